@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# The developers' command line: try ./tool --help.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/require.sh"
+require_solver </dev/null
+[ "${1:-}" != bench ] || require_virtual_display </dev/null
+dotnet build "$root/tools/Tool" --verbosity quiet >&2 </dev/null
+exec dotnet "$root/artifacts/bin/Tool/debug/NimbleBridge.Tool.dll" "$@"
