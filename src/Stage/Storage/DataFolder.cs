@@ -1,0 +1,148 @@
+using System.Text;
+
+namespace NimbleBridge.Stage;
+
+/// <summary>A folder on disk that only its owner can read and that one running program holds at a time.</summary>
+public sealed class DataFolder : IFiles, IDisposable
+{
+    private const string LockName = ".lock";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private readonly FileStream _lock;
+
+    /// <summary>Creates the folder if need be, and holds it until disposed.</summary>
+    /// <exception cref="StorageException">The folder cannot be written, or another copy of the program holds it.</exception>
+    public DataFolder(string path)
+    {
+        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        Writing(() => CreateFolder(Root));
+        _lock = TakeLock();
+    }
+
+    public string Root { get; }
+
+    /// <summary>The application's place in the user's standard data folder.</summary>
+    public static string StandardPath(string application) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        application);
+
+    public string PathOf(string name)
+    {
+        var path = Path.GetFullPath(name, Root);
+        return path.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"\"{name}\" is not inside the data folder.", nameof(name));
+    }
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
+
+    public string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    public void WriteText(string name, string content) => WriteBytes(name, Encoding.UTF8.GetBytes(content));
+
+    public void WriteBytes(string name, ReadOnlySpan<byte> content)
+    {
+        var path = PathOf(name);
+        var temporary = path + ".tmp";
+        try
+        {
+            CreateFolder(Path.GetDirectoryName(path)!);
+            using (var stream = OpenPrivately(temporary, FileMode.Create))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(error);
+        }
+    }
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+        {
+            Writing(() => File.Delete(PathOf(name)));
+        }
+    }
+
+    public string? SetAside(string name, string reason = "damaged")
+    {
+        if (!Exists(name))
+        {
+            return null;
+        }
+
+        var target = $"{name}.{reason}";
+        for (var copy = 2; Exists(target); copy++)
+        {
+            target = $"{name}.{reason}-{copy}";
+        }
+
+        Writing(() => File.Move(PathOf(name), PathOf(target)));
+        return target;
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private FileStream TakeLock()
+    {
+        try
+        {
+            return OpenPrivately(PathOf(LockName), FileMode.OpenOrCreate);
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            throw new StorageException($"Another copy of the game is already using {Root}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(error);
+        }
+    }
+
+    // A sharing violation on Windows; EWOULDBLOCK on Linux and on macOS.
+    private static bool IsHeldByAnother(IOException error) => error.HResult is unchecked((int)0x80070020) or 11 or 35;
+
+    private void Writing(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(error);
+        }
+    }
+
+    private StorageException Unwritable(Exception cause) => new($"Cannot write to the data folder {Root}: {cause.Message}", cause);
+
+    private static void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+        }
+    }
+
+    private static FileStream OpenPrivately(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        return new FileStream(path, options);
+    }
+}
