@@ -1,0 +1,3 @@
+global using Newtonsoft.Json;
+global using Newtonsoft.Json.Converters;
+global using NimbleBridge.Bridge;
