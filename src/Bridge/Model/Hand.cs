@@ -80,6 +80,25 @@ public class Hand
         (CardsOfEastPlayer, CardsOfWestPlayer) = (CardsOfWestPlayer, CardsOfEastPlayer);
     }
 
+    /// <summary>Where a seat of the table sat when the cards were dealt: opposite, on a turned table.</summary>
+    public Direction GetDealtSeat(Direction tableSeat) => SouthAndNorthCardsSwiped ? tableSeat.RotatePlayer() : tableSeat;
+
+    /// <summary>The same cards, seated as they were dealt, before any call or play.</summary>
+    public Hand CopyAsDealt()
+    {
+        var copy = new Hand
+        {
+            GUID = GUID,
+            Dealer = Dealer,
+            Vulnerability = Vulnerability,
+            NumberOfCards = CardsOfSouthPlayer.Count,
+            TrumpSuit = CardSuit.NONE,
+        };
+        foreach (var seat in Deck.Seats)
+            copy.GetDealtCards(GetDealtSeat(seat)).AddRange(GetDealtCards(seat));
+        return copy;
+    }
+
     public void ResetOrderedCards() => Array.Clear(_orderedCards);
 
     /// <summary>A copy with lists of its own, holding the same cards and calls, to play out without touching this deal.</summary>

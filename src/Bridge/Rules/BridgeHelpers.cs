@@ -80,4 +80,17 @@ public static class BridgeHelpers
     public static bool IsContractDoubled(Hand hand) => hand.Bids is [.., { IsDouble: true }, _, _, _];
 
     public static bool IsContractReDoubled(Hand hand) => hand.Bids is [.., { IsRedouble: true }, _, _, _];
+
+    /// <summary>The best card for the seat on turn with all hands in view; none when the solver gives no answer.</summary>
+    public static Card? GetCard(Direction player, Hand hand, IReadOnlyList<PlayedCard> playedCardsInTrick)
+    {
+        var answers = DdsHelper.SolveBoard(hand, playedCardsInTrick, DdsHelper.MostTricks, DdsSolutions.AllCards);
+        if (answers.OrderByDescending(answer => answer.Card.Score).ThenBy(answer => answer.Card.Value).FirstOrDefault() is not { } best)
+            return null;
+
+        return FollowsInThirdSeat(player, hand, playedCardsInTrick) ? best.Card : best.Lowest;
+    }
+
+    internal static bool FollowsInThirdSeat(Direction player, Hand hand, IReadOnlyList<PlayedCard> trick) =>
+        trick.Count == 2 && hand.HasSuitCard(player, trick[0].Card.Suit);
 }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace NimbleBridge.Bridge;
 
 /// <summary>Portable Bridge Notation: a holding is "AKJ654.AQ4.4.T98", a deal "N:" and four holdings clockwise.</summary>
-public static class Pbn
+public static partial class Pbn
 {
     private const string RankLetters = "23456789TJQKA";
     private const string SeatLetters = "NESW";
@@ -26,18 +28,36 @@ public static class Pbn
     /// <summary>The deal as it was dealt, from North.</summary>
     public static string Deal(Hand hand) => "N:" + string.Join(' ', Deck.Seats.Select(seat => Holding(hand.GetDealtCards(seat))));
 
+    /// <summary>The deal with every holding moved so many seats clockwise.</summary>
+    /// <exception cref="FormatException">The deal isn't written from North.</exception>
+    public static string Rotate(string pbn, int places)
+    {
+        if (!pbn.StartsWith("N:", StringComparison.Ordinal))
+            throw new FormatException("PBN string should start with North cards!");
+
+        var holdings = pbn[2..].Split(' ');
+        return "N:" + string.Join(' ', Deck.Seats.Select(seat => holdings[(int)seat.Clockwise(-places)]));
+    }
+
     /// <summary>A new deal with the text's cards and nothing else set.</summary>
     /// <exception cref="FormatException">The text is not a seat's letter and four holdings.</exception>
     public static Hand ParseDeal(string pbn)
     {
-        if (pbn is not [var letter, ':', ..] || !SeatLetters.Contains(letter) || pbn[2..].Split(' ') is not { Length: 4 } holdings)
+        if (!IsDeal(pbn))
             throw new FormatException($"'{pbn}' is not a deal.");
 
+        var holdings = pbn[2..].Split(' ');
         var hand = new Hand();
-        var first = (Direction)SeatLetters.IndexOf(letter);
+        var first = (Direction)SeatLetters.IndexOf(pbn[0]);
         for (var place = 0; place < holdings.Length; place++)
             hand.GetDealtCards(first.Clockwise(place)).AddRange(ParseHolding(holdings[place]));
         hand.NumberOfCards = hand.CardsOfSouthPlayer.Count;
         return hand;
     }
+
+    /// <summary>Whether the text has the form of a deal, whatever cards it names.</summary>
+    public static bool IsDeal(string pbn) => DealPattern().IsMatch(pbn);
+
+    [GeneratedRegex(@"^[NESW]:(([2-9TJQKA]*\.){3}[2-9TJQKA]* ){3}([2-9TJQKA]*\.){3}[2-9TJQKA]*\z")]
+    private static partial Regex DealPattern();
 }

@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace NimbleBridge.Bridge;
+
+/// <summary>Double-dummy analysis. Safe on any thread; a solve may take half a second, so keep it off the main one.</summary>
+/// <remarks>An empty answer means no advice: the solver is missing or the position impossible. Every caller has a fallback.</remarks>
+public static class DdsHelper
+{
+    /// <summary>The target that asks for as many tricks as there are to be had.</summary>
+    public const int MostTricks = -1;
+
+    /// <summary>The target that any legal card meets.</summary>
+    public const int AnyCard = 0;
+
+    // Searches even when there is only one card to play, so that a score is always a number of tricks.
+    private const int AlwaysSearch = 1;
+
+    public static bool IsAvailable => DDSImport.Instance is not null;
+
+    /// <summary>How many positions can be solved at once.</summary>
+    public static int Capacity => DDSImport.Instance?.Threads.Size ?? 1;
+
+    /// <summary>The cards that the seat still holds.</summary>
+    public static string GetHandPBN(Hand hand, Direction player) => Pbn.Holding(hand.GetOrderedCardsByDirection(player));
+
+    /// <summary>The cards still held, from North or from the declarer; <paramref name="changePlayers"/> seats them as dealt.</summary>
+    public static string GameToPBN(Hand hand, bool startFromNorth, bool changePlayers)
+    {
+        var first = startFromNorth ? Direction.NORTH : hand.Declarer;
+        var from = startFromNorth && changePlayers ? hand.GetDealtSeat(first) : first;
+        return $"{first.ToString()[0]}:{string.Join(' ', Enumerable.Range(0, 4).Select(place => GetHandPBN(hand, from.Clockwise(place))))}";
+    }
+
+    public static List<DdsCard> SolveBoard(Hand hand, IReadOnlyList<PlayedCard> trickCards, int target, DdsSolutions solutions) =>
+        SolveBoard(DdsPosition.Of(hand, trickCards), target, solutions);
+
+    /// <summary>The cards of the seat on turn, scored by the tricks that its side then takes.</summary>
+    public static unsafe List<DdsCard> SolveBoard(
+        DdsPosition position, int target, DdsSolutions solutions, SolverPriority priority = SolverPriority.Table)
+    {
+        var tricksLeft = position.CountTricksLeft();
+        if (tricksLeft == 0 || target < MostTricks || target > tricksLeft || DDSImport.Instance is not { } solver)
+            return [];
+
+        var code = solver.SolveBoardPBN(ToNative(position), target, (int)solutions, AlwaysSearch, out var answer, priority);
+        if (code != DDSImport.Success)
+        {
+            Trace.TraceError($"Result has error with code: {code} for {position.Pbn}");
+            return [];
+        }
+
+        var cards = new List<DdsCard>();
+        for (var i = 0; i < answer.Cards && answer.Rank[i] != 0; i++)
+        {
+            var card = new Card((CardSuit)answer.Suit[i], (CardValue)answer.Rank[i]) { Score = answer.Score[i] };
+            cards.Add(new DdsCard(card, GetEquivalents(answer.Equivalents[i], card.Suit)));
+        }
+
+        return cards;
+    }
+
+    /// <summary>The tricks that declarer's side takes from the start of a trick on, with best play all round.</summary>
+    public static int? GetDeclarerTricks(Hand hand, SolverPriority priority = SolverPriority.Background)
+    {
+        var position = DdsPosition.Of(hand, []);
+        if (SolveBoard(position, MostTricks, DdsSolutions.OneCard, priority) is not [var best, ..])
+            return null;
+
+        var declarerLeads = BridgeHelpers.GetTeam(position.Leader) == hand.DeclaringSide;
+        return declarerLeads ? best.Card.Score : hand.GetOrderedCardsByDirection(position.Leader).Count - best.Card.Score;
+    }
+
+    /// <summary>The cards whose ranks are the set bits, highest first.</summary>
+    public static IReadOnlyList<Card> GetEquivalents(int equals, CardSuit suit) =>
+        [.. Deck.Values.Reverse().Where(value => (equals & (1 << (int)value)) != 0).Select(value => new Card(suit, value))];
+
+    private static unsafe DealPbn ToNative(DdsPosition position)
+    {
+        var deal = new DealPbn { Trump = (int)position.Trump, First = (int)position.Leader };
+        for (var place = 0; place < position.Trick.Count; place++)
+        {
+            deal.CurrentTrickSuit[place] = (int)position.Trick[place].Card.Suit;
+            deal.CurrentTrickRank[place] = (int)position.Trick[place].Card.Value;
+        }
+
+        Encoding.ASCII.GetBytes(position.Pbn, new Span<byte>(deal.RemainCards, DealPbn.TextLength));
+        return deal;
+    }
+}
