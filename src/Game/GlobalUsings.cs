@@ -1,0 +1,2 @@
+global using NimbleBridge.Bridge;
+global using NimbleBridge.Lessons;

@@ -1,0 +1,4 @@
+namespace NimbleBridge.Lessons;
+
+/// <summary>The pair of robots that sits East-West.</summary>
+public enum BotOpponentsType { DavuzaruZiravuv, ZaveZuvidi, VirazovRezavar, Doctors }
