@@ -1,0 +1,10 @@
+namespace NimbleBridge.Stage;
+
+/// <summary>The looks that every control has.</summary>
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using Svg.Skia;
+
+namespace NimbleBridge.Stage;
+
+/// <summary>A picture that can be drawn at any size: an SVG file, a composition or a decoded bitmap. Sprites never change.</summary>
+public sealed class Sprite
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+    private static readonly Lock Parsing = new();
+
+    private readonly Lazy<(Vector2 Size, Action<SKCanvas> Paint)> _source;
+
+    private Sprite(string name, Func<(Vector2, Action<SKCanvas>)> open) => (Name, _source) = (name, new(open));
+
+    public string Name { get; }
+
+    /// <summary>The size that the art was drawn at.</summary>
+    public Vector2 Size => _source.Value.Size;
+
+    /// <summary>The file <c>content/art/PATH.svg</c>. It is read when it is first needed; a missing one throws now.</summary>
+    public static Sprite Load(string path) =>
+        Find(path) ?? throw new FileNotFoundException($"There is no picture named '{path}'.", FileOf(path));
+
+    public static Sprite? Find(string path) =>
+        Known.TryGetValue(path, out var known) ? known
+        : File.Exists(FileOf(path)) ? Known.GetOrAdd(path, new Sprite(path, () => ReadSvg(FileOf(path))))
+        : null;
+
+    /// <summary>A picture that <paramref name="paint"/> draws, y down, within <paramref name="size"/>. One key is one picture.</summary>
+    public static Sprite Painted(string key, Vector2 size, Action<SKCanvas> paint) =>
+        Known.GetOrAdd($"painted:{key}", name => new Sprite(name, () => (size, paint)));
+
+    /// <summary>A PNG or JPEG, or null when the bytes are neither.</summary>
+    public static Sprite? Decode(byte[] bytes)
+    {
+        if (bytes.Length == 0 || SKImage.FromEncodedData(bytes) is not { } image)
+        {
+            return null;
+        }
+
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new Sprite("bitmap", () => (new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling)));
+    }
+
+    /// <summary>Paints the art itself, stretched over <paramref name="into"/>; for composing one sprite from others.</summary>
+    public void Draw(SKCanvas canvas, SKRect into, Color? tint = null)
+    {
+        var before = canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
+        canvas.ClipRect(SKRect.Create(Size.X, Size.Y));
+        if (tint is { } color)
+        {
+            using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+        }
+
+        _source.Value.Paint(canvas);
+        canvas.RestoreToCount(before);
+    }
+
+    public SKImage Rasterize(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw(surface.Canvas, SKRect.Create(width, height));
+        return surface.Snapshot();
+    }
+
+    public override string ToString() => Name;
+
+    private static string FileOf(string path) => Resources.PathOf($"art/{path}.svg");
+
+    private static (Vector2, Action<SKCanvas>) ReadSvg(string file)
+    {
+        lock (Parsing)
+        {
+            // Recorded afresh, so that the parsed document, which is far larger, can go.
+            using var svg = new SKSvg();
+            var parsed = svg.Load(file) ?? throw new InvalidDataException($"{file} is not a picture.");
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+            var picture = recorder.EndRecording();
+            return (new Vector2(parsed.CullRect.Width, parsed.CullRect.Height), canvas => canvas.DrawPicture(picture));
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace NimbleBridge.Stage;
+
+/// <summary>A panel that stretches to any size: a rounded fill with an optional gradient, border, lip and shadow.</summary>
+public sealed record Surface(Color Fill, float Radius = 0)
+{
+    /// <summary>The radius that makes a pill or a circle.</summary>
+    public const float Round = 100_000;
+
+    /// <summary>The colour at the bottom, when the fill is a gradient.</summary>
+    public Color? FillBottom { get; init; }
+
+    public Color Border { get; init; }
+
+    public float BorderWidth { get; init; }
+
+    /// <summary>A darker edge under the panel, which makes it stand out like a key.</summary>
+    public float Lip { get; init; }
+
+    /// <summary>How far the shadow spreads; 0 for none.</summary>
+    public float Shadow { get; init; }
+
+    public Color ShadowColor { get; init; } = Color.Black.WithAlpha(0.3f);
+
+    internal void Draw(DrawContext context)
+    {
+        var (canvas, rect) = (context.Canvas, context.Bounds);
+        var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (Shadow > 0)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
+            var shadow = context.Paint(ShadowColor);
+            shadow.MaskFilter = blur;
+            canvas.DrawRoundRect(Lowered(rect, Lip + (Shadow / 3)), radius, radius, shadow);
+        }
+
+        if (Lip > 0)
+        {
+            canvas.DrawRoundRect(Lowered(rect, Lip), radius, radius, context.Paint((FillBottom ?? Fill).Darker(0.3f)));
+        }
+
+        DrawFill(context, radius);
+        if (BorderWidth > 0)
+        {
+            var inner = Math.Max(0, radius - (BorderWidth / 2));
+            canvas.DrawRoundRect(SKRect.Inflate(rect, -BorderWidth / 2, -BorderWidth / 2), inner, inner, context.Stroke(Border, BorderWidth));
+        }
+    }
+
+    private static SKRect Lowered(SKRect rect, float by) => new(rect.Left, rect.Top + by, rect.Right, rect.Bottom + by);
+
+    private void DrawFill(DrawContext context, float radius)
+    {
+        if (Fill.A == 0 && FillBottom is null)
+        {
+            return;
+        }
+
+        using var gradient = FillBottom is { } bottom
+            ? SKShader.CreateLinearGradient(default, new SKPoint(0, context.Size.Y), new SKColor[] { Fill, bottom }, SKShaderTileMode.Clamp)
+            : null;
+        var paint = context.Paint(gradient is null ? Fill : Color.White);
+        paint.Shader = gradient;
+        context.Canvas.DrawRoundRect(context.Bounds, radius, radius, paint);
+    }
+}
