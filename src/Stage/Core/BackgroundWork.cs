@@ -30,7 +30,8 @@ public sealed class BackgroundWork
 
         var exception = task.Exception?.InnerException ?? new TaskCanceledException(task);
         (failed ?? (cause => _world.Report(cause, this)))(exception);
-    }));
+    }
+    ));
 
     internal void Deliver()
     {
