@@ -1,7 +1,7 @@
 namespace NimbleBridge.Stage;
 
 /// <summary>Makes the raw wave of one note, sample by sample.</summary>
-internal sealed class Oscillator(Layer layer, Random random)
+internal sealed class Oscillator(RecipeLayer layer, Random random)
 {
     private const float HighestBand = 12000;
 

@@ -20,7 +20,7 @@ public sealed class Recipe
     /// <summary>How much of a room is heard, from 0 to 1.</summary>
     public float Reverb { get; init; }
 
-    public List<Layer> Layers { get; init; } = [];
+    public List<RecipeLayer> Layers { get; init; } = [];
 
     /// <exception cref="FormatException">The text is no recipe.</exception>
     public static Recipe Parse(string yaml)

@@ -38,7 +38,7 @@ public sealed class Synthesiser
     // A quarter of a sine: one note's release over the next one's attack keeps the loudness even.
     private static float Ramp(float time, float length) => time >= length ? 1 : MathF.Sin(time / length * MathF.PI / 2);
 
-    private void AddLayer(Layer layer)
+    private void AddLayer(RecipeLayer layer)
     {
         var steps = layer.Notes.Split([' ', '\n', '|'], StringSplitOptions.RemoveEmptyEntries);
         for (var step = 0; step < steps.Length * layer.Repeat; step++)
@@ -52,9 +52,9 @@ public sealed class Synthesiser
         }
     }
 
-    private float Stray(Layer layer) => layer.Scatter * _random.NextSingle();
+    private float Stray(RecipeLayer layer) => layer.Scatter * _random.NextSingle();
 
-    private void AddNote(Layer layer, int start, float hertz, float gain)
+    private void AddNote(RecipeLayer layer, int start, float hertz, float gain)
     {
         var oscillator = new Oscillator(layer, _random);
         var count = ToSamples(layer.Duration);

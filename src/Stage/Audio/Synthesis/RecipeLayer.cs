@@ -1,7 +1,7 @@
 namespace NimbleBridge.Stage;
 
 /// <summary>One instrument of a recipe, and the notes that it plays. Times are seconds.</summary>
-public sealed class Layer
+public sealed class RecipeLayer
 {
     public Wave Wave { get; init; }
 

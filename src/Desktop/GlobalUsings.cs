@@ -1,0 +1,2 @@
+global using NimbleBridge.Foundation;
+global using NimbleBridge.Stage;

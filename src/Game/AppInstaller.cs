@@ -1,0 +1,11 @@
+namespace NimbleBridge;
+
+/// <summary>The game's features. Managers are created, and start, in the order in which they are installed.</summary>
+internal static class AppInstaller
+{
+    public static void InstallBindings(IServiceCollection services)
+    {
+        FoundationInstaller.InstallBindings(services);
+        MenusInstaller.InstallBindings(services);
+    }
+}

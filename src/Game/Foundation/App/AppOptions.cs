@@ -1,0 +1,33 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>What differs from one deployment of the game to another.</summary>
+public sealed record AppOptions
+{
+    public BuildEnvironment Environment { get; init; } = BuildEnvironment.Production;
+
+    /// <summary>Null until <see cref="CloudInit"/> has finished, and for good when there is no server.</summary>
+    public Uri? ServerUrl { get; init; }
+
+    /// <summary>Scrambles the save files against idle editing. Files written under another key cannot be read.</summary>
+    public string SaveKey { get; init; } = "ruff1357";
+
+    public string StoreUrl { get; init; } = "https://example.com/nimble-bridge/store";
+
+    public string ReviewUrl { get; init; } = "https://example.com/nimble-bridge/review";
+
+    public string WebsiteUrl { get; init; } = "https://example.com/nimble-bridge";
+
+    public string PrivacyPolicyUrl { get; init; } = "https://example.com/nimble-bridge/privacy";
+
+    public string TermsOfUseUrl { get; init; } = "https://example.com/nimble-bridge/terms";
+
+    public string InstagramUrl { get; init; } = "https://example.com/nimble-bridge/instagram";
+
+    public string TwitterUrl { get; init; } = "https://example.com/nimble-bridge/twitter";
+
+    public string FacebookUrl { get; init; } = "https://example.com/nimble-bridge/facebook";
+
+    public string DiscordUrl { get; init; } = "https://example.com/nimble-bridge/discord";
+
+    public string FeedbackEmail { get; init; } = "feedback@example.com";
+}

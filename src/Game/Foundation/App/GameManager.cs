@@ -1,0 +1,70 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>The run's mode and switches, and what the menus hand to the table.</summary>
+public sealed class GameManager(INotificationService notificationService) : Singleton<GameManager>
+{
+    public const string BiddingSystemPreferenceKey = "Bidding System";
+
+    private const string CardSlidingKey = "WaitForCardSlidingAnimation";
+    private const float JustPlayIntroInterval = 900;
+    private const float TournamentIntroInterval = 1800;
+
+    public BuildEnvironment CurrentEnvironment => GameApp.Options.Environment;
+
+    public bool UseBiddingPlugin { get; set; } = true;
+
+    public bool UseDDSPlugin { get; set; } = true;
+
+    public bool SaveInterruptedGame { get; set; } = true;
+
+    public GameMode Mode { get; set; }
+
+    public int SelectedLesson { get; set; }
+
+    public GameReplay? GameReplayToShow { get; set; }
+
+    /// <summary>0 for Just Play, 1 for the lessons, 2 for the tournaments.</summary>
+    public int? LastTappedMenuButtonIndex { get; set; }
+
+    public bool WaitForCardSlidingAnimation
+    {
+        get => World.Preferences.GetInt(CardSlidingKey, 1) != 0;
+        set => World.Preferences.SetInt(CardSlidingKey, value ? 1 : 0);
+    }
+
+    public bool HasSeenIntro { get; set; }
+    public bool HasSeenQuickTournamentIntro { get; set; }
+    public bool HasSeenDailyTournamentIntro { get; set; }
+    public bool HasSeenKnockoutTournamentIntro { get; set; }
+    public bool HasSeenLessonsIntro { get; set; }
+
+    // When each intro was last shown, in game time. They start far enough back for the first deal of a run to show it.
+    public float TimeOfEnteringGame { get; set; } = -JustPlayIntroInterval;
+    public float TimeOfEnteringQuickTournamentGame { get; set; } = -TournamentIntroInterval;
+    public float TimeOfEnteringDailyTournamentGame { get; set; } = -TournamentIntroInterval;
+    public float TimeOfEnteringKnockoutTournamentGame { get; set; } = -TournamentIntroInterval;
+    public float TimeOfEnteringLessonGame { get; set; }
+
+    /// <summary>The card play holds while this is set.</summary>
+    public bool IsGamePaused { get; set; }
+
+    protected override void Awake()
+    {
+        World.PauseChanged += OnPauseChanged;
+        World.Quitting += ScheduleReminders;
+    }
+
+    private void OnPauseChanged(bool paused)
+    {
+        if (paused)
+        {
+            ScheduleReminders();
+        }
+    }
+
+    private void ScheduleReminders()
+    {
+        notificationService.ScheduleDayFirstRetentionNotification();
+        notificationService.ScheduleDaySevenRetentionNotification();
+    }
+}

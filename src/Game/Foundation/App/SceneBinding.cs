@@ -1,0 +1,4 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>A scene's name, and the type of its root node.</summary>
+internal sealed record SceneBinding(string Name, Type Root);

@@ -1,0 +1,25 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>Hands texts and addresses to other programs, and tells the player when nothing else would.</summary>
+public static class Sharing
+{
+    public static ShareResult Share(string text)
+    {
+        var result = GameApp.Platform.Share.Share(text);
+        if (result.Notice is { } notice)
+        {
+            PopupManager.Instance.ShowMessagePopup(notice, "OK");
+        }
+
+        return result;
+    }
+
+    /// <summary>Opens a web, "mailto:" or "sms:" address.</summary>
+    public static void OpenUrl(string address)
+    {
+        if (!GameApp.Platform.Links.Open(address))
+        {
+            PopupManager.Instance.ShowMessagePopup("No program on this computer could open that link.", "OK");
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>A question with two answers: the left declines and the right confirms.</summary>
+public abstract class DialogPopup(Action? leftButtonHandler, Action? rightButtonHandler) : BasePopup
+{
+    /// <summary>Cleared when both answers are real choices; the back key then gives neither.</summary>
+    public bool LeftDeclines { get; set; } = true;
+
+    /// <summary>Frames <paramref name="body"/> above the two buttons.</summary>
+    protected void Build(Node body, string leftButtonText, string rightButtonText) => Content = new Column(60)
+    {
+        body,
+        new Row(40) { Interim.Button(leftButtonText, OnLeft).Grow(), Interim.Button(rightButtonText, OnRight).Grow() },
+    };
+
+    protected virtual void OnLeft() => Close(leftButtonHandler);
+
+    /// <summary>An override that finds the input invalid just returns, and the button can be tried again.</summary>
+    protected virtual void OnRight() => Close(rightButtonHandler);
+
+    protected override void OnBack()
+    {
+        if (LeftDeclines)
+        {
+            OnLeft();
+        }
+        else
+        {
+            Close();
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>The first scene: the splash, and under it a progress bar that lasts until the first screen is chosen.</summary>
+public sealed class LoadingScene : Singleton<LoadingScene>
+{
+    private const float BlackScreenSeconds = 0.3f;
+
+    private readonly LoadingScreen _view;
+    private readonly SplashScreen _splash;
+
+    public LoadingScene()
+    {
+        _view = Add(new LoadingScreen { SortingOrder = DrawOrder.LoadingView });
+        _splash = Add(new SplashScreen());
+    }
+
+    /// <summary>Goes to the main menu through a black screen, once the splash is over.</summary>
+    public void LoadMainMenu() => this.Run(HandOver());
+
+    /// <summary>Fills the bar and fades it away; <paramref name="afterEnd"/> runs as the fade begins.</summary>
+    public void CompleteLoading(Action? afterEnd)
+    {
+        this.After(Wait.NextFrame, () => _view.Progress = 1);
+        this.After(1.5f, () =>
+        {
+            _view.PassesPointer = true;
+            _view.FadeTo(0, 1.9f).OnComplete(() => _view.Active = false);
+            afterEnd?.Invoke();
+        });
+    }
+
+    protected override void Start() => this.Run(Load());
+
+    private IEnumerator<Wait> Load()
+    {
+        yield return Wait.For(_view.Advance(limit: 0.2f, rate: 0.3f));
+        World.Scenes.LoadAdditive(SceneNames.Initialize);
+        yield return Wait.For(_view.Advance(limit: 0.9f, rate: 1));
+    }
+
+    private IEnumerator<Wait> HandOver()
+    {
+        yield return Wait.Until(() => _splash.IsDone);
+        var black = PopupManager.Instance.ShowBlackScreenPopup(BlackScreenSeconds);
+        yield return Wait.Seconds(BlackScreenSeconds);
+        black.Close();
+        World.Scenes.Load(SceneNames.MainMenu);
+    }
+}

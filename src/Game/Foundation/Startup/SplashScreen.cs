@@ -1,0 +1,34 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>The logo, faded in from black and out again in three seconds.</summary>
+public sealed class SplashScreen : Blocker
+{
+    private const float WaitBeforeAnimations = 0.1f;
+    private const float FadeTime = 0.3f;
+    private const float ShownTime = 2;
+
+    private readonly Node _picture;
+    private readonly Node _dimmer;
+
+    public SplashScreen()
+    {
+        SortingOrder = DrawOrder.Splash;
+        _picture = Add(new Node { Interim.Backdrop(), Interim.Text("Nimble Bridge") }.Fill());
+        _dimmer = Add(new Box(Color.Black).Fill());
+    }
+
+    public bool IsDone { get; private set; }
+
+    protected override void Start() => this.Run(Play());
+
+    private IEnumerator<Wait> Play()
+    {
+        yield return Wait.Seconds(WaitBeforeAnimations);
+        yield return Wait.For(_dimmer.FadeTo(0, FadeTime));
+        yield return Wait.Seconds(ShownTime);
+        yield return Wait.For(_dimmer.FadeTo(1, FadeTime));
+        _picture.Active = false;
+        yield return Wait.For(_dimmer.FadeTo(0, FadeTime));
+        (IsDone, Active) = (true, false);
+    }
+}

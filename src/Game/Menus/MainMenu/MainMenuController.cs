@@ -1,0 +1,29 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>The main menu's scene.</summary>
+public sealed class MainMenuController : Node
+{
+    private static readonly PerWorld<bool> InTournaments = new();
+
+    public MainMenuController()
+    {
+        Add(Interim.Backdrop());
+        Add(new Column(80) { Interim.Text("Nimble Bridge"), Interim.Button("Just Play", StartJustPlay) });
+    }
+
+    /// <summary>Whether the menu is showing the tournament hub.</summary>
+    public static bool IsInTournaments
+    {
+        get => InTournaments.Value;
+        set => InTournaments.Value = value;
+    }
+
+    protected override void Start() => ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.MainMenu));
+
+    private static void StartJustPlay()
+    {
+        GameManager.Instance.Mode = GameMode.JUST_PLAY;
+        GameManager.Instance.LastTappedMenuButtonIndex = 0;
+        ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.Game));
+    }
+}

@@ -1,0 +1,7 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>The menus' services and scenes.</summary>
+internal static class MenusInstaller
+{
+    public static void InstallBindings(IServiceCollection services) => services.AddScene<MainMenuController>(SceneNames.MainMenu);
+}
