@@ -1,0 +1,98 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Takeout doubles, and the answers to them.</summary>
+internal static class TakeoutDoubles
+{
+    private const string Text = "Takeout double: asks partner to choose a suit";
+
+    /// <summary>Short in their suits, with support for the others.</summary>
+    public static Condition Shape(Turn t) => t.TheirSuits.Length == 1
+        ? Each(Suits, suit => t.IsTheirs(suit) ? AtMost(suit, 2) : Length(suit, 3, 5))
+        : Each(Suits, suit => If(!t.IsTheirs(suit), Length(suit, 4)));
+
+    public static Rule Make(Turn t, Condition hands) => t.Double(Text, hands, Forcing.OneRound).ThenAlways(Answer);
+
+    /// <summary>After the first round: reopening, balancing, or showing extra strength with no clear bid.</summary>
+    public static void Later(Turn t)
+    {
+        var level = t.Contract.Level;
+        var together = (level == 1 ? 18 : level == 2 ? 20 : 23) - (t.Balancing ? 3 : 0) + Tune.I(13);
+        var needed = Math.Max(together - Math.Max(t.HcpOpposite, 6), t.Me.MinHcp + (t.Balancing || t.Mine.Actions == 0 ? 0 : 3));
+        var support = Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 3)));
+        Make(t, AtMost(t.Contract.Strain, 2) & support & Hcp(needed)).Judged();
+        Make(t, AtMost(t.Contract.Strain, 3) & Hcp(Math.Max(needed + 4, 23 - t.HcpOpposite))).Judged().Rarely();
+    }
+
+    public static void Answer(Turn t)
+    {
+        var forced = t.Position.LastCall == Call.Pass;
+        var game = Games.Major - t.Opposite + (t.Partner.Min < 12 ? 0 : -1);
+        var suits = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (!t.Mine.HasBid(suit) || t.Partner.Least(suit) >= 3)).ToArray();
+        if (forced && t.Contract.IsSuit)
+        {
+            Convert(t, t.Contract.Strain, t.Contract.Level);
+        }
+
+        SlamTries.Add(t);
+        foreach (var major in suits.Where(suit => suit.IsMajor()))
+        {
+            var hands = Length(major, Math.Max(4, 7 - t.Partner.Least(major))) & AsLong(major, t.IsTheirs(major.Other()) ? Clubs : major.Other());
+            t.Bid(major.Game(), "Enough for game, with # as trumps", hands & Support(major, game + 1)).Judged(3);
+            Jump(t, major, hands, game);
+        }
+
+        t.Bid("3N", "Enough for game, with the opponents' suit stopped", Hcp(25 - t.HcpOpposite - 1) & t.Stoppers).Judged(3);
+        Games.AskForStopper(t);
+        t.Bid("2N", "Invites game, with the opponents' suit stopped", Hcp(game - 2, game) & t.Stoppers & SemiBalanced, Forcing.Invitational).Judged(1);
+        Minimum(t, suits, forced, game);
+        if (forced)
+        {
+            NaturalBidding.Add(t);
+            t.Close();
+        }
+    }
+
+    private static void Convert(Turn t, Strain theirs, int level)
+    {
+        const string text = "Leaves the double in, to defend for a penalty";
+        t.Pass(text, Length(theirs, level <= 2 ? 5 : 4) & Quality(theirs, level == 1 ? 5 : 3) & Hcp(level <= 2 ? 7 : 4)).Judged(4);
+        t.Pass(text, Length(theirs, level == 1 ? 5 : level == 2 ? 4 : level == 3 ? 3 : 0) & Hcp(level >= 4 ? 0 : 30) & If(level >= 4, SemiBalanced))
+            .Judged(40).Rarely();
+    }
+
+    private static void Jump(Turn t, Strain suit, Condition hands, int game)
+    {
+        if (t.Jump(suit).Level <= 3)
+        {
+            t.Bid(t.Jump(suit), "A jump answer to the double: invites game in #", hands & Support(suit, game - 2, game + (suit.IsMinor() ? 2 : 0)), Forcing.Invitational).Judged(1);
+        }
+    }
+
+    private static void Minimum(Turn t, Strain[] suits, bool forced, int game)
+    {
+        var text = forced ? "Answers the double with #; may be very weak" : "Answers the double freely: # and some values";
+        foreach (var suit in suits.Where(suit => t.Cheapest(suit) <= suit.Game()))
+        {
+            var level = t.Cheapest(suit).Level;
+            var floor = forced ? 0 : 15 + 2 * level - t.Opposite;
+            var best = Each(suits, other => other == suit ? AnyHand : Longer(suit, other, suit.IsMajor() && other.IsMinor() ? -1 : 0));
+            var hands = Length(suit, !forced && level >= 4 ? 5 : 4) & best;
+            if (suit == suits.FirstOrDefault(minor => minor.IsMinor(), Notrump))
+            {
+                t.Bid("1N", "Some values, with the opponents' suit stopped", Hcp(game - 6, game - 2) & t.Stoppers & SemiBalanced).Judged(1);
+            }
+
+            if (suit.IsMinor())
+            {
+                Jump(t, suit, hands, game);
+            }
+
+            t.Bid(t.Cheapest(suit), text, hands & Support(suit, floor, level <= 2 ? game - 2 : game + (suit.IsMinor() ? 3 : 0))).Judged(3);
+        }
+
+        foreach (var suit in suits.Where(_ => forced).OrderBy(suit => t.Cheapest(suit).Index))
+        {
+            t.Bid(t.Cheapest(suit), text, Length(suit, 3) & Each(suits, other => If(other != suit, AsLong(suit, other))) & Hcp(0, game - 2)).Judged().Rarely();
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>When the opponents hold the contract: competing to the level of the fit, sacrificing, and doubling.</summary>
+internal static class Competition
+{
+    public static void Add(Turn t)
+    {
+        var partnerDoubled = t.Position.Doubling == 2;
+        var suits = SuitsDownward.Where(suit => !partnerDoubled && !t.IsTheirs(suit) && t.Cheapest(suit).IsBid).ToArray();
+        foreach (var suit in suits.Where(suit => t.Partner.Least(suit) >= 3))
+        {
+            Compete(t, suit, t.Partner.Least(suit), "Competes, with a fit in #");
+        }
+
+        if (IsForTakeout(t))
+        {
+            TakeoutDoubles.Later(t);
+        }
+        else
+        {
+            Penalise(t);
+        }
+
+        foreach (var suit in suits.Where(suit => t.Partner.Least(suit) < 3))
+        {
+            NewSuits.Offer(t, suit);
+            Compete(t, suit, 2, "Competes, with long #");
+        }
+
+        if (!partnerDoubled)
+        {
+            var needed = 20 - Math.Max(t.HcpOpposite, t.Balancing ? 7 : 2) - (t.IsResponder ? 1 : 0);
+            t.Bid("1N", "Natural, with the opponents' suit stopped", Hcp(needed) & t.Stoppers & SemiBalanced).Judged();
+        }
+    }
+
+    /// <summary>Calls that no hand makes by rule, but that judgement may find: sacrifices, rescues, and bidding one more.</summary>
+    public static void LongShots(Turn t)
+    {
+        if (!t.Outbid && t.Position.Doubling == 1)
+        {
+            return;
+        }
+
+        foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Outbid || suit != t.Contract.Strain)))
+        {
+            var call = t.Cheapest(suit);
+            var trumps = Length(suit, Math.Min(call.Level <= 3 ? 5 : 6, (call.Level <= 2 && t.Partner.Least(suit) >= 4 ? 7 : 8) - t.Partner.Least(suit)));
+            var text = t.Outbid ? "Would rather play in # than defend" : "Runs to #";
+            t.Bid(call, text, trumps & Points(0, t.Me.Min + 4)).Judged(12).Rarely();
+        }
+    }
+
+    /// <summary>Low doubles are for takeout until we have found a fit, or one of us has described the hand by bidding notrump.</summary>
+    private static bool IsForTakeout(Turn t) =>
+        t.Contract.IsSuit && t.Agreed is null && !t.GameForced && !t.Partners.HasBid(Notrump) && t.PartnersCall != Call.Redouble
+        && t.Partner.Least(t.Partners.LastSuit ?? Clubs) < 6 && t.Contract.Level <= (t.Partners.Actions == 0 ? 3 : 2);
+
+    /// <summary>As many tricks as trumps needs little strength; each trump short needs more.</summary>
+    private static void Compete(Turn t, Strain suit, int opposite, string text)
+    {
+        var call = t.Cheapest(suit);
+        var risk = call.Level >= 4 ? (t.Vulnerable ? 3 : 0) + 2 * (call.Level - 4) : 0;
+        var ownSuit = t.Partner.Least(suit) < 3;
+        var cap = call.IsGame || t.Partners.Actions == 0 ? 37 : Games.Major - 1 - t.Opposite + (suit.IsMinor() ? 3 : 0);
+        for (var missing = 0; missing <= 2; missing++)
+        {
+            var trumps = call.Level + 6 - missing;
+            var needed = (missing == 0 ? 16 + Tune.I(8) : missing == 1 ? 23 + Tune.I(9) : 27) + risk + (ownSuit ? 2 + Tune.I(10) : 0) - t.Opposite;
+            var length = Math.Max(trumps - opposite, ownSuit && t.Partner.Least(suit) < 2 ? 6 : 0);
+            if (trumps >= 8 && call.Level <= 5)
+            {
+                t.Bid(call, text, Length(suit, length) & Support(suit, needed, Math.Max(cap, t.Me.Min))).Judged(4);
+            }
+        }
+    }
+
+    private static void Penalise(Turn t)
+    {
+        const string text = "Penalty double: expects to defeat the contract";
+        var (theirs, level) = (t.Contract.Strain, t.Contract.Level);
+        var opposite = t.HcpOpposite;
+        if (theirs == Notrump)
+        {
+            t.Double(text, Hcp(Math.Max(6, 23 - level - opposite))).Judged(4);
+            return;
+        }
+
+        t.Double(text, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 25 - level - opposite + Tune.I(11)))).Judged(5);
+        if (level >= 3)
+        {
+            t.Double(text, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite + Tune.I(12)))).Judged(7);
+        }
+    }
+}

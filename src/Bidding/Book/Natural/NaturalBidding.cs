@@ -1,0 +1,55 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>
+/// Where the conventions end: rules worked out from what the two hands have shown. Combined strength sets the level and the fit sets
+/// the strain. Nearly all are left to judgement.
+/// </summary>
+internal static class NaturalBidding
+{
+    public static void Add(Turn t)
+    {
+        var settled = !t.Outbid && !t.MustBid && (t.Contract.IsGame || t.Partners.Last?.Forcing == Forcing.SignOff);
+        SlamTries.Add(t);
+        if (settled)
+        {
+            Games.Correct(t);
+        }
+        else
+        {
+            Construct(t);
+        }
+
+        if (t.MustBid)
+        {
+            Partscores.WhenForced(t);
+            return;
+        }
+
+        var unlimited = settled || t.Outbid || t.Partners.Actions == 0;
+        var text = t.GameForced && t.Outbid && t.Position.Doubling == 1 ? "Leaves the decision to partner, who must bid or double"
+            : t.Outbid ? "Nothing suitable to bid"
+            : "Content to play here";
+        var forcing = t.GameForced && t.Outbid && t.Position.Doubling == 1 ? Forcing.Pass : Forcing.No;
+        t.Pass(text, If(!unlimited, Hcp(0, Math.Max(t.Me.MinHcp, 24 - t.HcpOpposite))), forcing).Judged(40);
+        Competition.LongShots(t);
+    }
+
+    private static void Construct(Turn t)
+    {
+        Games.InAMajor(t);
+        NewSuits.TowardGame(t, Majors);
+        Games.InNotrump(t);
+        Games.InAMinor(t);
+        NewSuits.TowardGame(t, Minors);
+        Games.AskForStopper(t);
+        Invitations.Add(t);
+        if (t.Outbid)
+        {
+            Competition.Add(t);
+        }
+        else if (!t.GameForced)
+        {
+            Partscores.Improve(t);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Showing a suit, or extra length in one, on the way to the right contract.</summary>
+internal static class NewSuits
+{
+    /// <summary>With the values for game and no fit found yet.</summary>
+    public static void TowardGame(Turn t, IEnumerable<Strain> suits)
+    {
+        if (t.Agreed?.IsMajor() == true || t.Partners.Actions == 0)
+        {
+            return;
+        }
+
+        foreach (var suit in suits.Reverse().Where(suit => !t.IsTheirs(suit) && t.Cheapest(suit) < Notrump.At(3)))
+        {
+            var shown = t.Me.Least(suit);
+            var length = Math.Max(shown + 1, suit.IsMajor() ? Math.Clamp(8 - t.Partner.Most(suit), 4, 6) : 4);
+            length = shown == 0 && t.Mine.Actions == 0 && t.Cheapest(suit).Level > 1 ? Math.Max(5, length) : length;
+            if (t.GameForced && (t.Mine.HasBid(suit) || t.Partner.Least(suit) < 4))
+            {
+                Describe(t, suit, length);
+            }
+            else if (t.IsUnbid(suit) && t.Partner.Least(suit) < 4 && t.Me.Max + t.Opposite >= 25 && !t.Invited)
+            {
+                Force(t, suit, length);
+            }
+        }
+    }
+
+    /// <summary>A suit offered as a place to play, when game is not certain.</summary>
+    public static void Offer(Turn t, Strain suit)
+    {
+        var call = t.Cheapest(suit);
+        if (!t.IsUnbid(suit) || t.Partner.Least(suit) >= 4 || call.Level > 3 || t.Agreed?.IsMajor() == true || IsForcing(t, call))
+        {
+            return;
+        }
+
+        var second = t.Mine.LastSuit is { } first && (call.Level == 1 || first > suit);
+        var length = call.Level == 1 ? 4 : call.Level == 2 ? (second ? 4 : 5) : t.Mine.LastSuit is null ? 6 : 5;
+        var needed = Math.Max(5, 14 + 2 * call.Level + (second || t.Mine.LastSuit is null ? 0 : 3) - Math.Max(t.Opposite, t.Balancing ? 9 : 5));
+        var noFit = t.Outbid || !t.Contract.IsSuit ? AnyHand : AtMost(t.Contract.Strain, 7 - t.Partner.Least(t.Contract.Strain));
+        var cap = t.Partners.Actions == 0 ? 37 : 24 - t.Opposite;
+        t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit).Judged(3);
+    }
+
+    private static void Describe(Turn t, Strain suit, int length)
+    {
+        var text = t.Mine.HasBid(suit) ? "Extra length in #" : "Natural: shows #";
+        var worthShowing = suit.IsMajor() ? t.Partner.Most(suit) + length >= 8 : t.Cheapest(suit).Level <= 3;
+        t.Bid(t.Cheapest(suit), text, worthShowing ? Length(suit, suit.IsMinor() && t.Cheapest(suit).Level == 3 ? Math.Max(5, length) : length) : NoHand).Judged(1);
+    }
+
+    private static void Force(Turn t, Strain suit, int length)
+    {
+        var call = IsForcing(t, t.Cheapest(suit)) ? t.Cheapest(suit) : t.Outbid ? Call.None : t.Jump(suit);
+        if (call < Notrump.At(3))
+        {
+            var toGame = call.Level == 3;
+            var needed = (toGame ? 25 : call.Level == 2 ? 23 : 18) - t.Opposite;
+            var text = toGame ? "Natural: shows #, and forces to game" : "Natural: shows #, and asks partner to bid again";
+            t.Bid(call, text, Length(suit, length) & Points(needed), toGame ? Forcing.Game : Forcing.OneRound).Judged(1);
+        }
+    }
+
+    private static bool IsForcing(Turn t, Call call) =>
+        t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= 25 && !t.IsPassedHand
+        && (call.Level == 3 ? !t.Outbid || t.Mine.Actions == 0 : t.IsResponder && t.PartnersCall != Notrump.At(1));
+}

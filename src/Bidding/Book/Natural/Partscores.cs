@@ -1,0 +1,91 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Finding a playable spot with no more than has been shown.</summary>
+internal static class Partscores
+{
+    /// <summary>Our side holds the contract, and the hand may pass.</summary>
+    public static void Improve(Turn t)
+    {
+        var current = t.Contract.Strain;
+        var limited = Points(0, Math.Max(t.Me.Min + 1, 24 - t.Opposite));
+        var noFit = current == Notrump ? AnyHand : AtMost(current, 7 - t.Partner.Least(current));
+        foreach (var suit in SuitsDownward.Where(suit => suit != current && !t.IsTheirs(suit) && t.Cheapest(suit).Level <= 4))
+        {
+            if (t.Partner.Least(suit) >= 2)
+            {
+                var worthIt = suit.IsMajor() && t.Cheapest(suit).Level <= 3 && !current.IsMajor() ? AnyHand : current == Notrump ? Unbalanced : noFit;
+                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no extra strength", t.Fit(suit) & worthIt & limited).Judged(4);
+            }
+        }
+
+        foreach (var suit in SuitsDownward.Where(suit => suit != current && !t.IsTheirs(suit) && t.Cheapest(suit).Level <= 3))
+        {
+            RebidLongSuit(t, suit, noFit & limited);
+            if (current != Notrump && t.Partner.Least(suit) >= 4 && t.Position.Bidder != t.Position.Seat)
+            {
+                var extra = t.Partner.Least(current) - t.Partner.Least(suit) + (t.Cheapest(suit).Level > t.Contract.Level ? 1 : 0);
+                var better = t.Fit(suit, 7) & Longer(suit, current, extra) & noFit;
+                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no extra strength", better & limited).Judged(4);
+            }
+
+            NewSuits.Offer(t, suit);
+        }
+
+        t.Bid("1N", "No fit and no extra strength", noFit & limited & t.Stoppers & Hcp(18 - t.HcpOpposite)).Judged(3);
+    }
+
+    /// <summary>The hand may not pass, so it makes the most honest cheap call.</summary>
+    public static void WhenForced(Turn t)
+    {
+        var ours = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Cheapest(suit) <= suit.Game() || t.Contract.IsGame)).ToArray();
+        var limited = If(!t.GameForced, Points(0, Math.Max(t.Me.Min + 2, 24 - t.Opposite)));
+        var notrump = t.Cheapest(Notrump).Level <= 3 ? t.Cheapest(Notrump) : Call.None;
+        foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3 && (t.Cheapest(suit).Level <= 3 || !notrump.IsBid)))
+        {
+            t.Bid(t.Cheapest(suit), "Support for #", t.Fit(suit) & limited).Judged(4);
+        }
+
+        foreach (var suit in ours.Where(suit => t.Cheapest(suit).Level <= 3))
+        {
+            RebidLongSuit(t, suit, limited);
+        }
+
+        t.Bid(notrump, "Suggests notrump", t.Stoppers & limited & Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 2)))).Judged(4);
+        foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3))
+        {
+            t.Bid(t.Cheapest(suit), "Support for #", t.Fit(suit)).Judged(4);
+        }
+
+        foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 4 && t.Cheapest(suit).Level <= 4))
+        {
+            t.Bid(t.Cheapest(suit), "Goes back to partner's #, for want of a better call", t.Fit(suit, 7)).Judged().Rarely();
+        }
+
+        t.Bid(notrump, "Suggests notrump", t.Stoppers).Judged().Rarely();
+        LastResorts(t, ours, notrump);
+    }
+
+    private static void LastResorts(Turn t, Strain[] suits, Call notrump)
+    {
+        foreach (var length in (ReadOnlySpan<int>)[6, 5])
+        {
+            foreach (var suit in suits.Where(suit => length == 6 || t.Cheapest(suit).Level <= 3))
+            {
+                t.Bid(t.Cheapest(suit), "Length in #", Length(suit, length)).Judged().Rarely();
+            }
+        }
+
+        t.Bid(notrump, "Suggests notrump", AnyHand).Judged().Rarely();
+        t.Double("Penalty double: would rather defend than bid on", AnyHand).Judged().Rarely();
+        foreach (var suit in suits.Where(_ => !notrump.IsBid).OrderByDescending(suit => t.Partner.Least(suit) + t.Me.Least(suit)))
+        {
+            t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", t.Fit(suit, 7)).Judged().Rarely();
+        }
+    }
+
+    private static void RebidLongSuit(Turn t, Strain suit, Condition when)
+    {
+        var length = Math.Max(t.Me.Least(suit) + (t.MustBid ? 0 : 1), 6);
+        t.Bid(t.Cheapest(suit), "A long suit of #; no extra strength", Length(suit, length) & when).Judged(4);
+    }
+}

@@ -1,0 +1,123 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>4NT asks for aces, or for key cards: the four aces and the king of trumps.</summary>
+internal static class Blackwood
+{
+    private const string AcesText = "!Blackwood: asks how many aces partner holds";
+    private const string SignOffText = "Signs off: too much is missing for a slam";
+
+    public static bool HasBeenUsed(Turn t) => t.Contract.Level >= 5 && new[] { t.Position.Seat, t.Position.Seat ^ 2 }
+        .SelectMany(t.Position.CallsOf).Any(at => at.LastCall == Notrump.At(4) && at.LastRule!.IsArtificial);
+
+    public static void Ask(Turn t, Strain trumps, Condition hands)
+    {
+        var text = t.Card.Plays(Option.Blackwood) ? AcesText
+            : $"!Key-card Blackwood: asks how many of the four aces and the king of {trumps.Name()} partner holds";
+        t.Bid("4N", text, hands, Forcing.OneRound).Judged(4).Agreeing(trumps).ThenAlways(next => Answer(next, trumps));
+    }
+
+    /// <summary>Over an overcall, double is the first step and pass the second.</summary>
+    private static void Answer(Turn t, Strain trumps)
+    {
+        Call[] steps = t.Overcalled
+            ? [Call.Double, Call.Pass, t.Contract.Step(1), t.Contract.Step(2)]
+            : ["5C", "5D", "5H", "5S"];
+        if (t.Card.Plays(Option.Blackwood))
+        {
+            ShowAces(t, trumps, steps);
+        }
+        else
+        {
+            ShowKeyCards(t, trumps, t.Card.Plays(Option.KeyCards1430) ? [steps[1], steps[0], steps[2], steps[3]] : steps);
+        }
+
+        t.Close();
+    }
+
+    private static void ShowAces(Turn t, Strain trumps, Call[] steps)
+    {
+        string[] texts = ["!No aces, or all four", "!One ace", "!Two aces", "!Three aces"];
+        for (var aces = 0; aces < 4; aces++)
+        {
+            var shown = aces;
+            t.Bid(steps[aces], texts[aces], Aces(aces, aces) | (aces == 0 ? Aces(4, 4) : NoHand))
+                .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), null));
+        }
+    }
+
+    private static void ShowKeyCards(Turn t, Strain trumps, Call[] steps)
+    {
+        var queen = QueenOf(trumps) | t.Fit(trumps, 10);
+        var two = KeyCards(trumps, 2, 2) | KeyCards(trumps, 5, 5);
+        Show(steps[0], "!No key cards, or three", KeyCards(trumps, 0, 0) | KeyCards(trumps, 3, 3), 0, null);
+        Show(steps[1], "!One key card, or four", KeyCards(trumps, 1, 1) | KeyCards(trumps, 4, 4), 1, null);
+        Show(steps[3], "!Two key cards, with the queen of trumps or extra length", two & queen, 2, true);
+        Show(steps[2], "!Two key cards, without the queen of trumps", two, 2, false);
+
+        void Show(Call call, string text, Condition hands, int count, bool? hasQueen) => t.Bid(call, text, hands).ThenAlways(next =>
+        {
+            var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
+            var all = KeyCards(trumps, 5 - count, 5 - count);
+            var enough = KeyCards(trumps, 4 - count, 4 - count);
+            Place(next, trumps, all | enough & ownQueen, all & ownQueen, hasQueen is null ? enough : null);
+        });
+    }
+
+    private static void Place(Turn t, Strain trumps, Condition small, Condition grand, Condition? lacksOnlyQueen)
+    {
+        t.Bid(trumps.At(7), "Nothing is missing: a grand slam", grand & Support(trumps, 37 - t.Opposite)).Judged(7);
+        t.Bid("7N", "Nothing is missing: a grand slam", grand & Hcp(37 - t.HcpOpposite)).Judged(3);
+        t.Bid("5N", "!Asks for kings, holding every ace between us", grand & Support(trumps, 35 - t.Opposite), Forcing.OneRound)
+            .Judged(1).Then(next => ShowKings(next, trumps));
+        Stop(t, trumps.At(6), "Enough controls for a small slam", small);
+        t.Bid("6N", "Enough controls for a small slam", small & Hcp(33 - t.HcpOpposite)).Judged(5);
+        if (lacksOnlyQueen is { } hands && t.Contract.Step(1) < trumps.At(5) && !t.Outbid)
+        {
+            t.Bid(t.Contract.Step(1), "!Asks for the queen of trumps", hands, Forcing.OneRound).Judged(1).Then(next => ShowQueen(next, trumps));
+        }
+
+        Stop(t, trumps.At(5), SignOffText, AnyHand).Then(next => BidOnWithMore(next, trumps));
+        t.Double("Penalty double: too much is missing for a slam", AnyHand).Judged();
+        Stop(t, trumps.At(6), "Enough controls for a small slam", AnyHand).Rarely();
+        Stop(t, t.Cheapest(trumps), "Returns to #", t.Contract > trumps.At(6) ? AnyHand : NoHand);
+        t.Close();
+    }
+
+    /// <summary>Bids the contract, or passes if partner's answer happens to be it.</summary>
+    private static Rule Stop(Turn t, Call contract, string text, Condition hands) =>
+        t.Bid(t.Contract == contract ? Call.Pass : contract, text, hands, Forcing.SignOff).Judged(1);
+
+    private static void BidOnWithMore(Turn t, Strain trumps)
+    {
+        var more = t.Card.Plays(Option.Blackwood) ? Aces(4, 4) : KeyCards(trumps, 3, 5);
+        t.Bid(trumps.At(6), "Holds the higher of the two numbers shown", more).Judged(1);
+        t.Pass("Respects the sign-off", AnyHand).Judged(1);
+        t.Close();
+    }
+
+    private static void ShowQueen(Turn t, Strain trumps)
+    {
+        t.Bid(trumps.At(6), "Holds the queen of trumps, or extra length", QueenOf(trumps) | t.Fit(trumps, 10));
+        t.Bid(trumps.At(5), "Denies the queen of trumps", AnyHand);
+        t.Close();
+    }
+
+    private static void ShowKings(Turn t, Strain trumps)
+    {
+        string[] texts = ["!No kings", "!One king", "!Two kings", "!Three kings or more"];
+        for (var kings = 0; kings < 4; kings++)
+        {
+            var needed = Kings(4 - kings, 4);
+            t.Bid(Clubs.At(6).Step(kings), texts[kings], Kings(kings, kings == 3 ? 4 : kings)).Then(next =>
+            {
+                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", needed).Judged(1);
+                Stop(next, trumps.At(6), "Settles for a small slam", AnyHand);
+                next.Bid("6N", "Settles for a small slam", AnyHand).Judged(1);
+                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", AnyHand).Judged(1).Rarely();
+                next.Close();
+            });
+        }
+
+        t.Close();
+    }
+}

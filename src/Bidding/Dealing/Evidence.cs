@@ -1,0 +1,31 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>One seat's calls, as a measure of how unlikely a hand is to have made them.</summary>
+internal sealed class Evidence
+{
+    private readonly (RuleList Rules, Call Call, int Weight)[] _calls;
+
+    public Evidence(Position? position, int seat) => _calls = [.. (position?.CallsOf(seat) ?? []).Select(Weigh)];
+
+    /// <summary>Each unit halves the hand's likelihood. Counting stops once it passes <paramref name="limit"/>.</summary>
+    public int Doubt(ulong cards, int limit = int.MaxValue)
+    {
+        if (_calls.Length == 0)
+        {
+            return 0;
+        }
+
+        var hand = new Profile(new Hand(cards));
+        var doubt = 0;
+        for (var i = 0; i < _calls.Length && doubt <= limit; i++)
+        {
+            doubt += _calls[i].Weight * _calls[i].Rules.Distance(_calls[i].Call, hand);
+        }
+
+        return doubt;
+    }
+
+    /// <summary>A call by the book is firm evidence; one that judgement may have stretched is softer.</summary>
+    private static (RuleList, Call, int) Weigh(Position at) =>
+        (at.IsOffBook ? new RuleList([at.LastRule!]) : at.Before!.Rules, at.LastCall, at.LastRule!.Latitude == 0 ? 6 : 2);
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using System.Runtime.Intrinsics;
+
+namespace NimbleBridge.Bidding;
+
+/// <summary>A lowest and a highest value for every <see cref="Feature"/>: one kind of hand.</summary>
+internal readonly record struct Bounds(Vector256<byte> Low, Vector256<byte> High)
+{
+    /// <summary>What being one card or stopper short costs in <see cref="Miss"/>; being a point short costs 1.</summary>
+    public const int ShapeMiss = 8;
+
+    public static Bounds Any => new(Vector256<byte>.Zero, Vector256.Create((byte)Feature.Limit));
+
+    public bool IsEmpty => Vector256.GreaterThanAny(Low, High);
+
+    private static Vector256<byte> Strength => Vector256.LessThan(Vector256<byte>.Indices, Vector256.Create((byte)Feature.Length));
+
+    public static Bounds operator &(in Bounds left, in Bounds right) =>
+        new(Vector256.Max(left.Low, right.Low), Vector256.Min(left.High, right.High));
+
+    /// <summary>The smallest bounds that hold both.</summary>
+    public static Bounds operator |(in Bounds left, in Bounds right) =>
+        new(Vector256.Min(left.Low, right.Low), Vector256.Max(left.High, right.High));
+
+    public Bounds Within(int feature, int low, int high)
+    {
+        var place = Vector256.Equals(Vector256<byte>.Indices, Vector256.Create((byte)feature));
+        var floor = Vector256.Create((byte)(high < 0 ? 1 : Math.Clamp(low, 0, Feature.Limit))) & place;
+        var ceiling = Vector256.Create((byte)Math.Clamp(high, 0, Feature.Limit)) | ~place;
+        return new(Vector256.Max(Low, floor), Vector256.Min(High, ceiling));
+    }
+
+    public bool Holds(in Profile hand) => Vector256.Min(Vector256.Max(hand.Values, Low), High) == hand.Values;
+
+    /// <summary>How far a hand is from these bounds; 0 when it is inside.</summary>
+    public int Miss(in Profile hand)
+    {
+        var gaps = Vector256.Max(hand.Values, Low) - Vector256.Min(hand.Values, High);
+        return Vector256.Sum(gaps & Strength) + ShapeMiss * Vector256.Sum(gaps & ~Strength);
+    }
+
+    /// <summary>The same shapes, with so many points more or less.</summary>
+    public Bounds Stretched(int points)
+    {
+        var slack = Vector256.Create((byte)points) & Strength;
+        return new(Vector256.SubtractSaturate(Low, slack), Vector256.Min(High + slack, Any.High));
+    }
+
+    /// <summary>What is left when the hands of <paramref name="denied"/> are taken away, as far as bounds can say it.</summary>
+    public Bounds Without(in Bounds denied)
+    {
+        var outside = (Vector256.LessThan(Low, denied.Low) | Vector256.GreaterThan(High, denied.High)).ExtractMostSignificantBits();
+        if (outside == 0)
+        {
+            return Within(Feature.Hcp, 1, 0);
+        }
+
+        if (!BitOperations.IsPow2(outside))
+        {
+            return this;
+        }
+
+        var feature = BitOperations.TrailingZeroCount(outside);
+        return Low[feature] >= denied.Low[feature] ? Within(feature, denied.High[feature] + 1, Feature.Limit)
+            : High[feature] <= denied.High[feature] ? Within(feature, 0, denied.Low[feature] - 1)
+            : this;
+    }
+
+    /// <summary>Adds what follows from a hand's having thirteen cards, and from no count's being below its high cards.</summary>
+    public Bounds Tightened()
+    {
+        Span<byte> low = stackalloc byte[32], high = stackalloc byte[32];
+        Low.CopyTo(low);
+        High.CopyTo(high);
+        int least = 0, most = 0;
+        for (var suit = Feature.Length; suit < Feature.Length + 4; suit++)
+        {
+            least += low[suit];
+            most += high[suit];
+        }
+
+        for (var suit = Feature.Length; suit < Feature.Length + 4; suit++)
+        {
+            (low[suit], high[suit]) = (
+                (byte)Math.Max(low[suit], 13 - most + high[suit]),
+                (byte)Math.Clamp(13 - least + low[suit], 0, high[suit]));
+        }
+
+        for (var count = Feature.Points; count < Feature.RuleOfTwenty; count++)
+        {
+            high[Feature.Hcp] = Math.Min(high[Feature.Hcp], high[count]);
+            low[count] = Math.Max(low[count], low[Feature.Hcp]);
+        }
+
+        return new(Vector256.Create<byte>(low), Vector256.Create<byte>(high));
+    }
+}

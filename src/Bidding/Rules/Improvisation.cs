@@ -1,0 +1,29 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Makes the plainest sense of a call that no rule describes.</summary>
+internal static class Improvisation
+{
+    public static Rule Read(Position position, Call call)
+    {
+        var (text, hands) = Describe(new Turn(position), call);
+        return new Rule(call, text, hands, Forcing.No).Judged();
+    }
+
+    private static (string Text, Condition Hands) Describe(Turn t, Call call)
+    {
+        if (!call.IsBid)
+        {
+            return call == Call.Double ? ("Expects to defeat the contract", AnyHand)
+                : call == Call.Redouble ? ("Expects to make the contract", AnyHand)
+                : (t.MustBid ? "Passes, although partner's call asked for a bid" : "Nothing to add", AnyHand);
+        }
+
+        var suit = call.Strain;
+        var values = Points(Math.Min(Math.Min(t.Me.Max, 12), 15 + 2 * call.Level - t.Partner.Min));
+        return !call.IsSuit ? ("Offers to play in notrump; we have no special agreement here", values)
+            : t.IsTheirs(suit) ? ("!Bids the opponents' suit: a good hand, with no special agreement", values)
+            : t.Partner.Least(suit) >= 4 ? ("Supports partner's #", t.Fit(suit, 7) & values)
+            : ("Taken as natural, with length in #; we have no special agreement here",
+                Length(suit, call == t.Cheapest(suit) ? 4 : 5) & values);
+    }
+}

@@ -1,0 +1,67 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>
+/// One agreement: a call, its meaning, and the hands that make it. In the text, a leading "!" marks an artificial call
+/// and "#" stands for the suit bid.
+/// </summary>
+internal sealed class Rule(Call call, string text, Condition hands, Forcing forcing)
+{
+    public Call Call { get; } = call;
+
+    public Condition Hands { get; } = hands;
+
+    public Forcing Forcing { get; } = forcing;
+
+    public string Meaning => text.Replace("#", Call.Strain.Name());
+
+    public bool IsArtificial => text[0] == '!';
+
+    /// <summary>The points by which judgement may stretch the rule; 0 for a call that is made by the book alone.</summary>
+    public int Latitude { get; private set; }
+
+    /// <summary>Partner does not cater for these hands, though the explanation allows for them.</summary>
+    public bool IsRare { get; private set; }
+
+    public Strain? Agrees { get; private set; }
+
+    /// <summary>Writes partner's rules for the next turn.</summary>
+    public Action<Turn>? Reply { get; private set; }
+
+    public bool ReplySurvivesOvercall { get; private set; }
+
+    /// <summary>Leaves the call to judgement, on hands up to so many points outside the rule.</summary>
+    public Rule Judged(int points = 2)
+    {
+        Latitude = points;
+        return this;
+    }
+
+    public Rule Rarely()
+    {
+        IsRare = true;
+        return this;
+    }
+
+    public Rule Agreeing(Strain trumps)
+    {
+        Agrees = trumps;
+        return this;
+    }
+
+    /// <summary>Partner's replies if the next player passes or doubles. Over a bid, partner bids naturally.</summary>
+    public Rule Then(Action<Turn> reply)
+    {
+        Reply = reply;
+        return this;
+    }
+
+    /// <summary>Partner's replies whatever the next player does.</summary>
+    public Rule ThenAlways(Action<Turn> reply)
+    {
+        ReplySurvivesOvercall = true;
+        return Then(reply);
+    }
+
+    /// <summary>Whether the hand is what the call promises, with the latitude allowed.</summary>
+    public bool Admits(in Profile hand) => Hands.Miss(hand) <= Latitude;
+}
