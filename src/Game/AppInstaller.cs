@@ -6,6 +6,8 @@ internal static class AppInstaller
     public static void InstallBindings(IServiceCollection services)
     {
         FoundationInstaller.InstallBindings(services);
+        BackendInstaller.InstallBindings(services);
+        TournamentsInstaller.InstallBindings(services);
         MenusInstaller.InstallBindings(services);
     }
 }

@@ -1,8 +1,11 @@
 global using System.Numerics;
 global using Microsoft.Extensions.DependencyInjection;
+global using NimbleBridge.Backend;
 global using NimbleBridge.Bridge;
 global using NimbleBridge.Foundation;
 global using NimbleBridge.Lessons;
 global using NimbleBridge.Menus;
+global using NimbleBridge.Progression;
 global using NimbleBridge.Protocol;
 global using NimbleBridge.Stage;
+global using NimbleBridge.Tournaments;

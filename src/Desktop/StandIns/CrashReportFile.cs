@@ -6,6 +6,9 @@ public sealed class CrashReportFile(RollingFile file) : ICrashReports
     private const int KeptBreadcrumbs = 20;
 
     private readonly Queue<string> _breadcrumbs = new();
+    private string _user = "unknown";
+
+    public void SetUserId(string visibleId) => _user = visibleId;
 
     public void LeaveBreadcrumb(string message)
     {
@@ -23,7 +26,7 @@ public sealed class CrashReportFile(RollingFile file) : ICrashReports
     {
         lock (_breadcrumbs)
         {
-            file.Append(string.Join("\n  after: ", _breadcrumbs.Reverse().Prepend(error.ToString())));
+            file.Append(string.Join("\n  after: ", _breadcrumbs.Reverse().Prepend($"{error}\n  player: {_user}")));
         }
     }
 }

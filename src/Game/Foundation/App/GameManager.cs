@@ -1,7 +1,7 @@
 namespace NimbleBridge.Foundation;
 
 /// <summary>The run's mode and switches, and what the menus hand to the table.</summary>
-public sealed class GameManager(INotificationService notificationService) : Singleton<GameManager>
+public sealed class GameManager(INotificationService notificationService, ISettingsService settingsService) : Singleton<GameManager>
 {
     public const string BiddingSystemPreferenceKey = "Bidding System";
 
@@ -16,6 +16,10 @@ public sealed class GameManager(INotificationService notificationService) : Sing
     public bool UseDDSPlugin { get; set; } = true;
 
     public bool SaveInterruptedGame { get; set; } = true;
+
+    public Settings Settings { get; } = new();
+
+    public PortraitsAndBorders PortraitsAndBorders { get; } = new();
 
     public GameMode Mode { get; set; }
 
@@ -52,6 +56,15 @@ public sealed class GameManager(INotificationService notificationService) : Sing
     {
         World.PauseChanged += OnPauseChanged;
         World.Quitting += ScheduleReminders;
+    }
+
+    protected override void Start()
+    {
+        DealResultRepository.Instance.Clear();
+        settingsService.SetSettings(Settings, PlayerRepository.Instance.CurrentPlayer.IsExperienced, forceDefaultValues: false);
+        AudioManager.Instance.MuteSounds(!Settings.SoundsIsON);
+        AudioManager.Instance.MuteMusic(!Settings.MusicIsON);
+        PortraitsAndBorders.Init();
     }
 
     private void OnPauseChanged(bool paused)

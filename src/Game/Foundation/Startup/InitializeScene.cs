@@ -8,6 +8,5 @@ internal sealed class InitializeScene(IEnumerable<ManagerBinding> managers, ISer
         // All of them exist before the first one wakes.
         var created = managers.Select(binding => ((Node)services.GetRequiredService(binding.Manager)).Fill()).ToList();
         World.Persistent.AddRange(created);
-        this.After(Wait.Until(() => CloudInit.IsInitialized), LoadingScene.Instance.LoadMainMenu);
     }
 }

@@ -1,0 +1,17 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>Where the server is, and which version of the game this is.</summary>
+public static class Config
+{
+    public const float CLIENT_VERSION = 1.43f;
+
+    /// <summary>How long a connectivity check waits, in seconds.</summary>
+    public const int CheckTimeout = 5;
+
+    /// <summary>Ends in "/"; empty when the game has no server.</summary>
+    public static string ServerUrl => GameApp.Options.ServerUrl is { } server ? server.AbsoluteUri.TrimEnd('/') + "/" : "";
+
+    public static string ApiUrl => ServerUrl + "api";
+
+    public static string PingUrl => ServerUrl + "healthcheck";
+}

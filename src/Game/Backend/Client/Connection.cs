@@ -1,0 +1,129 @@
+using System.Net;
+using System.Text;
+using Newtonsoft.Json;
+using R3;
+
+namespace NimbleBridge.Backend;
+
+/// <summary>The one road to the server. Every answer comes on a later frame, and nothing is retried.</summary>
+public static class Connection
+{
+    private static readonly PerWorld<PendingRequests> Pending = new(() => new PendingRequests());
+
+    /// <summary>Sends a call with the bearer token and reads the reply as the member <paramref name="responsePropertyName"/> of T.</summary>
+    public static void Call<T>(string? responsePropertyName, string url, object? postData, HttpMethod method, Action<T>? handler,
+        Action? requestFailureHandler)
+        where T : BaseResponse
+    {
+        var body = postData is null ? null : JsonConvert.SerializeObject(postData);
+        Pending.Value.Begin();
+        AnonymousAuth.Instance.GetToken(token =>
+        {
+            if (token is null)
+            {
+                Pending.Value.End(succeeded: false, requestFailureHandler);
+                return;
+            }
+
+            var request = new HttpRequestMessage(method, url);
+            request.Headers.TryAddWithoutValidation("authorization", $"Bearer {token}");
+            request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, "application/json");
+            var shownBody = postData is SocialToken ? "" : body;
+            LogColor.Log(LogColor.Magenta, $"[{World.Current.Clock.GetLocalNow():G}] CALLING SERVER {url} \nBODY: {shownBody}");
+            Http.Send(request, reply =>
+            {
+                if (reply.Status == HttpStatusCode.Unauthorized)
+                {
+                    AnonymousAuth.Instance.Reject(token);
+                }
+
+                Pending.Value.End(Deliver(responsePropertyName, request, reply, handler), requestFailureHandler);
+            });
+        });
+    }
+
+    /// <summary>
+    /// Finds out whether the server is reachable. If it is, and the next request then fails on its own, that counts as unavailable too.
+    /// With <paramref name="onTryAgain"/>, unavailable also shows the no-connection dialog. Dispose the result to ignore the outcome.
+    /// </summary>
+    public static IDisposable Check(Action? onAvailable, Action? onUnAvailable, Action? onTryAgain = null, int timeout = Config.CheckTimeout)
+    {
+        return Check(isAvailable =>
+        {
+            if (isAvailable)
+            {
+                Pending.Value.OnLoneFailure = Unavailable;
+                onAvailable?.Invoke();
+            }
+            else
+            {
+                Unavailable();
+            }
+        }, timeout);
+
+        void Unavailable()
+        {
+            onUnAvailable?.Invoke();
+            if (onTryAgain is not null)
+            {
+                PopupManager.Instance.ShowNoConnectionPopup(onTryAgain, null, "No Internet Connection", "OK", "TRY AGAIN");
+            }
+        }
+    }
+
+    /// <summary>Tells <paramref name="action"/> whether the server is reachable, and does nothing else.</summary>
+    public static IDisposable Check(Action<bool> action, int timeout = Config.CheckTimeout)
+    {
+        var isWanted = true;
+        Http.Send(new HttpRequestMessage(HttpMethod.Get, Config.PingUrl), reply =>
+        {
+            if (isWanted)
+            {
+                action((int?)reply.Status < 400);
+            }
+        }, TimeSpan.FromSeconds(timeout));
+        return Disposable.Create(() => isWanted = false);
+    }
+
+    private static bool Deliver<T>(string? name, HttpRequestMessage request, HttpReply reply, Action<T>? handler)
+        where T : BaseResponse
+    {
+        if (!reply.IsSuccess)
+        {
+            LogFailure(name, reply);
+            return false;
+        }
+
+        try
+        {
+            var response = ReplyReader.Read<T>(name, request, reply);
+            if (response.IsSuccess)
+            {
+                handler?.Invoke(response);
+            }
+
+            return response.IsSuccess;
+        }
+        catch (Exception error)
+        {
+            // The caller's failure path must still run, or its spinner would stay up for good.
+            Log.Error($"Error: {name}");
+            CrashReporter.Report(error);
+            return false;
+        }
+    }
+
+    private static void LogFailure(string? name, HttpReply reply)
+    {
+        if (reply.Status is { } status)
+        {
+            Log.Error($"Status Code: {(int)status} {reply.Text}");
+        }
+
+        Log.Error("SOME_CONNECTION_FAIL");
+        if (name is not null)
+        {
+            Log.Error($"CODE   {name}");
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>What the collections of card backs and of card faces have in common: designs by id, and a default that everyone owns.</summary>
+public abstract class CollectedDesignRepository<T, TDesign>(string fileName, string oldName, string defaultId)
+    : RepositoryBase<T, List<TDesign>>(fileName, oldName)
+    where T : CollectedDesignRepository<T, TDesign>, new()
+    where TDesign : class
+{
+    protected const int PiecesOfADesign = 4;
+
+    public int Count => GetAll().Count;
+
+    public List<TDesign> GetAll()
+    {
+        Add(NewDesign(defaultId, isCollected: true));
+        return Record;
+    }
+
+    public bool Exists(string id) => Get(id) is not null;
+
+    public TDesign? Get(string id) => Record.Find(design => IdOf(design) == id);
+
+    /// <summary>Adds the design unless one with its id is there.</summary>
+    public void Add(TDesign design)
+    {
+        if (!Exists(IdOf(design)))
+        {
+            Record.Add(design);
+        }
+    }
+
+    public void Clear() => Record.Clear();
+
+    protected TDesign GetOrStart(string? id)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(id);
+        Add(NewDesign(id, isCollected: false));
+        return Get(id)!;
+    }
+
+    protected abstract string IdOf(TDesign design);
+
+    protected abstract TDesign NewDesign(string id, bool isCollected);
+}

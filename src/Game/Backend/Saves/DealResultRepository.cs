@@ -1,0 +1,59 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>Keeps the results of this run's deals that the server does not have.</summary>
+public sealed class DealResultRepository()
+    : RepositoryBase<DealResultRepository, PageableResponse<PlayedDealResult>>("rdp.ser", "PlayedDealsResult")
+{
+    private const float FirstPlayScore = 100;
+    private const float ReplayScore = -1;
+
+    private List<PlayedDealResult>? _results;
+
+    private List<PlayedDealResult> Results => _results ??= [.. Record.PageableResult.Items];
+
+    /// <summary>The results as last loaded or saved, in the form of a board from the server.</summary>
+    public PageableResponse<PlayedDealResult> Get() => Record;
+
+    public bool HasResult(string gameId) => GetGameResult(gameId) is not null;
+
+    public PlayedDealResult? GetGameResult(string gameId) => Results.Find(row => row.GameResult.GameUid == gameId);
+
+    public List<PlayedDealResult> GetReplayedGameResults() => Results.FindAll(row => row.GameResult.Score < 0);
+
+    public void Add(GameResult gameResult, string gameId, Vulnerability vulnerability, bool isReplayedGame) => Results.Add(new()
+    {
+        PlayerCount = 1,
+        User = new UserWithLessData { UserUid = PlayerRepository.Instance.CurrentPlayer.User?.Uid ?? "" },
+        GameResult = new GameResultWithScores
+        {
+            Hand = Results.Count + 1,
+            Result = gameResult.MadeTricks - gameResult.ContractValue - 6,
+            Points = gameResult.Points,
+            Score = isReplayedGame ? ReplayScore : FirstPlayScore,
+            GameUid = gameId,
+            Contract = new Contract
+            {
+                ContractValue = gameResult.ContractValue,
+                ContractSuit = gameResult.ContractSuit,
+                IsDouble = gameResult.Double,
+                Redouble = gameResult.ReDouble,
+                Declarer = gameResult.Declarer,
+                Vulnerability = vulnerability,
+            },
+        },
+    });
+
+    public override void Save()
+    {
+        Record.PageableResult.Items = [.. Results];
+        base.Save();
+    }
+
+    public void Clear() => Delete();
+
+    protected override void Forget()
+    {
+        base.Forget();
+        _results = null;
+    }
+}

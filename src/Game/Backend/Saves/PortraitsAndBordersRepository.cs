@@ -1,0 +1,26 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>Keeps the portrait borders that the player owns.</summary>
+public sealed class PortraitsAndBordersRepository()
+    : RepositoryBase<PortraitsAndBordersRepository, PlayerPortraitsAndBorders>("bap.ser", "PortraitsAndBorders")
+{
+    public void Init()
+    {
+        if (Record.CollectedBorders.Count == 0)
+        {
+            Record.CollectedBorders.Add(nameof(PortraitBorderId.Default));
+        }
+    }
+
+    public List<string> GetAllCollectedBorders()
+    {
+        Init();
+        return Record.CollectedBorders;
+    }
+
+    public void AddBorderId(string id) => GetAllCollectedBorders().Add(id);
+
+    public bool HasBorderById(string id) => GetAllCollectedBorders().Contains(id);
+
+    public void Clear() => Record.CollectedBorders.Clear();
+}

@@ -1,0 +1,95 @@
+using Newtonsoft.Json;
+
+namespace NimbleBridge.Backend;
+
+/// <summary>Keeps one record in one save file: loaded on first use, written only by <see cref="Save"/>.</summary>
+/// <param name="fileName">The save file.</param>
+/// <param name="oldName">The plain JSON file of earlier versions, without its extension.</param>
+public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName) : IRepository
+    where T : RepositoryBase<T, TRecord>, new()
+    where TRecord : class, new()
+{
+    private static readonly PerWorld<T> Instances = new(() => new T());
+
+    private TRecord? _record;
+
+    public static T Instance => Instances.Value;
+
+    protected TRecord Record => _record ??= Migrate() ?? ReadSerialized() ?? new TRecord();
+
+    private static IFiles Files => World.Current.Files;
+
+    /// <summary>Writes the record. A failure is reported, and leaves the last file as it was.</summary>
+    public virtual void Save() => WriteSerialized(Record);
+
+    public void Delete()
+    {
+        Files.Delete(fileName);
+        Forget();
+    }
+
+    public void SetAside(string reason)
+    {
+        Files.SetAside(fileName, reason);
+        Forget();
+    }
+
+    protected virtual void Forget() => _record = null;
+
+    private bool WriteSerialized(TRecord record) => Attempt(() =>
+        Files.WriteBytes(fileName, SaveFormat.Encode(JsonConvert.SerializeObject(record), GameApp.Options.SaveKey)));
+
+    private TRecord? ReadSerialized() => Read(fileName, () => SaveFormat.Decode(Files.ReadBytes(fileName)!, GameApp.Options.SaveKey));
+
+    private TRecord? Migrate()
+    {
+        if (Files.Exists(fileName))
+        {
+            return null;
+        }
+
+        var oldFile = oldName + ".json";
+        Note("Old data sync start");
+        var record = Read(oldFile, () => Files.ReadText(oldFile)!);
+        if (record is null)
+        {
+            Note("No old data");
+        }
+        else if (WriteSerialized(record) && Attempt(() => Helpers.RenameFile(oldFile, oldName + ".dat")))
+        {
+            Note("Old data synced");
+        }
+
+        return record;
+    }
+
+    /// <summary>Null for a missing file, and for an unreadable one, which is set aside so that no later save replaces it.</summary>
+    private static TRecord? Read(string file, Func<string> readJson)
+    {
+        TRecord? record = null;
+        var keepingDefaults = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
+        if (Files.Exists(file) && !Attempt(() => record = JsonConvert.DeserializeObject<TRecord>(readJson(), keepingDefaults)
+            ?? throw new InvalidDataException($"{file} holds no record.")))
+        {
+            Attempt(() => Files.SetAside(file));
+        }
+
+        return record;
+    }
+
+    private static bool Attempt(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or JsonException or UnauthorizedAccessException)
+        {
+            CrashReporter.Report(error);
+            return false;
+        }
+    }
+
+    private static void Note(string text) => Log.InfoColor(text, typeof(T).Name, LogColor.Blue);
+}

@@ -1,0 +1,114 @@
+using Newtonsoft.Json;
+
+namespace NimbleBridge.Backend;
+
+/// <summary>Maps the progress on the device to and from the record that the server keeps.</summary>
+internal static class LocalProgress
+{
+    private const int LessonCount = Player.LastLesson + 1;
+
+    private static Player Player => PlayerRepository.Instance.CurrentPlayer;
+
+    /// <summary>The counts of finished deals and the best scores stay at zero: the server keeps its own.</summary>
+    public static UserGameProgress Read() => new()
+    {
+        CompletedAchievements = AchievementFlags.CompletedIds,
+        CollectedCardBacks = [.. CollectedCardBackRepository.Instance.GetAll()],
+        CollectedCardFaces = [.. CollectedCardFaceRepository.Instance.GetAll()],
+        AcquiredBorders = [.. PortraitsAndBordersRepository.Instance.GetAllCollectedBorders()],
+        AcquiredTableTops = [.. TableTopRepository.Instance.GetAll().Select(id => id.ToString())],
+        XP = Player.XP,
+        Level = Player.Level,
+        NimblePoints = Player.NimblePoints,
+        FinishedLessonCount = Player.CompletedLessons.Count,
+        ExperienceLevel = Player.SkillLevel,
+        MysteryPacks = Player.MysteryPacks,
+        ExpertsPacks = Player.ExpertsPacks,
+        DirectorsPacks = Player.DirectorsPacks,
+        FinishedTutorials = [.. Player.FinishedTutorials.Select(tutorial => (int)tutorial)],
+        FinishedPracticeDealsCount = Player.PracticeDealsCompleted,
+        MasteryBonus = Player.MasteryBonus,
+        MasteryBidProgresses = Player.MasteryBidProgresses,
+        IsTournamentsMonthlyPackCollected = Player.IsTournamentsMonthlyPackCollected,
+    };
+
+    /// <summary>Makes the device's progress that of the server, and saves it.</summary>
+    public static void Replace(UserGameProgress serverCopy)
+    {
+        // The device must share no object with the server's copy, or a later change would alter both and never be sent.
+        var progress = JsonConvert.DeserializeObject<UserGameProgress>(JsonConvert.SerializeObject(serverCopy))!;
+        foreach (var achievement in Known<AchievementName>(progress.CompletedAchievements))
+        {
+            AchievementFlags.SetCompleted(achievement, true);
+            AchievementFlags.SetCollected(achievement, true);
+        }
+
+        ReplaceCollections(progress);
+        ReplaceCounters(progress, Player);
+        ReplaceLessons(progress.FinishedLessonCount, Player);
+        Equip(Player.User?.Properties, Player);
+        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
+    }
+
+    private static void ReplaceCollections(UserGameProgress progress)
+    {
+        var (backs, faces) = (CollectedCardBackRepository.Instance, CollectedCardFaceRepository.Instance);
+        var (borders, tables) = (PortraitsAndBordersRepository.Instance, TableTopRepository.Instance);
+        Refill(progress.CollectedCardBacks, backs.Clear, backs.Add);
+        Refill(progress.CollectedCardFaces, faces.Clear, faces.Add);
+        Refill(progress.AcquiredBorders?.Distinct().Except([nameof(PortraitBorderId.Default)]), borders.Clear, borders.AddBorderId);
+        Refill(Known<TableTopId>(progress.AcquiredTableTops), tables.Clear, tables.Add);
+    }
+
+    private static void ReplaceCounters(UserGameProgress progress, Player player)
+    {
+        player.XP = progress.XP;
+        player.Level = Math.Max(progress.Level, 1);
+        player.NimblePoints = progress.NimblePoints;
+        player.SkillLevel = progress.ExperienceLevel;
+        player.IsExperienced = progress.ExperienceLevel > SkillLevelEnum.Fuzzy;
+        player.MysteryPacks = progress.MysteryPacks;
+        player.ExpertsPacks = progress.ExpertsPacks;
+        player.DirectorsPacks = progress.DirectorsPacks;
+        player.PracticeDealsCompleted = progress.FinishedPracticeDealsCount;
+        player.IsTournamentsMonthlyPackCollected = progress.IsTournamentsMonthlyPackCollected;
+        player.MasteryBonus = (int)Math.Round(progress.MasteryBonus, MidpointRounding.ToEven);
+        player.MasteryBidProgresses = progress.MasteryBidProgresses ?? [];
+        player.FinishedTutorials = [.. (progress.FinishedTutorials ?? []).Select(tutorial => (TutorialType)tutorial)];
+    }
+
+    /// <summary>The server keeps only how many lessons are done, so they come back as the first so many.</summary>
+    private static void ReplaceLessons(int count, Player player)
+    {
+        player.CompletedLessons.Clear();
+        for (var lesson = 0; lesson < Math.Min(count, LessonCount); lesson++)
+        {
+            player.AddCompletedLesson(lesson, logAnalytics: false);
+        }
+    }
+
+    private static void Equip(UserProperties? chosen, Player player)
+    {
+        player.SelectedPortraitId = Either(chosen?.PortraitId, player.SelectedPortraitId);
+        player.SelectedPortraitBorderId = Either(chosen?.BorderId, player.SelectedPortraitBorderId);
+        player.SelectedTableTopId = Either(chosen?.TableTopId, player.SelectedTableTopId);
+        player.SelectedCardBackId = Either(chosen?.CardBackId, player.SelectedCardBackId);
+        player.SelectedCardFaceId = Either(chosen?.CardFaceId, player.SelectedCardFaceId);
+
+        static string Either(string? fromServer, string local) => string.IsNullOrEmpty(fromServer) ? local : fromServer;
+    }
+
+    private static void Refill<T>(IEnumerable<T>? items, Action clear, Action<T> add)
+    {
+        clear();
+        foreach (var item in items ?? [])
+        {
+            add(item);
+        }
+    }
+
+    /// <summary>The values that the names stand for, leaving out names that this version does not know.</summary>
+    private static IEnumerable<T> Known<T>(string[]? names)
+        where T : struct, Enum =>
+        (names ?? []).Intersect(Enum.GetNames<T>()).Select(Enum.Parse<T>);
+}

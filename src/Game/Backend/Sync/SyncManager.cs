@@ -1,0 +1,152 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>Keeps the progress on the device and on the server in step, and decides which side wins.</summary>
+public sealed class SyncManager : Singleton<SyncManager>
+{
+    private readonly LoadingWithSpinner _loadingWithSpinner = new() { Active = false, SortingOrder = DrawOrder.Spinner };
+
+    public SyncManager() => Add(_loadingWithSpinner);
+
+    /// <summary>A request of this manager is running. Further ones are dropped, not queued.</summary>
+    public bool IsSyncing { get; private set; }
+
+    /// <summary>The device's progress differed from the server's and has not been sent since.</summary>
+    public bool HasChangeOnGameProgress { get; private set; }
+
+    /// <summary>The server's copy has been seen in this run. Nothing is sent before.</summary>
+    public bool IsGameProgressSyncedFromServer { get; private set; }
+
+    public UserGameProgress LocalGameProgress => LocalProgress.Read();
+
+    private static Player Player => PlayerRepository.Instance.CurrentPlayer;
+
+    private static SessionService Session => Basalt.Instance.SessionService;
+
+    public void ShowLoading() => _loadingWithSpinner.Active = true;
+
+    public void HideLoading() => _loadingWithSpinner.Active = false;
+
+    /// <summary>Takes in the progress that came with the user.</summary>
+    public void SetUserGameProgress()
+    {
+        if (Player.User?.UserGameProgress is { } progress)
+        {
+            TrackBackendUserGameProgress(progress);
+        }
+    }
+
+    public void TrackBackendUserGameProgress(UserGameProgress? gameProgress)
+    {
+        SetLocalGameProgress(gameProgress);
+        if (gameProgress is { IsForceUpdate: true })
+        {
+            SyncLocalDataByServerGameProgress(gameProgress);
+            gameProgress.IsForceUpdate = false;
+            Session.ForceUpdateDone();
+        }
+        else if (Player.IsEverSyncedWithBackend)
+        {
+            CheckAndSyncGameProgressByLocalData();
+        }
+        else
+        {
+            ReconcileForTheFirstTime(gameProgress);
+        }
+
+        SetBackendSideData(gameProgress);
+        Player.IsEverSyncedWithBackend = true;
+        PlayerRepository.Instance.Save();
+    }
+
+    /// <summary>The device now plays another account: its progress, its counts and its server copy all replace the old ones.</summary>
+    public void AdoptAccountProgress(UserGameProgress? progress)
+    {
+        SetLocalGameProgress(progress);
+        SetBackendSideData(progress);
+        SyncLocalDataByServerGameProgress(progress ?? new UserGameProgress { Level = 1 });
+    }
+
+    public void SyncLocalDataByServerGameProgress(UserGameProgress progress)
+    {
+        LocalProgress.Replace(progress);
+        FTUEFlags.IsUserExperienced = Player.IsExperienced;
+        FTUEFlags.PassFTUE();
+        SessionService.OnProfileChanged.Raise();
+    }
+
+    public bool IsDifferenceBetweenLocalDataAndGameProgresses(UserGameProgress? progress) => IsGameProgressSyncedFromServer
+        && (progress is null || ProgressComparison.IsDifferenceBetweenTwoGameProgress(LocalGameProgress, progress));
+
+    public void CheckAndSyncGameProgressByLocalData()
+    {
+        if (IsDifferenceBetweenLocalDataAndGameProgresses(Player.UserGameProgress))
+        {
+            HasChangeOnGameProgress = true;
+            SyncUserGameProgress();
+        }
+    }
+
+    public void CheckAndSyncGameProgress()
+    {
+        if (HasChangeOnGameProgress)
+        {
+            SyncUserGameProgress();
+        }
+    }
+
+    public void SyncUserGameProgress() => Sync(() => Session.SyncUserGameProgress(LocalGameProgress, reply =>
+    {
+        TrackBackendUserGameProgress(reply.UserGameProgress);
+        HasChangeOnGameProgress = false;
+        EndSync();
+    }, EndSync));
+
+    /// <summary>Sends the equipped cosmetics.</summary>
+    public void SyncUserPropertiesWithServer() => Sync(() => Session.SyncUserProperties(_ => EndSync(), EndSync));
+
+    private void ReconcileForTheFirstTime(UserGameProgress? progress)
+    {
+        if (progress?.FinishedTutorials?.Contains((int)TutorialType.FTUE) == true)
+        {
+            SyncLocalDataByServerGameProgress(progress);
+        }
+        else if (!string.IsNullOrEmpty(Player.User?.Username))
+        {
+            FTUEFlags.PassFTUE();
+        }
+    }
+
+    private void SetLocalGameProgress(UserGameProgress? gameProgress)
+    {
+        IsGameProgressSyncedFromServer = true;
+        Player.UserGameProgress = gameProgress;
+    }
+
+    /// <summary>The server counts finished deals itself.</summary>
+    private static void SetBackendSideData(UserGameProgress? progress)
+    {
+        if (progress is not null)
+        {
+            Player.JustPlayDealsCompleted = progress.FinishedJustPlayGamesCount;
+            Player.QuickTournamentDealsCompleted = progress.FinishedQuickTournamentsCount;
+            Player.DailyTournamentDealsCompleted = progress.FinishedDailyTournamentsCount;
+            Player.KnockoutsDealsCompleted = progress.FinishedKnockoutsTournamentsCount;
+        }
+    }
+
+    private void Sync(Action send)
+    {
+        if (!IsSyncing)
+        {
+            IsSyncing = true;
+            ShowLoading();
+            Connection.Check(send, EndSync);
+        }
+    }
+
+    private void EndSync()
+    {
+        IsSyncing = false;
+        HideLoading();
+    }
+}

@@ -1,0 +1,13 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>The lesson map.</summary>
+public sealed class MapController
+{
+    private static readonly PerWorld<bool> LastLesson = new(() => false);
+    private static readonly PerWorld<bool> NewLesson = new(() => false);
+
+    public static bool LastLessonCompleted { get => LastLesson.Value; set => LastLesson.Value = value; }
+
+    /// <summary>A lesson was completed for the first time, and the map has yet to show the next one unlocking.</summary>
+    public static bool HasToUnlockNewLesson { get => NewLesson.Value; set => NewLesson.Value = value; }
+}

@@ -1,0 +1,7 @@
+namespace NimbleBridge.Tournaments;
+
+/// <summary>The tournaments' services.</summary>
+internal static class TournamentsInstaller
+{
+    public static void InstallBindings(IServiceCollection services) => services.AddManager<TournamentsController>();
+}
