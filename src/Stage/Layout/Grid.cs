@@ -5,7 +5,7 @@ public class Grid(int columns, float gap = 0) : Container
 {
     public int Columns { get; set => SetLayout(ref field, value); } = columns;
 
-    public float Gap { get; set => SetLayout(ref field, value); } = gap;
+    public float Spacing { get; set => SetLayout(ref field, value); } = gap;
 
     /// <summary>Where a last row that isn't full lies.</summary>
     public Align LastRow { get; set => SetLayout(ref field, value); } = Align.Start;
@@ -15,7 +15,7 @@ public class Grid(int columns, float gap = 0) : Container
         var count = ColumnCount(items, room.X);
         var cell = Math.Min(Widest(items, room.X), CellWidth(count, room.X));
         var rows = items.Chunk(count).Select(row => RowHeight(row, cell)).ToList();
-        return new Vector2(((cell + Gap) * count) - Gap, rows.Sum() + (Gap * (rows.Count - 1)));
+        return new Vector2(((cell + Spacing) * count) - Spacing, rows.Sum() + (Spacing * (rows.Count - 1)));
     }
 
     protected override void ArrangeItems(List<Node> items, Rect room)
@@ -29,10 +29,10 @@ public class Grid(int columns, float gap = 0) : Container
             var skipped = (count - row.Length) * LastRow switch { Align.Center => 0.5f, Align.End => 1, _ => 0 };
             for (var i = 0; i < row.Length; i++)
             {
-                PlaceIn(row[i], new Rect(room.X + ((skipped + i) * (cell + Gap)), top - height, cell, height), Align.Stretch, Align.Stretch);
+                PlaceIn(row[i], new Rect(room.X + ((skipped + i) * (cell + Spacing)), top - height, cell, height), Align.Stretch, Align.Stretch);
             }
 
-            top -= height + Gap;
+            top -= height + Spacing;
         }
     }
 
@@ -40,10 +40,10 @@ public class Grid(int columns, float gap = 0) : Container
 
     private static float RowHeight(Node[] row, float cell) => row.Max(item => item.Measure(new Vector2(cell, float.PositiveInfinity)).Y);
 
-    private float CellWidth(int count, float room) => ((room + Gap) / count) - Gap;
+    private float CellWidth(int count, float room) => ((room + Spacing) / count) - Spacing;
 
     private int ColumnCount(List<Node> items, float room) =>
         Columns > 0 ? Columns
         : float.IsInfinity(room) ? items.Count
-        : Math.Max(1, (int)((room + Gap + 0.01f) / Math.Max(1, Widest(items, room) + Gap)));
+        : Math.Max(1, (int)((room + Spacing + 0.01f) / Math.Max(1, Widest(items, room) + Spacing)));
 }

@@ -5,7 +5,7 @@ public class Line(bool isVertical, float gap) : Container
 {
     public bool IsVertical { get; set => SetLayout(ref field, value); } = isVertical;
 
-    public float Gap { get; set => SetLayout(ref field, value); } = gap;
+    public float Spacing { get; set => SetLayout(ref field, value); } = gap;
 
     /// <summary>Where the children lie across the line.</summary>
     public Align Align { get; set => SetLayout(ref field, value); } = Align.Center;
@@ -21,14 +21,14 @@ public class Line(bool isVertical, float gap) : Container
     {
         var lengths = Lengths(items, room, fill: false);
         var across = items.Select((item, i) => item.Measure(Size2(lengths[i], room[Across]))[Across]).Max();
-        return Size2(lengths.Sum() + (Gap * (items.Count - 1)), across);
+        return Size2(lengths.Sum() + (Spacing * (items.Count - 1)), across);
     }
 
     protected override void ArrangeItems(List<Node> items, Rect room)
     {
         var lengths = Lengths(items, room.Size, fill: true);
-        var spare = room.Size[Along] - lengths.Sum() - (Gap * (items.Count - 1));
-        var gap = Gap + (Justify == Align.Stretch && items.Count > 1 ? Math.Max(0, spare) / (items.Count - 1) : 0);
+        var spare = room.Size[Along] - lengths.Sum() - (Spacing * (items.Count - 1));
+        var gap = Spacing + (Justify == Align.Stretch && items.Count > 1 ? Math.Max(0, spare) / (items.Count - 1) : 0);
         var done = spare * Justify switch { Align.Center => 0.5f, Align.End => 1, _ => 0 };
         for (var i = 0; i < items.Count; i++)
         {
@@ -44,7 +44,7 @@ public class Line(bool isVertical, float gap) : Container
 
     private float[] Lengths(List<Node> items, Vector2 room, bool fill)
     {
-        var free = Math.Max(0, room[Along] - (Gap * (items.Count - 1)));
+        var free = Math.Max(0, room[Along] - (Spacing * (items.Count - 1)));
         var lengths = items.Select(item => item.Measure(Size2(IsVertical ? float.PositiveInfinity : free, room[Across]))[Along]).ToArray();
         var shares = items.Sum(item => item.Flex);
         var left = free - lengths.Where((_, i) => items[i].Flex == 0).Sum();

@@ -1,0 +1,7 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>Running text.</summary>
+public class Body : Label
+{
+    public Body(string text = "") : base(text, TextSize.Body) => MinFontSize = TextSize.Caption;
+}

@@ -1,0 +1,12 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>The font sizes. <see cref="Caption"/> is the least that anyone should have to read: 16 pixels in the default window.</summary>
+public static class TextSize
+{
+    public const float Caption = 40;
+    public const float Body = 48;
+    public const float Large = 56;
+    public const float Heading = 66;
+    public const float Title = 88;
+    public const float Display = 130;
+}

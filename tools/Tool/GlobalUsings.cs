@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using NimbleBridge.Stage;
+global using NimbleBridge.Driver;
+global using NimbleBridge.Foundation;
