@@ -1,2 +1,3 @@
 global using Newtonsoft.Json;
 global using Newtonsoft.Json.Converters;
+global using NimbleBridge.Bidding;

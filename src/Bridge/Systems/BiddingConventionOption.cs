@@ -1,0 +1,75 @@
+using static NimbleBridge.Bridge.BiddingConventionOptionType;
+
+namespace NimbleBridge.Bridge;
+
+/// <summary>A convention as the player and as the engine name it.</summary>
+/// <param name="CanTurnOff">The engine is told to drop it when it isn't chosen; the others give way to an alternative.</param>
+public sealed record BiddingConventionOption(
+    BiddingConventionOptionType Type, string Name, string NameInLibrary, bool CanTurnOff = false, bool IsDefault = false)
+{
+    public const string TurnOffPrefix = "NO";
+
+    public static IReadOnlyList<BiddingConventionOption> All { get; } =
+    [
+        new(Weak2D, "Weak 2D", "WEAK_TWO_DIAMOND", IsDefault: true),
+        new(Flannery2D, "Flannery 2D", "FLANNERY"),
+        new(Multi2D, "Multi 2D", "MULTI"),
+        new(Strong2D, "Strong 2D opening", "STRONG_TWO_DIAMOND"),
+        new(Mini_Roman, "Mini-Roman", "ROMAN_2D"),
+        new(Weak2H_2SOpening, "Weak 2H/2S Opening", "WEAK_TWO_BID", IsDefault: true),
+        new(Strong2H_2SOpening, "Strong 2H/2S Opening", "STRONG_NATURAL"),
+        new(_15_17_1NT, "15-17 1NT", "NT17", IsDefault: true),
+        new(_12_14_1NT, "12-14 1NT", "NT12"),
+        new(_14_16_1NT, "14-16 1NT", "NT14"),
+        new(_16_18_1NT, "16-18 1NT", "NT16"),
+        new(_13_15_1NT, "13-15 1NT", "NT13"),
+        new(_20_21_2NT, "20-21 2NT", "TNT20-1", IsDefault: true),
+        new(_20_22_2NT, "20-22 2NT", "TNT20-2"),
+        new(_21_23_2NT, "21-23 2NT", "TNT21-1"),
+        new(Gambling3NT, "Gambling 3NT", "GAMBLING_THREE_NOTRUMP", IsDefault: true),
+        new(_25_27_3NTOpening, "25-27 3NT Opening", "NO_GAMBLING_THREE_NOTRUMP"),
+        new(ConstructiveRaises, "Constructive Raises", "CR", CanTurnOff: true),
+        new(JacobyTransfers, "Jacoby Transfers", "JACOBY_TRANSFER", CanTurnOff: true, IsDefault: true),
+        new(Jacoby2NT, "Jacoby 2NT", "JACOBY", IsDefault: true),
+        new(_2NTOver1H_S_11HCP_withNoFit, "2NT over 1H/S = 11 HCP with No Fit", "2N_11"),
+        new(_2NTOver1H_S_13, "2NT over 1H/S = 13+", "2N_13"),
+        new(FeatureAskingResponseToWeak2, "Feature-asking response to Weak-2", "FEATURE", IsDefault: true),
+        new(Ogust, "Ogust", "OGUST"),
+        new(InvertedMinors, "Inverted Minors", "INVERTED", CanTurnOff: true),
+        new(NaturalDefenseOver1NTOvercalls, "Natural defense over 1NT overcalls", "NO_LEBEN1", IsDefault: true),
+        new(Lebensohl, "Lebensohl", "LEBEN1"),
+        new(Truscott2NT, "Truscott 2NT", "TRUSCOTT", CanTurnOff: true, IsDefault: true),
+        new(Cappelletti, "Cappelletti", "CAP", IsDefault: true),
+        new(Dont, "DONT", "DONT"),
+        new(Astro, "ASTRO", "ASTRO"),
+        new(Landy, "Landy", "LANDY"),
+        new(Natural, "Natural", "NAT_VS_NT"),
+        new(_30_14_RKCB, "30/14 RKCB", "RKCB", IsDefault: true),
+        new(_14_30_RKCB, "14/30 RKCB", "RKCB1430"),
+        new(ClassicBlackwood, "Classic Blackwood", "BLACKWOOD"),
+        new(WeakJumpOvercalls, "Weak Jump Overcalls", "WEAK_JUMP_OVERCALLS", IsDefault: true),
+        new(IntermediateJumpOvercalls, "Intermediate Jump Overcalls", "INT_JUMP_OVERCALLS"),
+        new(StrongJumpOvercalls, "Strong jump overcalls", "STRONG_JUMP_OVERCALLS"),
+        new(_4thSuitForcing, "4th Suit Forcing", "FSF", IsDefault: true),
+        new(_4thSuitForcingToGame, "4th Suit Forcing to Game", "FSF_GAME"),
+        new(No4thSuitForcing, "No 4th Suit Forcing", "NO_FSF"),
+        new(CheckbackStayman, "Checkback Stayman", "CS"),
+        new(NewMinorForcing, "New Minor Forcing", "NMF"),
+        new(NoCheckbacks, "No Checkbacks", "NO_CHECKBACKS", IsDefault: true),
+        new(NoDrury, "No Drury", "NO_DRURY"),
+        new(Drury, "Drury", "NL_DRURY"),
+        new(ReverseDrury, "Reverse Drury", "REV_DRURY"),
+        new(Smolen, "Smolen", "SMOLEN", CanTurnOff: true),
+        new(Unusual2NT, "Unusual 2NT", "UNUSUAL_NOTRUMP_OVERCALL", CanTurnOff: true, IsDefault: true),
+        new(NaturalBidsOverUnusual2NT, "Natural bids over Unusual 2NT", "NO_UVU", IsDefault: true),
+        new(UnusualVsUnusual, "Unusual vs Unusual", "UVU"),
+        new(LebensohlAfterReverse, "Lebensohl after Reverse", "INGBERMAN", CanTurnOff: true),
+        new(_5NTPickASlam, "5NT Pick a Slam", "PICK_A_SLAM", IsDefault: true),
+        new(GrandSlamForce, "Grand Slam Force", "GSF"),
+    ];
+
+    public static IReadOnlyList<BiddingConventionOptionType> Defaults { get; } =
+        [.. All.Where(option => option.IsDefault).Select(option => option.Type)];
+
+    public static BiddingConventionOption Of(BiddingConventionOptionType type) => All.First(option => option.Type == type);
+}
