@@ -1,0 +1,1 @@
+global using static NimbleBridge.Bridge.Tests.Deals;

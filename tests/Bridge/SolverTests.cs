@@ -1,0 +1,73 @@
+namespace NimbleBridge.Bridge.Tests;
+
+public class SolverTests
+{
+    private const string Finesse = "N:AQ... 32... 54... K6...";
+
+    [Fact]
+    public void EveryCardIsScoredWithItsEquals()
+    {
+        var play = Position(Finesse, CardSuit.NONE, Direction.SOUTH);
+        var lead = Assert.Single(DdsHelper.SolveBoard(play.Hand, [], DdsHelper.MostTricks, DdsSolutions.AllCards));
+        Assert.Equal(("5S", 2, "4S"), (Name(lead.Card), lead.Card.Score, Name(lead.Equivalents.Single())));
+
+        play = Position(Finesse, CardSuit.NONE, Direction.SOUTH, "4S 6S");
+        var answers = DdsHelper.SolveBoard(play.Hand, play.PlayedCardsInTrick, DdsHelper.MostTricks, DdsSolutions.AllCards);
+        Assert.Equal([("QS", 2), ("AS", 1)], answers.Select(answer => (Name(answer.Card), answer.Card.Score)));
+    }
+
+    [Fact]
+    public void AWholeDealIsSolvedForDeclarer() =>
+        Assert.Equal(11, DdsHelper.GetDeclarerTricks(Bid(NotrumpGame, Direction.SOUTH, "3N:P:P:P")));
+
+    [Theory]
+    [InlineData("N:AQ... 32... 54... K...", -1)]
+    [InlineData("N:AQ... 32... 54... A6...", -1)]
+    [InlineData("N:... ... ... ...", -1)]
+    [InlineData("ERR. no layout", -1)]
+    [InlineData(Finesse, 3)]
+    public void AnImpossibleQuestionNeverReachesTheSolver(string pbn, int target)
+    {
+        Assert.Empty(DdsHelper.SolveBoard(new DdsPosition(pbn, CardSuit.NONE, Direction.SOUTH, []), target, DdsSolutions.OneCard));
+        Assert.False(File.Exists("dump.txt"));
+    }
+
+    [Theory]
+    [InlineData(ComputerPlayMode.BestCard, 0, "QS")]
+    [InlineData(ComputerPlayMode.RandomCardFromBests, 0, "QS")]
+    [InlineData(ComputerPlayMode.SpecificNofTricks, 2, "QS")]
+    [InlineData(ComputerPlayMode.SpecificNofTricks, 9, "QS AS")]
+    [InlineData(ComputerPlayMode.AnyLegalCard, 0, "QS AS")]
+    public void EachOpenModeFindsItsCard(ComputerPlayMode mode, int tricks, string allowed)
+    {
+        var play = Position(Finesse, CardSuit.NONE, Direction.SOUTH, "4S 6S");
+        var card = OpenCardChoice.Choose(DdsPosition.Of(play.Hand, play.PlayedCardsInTrick), mode, tricks, new Random(1));
+        Assert.Contains(Name(card), allowed.Split(' '));
+    }
+
+    [Theory]
+    [InlineData("N:KQJ... 432... 765... AT9...", "", "JS")]
+    [InlineData("N:KQJ... 432... 765... AT9...", "5S 9S", "KS")]
+    public void AmongEqualCardsTheBestPlayIsLowButHighInThirdSeat(string pbn, string trick, string expected)
+    {
+        var play = Position(pbn, CardSuit.NONE, trick == "" ? Direction.NORTH : Direction.SOUTH, trick);
+        Assert.Equal(expected, Name(BridgeHelpers.GetCard(play.Current, play.Hand, play.PlayedCardsInTrick)));
+    }
+
+    [Fact]
+    public async Task TheTableIsServedBeforeBackgroundWorkThatWaitedLonger()
+    {
+        var pool = new SolverPool(1);
+        var index = pool.Borrow(SolverPriority.Background);
+        var background = Task.Factory.StartNew(() => pool.Borrow(SolverPriority.Background), TaskCreationOptions.LongRunning);
+        var table = Task.Factory.StartNew(() => pool.Borrow(SolverPriority.Table), TaskCreationOptions.LongRunning);
+        SpinWait.SpinUntil(() => pool.WaitingAtTable == 1);
+
+        pool.Return(index);
+
+        Assert.Same(table, await Task.WhenAny(background, table));
+        Assert.False(background.IsCompleted);
+        pool.Return(await table);
+        Assert.Equal(index, await background);
+    }
+}
