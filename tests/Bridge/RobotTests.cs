@@ -113,6 +113,11 @@ public class RobotTests
     [InlineData("1S", "A32.AK432.J2.432", "P")]
     [InlineData("1D:1S:P", "K32.Q32.K32.5432", "2S")]
     [InlineData("1S:P:2S:P", "AKQ32.AK3.K32.J2", "P")]
-    public void TheFallbackBidderOpensRespondsAndOvercallsOnce(string auction, string holding, string call) => Assert.Equal(
-        call, BridgeHelpers.GetBid(new BiddingManager().ChooseCall(Pbn.ParseHolding(holding), AuctionRules.Parse(auction, Direction.NORTH))));
+    [InlineData("1S:P:P:2H:P", "AK2.AQ2.KQ2.5432", "4H")]
+    public void TheFallbackBidderOpensRespondsAndOvercallsOnce(string auction, string holding, string call)
+    {
+        var bids = AuctionRules.Parse(auction, Direction.NORTH);
+        var chosen = new BiddingManager().ChooseCall(Pbn.ParseHolding(holding), bids, Direction.NORTH.Clockwise(bids.Count));
+        Assert.Equal(call, BridgeHelpers.GetBid(chosen));
+    }
 }

@@ -3,18 +3,16 @@ namespace NimbleBridge.Bridge;
 /// <summary>The robots' bidder while the engine is switched off: one opening, one response and one overcall, by simple tables.</summary>
 public sealed class BiddingManager
 {
-    /// <summary>A legal call for the seat on turn. Whoever has called since the opening passes from then on.</summary>
-    public Bid ChooseCall(IReadOnlyList<Card> cards, IReadOnlyList<Bid> bids)
+    /// <summary>A legal call for the seat on turn. Whoever has bid once passes from then on.</summary>
+    public Bid ChooseCall(IReadOnlyList<Card> cards, IReadOnlyList<Bid> bids, Direction seat)
     {
-        var sinceOpening = bids.SkipWhile(bid => !bid.IsContractBid()).ToList();
-        var call = sinceOpening switch
+        var actions = bids.Where(bid => !bid.IsPass()).ToList();
+        var call = actions switch
         {
             [] => MadeOpeningBid(cards),
-            [var opening] => MadeOvercallBid(cards, opening),
-            [var opening, _] => MadeFirstResponseBid(cards, opening),
-            [_, var overcall, _] when overcall.IsContractBid() => MadeFirstResponseBid(cards, overcall),
-            [var opening, _, _] => MadeOvercallBid(cards, opening),
-            _ => null,
+            _ when actions.Exists(bid => bid.Player == seat) => null,
+            _ when actions.Find(bid => bid.Player == seat.RotatePlayer()) is { } partners => MadeFirstResponseBid(cards, partners),
+            _ => MadeOvercallBid(cards, actions[0]),
         };
         return call is not null && AuctionRules.IsLegal(bids, call) ? call : BridgeHelpers.ConvertToBid("P");
     }
