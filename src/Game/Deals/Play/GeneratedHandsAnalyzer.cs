@@ -1,0 +1,40 @@
+namespace NimbleBridge.Deals;
+
+/// <summary>A robot thinking about its card on worker threads. When it stops waiting, the card is in <c>BridgeManager.GeneratedCard</c>.</summary>
+public sealed class GeneratedHandsAnalyzer
+{
+    public GeneratedHandsAnalyzer(Direction player, Hand hand, IReadOnlyList<PlayedCard> playedCardsInTrick)
+    {
+        var (bridge, background) = (BridgeManager.Instance, World.Current.Background);
+        var robot = new SimulationPlayer(KestrelImport.Fork(), bridge.NumberOfGeneratedHands, SolverPriority.Table);
+        var (position, trick, stopping) = (hand.CopyToNew(), playedCardsInTrick.ToList(), background.Stopping);
+        bridge.GeneratedCard = null;
+        background.Run(() => robot.Choose(position, player, trick, stopping), decision =>
+        {
+            // The deal may have been restarted or left meanwhile.
+            if (bridge.SelectedHand == hand && hand.PlayedCards.SequenceEqual(position.PlayedCards))
+                Publish(bridge, decision, trick);
+            KeepWaiting = false;
+        }, error =>
+        {
+            KeepWaiting = false;
+            CrashReporter.Report(error);
+        });
+    }
+
+    public bool KeepWaiting { get; private set; } = true;
+
+    private static void Publish(BridgeManager bridge, SimulatedPlay decision, List<PlayedCard> trick)
+    {
+        bridge.GeneratedCard = decision.Card;
+        if (decision.LeadDescription is { } description)
+            bridge.OpeningLeadCard = new OpeningLeadCard(description) { Card = decision.Card };
+        if (decision.Layouts is not [.., var real])
+            return;
+
+        bridge.AddToLog(
+            $"---- Start GetPlayingPbnHands, Trick Number {bridge.TrickNumber}, Number of hands {bridge.NumberOfGeneratedHands} ----\n\n" +
+            string.Concat(decision.Layouts.SkipLast(1).Select(layout => $"hand:    {layout}\n")) +
+            $"Current Hand: {real}\n\nPlayed Cards: {string.Join(", ", trick)}\n\n---- End GetPlayingPbnHands ----\n\n");
+    }
+}
