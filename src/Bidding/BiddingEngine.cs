@@ -17,6 +17,15 @@ public sealed class BiddingEngine
     /// <summary>From -2 (timid) to 2 (bold): tilts close decisions, never what a call means.</summary>
     public int Boldness { get; set => field = Math.Clamp(value, -2, 2); }
 
+    /// <summary>A new engine that bids as this one does now, for another thread. Another seed deals other layouts.</summary>
+    public BiddingEngine Fork(int seed)
+    {
+        var fork = new BiddingEngine { Boldness = Boldness };
+        _cards.CopyTo(fork._cards, 0);
+        fork._dealer.Seed = seed;
+        return fork;
+    }
+
     /// <summary>Item 2 answers with the version; items 1 (point count) and 3 (self-check) have nothing to set.</summary>
     public string? vantor_set(int item, int ivalue, string? svalue) => item switch
     {

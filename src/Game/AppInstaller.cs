@@ -8,6 +8,7 @@ internal static class AppInstaller
         FoundationInstaller.InstallBindings(services);
         BackendInstaller.InstallBindings(services);
         TournamentsInstaller.InstallBindings(services);
+        DealsInstaller.InstallBindings(services);
         MenusInstaller.InstallBindings(services);
     }
 }

@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Microsoft.Extensions.DependencyInjection;
 global using NimbleBridge.Backend;
 global using NimbleBridge.Bridge;
+global using NimbleBridge.Deals;
 global using NimbleBridge.Foundation;
 global using NimbleBridge.Lessons;
 global using NimbleBridge.Menus;

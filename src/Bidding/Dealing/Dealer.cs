@@ -13,6 +13,8 @@ internal sealed class Dealer
     private Position? _auction;
     private int _auctionRow;
 
+    public int Seed { get; set; }
+
     public int Count => _rows.Count;
 
     public int Cell(int row, int column) => row >= 0 && row < Count && column is >= 0 and < 5 ? _rows[row][column] : -1;
@@ -66,7 +68,7 @@ internal sealed class Dealer
         var played = BySeat(Played, card => 1UL << card);
         var known = BySeat(Know, card => 1UL << card).Zip(played, (held, gone) => held | gone).ToArray();
         var voids = BySeat(ShownOut, suit => suit < 0 ? 0 : Hand.AllOf((Strain)suit));
-        var seed = known.Concat(played).Aggregate(17UL, (hash, cards) => hash * 1_000_003 + cards);
+        var seed = known.Concat(played).Aggregate(17UL + (uint)Seed, (hash, cards) => hash * 1_000_003 + cards);
         var sampler = new LayoutSampler(_auction, known, voids, new Dice(seed));
         _layouts = [];
         if (!sampler.IsPossible)

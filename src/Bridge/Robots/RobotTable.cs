@@ -3,14 +3,16 @@ namespace NimbleBridge.Bridge;
 /// <summary>Four robots who bid and play a deal without a screen. One table serves one thread; tables don't disturb each other.</summary>
 public sealed class RobotTable
 {
-    private readonly BiddingEngine _engine;
-    private readonly RobotTableOptions _options;
+    private readonly RobotPair _northSouth;
+    private readonly RobotPair _eastWest;
 
-    public RobotTable(RobotTableOptions options) : this(new BiddingEngine { Boldness = options.Boldness }, options) =>
-        BiddingSetup.Apply(_engine, options.System, options.Conventions);
+    public RobotTable(RobotTableOptions options) => _northSouth = _eastWest = new RobotPair(options);
 
-    /// <summary>Robots who bid whatever the engine has been told to; the options' system, conventions and boldness are not used.</summary>
-    public RobotTable(BiddingEngine engine, RobotTableOptions options) => (_engine, _options) = (engine, options);
+    public RobotTable(RobotTableOptions northSouth, RobotTableOptions eastWest) =>
+        (_northSouth, _eastWest) = (new RobotPair(northSouth), new RobotPair(eastWest));
+
+    /// <summary>Robots who bid and deal as the engine does, whatever the options say of system, conventions, boldness and seed.</summary>
+    public RobotTable(BiddingEngine engine, RobotTableOptions options) => _northSouth = _eastWest = new RobotPair(engine, options);
 
     /// <summary>A copy of the deal, seated as it was dealt, bid and played to the end. A passed-out deal has no play.</summary>
     /// <exception cref="OperationCanceledException">The token was cancelled.</exception>
@@ -26,14 +28,8 @@ public sealed class RobotTable
     public Hand Bid(Hand deal)
     {
         var hand = deal.CopyAsDealt();
-        var bidder = new BiddingService(_engine);
-        while (!AuctionRules.IsFinished(hand.Bids))
-        {
-            var holding = DdsHelper.GetHandPBN(hand, hand.Dealer.Clockwise(hand.Bids.Count));
-            var call = bidder.Bid(holding, BridgeHelpers.GetBiddingSequence(hand.Bids), (int)hand.Vulnerability, (int)hand.Dealer);
-            AuctionRules.Append(hand.Bids, hand.Dealer, BridgeHelpers.ConvertToBid(call));
-        }
-
+        for (var seat = hand.Dealer; !AuctionRules.IsFinished(hand.Bids); seat = seat.NextPlayer())
+            AuctionRules.Append(hand.Bids, hand.Dealer, PairOf(seat).Call(hand, seat));
         AuctionRules.SetContract(hand);
         return hand;
     }
@@ -51,17 +47,7 @@ public sealed class RobotTable
     }
 
     /// <summary>The decision of the robot on turn.</summary>
-    public SimulatedPlay Choose(PlayState play, CancellationToken cancellation = default)
-    {
-        if (_options.Layouts == 0)
-        {
-            var position = DdsPosition.Of(play.Hand, play.PlayedCardsInTrick);
-            var best = DdsHelper.SolveBoard(position, DdsHelper.MostTricks, DdsSolutions.OneCard, _options.Priority).FirstOrDefault();
-            return new SimulatedPlay(best?.Card, null, [position.Pbn], best is null ? 1 : 0);
-        }
+    public SimulatedPlay Choose(PlayState play, CancellationToken cancellation = default) => PairOf(play.Current).Choose(play, cancellation);
 
-        var engine = _engine.Fork(unchecked(_options.Seed * 53 + play.Hand.PlayedCards.Count));
-        var player = new SimulationPlayer(engine, _options.Layouts, _options.Priority) { Parallelism = _options.Parallelism };
-        return player.Choose(play.Hand, play.Current, play.PlayedCardsInTrick, cancellation);
-    }
+    private RobotPair PairOf(Direction seat) => BridgeHelpers.GetTeam(seat) == Team.NS ? _northSouth : _eastWest;
 }

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Bridge;
 
-/// <summary>How the four robots of a <see cref="RobotTable"/> bid and play.</summary>
+/// <summary>How the robots of a <see cref="RobotTable"/> bid and play.</summary>
 public sealed record RobotTableOptions
 {
     public BiddingSystem System { get; init; }

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Bridge;
 
-/// <summary>Lends out the solver's thread indices: each solve needs one to itself. The table is served first.</summary>
+/// <summary>Lends out the solver's thread indices: each solve needs one to itself. The table is served first, and one is kept for it.</summary>
 internal sealed class SolverPool(int size)
 {
     // A stack, so that a lone caller keeps to one index and only that one's tables take memory.
@@ -11,6 +11,8 @@ internal sealed class SolverPool(int size)
 
     internal int WaitingAtTable => Volatile.Read(ref _waitingAtTable);
 
+    private int KeptForTable => size > 1 ? 1 : 0;
+
     /// <summary>Blocks until an index is free.</summary>
     public int Borrow(SolverPriority priority)
     {
@@ -18,7 +20,7 @@ internal sealed class SolverPool(int size)
         lock (_free)
         {
             _waitingAtTable += atTable;
-            while (_free.Count <= (atTable == 1 ? 0 : _waitingAtTable))
+            while (_free.Count <= (atTable == 1 ? 0 : Math.Max(_waitingAtTable, KeptForTable)))
                 Monitor.Wait(_free);
             _waitingAtTable -= atTable;
             return _free.Pop();

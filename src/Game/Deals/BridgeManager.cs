@@ -176,6 +176,6 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
         _warnedOfMissingSolver = true;
         PopupManager.Instance.ShowMessagePopup(
             "The robots will play their cards like beginners, because the DDS solver isn't installed. " +
-            "On Debian and Ubuntu install the package libdds0; elsewhere put dds.dll or libdds.dylib beside the game.", "Ok");
+            "On Debian and Ubuntu install the package libdds0; elsewhere put dds.dll or libdds.dylib beside the game.", "OK");
     }
 }

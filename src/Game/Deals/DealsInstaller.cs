@@ -1,5 +1,3 @@
-using Microsoft.Extensions.DependencyInjection;
-
 namespace NimbleBridge.Deals;
 
 /// <summary>Binds the deal in play, the robots and the bidding engine's services.</summary>
