@@ -9,4 +9,5 @@ global using NimbleBridge.Menus;
 global using NimbleBridge.Progression;
 global using NimbleBridge.Protocol;
 global using NimbleBridge.Stage;
+global using NimbleBridge.Table;
 global using NimbleBridge.Tournaments;

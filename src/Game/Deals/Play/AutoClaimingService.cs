@@ -12,11 +12,11 @@ public sealed class AutoClaimingService : IAutoClaimingService
     }
 
     public void ShowPopup(Team winnerTeam, int remainingTricksCount, Action onCancelClicked, Action? onOkClicked) =>
-        PopupManager.Instance.ShowAutoClaimingPopup(winnerTeam, onCancelClicked, () =>
+        PopupManager.Instance.ShowPopup(new AutoClaimingPopup(winnerTeam, onCancelClicked, () =>
         {
             RandomlyPlayRemainingCards(remainingTricksCount);
             onOkClicked?.Invoke();
-        });
+        }), PopupOrder.OnTopOfOpenPopup);
 
     private static void RandomlyPlayRemainingCards(int remainingTricksCount)
     {
