@@ -10,12 +10,21 @@ internal static class FoundationInstaller
         services.AddSingleton<ILogEventFactory, LogEventFactory>();
         services.AddSingleton<IDeepLinkPlayerStore, DeepLinkPlayerStore>();
         services.AddNamed<IEventLogger, FirstTournamentBidEventLogger>();
+        services.AddNamed<IDeepLinkService, AndroidDeepLink1Service>();
+        services.AddNamed<IShowPopupCriterion, ShowPushNotifsPopupJustPlayCriterion>();
+        services.AddNamed<IShowPopupCriterion, ShowPushNotifsPopupLessonsCriterion>();
+        services.AddNamed<IShowPopupCriterion, ShowPushNotifsPopupTournamentsCriterion>();
+        services.AddNamed<IShowPopupCriterion, ShowPreStarRatingPopupJustPlayCriterion>();
+        services.AddNamed<IShowPopupCriterion, ShowPreStarRatingPopupLessonsCriterion>();
+        services.AddNamed<IShowPopupCriterion, ShowPreStarRatingPopupTournamentsCriterion>();
 
         services.AddManager<AudioManager>();
         services.AddManager<AnalyticsManager>();
         services.AddManager<GameManager>();
         services.AddManager<TimeManager>();
         services.AddManager<PopupManager>();
+        services.AddManager<RaycastBlockingManager>();
+        services.AddManager<DeepLinkManager>();
         services.AddManager<InputManager>();
         services.AddManager<CloudInit>();
 

@@ -3,7 +3,7 @@ namespace NimbleBridge.Backend;
 /// <summary>Keeps the progress on the device and on the server in step, and decides which side wins.</summary>
 public sealed class SyncManager : Singleton<SyncManager>
 {
-    private readonly LoadingWithSpinner _loadingWithSpinner = new() { Active = false, SortingOrder = DrawOrder.Spinner };
+    private readonly LoadingWithSpinner _loadingWithSpinner = new() { Active = false, SortingOrder = Layers.Loading };
 
     public SyncManager() => Add(_loadingWithSpinner);
 

@@ -125,6 +125,8 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
 
     public void PlayPopupOpeningSound() => Play(Sounds.PopupOpening);
 
+    protected override void Awake() => Tile.AnyClicked.Subscribe(this, PlayButtonClickSound);
+
     private AudioClip Play(Sound sound, AudioSource? source = null)
     {
         var clip = _clips.Pick(sound);

@@ -8,7 +8,7 @@ public static class Sharing
         var result = GameApp.Platform.Share.Share(text);
         if (result.Notice is { } notice)
         {
-            PopupManager.Instance.ShowMessagePopup(notice, "OK");
+            Toast.Show(notice, "copy");
         }
 
         return result;
@@ -19,7 +19,7 @@ public static class Sharing
     {
         if (!GameApp.Platform.Links.Open(address))
         {
-            PopupManager.Instance.ShowMessagePopup("No program on this computer could open that link.", "OK");
+            Toast.Show("No program on this computer could open that link.", "warning");
         }
     }
 }

@@ -8,6 +8,7 @@ public abstract class BasePopup : Node
 {
     private const float StartScale = 0.85f;
 
+    private PopupFrame? _frame;
     private bool _isShown;
 
     protected BasePopup()
@@ -21,15 +22,41 @@ public abstract class BasePopup : Node
     public bool IsClosed { get; private set; }
 
     /// <summary>The harmless way out, which the close button, a tap outside and the back key all take. Null offers none.</summary>
-    protected Action? Dismiss { get; set; }
+    protected Action? Dismiss
+    {
+        get;
+        set
+        {
+            field = value;
+            _frame?.OnClose = value;
+        }
+    }
 
     /// <summary>The standard frame's heading.</summary>
-    protected string Title { get; set; } = "";
+    protected string Title
+    {
+        get => _frame?.Title ?? "";
+        set => Frame.Title = value;
+    }
 
-    /// <summary>Puts a node in the standard frame. Set <see cref="Title"/> and <see cref="Dismiss"/> first.</summary>
+    /// <summary>The standard frame, made when it is first used; for its width, height and darkness.</summary>
+    protected PopupFrame Frame
+    {
+        get
+        {
+            Panel = _frame ??= Add(new PopupFrame("", Dismiss));
+            return _frame;
+        }
+    }
+
+    /// <summary>Puts a node in the standard frame, in place of what was there.</summary>
     protected Node Content
     {
-        set => Panel = Add(Interim.Frame(value));
+        set
+        {
+            Frame.Clear();
+            Frame.Add(value);
+        }
     }
 
     /// <summary>The part that grows as the popup opens.</summary>

@@ -11,8 +11,8 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     public PopupManager()
     {
-        SortingOrder = DrawOrder.Popups;
-        _dimmer = Add(new Box(Color.Black.WithAlpha(0.65f)) { Alpha = 0, Active = false, Name = "Dimmer" }.Fill());
+        SortingOrder = Layers.Popups;
+        _dimmer = Add(new Box(Theme.Dimmer) { Alpha = 0, Active = false, Name = "Dimmer" }.Fill());
         _loadingSpinner = Add(new ConnectingToServerPopup());
     }
 

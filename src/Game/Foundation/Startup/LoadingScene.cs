@@ -10,7 +10,7 @@ public sealed class LoadingScene : Singleton<LoadingScene>
 
     public LoadingScene()
     {
-        _view = Add(new LoadingScreen { SortingOrder = DrawOrder.LoadingView });
+        _view = Add(new LoadingScreen { SortingOrder = Layers.LoadingView });
         _splash = Add(new SplashScreen());
     }
 

@@ -3,12 +3,13 @@ namespace NimbleBridge.Foundation;
 /// <summary>The city with a progress bar, covering its parent while something loads.</summary>
 public sealed class LoadingScreen : Blocker
 {
-    private readonly Label _percent = Interim.Text("0%");
+    private readonly ProgressBar _bar = new(height: 76) { Color = Theme.DeepBlue, Text = "0%", Width = 860 };
 
     public LoadingScreen()
     {
-        Add(Interim.Backdrop());
-        Add(_percent);
+        Add(new Picture("places/city") { Fit = PictureFit.Cover }.Fill());
+        Add(new Logo { Y = 300 });
+        Add(new Box(Surfaces.Pill(Theme.Night), Gap.Tiny) { _bar }.Pin(Anchor.Bottom, y: 260));
     }
 
     public float Progress
@@ -17,7 +18,7 @@ public sealed class LoadingScreen : Blocker
         set
         {
             field = Math.Clamp(value, 0, 1);
-            _percent.Text = $"{(int)(field * 100)}%";
+            (_bar.Value, _bar.Text) = (field, $"{(int)(field * 100)}%");
         }
     }
 

@@ -12,8 +12,10 @@ public sealed class SplashScreen : Blocker
 
     public SplashScreen()
     {
-        SortingOrder = DrawOrder.Splash;
-        _picture = Add(new Node { Interim.Backdrop(), Interim.Text("Nimble Bridge") }.Fill());
+        SortingOrder = Layers.Splash;
+        _picture = Add(new Node { Background = Surfaces.Backdrop }.Fill());
+        _picture.Add(new Picture("effects/glow") { Tint = Theme.Blue.WithAlpha(0.3f) }.Sized(1900));
+        _picture.Add(new Logo());
         _dimmer = Add(new Box(Color.Black).Fill());
     }
 

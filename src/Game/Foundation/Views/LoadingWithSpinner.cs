@@ -5,7 +5,7 @@ public sealed class LoadingWithSpinner : Blocker
 {
     public LoadingWithSpinner()
     {
-        Background = new Surface(Color.Black.WithAlpha(0.4f));
-        Add(Interim.Text("..."));
+        Background = new Surface(Theme.Dimmer.WithAlpha(0.45f));
+        Add(new Spinner { Ink = Color.White });
     }
 }

@@ -7,8 +7,8 @@ public sealed class MainMenuController : Node
 
     public MainMenuController()
     {
-        Add(Interim.Backdrop());
-        Add(new Column(80) { Interim.Text("Nimble Bridge"), Interim.Button("Just Play", StartJustPlay) });
+        Add(new Picture("places/city") { Fit = PictureFit.Cover }.Fill());
+        Add(new Column(Gap.Huge) { new Logo(), Button.Primary("Just Play", StartJustPlay).Aligned(Align.Center) });
     }
 
     /// <summary>Whether the menu is showing the tournament hub.</summary>

@@ -17,7 +17,7 @@ public sealed class BlackScreenPopup : BasePopup
         (_animTime, _waitTime, _textShowTime, _afterHide) = (animTime, waitTime, textShowTime, afterHide);
         (HasDimmer, ShowSeconds, HideSeconds) = (false, 0, 0);
         _background = Add(new Box(Color.Black) { Alpha = 0 }.Fill());
-        _text = Add(Interim.Text(text ?? "").With(label => label.Alpha = 0));
+        _text = Add(new Heading(text ?? "") { Alpha = 0 });
     }
 
     public override void Show(Action? afterShow)

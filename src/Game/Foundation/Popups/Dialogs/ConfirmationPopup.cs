@@ -6,6 +6,6 @@ public sealed class ConfirmationPopup : BasePopup
     public ConfirmationPopup(string infoText, Action? onOkClicked)
     {
         Dismiss = () => Close(onOkClicked);
-        Content = new Column(60) { Interim.Text(infoText), Interim.Button("OK", Dismiss) };
+        Content = new Column(Gap.Large) { new DialogText(infoText), Button.Primary("OK", Dismiss).Aligned(Align.Center) };
     }
 }

@@ -7,10 +7,10 @@ public abstract class DialogPopup(Action? leftButtonHandler, Action? rightButton
     public bool LeftDeclines { get; set; } = true;
 
     /// <summary>Frames <paramref name="body"/> above the two buttons.</summary>
-    protected void Build(Node body, string leftButtonText, string rightButtonText) => Content = new Column(60)
+    protected void Build(Node body, string leftButtonText, string rightButtonText) => Content = new Column(Gap.Large)
     {
         body,
-        new Row(40) { Interim.Button(leftButtonText, OnLeft).Grow(), Interim.Button(rightButtonText, OnRight).Grow() },
+        new Row(Gap.Medium) { Button.Quiet(leftButtonText, OnLeft).Grow(), Button.Primary(rightButtonText, OnRight).Grow() },
     };
 
     protected virtual void OnLeft() => Close(leftButtonHandler);

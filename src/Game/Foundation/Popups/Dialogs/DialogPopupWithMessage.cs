@@ -4,5 +4,5 @@ namespace NimbleBridge.Foundation;
 public sealed class DialogPopupWithMessage : DialogPopup
 {
     public DialogPopupWithMessage(Action? onLeft, Action? onRight, string message, string leftButtonText, string rightButtonText)
-        : base(onLeft, onRight) => Build(Interim.Text(message), leftButtonText, rightButtonText);
+        : base(onLeft, onRight) => Build(new DialogText(message), leftButtonText, rightButtonText);
 }

@@ -6,10 +6,8 @@ public sealed class MessagePopup : BasePopup
     public MessagePopup(string text, string? buttonText, Action? onButtonClick, Action? onClose)
     {
         Dismiss = () => Close(onClose);
-        Content = new Column(60)
-        {
-            Interim.Text(text),
-            Interim.Button(buttonText ?? "", () => Close(onButtonClick ?? onClose)).With(it => it.Active = !string.IsNullOrEmpty(buttonText)),
-        };
+        var button = Button.Primary(buttonText ?? "", () => Close(onButtonClick ?? onClose)).Aligned(Align.Center);
+        button.Active = !string.IsNullOrEmpty(buttonText);
+        Content = new Column(Gap.Large) { new DialogText(text), button };
     }
 }

@@ -1,0 +1,57 @@
+namespace NimbleBridge.Foundation;
+
+/// <summary>Announces an achievement: slides in at the top of the screen, and out again by itself or when tapped.</summary>
+public class ToastNotification : Tile
+{
+    private const float SlideSeconds = 0.35f;
+    private const float ShownSeconds = 3.5f;
+    private const float HiddenY = 500;
+
+    private readonly Body _name = new Body().Bold().Left().Inked(Theme.Amber);
+    private readonly Caption _description = new Caption().Left();
+    private Action? _onAnimationsEnd;
+
+    public ToastNotification() : base(null, Surfaces.Night)
+    {
+        (Active, SortingOrder, Width, Inset, Ink) = (false, Layers.Toasts, 1020, Gap.Medium, Color.White);
+        Cells = Add(new Row(Gap.Medium) { new Picture("rewards/star").Sized(110), new Column { _name, _description }.Grow() });
+        this.Pin(Anchor.Top);
+    }
+
+    public bool IsVisible => Active;
+
+    protected Row Cells { get; }
+
+    public void SetOnClickAction(Action? onClick) => OnClicked = onClick;
+
+    public void Show(string name, string description, Action? onAnimationsEnd)
+    {
+        (_name.Text, _description.Text, _onAnimationsEnd) = (name, description, onAnimationsEnd);
+        (Active, PassesPointer, Y) = (true, false, HiddenY);
+        Slide(-Gap.Medium);
+        this.After(Wait.Seconds(ShownSeconds), SlideOut);
+    }
+
+    public override void Click()
+    {
+        SlideOut();
+        base.Click();
+    }
+
+    private void SlideOut()
+    {
+        PassesPointer = true;
+        Slide(HiddenY).OnComplete(() =>
+        {
+            Active = false;
+            _onAnimationsEnd?.Invoke();
+        });
+    }
+
+    private Tween Slide(float y)
+    {
+        this.StopSequences();
+        this.KillTweens();
+        return this.MoveYTo(y, SlideSeconds);
+    }
+}
