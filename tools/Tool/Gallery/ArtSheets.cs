@@ -1,0 +1,74 @@
+namespace NimbleBridge.Tool;
+
+/// <summary>Contact sheets of all the art, as the game draws it.</summary>
+internal sealed class ArtSheets : IGallerySection
+{
+    private static readonly CardSuit[] Suits = [CardSuit.SPADES, CardSuit.HEARTS, CardSuit.DIAMONDS, CardSuit.CLUBS];
+    private static readonly CardValue[] Values = [.. Enum.GetValues<CardValue>().Where(value => value >= CardValue.TWO).Reverse()];
+    private static readonly string[] Backs = Enum.GetNames<CardbackId>();
+
+    public string Name => "art";
+
+    public void Run(Album album)
+    {
+        using var stage = new BareStage(album.Width, album.Height);
+        foreach (var (name, sprites) in Sheets())
+        {
+            stage.Show(Sheet([.. sprites], (float)album.Width / album.Height));
+            album.Take(stage, name, settle: 0.1f);
+        }
+    }
+
+    private static IEnumerable<(string Name, IEnumerable<Sprite> Sprites)> Sheets() =>
+    [
+        .. CardArt.Decks.Select(deck => ($"deck-{ArtName.Of(deck)}", Deck(deck))),
+        ("hands", CardArt.Decks.Select(Hand)),
+        ("backs", Backs.Select(CardArt.Back)),
+        ("portraits", [.. Enum.GetValues<Robot>().Select(robot => CastArt.Portrait(robot)), .. Backs.Select(CardArt.BackPortrait)]),
+        ("cast", Enum.GetValues<Robot>().Select(robot => CastArt.Figure(robot))),
+        ("expressions", Enum.GetValues<Robot>().Take(6).SelectMany(Expressions)),
+        ("calls", Calls()),
+        ("pieces", Pieces(CardArt.Back("Rookie")).Concat(Pieces(CardArt.Sample("Subway"))).Concat(Folders("cards", "frames"))),
+        ("places", [.. Folders("places", "brand"), PlaceArt.Blurred("places/club"), PlaceArt.Blurred("places/red-club")]),
+        ("tables", Folders("tables")),
+        ("icons", Folders("icons", "suits", "rewards", "effects", "flags")),
+        ("prizes", Folders("packs", "portraits", "borders", "milestones", "tiers", "medals", "trophies")),
+    ];
+
+    private static IEnumerable<Sprite> Deck(string deck) => Suits.SelectMany(suit => Values.Select(value => CardArt.Face(deck, suit, value)));
+
+    private static IEnumerable<Sprite> Expressions(Robot robot) => Enum.GetValues<Expression>().Select(look => CastArt.Portrait(robot, look));
+
+    private static IEnumerable<Sprite> Pieces(Sprite card) =>
+        [card, CardArt.Grey(card), .. Enum.GetValues<Direction>().Select(side => CardArt.Quarter(card, side))];
+
+    private static IEnumerable<Sprite> Calls() =>
+    [
+        .. Enumerable.Range(1, 7).SelectMany(level => Suits.Append(CardSuit.NONE).Select(strain => CallArt.Bid(level, strain))),
+        .. Suits.Append(CardSuit.NONE).Select(strain => CallArt.Strain(strain, onDark: true)),
+        CallArt.Named("pass"), CallArt.Named("double"), CallArt.Named("redouble"), .. Folders("calls"),
+    ];
+
+    private static Sprite Hand(string deck) => Sprite.Painted($"hand/{deck}", CardArt.Size + new Vector2(12 * 80, 0), canvas =>
+    {
+        for (var i = 0; i < 13; i++)
+        {
+            var place = SkiaSharp.SKRect.Create(i * 80, 0, CardArt.Size.X, CardArt.Size.Y);
+            CardArt.Face(deck, Suits[i * 4 / 13], Values[i * 4 % 13]).Draw(canvas, place);
+        }
+    });
+
+    private static IEnumerable<Sprite> Folders(params string[] folders) => folders.SelectMany(folder =>
+        Directory.GetFiles(Resources.PathOf($"art/{folder}")).Order()
+            .Select(file => Sprite.Load($"{folder}/{Path.GetFileNameWithoutExtension(file)}")));
+
+    private static Node Sheet(List<Sprite> sprites, float windowAspect)
+    {
+        var cell = new Vector2(sprites.Average(sprite => sprite.Size.X / sprite.Size.Y), 1) * 300;
+        var columns = Enumerable.Range(1, sprites.Count)
+            .MinBy(count => Math.Max(count * cell.X / windowAspect, MathF.Ceiling((float)sprites.Count / count) * cell.Y));
+        var grid = new Grid(columns, Gap.Small);
+        sprites.ForEach(sprite => grid.Add(new Picture(sprite).Sized(cell.X, cell.Y)));
+        return new ScaleToFit { grid }.Fill(Gap.Medium);
+    }
+}
