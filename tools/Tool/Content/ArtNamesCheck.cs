@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using NimbleBridge.Progression;
+using NimbleBridge.Protocol;
 
 namespace NimbleBridge.Tool;
 

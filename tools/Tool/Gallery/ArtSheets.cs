@@ -1,3 +1,7 @@
+using NimbleBridge.Bridge;
+using NimbleBridge.Progression;
+using SkiaSharp;
+
 namespace NimbleBridge.Tool;
 
 /// <summary>Contact sheets of all the art, as the game draws it.</summary>
@@ -14,7 +18,7 @@ internal sealed class ArtSheets : IGallerySection
         using var stage = new BareStage(album.Width, album.Height);
         foreach (var (name, sprites) in Sheets())
         {
-            stage.Show(Sheet([.. sprites], (float)album.Width / album.Height));
+            stage.Show(new Picture(Sheet(name, [.. sprites], new Vector2(album.Width, album.Height))).Fill(Gap.Medium));
             album.Take(stage, name, settle: 0.1f);
         }
     }
@@ -53,7 +57,7 @@ internal sealed class ArtSheets : IGallerySection
     {
         for (var i = 0; i < 13; i++)
         {
-            var place = SkiaSharp.SKRect.Create(i * 80, 0, CardArt.Size.X, CardArt.Size.Y);
+            var place = SKRect.Create(i * 80, 0, CardArt.Size.X, CardArt.Size.Y);
             CardArt.Face(deck, Suits[i * 4 / 13], Values[i * 4 % 13]).Draw(canvas, place);
         }
     });
@@ -62,13 +66,18 @@ internal sealed class ArtSheets : IGallerySection
         Directory.GetFiles(Resources.PathOf($"art/{folder}")).Order()
             .Select(file => Sprite.Load($"{folder}/{Path.GetFileNameWithoutExtension(file)}")));
 
-    private static Node Sheet(List<Sprite> sprites, float windowAspect)
+    // One picture with the shape of the window, divided into the grid that leaves the sprites largest.
+    private static Sprite Sheet(string name, List<Sprite> sprites, Vector2 size) => Sprite.Painted($"sheet/{name}/{size}", size, canvas =>
     {
-        var cell = new Vector2(sprites.Average(sprite => sprite.Size.X / sprite.Size.Y), 1) * 300;
-        var columns = Enumerable.Range(1, sprites.Count)
-            .MinBy(count => Math.Max(count * cell.X / windowAspect, MathF.Ceiling((float)sprites.Count / count) * cell.Y));
-        var grid = new Grid(columns, Gap.Small);
-        sprites.ForEach(sprite => grid.Add(new Picture(sprite).Sized(cell.X, cell.Y)));
-        return new ScaleToFit { grid }.Fill(Gap.Medium);
-    }
+        Vector2 Cell(int across) => size / new Vector2(across, MathF.Ceiling((float)sprites.Count / across));
+        var aspect = sprites.Average(sprite => sprite.Size.X / sprite.Size.Y);
+        var columns = name.StartsWith("deck") && size.X > size.Y ? Values.Length
+            : Enumerable.Range(1, sprites.Count).MaxBy(across => Math.Min(Cell(across).X / aspect, Cell(across).Y));
+        var cell = Cell(columns);
+        foreach (var (index, sprite) in sprites.Index())
+        {
+            var place = SKRect.Create(index % columns * cell.X, index / columns * cell.Y, cell.X, cell.Y);
+            sprite.Draw(canvas, SKRect.Inflate(place, -3, -3).AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)));
+        }
+    });
 }

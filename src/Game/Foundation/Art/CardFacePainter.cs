@@ -23,26 +23,45 @@ internal sealed class CardFacePainter(SKCanvas canvas, DeckStyle style, CardSuit
 
         // Both indices stand upright: nobody holds a card on a screen the other way up.
         var rank = Ranks[value - CardValue.TWO];
-        PaintIndex(rank, x: 43, rankTop: 18, signMiddle: 124);
-        PaintIndex(rank, x: 227, rankTop: 294, signMiddle: 254);
+        PaintIndex(rank, x: 43, rankTop: 18, signMiddle: 123);
+        PaintIndex(rank, x: 227, rankTop: 297, signMiddle: 257);
     }
 
     private void PaintIndex(string rank, float x, float rankTop, float signMiddle)
     {
-        canvas.Letter(rank, SKRect.Create(x - 35, rankTop, 70, 66), _color, style.Weight);
-        _sign.Draw(canvas, Painting.Square(x, signMiddle, 60), _color);
+        var box = SKRect.Create(x - 33, rankTop, 66, 64);
+        if (rank == "J")
+        {
+            PaintJ(box);
+        }
+        else
+        {
+            // The tail of a Q hangs below the line.
+            canvas.Letter(rank, rank == "Q" ? box with { Bottom = box.Bottom - 6 } : box, _color, style.Weight);
+        }
+
+        _sign.Draw(canvas, Painting.Square(x, signMiddle, 58), _color);
+    }
+
+    // The font's own J is a bare stem that runs down into the suit sign.
+    private void PaintJ(SKRect box)
+    {
+        using var hook = SKPath.ParseSvgPathData("M46 0V42C46 63 17 63 16 43");
+        using var pen = Painting.Stroke(_color, style.Weight == FontWeight.ExtraBold ? 17 : 14);
+        hook.Offset(box.Left, box.Top);
+        canvas.DrawPath(hook, pen);
     }
 
     private void PaintMiddle(CardValue value)
     {
         if (style.Pips == PipLook.Single)
         {
-            _sign.Draw(canvas, Painting.Square(Card.MidX, Card.MidY, 136), _color);
+            _sign.Draw(canvas, Painting.Square(Card.MidX, Card.MidY, 116), _color);
         }
         else if (value == CardValue.ACE)
         {
             Sprite.Load("decks/ace-wreath").Draw(canvas, Card, style.Trim);
-            PaintPip(Painting.Square(Card.MidX, Card.MidY, 112));
+            PaintPip(Painting.Square(Card.MidX, Card.MidY, 110));
         }
         else if (value >= CardValue.JACK)
         {
