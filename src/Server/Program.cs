@@ -1,7 +1,49 @@
+using System.CommandLine;
+using System.Data.Common;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+
 namespace NimbleBridge.Server;
 
 /// <summary>Runs the server alone, for players who share it.</summary>
 internal static class Program
 {
-    private static void Main(string[] args) => WebApplication.Create(args).Run();
+    private static Task<int> Main(string[] args)
+    {
+        var data = new Option<string>("--data") { Description = "The folder of the database", DefaultValueFactory = _ => StandardFolder() };
+        var url = new Option<string>("--url") { Description = "Where to listen", DefaultValueFactory = _ => "http://127.0.0.1:8080" };
+        var certificate = new Option<string>("--certificate") { Description = "A PEM certificate, for an https address" };
+        var key = new Option<string>("--key") { Description = "Its PEM key, unless that is in the same file" };
+        var threads = new Option<int>("--threads") { Description = "Threads for the computer players", DefaultValueFactory = _ => 2 };
+        var command = new RootCommand("The Nimble Bridge server") { data, url, certificate, key, threads };
+        command.SetAction((parsed, stop) => RunAsync(stop, () => new ServerOptions
+        {
+            DatabasePath = Path.Combine(parsed.GetRequiredValue(data), "server.db"),
+            Url = parsed.GetRequiredValue(url),
+            Certificate = parsed.GetValue(certificate) is { } file ? X509Certificate2.CreateFromPemFile(file, parsed.GetValue(key)) : null,
+            Field = new FieldOptions { Threads = parsed.GetValue(threads) },
+        }));
+        return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = TimeSpan.FromSeconds(10) });
+    }
+
+    private static async Task<int> RunAsync(CancellationToken stop, Func<ServerOptions> options)
+    {
+        try
+        {
+            await using var server = await ServerHost.StartAsync(options());
+            Console.WriteLine($"Listening on {server.Address}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException or CryptographicException
+            or FormatException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"The server can't start: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static string StandardFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "NimbleBridgeServer");
 }

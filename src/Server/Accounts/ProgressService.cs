@@ -1,0 +1,41 @@
+namespace NimbleBridge.Server;
+
+/// <summary>Keeps the progress that the game uploads.</summary>
+internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profiles, TimeProvider clock)
+{
+    // Games count up to these when they restore progress or show a profile.
+    private const int MostLessons = 1000, HighestLevel = 100_000;
+
+    public UserGameProgress Store(UserGameProgress progress)
+    {
+        if (!HasSoundNumbers(progress) || !HasSoundLists(progress))
+            throw Refusal.Malformed("The progress holds a value that no game can reach");
+
+        var stored = db.Progress.Find(caller.Id) ?? db.Progress.Add(new StoredProgress { AccountId = caller.Id }).Entity;
+        stored.Json = JsonConvert.SerializeObject(progress);
+        foreach (var signIn in db.SignIns.Where(signIn => signIn.AccountId == caller.Id))
+            signIn.IsBehind = signIn != caller.SignIn;
+        caller.Account.UpdatedAt = clock.Now();
+        return profiles.Progress(caller.Account);
+    }
+
+    public BaseResponse ConfirmForcedUpdate()
+    {
+        caller.SignIn.IsBehind = false;
+        return new BaseResponse();
+    }
+
+    private static bool HasSoundNumbers(UserGameProgress progress) =>
+        progress is { XP: >= 0, NimblePoints: >= 0, MysteryPacks: >= 0, ExpertsPacks: >= 0, DirectorsPacks: >= 0 }
+            and { Level: >= 0 and <= HighestLevel, FinishedLessonCount: >= 0 and <= MostLessons, FinishedPracticeDealsCount: >= 0 }
+        && double.IsFinite(progress.MasteryBonus) && Enum.IsDefined(progress.ExperienceLevel);
+
+    private static bool HasSoundLists(UserGameProgress progress) =>
+        All(progress.AcquiredBorders) && All(progress.AcquiredTableTops) && All(progress.CompletedAchievements)
+        && All(progress.CollectedCardBacks, back => All(back.Pieces, piece => Enum.IsDefined(piece.Position)))
+        && All(progress.CollectedCardFaces, face => All(face.Pieces, piece => Enum.IsDefined(piece.Position)))
+        && All(progress.MasteryBidProgresses, bid => double.IsFinite(bid.Progress));
+
+    private static bool All<T>(IEnumerable<T>? items, Func<T, bool>? isSound = null) =>
+        (items ?? []).All(item => item is not null && isSound?.Invoke(item) != false);
+}

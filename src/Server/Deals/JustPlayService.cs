@@ -1,0 +1,72 @@
+namespace NimbleBridge.Server;
+
+/// <summary>Just Play: one deal at a time for each player, each against a dozen computer players.</summary>
+internal sealed class JustPlayService(ServerDb db, Caller caller, DealMaker maker, Field field, ResultRows rows, TimeProvider clock)
+{
+    private const int FieldSize = 12;
+
+    /// <summary>The same deal until its result arrives.</summary>
+    public Game Next() => Describe(Unfinished() ?? NewDeal());
+
+    /// <summary>A new deal in place of the unfinished one, whichever deal the game says that it gives up.</summary>
+    public Game Fresh()
+    {
+        if (Unfinished() is { } given)
+        {
+            db.Plays.Remove(given);
+            field.Drop(given.Deal);
+        }
+
+        return Describe(NewDeal());
+    }
+
+    /// <summary>The first result stands.</summary>
+    public BaseResponse Finish(string gameId, GameResult result)
+    {
+        var play = Find(gameId);
+        if (play.State == PlayStatus.Open)
+        {
+            play.Outcome = Referee.Check(play.Deal.ToHand(), result);
+            play.State = PlayStatus.Played;
+            caller.Account.Career.JustPlayDeals++;
+            caller.Account.UpdatedAt = clock.Now();
+        }
+
+        return new BaseResponse();
+    }
+
+    public PageableResult<PlayedDealResult> Played(int page)
+    {
+        var plays = Own().Where(play => play.State == PlayStatus.Played).OrderByDescending(play => play.Id);
+        return Paging.Result(rows.Own([.. plays.Skip(Paging.Offset(page)).Take(Paging.Size)]), page, caller.Account.Career.JustPlayDeals);
+    }
+
+    public PageableResult<PlayedDealResult> Board(string gameId) =>
+        Find(gameId) is { State: PlayStatus.Played } play ? rows.Summary(play) : throw Refusal.TooEarly("Finish the deal first");
+
+    private IQueryable<Play> Own()
+    {
+        var id = caller.Id;
+        return db.Plays.Include(play => play.Deal).Where(play => play.AccountId == id && play.EntryId == null);
+    }
+
+    private Play? Unfinished() => Own().SingleOrDefault(play => play.State == PlayStatus.Open);
+
+    private Play Find(string gameId)
+    {
+        var uid = Deal.UidOf(gameId);
+        return Own().SingleOrDefault(play => play.Deal.Uid == uid) is { } play && play.GameId == gameId ? play : throw Refusal.NotFound("deal");
+    }
+
+    private Play NewDeal()
+    {
+        var (career, random) = (caller.Account.Career, maker.NextDice());
+        var deal = maker.Make(Direction.NORTH.Clockwise(career.DealsDealt++), maker.DrawPlayers(FieldSize, random), random);
+        var play = db.Plays.Add(new Play { Deal = deal, AccountId = caller.Id, Number = career.JustPlayDeals + 1 }).Entity;
+        db.SaveChanges();
+        field.PlayNext(deal);
+        return play;
+    }
+
+    private static Game Describe(Play play) => play.Deal.ToGame(play.AccountId, play.Number, null);
+}

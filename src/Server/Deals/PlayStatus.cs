@@ -1,0 +1,11 @@
+namespace NimbleBridge.Server;
+
+/// <summary>How far a person has got with a deal.</summary>
+internal enum PlayStatus
+{
+    Open,
+    Played,
+
+    /// <summary>The knockouts round ran out of time first.</summary>
+    Forfeited,
+}

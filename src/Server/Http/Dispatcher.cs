@@ -1,0 +1,88 @@
+using System.Data.Common;
+using Microsoft.AspNetCore.Connections;
+
+namespace NimbleBridge.Server;
+
+/// <summary>The road of every request: the caller is checked, the handler runs in one transaction, and its answer goes out as JSON.</summary>
+internal sealed class Dispatcher(Database database, Field field, SeasonKeeper seasons, ServerOptions options)
+{
+    private const string Bearer = "Bearer ";
+
+    public async Task DispatchAsync<TService>(HttpContext http, Access access, Func<TService, Call, object> handle) where TService : notnull
+    {
+        try
+        {
+            await AnswerAsync(http, StatusCodes.Status200OK, await HandleAsync(http, access, handle));
+        }
+        catch (Exception error) when (error is ConnectionResetException || error is OperationCanceledException && http.RequestAborted.IsCancellationRequested)
+        {
+            http.Abort();
+        }
+        catch (Exception error)
+        {
+            await RefuseAsync(http, Explain(error, http));
+        }
+    }
+
+    public static Task RefuseAsync(HttpContext http, Refusal refusal) => AnswerAsync(http, refusal.Status, refusal.ToResponse());
+
+    public static Task AnswerAsync(HttpContext http, int status, object answer)
+    {
+        var json = System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(answer));
+        http.Response.StatusCode = status;
+        http.Response.ContentType = "application/json; charset=utf-8";
+        http.Response.ContentLength = json.Length;
+        return http.Response.Body.WriteAsync(json, 0, json.Length);
+    }
+
+    private async Task<object> HandleAsync<TService>(HttpContext http, Access access, Func<TService, Call, object> handle) where TService : notnull
+    {
+        var token = TokenHash(http.Request);
+        if (!access.HasFlag(Access.Open) && !database.Read((ServerDb db) => db.SignIns.Any(signIn => signIn.TokenHash == token)))
+            throw Refusal.Unauthorised();
+
+        var call = await Call.ReadAsync(http.Request);
+        await seasons.CatchUpAsync();
+        if (access.HasFlag(Access.Settle) && await RunAsync(http, token, Access.Read, (Settlement settlement) => settlement.IsDue()))
+            await RunAsync(http, token, Access.Write, (Settlement settlement) => settlement.Settle());
+        return await RunAsync(http, token, access, (TService service) => handle(service, call));
+    }
+
+    /// <summary>Work that needs a board which the field is still playing is undone, and done again once the board is there.</summary>
+    private async Task<T> RunAsync<TService, T>(HttpContext http, string token, Access access, Func<TService, T> work) where TService : notnull
+    {
+        while (true)
+        {
+            try
+            {
+                return access.HasFlag(Access.Write) ? await database.WriteAsync<IServiceProvider, T>(Work) : database.Read<IServiceProvider, T>(Work);
+            }
+            catch (FieldNotReadyException wait)
+            {
+                await Task.WhenAll(wait.Deals.Select(field.PlayNowAsync)).WaitAsync(http.RequestAborted);
+            }
+        }
+
+        T Work(IServiceProvider services)
+        {
+            services.GetRequiredService<Caller>().TokenHash = token;
+            return work(services.GetRequiredService<TService>());
+        }
+    }
+
+    private static string TokenHash(HttpRequest request) =>
+        request.Headers.Authorization.ToString() is var header && header.StartsWith(Bearer) ? Secrets.Hash(header[Bearer.Length..]) : "";
+
+    private Refusal Explain(Exception error, HttpContext http)
+    {
+        if (error is Refusal refusal)
+            return refusal;
+        if (error is BadHttpRequestException bad)
+            return new Refusal(bad.StatusCode, "malformed", "The request can't be read");
+
+        options.Log($"{http.GetEndpoint()?.DisplayName} failed: {error}");
+        return error is DbException or DbUpdateException
+            ? Refusal.Unavailable("The server can't use its database")
+            : new Refusal(StatusCodes.Status500InternalServerError, "fault", "Something went wrong");
+    }
+}

@@ -1,0 +1,24 @@
+namespace NimbleBridge.Server;
+
+/// <summary>Ends a request with a status and a message for the caller. Whatever the request had changed is undone.</summary>
+internal sealed class Refusal(int status, string code, string message) : Exception(message)
+{
+    public int Status => status;
+
+    public BaseResponse ToResponse() => new() { Error = new ResponseError { Code = code, Message = Message } };
+
+    public static Refusal Malformed(string message) => new(400, "malformed", message);
+
+    public static Refusal Unauthorised() => new(401, "unauthorised", "Sign in first");
+
+    /// <summary>Also the answer about another player's things, so that nobody learns whether they exist.</summary>
+    public static Refusal NotFound(string what) => new(404, "not_found", $"No such {what}");
+
+    public static Refusal TooEarly(string message) => new(409, "too_early", message);
+
+    public static Refusal TooLarge() => new(413, "too_large", "The request is too large");
+
+    public static Refusal Impossible(string message) => new(422, "impossible", message);
+
+    public static Refusal Unavailable(string message) => new(503, "unavailable", message);
+}

@@ -1,0 +1,82 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore.Diagnostics;
+using Microsoft.EntityFrameworkCore.Infrastructure;
+
+namespace NimbleBridge.Server;
+
+/// <summary>The SQLite file. Work on it runs in a transaction with services of its own: readers side by side, writers in turn.</summary>
+internal sealed class Database : IDisposable
+{
+    private readonly SemaphoreSlim _writer = new(1);
+    private readonly IServiceScopeFactory _scopes;
+    private readonly PooledDbContextFactory<ServerDb> _contexts;
+    private readonly string _connection;
+
+    public Database(ServerOptions options, IServiceScopeFactory scopes)
+    {
+        var path = Path.GetFullPath(options.DatabasePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        _scopes = scopes;
+        _connection = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
+        _contexts = new PooledDbContextFactory<ServerDb>(new DbContextOptionsBuilder<ServerDb>()
+            .UseSqlite(_connection)
+            // Comparing the model with the migrations slows every start; a test does it instead.
+            .ConfigureWarnings(warnings => warnings.Ignore(RelationalEventId.PendingModelChangesWarning))
+            .Options);
+    }
+
+    public ServerDb CreateContext() => _contexts.CreateDbContext();
+
+    public void Migrate()
+    {
+        using var db = CreateContext();
+        db.Database.OpenConnection();
+        db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        if (!db.Database.GetPendingMigrations().Any())
+            return;
+
+        // A server killed while migrating leaves its lock behind, and the next would wait for it for ever.
+        db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
+        db.Database.Migrate();
+    }
+
+    public T Read<TService, T>(Func<TService, T> work) where TService : notnull
+    {
+        using var scope = _scopes.CreateScope();
+        var db = scope.ServiceProvider.GetRequiredService<ServerDb>();
+        db.ChangeTracker.QueryTrackingBehavior = QueryTrackingBehavior.NoTracking;
+        db.Database.OpenConnection();
+        using var snapshot = db.Database.UseTransaction(((SqliteConnection)db.Database.GetDbConnection()).BeginTransaction(deferred: true));
+        var result = work(scope.ServiceProvider.GetRequiredService<TService>());
+        snapshot!.Commit();
+        return result;
+    }
+
+    /// <summary>Stores all that the work changes, or nothing when it throws.</summary>
+    public async Task<T> WriteAsync<TService, T>(Func<TService, T> work) where TService : notnull
+    {
+        await _writer.WaitAsync();
+        try
+        {
+            using var scope = _scopes.CreateScope();
+            var db = scope.ServiceProvider.GetRequiredService<ServerDb>();
+            db.Database.OpenConnection();
+            db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
+            using var transaction = db.Database.BeginTransaction();
+            var result = work(scope.ServiceProvider.GetRequiredService<TService>());
+            db.SaveChanges();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _writer.Release();
+        }
+    }
+
+    public void Dispose()
+    {
+        using var connection = new SqliteConnection(_connection);
+        SqliteConnection.ClearPool(connection);
+    }
+}

@@ -1,0 +1,35 @@
+namespace NimbleBridge.Server;
+
+/// <summary>Finds the caller's entries, each with its tournament and its deals in order.</summary>
+internal sealed class Entries(ServerDb db, Caller caller, TimeProvider clock)
+{
+    public IQueryable<Entry> Own()
+    {
+        var id = caller.Id;
+        return db.Entries.Where(entry => entry.AccountId == id)
+            .Include(entry => entry.Tournament)
+            .Include(entry => entry.Plays.OrderBy(play => play.Number)).ThenInclude(play => play.Deal);
+    }
+
+    public Entry Get(int id) => Own().Single(entry => entry.Id == id);
+
+    public Entry Get(TournamentKey key)
+    {
+        var (type, uid) = key;
+        return Own().SingleOrDefault(entry => entry.Tournament.Uid == uid && entry.Tournament.Type == type) ?? throw Refusal.NotFound("tournament");
+    }
+
+    /// <summary>The tournament of that kind to which the player comes back; none when they would enter a new one.</summary>
+    public Entry? Current(TournamentType type)
+    {
+        var latest = Own().Where(entry => entry.Tournament.Type == type).OrderByDescending(entry => entry.Id).FirstOrDefault();
+        if (latest is null || type != TournamentType.DAILY_TOURNAMENT)
+            return latest is { State: EntryState.Open } ? latest : null;
+
+        // There is one daily a day, collected or not. An older one is kept only for its reward.
+        return latest.EndsAt > clock.Now() || latest is { State: EntryState.Open, IsComplete: true } ? latest : null;
+    }
+
+    /// <summary>Whether results still count.</summary>
+    public bool IsRunning(Entry entry) => entry.State == EntryState.Open && !(entry.EndsAt <= clock.Now());
+}

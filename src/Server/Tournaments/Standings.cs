@@ -1,0 +1,29 @@
+namespace NimbleBridge.Server;
+
+/// <summary>The overall order of a tournament, as one of its players may see it.</summary>
+internal sealed class Standings(Boards boards, Entries entries)
+{
+    /// <summary>"Average minus", the customary score for a deal that somebody has not played.</summary>
+    private const float Unplayed = 40;
+
+    /// <summary>While the player is still at it, only the deals that they have played count.</summary>
+    public List<BoardRow> Of(Entry entry)
+    {
+        var first = entry.Plays[0].Deal;
+        if (entry.Tournament.IsKnockout)
+        {
+            var total = entry.Plays.Exists(play => play.State == PlayStatus.Forfeited) ? -1 : entry.Total;
+            return Comparison.Rank([(entry.AccountId, total), (first.ComputerIds[0], -total)]);
+        }
+
+        var counted = entry.Plays.FindAll(play => play.Score is not null);
+        if (counted.Count > 0 && !entries.IsRunning(entry))
+            counted = entry.Plays;
+        var scores = boards.Matchpoints(counted.Select(play => play.Deal)).Values.SelectMany(rows => rows).ToLookup(row => row.AccountId, row => row.Score);
+        var players = scores.Select(player => player.Key).Union(first.ComputerIds).Prepend(entry.AccountId).Distinct();
+        return Comparison.Rank(players.Select(id => (id, Mean([.. scores[id]], counted.Count))));
+    }
+
+    private static float Mean(float[] scores, int deals) =>
+        deals == 0 ? 0 : (float)Math.Round((scores.Sum() + Unplayed * (deals - scores.Length)) / (double)deals, 4);
+}

@@ -1,0 +1,167 @@
+using Newtonsoft.Json.Linq;
+
+namespace NimbleBridge.Server.Tests;
+
+/// <summary>Signing in, profiles, progress and linking.</summary>
+public sealed class AccountTests : TestServer
+{
+    private const string Progress = "users/current/game_progress";
+
+    [Fact]
+    public async Task ANewPlayerIsNamelessAndARookieAndSurvivesARestart()
+    {
+        var player = await NewPlayer();
+        var user = await player.Me();
+        Assert.Equal("", user.Username);
+        Assert.NotEmpty(user.VisibleId!);
+        Assert.Empty(user.UserGameProgress!.FinishedTutorials!);
+        Assert.True(user.RatingData is { Tier: RatingTier.ROOKIE, StarsCount: 0, IsReset: false, Rank: >= 1, HasAdvanceTier: true });
+        Assert.Equal(1.43f, (await player.Get<AppVersion>("client_version")).Version);
+        Assert.Equal(200, await Stranger().Status("GET", "../healthcheck"));
+
+        await Restart();
+        Assert.Equal(user.Uid, (await player.Me()).Uid);
+    }
+
+    [Fact]
+    public async Task NeitherTokensNorRecoveryCodesAreStored()
+    {
+        var (player, code) = (await NewPlayer(), RecoveryCode.Create());
+        await Link(player, "facebook", "_connect", code);
+        Assert.Equal(64, player.Token.Length);
+        Assert.DoesNotContain(player.Token, Everything());
+        Assert.DoesNotContain(RecoveryCode.Normalise(code)!, Everything());
+    }
+
+    [Fact]
+    public async Task ProgressIsEchoedWithTheServersOwnCountsAndOthersSeeOnlyTheProfile()
+    {
+        var player = await NewPlayer();
+        var game = await player.Post<Game>("games");
+        await player.Text("PUT", $"games/{game.Uid}", Table.Play(game, Table.PassOut));
+        var sent = new UserGameProgress
+        {
+            XP = 120,
+            Level = 3,
+            NimblePoints = 900,
+            FinishedKnockoutsTournamentsCount = 77,
+            MasteryBonus = 12.5,
+            FinishedTutorials = [19],
+            AcquiredBorders = ["Default"],
+            AcquiredTableTops = [],
+            CompletedAchievements = ["2030-01-01T00:00:00"],
+            CollectedCardBacks = [new() { CardBackId = "Owl", Pieces = [new() { Position = Direction.WEST }] }],
+            CollectedCardFaces = [new() { CardFaceId = "Simple", IsCollected = true }],
+            MasteryBidProgresses = [new() { BidName = "Stayman", Progress = 0.1 + 0.2 }],
+        };
+        var echo = await player.Text("PUT", Progress, sent);
+
+        var user = await player.Me();
+        (sent.Uid, sent.UserId, sent.FinishedJustPlayGamesCount, sent.FinishedKnockoutsTournamentsCount) = (user.Uid, user.Uid, 1, 0);
+        Assert.Equal(JsonConvert.SerializeObject(sent), echo);
+        Assert.Equal(echo, JsonConvert.SerializeObject(user.UserGameProgress));
+
+        var seen = JObject.Parse(await (await NewPlayer()).Text("GET", $"users/{user.Uid}"));
+        Assert.False(seen.ContainsKey("auth_id") || seen.ContainsKey("email"));
+        Assert.True(seen.ToObject<User>()!.UserGameProgress is { Level: 3, NimblePoints: 0, CollectedCardBacks: [{ CardBackId: "Owl" }] });
+    }
+
+    [Theory]
+    [InlineData("A", "Name must be 2-30 characters")]
+    [InlineData("1234567890123456789012345678901", "Name must be 2-30 characters")]
+    [InlineData("two\nlines", "Invalid name! Please try another one")]
+    [InlineData("   ", "Invalid name! Please try another one")]
+    public async Task ABadNameIsRefusedWithItsReason(string name, string message)
+    {
+        var player = await NewPlayer();
+        await player.Put<User>("users/current", new NameChange { Username = "Zoë'); DROP TABLE Accounts;--" });
+        Assert.Contains(message, (await player.Send("PUT", "users/current", new NameChange { Username = name })).Text);
+        Assert.Equal("Zoë'); DROP TABLE Accounts;--", (await player.Me()).Username);
+    }
+
+    [Fact]
+    public async Task CosmeticsAreKeptButNeitherTheStarNorAnAddressCanBeClaimed()
+    {
+        var player = await NewPlayer();
+        await player.Text("PUT", "users/current/prefs", new UserProperties { PortraitId = "CB_Owl", HasPortraitStar = true });
+        Assert.Equal(400, await player.Status("PUT", "users/current/prefs", new UserProperties { PortraitId = "https://example.com/a.png" }));
+        Assert.True((await player.Me()).Properties is { PortraitId: "CB_Owl", HasPortraitStar: false });
+    }
+
+    [Theory]
+    [InlineData("facebook", "apple")]
+    [InlineData("apple", "facebook")]
+    public async Task ALinkedAccountLoadsOnASecondDeviceUntilItIsUnlinked(string provider, string otherProvider)
+    {
+        var (first, second, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());
+        await first.Text("PUT", Progress, new UserGameProgress { XP = 500, Level = 4 });
+        Assert.Equal("{}", await first.Text("POST", $"users/current/account/{provider}/_check", Token(code)));
+        var linked = await Link(first, provider, "_connect", code);
+        Assert.Equal((provider == "facebook", provider == "apple", false), (linked.IsFaceBookUser, linked.IsAppleUser, linked.IsAnonymousUser));
+
+        var offered = await Link(second, provider, "_check", code.ToLowerInvariant().Replace('-', ' '));
+        Assert.Equal((linked.VisibleId, 4, null), (offered.VisibleId, offered.UserGameProgress!.Level, offered.AuthId));
+        Assert.Equal(404, await second.Status("POST", $"users/current/account/{otherProvider}/_load", Token(code)));
+        Assert.Equal(404, await second.Status("POST", $"users/current/account/{provider}/_load", Token(RecoveryCode.Create())));
+        Assert.Equal(500, (await Link(second, provider, "_load", code)).UserGameProgress!.XP);
+        Assert.Equal(linked.Uid, (await second.Me()).Uid);
+
+        Assert.True((await first.Post<User>($"users/current/account/{provider}/_disconnect")).IsAnonymousUser);
+        Assert.Null((await Link(second, provider, "_check", code)).VisibleId);
+    }
+
+    [Fact]
+    public async Task ADeviceThatAnotherHasOvertakenIsToldToTakeTheServersProgress()
+    {
+        var (first, second, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());
+        await Link(first, "apple", "_connect", code);
+        await Link(second, "apple", "_load", code);
+        Assert.False((await second.Put<UserGameProgress>(Progress, new UserGameProgress { XP = 70 })).IsForceUpdate);
+        Assert.False((await second.Me()).UserGameProgress!.IsForceUpdate);
+        Assert.True((await first.Me()).UserGameProgress is { IsForceUpdate: true, XP: 70 });
+
+        await first.Text("POST", Progress + "/check");
+        Assert.False((await first.Me()).UserGameProgress!.IsForceUpdate);
+    }
+
+    [Fact]
+    public async Task LinkingOverAnAccountDeletesIt()
+    {
+        var (old, taker, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());
+        await Link(old, "facebook", "_connect", code);
+        var uid = (await Link(taker, "facebook", "_connect", code)).Uid;
+        Assert.Equal(401, await old.Status("GET", "users/current"));
+        Assert.Equal(uid, (await Link(await NewPlayer(), "facebook", "_check", code)).Uid);
+    }
+
+    [Fact]
+    public async Task ADeletedAccountLeavesNothingBehindAndOthersPlayOn()
+    {
+        var (leaver, stayer) = (await NewPlayer(), await NewPlayer());
+        var uid = (await leaver.Me()).Uid;
+        await leaver.Text("PUT", Progress, new UserGameProgress());
+        await leaver.Post<Game>("games");
+        await leaver.PassOut(await leaver.Enter("daily"), 0);
+        await leaver.Text("DELETE", "users/current");
+
+        Assert.Equal(401, await leaver.Status("GET", "users/current"));
+        Assert.Equal(404, await stayer.Status("GET", $"users/{uid}"));
+        Assert.Equal(0, Stored(db => db.Plays.Count() + db.Entries.Count() + db.Progress.Count()));
+        Assert.Equal(60, (await stayer.PassOut(await stayer.Enter("daily"), 0)).Data.PlayersCount);
+    }
+
+    [Fact]
+    public void ARecoveryCodeWithASlipIsNoCode()
+    {
+        const string code = "0123-4567-89AB-CDEF-GHJK-MNPQ-RS";
+        var endings = from a in "0123456789ABCDEFGHJKMNPQRSTVWXYZ" from b in "0123456789ABCDEFGHJKMNPQRSTVWXYZ" select $"{code}{a}{b}";
+        var valid = Assert.Single(endings, RecoveryCode.IsValid);
+        Assert.Equal(RecoveryCode.Normalise(valid), RecoveryCode.Normalise("Ol" + valid[2..]));
+        Assert.All([null, "", "password", valid[1..], "1023" + valid[4..]], text => Assert.False(RecoveryCode.IsValid(text)));
+    }
+
+    private static SocialToken Token(string code) => new() { Facebook = code, Apple = code };
+
+    private static Task<User> Link(Client player, string provider, string step, string code) =>
+        player.Post<User>($"users/current/account/{provider}/{step}", Token(code));
+}

@@ -1,0 +1,93 @@
+namespace NimbleBridge.Server.Tests;
+
+/// <summary>The computer players, bidding and playing for themselves.</summary>
+public sealed class FieldTests : TestServer
+{
+    protected override FieldOptions FieldOptions => FieldOptions.OnDemand with { MostLayouts = 1 };
+
+    [Fact]
+    public async Task EveryResultOfTheFieldHasAReplayThatTheRulesAccept()
+    {
+        var player = await NewPlayer();
+        var quick = await player.Enter("quick");
+        await player.PassOut(quick, 0);
+        var board = await player.Get<TournamentDealLeaderboardResponse>(quick.Path(0) + "/board?page=0");
+        Assert.Equal(25, board.Datas.DistinctBy(row => row.GameResult.GameId).Count());
+        Assert.Equal(PlayingStyle.All.Count, Stored(db => db.FieldResults.Count()));
+        Assert.Equal(50, board.Datas.Average(row => row.GameResult.Score), 0.05);
+
+        foreach (var row in board.Datas)
+        {
+            var replay = await player.Get<GameReplay>($"users/{row.User.Uid}/{quick.Path()}/games/{row.GameResult.GameId}/replay");
+            var (shown, contract) = (replay.GameResult, replay.GameResult.Contract);
+            var outcome = Referee.Check(replay.Game.ToHand(), new GameResult
+            {
+                Bids = shown.Bids,
+                PlayedCards = shown.PlayedCards,
+                MadeTricks = shown.MadeTricks,
+                ContractValue = contract.ContractValue,
+                ContractSuit = contract.ContractSuit!.Value,
+                Declarer = contract.Declarer ?? Direction.NORTH,
+                Double = contract.IsDouble,
+                ReDouble = contract.Redouble,
+            });
+            Assert.Equal(row.GameResult.Points, outcome.Points);
+        }
+    }
+
+    [Fact]
+    public async Task TheFieldPlaysAheadAndCarriesOnAfterARestart()
+    {
+        var player = await NewPlayer();
+        await player.Post<Game>("games");
+        await player.Post<Game>("games/any/reset");
+        await Stop();
+        await Start(FieldOptions.OnDemand with { PlaysAhead = true });
+        await player.Enter("knockouts");
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        while (Stored(db => db.Deals.Count(deal => deal.IsFieldReady)) < 6)
+            await Task.Delay(20, patience.Token);
+        Assert.False(Stored(db => db.Deals.OrderBy(deal => deal.Id).First().IsFieldReady), "A deal that was given up needs no field");
+    }
+
+    [Fact]
+    public async Task AFieldThatFailsCostsNoResultAndTriesAgain()
+    {
+        await Stop();
+        await Start(FieldOptions.OnDemand with { Threads = 1, Auction = (hand, style) => FieldBids(hand, style) });
+        FieldBids = (_, _) => throw new InvalidOperationException("out of order");
+        var player = await NewPlayer();
+        var game = await player.Post<Game>("games");
+        await player.Text("PUT", $"games/{game.Uid}", Table.Play(game, Table.PassOut));
+        Assert.Equal(503, await player.Status("GET", "games/board"));
+
+        FieldBids = Table.Disaster;
+        Assert.Equal(100, (await player.Get<PageableResult<PlayedDealResult>>("games/board")).Items[0].GameResult.Score);
+        Assert.Contains("out of order", Assert.Single(Faults));
+        Faults.Clear();
+    }
+
+    [Fact]
+    public void BetterPlayersGetStrongerStyles()
+    {
+        var players = ComputerPlayers.Create(new Random(1), 0).ToList();
+        var styles = PlayingStyle.Spread(players, new Random(2));
+        Assert.Equal(250, players.DistinctBy(player => player.Username).Count());
+        Assert.True(styles[..50].Average() > styles[^50..].Average() + 4);
+    }
+
+    [Fact]
+    public void TheQueueServesThoseWhoWaitThenThoseAtATable()
+    {
+        var queue = new FieldQueue();
+        Deal Deal(string name) => new() { Uid = name, Cards = "", Styles = [0] };
+        queue.Add(Deal("later"), toFront: false);
+        queue.Add(Deal("awaited"), toFront: false);
+        queue.Add(Deal("given up"), toFront: true);
+        queue.Add(Deal("at a table"), toFront: true);
+        queue.Add(Deal("awaited"), toFront: false, isAwaited: true);
+        queue.Drop(Deal("given up"));
+        Assert.Equal(["awaited", "at a table", "later"], Enumerable.Range(0, 3).Select(_ => queue.Take()!.Value.Job.Deal.Uid));
+    }
+}

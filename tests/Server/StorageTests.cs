@@ -1,0 +1,53 @@
+using Microsoft.Data.Sqlite;
+
+namespace NimbleBridge.Server.Tests;
+
+/// <summary>The database file, in good times and bad.</summary>
+public sealed class StorageTests : TestServer
+{
+    [Fact]
+    public void TheMigrationsMatchTheTables() => Assert.False(Stored(db => db.Database.HasPendingModelChanges()));
+
+    [Fact]
+    public async Task ADamagedDatabaseStopsTheStartAndIsLeftAsItWas()
+    {
+        await Stop();
+        var noise = string.Concat(Enumerable.Repeat("not a database ", 500));
+        File.WriteAllText(DatabasePath, noise);
+        await Assert.ThrowsAsync<SqliteException>(() => Start());
+        Assert.Equal(noise, File.ReadAllText(DatabasePath));
+    }
+
+    [Fact]
+    public async Task AServerKilledWhileMigratingStartsAgain()
+    {
+        await Stop();
+        File.Delete(DatabasePath);
+        Execute("CREATE TABLE __EFMigrationsLock (Id INTEGER PRIMARY KEY, Timestamp TEXT); INSERT INTO __EFMigrationsLock VALUES (1, '')");
+        await Start().WaitAsync(TimeSpan.FromMinutes(1));
+        await NewPlayer();
+    }
+
+    [Fact]
+    public async Task AWriteThatFailsHalfWayIsReportedAndUndone()
+    {
+        var player = await NewPlayer();
+        Execute("CREATE TRIGGER Full BEFORE INSERT ON Plays BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+        var before = Everything();
+        Assert.Equal(503, await player.Status("POST", "tournaments/daily"));
+        Assert.Equal(before, Everything());
+        Assert.DoesNotContain(player.Token, Assert.Single(Faults));
+        Faults.Clear();
+
+        Execute("DROP TRIGGER Full");
+        await player.Enter("daily");
+    }
+
+    private void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}
