@@ -89,6 +89,7 @@ public sealed class SessionService : BaseService
             Store(reply.User);
             handler?.Invoke(reply);
             AnalyticsManager.Instance.LogEvent($"Connect to {provider}");
+            PopupManager.Instance.ShowFacebookWelcomePopup(provider);
             SyncManager.Instance.CheckAndSyncGameProgressByLocalData();
             InitFbData();
         }, onFailure);
@@ -101,6 +102,7 @@ public sealed class SessionService : BaseService
             SyncManager.Instance.AdoptAccountProgress(reply.User.UserGameProgress);
             InitFbData();
             handler?.Invoke(reply);
+            PopupManager.Instance.ShowFacebookWelcomePopup(provider);
         }, onFailure);
 
     public void Disconnect(SocialProvider provider, Action<UserResponse>? handler, Action? onFailure) =>

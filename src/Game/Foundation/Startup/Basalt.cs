@@ -9,8 +9,10 @@ public sealed class Basalt : Singleton<Basalt>
     private bool _firstOnGotUser = true;
     private IDisposable? _fallbackTimer;
 
-    public Basalt()
+    public Basalt(IFacebookSdk facebook, IAppleSignIn apple)
     {
+        FacebookService = new FacebookService(facebook);
+        AppleService = new AppleService(apple);
         _versionCheck = new VersionCheck(this);
     }
 
@@ -19,6 +21,10 @@ public sealed class Basalt : Singleton<Basalt>
     public GameService GameService { get; } = new();
 
     public ResultService ResultService { get; } = new();
+
+    public FacebookService FacebookService { get; }
+
+    public AppleService AppleService { get; }
 
     public ImageDownloader ProfilePictureDownloader { get; } = new(isMine: true);
 
@@ -72,6 +78,14 @@ public sealed class Basalt : Singleton<Basalt>
         }
     }
 
+    /// <summary>The next deal from the server. When that fails and no failure handler is given, one is dealt on the device.</summary>
+    public void GetHand(Action<Hand> handler, Action? requestFailureHandler = null) => GameService.GetGame(
+        reply => handler(BridgeTools.GenerateHandFromGame(reply.Game)), requestFailureHandler ?? (() => DealOnDevice(handler)));
+
+    /// <summary>A fresh deal in place of the given one: from the server, or dealt on the device when that fails.</summary>
+    public void GetNewHand(string gameUid, Action<Hand> handler) =>
+        GameService.ResetGame(gameUid, reply => handler(BridgeTools.GenerateHandFromGame(reply.Game)), () => DealOnDevice(handler));
+
     public void GetPlayedDealsResults(Action<PageableResponse<PlayedDealResult>> handler, Action? requestFailureHandler) =>
         ResultService.GetPlayedDealResults(handler, requestFailureHandler);
 
@@ -101,8 +115,12 @@ public sealed class Basalt : Singleton<Basalt>
 
     protected override void Start()
     {
+        World.PauseChanged += FacebookService.OnPause;
+        FacebookService.Init();
         this.Run(StartUp());
     }
+
+    private static void DealOnDevice(Action<Hand> handler) => handler(BridgeManager.Instance.GeneratePracticeHand());
 
     private IEnumerator<Wait> StartUp()
     {

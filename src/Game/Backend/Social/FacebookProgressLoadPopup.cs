@@ -1,0 +1,80 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>The identity is linked to an account already: load that one, or link this one in its place.</summary>
+public sealed class FacebookProgressLoadPopup : BasePopup
+{
+    private readonly SocialProvider _provider;
+    private readonly Action? _onFinish;
+    private readonly Node _mainContainer;
+    private readonly Node _areYouSureContainer;
+
+    public FacebookProgressLoadPopup(SocialProvider provider, User user, Action? onFinish)
+    {
+        (_provider, _onFinish) = (provider, onFinish);
+        var name = Markup.Escape(user.Username);
+        var level = user.UserGameProgress?.Level ?? 1;
+        var tier = user.RatingData?.Tier ?? RatingTier.ROOKIE;
+        var date = $"{DateTimeOffset.FromUnixTimeSeconds(user.UpdatedDate / 1000):dd'/'MM'/'yyyy}";
+
+        _mainContainer = new Column(Gap.Medium)
+        {
+            new Body("<font=\"Ruda-Black SDF\">Use the connected account?</font>\n\nThere is already a Nimble \nBridge account associated \n"
+                + $"with this {provider} profile.\n\nDo you want to load that \naccount (Level {level}, {tier} \n"
+                + $"Tier, Username “{name}”, last \nplayed on {date})?"),
+            Button.Primary("Load that account", OnLoad),
+            Button.Secondary("Overwrite it with this one", () => AskAgain(true)),
+            Button.Quiet("Cancel", Finish),
+        }.With(it => it.Align = Align.Stretch);
+        _areYouSureContainer = new Column(Gap.Large)
+        {
+            new Body("<font=\"Ruda-Black SDF\">Are you sure?</font>\n\nYou will be deleting the\naccount with:\n"
+                + $"- Username: {name}\n- Tier: {tier}\n- Level: {level}\n- Last played: {date}"),
+            new Row(Gap.Medium) { Button.Quiet("Go back", () => AskAgain(false)), Button.Danger("Delete it", OnConfirmDelete) },
+        }.Hidden();
+
+        Dismiss = StepBack;
+        Content = new Stack { _mainContainer, _areYouSureContainer };
+    }
+
+    private static SessionService Session => Basalt.Instance.SessionService;
+
+    private void AskAgain(bool isAsking) => (_mainContainer.Active, _areYouSureContainer.Active) = (!isAsking, isAsking);
+
+    private void StepBack()
+    {
+        if (_areYouSureContainer.Active)
+        {
+            AskAgain(false);
+        }
+        else
+        {
+            Finish();
+        }
+    }
+
+    private void OnLoad()
+    {
+        ShowLoading();
+        Session.LoadOldAccountData(_provider, _ => HideWithLoading(), HideWithLoading);
+    }
+
+    private void OnConfirmDelete()
+    {
+        ShowLoading();
+        Session.Connect(_provider, _ => HideWithLoading(), HideWithLoading);
+    }
+
+    private void ShowLoading()
+    {
+        Interactable = false;
+        SyncManager.Instance.ShowLoading();
+    }
+
+    private void HideWithLoading()
+    {
+        SyncManager.Instance.HideLoading();
+        Finish();
+    }
+
+    private void Finish() => Close(_onFinish);
+}
