@@ -1,5 +1,6 @@
 global using NimbleBridge.Backend;
 global using NimbleBridge.Bridge;
+global using NimbleBridge.Driver;
 global using NimbleBridge.Foundation;
 global using NimbleBridge.Menus;
 global using NimbleBridge.Progression;

@@ -1,0 +1,77 @@
+using Microsoft.Extensions.Time.Testing;
+using NimbleBridge.Foundation;
+using NimbleBridge.Stage;
+
+namespace NimbleBridge.Desktop.Tests;
+
+public sealed class StandInTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("nimble-").FullName;
+    private readonly FakeTimeProvider _clock = new();
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void ALogFileStaysWithinItsLimitAndKeepsTheNewest()
+    {
+        var file = new RollingFile(Path.Combine(_folder, "a.log"), _clock, maxBytes: 1000);
+        Enumerable.Range(0, 500).ToList().ForEach(number => file.Append($"entry {number}"));
+
+        Assert.InRange(Directory.GetFiles(_folder).Sum(path => new FileInfo(path).Length), 900, 2000);
+        Assert.EndsWith("entry 499\n", File.ReadAllText(Path.Combine(_folder, "a.log")));
+    }
+
+    [Fact]
+    public void NotificationsOutliveARunAndShowOnceAndOnlyWithConsent()
+    {
+        using var files = new DataFolder(_folder);
+        var shown = new List<string>();
+        StoredNotifications Open() => new(files, _clock, new CrashReportFile(new(files.PathOf("c"), _clock)), due => shown.Add(due.Title));
+        LocalNotification In(int minutes, string channel) => new(channel, $"{channel} {minutes}", "", _clock.GetUtcNow().AddMinutes(minutes));
+
+        int missed, later;
+        using (var first = Open())
+        {
+            first.RegisterChannel(new("agreed", "", 3, ""));
+            (missed, later, _) = (first.Send(In(1, "agreed")), first.Send(In(10, "agreed")), first.Send(In(10, "unasked")));
+        }
+
+        _clock.Advance(TimeSpan.FromMinutes(5));
+        using var second = Open();
+        Assert.Equal((false, true), (second.IsScheduled(missed), second.IsScheduled(later)));
+        _clock.Advance(TimeSpan.FromMinutes(10));
+        Assert.Equal(["agreed 10"], shown);
+    }
+
+    [Theory]
+    [InlineData("https://example.com", true)]
+    [InlineData("mailto:?subject=Hi", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    public void OnlyWebAndMailAddressesAreOpened(string address, bool opened) => Assert.Equal(opened, new SystemLinks(_ => true).Open(address));
+
+    [Fact]
+    public void EachServerHasItsOwnProfileAndARemoteOneNeedsHttps()
+    {
+        string Profile(string? server)
+        {
+            using var installation = new Installation(new() { DataPath = _folder, Server = server is null ? null : new Uri(server) });
+            return installation.Profile.Root;
+        }
+
+        Assert.Distinct([Profile(null), Profile("http://localhost:5000"), Profile("http://localhost:5001"), Profile("https://example.com/a")]);
+        Assert.Equal(Profile("https://example.com/a"), Profile("https://EXAMPLE.com/a/"));
+        Assert.Throws<LaunchException>(() => Profile("http://example.com"));
+    }
+
+    [Fact]
+    public void TheOptionsFileOverridesTheDefaultsAndABadOneStopsTheLaunch()
+    {
+        File.WriteAllText(Path.Combine(_folder, "options.json"), "{ oops");
+        Assert.Throws<LaunchException>(() => new Installation(new() { DataPath = _folder }));
+
+        File.WriteAllText(Path.Combine(_folder, "options.json"), """{ "feedbackEmail": "club@example.org" }""");
+        using var installation = new Installation(new() { DataPath = _folder });
+        Assert.Equal(new AppOptions { FeedbackEmail = "club@example.org" }, installation.Options);
+    }
+}

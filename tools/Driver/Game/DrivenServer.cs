@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using NimbleBridge.Foundation;
+using NimbleBridge.Server;
+
+namespace NimbleBridge.Driver;
+
+/// <summary>The real server on a virtual clock. It can be stopped, and started again at the same address.</summary>
+public sealed class DrivenServer : ICloudServices, IDisposable
+{
+    private readonly ConcurrentQueue<string> _faults = new();
+    private ServerHost? _host;
+
+    public DrivenServer(string databasePath, int seed, Func<ServerOptions, ServerOptions>? configure = null)
+    {
+        var options = new ServerOptions { DatabasePath = databasePath, Clock = Clock, Seed = seed, Field = FieldOptions.OnDemand, Log = _faults.Enqueue };
+        Options = configure?.Invoke(options) ?? options;
+        Start();
+        Address = _host!.Address;
+        Options = Options with { Url = Address.AbsoluteUri };
+    }
+
+    public VirtualClock Clock { get; } = new();
+
+    public Uri Address { get; }
+
+    /// <summary>A change takes effect at the next <see cref="Start"/>.</summary>
+    public ServerOptions Options { get; set; }
+
+    public void Start() => _host ??= ServerHost.StartAsync(Options).GetAwaiter().GetResult();
+
+    public void Stop()
+    {
+        _host?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        _host = null;
+    }
+
+    /// <exception cref="DriverException">The server met a fault while it ran.</exception>
+    public void Dispose()
+    {
+        Stop();
+        if (_faults.TryDequeue(out var fault))
+        {
+            throw new DriverException($"The server failed: {fault}");
+        }
+    }
+
+    Task<Uri> ICloudServices.PrepareAsync() => Task.FromResult(Address);
+}

@@ -1,0 +1,42 @@
+using Microsoft.Extensions.DependencyInjection;
+using NimbleBridge.Backend;
+using NimbleBridge.Server;
+
+namespace NimbleBridge.Driver;
+
+/// <summary>How a driven game is started. The defaults are a first start in the default window, with its own server.</summary>
+public sealed record GameSetup
+{
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 800;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A data folder to use and to keep; without one, a temporary folder.</summary>
+    public string? DataPath { get; init; }
+
+    public bool Development { get; init; }
+
+    public string? AppLink { get; init; }
+
+    /// <summary>Another game's server, whose clock this game then shares.</summary>
+    public DrivenServer? SharedServer { get; init; }
+
+    /// <summary>The server is stopped before the game starts; <see cref="DrivenServer.Start"/> brings it up.</summary>
+    public bool ServerDown { get; init; }
+
+    public Func<ServerOptions, ServerOptions>? ConfigureServer { get; init; }
+
+    /// <summary>The player has been through the onboarding, so the game opens on the main menu.</summary>
+    public bool Onboarded { get; init; }
+
+    /// <summary>Changes the player's record before the first start.</summary>
+    public Action<Player>? Player { get; init; }
+
+    /// <summary>Writes files, preferences and repositories before the first start, when no manager exists yet.</summary>
+    public Action<World>? Profile { get; init; }
+
+    /// <summary>Bindings that take the place of the game's own.</summary>
+    public Action<IServiceCollection>? Services { get; init; }
+}

@@ -1,0 +1,58 @@
+namespace NimbleBridge.Tool;
+
+/// <summary>The start-up screens, the general dialogs and the overlays.</summary>
+internal sealed class FoundationSection : IGallerySection
+{
+    private static readonly (string Name, Action<PopupManager> Show)[] Popups =
+    [
+        ("message", popups => popups.ShowMessagePopup("A new update is available!", "Update")),
+        ("confirmation", popups => popups.ShowConfirmationPopup(
+            "You always have at least 2 hours to complete a round of Knockouts. Make sure to complete all the hands in time.", null)),
+        ("no-connection", popups => popups.ShowNoConnectionPopup(null, null, "No Internet Connection", "OK", "TRY AGAIN")),
+        ("restart", popups => popups.ShowReastartDealConfirmationPopup(null, () => { })),
+        ("tournaments-or-practice", popups => popups.ShowJustPlayOrTournamentsQuestionPopup(() => { }, () => { })),
+        ("rating", PromptPopups.ShowPreStarRatingPopup),
+        ("notifications", PromptPopups.ShowPushNotificationsPopup),
+        ("black-screen", popups => popups.ShowBlackScreenPopup(0.3f, "Finding an opponent...")),
+    ];
+
+    public string Name => "foundation";
+
+    public void Run(Album album)
+    {
+        using var game = new GameDriver(new() { Width = album.Width, Height = album.Height, Onboarded = true });
+        album.Take(game, "splash");
+        game.Until(() => !game.All<SplashScreen>().Any());
+        album.Take(game, "loading", settle: 0);
+        game.WaitForFirstScreen();
+        foreach (var (name, show) in Popups)
+        {
+            show(game.Popups);
+            album.Take(game, name);
+            game.Popups.Front!.Close();
+            game.Wait(1);
+        }
+
+        TakeOverlays(album, game);
+    }
+
+    private static void TakeOverlays(Album album, GameDriver game)
+    {
+        game.Popups.ShowConnectingToServerPopup(blockInteractability: true);
+        album.Take(game, "connecting");
+        game.Popups.CloseConnectingToServerPopup();
+
+        var film = game.World.Persistent.Add(new RenderOldMovie());
+        game.World.Persistent.Add(new ToastNotificationWithProgress()).Show("Game On", "Bid and make five games", null, 3, 5);
+        album.Take(game, "toast-on-old-film");
+        film.Destroy();
+
+        var button = (Pressable)Sight.ControlOf(game.Sight.Matching("Just Play").First())!;
+        var spotlight = RaycastBlockingManager.Instance;
+        spotlight.BlockRaycasts(disableOnButtonClick: true, hasDimmer: true);
+        spotlight.EnableButton(button);
+        spotlight.EnableButtonArrow(ButtonArrowType.Top);
+        spotlight.ShowDialog(button, "Play a deal whenever you like");
+        album.Take(game, "spotlight", settle: 4);
+    }
+}
