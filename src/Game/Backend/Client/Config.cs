@@ -8,6 +8,11 @@ public static class Config
     /// <summary>How long a connectivity check waits, in seconds.</summary>
     public const int CheckTimeout = 5;
 
+    private static readonly PerWorld<string?> EngineVersion = new();
+
+    /// <summary>The bidding engine's version; unknown before the first auction.</summary>
+    public static string? BiddingLibraryVersion { get => EngineVersion.Value; set => EngineVersion.Value = value; }
+
     /// <summary>Ends in "/"; empty when the game has no server.</summary>
     public static string ServerUrl => GameApp.Options.ServerUrl is { } server ? server.AbsoluteUri.TrimEnd('/') + "/" : "";
 

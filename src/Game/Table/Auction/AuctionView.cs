@@ -1,0 +1,118 @@
+namespace NimbleBridge.Table;
+
+/// <summary>The auction on the table: the board of calls and the bidding box, side by side or one above the other.</summary>
+internal sealed class AuctionView : Node
+{
+    public const float FadeSeconds = 0.5f;
+    public const float FlightSeconds = 0.3f;
+
+    private const float FlightScale = 3;
+
+    // The board's share of the room; the bidding box has the rest.
+    private const float WideShare = 0.46f;
+    private const float TallShare = 0.36f;
+
+    private readonly Node _room = new();
+    private readonly Node _flights = new() { PassesPointer = true };
+
+    public AuctionView()
+    {
+        Board = new Column(Gap.Tiny) { new Row(Gap.Small) { VulnerabilityInfo, new Spacer(), HcpPanel }, Table.Grow() }
+            .Padded(new Insets(Gap.Small + Gap.Tiny, Gap.Small)).Inked(Color.White)
+            .With(board => (board.Background, board.Align) = (Surfaces.Glass, Align.Stretch));
+        _room.AddRange([Board, BidSelector]);
+        this.Fill().AddRange([_room, _flights.Fill()]);
+        this.Responsive((_, _) => LayOut());
+        Conceal();
+    }
+
+    public Node Board { get; }
+    public AuctionTable Table { get; } = new();
+    public VulnerabilityInfo VulnerabilityInfo { get; } = new();
+    public HcpPanel HcpPanel { get; } = new();
+    public BidSelector BidSelector { get; } = new BidSelector().Hidden();
+
+    public bool AmongOpenHands
+    {
+        get;
+        set
+        {
+            field = value;
+            LayOut();
+        }
+    }
+
+    /// <summary>Shows the deal's vulnerability, South's points and the calls made so far.</summary>
+    public void Prepare(Hand hand)
+    {
+        HcpPanel.Points = BridgeHelpers.GetHCP(hand.CardsOfSouthPlayer);
+        VulnerabilityInfo.Initialize(hand.Vulnerability);
+        Table.Init(hand.Dealer, hand.Vulnerability);
+        hand.Bids.ForEach(bid => Place(hand, bid, flies: false));
+    }
+
+    public void Reset()
+    {
+        _flights.Clear();
+        BidSelector.SetActive(false);
+        Conceal();
+    }
+
+    public void FadeIn()
+    {
+        PassesPointer = false;
+        this.FadeTo(1, FadeSeconds).Ease(Ease.InCubic);
+    }
+
+    public void Conceal()
+    {
+        this.KillTweens();
+        (Alpha, PassesPointer) = (0, true);
+    }
+
+    /// <summary>Shows a call of the deal's auction in its seat's column, at once or after a flight from the middle of the table.</summary>
+    public void Place(Hand hand, Bid bid, bool flies, bool showNiceBid = false, Action? landed = null)
+    {
+        var call = AuctionCall.After(hand.Bids.TakeWhile(other => other != bid), bid, bid.Player, hand.Vulnerability);
+        var cell = Table[bid.Player][bid.TurnNumber];
+        Table.ScrollToEnd();
+        if (!flies)
+        {
+            Land();
+            return;
+        }
+
+        var flier = _flights.Add(new BiddingInfoItem().Sized(cell.Parent!.Size.X, BidsContainer.CellHeight));
+        var start = _room.CanvasPosition;
+        flier.ShowFace(bid);
+        flier.CanvasPosition = start;
+        flier.ScaleTo(FlightScale, FlightSeconds / 2).Loops(2, yoyo: true);
+        flier.Animate(FlightSeconds, t => flier.CanvasPosition = Vector2.Lerp(start, cell.Parent.CanvasPosition, t)).OnComplete(() =>
+        {
+            flier.Destroy();
+            Land();
+        });
+
+        void Land()
+        {
+            cell.Initialize(call, showNiceBid);
+            landed?.Invoke();
+        }
+    }
+
+    private void LayOut()
+    {
+        var room = TableRegions.Auction(World.Screen.Size, AmongOpenHands);
+        _room.Sized(room.Width, room.Height).Position = room.Center;
+        if (World.Screen.IsPortrait)
+        {
+            Board.Span(new Vector2(0, 1 - TallShare), Anchor.TopRight, new Insets(0, 0, 0, Gap.Small));
+            BidSelector.Span(Anchor.BottomLeft, new Vector2(1, 1 - TallShare));
+        }
+        else
+        {
+            Board.Span(Anchor.BottomLeft, new Vector2(WideShare, 1), new Insets(0, 0, Gap.Medium, 0));
+            BidSelector.Span(new Vector2(WideShare, 0), Anchor.TopRight);
+        }
+    }
+}

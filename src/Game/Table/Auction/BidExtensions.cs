@@ -1,0 +1,36 @@
+namespace NimbleBridge.Table;
+
+/// <summary>How a call is named and coloured.</summary>
+public static class BidExtensions
+{
+    private const string SuitSigns = "♠♥♦♣";
+
+    /// <summary>The name of the call's picture: "pass", "double", "redouble", or its strain in lower case.</summary>
+    public static string GetBidText(this Bid bid) =>
+        bid.IsPass() ? "pass" : bid.IsDouble ? "double" : bid.IsRedouble ? "redouble" : bid.BidSuit.ToString().ToLowerInvariant();
+
+    /// <summary>The call as a player writes it: "2♣", "3NT", "Pass", "X" or "XX".</summary>
+    public static string ToCaption(this Bid bid) => bid switch
+    {
+        { IsDouble: true } => "X",
+        { IsRedouble: true } => "XX",
+        { BidValue: <= 0 } => "Pass",
+        { BidSuit: <= CardSuit.CLUBS } => $"{bid.BidValue}{SuitSigns[(int)bid.BidSuit]}",
+        _ => $"{bid.BidValue}NT",
+    };
+
+    /// <summary>The call as a player says it: as <see cref="ToCaption"/>, but "Double" and "Redouble".</summary>
+    public static string ToWords(this Bid bid) => bid.IsDouble ? "Double" : bid.IsRedouble ? "Redouble" : bid.ToCaption();
+
+    /// <summary>Whether both are the same call, whatever strain a pass or a double happens to carry.</summary>
+    public static bool IsSameCall(this Bid bid, Bid other) => BridgeHelpers.GetBid(bid) == BridgeHelpers.GetBid(other);
+
+    /// <summary>The colours of the call's card in a bidding box.</summary>
+    internal static (Color Fill, Color Ink) ToColors(this Bid bid) => bid switch
+    {
+        { IsDouble: true } => (Theme.DeepDanger, Color.White),
+        { IsRedouble: true } => (Theme.DeepBlue, Color.White),
+        { BidValue: <= 0 } => (Theme.DeepSuccess, Color.White),
+        _ => (Theme.Paper, SuitColors.Of(bid.BidSuit)),
+    };
+}
