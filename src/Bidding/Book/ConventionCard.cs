@@ -7,7 +7,7 @@ internal sealed record ConventionCard(BiddingStyle Style, ulong Options)
 
     private static readonly ulong SimpleOptions = Bits(
     [
-        Option.WeakTwoDiamonds, Option.WeakTwoMajors, Option.StrongThreeNotrump, Option.JacobyTransfers, Option.ForcingTwoNotrump,
+        Option.WeakTwoDiamonds, Option.WeakTwoMajors, Option.StrongThreeNotrump, Option.JacobyTransfers, Option.InvitationalTwoNotrump,
         Option.FeatureAsk, Option.NaturalOverNotrump, Option.Blackwood, Option.WeakJumpOvercalls, Option.NaturalFourthSuit,
     ]);
 

@@ -5,12 +5,42 @@ internal static class Openings
 {
     public static void Add(Turn t)
     {
-        t.Bid("1N", "A balanced hand of 15-17 high-card points", Hcp(15, 17) & Balanced);
-        t.Bid("1S", "Opens with five or more #", Hcp(12) & Length(Spades, 5) & Longest(Spades));
-        t.Bid("1H", "Opens with five or more #", Hcp(12) & Length(Hearts, 5) & Longest(Hearts));
-        t.Bid("1D", "Opens with three or more #", Hcp(12) & Length(Diamonds, 3) & Longer(Diamonds, Clubs));
-        t.Bid("1C", "Opens with three or more #", Hcp(12) & Length(Clubs, 3));
-        t.Pass("Too weak to open", Hcp(0, 11));
+        StrongOpenings.Add(t);
+        var (low, high) = t.Card.OneNotrump;
+        t.Bid("1N", $"A balanced hand with {low}-{high} high-card points", Hcp(low, high) & Balanced).ThenAlways(NotrumpResponses.ToOne);
+        TwoDiamonds.Shapely(t);
+        InASuit(t, Hcp(12, 21));
+        Preempts.Gambling(t);
+        foreach (var rule in InASuit(t, Light(t)))
+        {
+            rule.Rarely();
+        }
+
+        if (t.Position.Count < 3)
+        {
+            Preempts.Open(t);
+        }
+
+        t.Pass("Not enough to open the bidding", Hcp(0, 11));
         t.Close();
     }
+
+    /// <summary>Shape makes up for a point or two, and in third seat so does a good major.</summary>
+    private static Condition Light(Turn t) =>
+        t.Card.IsSimple ? Hcp(11, 11) & Points(13)
+        : Hcp(10, 11) & RuleOf(20) | (t.Position.Count == 2 ? Hcp(11, 11) & Some(Majors, major => Exactly(major, 5) & Good(major)) : NoHand);
+
+    private static Rule[] InASuit(Turn t, Condition strength) =>
+    [
+        Open(t, Spades, strength & Length(Spades, 5) & Longest(Spades)),
+        Open(t, Hearts, strength & Length(Hearts, 5) & Longest(Hearts)),
+        Open(t, Diamonds, strength & Length(Diamonds, 5) & Longest(Diamonds)),
+        Open(t, Clubs, strength & Length(Clubs, 6)),
+        Open(t, Diamonds, strength & NoFiveCardMajor & (Exactly(Diamonds, 4) & AtMost(Clubs, 4) | Exactly(Diamonds, 3) & AtMost(Clubs, 2))),
+        Open(t, Clubs, strength & NoFiveCardMajor & Length(Clubs, 3)),
+    ];
+
+    private static Rule Open(Turn t, Strain suit, Condition hands) =>
+        t.Bid(suit.At(1), suit.IsMajor() ? "An opening hand with five or more #" : "An opening hand with three or more #", hands)
+            .ThenAlways(next => SuitResponses.To(next, suit));
 }

@@ -14,10 +14,14 @@ internal static class SystemBook
         {
             reply(t);
         }
+        else if (t.Mine.Actions + t.Partners.Actions == 0)
+        {
+            Overcalls.Add(t);
+        }
 
+        t.Reserve();
         if (!t.IsClosed)
         {
-            t.Reserve();
             NaturalBidding.Add(t);
         }
 

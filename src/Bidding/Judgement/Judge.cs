@@ -17,12 +17,15 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     private static ReadOnlySpan<float> Luck => [-0.85f, -0.25f, 0.25f, 0.85f];
 
     /// <summary>The IMPs that another call must gain; a learner's partner stays closer to the book.</summary>
-    private float Margin => position.Table.CardOf(position.Seat).IsSimple ? Tune.V[1] : Tune.V[0];
+    private float Margin => IsSimple ? Tune.V[1] : Tune.V[0];
+
+    private bool IsSimple => position.Table.CardOf(position.Seat).IsSimple;
 
     public Call Choose()
     {
         var usual = position.Rules.Choose(_profile);
-        var rivals = usual.Latitude == 0 ? [] : RivalsOf(usual.Call);
+        var byTheBook = usual.Latitude == 0 || (IsSimple && usual.IsTextbook && usual.Hands.Holds(_profile));
+        var rivals = byTheBook ? [] : RivalsOf(usual.Call);
         return rivals.Count == 0 || Tune.V[0] > 50 ? usual.Call : Compare(usual.Call, rivals);
     }
 

@@ -22,6 +22,9 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     /// <summary>Partner does not cater for these hands, though the explanation allows for them.</summary>
     public bool IsRare { get; private set; }
 
+    /// <summary>Written in the book, rather than worked out by natural bidding.</summary>
+    public bool IsTextbook { get; set; }
+
     public Strain? Agrees { get; private set; }
 
     /// <summary>Writes partner's rules for the next turn.</summary>

@@ -109,7 +109,11 @@ internal sealed class Turn(Position position)
         position.Allows(call) && (_reserved >> call.Index & 1) == 0 && !(call == Call.Pass && PartnersCall.IsBid && MustBid);
 
     /// <summary>Keeps later rules from giving another meaning to the calls written so far.</summary>
-    public void Reserve() => _reserved = _written;
+    public void Reserve()
+    {
+        _reserved = _written;
+        _rules.ForEach(rule => rule.IsTextbook = true);
+    }
 
     /// <summary>Leaves no call to natural bidding.</summary>
     public void Close() => IsClosed = _rules.Count > 0;

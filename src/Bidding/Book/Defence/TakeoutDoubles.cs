@@ -30,7 +30,7 @@ internal static class TakeoutDoubles
         var suits = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (!t.Mine.HasBid(suit) || t.Partner.Least(suit) >= 3)).ToArray();
         if (forced && t.Contract.IsSuit)
         {
-            Convert(t, t.Contract.Strain, t.Contract.Level);
+            Convert(t);
         }
 
         SlamTries.Add(t);
@@ -47,13 +47,14 @@ internal static class TakeoutDoubles
         Minimum(t, suits, forced, game);
         if (forced)
         {
-            NaturalBidding.Add(t);
+            Partscores.WhenForced(t);
             t.Close();
         }
     }
 
-    private static void Convert(Turn t, Strain theirs, int level)
+    public static void Convert(Turn t)
     {
+        var (theirs, level) = (t.Contract.Strain, t.Contract.Level);
         const string text = "Leaves the double in, to defend for a penalty";
         t.Pass(text, Length(theirs, level <= 2 ? 5 : 4) & Quality(theirs, level == 1 ? 5 : 3) & Hcp(level <= 2 ? 7 : 4)).Judged(4);
         t.Pass(text, Length(theirs, level == 1 ? 5 : level == 2 ? 4 : level == 3 ? 3 : 0) & Hcp(level >= 4 ? 0 : 30) & If(level >= 4, SemiBalanced))

@@ -1,0 +1,50 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Replies to a simple overcall.</summary>
+internal static class Advances
+{
+    public static void To(Turn t, Strain suit)
+    {
+        if (t.Cheapest(suit).Level > 3 || t.TheirSuits.Length == 0)
+        {
+            return;
+        }
+
+        var fit = Length(suit, 3);
+        var good = t.PartnersCall.Level == 1 ? 11 : 10;
+        var cue = t.TheirSuits.Select(t.Cheapest).MinBy(call => call.Index);
+        var hasCue = !t.Card.IsSimple && cue < suit.At(3);
+        if (suit.IsMajor())
+        {
+            t.Bid(suit.Game(), "Support for #: to make, or to shut out the opponents", fit & Support(suit, good + 4, 20) | Length(suit, 5) & Support(suit, 6, good - 1))
+                .Judged(3);
+        }
+
+        if (hasCue)
+        {
+            var hands = fit & Support(suit, good) & Hcp(8) & If(suit.IsMinor(), Hcp(0, 12) | !t.Stoppers);
+            t.Bid(cue, $"!Cue-bid raise: support for {suit.Name()}, and at least invites game", hands, Forcing.OneRound).Agreeing(suit);
+        }
+
+        if (t.Cheapest(suit).Level == 2)
+        {
+            t.Bid(suit.At(3), hasCue ? "A weak jump raise: four #, and few points" : "Support for #; invites game",
+                hasCue ? Length(suit, 4) & Support(suit, 4, 8) : fit & Support(suit, good, good + 3), hasCue ? Forcing.No : Forcing.Invitational).Judged(1);
+        }
+
+        var floor = t.Cheapest(suit).Level == 2 ? 6 : 8;
+        var most = hasCue || t.Cheapest(suit).Level == 2 ? good - 1 : good + 3;
+        t.Bid(t.Cheapest(suit), "Support for #, and a modest hand", fit & Support(suit, floor, most) | Length(suit, 4) & Support(suit, floor - 2, most)).Judged();
+        NewSuit(t, suit);
+        t.Bid("1N", "Some values, with their suit stopped and no support", Hcp(8, 12) & t.Stoppers & AtMost(suit, 2)).Judged(1);
+    }
+
+    private static void NewSuit(Turn t, Strain partners)
+    {
+        foreach (var suit in SuitsDownward.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level <= 2))
+        {
+            var hands = Length(suit, 5) & Points(t.Cheapest(suit).Level == 1 ? 8 : 11, 16) & If(partners.IsMajor(), AtMost(partners, 2));
+            t.Bid(t.Cheapest(suit), "Five or more #, and a useful hand", hands).Judged();
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Our side's first action after the opponents have opened.</summary>
+internal static class Overcalls
+{
+    public static void Add(Turn t)
+    {
+        if (t.Contract == Notrump.At(1) && t.Position.Opening == t.Contract)
+        {
+            NotrumpDefences.Add(t);
+        }
+        else if (t.TheirSuits.Length is 1 or 2 && t.Contract.Level <= 4 && t.Left.Picture.Min + t.Right.Picture.Min < 22 && !TheyBidNotrumpFirst(t))
+        {
+            OverSuits(t);
+        }
+        else if (t.Contract.Level == 2 && t.Position.Opening == Diamonds.At(2))
+        {
+            OverSuits(t);
+        }
+    }
+
+    private static bool TheyBidNotrumpFirst(Turn t) => !t.Position.Opening.IsSuit;
+
+    private static void OverSuits(Turn t)
+    {
+        // In the pass-out seat partner is marked with values, so everything takes about a king less.
+        var borrowed = t.Balancing ? 3 : 0;
+        var level = t.Contract.Level;
+        TwoSuiters.Add(t);
+        InNotrump(t);
+        Jumps(t);
+        var doubling = 12 + Tune.I(16) + Math.Max(0, level - 2) - borrowed;
+        foreach (var major in (Strain[])[Spades, Hearts])
+        {
+            InASuit(t, major, borrowed);
+        }
+
+        if (t.TheirSuits.Length > 0)
+        {
+            TakeoutDoubles.Make(t, TakeoutDoubles.Shape(t) & (Hcp(doubling) | Hcp(doubling - 1) & AtMost(t.TheirSuits[^1], 1))).Judged(level == 1 ? 0 : 2);
+        }
+
+        InASuit(t, Diamonds, borrowed);
+        InASuit(t, Clubs, borrowed);
+        TakeoutDoubles.Make(t, Hcp(t.Balancing ? 15 + level : 18)).Judged(level == 1 ? 0 : 1).Rarely();
+        if (level <= 2)
+        {
+            t.Pass("Nothing suitable to bid", Hcp(0, 17)).Judged(level == 1 && !t.Balancing ? 0 : 2);
+            t.Close();
+        }
+    }
+
+    private static void InNotrump(Turn t)
+    {
+        var hands = t.Stoppers & Balanced;
+        if (t.Contract.Level == 1 && t.Contract.IsSuit)
+        {
+            var (low, high) = t.Balancing ? (11, 14) : (15, 18);
+            t.Bid("1N", $"Balanced, with {low}-{high} high-card points and their suit stopped", hands & Hcp(low, high) & If(t.Balancing, NoFiveCardMajor))
+                .ThenAlways(NotrumpResponses.ToOne);
+        }
+        else if (t.Position.Opening.Level == 2)
+        {
+            t.Bid("2N", "Balanced, with 15-18 high-card points and their suit stopped", hands & Hcp(15, 18)).Then(NotrumpResponses.ToTwo);
+        }
+
+        if (t.Position.Opening.Level is 2 or 3)
+        {
+            t.Bid("3N", "To play, with their suit stopped", t.Stoppers & SemiBalanced & NoFiveCardMajor & Hcp(t.Contract.Level == 2 ? 19 : 16, 23)).Judged();
+        }
+    }
+
+    private static void InASuit(Turn t, Strain suit, int borrowed)
+    {
+        var call = t.Cheapest(suit);
+        if (t.IsTheirs(suit) || call > suit.Game())
+        {
+            return;
+        }
+
+        var best = Each(SuitsBut(suit), other => If(!t.IsTheirs(other), AsLong(suit, other)));
+        var needed = (call.Level == 1 ? 9 + Tune.I(17) : call.Level == 2 ? 12 + Tune.I(18) : 11 + call.Level + Tune.I(19)) - Math.Min(borrowed, call.Level + 1);
+        var five = Exactly(suit, 5) & (call.Level == 1 ? Quality(suit, 2) | Points(needed + 2) : Good(suit) & Points(needed + (call.Level - 2)) | Points(needed + 3));
+        var hands = (five | Length(suit, 6)) & best & Points(needed) & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : 20);
+        t.Bid(call, "Overcall: five or more #", hands).Judged(call.Level == 1 ? 0 : 2).ThenAlways(next => Advances.To(next, suit));
+    }
+
+    private static void Jumps(Turn t)
+    {
+        foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit)))
+        {
+            var call = t.Jump(suit);
+            var six = Length(suit, 6) & Fair(suit);
+            if (t.Position.Opening.Level > 1)
+            {
+                t.Bid(suit.IsMajor() && call <= suit.Game() ? suit.Game() : Call.None, "A strong hand with long #", six & Points(19) & Hcp(14, 21)).Judged();
+                continue;
+            }
+
+            var weak = Hcp(t.Vulnerable ? 6 : 5, 10) & Fair(suit);
+            if (!t.Balancing && suit.IsMajor() && call < suit.At(4))
+            {
+                Preempt(t, suit.At(4), "Preempt: a weak hand with eight or more #", weak & Length(suit, 8));
+            }
+
+            if (!t.Balancing && call.Level == 2)
+            {
+                Preempt(t, suit.At(3), "Preempt: a weak hand with seven or more #", weak & Length(suit, 7));
+            }
+
+            if (call.Level <= 3)
+            {
+                Jump(t, call, six, weak & Length(suit, call.Level == 2 ? 6 : 7) | weak & Length(suit, 6) & Quality(suit, 5));
+            }
+        }
+    }
+
+    private static void Jump(Turn t, Call call, Condition six, Condition weak)
+    {
+        if (t.Card.Plays(Option.StrongJumpOvercalls))
+        {
+            t.Bid(call, "Strong jump overcall: six or more good # and a strong hand", six & Hcp(15, 19), Forcing.Invitational);
+        }
+        else if (t.Card.Plays(Option.IntermediateJumpOvercalls) || t.Balancing)
+        {
+            t.Bid(call, "Intermediate jump overcall: six or more good # and an opening hand", six & Hcp(11, 15));
+        }
+        else
+        {
+            Preempt(t, call, "Weak jump overcall: six or more # and a weak hand", weak);
+        }
+    }
+
+    private static void Preempt(Turn t, Call call, string text, Condition hands) =>
+        t.Bid(call, text, hands).Then(next => Preempts.Respond(next, call.Strain));
+}

@@ -1,0 +1,71 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Responder's calls when 1NT has been overcalled: natural, or Lebensohl.</summary>
+internal static class NotrumpOvercalled
+{
+    public static void Add(Turn t)
+    {
+        if (t.Contract.Level > 2 || !t.Contract.IsSuit)
+        {
+            return;
+        }
+
+        var game = NotrumpResponses.Game(t);
+        var lebensohl = t.Card.Plays(Option.Lebensohl);
+        foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit)))
+        {
+            if (suit.IsMajor())
+            {
+                t.Bid(suit.Game(), "To play", Length(suit, 6) & Points(game, game + 6), Forcing.SignOff).Judged();
+                t.Bid(suit.At(3), "Five or more #, and enough for game", Length(suit, 5) & Hcp(game), Forcing.Game).Judged(1);
+            }
+            else
+            {
+                var hands = lebensohl ? Length(suit, 6) & Hcp(game + 2) : Length(suit, 6) & Hcp(game - 5, game - 1);
+                t.Bid(suit.At(3), lebensohl ? "Long #, and enough for game" : "To play", hands, lebensohl ? Forcing.Game : Forcing.No).Judged(1);
+            }
+
+            t.Bid(suit.At(2), "To play", Length(suit, 5) & Points(game - 5) & Hcp(0, game - 1), Forcing.SignOff).Judged();
+        }
+
+        if (t.TheirSuits is [var theirs])
+        {
+            var major = Some(Majors.Where(suit => suit != theirs), suit => Exactly(suit, 4));
+            t.Bid(theirs.At(3), "!Cue-bid: like Stayman, asks for a four-card major", Hcp(game) & major, Forcing.Game);
+        }
+
+        if (lebensohl)
+        {
+            Lebensohl(t, game);
+        }
+        else
+        {
+            t.Bid("3N", "Enough for game; to play", Hcp(game, game + 6)).Judged();
+        }
+    }
+
+    /// <summary>Slow shows: going through 2NT on the way to 3NT promises a stopper, and bidding 3NT at once denies one.</summary>
+    private static void Lebensohl(Turn t, int game)
+    {
+        var stopped = Each(t.TheirSuits, Stopper) & Hcp(game, game + 6);
+        var suits = Suits.Where(suit => !t.IsTheirs(suit) && t.Cheapest(suit).Level == 3).ToArray();
+        var weak = Hcp(game - 6, game - 1);
+        const string text = "!Lebensohl: asks opener to bid 3♣; a long suit to play in, or game with a stopper";
+        t.Bid("2N", text, stopped | weak & Some(suits, suit => Length(suit, 6)), Forcing.OneRound).Then(opener =>
+        {
+            opener.Bid("3C", "!Bids as asked", AnyHand).Then(next =>
+            {
+                next.Bid("3N", "Enough for game, with their suit stopped", stopped, Forcing.SignOff);
+                foreach (var suit in suits)
+                {
+                    next.Bid(suit == Clubs ? Call.Pass : suit.At(3), $"To play in {suit.Name()}", weak & Length(suit, 6), Forcing.SignOff);
+                }
+
+                next.Close();
+            });
+            opener.Close();
+        });
+        t.Bid("3N", "!Enough for game, but without a stopper in their suit", Hcp(game, game + 6)).Then(opener =>
+            opener.Pass("Content to play here", AnyHand).Judged(1));
+    }
+}

@@ -1,0 +1,67 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Replies to a natural notrump opening or overcall. Their strength follows from the range that partner has shown.</summary>
+internal static class NotrumpResponses
+{
+    public static int Game(Turn t) => 25 - t.Partner.MinHcp;
+
+    public static int Slam(Turn t) => 33 - t.Partner.MinHcp;
+
+    public static void ToOne(Turn t)
+    {
+        if (t.Overcalled)
+        {
+            NotrumpOvercalled.Add(t);
+            return;
+        }
+
+        var game = Game(t);
+        Transfers.Texas(t);
+        Stayman.Ask(t, game - 2);
+        Transfers.Jacoby(t);
+        Slams(t);
+        t.Bid("R", "Our side has most of the points", Hcp(game - 2) & Balanced).Judged(1);
+        t.Bid("3N", "Enough for game; to play", Hcp(game, Slam(t) - 3) & NoFiveCardMajor, Forcing.SignOff).Judged();
+        foreach (var minor in Minors)
+        {
+            t.Bid(minor.At(3), "Six or more good #; invites 3NT", Length(minor, 6) & Good(minor) & Hcp(game - 4, game - 1), Forcing.Invitational)
+                .Judged(1);
+        }
+
+        t.Bid("2N", "Invites game: bid 3NT with a maximum", Hcp(game - 2, game - 1), Forcing.Invitational).Judged(1);
+        Transfers.ToAMinor(t, Hcp(0, game - 3));
+        t.Pass("Too weak to try for game", Hcp(0, game - 3)).Judged();
+        t.Close();
+    }
+
+    public static void ToTwo(Turn t)
+    {
+        var game = Math.Max(1, Game(t) - 1);
+        Transfers.Texas(t);
+        Stayman.Ask(t, game);
+        Transfers.Jacoby(t);
+        Slams(t);
+        t.Bid("3N", "Enough for game; to play", Hcp(game, Slam(t) - 2), Forcing.SignOff).Judged();
+        t.Pass("Too weak for game", Hcp(0, game - 1)).Judged(1);
+        t.Close();
+    }
+
+    public static void ToThree(Turn t)
+    {
+        Stayman.Ask(t, 3);
+        Transfers.Jacoby(t);
+    }
+
+    private static void Slams(Turn t)
+    {
+        var slam = Slam(t);
+        if (!t.Card.IsSimple)
+        {
+            Gerber.Ask(t, Points(slam + 1) & Some(Minors, minor => Length(minor, 6)));
+        }
+
+        t.Bid("7N", "Enough for a grand slam", Hcp(slam + 4)).Judged(1);
+        t.Bid("6N", "Enough for a small slam", Hcp(slam, slam + 3), Forcing.SignOff).Judged();
+        SlamTries.Quantitative(t, AnyHand);
+    }
+}

@@ -1,0 +1,68 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>The cheapest club bid over notrump asks for a four-card major. With Smolen, a jump then shows five of the other.</summary>
+internal static class Stayman
+{
+    public static void Ask(Turn t, int strength)
+    {
+        var game = NotrumpResponses.Game(t);
+        var oneMajor = Some(Majors, major => Exactly(major, 4)) & NoFiveCardMajor;
+        var fiveFour = Some(Majors, major => Exactly(major, 4) & Exactly(major.Other(), 5));
+        var notFlat = If(!t.Card.IsSimple, Some(Suits, suit => AtMost(suit, 2)));
+        var hands = Hcp(strength) & (oneMajor & notFlat | fiveFour);
+        var invitingWithFive = t.Card.Plays(Option.JacobyTransfers) || t.Contract.Level > 1
+            ? NoHand
+            : Hcp(game - 2, game - 1) & Some(Majors, major => Length(major, 5));
+        t.Bid(t.Cheapest(Clubs), "!Stayman: asks for a four-card major", hands | invitingWithFive, Forcing.OneRound).Then(Answer);
+    }
+
+    public static void Answer(Turn t)
+    {
+        t.Bid(t.Cheapest(Hearts), "Four or five #; may have four spades too", Length(Hearts, 4) & AsLong(Hearts, Spades))
+            .Then(next => Continue(next, Hearts));
+        t.Bid(t.Cheapest(Spades), "Four or five #", Length(Spades, 4)).Then(next => Continue(next, Spades));
+        t.Bid(t.Cheapest(Diamonds), "!No four-card major", NoFourCardMajor, Forcing.OneRound).Then(WithoutAMajor);
+        t.Close();
+    }
+
+    private static void Continue(Turn t, Strain major)
+    {
+        var (game, slam) = (NotrumpResponses.Game(t), NotrumpResponses.Slam(t));
+        var fit = Length(major, 4);
+        t.Bid(t.Cheapest(major.Other()).Level == 2 ? major.Other().At(3) : t.Cheapest(major.Other()),
+            $"!Agrees {major.Name()}, with interest in slam", t.Contract.Level == 2 && !t.Card.IsSimple ? fit & Support(major, slam - 2) : NoHand,
+            Forcing.Game).Agreeing(major);
+        t.Bid(major.Game(), "A fit in #, and enough for game", fit & Support(major, t.Contract.Level == 2 ? game : 0, slam - 1)).Judged();
+        t.Bid(major.At(3), "A fit in #; invites game", fit & Support(major, 0, game - 1), Forcing.Invitational).Judged(1);
+        InNotrump(t, AtMost(major, 3) & Length(major.Other(), 4), "No fit yet, so holds the other major: ");
+    }
+
+    private static void WithoutAMajor(Turn t)
+    {
+        var game = t.Contract.Level == 2 ? NotrumpResponses.Game(t) : 0;
+        foreach (var major in Majors)
+        {
+            var fiveFour = Length(major, 5) & Hcp(game);
+            if (t.Card.Plays(Option.Smolen))
+            {
+                t.Bid(major.Other().At(3), $"!Smolen: four # and five {major.Name()}", fiveFour & Length(major.Other(), 4), Forcing.Game);
+            }
+            else
+            {
+                t.Bid(major.At(3), "Five # and four of the other major", fiveFour & Length(major.Other(), 4), Forcing.Game);
+            }
+
+            t.Bid(major.At(2), "Five #; invites game", Length(major, 5) & Hcp(0, game - 1), Forcing.Invitational);
+        }
+
+        InNotrump(t, AnyHand, "No fit in a major: ");
+    }
+
+    private static void InNotrump(Turn t, Condition shape, string lead)
+    {
+        var (game, slam) = (t.Contract.Level == 2 ? NotrumpResponses.Game(t) : 0, NotrumpResponses.Slam(t));
+        t.Bid("2N", lead + "invites game", shape & Hcp(0, game - 1), Forcing.Invitational).Judged(1);
+        SlamTries.Quantitative(t, shape);
+        t.Bid(t.Contract.Level < 4 ? "3N" : "4N", lead + "enough for game", shape & Hcp(game, slam - 2)).Judged();
+    }
+}

@@ -1,0 +1,98 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Long suits opposite notrump: Jacoby and Texas transfers, or natural bids for those who don't play them.</summary>
+internal static class Transfers
+{
+    public static void Texas(Turn t)
+    {
+        foreach (var major in Majors.Where(_ => !t.Card.IsSimple))
+        {
+            var hands = Length(major, 6) & Points(NotrumpResponses.Game(t), NotrumpResponses.Slam(t) - 3);
+            t.Bid(major.At(4).Step(-1), $"!Texas transfer: six or more {major.Name()} and enough for game", hands, Forcing.OneRound)
+                .ThenAlways(next =>
+                {
+                    next.Bid(major.At(4), "Completes the transfer", AnyHand).Agreeing(major);
+                    next.Close();
+                });
+        }
+    }
+
+    public static void Jacoby(Turn t)
+    {
+        var level = t.Contract.Level + 1;
+        foreach (var major in (Strain[])[Spades, Hearts])
+        {
+            var hands = Length(major, 5) & AsLong(major, major.Other());
+            if (t.Card.Plays(Option.JacobyTransfers))
+            {
+                t.Bid(major.At(level).Step(-1), $"!Jacoby transfer: five or more {major.Name()}; asks opener to bid them", hands, Forcing.OneRound)
+                    .Then(next => Accept(next, major));
+            }
+            else
+            {
+                Natural(t, major, hands);
+            }
+        }
+    }
+
+    /// <summary>2♠ is free for a weak hand with a long minor when the majors go through transfers.</summary>
+    public static void ToAMinor(Turn t, Condition weak)
+    {
+        if (!t.Card.Plays(Option.JacobyTransfers))
+        {
+            t.Bid("2D", "To play", weak & Length(Diamonds, 6), Forcing.SignOff);
+        }
+        else if (!t.Card.IsSimple)
+        {
+            t.Bid("2S", "!A weak hand with a long minor; asks opener to bid 3♣", weak & Some(Minors, minor => Length(minor, 6)), Forcing.OneRound)
+                .Then(next => Relay.To(next, "3C", 6));
+        }
+    }
+
+    private static void Natural(Turn t, Strain major, Condition hands)
+    {
+        var game = NotrumpResponses.Game(t);
+        t.Bid(major.Game(), "To play", Length(major, 6) & Points(game, NotrumpResponses.Slam(t) - 3), Forcing.SignOff);
+        t.Bid(major.At(3), "Five or more #; asks opener to choose a game", hands & Hcp(t.Contract.Level == 1 ? game : game - 2), Forcing.Game);
+        t.Bid(major.At(2), "To play: a weak hand with five or more #", hands & Hcp(0, game - 3), Forcing.SignOff);
+    }
+
+    private static void Accept(Turn t, Strain major)
+    {
+        if (t.Contract.Level == 2 && !t.Card.IsSimple)
+        {
+            t.Bid(major.At(3), "Accepts with a jump: four # and a maximum", Length(major, 4) & Hcp(t.Me.MaxHcp), Forcing.Invitational);
+        }
+
+        t.Bid(t.Cheapest(major), "Completes the transfer", AnyHand).Then(next => Continue(next, major));
+        t.Close();
+    }
+
+    private static void Continue(Turn t, Strain major)
+    {
+        var low = t.Contract.Level == 2;
+        var (game, slam) = (NotrumpResponses.Game(t) - (low ? 0 : 1), NotrumpResponses.Slam(t));
+        var (five, six) = (Exactly(major, 5), Length(major, 6));
+        t.Bid(major.Game(), "Six or more #, and enough for game", six & Points(game, slam - 1)).Judged();
+        t.Bid(major.At(3), "Six or more #; invites game", six & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
+        foreach (var suit in SuitsBut(major).Where(suit => t.Cheapest(suit).Level == 3 || suit.IsMajor()))
+        {
+            var shape = suit.IsMajor() ? Length(suit, 5) : Length(suit, 4) & (Hcp(slam - 4) | Some(Suits, other => AtMost(other, 1)));
+            t.Bid(t.Cheapest(suit), "A second suit, and enough for game", five & shape & Hcp(game), Forcing.Game).Judged(1);
+        }
+
+        if (t.Card.IsSimple)
+        {
+            t.Bid(major.At(6), "Enough for a small slam in #", six & Points(slam)).Judged();
+        }
+        else
+        {
+            Gerber.Ask(t, six & Points(slam));
+        }
+
+        SlamTries.Quantitative(t, five);
+        t.Bid("3N", $"Five {major.Name()} and enough for game: asks opener to choose", five & Hcp(game, slam - 2)).Judged();
+        t.Bid("2N", $"Five {major.Name()}; invites game", five & Hcp(game - 2, game - 1), Forcing.Invitational).Judged(1);
+        t.Pass("Too weak to try for game", Hcp(0, game - (low ? 3 : 1))).Judged();
+    }
+}

@@ -1,0 +1,53 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Weak openings with a long suit, and the replies to those above the two level.</summary>
+internal static class Preempts
+{
+    public static void Open(Turn t)
+    {
+        foreach (var suit in SuitsDownward)
+        {
+            var hands = Hcp(t.Vulnerable ? 6 : 5, 10) & Quality(suit, t.Vulnerable ? 3 : 2);
+            t.Bid(suit.At(4), "Preempt: a weak hand with eight or more #", hands & Length(suit, 8)).Then(next => Respond(next, suit));
+            t.Bid(suit.At(3), "Preempt: a weak hand with seven #", hands & Exactly(suit, 7)).Then(next => Respond(next, suit));
+        }
+
+        TwoDiamonds.Multi(t);
+        WeakTwos.Open(t);
+    }
+
+    public static void Gambling(Turn t)
+    {
+        if (t.Card.Plays(Option.GamblingThreeNotrump))
+        {
+            var hands = Some(Minors, minor => Length(minor, 7, 8) & Solid(minor) & Each(SuitsBut(minor), NoAceOrKing)) & Hcp(9, 11);
+            t.Bid("3N", "!Gambling: a solid minor of seven cards or more, and no outside ace or king", hands).Then(RespondToGambling);
+        }
+    }
+
+    /// <summary>Game on the side's ten trumps or on real values; partner has told all, and does not bid again.</summary>
+    public static void Respond(Turn t, Strain suit)
+    {
+        if (suit.IsMajor())
+        {
+            var hands = t.Fit(suit) & Support(suit, 17, SlamTries.Small - 1 - t.Opposite) | t.Fit(suit, 10) & Support(suit, 7, 16);
+            t.Bid(suit.Game(), "To play: either to make, or to shut out the opponents", hands, Forcing.SignOff).Judged(4);
+        }
+    }
+
+    private static void RespondToGambling(Turn t)
+    {
+        const string text = "!Asks opener to pass with clubs, or correct to diamonds";
+        t.Bid("5C", text, Hcp(15) & Aces(2, 4) & Some(Majors, NoStopper)).Then(Correct);
+        t.Pass("Has the other suits guarded", Hcp(10) & Each(Majors, Stopper));
+        t.Bid("4C", text, Hcp(0, 20)).Then(Correct);
+        t.Close();
+    }
+
+    private static void Correct(Turn t)
+    {
+        t.Pass("The long suit is clubs", Length(Clubs, 7));
+        t.Bid(t.Cheapest(Diamonds), "The long suit is #", Length(Diamonds, 7), Forcing.SignOff);
+        t.Close();
+    }
+}

@@ -1,0 +1,65 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Weak two-bids, and the 2NT inquiry: for a feature, or Ogust.</summary>
+internal static class WeakTwos
+{
+    public static Condition SixCards(Strain suit) =>
+        Exactly(suit, 6) & Fair(suit) & Each(SuitsBut(suit), other => AtMost(other, other.IsMajor() ? 3 : 4));
+
+    public static void Open(Turn t)
+    {
+        foreach (var suit in SuitsBut(Clubs).Where(suit => t.Card.Plays(suit == Diamonds ? Option.WeakTwoDiamonds : Option.WeakTwoMajors)))
+        {
+            var low = t.Card.Plays(Option.Multi) ? 8 : 5;
+            t.Bid(suit.At(2), "Weak two: six # and less than an opening hand", Hcp(low, 10) & SixCards(suit)).Then(next => Respond(next, suit));
+        }
+    }
+
+    private static void Respond(Turn t, Strain suit)
+    {
+        var ogust = t.Card.Plays(Option.Ogust);
+        var text = ogust ? "!Ogust: asks how good opener's hand and suit are" : "!Asks opener to show an outside ace or king with a maximum";
+        var inviting = suit.IsMajor() ? t.Fit(suit) & Support(suit, 15, 17) & Hcp(14) : t.Fit(suit) & Hcp(15, 18);
+        t.Bid("2N", text, inviting, Forcing.OneRound).Judged(1).ThenAlways(next => Answer(next, suit, ogust));
+        Preempts.Respond(t, suit);
+        t.Bid(suit.At(3), "Raises the preempt; does not invite game", t.Fit(suit, 9) & Support(suit, 6, 14), Forcing.SignOff).Judged();
+        foreach (var other in SuitsDownward.Where(other => other != suit))
+        {
+            var hands = Length(other, 5) & Longest(other) & Hcp(16) & If(suit.IsMajor(), AtMost(suit, 1));
+            t.Bid(t.Cheapest(other), "A strong hand with five or more #", hands, Forcing.OneRound).Judged(1);
+        }
+    }
+
+    private static void Answer(Turn t, Strain suit, bool ogust)
+    {
+        if (t.Overcalled)
+        {
+            return;
+        }
+
+        var (weak, strong) = (Hcp(0, 7), Hcp(8));
+        t.Bid("3N", "A solid suit", Solid(suit));
+        if (ogust)
+        {
+            var good = Honours(suit, top => top is 3 or >= 5);
+            Step("3D", "!A minimum, with a good suit", weak & good);
+            Step("3C", "!A minimum, with a poor suit", weak);
+            Step("3S", "!A maximum, with a good suit", strong & good);
+            Step("3H", "!A maximum, with a poor suit", strong);
+        }
+        else
+        {
+            foreach (var side in SuitsBut(suit))
+            {
+                Step(side.At(3), "!A maximum, with the ace or king of #", strong & AceOrKing(side));
+            }
+
+            t.Bid(suit.At(3), "A minimum, or no outside ace or king", weak);
+            t.Bid(suit.At(3), "No outside ace or king", strong).Rarely();
+        }
+
+        t.Close();
+
+        void Step(Call call, string text, Condition hands) => t.Bid(call, text, hands, call.Strain == suit ? Forcing.No : Forcing.OneRound);
+    }
+}

@@ -1,0 +1,38 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Opposite a notrump hand, 4♣ asks for aces.</summary>
+internal static class Gerber
+{
+    public static void Ask(Turn t, Condition hands) =>
+        t.Bid("4C", "!Gerber: asks how many aces partner holds", hands, Forcing.OneRound).Then(Answer);
+
+    private static void Answer(Turn t)
+    {
+        string[] texts = ["!No aces, or all four", "!One ace", "!Two aces", "!Three aces"];
+        foreach (var aces in Enumerable.Range(0, 4))
+        {
+            t.Bid(Diamonds.At(4).Step(aces), texts[aces], Aces(aces, aces) | (aces == 0 ? Aces(4, 4) : NoHand), Forcing.OneRound)
+                .Then(next => Place(next, aces));
+        }
+
+        t.Close();
+    }
+
+    private static void Place(Turn t, int aces)
+    {
+        foreach (var suit in SuitsDownward)
+        {
+            t.Bid(suit.At(7), "Every ace, and enough for a grand slam", t.Fit(suit) & Aces(4 - aces, 4) & Points(37 - t.Opposite)).Judged(5);
+            t.Bid(suit.At(6), "Enough aces for a small slam", t.Fit(suit) & Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
+        }
+
+        t.Bid("6N", "Enough aces for a small slam", Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
+        foreach (var major in Majors)
+        {
+            t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major), Forcing.SignOff).Judged(1);
+        }
+
+        t.Bid(t.Cheapest(Notrump), "Signs off: two aces are missing", AnyHand, Forcing.SignOff).Judged(1);
+        t.Close();
+    }
+}

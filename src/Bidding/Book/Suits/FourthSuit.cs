@@ -1,0 +1,40 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Fourth suit forcing: with three suits bid, the fourth asks opener to say more.</summary>
+internal static class FourthSuit
+{
+    public static void Add(Turn t)
+    {
+        var unbid = Suits.Where(t.IsUnbid).ToArray();
+        if (t.Card.Plays(Option.NaturalFourthSuit) || t.IsPassedHand || t.TheirSuits.Length > 0 || unbid is not [var fourth] || t.Mine.LastSuit is not { } mine)
+        {
+            return;
+        }
+
+        var call = t.Cheapest(fourth).Level == 1 ? t.Jump(fourth) : t.Cheapest(fourth);
+        var toGame = t.Card.Plays(Option.FourthSuitGameForcing) || call.Level == 3;
+        var noFit = Each(Majors, major => AtMost(major, 7 - t.Partner.Least(major)));
+        var needsHelp = NoStopper(fourth) | Hcp(17) | (mine.IsMajor() ? Length(mine, 5) : NoHand);
+        var hands = noFit & (Hcp(13) & needsHelp | (toGame ? NoHand : Hcp(11, 12) & NoStopper(fourth) & AtMost(mine, 5)));
+        var text = toGame ? "!Fourth suit: forces to game and asks opener to say more; says nothing about #"
+            : "!Fourth suit: at least invites game and asks opener to say more; says nothing about #";
+        t.Bid(call, text, hands, toGame ? Forcing.Game : Forcing.OneRound).Then(next => Answer(next, mine, fourth));
+    }
+
+    private static void Answer(Turn t, Strain responders, Strain fourth)
+    {
+        var minimum = If(!t.GameForced, Hcp(0, 14));
+        if (responders.IsMajor())
+        {
+            t.Bid(t.Cheapest(responders), "Three-card support for #", Length(responders, 3) & minimum);
+            t.Bid(t.Jump(responders), "Three-card support for #, and extra strength", Length(responders, 3), Forcing.Game);
+        }
+
+        t.Bid(t.Cheapest(Notrump), $"A stopper in {fourth.Name()}", Stopper(fourth) & minimum);
+        t.Bid("3N", $"A stopper in {fourth.Name()}, and extra strength", Stopper(fourth) & Hcp(0, 19));
+        foreach (var suit in SuitsDownward.Where(t.Mine.HasBid))
+        {
+            t.Bid(t.Cheapest(suit), "Extra length in #", Length(suit, Math.Max(5, t.Me.Least(suit) + 1)) & minimum);
+        }
+    }
+}

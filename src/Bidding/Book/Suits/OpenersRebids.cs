@@ -1,0 +1,181 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Opener's second call after a new suit, a negative double or 1NT. Levels are reckoned from the auction, so they serve in competition too.</summary>
+internal static class OpenersRebids
+{
+    public static void AfterSuit(Turn t, Strain opened, Strain responded)
+    {
+        if (t.Contract.Level > 2 || t.GameForced && t.Outbid)
+        {
+            return;
+        }
+
+        if (t.PartnersCall.Level == 2)
+        {
+            AfterTwoOverOne(t, opened, responded);
+            return;
+        }
+
+        SupportDouble(t, responded);
+        if (responded.IsMajor())
+        {
+            Raise(t, responded);
+        }
+
+        foreach (var major in Majors.Where(major => t.IsUnbid(major) && t.Cheapest(major).Level == 1))
+        {
+            var hands = Length(major, 4) & Points(0, 18);
+            t.Bid(major.At(1), "A second suit: four #", hands).Then(FourthSuit.Add);
+        }
+
+        InNotrump(t);
+        WithShape(t, opened);
+        if (responded.IsMinor())
+        {
+            Raise(t, responded);
+        }
+
+        Stuck(t, opened, responded);
+    }
+
+    public static void AfterNotrump(Turn t, Strain opened)
+    {
+        if (t.Overcalled)
+        {
+            return;
+        }
+
+        t.Bid("3N", "Enough for game", Hcp(19) & SemiBalanced & AtMost(opened, opened.IsMajor() ? 5 : 6)).Judged(1);
+        t.Bid("2N", "A strong balanced hand; invites game", Hcp(17, 18) & Balanced, Forcing.Invitational).Judged(1);
+        t.Pass("A balanced minimum: content to play here", Balanced & Hcp(0, 16)).Judged(1);
+        WithShape(t, opened);
+        foreach (var minor in Minors.Where(_ => t.MustBid))
+        {
+            var hands = Length(minor, 3) & AsLong(minor, minor.Other()) & Points(0, 18);
+            t.Bid(minor.At(2), "Opener's better minor", hands).Rarely();
+        }
+
+        if (t.MustBid)
+        {
+            t.Bid("2C", "Opener's better minor", Length(Clubs, 2) & Points(0, 18)).Rarely();
+        }
+    }
+
+    private static void SupportDouble(Turn t, Strain responded)
+    {
+        if (!t.Card.IsSimple && responded.IsMajor() && t.PartnersCall.IsBid && t.Partner.Least(responded) == 4 && t.Contract < responded.At(2))
+        {
+            var call = t.Doubled ? Call.Redouble : t.Overcalled && t.Contract.IsSuit ? Call.Double : Call.None;
+            t.Bid(call, $"!Support {(t.Doubled ? "redouble" : "double")}: exactly three {responded.Name()}", Exactly(responded, 3), Forcing.OneRound);
+        }
+    }
+
+    private static void Raise(Turn t, Strain suit)
+    {
+        var (fit, jump) = (t.Fit(suit), t.Card.IsSimple ? 16 : 17);
+        if (suit.IsMajor())
+        {
+            MajorRaises.Splinters(t, suit, Support(suit, 20));
+            t.Bid(suit.Game(), "Support for #, and enough for game", fit & Support(suit, 19)).Judged(1);
+        }
+
+        var invitation = t.Cheapest(suit).Level == 1 ? suit.At(2) : t.Jump(suit);
+        if (invitation.Level <= 3)
+        {
+            t.Bid(invitation, "A jump raise: support for #, and invites game", fit & Support(suit, jump, suit.IsMajor() ? 18 : 21), Forcing.Invitational).Judged(1);
+        }
+
+        t.Bid(t.Cheapest(suit), "Support for #, and a minimum opening", fit & Support(suit, 0, invitation.Level <= 3 ? jump - 1 : 18)).Judged(1);
+    }
+
+    private static void InNotrump(Turn t)
+    {
+        var (low, high) = t.Card.NotrumpRebid;
+        var (jumpLow, jumpHigh) = t.Card.NotrumpJumpRebid;
+        t.Bid("1N", $"A balanced hand with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers).Then(Checkback.Add);
+        t.Bid("2N", $"A balanced hand with {jumpLow}-{jumpHigh} high-card points", Balanced & Hcp(jumpLow, jumpHigh) & t.Stoppers, Forcing.Invitational)
+            .Then(Checkback.AfterJump);
+    }
+
+    private static void WithShape(Turn t, Strain opened)
+    {
+        var six = Length(opened, 6);
+        foreach (var suit in SuitsDownward.Where(t.IsUnbid))
+        {
+            var (call, second) = (t.Cheapest(suit), Length(suit, 4) & Length(opened, suit > opened ? 5 : 4) & Unbalanced);
+            if (call.Level == 2 && suit > opened)
+            {
+                t.Bid(call, "Reverse: a strong hand with four #, and a longer first suit", second & Hcp(16) & Points(17), Forcing.OneRound)
+                    .Then(next => Reverses.Respond(next, opened));
+            }
+            else if (call.Level <= 2)
+            {
+                t.Bid(t.Jump(suit), "Jump shift: four or more #, and enough for game", second & Hcp(17) & Points(19 + (t.Card.IsSimple ? 0 : 1)), Forcing.Game);
+                var minimumWithSix = If(opened.IsMajor() && suit.IsMinor(), AtMost(opened, 5) | Length(suit, 5) | Points(16));
+                t.Bid(call, "A second suit: four or more #", second & Points(t.Overcalled ? 14 : 0, 19) & minimumWithSix).Judged(1).Then(FourthSuit.Add);
+            }
+        }
+
+        t.Bid(opened.IsMajor() ? opened.Game() : "3N", $"Long {opened.Name()}, and enough for game", six & Points(20) & If(opened.IsMinor(), t.Stoppers)).Judged();
+        if (t.Cheapest(opened).Level == 2)
+        {
+            t.Bid(opened.At(3), "A jump rebid: six or more #, and invites game", six & Points(17, 19) & Hcp(14), Forcing.Invitational).Judged(1);
+            t.Bid(opened.At(2), "Six or more #, and a minimum opening", six & Points(0, 16)).Judged(1);
+        }
+    }
+
+    /// <summary>Hands that must bid but fit nothing.</summary>
+    private static void Stuck(Turn t, Strain opened, Strain responded)
+    {
+        if (t.MustBid)
+        {
+            t.Bid("2N", "Nearly balanced", Hcp(18, 19) & t.Stoppers).Rarely();
+            t.Bid(t.Cheapest(responded), "Support", Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, 16)).Judged(1).Rarely();
+            t.Bid(opened.At(2), "A rebid", Length(opened, 5) & Points(0, 17) & Unbalanced).Judged(1).Rarely();
+            t.Bid("1N", "Nearly balanced", Hcp(0, 16)).Judged(1).Rarely();
+            t.Bid(opened.At(2), "A rebid", Length(opened, 4) & Points(0, 17)).Judged(1).Rarely();
+        }
+    }
+
+    private static void AfterTwoOverOne(Turn t, Strain opened, Strain responded)
+    {
+        var promisesRebid = t.IsPassedHand || t.Partner.Max < 15 || t.Contested ? Forcing.No : Forcing.OneRound;
+        var extras = Points(16);
+        if (responded.IsMajor())
+        {
+            t.Bid(responded.Game(), "Support for #, and enough for game", t.GameForced ? NoHand : t.Fit(responded) & Support(responded, 15, 18)).Judged(1);
+            t.Bid(responded.At(3), t.GameForced ? "Support for #" : "Support for #, and a minimum opening",
+                t.Fit(responded) & If(!t.GameForced, Support(responded, 0, 14))).Judged(1);
+            Blackwood.Ask(t, responded, t.Fit(responded) & Support(responded, 19));
+        }
+
+        foreach (var suit in Suits.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level == 2))
+        {
+            var cheap = suit < opened || t.GameForced;
+            t.Bid(suit.At(2), cheap ? "A second suit: four or more #" : "Reverse: four #, and extra strength",
+                Length(suit, 4) & If(!cheap, extras) & If(opened.IsMinor(), Unbalanced), cheap ? promisesRebid : Forcing.Game);
+        }
+
+        t.Bid(opened.At(3), "A jump rebid: six good #, and extra strength", t.Cheapest(opened).Level == 2 ? Length(opened, 6) & Good(opened) & Points(17) : NoHand, Forcing.Game);
+        foreach (var suit in Suits.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level == 3))
+        {
+            t.Bid(suit.At(3), "A second suit, and extra strength", Length(suit, 4) & extras & AtMost(opened, 5), Forcing.Game);
+        }
+
+        if (responded.IsMinor())
+        {
+            t.Bid(responded.At(3), "Support for #, and extra strength", Length(responded, 4) & Points(15), Forcing.Game);
+        }
+
+        t.Bid(t.Cheapest(opened), "Six or more #", Length(opened, 6) & If(!t.GameForced, Points(0, 17)), promisesRebid).Judged(1);
+        t.Bid("3N", "Balanced, with extra strength", SemiBalanced & Hcp(15, 19) & t.Stoppers).Judged(1);
+        t.Bid("2N", "A balanced minimum", Balanced & Hcp(0, 14) & t.Stoppers).Judged(1);
+        if (t.MustBid)
+        {
+            t.Bid(responded.At(3), "Support", Length(responded, 4) & Points(0, 15) & If(opened.IsMajor(), NoHand)).Judged(1).Rarely();
+            t.Bid(t.Cheapest(opened), "A rebid", Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
+            t.Bid("2N", "A minimum", Hcp(0, 14)).Judged(1).Rarely();
+            t.Bid("3N", "Extra strength", Hcp(15)).Judged(1).Rarely();
+        }
+    }
+}
