@@ -36,7 +36,7 @@ internal sealed class ArtSheets : IGallerySection
         ("places", [.. Folders("places", "brand"), PlaceArt.Blurred("places/club"), PlaceArt.Blurred("places/red-club")]),
         ("tables", Folders("tables")),
         ("icons", Folders("icons", "suits", "rewards", "effects", "flags")),
-        ("prizes", Folders("packs", "portraits", "borders", "milestones", "tiers", "medals", "trophies")),
+        ("prizes", Folders("menu", "packs", "portraits", "borders", "milestones", "tiers", "medals", "trophies")),
     ];
 
     private static IEnumerable<Sprite> Deck(string deck) => Suits.SelectMany(suit => Values.Select(value => CardArt.Face(deck, suit, value)));

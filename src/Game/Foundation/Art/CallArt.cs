@@ -7,14 +7,13 @@ public static class CallArt
 {
     private const float Height = 96;
 
-    private static readonly Color Paper = Color.Hex("#FFFBF2");
     private static readonly Color Edge = Color.Hex("#B9AE98");
 
     private static readonly Dictionary<string, (string Text, Color Color)> Plaques = new()
     {
-        ["pass"] = ("Pass", Color.Hex("#1C7F47")),
-        ["double"] = ("X", Color.Hex("#C9342E")),
-        ["redouble"] = ("XX", Color.Hex("#1F68B5")),
+        ["pass"] = ("Pass", Theme.DeepSuccess),
+        ["double"] = ("X", Theme.DeepDanger),
+        ["redouble"] = ("XX", Theme.DeepBlue),
     };
 
     /// <summary>A suit's sign, or "NT", in its colour for a light or a dark ground.</summary>
@@ -38,7 +37,7 @@ public static class CallArt
         {
             var slip = SKRect.Create(width, Height);
             canvas.FillRounded(slip, 22, Edge);
-            canvas.FillRounded(SKRect.Inflate(slip, -3, -3), 19, Paper);
+            canvas.FillRounded(SKRect.Inflate(slip, -3, -3), 19, Theme.Paper);
             canvas.Letter($"{level}", SKRect.Create(14, 19, 52, 58), SuitColors.Of(strain));
             PaintStrain(canvas, strain, new SKRect(68, 13, width - 14, 83), SuitColors.Of(strain));
         });

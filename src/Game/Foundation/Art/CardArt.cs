@@ -11,7 +11,6 @@ public static class CardArt
 
     private const string DefaultBack = "backs/nimble-bridge";
 
-    private static readonly Color Stock = Color.Hex("#FFFBF2");
     private static readonly Color Edge = Color.Hex("#B9AE98");
 
     public static IEnumerable<string> Decks => DeckStyle.All.Select(style => style.Name);
@@ -33,7 +32,7 @@ public static class CardArt
             var card = SKRect.Create(Size.X, Size.Y);
             var window = SKRect.Inflate(card, -13, -13);
             canvas.FillRounded(card, CornerRadius, Edge);
-            canvas.FillRounded(SKRect.Inflate(card, -3, -3), CornerRadius - 3, Stock);
+            canvas.FillRounded(SKRect.Inflate(card, -3, -3), CornerRadius - 3, Theme.Paper);
             canvas.ClipRounded(window, 12);
             picture.Draw(canvas, window);
         });
