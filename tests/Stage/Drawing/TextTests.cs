@@ -1,0 +1,32 @@
+namespace NimbleBridge.Stage.Tests;
+
+public class TextTests : StageTest
+{
+    [Theory]
+    [InlineData("<font=\"Heavy-Black\">a</font> <size=75>b<br><color=#FF0000><b>c", "a b\nc")]
+    [InlineData("one </b>two", "one two")]
+    [InlineData("1 < 2 > 0, <size=big>, <color=#12>, <nope>, <b", "1 < 2 > 0, <size=big>, <color=#12>, <nope>, <b")]
+    [InlineData("<sprite name=\"dot\"><sprite name=dot><sprite name=\"lost\">", "**<sprite name=\"lost\">")]
+    public void TagsAreReadAndMalformedOnesAreText(string markup, string plain)
+    {
+        World.InlineSprites.Add("dot", new InlineSprite(Sprite.Painted("dot", Vector2.One, _ => { }), "*"));
+        Assert.Equal(plain, new Label(markup).PlainText);
+        Assert.Equal(markup, new Label(Markup.Escape(markup)).PlainText);
+    }
+
+    [Fact]
+    public void TextWrapsThenShrinksThenSaysThatItOverflows()
+    {
+        var label = Show(new Label("one two three four five six", 40));
+        var oneLine = label.Size;
+        label.Width = oneLine.X * 0.65f;
+        Assert.Equal(2 * oneLine.Y, label.Size.Y);
+
+        label.Size = oneLine * new Vector2(0.85f, 1);
+        Assert.InRange(label.FittedFontSize, 30, 34);
+        Assert.False(label.Overflows);
+
+        label.Width = oneLine.X / 3;
+        Assert.True(label.Overflows);
+    }
+}

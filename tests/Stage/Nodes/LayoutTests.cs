@@ -1,0 +1,72 @@
+namespace NimbleBridge.Stage.Tests;
+
+public class LayoutTests : StageTest
+{
+    [Fact]
+    public void AnchorsFollowTheWindowAndANarrowOneKeepsTheLeastWidth()
+    {
+        var corner = Show(new Node().Sized(100).Pin(Anchor.TopRight, -10, -20));
+        var bar = Show(new Node { Height = 50 }.Dock(Anchor.Bottom, 10));
+        World.Resize(1280, 800);
+        Assert.Equal(new Rect(2962, 1800, 100, 100), corner.CanvasRect);
+        Assert.Equal(new Rect(10, 10, 3052, 50), bar.CanvasRect);
+
+        World.Resize(540, 1400);
+        Assert.Equal(new Vector2(1080, 1920), World.Screen.Size);
+        Near(new Vector2(540, 960), World.Screen.FromWindow(new Vector2(270, 700)));
+    }
+
+    [Fact]
+    public void ARowSharesWhatIsLeftAndSkipsInactiveAndAnchoredChildren()
+    {
+        Node first = new Node().Sized(100), second = new Node().Grow(), third = new Node().Grow(3);
+        Show(new Row(10) { first, new Node().Sized(500).Hidden(), second, third, new Node().Fill() }.Padded(20).Sized(560, null).Pin(Anchor.BottomLeft));
+        Assert.Equal(new Rect(20, 20, 100, 100), first.CanvasRect);
+        Assert.Equal([130, 100, 240, 300], [second.CanvasRect.X, second.Size.X, third.CanvasRect.X, third.Size.X]);
+
+        first.Active = false;
+        Assert.Equal(20, second.CanvasRect.X);
+    }
+
+    [Fact]
+    public void AColumnThatIsTooTallTakesTheRoomFromItsList()
+    {
+        var list = new ScrollView(new Column { new Node().Sized(100, 300) });
+        var column = Show(new Column { new Node().Sized(100, 200), list }.With(it => it.MaxHeight = 1000));
+        Assert.Equal((500, 0), (column.Size.Y, list.Range.Y));
+
+        list.Add(new Node().Sized(100, 2700));
+        Assert.Equal((1000, 2200), (column.Size.Y, list.Range.Y));
+    }
+
+    [Fact]
+    public void AGridFitsAsManyColumnsAsItCanAndScaleToFitShrinksIt()
+    {
+        var grid = new Grid(0, 10).Sized(330, null);
+        grid.AddRange(Enumerable.Range(0, 7).Select(_ => new Node().Sized(100)));
+        Show(new ScaleToFit { grid }.Sized(1000, 160));
+        Assert.Equal(320, grid.Size.Y);
+        Near(new Vector2(165, 160), grid.CanvasRect.Size);
+    }
+
+    [Fact]
+    public void TheCameraShowsDepthAndReparentingKeepsThePlaceOnScreen()
+    {
+        var space = Show(new WorldSpace { FieldOfView = 90 });
+        var hand = space.Add(new Node { Position = new Vector2(5, 0), Rotation = 90, Scale = 2 });
+        var card = hand.Add(new Node { X = 1 }.Sized(1, 2));
+        Near(new Vector2(960 + 480, 960 + 192), card.CanvasPosition);
+
+        var before = card.CanvasRect;
+        foreach (var parent in new[] { space, Show(new Node { Scale = 3, X = 40 }), hand })
+        {
+            card.SetParent(parent, keepWorldPose: true);
+            Near(before.Min, card.CanvasRect.Min);
+            Near(before.Max, card.CanvasRect.Max);
+        }
+
+        hand.Z = 10;
+        Near(new Vector2(960 + 240, 960 + 96), card.CanvasPosition);
+        Near(card.CanvasPosition, space.WorldToCanvas(card.WorldPosition));
+    }
+}
