@@ -84,7 +84,8 @@ public sealed class AccountTests : TestServer
     {
         var player = await NewPlayer();
         await player.Text("PUT", "users/current/prefs", new UserProperties { PortraitId = "CB_Owl", HasPortraitStar = true });
-        Assert.Equal(400, await player.Status("PUT", "users/current/prefs", new UserProperties { PortraitId = "https://example.com/a.png" }));
+        Assert.Equal(400,
+            await player.Status("PUT", "users/current/prefs", new UserProperties { PortraitId = "https://example.com/a.png" }));
         Assert.True((await player.Me()).Properties is { PortraitId: "CB_Owl", HasPortraitStar: false });
     }
 
@@ -97,7 +98,8 @@ public sealed class AccountTests : TestServer
         await first.Text("PUT", Progress, new UserGameProgress { XP = 500, Level = 4 });
         Assert.Equal("{}", await first.Text("POST", $"users/current/account/{provider}/_check", Token(code)));
         var linked = await Link(first, provider, "_connect", code);
-        Assert.Equal((provider == "facebook", provider == "apple", false), (linked.IsFaceBookUser, linked.IsAppleUser, linked.IsAnonymousUser));
+        Assert.Equal((provider == "facebook", provider == "apple", false),
+            (linked.IsFaceBookUser, linked.IsAppleUser, linked.IsAnonymousUser));
 
         var offered = await Link(second, provider, "_check", code.ToLowerInvariant().Replace('-', ' '));
         Assert.Equal((linked.VisibleId, 4, null), (offered.VisibleId, offered.UserGameProgress!.Level, offered.AuthId));

@@ -8,9 +8,11 @@ namespace NimbleBridge.Server.Tests;
 public sealed class BadRequestTests : TestServer
 {
     private static readonly string[] BadBodies =
-        ["", "null", "[]", "{}", "7", "\"text\"", "{", "{\"bids\":[]}}", "<xml/>", "\0", new('[', 100_000), "{\"a\":" + new string('[', 200) + new string(']', 200) + "}"];
+        ["", "null", "[]", "{}", "7", "\"text\"", "{", "{\"bids\":[]}}", "<xml/>", "\0",
+            new('[', 100_000), "{\"a\":" + new string('[', 200) + new string(']', 200) + "}"];
 
-    private static readonly string[] BadValues = ["null", "-1", "1e999", "NaN", "99999999999999999999999", "\"x\\ud800\"", "true", "[null]", "[[]]", "{}"];
+    private static readonly string[] BadValues =
+        ["null", "-1", "1e999", "NaN", "99999999999999999999999", "\"x\\ud800\"", "true", "[null]", "[[]]", "{}"];
 
     private Dictionary<string, string> _ids = [];
     private Game _deal = new(), _game = new();
@@ -104,7 +106,8 @@ public sealed class BadRequestTests : TestServer
         await Refused(victim, "PATCH", "users/current", null, 404);
         foreach (var page in new[] { "-1", "x", "", "99999999999" })
             await Refused(victim, "GET", $"games/board?page={page}", null, 400);
-        Assert.Empty((await victim.Get<TournamentWinnersResponse>($"tournaments/quick/{sound["tournament"]}/board?page={int.MaxValue}")).Datas);
+        Assert.Empty((await victim.Get<TournamentWinnersResponse>($"tournaments/quick/{sound["tournament"]}/board?page={int.MaxValue}"))
+            .Datas);
         Assert.Equal(before, Everything());
     }
 
@@ -135,13 +138,15 @@ public sealed class BadRequestTests : TestServer
     }
 
     private void Reopen() => Services.GetRequiredService<Database>()
-        .WriteAsync((ServerDb db) => db.Plays.ExecuteUpdate(plays => plays.SetProperty(play => play.State, PlayStatus.Open))).GetAwaiter().GetResult();
+        .WriteAsync((ServerDb db) => db.Plays.ExecuteUpdate(plays => plays.SetProperty(play => play.State, PlayStatus.Open))).GetAwaiter()
+            .GetResult();
 
     private List<(string Method, string Path)> Addresses()
     {
         var addresses = Services.GetRequiredService<EndpointDataSource>().Endpoints.Cast<RouteEndpoint>()
             .Where(endpoint => endpoint.RoutePattern.RawText!.StartsWith("/api/"))
-            .Select(endpoint => (endpoint.Metadata.GetMetadata<HttpMethodMetadata>()!.HttpMethods[0], Fill(endpoint.RoutePattern.RawText![5..])))
+            .Select(endpoint => (endpoint.Metadata.GetMetadata<HttpMethodMetadata>()!.HttpMethods[0],
+                Fill(endpoint.RoutePattern.RawText![5..])))
             .ToList();
         Assert.True(addresses.Count > 30);
         return addresses;

@@ -20,7 +20,8 @@ public sealed class JustPlayTests : TestServer
         Game[] games = [first, second, third, fourth];
         Assert.Equal(Deck.Seats, games.Select(game => game.Dealer));
         Assert.Equal(4, games.Select(game => game.Cards()).Distinct().Count());
-        Assert.All(games, game => Assert.Equal(52, game.Combinations.SelectMany(held => held.Cards).DistinctBy(card => card.CardId).Count()));
+        Assert.All(games,
+            game => Assert.Equal(52, game.Combinations.SelectMany(held => held.Cards).DistinctBy(card => card.CardId).Count()));
     }
 
     [Fact]
@@ -49,7 +50,8 @@ public sealed class JustPlayTests : TestServer
         await player.Text("PUT", $"games/{game.Uid}", Table.Play(game, Table.PassOut));
 
         var row = Assert.Single((await player.Get<PageableResult<PlayedDealResult>>("games/board")).Items);
-        Assert.Equal((points, result.MadeTricks - 13, 0f, 13), (row.GameResult.Points, row.GameResult.Result, row.GameResult.Score, row.PlayerCount));
+        Assert.Equal((points, result.MadeTricks - 13, 0f, 13),
+            (row.GameResult.Points, row.GameResult.Result, row.GameResult.Score, row.PlayerCount));
         Assert.Equal(1, (await player.Me()).UserGameProgress!.FinishedJustPlayGamesCount);
     }
 
@@ -105,7 +107,8 @@ public sealed class JustPlayTests : TestServer
         }
 
         var board = (await player.Get<PageableResult<PlayedDealResult>>($"games/{ids[0]}/board")).Items;
-        Assert.Equal([(1, 3, 91.7f), (4, 7, 50f), (11, 3, 8.3f)], board.Select(row => (row.Position, row.PlayerCount, row.GameResult.Score)));
+        Assert.Equal([(1, 3, 91.7f), (4, 7, 50f), (11, 3, 8.3f)],
+            board.Select(row => (row.Position, row.PlayerCount, row.GameResult.Score)));
         Assert.Equal(((await player.Me()).Uid, ids[0], 3), (board[1].User.UserUid, board[1].GameResult.GameUid, board[1].GameResult.Hand));
         Assert.True(board[1].GameResult is { Result: 0, Contract: { ContractValue: 0, ContractSuit: CardSuit.PASS } });
         Assert.Equal(3, board.DistinctBy(row => row.GameResult.GameUid).Count());
@@ -127,7 +130,8 @@ public sealed class JustPlayTests : TestServer
         var replay = await player.Get<GameReplay>($"users/{(await player.Me()).Uid}/games/{game.Uid}/replay");
         Assert.Equal(game.Cards(), replay.Game.Cards());
         Assert.Equal(leader, replay.GameResult.PlayedCards[0].Player);
-        Assert.Equal((declarer, true, false), (replay.GameResult.Contract.Declarer, replay.GameResult.Contract.Redouble, replay.GameResult.Contract.IsDouble));
+        Assert.Equal((declarer, true, false),
+            (replay.GameResult.Contract.Declarer, replay.GameResult.Contract.Redouble, replay.GameResult.Contract.IsDouble));
         Assert.Equal(
             JsonConvert.SerializeObject((result.Bids, result.PlayedCards, result.AutoClaiming)),
             JsonConvert.SerializeObject((replay.GameResult.Bids, replay.GameResult.PlayedCards, replay.GameResult.AutoClaiming)));

@@ -26,7 +26,8 @@ public sealed class KnockoutTests : TestServer
         Assert.Equal((false, null, nextRound), (between.TournamentPresent, between.Games, between.Info.Round));
         Assert.Equal(nextRound, (await player.Enter("knockouts")).Info.Round);
         var user = await player.Me();
-        Assert.Equal((bestRound, bestRound / 4), (user.UserGameProgress!.HighestKnockoutRoundFinished, user.RatingData!.PortraitStarProgress));
+        Assert.Equal((bestRound, bestRound / 4),
+            (user.UserGameProgress!.HighestKnockoutRoundFinished, user.RatingData!.PortraitStarProgress));
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class KnockoutTests : TestServer
         await player.Text("PUT", round.Path(4), Table.Play(round.Games![4].Game, Table.PassOut));
         Assert.True((await player.Overview()).Knockouts!.Games![4].DealResult is
         { FinishType: TournamentFinishType.AUTO_LOSE, Finished: true, IsScoreViewable: true, Checked: true });
-        Assert.Equal(TournamentFinishType.AUTO_WIN, (await player.Get<KnockoutsBoardResponse>(round.Path() + "/board")).Opponent.Results[4].FinishType);
+        Assert.Equal(TournamentFinishType.AUTO_WIN,
+            (await player.Get<KnockoutsBoardResponse>(round.Path() + "/board")).Opponent.Results[4].FinishType);
         Assert.True((await player.Collect(round)).Reward is { NimblePoints: 0, TrophyCount: 0 });
         Assert.Equal(1, (await player.Enter("knockouts")).Info.Round);
     }

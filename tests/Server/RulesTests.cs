@@ -28,7 +28,8 @@ public sealed class RulesTests
     [InlineData(GOLD, 3, 1f, 4, TournamentType.KNOCKOUTS_TOURNAMENT)]
     [InlineData(GOLD, 3, 0f, 3, TournamentType.KNOCKOUTS_TOURNAMENT)]
     [InlineData(GOLD, 3, -1f, 2, TournamentType.KNOCKOUTS_TOURNAMENT)]
-    public void ADealGivesOrTakesAStar(RatingTier tier, int stars, float score, int after, TournamentType type = TournamentType.QUICK_TOURNAMENT)
+    public void ADealGivesOrTakesAStar(RatingTier tier, int stars, float score, int after,
+        TournamentType type = TournamentType.QUICK_TOURNAMENT)
     {
         var rating = new Rating { Tier = tier, Stars = stars };
         rating.ApplyDeal(type, score);
@@ -51,7 +52,8 @@ public sealed class RulesTests
             Assert.Equal(tier, AfterStars(shown.StarsToAdvanceInstantly - 1 ?? 0));
             Assert.All([shown.StarsToAdvanceInstantly ?? 0, 1000], stars => Assert.Equal(shown.AdvanceTier ?? tier, AfterStars(stars)));
 
-            RatingTier AfterSeason(int stars) => After(new Rating { Tier = tier, Stars = stars }, rating => rating.EndSeason(1, mayDrop: true));
+            RatingTier AfterSeason(int stars) =>
+                After(new Rating { Tier = tier, Stars = stars }, rating => rating.EndSeason(1, mayDrop: true));
             RatingTier AfterStars(int stars) => After(new Rating { Tier = tier }, rating => rating.AddStars(stars));
         }
 

@@ -36,7 +36,8 @@ public sealed class SeasonTests : TestServer
     public async Task TheRankingsHoldTheBestTwoHundredInOrder()
     {
         var rankings = await (await NewPlayer()).Get<PlayerRankingsResponse>("users/ranking/global");
-        Assert.Equal(Enumerable.Range(1, 200).Select(place => (place, place)), rankings.Datas.Select(row => (row.Position, (int)row.UserRating.Rank)));
+        Assert.Equal(Enumerable.Range(1, 200).Select(place => (place, place)),
+            rankings.Datas.Select(row => (row.Position, (int)row.UserRating.Rank)));
         Assert.Equal(rankings.Datas.OrderByDescending(row => row.UserRating.Tier), rankings.Datas);
         Assert.Equal(3, rankings.LastSeasonTopPlayers.Count);
     }
@@ -47,6 +48,7 @@ public sealed class SeasonTests : TestServer
         FieldBids = (hand, style) => style == 7 ? Table.Windfall(hand) : Table.Disaster(hand);
         foreach (var player in new[] { await NewPlayer(), await NewPlayer() })
             await player.PassOut(await player.Enter("quick"), 0);
-        Assert.Equal([1, 1, 1], Stored(db => db.Accounts.Where(row => row.Skill != null && row.Rating.Stars > 0).Select(row => row.Rating.Stars).ToList()));
+        Assert.Equal([1, 1, 1],
+            Stored(db => db.Accounts.Where(row => row.Skill != null && row.Rating.Stars > 0).Select(row => row.Rating.Stars).ToList()));
     }
 }

@@ -13,7 +13,8 @@ public sealed class TournamentTests : TestServer
         var before = Everything();
         Assert.True(await player.Overview() is
         {
-            QuickTournament: null, DailyTournament: null, Knockouts: { TournamentPresent: false, Games: null, Info: { Round: 1, Rewards.Count: 4 } },
+            QuickTournament: null, DailyTournament: null,
+            Knockouts: { TournamentPresent: false, Games: null, Info: { Round: 1, Rewards.Count: 4 } },
         });
         Assert.Equal(before, Everything());
 
@@ -43,11 +44,13 @@ public sealed class TournamentTests : TestServer
         quick = await player.Enter("quick");
         Assert.True(quick.Games![0].DealResult is { Finished: true, IsScoreViewable: true, Checked: false, Score: 100, Points: 0 });
         Assert.Equal((1, 0), (quick.Info.Position, (await player.Rating()).StarsCount));
-        var scores = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => player.Get<TournamentHandDataWithRating>(quick.Path(0) + "/score")));
+        var scores =
+            await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => player.Get<TournamentHandDataWithRating>(quick.Path(0) + "/score")));
         Assert.All(scores, score => Assert.Equal((1, 100f), (score.RatingData.StarsCount, score.Data.GameResult.Score)));
         Assert.True((await player.Enter("quick")).Games![0].DealResult.Checked);
         Assert.Equal(1, (await player.Overview()).PlayedDealsCount);
-        Assert.Equal(game.Uid, Assert.Single((await player.Get<PageableResult<PlayedDealResult>>(quick.Path() + "/score")).Items).GameResult.GameUid);
+        Assert.Equal(game.Uid,
+            Assert.Single((await player.Get<PageableResult<PlayedDealResult>>(quick.Path() + "/score")).Items).GameResult.GameUid);
     }
 
     [Theory]
@@ -71,7 +74,8 @@ public sealed class TournamentTests : TestServer
         Assert.Equal((shown.NimblePoints, shown.TrophyCount), (reward.Reward.NimblePoints, reward.Reward.TrophyCount));
         var user = await player.Me();
         Assert.Equal(JsonConvert.SerializeObject(reward.NewRating), JsonConvert.SerializeObject(user.RatingData));
-        Assert.Equal((shown.NimblePoints, tournament.Overall >= 60 ? 1 : 0), (reward.NewRating.NimblePoints, reward.NewRating.PortraitStarProgress));
+        Assert.Equal((shown.NimblePoints, tournament.Overall >= 60 ? 1 : 0),
+            (reward.NewRating.NimblePoints, reward.NewRating.PortraitStarProgress));
         Assert.Equal(tournament.Overall, user.UserGameProgress!.HighestQuickTournamentScore + user.UserGameProgress.HighestTournamentScore);
 
         var next = await player.Enter(kind);
@@ -145,7 +149,8 @@ public sealed class TournamentTests : TestServer
         Assert.Equal([1, players - 2, 1], summary.Datas.Select(row => row.PlayersCount));
         Assert.Equal(Direction.EAST, (await bob.Get<GameReplay>(replay)).GameResult.Contract.Declarer);
 
-        Task<TournamentDealLeaderboardResponse> Page(string list, int page) => bob.Get<TournamentDealLeaderboardResponse>($"{list}?page={page}");
+        Task<TournamentDealLeaderboardResponse> Page(string list, int page) =>
+            bob.Get<TournamentDealLeaderboardResponse>($"{list}?page={page}");
     }
 
     [Fact]

@@ -22,7 +22,9 @@ internal sealed class LinkService(ServerDb db, Caller caller, Profiles profiles)
         return profiles.Own();
     }
 
-    /// <summary>Moves the caller's token to the linked account. The account it leaves is deleted when nobody can reach it any more.</summary>
+    /// <summary>
+    /// Moves the caller's token to the linked account. The account it leaves is deleted when nobody can reach it any more.
+    /// </summary>
     public User Load(Provider provider, SocialToken token)
     {
         var left = caller.Account;
@@ -49,5 +51,6 @@ internal sealed class LinkService(ServerDb db, Caller caller, Profiles profiles)
         : db.Accounts.SingleOrDefault(account => account.AppleHash == hash);
 
     private static string Hash(Provider provider, SocialToken token) => Secrets.Hash(
-        RecoveryCode.Normalise(provider == Provider.Facebook ? token.Facebook : token.Apple) ?? throw Refusal.Malformed("That is no recovery code"));
+        RecoveryCode.Normalise(provider == Provider.Facebook ? token.Facebook : token.Apple)
+            ?? throw Refusal.Malformed("That is no recovery code"));
 }

@@ -37,7 +37,8 @@ internal sealed class Boards(ServerDb db)
 
     /// <summary>One row for each different result, with the number who had it. The viewer stands for their own.</summary>
     public static List<(BoardRow Row, int Players)> Summarise(List<BoardRow> rows, Dictionary<int, Outcome> outcomes, int viewerId) =>
-        [.. rows.GroupBy(row => outcomes.GetValueOrDefault(row.AccountId)?.Line).Select(same => (same.Of(viewerId) ?? same.First(), same.Count()))];
+        [.. rows.GroupBy(row => outcomes.GetValueOrDefault(row.AccountId)?.Line)
+            .Select(same => (same.Of(viewerId) ?? same.First(), same.Count()))];
 
     private Dictionary<int, List<(int AccountId, int Points)>> Points(List<Deal> deals)
     {

@@ -55,7 +55,9 @@ internal sealed class JustPlayService(ServerDb db, Caller caller, DealMaker make
     private Play Find(string gameId)
     {
         var uid = Deal.UidOf(gameId);
-        return Own().SingleOrDefault(play => play.Deal.Uid == uid) is { } play && play.GameId == gameId ? play : throw Refusal.NotFound("deal");
+        return Own().SingleOrDefault(play => play.Deal.Uid == uid) is { } play && play.GameId == gameId
+            ? play
+            : throw Refusal.NotFound("deal");
     }
 
     private Play NewDeal()

@@ -43,7 +43,8 @@ internal static class Referee
         foreach (var call in calls)
         {
             Require(call is not (null or { IsDouble: true, IsRedouble: true }) && Enum.IsDefined(call.BidSuit)
-                && call.Player == hand.Dealer.Clockwise(hand.Bids.Count) && AuctionRules.IsLegal(hand.Bids, call), "The auction holds an illegal call");
+                && call.Player == hand.Dealer.Clockwise(hand.Bids.Count) && AuctionRules.IsLegal(hand.Bids, call),
+                "The auction holds an illegal call");
             AuctionRules.Append(hand.Bids, hand.Dealer, BridgeHelpers.ConvertToBid(BridgeHelpers.GetBid(call!)));
         }
 
@@ -74,7 +75,8 @@ internal static class Referee
         {
             var seat = leader.Clockwise(turn);
             var legal = BridgeHelpers.GetLegalCards(hand.GetOrderedCardsByDirection(seat), led);
-            Require(played.Player == SeatAtTable(seat, hand.Declarer) && legal.Exists(played.Card.ValueEquals), "The play holds an illegal card");
+            Require(played.Player == SeatAtTable(seat, hand.Declarer) && legal.Exists(played.Card.ValueEquals),
+                "The play holds an illegal card");
             hand.RemoveCard(seat, played.Card);
         }
 

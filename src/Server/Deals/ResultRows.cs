@@ -27,7 +27,13 @@ internal sealed class ResultRows(Caller caller, Boards boards, Profiles profiles
         {
             Position = row.Position,
             PlayerCount = players,
-            User = new UserWithLessData { UserUid = user.Uid, Username = user.Username, Country = user.Country, Properties = user.Properties },
+            User = new UserWithLessData
+            {
+                UserUid = user.Uid,
+                Username = user.Username,
+                Country = user.Country,
+                Properties = user.Properties,
+            },
             UserRating = ranking.Describe(player),
             GameResult = new GameResultWithScores
             {

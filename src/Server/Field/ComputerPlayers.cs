@@ -20,7 +20,8 @@ internal static class ComputerPlayers
         "Poetry", "Sailing", "RobotCat", "DarkMoon", "Sushi", "NightOwl", "OnFire", "CoatOfArms", "GoldSpades",
     ];
 
-    private static readonly string[] CardFaces = ["NimbleBridge", "NimbleBridge", "Simple", "UnderTheBridge", "BotFace", "Subway", "Broadway"];
+    private static readonly string[] CardFaces =
+        ["NimbleBridge", "NimbleBridge", "Simple", "UnderTheBridge", "BotFace", "Subway", "Broadway"];
     private static readonly string[] TableTops = ["NimbleBridge", "NimbleBridge", "RedClub", "Tempo", "DuvavOdade"];
     private static readonly string[] VictorBorders = ["GoldVictor", "SilverVictor", "BronzeVictor"];
 
@@ -41,7 +42,8 @@ internal static class ComputerPlayers
                 CreatedAt = now,
                 UpdatedAt = now,
                 Cosmetics = new Cosmetics(
-                    VictorBorders.ElementAtOrDefault(place) ?? "Default", "CB_" + Pick(CardBacks), Pick(CardBacks), Pick(CardFaces), Pick(TableTops)),
+                    VictorBorders.ElementAtOrDefault(place) ?? "Default",
+                    "CB_" + Pick(CardBacks), Pick(CardBacks), Pick(CardFaces), Pick(TableTops)),
                 Rating = new Rating { Tier = tier, HighestTier = tier, LastPosition = place + 1 },
             };
         });

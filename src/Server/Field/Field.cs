@@ -1,6 +1,7 @@
 namespace NimbleBridge.Server;
 
 /// <summary>The computer players at work: threads that bid and play each deal in every style seated at it.</summary>
+/// <remarks>They give way to a person's table at the solver, which serves that table first.</remarks>
 internal sealed class Field : IAsyncDisposable
 {
     private readonly FieldQueue _queue = new();
@@ -58,9 +59,6 @@ internal sealed class Field : IAsyncDisposable
 
     private void Work()
     {
-        if (_options.Field.PlaysAhead)
-            BackgroundPriority.ApplyToThisThread();
-
         while (_queue.Take() is var (job, style))
         {
             try

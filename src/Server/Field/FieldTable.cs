@@ -4,18 +4,19 @@ namespace NimbleBridge.Server;
 internal static class FieldTable
 {
     /// <summary>Fewer than at a person's table, so that a deal's field is ready before they have played it.</summary>
-    private const int OpponentsLayouts = 6;
+    private const int OpponentsLayouts = 10;
 
     public static Outcome Play(Deal deal, int styleIndex, FieldOptions options, CancellationToken stop)
     {
         var style = PlayingStyle.All[styleIndex];
-        var opponents = new RobotTableOptions { Layouts = Math.Min(OpponentsLayouts, options.MostLayouts), Seed = deal.Seed };
+        var seed = deal.Seed ^ (styleIndex << 8);
+        var opponents = new RobotTableOptions { Layouts = Math.Min(OpponentsLayouts, options.MostLayouts), Seed = seed };
         var pair = new RobotTableOptions
         {
             System = style.System,
             Boldness = style.Boldness,
             Layouts = Math.Min(style.Layouts, options.MostLayouts),
-            Seed = deal.Seed ^ (styleIndex + 1),
+            Seed = ~seed,
         };
         var table = new RobotTable(pair, opponents);
         var hand = options.Auction is { } auction ? WithAuction(deal, auction(deal.ToHand(), styleIndex)) : table.Bid(deal.ToHand());

@@ -38,7 +38,8 @@ internal sealed class Call(HttpRequest request, string text)
     {
         try
         {
-            var body = JsonConvert.DeserializeObject<JToken>(text, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+            var body =
+                JsonConvert.DeserializeObject<JToken>(text, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
             if (body is not JObject members)
                 throw Refusal.Malformed("The body must be a JSON object");
             if (required.FirstOrDefault(name => members[name] is null or { Type: JTokenType.Null }) is { } missing)
@@ -46,7 +47,8 @@ internal sealed class Call(HttpRequest request, string text)
 
             return members.ToObject<T>(new JsonSerializer { NullValueHandling = NullValueHandling.Ignore })!;
         }
-        catch (Exception error) when (error is JsonException or FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception error)
+            when (error is JsonException or FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             throw Refusal.Malformed("The body can't be read");
         }

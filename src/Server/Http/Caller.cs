@@ -8,7 +8,8 @@ internal sealed class Caller(ServerDb db)
     public string TokenHash { get; set; } = "";
 
     public SignIn SignIn => _signIn ??=
-        db.SignIns.Include(signIn => signIn.Account).SingleOrDefault(signIn => signIn.TokenHash == TokenHash) ?? throw Refusal.Unauthorised();
+        db.SignIns.Include(signIn => signIn.Account).SingleOrDefault(signIn => signIn.TokenHash == TokenHash)
+            ?? throw Refusal.Unauthorised();
 
     public Account Account => SignIn.Account;
 

@@ -3,7 +3,9 @@ using Microsoft.AspNetCore.Connections;
 
 namespace NimbleBridge.Server;
 
-/// <summary>The road of every request: the caller is checked, the handler runs in one transaction, and its answer goes out as JSON.</summary>
+/// <summary>
+/// The road of every request: the caller is checked, the handler runs in one transaction, and its answer goes out as JSON.
+/// </summary>
 internal sealed class Dispatcher(Database database, Field field, SeasonKeeper seasons, ServerOptions options)
 {
     private const string Bearer = "Bearer ";
@@ -14,7 +16,8 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         {
             await AnswerAsync(http, StatusCodes.Status200OK, await HandleAsync(http, access, handle));
         }
-        catch (Exception error) when (error is ConnectionResetException || error is OperationCanceledException && http.RequestAborted.IsCancellationRequested)
+        catch (Exception error)
+            when (error is ConnectionResetException || error is OperationCanceledException && http.RequestAborted.IsCancellationRequested)
         {
             http.Abort();
         }
@@ -35,7 +38,8 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         return http.Response.Body.WriteAsync(json, 0, json.Length);
     }
 
-    private async Task<object> HandleAsync<TService>(HttpContext http, Access access, Func<TService, Call, object> handle) where TService : notnull
+    private async Task<object> HandleAsync<TService>(HttpContext http, Access access, Func<TService, Call, object> handle)
+        where TService : notnull
     {
         var token = TokenHash(http.Request);
         if (!access.HasFlag(Access.Open) && !database.Read((ServerDb db) => db.SignIns.Any(signIn => signIn.TokenHash == token)))
@@ -49,13 +53,16 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
     }
 
     /// <summary>Work that needs a board which the field is still playing is undone, and done again once the board is there.</summary>
-    private async Task<T> RunAsync<TService, T>(HttpContext http, string token, Access access, Func<TService, T> work) where TService : notnull
+    private async Task<T> RunAsync<TService, T>(HttpContext http, string token, Access access, Func<TService, T> work)
+        where TService : notnull
     {
         while (true)
         {
             try
             {
-                return access.HasFlag(Access.Write) ? await database.WriteAsync<IServiceProvider, T>(Work) : database.Read<IServiceProvider, T>(Work);
+                return access.HasFlag(Access.Write)
+                    ? await database.WriteAsync<IServiceProvider, T>(Work)
+                    : database.Read<IServiceProvider, T>(Work);
             }
             catch (FieldNotReadyException wait)
             {

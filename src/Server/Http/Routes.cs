@@ -28,11 +28,15 @@ internal static class Routes
         own.Route<AccountService>(Put, "", Write, (accounts, call) => accounts.Rename(call.Body<NameChange>("username")));
         own.Route<AccountService>(Delete, "", Write, (accounts, _) => accounts.Delete());
         own.Route<AccountService>(Put, "/prefs", Write, (accounts, call) => accounts.Dress(call.Body<UserProperties>("card_back_id")));
-        own.Route<ProgressService>(Put, "/game_progress", Write, (progress, call) => progress.Store(call.Body<UserGameProgress>("total_xp_points")));
+        own.Route<ProgressService>(Put, "/game_progress", Write,
+            (progress, call) => progress.Store(call.Body<UserGameProgress>("total_xp_points")));
         own.Route<ProgressService>(Post, "/game_progress/check", Write, (progress, _) => progress.ConfirmForcedUpdate());
-        own.Route<LinkService>(Post, "/account/{provider}/_check", Read, (links, call) => links.Check(call.Provider, call.Body<SocialToken>()));
-        own.Route<LinkService>(Post, "/account/{provider}/_connect", Write, (links, call) => links.Connect(call.Provider, call.Body<SocialToken>()));
-        own.Route<LinkService>(Post, "/account/{provider}/_load", Write, (links, call) => links.Load(call.Provider, call.Body<SocialToken>()));
+        own.Route<LinkService>(Post, "/account/{provider}/_check", Read,
+            (links, call) => links.Check(call.Provider, call.Body<SocialToken>()));
+        own.Route<LinkService>(Post, "/account/{provider}/_connect", Write,
+            (links, call) => links.Connect(call.Provider, call.Body<SocialToken>()));
+        own.Route<LinkService>(Post, "/account/{provider}/_load", Write,
+            (links, call) => links.Load(call.Provider, call.Body<SocialToken>()));
         own.Route<LinkService>(Post, "/account/{provider}/_disconnect", Write, (links, call) => links.Disconnect(call.Provider));
         own.Route<RatingService>(Get, "/rating", Read, (ratings, _) => ratings.Current());
         own.Route<RatingService>(Post, "/rating/check", Write, (ratings, _) => ratings.ConfirmNewSeason());
@@ -74,15 +78,18 @@ internal static class Routes
 
     private static void MapTournamentDeal(RouteGroupBuilder deal)
     {
-        deal.Route<TournamentDealService>(Put, "", Write, (deals, call) => deals.Finish(call.Tournament, call.Game, call.Body<GameResult>("bids")));
+        deal.Route<TournamentDealService>(Put, "", Write,
+            (deals, call) => deals.Finish(call.Tournament, call.Game, call.Body<GameResult>("bids")));
         deal.Route<TournamentDealService>(Get, "/score", Settle | Write, (deals, call) => deals.ViewScore(call.Tournament, call.Game));
         deal.Route<TournamentDealService>(Get, "/progress", Read, (deals, call) => deals.Progress(call.Tournament, call.Game));
         deal.Route<TournamentDealService>(Post, "/progress", Write,
             (deals, call) => deals.StoreProgress(call.Tournament, call.Game, call.Body<Hand>("game_id")));
-        deal.Route<LeaderboardService>(Get, "/board", Settle, (boards, call) => boards.Deal(call.Tournament, call.Game, call.IsSummarized, call.Page));
+        deal.Route<LeaderboardService>(Get, "/board", Settle,
+            (boards, call) => boards.Deal(call.Tournament, call.Game, call.IsSummarized, call.Page));
     }
 
-    private static void Route<TService>(this IEndpointRouteBuilder routes, string method, string path, Access access, Func<TService, Call, object> handle)
+    private static void Route<TService>(
+        this IEndpointRouteBuilder routes, string method, string path, Access access, Func<TService, Call, object> handle)
         where TService : notnull
     {
         var dispatcher = routes.ServiceProvider.GetRequiredService<Dispatcher>();

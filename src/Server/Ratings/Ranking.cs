@@ -13,7 +13,8 @@ internal sealed class Ranking(ServerDb db)
 
     public RatingData Describe(Account account)
     {
-        _positions ??= InOrder.Select(player => player.Id).AsEnumerable().Index().ToDictionary(place => place.Item, place => place.Index + 1);
+        _positions ??= InOrder.Select(player => player.Id).AsEnumerable().Index()
+            .ToDictionary(place => place.Item, place => place.Index + 1);
         var rating = account.Rating;
         return new RatingData
         {

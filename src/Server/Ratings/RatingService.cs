@@ -15,7 +15,8 @@ internal sealed class RatingService(ServerDb db, Caller caller, Ranking ranking)
 
     public PlayerRankingsResponse GlobalRankings()
     {
-        var podium = db.Accounts.Where(account => account.Rating.LastPosition > 0).OrderBy(account => account.Rating.LastPosition).Take(Podium);
+        var podium = db.Accounts.Where(account => account.Rating.LastPosition > 0).OrderBy(account => account.Rating.LastPosition)
+            .Take(Podium);
         return new PlayerRankingsResponse
         {
             Datas = [.. ranking.InOrder.Take(MostRows).ToList().Select((account, place) => Row(account, place + 1))],

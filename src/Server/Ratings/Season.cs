@@ -8,5 +8,6 @@ internal sealed class Season
 
     public static int At(DateTimeOffset time) => time.UtcDateTime.Year * 12 + time.UtcDateTime.Month - 1;
 
-    public static DateTimeOffset EndOf(int season) => new DateTimeOffset(season / 12, season % 12 + 1, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
+    public static DateTimeOffset EndOf(int season) =>
+        new DateTimeOffset(season / 12, season % 12 + 1, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
 }

@@ -16,7 +16,8 @@ internal sealed class Entries(ServerDb db, Caller caller, TimeProvider clock)
     public Entry Get(TournamentKey key)
     {
         var (type, uid) = key;
-        return Own().SingleOrDefault(entry => entry.Tournament.Uid == uid && entry.Tournament.Type == type) ?? throw Refusal.NotFound("tournament");
+        return Own().SingleOrDefault(entry => entry.Tournament.Uid == uid && entry.Tournament.Type == type)
+            ?? throw Refusal.NotFound("tournament");
     }
 
     /// <summary>The tournament of that kind to which the player comes back; none when they would enter a new one.</summary>

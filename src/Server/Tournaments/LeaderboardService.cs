@@ -15,7 +15,8 @@ internal sealed class LeaderboardService(
         if (rows.Of(caller.Id) is null)
             rows.Add(new BoardRow(caller.Id, 0, rows.Count + 1));
         var lines = isSummarized ? Boards.Summarise(rows, outcomes, caller.Id) : rows.ConvertAll(row => (row, rows.Count));
-        return Page<TournamentDealLeaderboardResponse, TournamentHandData>(lines, page, row => Result(own, row, outcomes.GetValueOrDefault(row.AccountId)));
+        return Page<TournamentDealLeaderboardResponse, TournamentHandData>(
+            lines, page, row => Result(own, row, outcomes.GetValueOrDefault(row.AccountId)));
     }
 
     public BaseResponse Overall(TournamentKey key, int page)
@@ -51,7 +52,8 @@ internal sealed class LeaderboardService(
         return new KnockoutsBoardResponse
         {
             Player = Side(caller.Account, play => TournamentViews.Result(play, entry.Tournament)),
-            Opponent = Side(opponent, play => TournamentViews.OpponentsResult(play, play.Score is null ? null : boards.Outcomes(play.Deal)[opponent.Id])),
+            Opponent = Side(opponent,
+                play => TournamentViews.OpponentsResult(play, play.Score is null ? null : boards.Outcomes(play.Deal)[opponent.Id])),
         };
 
         KnockoutBoardData Side(Account player, Converter<Play, TournamentDealResult> result) =>
@@ -74,17 +76,19 @@ internal sealed class LeaderboardService(
             TotalPages = Paging.PageCount(lines.Count),
         };
 
-        TRow Describe((BoardRow Row, int Players) line) => Row<TRow>(accounts[line.Row.AccountId], line.Row, line.Players, result(line.Row));
+        TRow Describe((BoardRow Row, int Players) line) =>
+            Row<TRow>(accounts[line.Row.AccountId], line.Row, line.Players, result(line.Row));
     }
 
-    private TRow Row<TRow>(Account player, BoardRow row, int players, TournamentGameResult result) where TRow : TournamentHandData, new() => new()
-    {
-        User = Profiles.Brief(player),
-        UserRating = ranking.Describe(player),
-        Position = row.Position,
-        PlayersCount = players,
-        GameResult = result,
-    };
+    private TRow Row<TRow>(Account player, BoardRow row, int players, TournamentGameResult result)
+        where TRow : TournamentHandData, new() => new()
+        {
+            User = Profiles.Brief(player),
+            UserRating = ranking.Describe(player),
+            Position = row.Position,
+            PlayersCount = players,
+            GameResult = result,
+        };
 
     private static TournamentGameResult Result(Play own, BoardRow row, Outcome? outcome) => new()
     {

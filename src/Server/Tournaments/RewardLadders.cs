@@ -14,10 +14,13 @@ internal static class RewardLadders
 
     private static readonly (int Points, int Stars)[] KnockoutRounds = [(250, 1), (500, 2), (1000, 3), (2500, 5)];
 
-    /// <summary>A ladder for each of the tiers, all alike so that a promotion can't change what was shown; in knockouts, one for each round.</summary>
+    /// <summary>
+    /// A ladder for each of the tiers, all alike so that a promotion can't change what was shown; in knockouts, one for each round.
+    /// </summary>
     public static List<TournamentRatingTierRewards> Describe(TournamentType type, IEnumerable<RatingTier> tiers) =>
         type == TournamentType.KNOCKOUTS_TOURNAMENT
-            ? [.. Enumerable.Range(1, KnockoutRounds.Length).Select(round => new TournamentRatingTierRewards { Rewards = [ForRound(round)] })]
+            ? [.. Enumerable.Range(1, KnockoutRounds.Length)
+                .Select(round => new TournamentRatingTierRewards { Rewards = [ForRound(round)] })]
             : [.. tiers.Select(tier => new TournamentRatingTierRewards { Tier = tier, Rewards = Bands(type) })];
 
     public static TournamentRewardData ForRound(int round) =>

@@ -23,7 +23,8 @@ internal sealed class RewardService(Caller caller, Entries entries, Ranking rank
         Rating.AddStars(reward.TrophyCount);
         Rating.PointsWon += reward.NimblePoints;
 
-        var answer = new TournamentRewardResponse { Reward = reward, OldRating = before, NewRating = ranking.DescribeChanged(caller.Account) };
+        var answer =
+            new TournamentRewardResponse { Reward = reward, OldRating = before, NewRating = ranking.DescribeChanged(caller.Account) };
         (entry.State, entry.RewardJson) = (EntryState.Collected, JsonConvert.SerializeObject(answer));
         return answer;
     }

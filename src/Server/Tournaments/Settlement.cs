@@ -27,7 +27,8 @@ internal sealed class Settlement(ServerDb db, Caller caller, Boards boards, Prof
         var (id, now) = (caller.Id, clock.Now());
         return db.Plays.Where(play => play.AccountId == id && play.EntryId != null && play.Score == null).Where(play =>
             play.State == PlayStatus.Played
-            || db.Entries.Any(entry => entry.Id == play.EntryId && entry.Tournament.Type == TournamentType.KNOCKOUTS_TOURNAMENT && entry.EndsAt <= now));
+            || db.Entries.Any(entry => entry.Id == play.EntryId && entry.Tournament.Type == TournamentType.KNOCKOUTS_TOURNAMENT
+                && entry.EndsAt <= now));
     }
 
     private void Score(Play play)

@@ -57,7 +57,9 @@ public sealed class Client(HttpClient http, Func<Uri> address, string? token)
         return await Enter(kind);
     }
 
-    public Task<TournamentRewardResponse> Collect(TournamentResponse tournament) => Get<TournamentRewardResponse>(tournament.Path() + "/reward");
+    public Task<TournamentRewardResponse> Collect(TournamentResponse tournament) =>
+        Get<TournamentRewardResponse>(tournament.Path() + "/reward");
 
-    private async Task<T> Call<T>(string method, string path, object? body) => JsonConvert.DeserializeObject<T>(await Text(method, path, body))!;
+    private async Task<T> Call<T>(string method, string path, object? body) =>
+        JsonConvert.DeserializeObject<T>(await Text(method, path, body))!;
 }

@@ -31,7 +31,8 @@ internal static class Table
 
     public static Hand ToHand(this Game game)
     {
-        var hand = new Hand { GUID = game.Uid, Dealer = game.Dealer, Vulnerability = game.Vulnerability, NumberOfCards = Deck.CardsPerSeat };
+        var hand =
+            new Hand { GUID = game.Uid, Dealer = game.Dealer, Vulnerability = game.Vulnerability, NumberOfCards = Deck.CardsPerSeat };
         foreach (var held in game.Combinations)
             hand.GetDealtCards(held.Direction).AddRange(held.Cards);
         return hand;
@@ -41,5 +42,6 @@ internal static class Table
 
     public static string Path(this TournamentResponse tournament) => $"tournaments/{tournament.Info.Type.PathName()}/{tournament.Info.Uid}";
 
-    public static string Path(this TournamentResponse tournament, int deal) => $"{tournament.Path()}/games/{tournament.Games![deal].Game.Uid}";
+    public static string Path(this TournamentResponse tournament, int deal) =>
+        $"{tournament.Path()}/games/{tournament.Games![deal].Game.Uid}";
 }
