@@ -22,9 +22,10 @@ internal sealed class FoundationSection : IGallerySection
     {
         using var game = new GameDriver(new() { Width = album.Width, Height = album.Height, Onboarded = true });
         album.Take(game, "splash");
-        game.Until(() => !game.All<SplashScreen>().Any());
-        album.Take(game, "loading", settle: 0);
         game.WaitForFirstScreen();
+        var loading = game.World.Persistent.Add(new LoadingScreen { Progress = 0.6f, SortingOrder = Layers.Splash });
+        album.Take(game, "loading");
+        loading.Destroy();
         foreach (var (name, show) in Popups)
         {
             show(game.Popups);
@@ -47,7 +48,7 @@ internal sealed class FoundationSection : IGallerySection
         album.Take(game, "toast-on-old-film");
         film.Destroy();
 
-        var button = (Pressable)Sight.ControlOf(game.Sight.Matching("Just Play").First())!;
+        var button = game.World.Persistent.Add(Button.Primary("Just Play"));
         var spotlight = RaycastBlockingManager.Instance;
         spotlight.BlockRaycasts(disableOnButtonClick: true, hasDimmer: true);
         spotlight.EnableButton(button);

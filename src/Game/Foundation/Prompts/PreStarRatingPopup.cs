@@ -2,7 +2,7 @@ namespace NimbleBridge.Foundation;
 
 /// <summary>Asks whether the player likes the game, and on yes opens the store's review.</summary>
 public sealed class PreStarRatingPopup(IStoreReview review)
-    : YesNoPrompt("Enjoying Nimble Bridge?", Stars(), "A quick rating helps other bridge players find us.", "Not now", "Rate it")
+    : YesNoPrompt("Enjoying the game?", Stars(), "A quick rating helps other bridge players find us.", "Not now", "Rate it")
 {
     protected override void OnYes()
     {

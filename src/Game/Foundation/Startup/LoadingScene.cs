@@ -40,6 +40,8 @@ public sealed class LoadingScene : Singleton<LoadingScene>
 
     private IEnumerator<Wait> HandOver()
     {
+        // With nothing left to wait for, the bar would only flash up between two fades to black.
+        _view.Active &= _splash.IsDone;
         yield return Wait.Until(() => _splash.IsDone);
         var black = PopupManager.Instance.ShowBlackScreenPopup(BlackScreenSeconds);
         yield return Wait.Seconds(BlackScreenSeconds);

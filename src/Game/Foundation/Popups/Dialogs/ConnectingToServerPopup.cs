@@ -8,7 +8,7 @@ public sealed class ConnectingToServerPopup : Blocker
     public ConnectingToServerPopup()
     {
         (Active, SortingOrder) = (false, Layers.Loading);
-        Add(new Box(Surfaces.Glass, Gap.Large) { new Column(Gap.Small) { new Spinner(), new Body("Connecting...") } });
+        Add(new Box(Surfaces.Night, Gap.Large) { new Column(Gap.Small) { new Spinner(), new Body("Connecting...") } });
     }
 
     /// <summary>Blocking ends by itself after five seconds; the spinner stays until <see cref="Hide"/>.</summary>

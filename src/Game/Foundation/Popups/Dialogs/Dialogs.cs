@@ -38,7 +38,7 @@ public static class Dialogs
         var popup = new DialogPopupWithMessage(
             Answer(tournamentsButtonClick, "Tournaments"),
             Answer(justPlayButtonClick, "Practice"),
-            "Would you like to compete in a tournament, or practice at your own pace?",
+            "Would you like to compete in a tournament, or play a practice deal?",
             "Tournaments",
             "Practice");
         return popups.ShowPopup(popup.With(it => it.LeftDeclines = false), PopupOrder.BehindOfOpenPopup);
