@@ -27,7 +27,8 @@ public sealed class StandInTests : IDisposable
         using var files = new DataFolder(_folder);
         var shown = new List<string>();
         StoredNotifications Open() => new(files, _clock, new CrashReportFile(new(files.PathOf("c"), _clock)), due => shown.Add(due.Title));
-        LocalNotification In(int minutes, string channel) => new(channel, $"{channel} {minutes}", "", _clock.GetUtcNow().AddMinutes(minutes));
+        LocalNotification In(int minutes, string channel) =>
+            new(channel, $"{channel} {minutes}", "", _clock.GetUtcNow().AddMinutes(minutes));
 
         int missed, later;
         using (var first = Open())
@@ -48,7 +49,8 @@ public sealed class StandInTests : IDisposable
     [InlineData("mailto:?subject=Hi", true)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("/bin/sh", false)]
-    public void OnlyWebAndMailAddressesAreOpened(string address, bool opened) => Assert.Equal(opened, new SystemLinks(_ => true).Open(address));
+    public void OnlyWebAndMailAddressesAreOpened(string address, bool opened) =>
+        Assert.Equal(opened, new SystemLinks(_ => true).Open(address));
 
     [Fact]
     public void EachServerHasItsOwnProfileAndARemoteOneNeedsHttps()
@@ -59,7 +61,7 @@ public sealed class StandInTests : IDisposable
             return installation.Profile.Root;
         }
 
-        Assert.Distinct([Profile(null), Profile("http://localhost:5000"), Profile("http://localhost:5001"), Profile("https://example.com/a")]);
+        Assert.Distinct(new[] { null, "http://localhost:5000", "http://localhost:5001", "https://example.com/a" }.Select(Profile));
         Assert.Equal(Profile("https://example.com/a"), Profile("https://EXAMPLE.com/a/"));
         Assert.Throws<LaunchException>(() => Profile("http://example.com"));
     }

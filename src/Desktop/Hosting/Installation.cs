@@ -85,7 +85,8 @@ public sealed class Installation : IDisposable
         {
             var strict = new JsonSerializerOptions { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
             var options = JsonSerializer.Deserialize<AppOptions>(_data.ReadText(OptionsFile) ?? "{}", strict) ?? new();
-            return options with { ServerUrl = null, Environment = _launch.Development ? BuildEnvironment.Development : options.Environment };
+            var environment = _launch.Development ? BuildEnvironment.Development : options.Environment;
+            return options with { ServerUrl = null, Environment = environment };
         }
         catch (JsonException error)
         {

@@ -12,7 +12,7 @@ public sealed partial class SharedServer : ICloudServices
     /// <exception cref="LaunchException">The address would send the player's sign-in in the clear.</exception>
     public SharedServer(Uri address)
     {
-        if (!address.IsAbsoluteUri || !(address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback)))
+        if (address is not { IsAbsoluteUri: true } or not ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true }))
         {
             throw new LaunchException("The server's address must begin with https://, or with http:// for one on this computer.");
         }

@@ -13,6 +13,7 @@ public sealed class DriveScriptTests
 
         Assert.Contains("\"Just Play\"", output.ToString());
         Assert.True(game.World.Screen.IsPortrait);
-        Assert.All(["jump", "tap", "wait soon", "drag 1 2 3", "key F13", "resize 0x0"], line => Assert.Throws<DriverException>(() => script.Play(line)));
+        string[] nonsense = ["jump", "tap", "wait soon", "drag 1 2 3", "key F13", "resize 0x0"];
+        Assert.All(nonsense, line => Assert.Throws<DriverException>(() => script.Play(line)));
     }
 }

@@ -3,8 +3,9 @@ namespace NimbleBridge.Tests.Foundation;
 public sealed class HelpersTests
 {
     [Fact]
-    public void OrdinalsTakeTheirSuffix() =>
-        Assert.Equal("1st 2nd 3rd 4th 11th 12th 13th 21st 112th", string.Join(' ', new[] { 1, 2, 3, 4, 11, 12, 13, 21, 112 }.Select(Helpers.DisplayWithSuffix)));
+    public void OrdinalsTakeTheirSuffix() => Assert.Equal(
+        "1st 2nd 3rd 4th 11th 12th 13th 21st 112th",
+        string.Join(' ', new[] { 1, 2, 3, 4, 11, 12, 13, 21, 112 }.Select(Helpers.DisplayWithSuffix)));
 
     [Fact]
     public void DrawsFollowTheirWeights()

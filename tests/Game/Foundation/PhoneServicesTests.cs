@@ -6,7 +6,8 @@ public sealed class PhoneServicesTests
     public void RemindersMoveForwardUntilTheyHaveFired()
     {
         using var game = GameDriver.AtMainMenu();
-        IEnumerable<double> HoursAhead() => game.Platform.Notifications.Select(it => Math.Round((it.FireTime - game.Clock.GetUtcNow()).TotalHours));
+        IEnumerable<double> HoursAhead() =>
+            game.Platform.Notifications.Select(it => Math.Round((it.FireTime - game.Clock.GetUtcNow()).TotalHours));
 
         game.Pause(TimeSpan.FromHours(2));
         Assert.Equal([22, 166], HoursAhead());
@@ -30,7 +31,8 @@ public sealed class PhoneServicesTests
         game.Restart(game.Server.Start);
         AnalyticsManager.Instance.SetUserVisibleId("somebody else");
 
-        Assert.Equal(["App Open", "Lesson Fail (Lesson Failed=5)", "App Background", "App Open", "App Quit", "App Open"], game.Platform.Events);
+        Assert.Equal(
+            ["App Open", "Lesson Fail (Lesson Failed=5)", "App Background", "App Open", "App Quit", "App Open"], game.Platform.Events);
         Assert.Equal((2, Basalt.Instance.User!.VisibleId), (properties["Days Since Install"], properties["Unique Player ID"]));
         Assert.StartsWith("-", game.World.Preferences.GetString("install-date"));
     }
@@ -38,7 +40,8 @@ public sealed class PhoneServicesTests
     [Fact]
     public void ACampaignLinkIsRememberedAndActsOnceAtThreeLessons()
     {
-        using var game = GameDriver.AtMainMenu(new() { AppLink = "nimblebridge://open?c=other", Player = it => it.CompletedLessons = [0, 1, 2] });
+        using var game = GameDriver.AtMainMenu(
+            new() { AppLink = "nimblebridge://open?c=other", Player = it => it.CompletedLessons = [0, 1, 2] });
         static IDeepLinkService Campaign() => GameApp.Resolve<IDeepLinkService>(nameof(AndroidDeepLink1Service));
         Assert.False(Campaign().CanStartAction());
 
@@ -57,6 +60,7 @@ public sealed class PhoneServicesTests
         static Player Lessons(int count) => new("") { CompletedLessons = [.. Enumerable.Range(0, count)] };
         static Player Deals(int count) => new("") { JustPlayDealsCompleted = count };
         static Player Tier(RatingTier tier) => new("") { RatingData = new() { Tier = tier } };
+        var competitor = new Player("") { KnockoutsDealsCompleted = 4, DailyTournamentDealsCompleted = 6 };
         (string Id, Player NotDue, Player Due)[] cases =
         [
             (nameof(ShowPreStarRatingPopupJustPlayCriterion), Deals(19), Deals(20)),
@@ -64,7 +68,7 @@ public sealed class PhoneServicesTests
             (nameof(ShowPreStarRatingPopupTournamentsCriterion), Tier(RatingTier.GOLD), Tier(RatingTier.SILVER)),
             (nameof(ShowPushNotifsPopupJustPlayCriterion), Deals(9), Deals(10)),
             (nameof(ShowPushNotifsPopupLessonsCriterion), Lessons(10), Lessons(11)),
-            (nameof(ShowPushNotifsPopupTournamentsCriterion), Deals(10), new("") { KnockoutsDealsCompleted = 4, DailyTournamentDealsCompleted = 6 }),
+            (nameof(ShowPushNotifsPopupTournamentsCriterion), Deals(10), competitor),
         ];
 
         Assert.All(cases, it =>

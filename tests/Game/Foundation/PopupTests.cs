@@ -59,6 +59,8 @@ public sealed class PopupTests : IDisposable
     [InlineData("dialog", "escape", "left")]
     [InlineData("dialog", "outside", null)]
     [InlineData("no connection", "escape", "ok")]
+    [InlineData("choice", "escape", null)]
+    [InlineData("choice", "Tournaments", "left")]
     [InlineData("black", "escape", null)]
     public void EachWayOutGivesItsAnswer(string kind, string way, string? answer)
     {
@@ -70,10 +72,16 @@ public sealed class PopupTests : IDisposable
             "confirmation" => popups.ShowConfirmationPopup("Hello", Note("ok")),
             "dialog" => popups.ShowDialogPopupWithMessage(Note("left"), Note("right"), "Well?", "No", "Yes"),
             "no connection" => popups.ShowNoConnectionPopup(Note("again"), Note("ok"), "Offline", "OK", "TRY AGAIN"),
+            "choice" => popups.ShowJustPlayOrTournamentsQuestionPopup(Note("left"), Note("right")),
             _ => popups.ShowBlackScreenPopup(0.3f, afterHide: Note("gone")),
         };
         _game.Wait(1);
-        Action leave = way switch { "escape" => () => _game.Press(Key.Escape), "outside" => () => _game.Tap(5, 5), _ => () => _game.Tap(way) };
+        Action leave = way switch
+        {
+            "escape" => () => _game.Press(Key.Escape),
+            "outside" => () => _game.Tap(5, 5),
+            _ => () => _game.Tap(way),
+        };
         leave();
         _game.Wait(1);
 

@@ -37,7 +37,8 @@ public sealed class StartupTests
     [InlineData(true, null, true)]
     public void ANewerVersionIsOfferedAndOnlyAnOptionalOneCanBePutOff(bool forced, string? button, bool quits)
     {
-        using var game = GameDriver.AtMainMenu(new() { ConfigureServer = server => server with { ClientVersion = 1.44f, ForceUpdate = forced } });
+        using var game = GameDriver.AtMainMenu(
+            new() { ConfigureServer = it => it with { ClientVersion = 1.44f, ForceUpdate = forced } });
         game.ShouldShow(Update);
         if (button is null)
         {

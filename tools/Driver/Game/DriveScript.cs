@@ -7,7 +7,8 @@ namespace NimbleBridge.Driver;
 public sealed class DriveScript(GameDriver game, TextWriter output)
 {
     public const string Moves =
-        "tap TEXT, tap X Y, drag X Y X Y, key NAME, type TEXT, wait SECONDS, until TEXT, resize WxH, list, shot FILE, restart, server up|down";
+        "tap TEXT, tap X Y, drag X Y X Y, key NAME, type TEXT, wait SECONDS, until TEXT, "
+        + "resize WxH, list, shot FILE, restart, server up|down";
 
     /// <exception cref="DriverException">The line is no move, or the game didn't allow it.</exception>
     public void Play(string line)

@@ -12,7 +12,14 @@ public sealed class DrivenServer : ICloudServices, IDisposable
 
     public DrivenServer(string databasePath, int seed, Func<ServerOptions, ServerOptions>? configure = null)
     {
-        var options = new ServerOptions { DatabasePath = databasePath, Clock = Clock, Seed = seed, Field = FieldOptions.OnDemand, Log = _faults.Enqueue };
+        var options = new ServerOptions
+        {
+            DatabasePath = databasePath,
+            Clock = Clock,
+            Seed = seed,
+            Field = FieldOptions.OnDemand,
+            Log = _faults.Enqueue,
+        };
         Options = configure?.Invoke(options) ?? options;
         Start();
         Address = _host!.Address;

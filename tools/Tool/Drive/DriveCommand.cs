@@ -6,7 +6,7 @@ namespace NimbleBridge.Tool;
 /// <summary><c>./tool drive</c>: plays the headless game, from its launch, by the lines of a script.</summary>
 internal sealed class DriveCommand : IToolCommand
 {
-    private readonly Argument<string> _script = new("script") { Description = $"A file, or - for standard input. Moves: {DriveScript.Moves}" };
+    private readonly Argument<string> _script = new("script") { Description = $"A file or -, with lines of: {DriveScript.Moves}" };
     private readonly Option<string?> _data = new("--data") { Description = "A data folder to use and keep; a temporary one by default" };
     private readonly Option<WindowSize> _size = new("--size")
     {
@@ -21,7 +21,10 @@ internal sealed class DriveCommand : IToolCommand
 
     public Command Create()
     {
-        var command = new Command("drive", "Plays the headless game from a script") { _script, _data, _size, _seed, _onboarded, _development };
+        var command = new Command("drive", "Plays the headless game from a script")
+        {
+            _script, _data, _size, _seed, _onboarded, _development,
+        };
         command.SetAction(parsed =>
         {
             try
@@ -56,7 +59,8 @@ internal sealed class DriveCommand : IToolCommand
             }
         }
 
-        Console.WriteLine($"Played {number} lines in {game.World.Time.UnscaledNow:0.#} s of game time{(game.HasQuit ? "; the game has quit" : "")}");
+        var ending = game.HasQuit ? "; the game has quit" : "";
+        Console.WriteLine($"Played {number} lines, to {game.World.Time.UnscaledNow:0.#} s after the last launch{ending}");
         return 0;
     }
 

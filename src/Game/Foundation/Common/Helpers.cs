@@ -100,7 +100,8 @@ public static class Helpers
 
     /// <summary>A sequence that counts a label from start to end in <paramref name="speed"/> steps.</summary>
     /// <remarks>Towards a negative end it counts the size and shows it negated.</remarks>
-    public static IEnumerator<Wait> NumberCounter(Label text, int start, int end, float time, int speed, bool playAudio, string format = "g")
+    public static IEnumerator<Wait> NumberCounter(
+        Label text, int start, int end, float time, int speed, bool playAudio, string format = "g")
     {
         if (start == end)
         {

@@ -7,7 +7,7 @@ public static class PromptPopups
 
     public static void ShowPushNotificationsPopup(this PopupManager popups) => popups.ShowPopup(GameApp.Create<PushNotificationsPopup>());
 
-    /// <summary>Opens a prompt if its criterion matches, which it then never does again. Chain calls with <c>||</c> to open at most one.</summary>
+    /// <summary>Opens a prompt if its criterion matches, and satisfies it. Chain calls with <c>||</c> to open at most one.</summary>
     public static bool PromptIfDue<TCriterion>(this PopupManager popups, Action<PopupManager> show)
         where TCriterion : IShowPopupCriterion
     {

@@ -4,5 +4,8 @@ namespace NimbleBridge.Foundation;
 public sealed class Logo : Picture
 {
     public Logo() => this.Responsive((logo, screen) =>
-        (logo.Sprite, logo.Width) = screen.IsLandscape ? (Sprite.Load("brand/logo-wide"), Math.Min(1900, screen.Width * 0.8f)) : (Sprite.Load("brand/logo"), 900));
+    {
+        logo.Sprite = Sprite.Load(screen.IsLandscape ? "brand/logo-wide" : "brand/logo");
+        logo.Width = screen.IsLandscape ? Math.Min(1900, screen.Width * 0.8f) : 900;
+    });
 }

@@ -41,7 +41,8 @@ public sealed class RenderOldMovie : Node
 
         for (var i = 0; i < Specks; i++)
         {
-            canvas.DrawOval(Upto(size.X), Upto(size.Y), 2 + Upto(6), 2 + Upto(6), context.Paint(Color.Black.WithAlpha(0.5f * EffectAmount)));
+            var dust = context.Paint(Color.Black.WithAlpha(0.5f * EffectAmount));
+            canvas.DrawOval(Upto(size.X), Upto(size.Y), 2 + Upto(6), 2 + Upto(6), dust);
         }
     }
 }

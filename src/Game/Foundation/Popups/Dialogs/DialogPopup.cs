@@ -3,7 +3,7 @@ namespace NimbleBridge.Foundation;
 /// <summary>A question with two answers: the left declines and the right confirms.</summary>
 public abstract class DialogPopup(Action? leftButtonHandler, Action? rightButtonHandler) : BasePopup
 {
-    /// <summary>Cleared when both answers are real choices; the back key then gives neither.</summary>
+    /// <summary>Cleared when both answers are real choices; the back key then does nothing.</summary>
     public bool LeftDeclines { get; set; } = true;
 
     /// <summary>Frames <paramref name="body"/> above the two buttons.</summary>
@@ -23,10 +23,6 @@ public abstract class DialogPopup(Action? leftButtonHandler, Action? rightButton
         if (LeftDeclines)
         {
             OnLeft();
-        }
-        else
-        {
-            Close();
         }
     }
 }

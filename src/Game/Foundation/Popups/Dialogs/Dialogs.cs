@@ -3,7 +3,7 @@ namespace NimbleBridge.Foundation;
 /// <summary>Opens the general dialogs. Each has closed itself by the time its callback runs.</summary>
 public static class Dialogs
 {
-    /// <summary>Without <paramref name="buttonText"/> there is no button; without <paramref name="onButtonClick"/> it counts as closing.</summary>
+    /// <summary>Without a text there is no button; without an action of its own, the button counts as closing.</summary>
     public static MessagePopup ShowMessagePopup(
         this PopupManager popups, string text, string? buttonText = null, Action? onButtonClick = null, Action? onClose = null) =>
         popups.ShowPopup(new MessagePopup(text, buttonText, onButtonClick, onClose));
@@ -27,20 +27,22 @@ public static class Dialogs
         popups.ShowPopup(new BlackScreenPopup(time, text, waitTime, textTime, afterHide));
 
     public static DialogPopup ShowReastartDealConfirmationPopup(this PopupManager popups, Action? closePopup, Action restartHand) =>
-        popups.ShowPopup(new DialogPopupWithMessage(closePopup, restartHand, "Restart this deal?", "No", "Yes"), PopupOrder.BehindOfOpenPopup);
+        popups.ShowPopup(
+            new DialogPopupWithMessage(closePopup, restartHand, "Restart this deal?", "No", "Yes"), PopupOrder.BehindOfOpenPopup);
 
     public static DialogPopup ShowJustPlayOrTournamentsQuestionPopup(
         this PopupManager popups, Action tournamentsButtonClick, Action justPlayButtonClick)
     {
         var question = GameApp.Resolve<ILogEventFactory>().CreateLogEventWithSingleProperty(LogEventType.SelectTournamentsOrPractice);
-        Action Answer(Action action, string answer) => action + (() => AnalyticsManager.Instance.LogEvent(question with { PropertyValue = answer }));
+        Action Answer(Action action, string answer) =>
+            action + (() => AnalyticsManager.Instance.LogEvent(question with { PropertyValue = answer }));
 
         var popup = new DialogPopupWithMessage(
             Answer(tournamentsButtonClick, "Tournaments"),
             Answer(justPlayButtonClick, "Practice"),
-            "Would you like to compete in a tournament, or play a practice deal?",
+            "Would you like to compete in a tournament, or just play a few deals?",
             "Tournaments",
-            "Practice");
+            "Just Play");
         return popups.ShowPopup(popup.With(it => it.LeftDeclines = false), PopupOrder.BehindOfOpenPopup);
     }
 }
