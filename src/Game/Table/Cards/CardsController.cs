@@ -1,0 +1,451 @@
+namespace NimbleBridge.Table;
+
+/// <summary>The cards of all four seats: what the deal's flow, the replay viewer and the lessons ask of them.</summary>
+public sealed class CardsController : Node
+{
+    private readonly PlayerInteractiveCards _north;
+    private readonly PlayerInteractiveCards _south;
+    private readonly CardArrangementDataRegistry _registry;
+    private readonly PlayedCardPile _pile = new();
+    private readonly TurnNotice _turnNotice;
+    private readonly Node _tableTop;
+    private InteractiveCardView? _lastSelectedCard;
+    private Hand? _hand;
+
+    /// <param name="tableTop">What shakes when a card is slammed.</param>
+    public CardsController(CardArrangementDataRegistry registry, TurnNotice turnNotice, Node tableTop)
+    {
+        (_registry, _turnNotice, _tableTop) = (registry, turnNotice, tableTop);
+        CardsContainer = Add(new Node());
+        TrickArea = CardsContainer.Add(new TrickArea());
+        _north = CardsContainer.Add(new PlayerInteractiveCards(TrickArea[Direction.NORTH]));
+        _south = CardsContainer.Add(new PlayerInteractiveCards(TrickArea[Direction.SOUTH]));
+        PlayerCards = new Dictionary<Direction, PlayerCards>
+        {
+            [Direction.NORTH] = _north,
+            [Direction.EAST] = CardsContainer.Add(new PlayerCards(TrickArea[Direction.EAST])),
+            [Direction.SOUTH] = _south,
+            [Direction.WEST] = CardsContainer.Add(new PlayerCards(TrickArea[Direction.WEST])),
+        };
+
+        _north.CardSelected += view => OnCardSelected(view, NorthCardSelected, partner: Direction.SOUTH);
+        _south.CardSelected += view => OnCardSelected(view, SouthCardSelected, partner: Direction.NORTH);
+        _north.TriedToPlayWrongCard += () => OnWrongCard(Direction.NORTH);
+        _south.TriedToPlayWrongCard += () => OnWrongCard(Direction.SOUTH);
+    }
+
+    public event Action? CardSelected;
+
+    public event Action? NorthCardSelected;
+
+    public event Action? SouthCardSelected;
+
+    /// <summary>The player has played a card; <see cref="PlayedCard"/> doesn't name it yet.</summary>
+    public event Action? CardPlayed;
+
+    public IReadOnlyDictionary<Direction, PlayerCards> PlayerCards { get; }
+
+    /// <summary>Carries every card; it spins when the table is turned.</summary>
+    public Node CardsContainer { get; }
+
+    public TrickArea TrickArea { get; }
+
+    /// <summary>Set by whoever waits for the player's card, and cleared when the player plays one.</summary>
+    public bool WaitForPlayerCardSelection { get; set; }
+
+    public bool IsSwiped { get; set; }
+
+    public Card? PlayedCard { get; set; }
+
+    /// <summary>Whether layouts use the big-card rows and places.</summary>
+    public bool IsBigCards
+    {
+        get;
+        set
+        {
+            field = value;
+            if (GameController.Phase == GamePhase.Play && _hand is { } hand)
+            {
+                EachSeat(ReArrangeCardsContainers);
+                EachSeat(seat => ArrangePlayerCards(seat, seat == hand.Dummy));
+            }
+        }
+    }
+
+    /// <summary>The last four cards played, newest first.</summary>
+    public List<CardView> PlayedCardsOnTable => [.. _pile.LastTrick.Reverse()];
+
+    private Hand Hand => _hand ?? throw new InvalidOperationException("No deal is on the table.");
+
+    // Binding a deal
+
+    public void Initialize(Hand hand)
+    {
+        _turnNotice.Allow();
+        SetPlayerCards(hand);
+        InitializeAllCardViews(hand.OpenHandMode);
+        ArrangeCardsInitially();
+        _north.InitializeInteractiveCards(isNorth: true);
+        _south.InitializeInteractiveCards(isNorth: false);
+    }
+
+    /// <summary>Binds the deal and forgets the played cards, without touching the views.</summary>
+    public void SetPlayerCards(Hand hand)
+    {
+        _hand = hand;
+        _pile.Clear();
+    }
+
+    public void InitializeAllCardViews(bool openHandMode)
+    {
+        EachSeat(seat => InitializePlayerCardViews(seat, openHandMode || seat == Direction.SOUTH));
+        foreach (var cards in new[] { _north, _south })
+        {
+            cards.AddCardPlayedListener(OnCardPlayed);
+            cards.MakeCardsInteractable(false);
+        }
+    }
+
+    public void InitializeEWCards(bool openHandMode)
+    {
+        InitializePlayerCardViews(Direction.EAST, openHandMode);
+        InitializePlayerCardViews(Direction.WEST, openHandMode);
+    }
+
+    public void InitializePlayerCardViews(Direction player, bool openHandMode) =>
+        PlayerCards[player].Initialize(Hand.GetOrderedCardsByDirection(player), openHandMode);
+
+    /// <summary>Gives every played card back to its seat, on the table and in the deal.</summary>
+    public void ResetCardViews()
+    {
+        if (_hand is not null)
+        {
+            EachSeat(seat => PlayerCards[seat].ResetPlayedCardViews());
+            _north.ThreeCardsMode = _south.ThreeCardsMode = false;
+            _hand.ResetOrderedCards();
+        }
+    }
+
+    public void ReassignAllCardViews() => EachSeat(seat => PlayerCards[seat].ReassignAllCardViews());
+
+    // Layout
+
+    public void ArrangeCardsInitially()
+    {
+        ArrangeAllPlayerCards(isDummy: false);
+        ArrangeAllCardsContainers(ContainerMode.Initial);
+    }
+
+    public void ArrangePlayerCards(Direction player, bool isDummy)
+    {
+        if (player != Direction.NORTH || !_north.ThreeCardsMode)
+        {
+            LayOut(player, isDummy);
+        }
+    }
+
+    public void ArrangeAllPlayerCards(bool isDummy) => EachSeat(seat => LayOut(seat, isDummy));
+
+    public void ArrangeCardsContainers(Direction player, ContainerMode mode)
+    {
+        if (_hand is not null && _registry.GetContainerData(player, mode, IsBigCards) is { } data)
+        {
+            PlayerCards[player].ArrangeCardsContainer(data);
+        }
+    }
+
+    public void ArrangeAllCardsContainers(ContainerMode mode) => EachSeat(seat => ArrangeCardsContainers(seat, mode));
+
+    /// <summary>Puts the seat's container again where its last mode now says.</summary>
+    public void ReArrangeCardsContainers(Direction player)
+    {
+        if (PlayerCards[player].ContainerData is { } data)
+        {
+            ArrangeCardsContainers(player, data.Mode);
+        }
+    }
+
+    public void ShowCards() => EachOtherSeat(seat => ShowCardsFaces(seat, true));
+
+    public void HideCards()
+    {
+        EachOtherSeat(seat => ShowCardsFaces(seat, false));
+        ArrangeCardsInitially();
+        ArrangeCardsContainers(Direction.SOUTH, ContainerMode.DuringPlay);
+        _south.MakeCardsInteractable(true);
+    }
+
+    public void ArrangeAllCardsOpen()
+    {
+        MakeUntouchable();
+        ArrangeAllPlayerCards(isDummy: true);
+        ArrangeAllCardsContainers(ContainerMode.AllCardsOpen);
+    }
+
+    public void ArrangeAllCardsForViewReplay() => ArrangeInFlatRows(ContainerMode.DuringViewReplay, eastFromZero: null);
+
+    public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding, eastFromZero: true);
+
+    public void ArrangeEWNCardsForPractice() => EachOtherSeat(seat => Arrange(seat, isDummy: true, ContainerMode.Dummy));
+
+    public void ArrangeSouthCardsForPracticeBidding() => Arrange(Direction.SOUTH, isDummy: true, ContainerMode.LessonBidding);
+
+    public void InitializeAndArrangeCardsForPractice(bool showAllCards) => EachOtherSeat(seat =>
+    {
+        InitializePlayerCardViews(seat, showAllCards);
+        Arrange(seat, showAllCards, showAllCards ? ContainerMode.Dummy : ContainerMode.Initial);
+    });
+
+    public void ArrangeAllCardsOpenForPlay() => EachSeat(seat =>
+    {
+        ArrangePlayerCards(seat, isDummy: seat != Direction.SOUTH);
+        ArrangeCardsContainers(seat, seat == Direction.SOUTH ? ContainerMode.DuringPlay : ContainerMode.Dummy);
+    });
+
+    public void SetCardsContainerScale(float scale) => CardsContainer.Scale = scale;
+
+    /// <summary>Closes the spread round a selected card: South's always, North's only for a tap on the table.</summary>
+    public void ReArrangeNSCardsOnPointerDown(Direction dummy, bool tap)
+    {
+        if (_south.ThreeCardsMode)
+        {
+            CloseSpread(Direction.SOUTH);
+        }
+
+        var playsNorth = dummy == Direction.NORTH || (dummy == Direction.SOUTH && GameManager.Instance.Mode == GameMode.LESSON);
+        if (tap && playsNorth && _north.ThreeCardsMode)
+        {
+            CloseSpread(Direction.NORTH);
+        }
+    }
+
+    // Visibility, faces and touch
+
+    /// <summary>Shows or hides the four hands.</summary>
+    public void SetActive(bool active) => SetActiveAllCards(active);
+
+    public void SetActive(Direction player, bool active) => PlayerCards[player].SetActive(active);
+
+    public void SetActiveEWNCards(bool active) => EachOtherSeat(seat => SetActive(seat, active));
+
+    public void SetActiveAllCards(bool active) => EachSeat(seat => SetActive(seat, active));
+
+    public void ShowCardsFaces(Direction player, bool show) => PlayerCards[player].ShowCardsFaces(show);
+
+    public void MakeCardsInteractable(Direction player, bool interactable) => PlayerCards[player].MakeCardsInteractable(interactable);
+
+    public void MakeSelectedCardInteractable(Direction player, CardValue value, CardSuit suit, bool interactable) =>
+        PlayerCards[player].MakeSelectedCardInteractable(value, suit, interactable);
+
+    /// <summary>Switches touch for every card of the seat but the given one.</summary>
+    public void MakeSelectedCardInteractable(Direction player, Card card, bool interactable) =>
+        PlayerCards[player].MakeSelectedCardsInteractable(card, interactable);
+
+    /// <summary>Switches touch for every card of the seat that is not of the suit.</summary>
+    public void MakeSelectedCardsInteractable(Direction player, CardSuit suit, bool interactable) =>
+        PlayerCards[player].MakeSelectedCardsInteractable(suit, interactable);
+
+    public void SetSouthCardsSelectable(bool selectable) => _south.SetSelectable(selectable);
+
+    public void SetNorthCardsSelectable(bool selectable) => _north.SetSelectable(selectable);
+
+    // Legal cards and hints
+
+    public void SetCardValidityForPlay(Direction player, CardValue value, CardSuit suit, bool isValid) =>
+        PlayerCards[player].SetCardValidityForPlay(value, suit, isValid);
+
+    public void SetValidCardsForPlay(Direction player, CardSuit trickSuit) => PlayerCards[player].SetValidCardsForPlay(trickSuit);
+
+    /// <summary>Marks and raises the legal cards of the seat on turn, when the player can touch that hand.</summary>
+    public void HighlightValidCards(CardSuit trickSuit)
+    {
+        var cards = Touchable(BridgeManager.Instance.Current);
+        cards?.SetValidCardsForPlay(trickSuit);
+        cards?.HighlightValidCards(trickSuit);
+    }
+
+    public void SelectCard(BaseCard card, bool isNorth) => (isNorth ? _north : _south).SelectCard(card);
+
+    public void EnableCardOutline(BaseCard card, bool isNorth) => (isNorth ? _north : _south).EnableCardOutline(card);
+
+    public void SetLastSelectedCardPlayable()
+    {
+        _lastSelectedCard?.SetSelectable();
+        _lastSelectedCard?.SetNotPlayed();
+    }
+
+    // Drawing order
+
+    public void SetCardsSortingOrder(Direction player, int order, bool force = false) => PlayerCards[player].SetCardsSortingOrder(order, force);
+
+    public void SetCardSortingOrder(Direction player, BaseCard card, int order) => PlayerCards[player].SetCardSortingOrder(card, order);
+
+    public void IncreasePlayedCardsSortingOrder(int value) => _pile.Each(view => view.RaiseSortingOrder(value));
+
+    public void IncreaseNorthCardsSortingOrder(int value) => _north.IncreaseSortingOrder(value);
+
+    public void IncreaseSouthCardsSortingOrder(int value) => _south.IncreaseSortingOrder(value);
+
+    public void ResetAllCardsSortingOrder()
+    {
+        _pile.Each(view => view.ResetRendererSortingOrder());
+        _north.ResetSortingOrder();
+        _south.ResetSortingOrder();
+    }
+
+    // Listeners on single cards, for lessons
+
+    public void AddCardSelectedListener(Direction player, CardValue value, CardSuit suit, Action<InteractiveCardView> cardSelected) =>
+        Touchable(player)?.AddSpecificCardSelectedListener(value, suit, cardSelected);
+
+    public void RemoveCardSelectedCustomListeners(Direction player, CardValue value, CardSuit suit) =>
+        Touchable(player)?.RemoveSpecificCardSelectedCustomListeners(value, suit);
+
+    public void AddCardPlayedListener(Direction player, CardValue value, CardSuit suit, Action<Card, bool> cardPlayed) =>
+        Touchable(player)?.AddSpecificCardPlayedListener(value, suit, cardPlayed);
+
+    public void RemoveActionFromAllCardPlayedListeners(Direction player, Action<Card, bool> action) =>
+        Touchable(player)?.RemoveActionFromAllCardPlayedListeners(action);
+
+    // Played cards
+
+    /// <summary>Plays a card from its seat to the table, and ends when it lies there.</summary>
+    /// <param name="order">The card's place in the trick.</param>
+    /// <param name="arrangePlayerCardsForDummy">How the seat's other cards are laid out when the deal has no dummy.</param>
+    public IEnumerator<Wait> PlayCard(Direction player, Direction? dummy, BaseCard card, int order, bool arrangePlayerCardsForDummy = false)
+    {
+        PlayerCards[player].SetValidCardsForPlay(false);
+        var view = _pile.Take(PlayerCards[player], card);
+        Hand.RemoveCard(player, card);
+        if (Touchable(player) is { } cards)
+        {
+            cards.ThreeCardsMode = false;
+        }
+        else
+        {
+            IsSwiped = false;
+        }
+
+        var liesOpen = player == dummy || (player != Direction.SOUTH && PracticeView.ShowsAllHands);
+        ArrangePlayerCards(player, dummy is null ? arrangePlayerCardsForDummy : liesOpen);
+        yield return Wait.For(CardSlamAnimation.ShouldPlay()
+            ? CardSlam.Play(view, order, _pile.LastTrick.SkipLast(1), _tableTop)
+            : new CardFlight(view, player, order, player == dummy, IsSwiped).Play());
+        ReArrangeNSCardsOnPointerDown(Hand.Dummy, tap: false);
+    }
+
+    /// <summary>Takes a card of a finished trick out of its seat, unseen.</summary>
+    public void PlayCard(Direction player, BaseCard card)
+    {
+        _pile.Take(PlayerCards[player], card).SetActive(false);
+        Hand.RemoveCard(player, card);
+    }
+
+    /// <summary>Takes a replayed card out of its seat; <see cref="ShowLastTrickPlayedCards"/> puts it on the table.</summary>
+    public void ReplayCardInstantly(PlayedCard playedCard, int order)
+    {
+        _pile.Take(PlayerCards[playedCard.Player], playedCard.Card).SetRendererSortingOrder(CardFlight.TableOrder + order);
+        LayOut(playedCard.Player, isDummy: true);
+    }
+
+    public void PutBackPlayedCard(PlayedCard card)
+    {
+        _pile.PutBack(PlayerCards[card.Player], card.Card);
+        LayOut(card.Player, isDummy: true);
+    }
+
+    /// <summary>Gathers the last trick and sends it off towards its winner.</summary>
+    public void HidePlayedCards(Direction dummy, bool tappedOnScreen = false, bool reArrange = false)
+    {
+        if (reArrange)
+        {
+            ReArrangeNSCardsOnPointerDown(dummy, tap: false);
+        }
+
+        _pile.CollectLastTrick(tappedOnScreen, _registry.Frame);
+    }
+
+    public void HideLastTrickPlayedCardsInstantly(Action? onComplete = null) => _pile.HideLastTrick(onComplete);
+
+    public void ForceHidePlayedCards() => _pile.Each(view => view.SetActive(false));
+
+    public void HighlightWinningCard(BaseCard winnerCard) => _pile.HighlightWinner(winnerCard);
+
+    public void ShowLastTrickPlayedCards() => _pile.ShowLastTrick();
+
+    private static void EachSeat(Action<Direction> action)
+    {
+        foreach (var seat in Deck.Seats)
+        {
+            action(seat);
+        }
+    }
+
+    private static void EachOtherSeat(Action<Direction> action)
+    {
+        foreach (var seat in Deck.Seats.Where(seat => seat != Direction.SOUTH))
+        {
+            action(seat);
+        }
+    }
+
+    private PlayerInteractiveCards? Touchable(Direction seat) => PlayerCards[seat] as PlayerInteractiveCards;
+
+    private void LayOut(Direction seat, bool isDummy, bool angled = true, bool? fromZero = null) =>
+        PlayerCards[seat].ArrangeCards(_registry.GetCardArrangementData(seat, isDummy, angled, fromZero, IsBigCards));
+
+    private void Arrange(Direction seat, bool isDummy, ContainerMode mode)
+    {
+        LayOut(seat, isDummy);
+        ArrangeCardsContainers(seat, mode);
+    }
+
+    private void ArrangeInFlatRows(ContainerMode mode, bool? eastFromZero)
+    {
+        MakeUntouchable();
+        LayOut(Direction.NORTH, isDummy: true, angled: false);
+        LayOut(Direction.EAST, isDummy: false, angled: false, eastFromZero);
+        LayOut(Direction.SOUTH, isDummy: true, angled: false);
+        LayOut(Direction.WEST, isDummy: false, angled: false);
+        ArrangeAllCardsContainers(mode);
+    }
+
+    private void MakeUntouchable()
+    {
+        _north.MakeCardsInteractable(false);
+        _south.MakeCardsInteractable(false);
+    }
+
+    private void CloseSpread(Direction seat)
+    {
+        Touchable(seat)!.ThreeCardsMode = false;
+        LayOut(seat, isDummy: seat == Direction.NORTH);
+    }
+
+    private void OnCardPlayed(Card card, bool swiped)
+    {
+        CardPlayed?.Invoke();
+        PlayedCard = card;
+        WaitForPlayerCardSelection = false;
+        IsSwiped = swiped;
+    }
+
+    private void OnCardSelected(InteractiveCardView view, Action? seatSelected, Direction partner)
+    {
+        _lastSelectedCard = view;
+        CardSelected?.Invoke();
+        seatSelected?.Invoke();
+
+        var playsBothHands = Hand is not LearningHand { HasDummy: false } && Hand.Dummy is Direction.NORTH or Direction.SOUTH;
+        if (playsBothHands && BridgeManager.Instance.Current == partner)
+        {
+            _turnNotice.Show(partner);
+        }
+    }
+
+    private void OnWrongCard(Direction seat)
+    {
+        CloseSpread(seat);
+        Touchable(seat)!.HighlightValidCards();
+    }
+}

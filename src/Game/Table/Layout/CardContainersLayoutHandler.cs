@@ -1,0 +1,50 @@
+namespace NimbleBridge.Table;
+
+/// <summary>Fits the registry's container places to the room that the window gives North's and South's hands.</summary>
+public sealed class CardContainersLayoutHandler
+{
+    /// <summary>The width, in world units, that a hand needs at full size.</summary>
+    private const float MaxWidth = 14;
+    private const float GapBelowToolbar = 0.2f;
+    private const float NorthScale = 0.85f;
+
+    private readonly CardArrangementDataRegistry _registry;
+
+    public CardContainersLayoutHandler(CardArrangementDataRegistry registry)
+    {
+        _registry = registry;
+        registry.OnContainerDataReset += InitAllCards;
+    }
+
+    public void InitAllCards()
+    {
+        var (frame, wideFit) = (_registry.Frame, new WideTableFit(_registry.Frame));
+        var height = CardView.CardHeight * NorthScale * wideFit.Growth;
+        var top = frame.Height - TableRegions.ToolbarHeight / frame.Unit - GapBelowToolbar;
+        var northSpace = new Rect(-frame.Width, top - height, 2 * frame.Width, height);
+
+        InitMaxWidthOfCards(Direction.SOUTH, 2 * frame.Width);
+        InitMaxWidthOfCards(Direction.NORTH, northSpace.Width);
+        InitPositionOfCards(Direction.NORTH, northSpace.Center.Y);
+        foreach (var entry in Deck.Seats.SelectMany(_registry.GetContainerData))
+        {
+            wideFit.Apply(entry);
+        }
+    }
+
+    private void InitMaxWidthOfCards(Direction seat, float width)
+    {
+        foreach (var entry in _registry.GetContainerData(seat).Where(_ => width < MaxWidth))
+        {
+            entry.DynamicScale = width / MaxWidth;
+        }
+    }
+
+    private void InitPositionOfCards(Direction seat, float y)
+    {
+        foreach (var entry in _registry.GetContainerData(seat))
+        {
+            entry.CorrectYTo(y);
+        }
+    }
+}
