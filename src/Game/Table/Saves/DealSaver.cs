@@ -1,0 +1,30 @@
+namespace NimbleBridge.Table;
+
+/// <summary>Stores the deal in progress where the game mode keeps it, if anywhere.</summary>
+public static class DealSaver
+{
+    /// <param name="owner">The node whose sequence waits for the server's answer.</param>
+    public static void Save(Node owner)
+    {
+        var hand = BridgeManager.Instance.SelectedHand;
+        if (GameManager.Instance.Mode == GameMode.JUST_PLAY)
+        {
+            GameApp.Resolve<IInterruptedHandManager>().SaveHand(hand, hand.IsRestarted);
+        }
+        else if (GameManager.Instance.Mode == GameMode.TOURNAMENT
+            && TournamentsController.Instance is { CurrentTournamentGame.Game: { TournamentId: { } tournament, Uid: { } game } } tournaments)
+        {
+            var store = GameApp.Resolve<IInterruptedTournamentHandManager>();
+            owner.Run(store.SendSaveInterruptedTournamentHandRequest(tournament, game, tournaments.TournamentType, hand));
+        }
+    }
+
+    /// <summary>Forgets the stored Just Play deal. The tournaments forget theirs themselves.</summary>
+    public static void Delete()
+    {
+        if (GameManager.Instance.Mode == GameMode.JUST_PLAY)
+        {
+            GameApp.Resolve<IInterruptedHandManager>().DeleteCompletedInterruptedHand();
+        }
+    }
+}
