@@ -9,6 +9,7 @@ internal static class AppInstaller
         BackendInstaller.InstallBindings(services);
         TournamentsInstaller.InstallBindings(services);
         DealsInstaller.InstallBindings(services);
+        TableInstaller.InstallBindings(services);
         MenusInstaller.InstallBindings(services);
     }
 }

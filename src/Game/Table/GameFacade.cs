@@ -11,6 +11,7 @@ public sealed class GameFacade
         CardsDealingAnimation = new CardsDealingAnimation(CardsController, Registry);
         CardScaler = new IPadCardScaler(deviceIdentifier, CardsController);
         ContractFly = new ContractFlyAnimation(GameToolbarController.ContractInfo);
+        MenuTutorial = new(GameToolbarController.BackButton, GameToolbarController.InfoButton, NavigationButtons.NextHand);
     }
 
     public CardsController CardsController { get; }
@@ -47,7 +48,7 @@ public sealed class GameFacade
 
     public NavigationButtons NavigationButtons { get; } = new();
 
-    public ExperiencedPlayerMenuTutorial MenuTutorial { get; } = new();
+    public ExperiencedPlayerMenuTutorial MenuTutorial { get; }
 
     /// <summary>Points at South's hand while it is South's turn to make the opening lead.</summary>
     public Node SouthArrow { get; } = new LeadArrow().Hidden();

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.DependencyInjection;
-
 namespace NimbleBridge.Table;
 
 /// <summary>The table's services and its scene.</summary>

@@ -140,10 +140,7 @@ public sealed class GameController(
             return;
         }
 
-        // Saying no throws the deal away, so a stray click beside the question must not say it.
-        PopupManager.Instance.ShowDialogPopupWithMessage(
-            InterruptedHandDeclined, ContinueInterruptedHand, "You have an interrupted hand, would you like to continue?", "No", "Yes")
-            .LeftDeclines = false;
+        PopupManager.Instance.ShowPopup(new InterruptedHandPopup(InterruptedHandDeclined, ContinueInterruptedHand));
     }
 
     private void ContinueInterruptedHand()

@@ -92,7 +92,7 @@ public sealed class TableNavigation(
         {
             if (!isConnected)
             {
-                Bridge.GeneratePracticeHand(isNew: true);
+                Bridge.GeneratePracticeHand();
                 StartDeal();
             }
             else if (resetGame)
@@ -165,7 +165,7 @@ public sealed class TableNavigation(
     private void StartDeal() => controller.Initialize(showIntroPopup: false, showInterruptedHandMessage: false);
 
     private void SendReport() => EmailGenerator.SendEmail(
-        DdsHelper.GameToPBN(Hand, startFromNorth: true),
+        DdsHelper.GameToPBN(Hand, startFromNorth: true, changePlayers: true),
         BridgeHelpers.GetBiddingSequence(Hand.Bids),
         Hand.Dealer.ToString(),
         Hand.Vulnerability.ToString(),

@@ -73,7 +73,7 @@ public sealed class TrickLoop
 
             for (; turn < 4; turn++)
             {
-                yield return Wait.For(PlayTurn(trick, turn));
+                yield return Wait.For(PlayTurn(turn));
             }
 
             yield return Wait.For(EndTrick(isLast: trick == Hand.NumberOfCards - 1));
@@ -84,9 +84,9 @@ public sealed class TrickLoop
 
     private IEnumerator<Wait> OfferClaim(int remainingTricks)
     {
-        var (isSettled, team) = _autoClaims.CanAutoClaim(remainingTricks, Hand.CurrentTrickLeader, Hand.TrumpSuit,
+        var (_, winner) = _autoClaims.CanAutoClaim(remainingTricks, Hand.CurrentTrickLeader, Hand.TrumpSuit,
             Hand.NorthOrderedCards, Hand.EastOrderedCards, Hand.SouthOrderedCards, Hand.WestOrderedCards);
-        if (!isSettled)
+        if (winner is not { } team)
         {
             yield break;
         }
@@ -114,13 +114,13 @@ public sealed class TrickLoop
         }
     }
 
-    private IEnumerator<Wait> PlayTurn(int trick, int turn)
+    private IEnumerator<Wait> PlayTurn(int turn)
     {
         var seat = Bridge.Current;
         _table.TableTopController.DirectionBadges[seat].SetSelected(true);
         if (Bridge.PlayMode == ComputerPlayMode.PlayByAnalyzingGeneratedHands && seat.IsRobotPlayer(Hand.Dummy))
         {
-            var analyzer = new GeneratedHandsAnalyzer(seat, Hand, Bridge.PlayedCardsInTrick, trick + turn == 0, trick == Hand.NumberOfCards - 1);
+            var analyzer = new GeneratedHandsAnalyzer(seat, Hand, Bridge.PlayedCardsInTrick);
             yield return Wait.While(() => analyzer.KeepWaiting);
         }
 

@@ -1,0 +1,14 @@
+namespace NimbleBridge.Table;
+
+/// <summary>Points at South's hand when the opening lead is the player's.</summary>
+public sealed class LeadArrow : Column
+{
+    public LeadArrow()
+        : base(Gap.Small)
+    {
+        Add(new Box(Surfaces.Glass, new Insets(Gap.Medium, Gap.Tiny)) { new Body("Your lead").Bold().OneLine() });
+        Add(new PointerArrow { Rotation = -90 });
+        PassesPointer = true;
+        this.Responsive((it, screen) => it.Y = screen.IsPortrait ? -350 : -290);
+    }
+}

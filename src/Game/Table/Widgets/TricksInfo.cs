@@ -1,0 +1,42 @@
+namespace NimbleBridge.Table;
+
+/// <summary>The tricks that each side has won, and how many it needs.</summary>
+public sealed class TricksInfo : Column
+{
+    private const float LetterSize = 60;
+
+    private readonly SeatLetter[] _letters = [.. Deck.Seats.Select(seat => new SeatLetter(seat, LetterSize))];
+    private readonly Label _northSouth = Count("North-South tricks");
+    private readonly Label _eastWest = Count("East-West tricks");
+    private int _contract;
+    private Direction _declarer;
+
+    public TricksInfo()
+        : base(Gap.Tiny)
+    {
+        Add(Side(Direction.NORTH, _northSouth));
+        Add(Side(Direction.EAST, _eastWest));
+    }
+
+    public void Initialize(Vulnerability vulnerability, int contract, Direction declarer)
+    {
+        (_contract, _declarer) = (contract, declarer);
+        SetTricks(0, 0, showTotalTricksNumber: true);
+        foreach (var letter in _letters)
+        {
+            letter.IsVulnerable = BridgeHelpers.IsVulnerable(vulnerability, BridgeHelpers.GetTeam(letter.Seat));
+        }
+    }
+
+    public void SetTricks(int nsTricks, int ewTricks, bool showTotalTricksNumber)
+    {
+        _northSouth.Text = showTotalTricksNumber ? $"{nsTricks}/{Needed(Team.NS)}" : $"{nsTricks}";
+        _eastWest.Text = showTotalTricksNumber ? $"{ewTricks}/{Needed(Team.EW)}" : $"{ewTricks}";
+    }
+
+    private static Label Count(string name) => new Label("", TextSize.Body + 4, FontWeight.ExtraBold) { Name = name }.OneLine().Sized(150, LetterSize + 8);
+
+    private Row Side(Direction seat, Label count) => new(Gap.Tiny / 2) { _letters[(int)seat], _letters[(int)seat.RotatePlayer()], count };
+
+    private int Needed(Team team) => team == BridgeHelpers.GetTeam(_declarer) ? _contract + 6 : 8 - _contract;
+}
