@@ -85,6 +85,7 @@ public sealed class GameScene(
         buttons.Continue.Clicked += TableNavigation.GoBackToTournaments;
 
         table.BiddingController.BiddingStarted += guide.StartFTUEAcquaintance;
+        table.BiddingController.SaveRequested += () => DealSaver.Save(this);
         table.BiddingController.BiddingFinished += controller.StartPlayingHand;
         controller.InterruptedHandDeclined += navigation.OnDealNewHandButtonClicked;
         table.CardsController.CardSelected += () => tricks.Proceed(tapOnScreen: false);

@@ -11,6 +11,12 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
     public TournamentType TournamentType { get; set; }
 
+    /// <summary>The deal being played.</summary>
+    public TournamentGame? CurrentTournamentGame { get; set; }
+
+    /// <summary>A deal was started, so its tournament opens again when the player comes back from the table.</summary>
+    public bool TournamentWaiting { get; set; }
+
     public TournamentResponse? Knockouts { get; set; }
 
     /// <summary>The quick or daily tournament last entered.</summary>

@@ -4,6 +4,7 @@ namespace NimbleBridge.Menus;
 public sealed class MainMenuController : Node
 {
     private static readonly PerWorld<bool> InTournaments = new();
+    private static readonly PerWorld<bool> OpensOnTournaments = new();
 
     public MainMenuController()
     {
@@ -18,12 +19,23 @@ public sealed class MainMenuController : Node
         set => InTournaments.Value = value;
     }
 
+    /// <summary>Set on leaving a tournament's table, so that the menu opens on the tournaments.</summary>
+    public static bool GoToTournaments
+    {
+        get => OpensOnTournaments.Value;
+        set => OpensOnTournaments.Value = value;
+    }
+
     protected override void Start() => ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.MainMenu));
 
     private static void StartJustPlay()
     {
         GameManager.Instance.Mode = GameMode.JUST_PLAY;
         GameManager.Instance.LastTappedMenuButtonIndex = 0;
-        ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.Game));
+        Basalt.Instance.GetHand(hand =>
+        {
+            BridgeManager.Instance.GeneratePracticeHand(hand);
+            ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.Game));
+        });
     }
 }

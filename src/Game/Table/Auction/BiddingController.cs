@@ -175,7 +175,7 @@ public sealed class BiddingController : Node
 
     private IEnumerator<Wait> StartBidding()
     {
-        while (!InLesson && FTUEManager.InstanceOrNull is not null && !FTUEFlags.IsAcquaintanceFTUEPassed)
+        while (!InLesson && FTUEManager.InstanceOrNull is not null && FTUEFlags.IsUserExperienced && !FTUEFlags.IsAcquaintanceFTUEPassed)
             yield return Wait.NextFrame;
 
         ShowBiddingPanels();

@@ -259,7 +259,7 @@ public sealed class CardsController : Node
     /// <summary>Marks and raises the legal cards of the seat on turn, when the player can touch that hand.</summary>
     public void HighlightValidCards(CardSuit trickSuit)
     {
-        var cards = Touchable(BridgeManager.Instance.Current);
+        var cards = Interactive(BridgeManager.Instance.Current);
         cards?.SetValidCardsForPlay(trickSuit);
         cards?.HighlightValidCards(trickSuit);
     }
@@ -296,16 +296,16 @@ public sealed class CardsController : Node
     // Listeners on single cards, for lessons
 
     public void AddCardSelectedListener(Direction player, CardValue value, CardSuit suit, Action<InteractiveCardView> cardSelected) =>
-        Touchable(player)?.AddSpecificCardSelectedListener(value, suit, cardSelected);
+        Interactive(player)?.AddSpecificCardSelectedListener(value, suit, cardSelected);
 
     public void RemoveCardSelectedCustomListeners(Direction player, CardValue value, CardSuit suit) =>
-        Touchable(player)?.RemoveSpecificCardSelectedCustomListeners(value, suit);
+        Interactive(player)?.RemoveSpecificCardSelectedCustomListeners(value, suit);
 
     public void AddCardPlayedListener(Direction player, CardValue value, CardSuit suit, Action<Card, bool> cardPlayed) =>
-        Touchable(player)?.AddSpecificCardPlayedListener(value, suit, cardPlayed);
+        Interactive(player)?.AddSpecificCardPlayedListener(value, suit, cardPlayed);
 
     public void RemoveActionFromAllCardPlayedListeners(Direction player, Action<Card, bool> action) =>
-        Touchable(player)?.RemoveActionFromAllCardPlayedListeners(action);
+        Interactive(player)?.RemoveActionFromAllCardPlayedListeners(action);
 
     // Played cards
 
@@ -317,7 +317,7 @@ public sealed class CardsController : Node
         PlayerCards[player].SetValidCardsForPlay(false);
         var view = _pile.Take(PlayerCards[player], card);
         Hand.RemoveCard(player, card);
-        if (Touchable(player) is { } cards)
+        if (Interactive(player) is { } cards)
         {
             cards.ThreeCardsMode = false;
         }
@@ -389,7 +389,7 @@ public sealed class CardsController : Node
         }
     }
 
-    private PlayerInteractiveCards? Touchable(Direction seat) => PlayerCards[seat] as PlayerInteractiveCards;
+    private PlayerInteractiveCards? Interactive(Direction seat) => PlayerCards[seat] as PlayerInteractiveCards;
 
     private void LayOut(Direction seat, bool isDummy, bool angled = true, bool? fromZero = null) =>
         PlayerCards[seat].ArrangeCards(_registry.GetCardArrangementData(seat, isDummy, angled, fromZero, IsBigCards));
@@ -418,7 +418,7 @@ public sealed class CardsController : Node
 
     private void CloseSpread(Direction seat)
     {
-        Touchable(seat)!.ThreeCardsMode = false;
+        Interactive(seat)!.ThreeCardsMode = false;
         LayOut(seat, isDummy: seat == Direction.NORTH);
     }
 
@@ -446,6 +446,6 @@ public sealed class CardsController : Node
     private void OnWrongCard(Direction seat)
     {
         CloseSpread(seat);
-        Touchable(seat)!.HighlightValidCards();
+        Interactive(seat)!.HighlightValidCards();
     }
 }

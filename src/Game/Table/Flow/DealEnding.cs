@@ -53,7 +53,7 @@ public sealed class DealEnding(GameFacade table, DealState deal, TableSeating se
         AutoClaiming = new AutoClaiming { HasAutoClaimed = deal.HasAutoClaimed, Team = deal.AutoClaimedTeam },
         PlayedCards = Hand.PlayedCards,
         Bids = Hand.Bids,
-        BiddingSystem = biddingSystem.GetBiddingSystem(),
+        BiddingSystem = (int)biddingSystem.GetBiddingSystem(),
     };
 
     private void FinishGame(GameResult result, bool showReplayButton)

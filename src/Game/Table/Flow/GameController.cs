@@ -72,7 +72,6 @@ public sealed class GameController(
         play.Halt();
         table.CardsDealingAnimation.Stop();
         table.PlayerImages.Hide();
-        table.BiddingController.StopSequences();
         table.BiddingController.Hide();
         table.CardScaler.Reset();
         table.TableTop.KillTweens();

@@ -57,7 +57,7 @@ public sealed class TableNavigation(
         var isOver = GameController.Phase == GamePhase.AllCardsOpenOnTable;
         if (Mode != GameMode.TOURNAMENT || !isOver)
         {
-            TournamentsController.Instance.TournamentWaiting = null;
+            TournamentsController.Instance.TournamentWaiting = false;
         }
 
         if (isOver)

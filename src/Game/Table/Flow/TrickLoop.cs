@@ -118,7 +118,8 @@ public sealed class TrickLoop
     {
         var seat = Bridge.Current;
         _table.TableTopController.DirectionBadges[seat].SetSelected(true);
-        if (Bridge.PlayMode == ComputerPlayMode.PlayByAnalyzingGeneratedHands && seat.IsRobotPlayer(Hand.Dummy))
+        if (GameManager.Instance.UseDDSPlugin && Bridge.PlayMode == ComputerPlayMode.PlayByAnalyzingGeneratedHands
+            && seat.IsRobotPlayer(Hand.Dummy))
         {
             var analyzer = new GeneratedHandsAnalyzer(seat, Hand, Bridge.PlayedCardsInTrick);
             yield return Wait.While(() => analyzer.KeepWaiting);
