@@ -132,7 +132,7 @@ public static class TableMoves
             game.ShouldShow("What should I call you?", TurnPatience);
             game.Wait(2);
             game.Tap("Speech");
-            game.Tap(game.Find<TextField>());
+            game.Tap("text field");
             game.Type(name);
             game.Press(Key.Enter);
             game.Tap("Yes");
