@@ -1,0 +1,39 @@
+using NimbleBridge.Deals;
+using NimbleBridge.Table;
+
+namespace NimbleBridge.Game.Tests;
+
+/// <summary>An auction by itself, in front of the main menu, with a deal in which South has a plain one-notrump opening.</summary>
+internal sealed class AuctionRig : IDisposable
+{
+    public AuctionRig(Direction dealer, string callsSoFar = "", GameMode mode = GameMode.JUST_PLAY, GameSetup? setup = null)
+    {
+        Game = GameDriver.AtMainMenu(setup);
+        GameManager.Instance.Mode = mode;
+        Hand.Dealer = dealer;
+        BridgeManager.Instance.GeneratePracticeHand(Hand).Bids = AuctionRules.Parse(callsSoFar, dealer);
+        Game.World.Scenes.Active!.Active = false;
+        Bidding = Game.World.Persistent.Add(new BiddingController());
+        Bidding.BiddingFinished += Finishes.Add;
+    }
+
+    public GameDriver Game { get; }
+    public BiddingController Bidding { get; }
+    public Hand Hand { get; } = Pbn.ParseDeal("N:K84.Q72.KQ65.Q83 JT9.JT98.J98.JT9 AQ5.AK4.A732.762 7632.653.T4.AK54");
+
+    /// <summary>For each end of an auction, whether it was passed out.</summary>
+    public List<bool> Finishes { get; } = [];
+
+    public string Auction => BridgeHelpers.GetBiddingSequence(Hand.Bids);
+
+    public List<string> OfferedCalls => [.. Game.All<BidItem>().Where(key => key.TakesInput).Select(key => BridgeHelpers.GetBid(key.Bid))];
+
+    public AuctionRig UntilSouthsTurn()
+    {
+        Bidding.Initialize(isNewRound: false, startBidding: true);
+        Game.Until(Game.IsBidding);
+        return this;
+    }
+
+    public void Dispose() => Game.Dispose();
+}
