@@ -1,6 +1,6 @@
 using NimbleBridge.Deals;
 
-namespace NimbleBridge.Game.Tests;
+namespace NimbleBridge.Tests.Deals;
 
 public sealed class BridgeToolsTests : IDisposable
 {

@@ -1,9 +1,9 @@
 using NimbleBridge.Deals;
 using NimbleBridge.Table;
 
-namespace NimbleBridge.Game.Tests;
+namespace NimbleBridge.Tests.Table;
 
-/// <summary>An auction by itself, in front of the main menu, with a deal in which South has a plain one-notrump opening.</summary>
+/// <summary>An auction in a scene of its own, with a deal in which South has a plain one-notrump opening.</summary>
 internal sealed class AuctionRig : IDisposable
 {
     public AuctionRig(Direction dealer, string callsSoFar = "", GameMode mode = GameMode.JUST_PLAY, GameSetup? setup = null)
@@ -12,8 +12,10 @@ internal sealed class AuctionRig : IDisposable
         GameManager.Instance.Mode = mode;
         Hand.Dealer = dealer;
         BridgeManager.Instance.GeneratePracticeHand(Hand).Bids = AuctionRules.Parse(callsSoFar, dealer);
-        Game.World.Scenes.Active!.Active = false;
-        Bidding = Game.World.Persistent.Add(new BiddingController());
+        Bidding = new BiddingController();
+        Game.World.Scenes.Register(nameof(AuctionRig), () => new Node { Bidding }.Fill());
+        Game.World.Scenes.Load(nameof(AuctionRig));
+        Game.UntilScene(nameof(AuctionRig));
         Bidding.BiddingFinished += Finishes.Add;
     }
 

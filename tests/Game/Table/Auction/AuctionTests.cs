@@ -1,7 +1,7 @@
 using NimbleBridge.Deals;
 using NimbleBridge.Table;
 
-namespace NimbleBridge.Game.Tests;
+namespace NimbleBridge.Tests.Table;
 
 public class AuctionTests
 {
@@ -54,7 +54,7 @@ public class AuctionTests
 
         Assert.Equal(cheapest, offered[true].FirstOrDefault());
         Assert.Equal(cheapest is null ? 0 : 35 - AuctionRules.Rank(BridgeHelpers.ConvertToBid(cheapest)), offered[true].Count());
-        Assert.Equal(others, string.Join(' ', offered[false]));
+        Assert.Equal(others, string.Join(' ', offered[false].Order()));
     }
 
     [Fact]

@@ -21,8 +21,8 @@ internal sealed class BidKeyboard : Node
         }
 
         // Double and Redouble are never legal together, so they share a place.
-        Hint = Place(Button.Secondary("Hint", hint).Small().With(button => button.MinHeight = 0), Levels + 1, 0, 1.25f).Hidden();
-        (Double, Redouble, Pass) = (BottomKey("X", 1.25f, 1.75f), BottomKey("R", 1.25f, 1.75f), BottomKey("P", 3, 2));
+        Hint = Place(Button.Primary("Hint", hint).WithIcon("hint").Small().With(button => button.MinHeight = 0), Levels + 1, 0, 1.4f).Hidden();
+        (Double, Redouble, Pass) = (BottomKey("X", 1.4f, 1.6f), BottomKey("R", 1.4f, 1.6f), BottomKey("P", 3, 2));
         (ContractBids, All) = (contractBids, [.. contractBids, Pass, Double, Redouble]);
         foreach (var key in All)
             key.OnClicked = () => picked(key);

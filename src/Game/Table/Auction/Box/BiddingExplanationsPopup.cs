@@ -5,6 +5,9 @@ public sealed class BiddingExplanationsPopup : Column
 {
     private const float SlideSeconds = 0.15f;
 
+    // In a wider box the meaning is drawn larger, not stretched.
+    private const float MeaningWidth = 960;
+
     private readonly MeaningOfTheBid _meaningOfTheBid = new();
     private readonly BiddingTip _tutorial = new("Confirm below, or go back for another bid.");
     private readonly Picture _bidOnButton = new Picture().Sized(null, 84);
@@ -19,7 +22,7 @@ public sealed class BiddingExplanationsPopup : Column
         BidButton = Button.Primary("", OnBidClicked).WithPicture(_bidOnButton).Named("confirm");
         BidButton.Add(_arrow);
         _bidOnButton.BringToFront();
-        Add(new ScaleToFit { _meaningOfTheBid }.Grow());
+        Add(new ScaleToFit { _meaningOfTheBid }.Grow().With(fit => fit.MaxScale = 1.25f));
         Add(_tutorial);
         Add(new Row(Gap.Medium) { Button.Quiet("Back", GoBack).WithIcon("back"), BidButton.Grow() });
         this.Fill().Hidden();
@@ -86,7 +89,7 @@ public sealed class BiddingExplanationsPopup : Column
 
     protected override void ArrangeChildren(Rect rect)
     {
-        _meaningOfTheBid.Width = rect.Width - Padding.Size.X;
+        _meaningOfTheBid.Width = Math.Min(rect.Width - Padding.Size.X, MeaningWidth);
         base.ArrangeChildren(rect);
     }
 
