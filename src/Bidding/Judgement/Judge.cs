@@ -8,6 +8,9 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
 {
     private const int DealsPerRound = 24, Rounds = 6, SwapsToSettle = 400, SwapsBetweenDeals = 40;
 
+    /// <summary>No further round starts once this many turns have been imagined, which bounds the time without a clock.</summary>
+    private static int MostTurns => 400 + Tune.I(22);
+
     /// <summary>The tricks by which a step of boldness raises our hopes.</summary>
     private const float Optimism = 0.25f;
 
@@ -25,23 +28,27 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     {
         var usual = position.Rules.Choose(_profile);
         var byTheBook = usual.Latitude == 0 || (IsSimple && usual.IsTextbook && usual.Hands.Holds(_profile));
-        var rivals = byTheBook ? [] : RivalsOf(usual.Call);
+        var rivals = byTheBook ? [] : RivalsOf(usual);
         return rivals.Count == 0 || Tune.V[0] > 50 ? usual.Call : Compare(usual.Call, rivals);
     }
 
-    private List<Rival> RivalsOf(Call usual)
+    private List<Rival> RivalsOf(Rule usual)
     {
         var rivals = new List<Rival>();
         foreach (var rule in position.Rules.All)
         {
-            if (rule.Latitude > 0 && rule.Call != usual && rule.Admits(_profile) && !rivals.Exists(rival => rival.Call == rule.Call))
+            if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Admits(_profile) && !rivals.Exists(rival => rival.Call == rule.Call))
             {
-                rivals.Add(new Rival(rule.Call));
+                rivals.Add(new Rival(rule.Call, HandicapOf(rule, usual)));
             }
         }
 
         return rivals;
     }
+
+    /// <summary>Imagined defence is perfect and imagined partners are trusting, so doubles and departures from the book look too good.</summary>
+    private static float HandicapOf(Rule rival, Rule usual) =>
+        (rival.Call == Call.Double ? 0.6f + Tune.V[20] : 0) + (usual.IsTextbook ? 0.2f + Tune.V[21] : 0) + (rival.IsRare ? Tune.V[23] : 0);
 
     private Call Compare(Call usual, List<Rival> rivals)
     {
@@ -49,7 +56,7 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
         known[position.Seat] = hand.Cards;
         var sampler = new LayoutSampler(position, known, new ulong[4], new Dice(hand.Cards + (ulong)position.Count));
         var start = new Line(position);
-        for (var round = 0; round < Rounds && rivals.Count > 0; round++)
+        for (var round = 0; round < Rounds && rivals.Count > 0 && start.Size < MostTurns; round++)
         {
             sampler.Restart(SwapsToSettle);
             for (var count = 0; count < DealsPerRound; count++)

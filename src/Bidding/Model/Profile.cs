@@ -3,64 +3,74 @@ using System.Runtime.Intrinsics;
 
 namespace NimbleBridge.Bidding;
 
-/// <summary>Everything that a rule can ask about a hand, measured once; see <see cref="Feature"/>.</summary>
+/// <summary>Everything that a rule can ask about a hand; see <see cref="Feature"/>. Dealing measures thousands a call, hence the tables.</summary>
 internal readonly struct Profile
 {
     private const ulong Twos = 1 | 1UL << 13 | 1UL << 26 | 1UL << 39;
 
+    private static readonly (byte Hcp, byte Quality, byte Stopper)[] ByHolding =
+    [
+        .. Enumerable.Range(0, 1 << 13).Select(bits => new Holding(bits))
+            .Select(holding => ((byte)holding.Hcp, (byte)holding.Quality, (byte)(holding.IsStopper ? 1 : 0))),
+    ];
+
+    /// <summary>The measures of a hand without high cards, by the lengths of its clubs, diamonds and hearts.</summary>
+    private static readonly Vector256<byte>[] ByShape =
+        [.. Enumerable.Range(0, 14 * 14 * 14).Select(index => MeasureShape(index / (14 * 14), index / 14 % 14, index % 14))];
+
     public Profile(Hand hand)
     {
-        Span<byte> values = stackalloc byte[32];
-        int hcp = 0, longCards = 0, doubletons = 0, shortness = 0, longest = 0, second = 0;
+        uint hcp = 0, quality = 0, stoppers = 0, honours = 0;
         for (var suit = 0; suit < 4; suit++)
         {
             var holding = hand[(Strain)suit];
-            var length = holding.Length;
-            hcp += holding.Hcp;
-            longCards += Math.Max(0, length - 4);
-            doubletons += length == 2 ? 1 : 0;
-            shortness += Math.Max(0, 2 - length);
-            (longest, second) = (Math.Max(longest, length), Math.Max(second, Math.Min(longest, length)));
-            values[Feature.Length + suit] = (byte)length;
-            values[Feature.Quality + suit] = (byte)holding.Quality;
-            values[Feature.Stopper + suit] = (byte)(holding.IsStopper ? 1 : 0);
-            values[Feature.TopHonours + suit] = (byte)holding.TopHonours;
+            var measures = ByHolding[holding.Bits];
+            hcp += measures.Hcp;
+            quality |= (uint)measures.Quality << 8 * suit;
+            stoppers |= (uint)measures.Stopper << 8 * suit;
+            honours |= (uint)holding.TopHonours << 8 * suit;
         }
 
-        values[Feature.Hcp] = (byte)hcp;
-        values[Feature.Points] = (byte)(hcp + longCards);
-        values[Feature.RuleOfTwenty] = (byte)(hcp + longest + second);
-        values[Feature.Shape] = (byte)(shortness > 0 ? 2 : doubletons > 1 ? 1 : 0);
-        values[Feature.Aces] = (byte)BitOperations.PopCount(hand.Cards & Twos << Holding.Ace);
-        values[Feature.Kings] = (byte)BitOperations.PopCount(hand.Cards & Twos << Holding.King);
-        CompareSuits(values, hcp);
-        Values = Vector256.Create<byte>(values);
+        var aces = (uint)BitOperations.PopCount(hand.Cards & Twos << Holding.Ace);
+        var kings = (uint)BitOperations.PopCount(hand.Cards & Twos << Holding.King);
+
+        // Four features to a word: the high cards go into all seven measures of strength.
+        var highCards = Vector256.Create(hcp * 0x01010101, hcp * 0x010101, 0, aces | kings << 8, 0, quality, stoppers, honours);
+        Values = highCards.AsByte() + ByShape[(hand[Clubs].Length * 14 + hand[Diamonds].Length) * 14 + hand[Hearts].Length];
     }
 
     public Vector256<byte> Values { get; }
 
-    private static ReadOnlySpan<byte> WithThreeTrumps => [3, 2, 1, 0];
-
-    private static ReadOnlySpan<byte> WithFourTrumps => [5, 3, 1, 0];
-
-    private static void CompareSuits(Span<byte> values, int hcp)
+    private static Vector256<byte> MeasureShape(int clubs, int diamonds, int hearts)
     {
-        var lengths = values.Slice(Feature.Length, 4);
-        int withThree = 0, withFour = 0;
-        foreach (var length in lengths)
+        int[] lengths = [clubs, diamonds, hearts, 13 - clubs - diamonds - hearts];
+        if (lengths[3] < 0)
         {
-            withThree += WithThreeTrumps[Math.Min(3, (int)length)];
-            withFour += WithFourTrumps[Math.Min(3, (int)length)];
+            return Vector256<byte>.Zero;
         }
 
+        var values = new byte[Feature.Count];
+        values[Feature.Points] = (byte)lengths.Sum(length => Math.Max(0, length - 4));
+        values[Feature.RuleOfTwenty] = (byte)lengths.OrderDescending().Take(2).Sum();
+        values[Feature.Shape] = (byte)(lengths.Min() < 2 ? 2 : lengths.Count(length => length == 2) > 1 ? 1 : 0);
         for (var suit = 0; suit < 4; suit++)
         {
-            var trumps = lengths[suit];
-            values[Feature.Support + suit] = (byte)(hcp + (trumps >= 4 ? withFour + Math.Max(0, trumps - 6) : trumps == 3 ? withThree : 0));
+            values[Feature.Length + suit] = (byte)lengths[suit];
+            values[Feature.Support + suit] = (byte)Shortness(lengths, lengths[suit]);
             for (var lower = 0; lower < suit; lower++)
             {
-                values[Feature.Difference((Strain)suit, (Strain)lower)] = (byte)(Feature.Even + trumps - lengths[lower]);
+                values[Feature.Difference((Strain)suit, (Strain)lower)] = (byte)(Feature.Even + lengths[suit] - lengths[lower]);
             }
         }
+
+        return Vector256.Create(values);
     }
+
+    /// <summary>Void, singleton and doubleton count 3-2-1 with three trumps, and 5-3-1 with more.</summary>
+    private static int Shortness(int[] lengths, int trumps) => trumps switch
+    {
+        < 3 => 0,
+        3 => lengths.Sum(length => Math.Max(0, 3 - length)),
+        _ => lengths.Sum(length => Math.Max(0, 5 - 2 * length)) + Math.Max(0, trumps - 6),
+    };
 }

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace NimbleBridge.Bidding;
 
 /// <summary>Groups of suits, and what they are called.</summary>
@@ -7,12 +5,12 @@ internal static class Strains
 {
     public const string Letters = "CDHSN";
 
-    public static readonly ImmutableArray<Strain> Suits = [Clubs, Diamonds, Hearts, Spades];
-    public static readonly ImmutableArray<Strain> SuitsDownward = [Spades, Hearts, Diamonds, Clubs];
-    public static readonly ImmutableArray<Strain> Majors = [Hearts, Spades];
-    public static readonly ImmutableArray<Strain> Minors = [Clubs, Diamonds];
+    public static readonly Strain[] Suits = [Clubs, Diamonds, Hearts, Spades];
+    public static readonly Strain[] SuitsDownward = [Spades, Hearts, Diamonds, Clubs];
+    public static readonly Strain[] Majors = [Hearts, Spades];
+    public static readonly Strain[] Minors = [Clubs, Diamonds];
 
-    private static readonly ImmutableArray<string> Names = ["clubs", "diamonds", "hearts", "spades", "notrump"];
+    private static readonly string[] Names = ["clubs", "diamonds", "hearts", "spades", "notrump"];
 
     public static bool IsMajor(this Strain strain) => strain is Hearts or Spades;
 

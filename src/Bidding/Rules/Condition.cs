@@ -1,27 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace NimbleBridge.Bidding;
 
 /// <summary>The hands that a rule is for: any of a few kinds. Built from <see cref="Terms"/> with &amp;, | and !.</summary>
-internal readonly struct Condition(Bounds[] kinds)
+internal readonly struct Condition
 {
-    public ReadOnlySpan<Bounds> Kinds => kinds;
+    // Judgement writes the rules of hundreds of turns for one call, so the usual single kind is kept off the heap.
+    private readonly Bounds _only;
+    private readonly Bounds[]? _kinds;
 
-    public static Condition operator &(Condition left, Condition right)
-    {
-        var both = new Bounds[left.Kinds.Length * right.Kinds.Length];
-        var count = 0;
-        foreach (ref readonly var first in left.Kinds)
-        {
-            foreach (ref readonly var second in right.Kinds)
-            {
-                both[count] = first & second;
-                count += both[count].IsEmpty ? 0 : 1;
-            }
-        }
+    public Condition(in Bounds kind) => (_only, _kinds) = (kind, kind.IsEmpty ? [] : null);
 
-        return new(count == both.Length ? both : both[..count]);
-    }
+    public Condition(Bounds[] kinds) => _kinds = kinds;
 
-    public static Condition operator |(Condition left, Condition right) => new([.. left.Kinds, .. right.Kinds]);
+    [UnscopedRef]
+    public ReadOnlySpan<Bounds> Kinds => _kinds ?? new ReadOnlySpan<Bounds>(in _only);
+
+    public static Condition operator &(in Condition left, in Condition right) =>
+        left._kinds is null && right._kinds is null ? new(left._only & right._only) : Cross(left.Kinds, right.Kinds);
+
+    public static Condition operator |(in Condition left, in Condition right) =>
+        left.Kinds.IsEmpty ? right : right.Kinds.IsEmpty ? left : new([.. left.Kinds, .. right.Kinds]);
 
     public static Condition operator !(Condition condition)
     {
@@ -29,7 +28,7 @@ internal readonly struct Condition(Bounds[] kinds)
         foreach (var kind in condition.Kinds)
         {
             var outside = NoHand;
-            for (var feature = 0; feature < 32; feature++)
+            for (var feature = 0; feature < Feature.Count; feature++)
             {
                 outside |= Between(feature, 0, kind.Low[feature] - 1);
                 outside |= kind.High[feature] < Feature.Limit ? Between(feature, kind.High[feature] + 1, Feature.Limit) : NoHand;
@@ -42,7 +41,7 @@ internal readonly struct Condition(Bounds[] kinds)
     }
 
     public static Condition Between(int feature, int low, int high) =>
-        high < Math.Max(low, 0) ? new([]) : new([Bounds.Any.Within(feature, low, high)]);
+        high < Math.Max(low, 0) ? new([]) : new(Bounds.Any.Within(feature, low, high));
 
     public bool Holds(in Profile hand)
     {
@@ -67,5 +66,21 @@ internal readonly struct Condition(Bounds[] kinds)
         }
 
         return least;
+    }
+
+    private static Condition Cross(ReadOnlySpan<Bounds> left, ReadOnlySpan<Bounds> right)
+    {
+        Span<Bounds> both = stackalloc Bounds[left.Length * right.Length];
+        var count = 0;
+        foreach (ref readonly var first in left)
+        {
+            foreach (ref readonly var second in right)
+            {
+                both[count] = first & second;
+                count += both[count].IsEmpty ? 0 : 1;
+            }
+        }
+
+        return count == 1 ? new(both[0]) : new(both[..count].ToArray());
     }
 }

@@ -54,7 +54,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp)
     private Bounds Reconciled(in Bounds kind)
     {
         var bounds = kind;
-        for (var feature = 0; feature < 32; feature++)
+        for (var feature = 0; feature < Feature.Count; feature++)
         {
             var narrowed = bounds.Within(feature, Bounds.Low[feature], Bounds.High[feature]);
             bounds = narrowed.Tightened().IsEmpty ? bounds : narrowed;

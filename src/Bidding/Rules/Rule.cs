@@ -6,9 +6,11 @@ namespace NimbleBridge.Bidding;
 /// </summary>
 internal sealed class Rule(Call call, string text, Condition hands, Forcing forcing)
 {
+    private readonly Condition _hands = hands;
+
     public Call Call { get; } = call;
 
-    public Condition Hands { get; } = hands;
+    public ref readonly Condition Hands => ref _hands;
 
     public Forcing Forcing { get; } = forcing;
 
@@ -66,5 +68,16 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     }
 
     /// <summary>Whether the hand is what the call promises, with the latitude allowed.</summary>
-    public bool Admits(in Profile hand) => Hands.Miss(hand) <= Latitude;
+    public bool Admits(in Profile hand)
+    {
+        foreach (ref readonly var kind in Hands.Kinds)
+        {
+            if (kind.Stretched(Latitude).Holds(hand))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -52,7 +52,7 @@ internal sealed class RuleList(Rule[] rules)
         foreach (var rule in rules)
         {
             var miss = rule.Hands.Miss(hand);
-            var cost = miss + (miss > rule.Latitude ? 40 : 0) + (rule.IsArtificial ? 2 : 0);
+            var cost = miss + (rule.Admits(hand) ? 0 : 40) + (rule.IsArtificial ? 2 : 0);
             (nearest, least) = cost < least ? (rule, cost) : (nearest, least);
         }
 

@@ -5,7 +5,7 @@ internal static class Terms
 {
     private const int Open = Feature.Limit;
 
-    public static readonly Condition AnyHand = new([Bounds.Any]);
+    public static readonly Condition AnyHand = new(Bounds.Any);
     public static readonly Condition NoHand = new([]);
 
     /// <summary>4-3-3-3, 4-4-3-2 or 5-3-3-2.</summary>
@@ -96,8 +96,16 @@ internal static class Terms
     /// <summary>The condition if <paramref name="applies"/>, else no restriction.</summary>
     public static Condition If(bool applies, Condition condition) => applies ? condition : AnyHand;
 
-    public static Condition Each(IEnumerable<Strain> suits, Func<Strain, Condition> test) =>
-        suits.Aggregate(AnyHand, (all, suit) => all & test(suit));
+    public static Condition Each(ReadOnlySpan<Strain> suits, Func<Strain, Condition> test)
+    {
+        var all = AnyHand;
+        foreach (var suit in suits)
+        {
+            all &= test(suit);
+        }
+
+        return all;
+    }
 
     public static Condition Some(IEnumerable<Strain> suits, Func<Strain, Condition> test) =>
         suits.Aggregate(NoHand, (any, suit) => any | test(suit));

@@ -3,7 +3,8 @@ namespace NimbleBridge.Bidding;
 /// <summary>The auction as the seat to call sees it, and the sheet on which the book writes that seat's rules.</summary>
 internal sealed class Turn(Position position)
 {
-    private readonly List<Rule> _rules = [];
+    private readonly List<Rule> _rules = new(24);
+    private Rule? _discarded;
     private ulong _written;
     private ulong _reserved;
 
@@ -58,7 +59,7 @@ internal sealed class Turn(Position position)
         ? Partners.Last?.Forcing >= Forcing.OneRound || (GameForced && !(Outbid && position.Doubling > 1)) || Stranded
         : Doubled && GameForced && PartnersCall.IsBid && Partners.Last!.IsArtificial;
 
-    public Strain[] TheirSuits => field ??= [.. Suits.Where(IsTheirs)];
+    public Strain[] TheirSuits => field ??= Array.FindAll(Suits, TheyHaveShown);
 
     /// <summary>Stoppers in the opponents' suits, except where partner has shown one.</summary>
     public Condition Stoppers => Each(TheirSuits, suit => If(!Partner.Stops(suit), Stopper(suit)));
@@ -74,9 +75,7 @@ internal sealed class Turn(Position position)
 
     private bool Stranded => Balancing && position.Bidder == position.Seat && Mine.Last!.IsArtificial;
 
-    public bool IsTheirs(Strain suit) =>
-        (Left.HasBid(suit) || Right.HasBid(suit) || Math.Max(Left.Picture.Least(suit), Right.Picture.Least(suit)) >= 5)
-        && Math.Max(Me.Least(suit), Partner.Least(suit)) < 5;
+    public bool IsTheirs(Strain suit) => TheirSuits.Contains(suit);
 
     public bool IsUnbid(Strain suit) => !IsTheirs(suit) && !Mine.HasBid(suit) && !Partners.HasBid(suit);
 
@@ -91,27 +90,29 @@ internal sealed class Turn(Position position)
     /// <summary>Writes a rule below those written so far. One whose call is illegal here, or reserved, has no effect.</summary>
     public Rule Bid(Call call, string text, Condition hands, Forcing forcing = Forcing.No)
     {
-        var rule = new Rule(call, text, hands, forcing);
-        if (IsFree(call) && hands.Kinds.Length > 0)
+        if (!IsFree(call) || hands.Kinds.IsEmpty)
         {
-            _rules.Add(rule);
-            _written |= 1UL << call.Index;
+            return _discarded ??= new Rule(Call.None, text, NoHand, forcing);
         }
 
-        return rule;
+        _rules.Add(new Rule(call, text, hands, forcing));
+        _written |= 1UL << call.Index;
+        return _rules[^1];
     }
 
     public Rule Pass(string text, Condition hands, Forcing forcing = Forcing.No) => Bid(Call.Pass, text, hands, forcing);
 
     public Rule Double(string text, Condition hands, Forcing forcing = Forcing.No) => Bid(Call.Double, text, hands, forcing);
 
+    public bool HasRuleFor(Call call) => (_written >> call.Index & 1) == 1;
+
     public bool IsFree(Call call) =>
         position.Allows(call) && (_reserved >> call.Index & 1) == 0 && !(call == Call.Pass && PartnersCall.IsBid && MustBid);
 
-    /// <summary>Keeps later rules from giving another meaning to the calls written so far.</summary>
+    /// <summary>Keeps later rules from giving another meaning to the bids and doubles written so far.</summary>
     public void Reserve()
     {
-        _reserved = _written;
+        _reserved = _written & ~(1UL << Call.Pass.Index);
         _rules.ForEach(rule => rule.IsTextbook = true);
     }
 
@@ -119,4 +120,8 @@ internal sealed class Turn(Position position)
     public void Close() => IsClosed = _rules.Count > 0;
 
     public RuleList ToRules() => new(_rules.Count > 0 ? [.. _rules] : [new Rule(Call.Pass, "Nothing more to say", AnyHand, Forcing.No)]);
+
+    private bool TheyHaveShown(Strain suit) =>
+        (Left.HasBid(suit) || Right.HasBid(suit) || Math.Max(Left.Picture.Least(suit), Right.Picture.Least(suit)) >= 5)
+        && Math.Max(Me.Least(suit), Partner.Least(suit)) < 5;
 }

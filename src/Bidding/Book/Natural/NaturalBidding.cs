@@ -25,13 +25,25 @@ internal static class NaturalBidding
             return;
         }
 
-        var unlimited = settled || t.Outbid || t.Partners.Actions == 0;
-        var text = t.GameForced && t.Outbid && t.Position.Doubling == 1 ? "Leaves the decision to partner, who must bid or double"
-            : t.Outbid ? "Nothing suitable to bid"
-            : "Content to play here";
-        var forcing = t.GameForced && t.Outbid && t.Position.Doubling == 1 ? Forcing.Pass : Forcing.No;
-        t.Pass(text, If(!unlimited, Hcp(0, Math.Max(t.Me.MinHcp, 24 - t.HcpOpposite))), forcing).Judged(40);
+        Pass(t, settled);
         Competition.LongShots(t);
+    }
+
+    private static void Pass(Turn t, bool settled)
+    {
+        if (t.HasRuleFor(Call.Pass))
+        {
+            t.Pass("Nothing suitable to bid", AnyHand).Judged().Rarely();
+        }
+        else if (t.Outbid && t.GameForced && t.Position.Doubling == 1)
+        {
+            t.Pass("Leaves the decision to partner, who must bid or double", AnyHand, Forcing.Pass).Judged();
+        }
+        else
+        {
+            var shortOfGame = If(!settled && !t.Outbid && t.Partners.Actions > 0, Hcp(0, Math.Max(t.Me.MinHcp, 24 - t.HcpOpposite)));
+            t.Pass(t.Outbid ? "Nothing suitable to bid" : "Content to play here", shortOfGame).Judged(40);
+        }
     }
 
     private static void Construct(Turn t)

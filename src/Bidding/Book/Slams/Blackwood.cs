@@ -6,6 +6,9 @@ internal static class Blackwood
     private const string AcesText = "!Blackwood: asks how many aces partner holds";
     private const string SignOffText = "Signs off: too much is missing for a slam";
 
+    /// <summary>A hand that has shown this much is taken to hold three key cards rather than none.</summary>
+    private const int Strong = 15;
+
     public static bool HasBeenUsed(Turn t) => t.Contract.Level >= 5 && new[] { t.Position.Seat, t.Position.Seat ^ 2 }
         .SelectMany(t.Position.CallsOf).Any(at => at.LastCall == Notrump.At(4) && at.LastRule!.IsArtificial);
 
@@ -54,8 +57,9 @@ internal static class Blackwood
         Show(steps[3], "!Two key cards, with the queen of trumps or extra length", two & queen, 2, true);
         Show(steps[2], "!Two key cards, without the queen of trumps", two, 2, false);
 
-        void Show(Call call, string text, Condition hands, int count, bool? hasQueen) => t.Bid(call, text, hands).ThenAlways(next =>
+        void Show(Call call, string text, Condition hands, int least, bool? hasQueen) => t.Bid(call, text, hands).ThenAlways(next =>
         {
+            var count = least == 0 && next.Opposite >= Strong ? 3 : least;
             var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
             var all = KeyCards(trumps, 5 - count, 5 - count);
             var enough = KeyCards(trumps, 4 - count, 4 - count);
@@ -89,7 +93,7 @@ internal static class Blackwood
 
     private static void BidOnWithMore(Turn t, Strain trumps)
     {
-        var more = t.Card.Plays(Option.Blackwood) ? Aces(4, 4) : KeyCards(trumps, 3, 5);
+        var more = t.Card.Plays(Option.Blackwood) ? Aces(4, 4) : KeyCards(trumps, t.Me.Min >= Strong ? 4 : 3, 5);
         t.Bid(trumps.At(6), "Holds the higher of the two numbers shown", more).Judged(1);
         t.Pass("Respects the sign-off", AnyHand).Judged(1);
         t.Close();

@@ -20,7 +20,7 @@ internal static class SlamTries
             FiveNotrump.Add(t, suit);
             if (!afterNotrump)
             {
-                Blackwood.Ask(t, suit, Games.Trumps(t, suit) & Support(suit, Small - t.Opposite));
+                Blackwood.Ask(t, suit, Games.Trumps(t, suit) & Support(suit, Small - t.Opposite) & Aces(1, 4));
             }
 
             ControlBids.Add(t);
@@ -28,7 +28,7 @@ internal static class SlamTries
 
         if (!t.GameForced || t.Contract.Level >= 3 || afterNotrump)
         {
-            BidOutright(t, afterNotrump);
+            BidOutright(t, afterNotrump, t.HasRuleFor("4N") && !afterNotrump ? trumps : null);
         }
     }
 
@@ -43,10 +43,11 @@ internal static class SlamTries
     private static Strain? PartnersSuit(Turn t) =>
         t.Partners.LastSuit ?? SuitsDownward.Cast<Strain?>().FirstOrDefault(suit => t.Partner.Least(suit!.Value) >= 4);
 
-    private static void BidOutright(Turn t, bool afterNotrump)
+    /// <summary>A slam in the suit for which 4NT would ask goes through 4NT.</summary>
+    private static void BidOutright(Turn t, bool afterNotrump, Strain? asked)
     {
         t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & t.Stoppers).Judged(1);
-        foreach (var suit in SuitsDownward)
+        foreach (var suit in SuitsDownward.Where(suit => suit != asked))
         {
             var trumps = Games.Trumps(t, suit);
             t.Bid(suit.At(7), "Enough for a grand slam in #", trumps & Support(suit, Grand + 1 - t.Opposite)).Judged();

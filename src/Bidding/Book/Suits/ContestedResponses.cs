@@ -122,7 +122,7 @@ internal static class ContestedResponses
         {
             var level = t.Cheapest(suit).Level;
             var length = level > 1 ? (suit.IsMajor() || level == 3 ? 5 : 4) : suit == Spades && t.IsTheirs(Hearts) ? 5 : 4;
-            var best = Each(Suits.Where(other => other != suit && t.IsUnbid(other) && (other.IsMajor() || suit.IsMinor())),
+            var best = Each([.. SuitsBut(suit).Where(other => t.IsUnbid(other) && (other.IsMajor() || suit.IsMinor()))],
                 other => other < suit ? Longer(suit, other) | Length(suit, 5) & AsLong(suit, other) : AsLong(suit, other));
             var strength = level == 1 ? Hcp(6) : level == 2 ? Hcp(10) & Points(11) : Hcp(11) & Points(13);
             var hands = Length(suit, length) & best & strength & If(length == 4 && level == 2, Length(suit, 5) | Hcp(12) & !t.Stoppers);

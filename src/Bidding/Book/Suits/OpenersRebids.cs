@@ -46,6 +46,7 @@ internal static class OpenersRebids
         }
 
         t.Bid("3N", "Enough for game", Hcp(19) & SemiBalanced & AtMost(opened, opened.IsMajor() ? 5 : 6)).Judged(1);
+        t.Bid("3N", "Enough for game", Hcp(19) & Each(Suits, suit => AtMost(suit, 4))).Judged(1).Rarely();
         t.Bid("2N", "A strong balanced hand; invites game", Hcp(17, 18) & Balanced, Forcing.Invitational).Judged(1);
         t.Pass("A balanced minimum: content to play here", Balanced & Hcp(0, 16)).Judged(1);
         WithShape(t, opened);
