@@ -6,3 +6,4 @@ global using NimbleBridge.Menus;
 global using NimbleBridge.Progression;
 global using NimbleBridge.Protocol;
 global using NimbleBridge.Stage;
+global using NimbleBridge.Tournaments;

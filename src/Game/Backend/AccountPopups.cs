@@ -4,7 +4,8 @@ namespace NimbleBridge.Backend;
 public static class AccountPopups
 {
     public static ChangeNamePopup ShowChangeNamePopup(
-        this PopupManager popups, Action closeButtonHandler, Action continueButtonHandler, Action<string> inputFilter, string defaultUsername) =>
+        this PopupManager popups, Action closeButtonHandler, Action continueButtonHandler, Action<string> inputFilter,
+            string defaultUsername) =>
         popups.ShowPopup(
             new ChangeNamePopup(closeButtonHandler, continueButtonHandler, inputFilter, defaultUsername), PopupOrder.BehindOfOpenPopup);
 

@@ -10,7 +10,7 @@ public static class Connection
 {
     private static readonly PerWorld<PendingRequests> Pending = new(() => new PendingRequests());
 
-    /// <summary>Sends a call with the bearer token and reads the reply as the member <paramref name="responsePropertyName"/> of T.</summary>
+    /// <summary>Sends a call with the bearer token, and reads the reply as the named member of T.</summary>
     public static void Call<T>(string? responsePropertyName, string url, object? postData, HttpMethod method, Action<T>? handler,
         Action? requestFailureHandler)
         where T : BaseResponse
@@ -46,7 +46,8 @@ public static class Connection
     /// Finds out whether the server is reachable. If it is, and the next request then fails on its own, that counts as unavailable too.
     /// With <paramref name="onTryAgain"/>, unavailable also shows the no-connection dialog. Dispose the result to ignore the outcome.
     /// </summary>
-    public static IDisposable Check(Action? onAvailable, Action? onUnAvailable, Action? onTryAgain = null, int timeout = Config.CheckTimeout)
+    public static IDisposable Check(Action? onAvailable, Action? onUnAvailable, Action? onTryAgain = null,
+        int timeout = Config.CheckTimeout)
     {
         return Check(isAvailable =>
         {
@@ -108,7 +109,15 @@ public static class Connection
         {
             // The caller's failure path must still run, or its spinner would stay up for good.
             Log.Error($"Error: {name}");
-            CrashReporter.Report(error);
+            if (error is JsonException or InvalidDataException)
+            {
+                CrashReporter.Report(error);
+            }
+            else
+            {
+                World.Current.Report(error, $"The handler of {request.RequestUri}");
+            }
+
             return false;
         }
     }

@@ -160,7 +160,8 @@ public sealed class Player(string name)
     public bool HasCompletedDeals(int numberOfDeals) =>
         JustPlayDealsCompleted >= numberOfDeals || QuickTournamentDealsCompleted + DailyTournamentDealsCompleted >= numberOfDeals;
 
-    public int GetTournamentCompletedDealsCount() => QuickTournamentDealsCompleted + DailyTournamentDealsCompleted + KnockoutsDealsCompleted;
+    public int GetTournamentCompletedDealsCount() =>
+        QuickTournamentDealsCompleted + DailyTournamentDealsCompleted + KnockoutsDealsCompleted;
 
     public void AddTournamentInterruptedHand(string handId, TournamentType type, Hand hand, List<Bid> bids, int madeTricks, int nsTricks,
         int ewTricks)
@@ -178,7 +179,8 @@ public sealed class Player(string name)
 
     public Hand? GetInterruptedHandById(string handId, TournamentType type) => FindInterrupted(CompositeId(handId, type))?.PlayedHand;
 
-    public bool HasInterruptedTournamentHandById(string handId, TournamentType type) => IndexOfInterruptedTournamentHandById(handId, type) >= 0;
+    public bool HasInterruptedTournamentHandById(string handId, TournamentType type) =>
+        IndexOfInterruptedTournamentHandById(handId, type) >= 0;
 
     public int IndexOfInterruptedTournamentHandById(string handId, TournamentType type) =>
         TournamentInterruptedHands.FindIndex(entry => entry.ID == CompositeId(handId, type));

@@ -26,7 +26,8 @@ public sealed class ResultService : BaseService
         GetBoard(IsInTournament ? $"{TournamentPath}{board}?summarized=true" : board, requestCompleted, requestFailureHandler);
     }
 
-    public void GetGameForReplay(string userUid, string gameUid, Action<GameReplayResponse> requestCompleted, Action? requestFailureHandler) =>
+    public void GetGameForReplay(string userUid, string gameUid, Action<GameReplayResponse> requestCompleted,
+        Action? requestFailureHandler) =>
         Call(HttpMethod.Get, $"/users/{Segment(userUid)}/games/{Segment(gameUid)}/replay", GameReplayResponse.Key, requestCompleted,
             requestFailureHandler);
 

@@ -44,7 +44,8 @@ public sealed class SessionService : BaseService
     public void GetUserById(string id, Action<UserResponse>? handler, Action? onFailure) =>
         CallForUser(HttpMethod.Get, $"/users/{UrlUtils.Segment(id)}", null, handler, onFailure);
 
-    public void ChangeUserName(string newName, string firstName, string lastName, Action<UserResponse>? handler, Action? requestFailureHandler) =>
+    public void ChangeUserName(string newName, string firstName, string lastName, Action<UserResponse>? handler,
+        Action? requestFailureHandler) =>
         CallForUser(HttpMethod.Put, Current, new NameChange { Username = newName, FirstName = firstName, LastName = lastName }, reply =>
         {
             User = Player.User = reply.User;
@@ -113,7 +114,8 @@ public sealed class SessionService : BaseService
             handler?.Invoke(reply);
         }, onFailure);
 
-    private static void CallProvider(SocialProvider provider, string verb, SocialToken? token, Action<UserResponse>? handler, Action? onFailure) =>
+    private static void CallProvider(SocialProvider provider, string verb, SocialToken? token, Action<UserResponse>? handler,
+        Action? onFailure) =>
         CallForUser(HttpMethod.Post, $"{Current}/account/{provider.ToString().ToLowerInvariant()}/{verb}", token, handler, onFailure);
 
     private static void CallForUser(HttpMethod method, string path, object? body, Action<UserResponse>? handler, Action? onFailure) =>

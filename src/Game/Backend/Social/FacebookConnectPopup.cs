@@ -1,6 +1,6 @@
 namespace NimbleBridge.Backend;
 
-/// <summary>Offers the two sign-ins. It stays open during one, and closes when that ends in a link or in the offer of another account.</summary>
+/// <summary>Offers the two sign-ins. It stays open during one, and closes unless that is cancelled or fails.</summary>
 public sealed class FacebookConnectPopup : BasePopup
 {
     private readonly Action? _onConnect;

@@ -18,16 +18,18 @@ public sealed class FacebookProgressLoadPopup : BasePopup
 
         _mainContainer = new Column(Gap.Medium)
         {
-            new Body("<font=\"Ruda-Black SDF\">Use the connected account?</font>\n\nThere is already a Nimble \nBridge account associated \n"
-                + $"with this {provider} profile.\n\nDo you want to load that \naccount (Level {level}, {tier} \n"
-                + $"Tier, Username “{name}”, last \nplayed on {date})?"),
+            new Heading("Use the connected account?"),
+            new Body("There is already a Nimble \n"
+                + $"Bridge account associated \nwith this {provider} profile.\n\nDo you want to load that \n"
+                + $"account (Level {level}, {tier} \nTier, Username “{name}”, last \nplayed on {date})?"),
             Button.Primary("Load that account", OnLoad),
             Button.Secondary("Overwrite it with this one", () => AskAgain(true)),
             Button.Quiet("Cancel", Finish),
         }.With(it => it.Align = Align.Stretch);
         _areYouSureContainer = new Column(Gap.Large)
         {
-            new Body("<font=\"Ruda-Black SDF\">Are you sure?</font>\n\nYou will be deleting the\naccount with:\n"
+            new Heading("Are you sure?"),
+            new Body("You will be deleting the\naccount with:\n"
                 + $"- Username: {name}\n- Tier: {tier}\n- Level: {level}\n- Last played: {date}"),
             new Row(Gap.Medium) { Button.Quiet("Go back", () => AskAgain(false)), Button.Danger("Delete it", OnConfirmDelete) },
         }.Hidden();

@@ -6,11 +6,11 @@ public sealed class FacebookWelcomePopup : BasePopup
     public FacebookWelcomePopup(SocialProvider provider)
     {
         var (shortName, fullName) = NamesOf(PlayerRepository.Instance.CurrentPlayer);
+        Title = $"Welcome {Markup.Escape(shortName)}";
         Dismiss = () => Close();
         Content = new Column(Gap.Large)
         {
-            new Body($"<font=\"Ruda-Black SDF\">Welcome {Markup.Escape(shortName)}</font>\n\n"
-                + "Your game will now be saved so you can continue playing on any device."),
+            new Body("Your game will now be saved so you can continue playing on any device."),
             new Row(Gap.Small) { new Icon("link"), new Body(Markup.Escape(fullName)).Bold() },
             new Row(Gap.Medium)
             {

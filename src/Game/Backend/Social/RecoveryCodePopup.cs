@@ -1,6 +1,6 @@
 namespace NimbleBridge.Backend;
 
-/// <summary>Takes the place of a provider's sign-in screen: it makes a recovery code or accepts one, and never asks for a password.</summary>
+/// <summary>Stands in for a provider's sign-in screen: it makes a recovery code or accepts one, and never asks for a password.</summary>
 public sealed class RecoveryCodePopup : BasePopup
 {
     private readonly SocialProvider _provider;
@@ -34,7 +34,8 @@ public sealed class RecoveryCodePopup : BasePopup
         var copy = Button.Secondary("Copy").WithIcon("copy");
         copy.OnClicked = () => (World.Clipboard.Text, copy.Text) = (code, "Copied");
         ShowPage(
-            new Body($"Keep this code somewhere safe: it is shown only once. To use it on another device, choose {_provider} there too."),
+            new Body("Keep this code somewhere safe: it is shown only once. "
+                + $"It works on any device that plays on the same server, under {_provider}."),
             new Box(Surfaces.Well, Gap.Medium) { new Body(code).Bold().OneLine().Named("recovery code") },
             copy,
             Button.Primary("I have kept it", () => Finish(code)));

@@ -89,13 +89,14 @@ public sealed class Basalt : Singleton<Basalt>
     public void GetPlayedDealsResults(Action<PageableResponse<PlayedDealResult>> handler, Action? requestFailureHandler) =>
         ResultService.GetPlayedDealResults(handler, requestFailureHandler);
 
-    public void GetSpecificPlayedDealsResults(string gameUid, Action<PageableResponse<PlayedDealResult>> handler, Action? requestFailureHandler) =>
+    public void GetSpecificPlayedDealsResults(string gameUid, Action<PageableResponse<PlayedDealResult>> handler,
+        Action? requestFailureHandler) =>
         ResultService.GetSpecificPlayedDealResults(gameUid, handler, requestFailureHandler);
 
     public void GetGameReplay(string userUid, string gameUid, Action<GameReplayResponse> handler, Action? requestFailureHandler) =>
         ResultService.GetGameForReplay(userUid, gameUid, handler, requestFailureHandler);
 
-    /// <summary>Runs exactly one action: <paramref name="onFailure"/> when the server can't be asked, <paramref name="onRefused"/> when it says no.</summary>
+    /// <summary>Runs exactly one action. A failure means that the server could not be asked, a refusal that it said no.</summary>
     public void ChangeUsername(string username, Action? onComplete, Action? onFailure, Action? onRefused) => Connection.Check(isReachable =>
     {
         if (!isReachable || PlayerRepository.Instance.CurrentPlayer.User?.Uid is null or "" or SessionService.OfflineUserUid)

@@ -1,0 +1,112 @@
+namespace NimbleBridge.Tests.Backend;
+
+public sealed class AccountLinkingTests
+{
+    private const string Facebook = "Connect with Facebook";
+    private const string Apple = "Sign in with Apple";
+
+    [Theory]
+    [InlineData(Facebook, "Facebook")]
+    [InlineData(Apple, "Apple")]
+    public void ALinkedAccountArrivesOnASecondDevice(string button, string provider)
+    {
+        using var first = GameDriver.AtMainMenu();
+        first.Rename("<b>Ada");
+        first.Player.UpdatePoints(0, nimblePoints: 900, 0, xp: 340, level: 4);
+        (first.Player.CompletedLessons, first.Player.SelectedTableTopId) = ([0, 1, 5], "Tempo");
+        TableTopRepository.Instance.Add(TableTopId.Tempo);
+        PortraitsAndBordersRepository.Instance.AddBorderId("GoldVictor");
+        CollectedCardBackRepository.Instance.AddRookieCardBack();
+        SyncManager.Instance.SyncUserPropertiesWithServer();
+
+        // Linked to both providers, so that the account's own flags can't tell which of them signed in.
+        Link(first, button == Apple ? Facebook : Apple);
+        first.Tap("OK");
+        var code = Link(first, button);
+
+        using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server, Development = true });
+        SignIn(second, button, code.ToLowerInvariant());
+        second.ShouldShow($"with this {provider} profile. Do you want to load that account (Level 4, ROOKIE Tier, Username “<b>Ada”");
+        second.Tap("Load that account");
+        second.ShouldShow("Welcome <b>Ada");
+        second.Tap("OK");
+        Assert.False(second.Popups.IsActivePopup || second.IsWaiting());
+        second.Restart();
+
+        Assert.True(second.Player is { XP: 340, NimblePoints: 900, CompletedLessons: [0, 1, 2], SelectedTableTopId: "Tempo" });
+        Assert.Equal(["Default", "GoldVictor"], PortraitsAndBordersRepository.Instance.GetAllCollectedBorders());
+        Assert.Equal(4, CollectedCardBackRepository.Instance.Get("Rookie")!.Pieces.Count);
+        Assert.Equal(first.Player.User!.Uid, second.OnServer().Uid);
+        Assert.DoesNotContain(second.Platform.Log, line => line.Message.Contains(code, StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void OverwritingAsksAgainAndThenLinksThisAccountInstead()
+    {
+        using var first = GameDriver.AtMainMenu();
+        var code = Link(first, Apple);
+        using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server, Player = player => player.XP = 5 });
+        var uid = second.Player.User!.Uid;
+
+        SignIn(second, Apple, code);
+        second.Tap("Overwrite it with this one");
+        second.ShouldShow("Are you sure?");
+        second.Press(Key.Escape);
+        second.Tap("Overwrite it with this one");
+        second.Tap("Delete it");
+        second.ShouldShow("Your game will now be saved");
+
+        Assert.True(second.OnServer() is { IsAppleUser: true, IsFaceBookUser: false, UserGameProgress.XP: 5 } user && user.Uid == uid);
+    }
+
+    [Fact]
+    public void UnlinkingUsesTheProviderThatSignedInAndCanBeTriedAgain()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.SelectedPortraitId = "CB_Owl" });
+        Link(game, Apple);
+        game.Server.Stop();
+
+        game.Tap("Disconnect");
+        game.ShouldShow("Something went wrong!");
+        game.Server.Start();
+        game.Tap("Try Again");
+
+        Assert.False(game.OnServer().IsAppleUser || game.Popups.IsActivePopup || game.IsWaiting());
+        Assert.Equal("Default", game.Player.SelectedPortraitId);
+    }
+
+    [Fact]
+    public void AMistypedCodeIsCaughtAndGivingUpLeavesTheOfferOpen()
+    {
+        using var game = GameDriver.AtMainMenu();
+
+        SignIn(game, Facebook, RecoveryCode.Create()[1..]);
+        game.ShouldShow("That code has a mistake in it");
+        game.Press(Key.Escape);
+
+        Assert.IsType<FacebookConnectPopup>(game.Popups.Front);
+        Assert.False(game.OnServer().IsFaceBookUser);
+    }
+
+    private static string Link(GameDriver game, string button)
+    {
+        game.Popups.ShowFacebookConnectPopup();
+        game.Tap(button);
+        game.ShouldShow("This is not");
+        game.Tap("Make a new code");
+        game.Tap("Copy");
+        game.Tap("I have kept it");
+        game.ShouldShow("Your game will now be saved");
+        game.Settle();
+        return game.World.Clipboard.Text;
+    }
+
+    private static void SignIn(GameDriver game, string button, string code)
+    {
+        game.Popups.ShowFacebookConnectPopup();
+        game.Tap(button);
+        game.Tap("I have a code");
+        game.Type(code);
+        game.Tap("Use this code");
+    }
+}

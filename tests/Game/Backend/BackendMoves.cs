@@ -1,0 +1,46 @@
+namespace NimbleBridge.Tests.Backend;
+
+/// <summary>What the tests of accounts and saves do again and again.</summary>
+internal static class BackendMoves
+{
+    /// <summary>Lets every request under way, and those that follow from it, finish.</summary>
+    public static void Settle(this GameDriver game) => game.Until(() => !game.World.Background.IsBusy, "the server's answers");
+
+    public static Basalt App(this GameDriver game)
+    {
+        game.World.Enter();
+        return Basalt.Instance;
+    }
+
+    public static void Upload(this GameDriver game)
+    {
+        game.Settle();
+        PlayerRepository.Instance.Save();
+        SyncManager.Instance.CheckAndSyncGameProgressByLocalData();
+        game.Settle();
+    }
+
+    /// <summary>The account as the server has it now, fetched without touching the device's copy.</summary>
+    public static User OnServer(this GameDriver game)
+    {
+        User? user = null;
+        game.Settle();
+        Connection.Call<UserResponse>(UserResponse.Key, UrlUtils.GetCallUrl("/users/current"), null, HttpMethod.Get, it => user = it.User,
+            null);
+        game.Settle();
+        return user ?? throw game.Failure("The server did not send the user.");
+    }
+
+    public static void Rename(this GameDriver game, string name)
+    {
+        game.World.Enter();
+        new UsernameFlow().ShowChangeNamePopup();
+        game.ShouldShow("Choose your name");
+        game.Type(name);
+        game.Tap("Continue");
+        game.Tap("Yes");
+        game.Settle();
+    }
+
+    public static bool IsWaiting(this GameDriver game) => game.All<LoadingWithSpinner>().Any() || game.All<ConnectingToServerPopup>().Any();
+}

@@ -1,0 +1,165 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using SkiaSharp;
+
+namespace NimbleBridge.Tests.Backend;
+
+public sealed class ConnectionTests
+{
+    [Fact]
+    public void LosingTheServerAfterAPassedCheckCountsAsUnavailableOnceTheLastRequestHasFailed()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Settle();
+        var calls = new List<string>();
+
+        Connection.Check(() =>
+        {
+            game.Server.Stop();
+            game.App().SessionService.SyncUserProperties(null, () => calls.Add("failed"));
+            game.App().SessionService.SyncUserProperties(null, () => calls.Add("failed"));
+        }, () => calls.Add("unavailable"));
+        game.Settle();
+        game.App().SessionService.SyncUserProperties(null, () => calls.Add("later"));
+        game.Settle();
+
+        Assert.Equal(["failed", "failed", "unavailable", "later"], calls);
+    }
+
+    [Theory]
+    [InlineData("", 200, "", true)]
+    [InlineData("_deleteAccount", 200, "", true)]
+    [InlineData("_user", 200, "", false)]
+    [InlineData("_user", 200, """{"uid":"1","prefs":null,"unknown":[]}""", true)]
+    [InlineData("_user", 200, "<html>", false)]
+    [InlineData("_user", 503, "{}", false)]
+    [InlineData("", 200, """{"error":{"message":"No.","code":"refused"}}""", false)]
+    public void ExactlyOneCallbackRunsWhateverTheReply(string key, int status, string body, bool succeeds)
+    {
+        using var game = GameDriver.AtMainMenu();
+        var url = AnswerOnce(status, Encoding.UTF8.GetBytes(body));
+        var outcomes = new List<bool>();
+
+        Connection.Call<UserResponse>(key, url, null, HttpMethod.Get, _ => outcomes.Add(true), () => outcomes.Add(false));
+        game.Settle();
+
+        Assert.Equal([succeeds], outcomes);
+    }
+
+    [Fact]
+    public void CallsMadeTogetherShareOneSignIn()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true });
+        game.Server.Start();
+        var uids = new List<string>();
+
+        game.App().SessionService.GetExistingUser(reply => uids.Add(reply.User.Uid), null);
+        game.App().SessionService.GetExistingUser(reply => uids.Add(reply.User.Uid), null);
+        game.Settle();
+
+        Assert.Equal([uids[0], uids[0]], uids);
+    }
+
+    [Fact]
+    public void DealsComeFromTheServerAndFromTheDeviceWhenItIsGone()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var deals = new List<Hand>();
+        void Deal(Action ask)
+        {
+            ask();
+            Assert.True(game.IsWaiting());
+            game.Settle();
+        }
+
+        Deal(() => game.App().GetHand(deals.Add));
+        Deal(() => game.App().GetHand(deals.Add));
+        Deal(() => game.App().GetNewHand(deals[0].GUID!, deals.Add));
+        game.Server.Stop();
+        Deal(() => game.App().GetHand(deals.Add));
+        Deal(() => game.App().GetNewHand(deals[2].GUID!, deals.Add));
+
+        Assert.Equal([false, false, false, true, true], deals.Select(deal => deal.LocalGeneratedHand));
+        Assert.Equal(deals[0].GUID, deals[1].GUID);
+        Assert.Equal(4, deals.DistinctBy(deal => deal.GUID).Count());
+        Assert.All(deals, deal => Assert.Equal(13, deal.CardsOfWestPlayer.Count));
+        Assert.False(game.IsWaiting());
+    }
+
+    [Fact]
+    public void AResultSentShowsOnTheBoardsAndCanBeReplayed()
+    {
+        using var game = GameDriver.AtMainMenu();
+        Hand? deal = null;
+        game.App().GetHand(hand => deal = hand);
+        game.Settle();
+        var uid = deal!.GUID!;
+        var passedOut = new GameResult { ContractSuit = CardSuit.PASS, Bids = AuctionRules.Parse("P:P:P:P", deal.Dealer) };
+        var seen = new List<string>();
+
+        game.App().GameService.SendGameResult(uid, passedOut, _ => seen.Add("sent"), null);
+        game.Settle();
+        game.App().GetPlayedDealsResults(board => seen.Add(board.PageableResult.Items.Single().GameResult.GameUid), null);
+        game.App().GetSpecificPlayedDealsResults(uid, board => seen.Add($"{board.PageableResult.Items.Length > 0}"), null);
+        game.App().GetGameReplay(game.App().User!.Uid, uid, reply => seen.Add($"{reply.GameReplay.GameResult.Bids.Count} calls"), null);
+        game.Settle();
+
+        Assert.Equal(["sent", uid, "True", "4 calls"], seen);
+        game.Restart();
+        Assert.Equal(1, game.Player.JustPlayDealsCompleted);
+    }
+
+    [Theory]
+    [InlineData(TournamentType.DAILY_TOURNAMENT, "daily/today")]
+    [InlineData(TournamentType.KNOCKOUTS_TOURNAMENT, "knockouts/round")]
+    public void InATournamentTheBoardsAreThoseOfTheKindBeingPlayed(TournamentType type, string path)
+    {
+        using var game = GameDriver.AtMainMenu();
+        var tournaments = TournamentsController.Instance;
+        (GameManager.Instance.Mode, tournaments.TournamentType) = (GameMode.TOURNAMENT, type);
+        (tournaments.QuickOrDailyInfo, tournaments.Knockouts) = (new() { Uid = "today" }, new() { Info = new() { Uid = "round" } });
+
+        game.App().GetPlayedDealsResults(_ => { }, null);
+        game.App().GetSpecificPlayedDealsResults("a/b", _ => { }, null);
+
+        Assert.Contains(game.Platform.Log, line => line.Message.Contains($"/api/tournaments/{path}/score "));
+        Assert.Contains(game.Platform.Log, line => line.Message.Contains($"/api/tournaments/{path}/games/a%2Fb/board?summarized=true"));
+    }
+
+    [Fact]
+    public void TheOwnPhotoIsFetchedOnceShownAndKeptForOfflineStarts()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true });
+        using var png = SKImage.FromBitmap(new SKBitmap(3, 2)).Encode();
+        var url = AnswerOnce(200, png.ToArray());
+        var (photo, view, announced) = (game.App().ProfilePictureDownloader, new Picture(), 0);
+        Events.OnProfilePictureReady.Add(() => announced++);
+
+        photo.SetToView(view);
+        photo.DownloadImage(url, null);
+        photo.DownloadImage(url, null);
+        game.Settle();
+
+        Assert.Equal((3, 1), (view.Sprite!.Size.X, announced));
+        game.Restart();
+        game.App().ProfilePictureDownloader.SetToView(view = new Picture());
+        Assert.Equal(3, view.Sprite!.Size.X);
+    }
+
+    /// <summary>An address that gives one answer of a kind that our server never would.</summary>
+    private static string AnswerOnce(int status, byte[] body)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var url = $"http://{listener.LocalEndpoint}/";
+        Task.Run(async () =>
+        {
+            using var socket = await listener.AcceptSocketAsync();
+            listener.Stop();
+            await socket.ReceiveAsync(new byte[4096]);
+            socket.Send([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Canned\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+        });
+        return url;
+    }
+}

@@ -1,0 +1,74 @@
+namespace NimbleBridge.Tests.Backend;
+
+public sealed class RenamingTests
+{
+    [Fact]
+    public void ANameIsCheckedAsItIsTypedConfirmedAndSent()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var (flow, names) = (new UsernameFlow(), new List<string>());
+        flow.OnUsernameChange += names.Add;
+        flow.ShowChangeNamePopup();
+
+        game.Type("A");
+        game.ShouldShow("Name must be 2-30 characters");
+        game.Tap("Continue");
+        game.Tap("text field");
+        game.Type("da <b>Lo");
+        game.ShouldNotShow("Name must be");
+        game.Tap("Continue");
+        game.ShouldShow("Are you sure you want to change your name to: Ada <b>Lo");
+        game.Tap("No");
+        game.Tap("Continue");
+        game.Tap("Yes");
+        game.Settle();
+
+        Assert.Equal(["Ada <b>Lo"], names);
+        Assert.True(game.OnServer() is { Username: "Ada <b>Lo", FirstName: "Ada ", LastName: "<b>Lo" });
+        Assert.Single(game.Platform.Events, "FTUE - Username");
+        Assert.False(game.Popups.IsActivePopup || game.IsWaiting());
+    }
+
+    [Fact]
+    public void NamesHaveTwoToThirtyCharactersAndAreNotOnTheList()
+    {
+        var flow = new UsernameFlow();
+        string[] names = ["Al", new('x', 30), "Scunthorpe", new('x', 31), "shit", "   "];
+
+        Assert.Equal([true, true, true, false, false, false], names.Select(name => flow.IsNewNameValid(name, out _)));
+    }
+
+    [Fact]
+    public void ARefusedNameChangesNothingAndSaysSo()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Settle();
+        using (var otherDevice = new HttpClient())
+        {
+            var signIn = Helpers.LoadPersistentData<AnonymousSignIn>("SignIn.json")!;
+            otherDevice.DefaultRequestHeaders.Add("authorization", $"Bearer {signIn.Token}");
+            otherDevice.Send(new HttpRequestMessage(HttpMethod.Delete, UrlUtils.GetCallUrl("/users/current"))).EnsureSuccessStatusCode();
+        }
+
+        game.Rename("Ada");
+
+        game.ShouldShow("That name was not accepted");
+        Assert.Equal("Player", game.Player.GetUserName());
+        game.Tap("Cancel");
+        Assert.False(game.Popups.IsActivePopup || game.IsWaiting());
+    }
+
+    [Fact]
+    public void ANameChosenOfflineShowsAtOnceAndReachesTheServerLater()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Rename("Ada");
+        game.Server.Stop();
+
+        game.Rename("Grace");
+        Assert.Equal("Grace", game.Player.GetUserName());
+        game.Restart(game.Server.Start);
+
+        Assert.Equal(("Grace", "Grace"), (game.OnServer().Username, game.Player.GetUserName()));
+    }
+}

@@ -1,0 +1,172 @@
+using Newtonsoft.Json.Linq;
+
+namespace NimbleBridge.Tests.Backend;
+
+public sealed class SaveFileTests
+{
+    private static readonly string[] ProgressFiles = ["in.ser", "bcc.ser", "fcc.ser", "bap.ser", "tt.ser"];
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("emptied")]
+    [InlineData("noise")]
+    public void DamagedFilesAreSetAsideAndTheGameStarts(string damage)
+    {
+        using var game = GameDriver.AtMainMenu();
+        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
+        GameApp.Resolve<ISettingsService>().SaveSettings(new Settings { MusicIsON = false });
+        var damaged = new Dictionary<string, byte[]>();
+
+        game.Restart(() =>
+        {
+            foreach (var file in ProgressFiles.Append("Settings.json").Append("SignIn.json"))
+            {
+                var bytes = game.Files.ReadBytes(file)!;
+                damaged[file] = damage switch { "truncated" => bytes[..(bytes.Length / 2)], "emptied" => [], _ => Noise(bytes.Length) };
+                game.Files.WriteBytes(file, damaged[file]);
+            }
+        });
+        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
+
+        Assert.All(damaged, file => Assert.Equal(file.Value, game.Files.ReadBytes(file.Key + ".damaged")));
+        Assert.Equal(damaged.Count, game.Platform.Crashes.Count);
+        Assert.True(game.App().IsOnlineUser && GameManager.Instance.Settings.MusicIsON);
+    }
+
+    [Fact]
+    public void TheStoredPlayerHasItsFieldsByNameAndItsEnumerationsByNumber()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true, Player = it => it.SkillLevel = SkillLevelEnum.Comfortable });
+        TutorialManager.Instance.FinishTutorial(TutorialType.FTUE);
+        TutorialManager.Instance.FinishTutorial(TutorialType.FTUE);
+
+        var json = SaveFormat.Decode(game.Files.ReadBytes("in.ser")!, GameApp.Options.SaveKey);
+
+        Assert.Matches("""^\{"PlayerProfiles":\[\{"Id":"[0-9a-f-]{36}","Name":"Player","SkillLevel":2,"Level":1,""", json);
+        Assert.Contains("\"LastKnockoutResult\":null,", json);
+        Assert.Single(JObject.Parse(json).SelectToken("PlayerProfiles[0].FinishedTutorials")!.Values<int>(), 19);
+    }
+
+    [Fact]
+    public void AFullCollectionWithThreeInterruptedDealsAndThreeWaitingResultsIsKept()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true });
+        var player = game.Player;
+        var pieces = Enum.GetValues<Direction>().Select(position => new CoreCardBackPiece { Position = position }).ToList();
+        player.UserGameProgress = player.User!.UserGameProgress = new UserGameProgress
+        {
+            CollectedCardBacks = [.. Enum.GetNames<CardbackId>().Select(id => new CollectedCardBack { CardBackId = id, Pieces = pieces })],
+        };
+        foreach (var type in Enum.GetValues<TournamentType>())
+        {
+            var hand = new RandomDealer(new Random(1)).Deal(Direction.NORTH);
+            hand.PlayedCards = [.. Enum.GetValues<Direction>()
+                .SelectMany(seat => hand.GetDealtCards(seat).Select(card => new PlayedCard { Card = card, Player = seat }))];
+            player.AddTournamentInterruptedHand("deal", type, new Hand(), [], 0, 0, 0);
+            player.AddTournamentInterruptedHand("deal", type, hand, [.. Enumerable.Repeat(new Bid(), 24)], 5, 5, 7);
+            player.LastKnockoutResult = player.LastDailyTournamentResult = player.LastQuickTournamentResult =
+                new GameResult { PlayedCards = hand.PlayedCards, Bids = hand.Bids };
+        }
+
+        PlayerRepository.Instance.Save();
+        game.Restart();
+
+        Assert.True(SaveFormat.Decode(game.Files.ReadBytes("in.ser")!, GameApp.Options.SaveKey).Length > ushort.MaxValue);
+        Assert.Equal(3, game.Player.TournamentInterruptedHands.Count);
+        Assert.Equal(7, game.Player.GetInterruptedHandById("deal", TournamentType.DAILY_TOURNAMENT)!.EWTricks);
+        Assert.Empty(game.Platform.Crashes);
+    }
+
+    [Fact]
+    public void AnOldFileIsMovedOnlyOnceItsContentIsSafelySaved()
+    {
+        using var game = GameDriver.AtMainMenu(new()
+        {
+            ServerDown = true,
+            Profile = world =>
+            {
+                world.Files.WriteText("PlayersData.json", """{"PlayerProfiles":[{"Name":"Ada","XP":70}]}""");
+                world.Files.WriteText("TableTops.json", "[0,2]");
+                Directory.CreateDirectory(world.Files.PathOf("tt.ser.tmp"));
+            },
+        });
+
+        Assert.Equal(("Ada", 70, 1), (game.Player.Name, game.Player.XP, game.Player.Level));
+        Assert.True(game.Files.Exists("PlayersData.dat") && !game.Files.Exists("PlayersData.json"));
+        Assert.True(TableTopRepository.Instance.Exists(TableTopId.Tempo) && game.Files.Exists("TableTops.json"));
+
+        game.Restart(() => Directory.Delete(game.Files.PathOf("tt.ser.tmp")));
+
+        Assert.True(TableTopRepository.Instance.Exists(TableTopId.Tempo) && game.Files.Exists("TableTops.dat"));
+        Assert.Equal(70, game.Player.XP);
+    }
+
+    [Fact]
+    public void PiecesAreKeptOnceAndSavingBeforeAnyReadLosesNothing()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true });
+        var piece = new CoreCardFacePiece { CoreCardFaceId = "Subway", Position = Direction.EAST };
+        Assert.Equal([true, false], [CollectedCardFaceRepository.Instance.TryAdd(piece),
+            CollectedCardFaceRepository.Instance.TryAdd(piece)]);
+        CollectedCardBackRepository.Instance.AddRookieCardBack();
+        CollectedCardBackRepository.Instance.Save();
+
+        game.Restart();
+        CollectedCardBackRepository.Instance.Save();
+        game.Restart();
+
+        var backs = CollectedCardBackRepository.Instance;
+        Assert.Equal(["NimbleBridge", "Rookie"], backs.GetAll().Select(back => back.CardBackId).Order());
+        Assert.True(backs.HasCardbackReadyToComplete());
+        backs.Get("Rookie")!.IsCollected = true;
+        Assert.False(backs.HasCardbackReadyToComplete());
+    }
+
+    [Fact]
+    public void OfflineResultsAreNumberedAndLastOneRun()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true });
+        var results = DealResultRepository.Instance;
+        var result = new GameResult { ContractValue = 4, MadeTricks = 9, Points = -50 };
+        results.Add(result, "first", Vulnerability.NONE, isReplayedGame: false);
+        results.Add(result, "second", Vulnerability.BOTH, isReplayedGame: true);
+        Assert.Empty(results.Get().PageableResult.Items);
+        results.Save();
+
+        Assert.Equal([(1, -1, 100f), (2, -1, -1f)],
+            results.Get().PageableResult.Items.Select(row => (row.GameResult.Hand, row.GameResult.Result, row.GameResult.Score)));
+        Assert.Equal("second", Assert.Single(results.GetReplayedGameResults()).GameResult.GameUid);
+        game.Restart();
+        Assert.False(DealResultRepository.Instance.HasResult("first"));
+    }
+
+    [Theory]
+    [InlineData(null, false, false, true, false, true)]
+    [InlineData(null, true, false, true, true, false)]
+    [InlineData("""{"MusicIsON":false,"Unknown":1}""", true, false, false, true, false)]
+    [InlineData("""{"MusicIsON":false,"ShowNiceBid":true,"SkipPointScoring":false}""", true, false, false, false, true)]
+    [InlineData("""{"MusicIsON":false,"ShowNiceBid":true,"SkipPointScoring":false}""", true, true, false, true, false)]
+    [InlineData("""{"MusicIsON":false,"ShowNiceBid":"often"}""", false, false, true, false, true)]
+    public void SettingsComeFromTheFileWithDefaultsByExperience(string? file, bool experienced, bool force, bool music, bool skips,
+        bool hint)
+    {
+        using var game = new GameDriver(new() { ServerDown = true });
+        if (file is not null)
+        {
+            game.Files.WriteText("Settings.json", file);
+        }
+
+        var settings = new Settings { SoundsIsON = false };
+        new SettingsService().SetSettings(settings, experienced, force);
+
+        Assert.Equal((true, music, skips, hint), (settings.SoundsIsON, settings.MusicIsON, settings.SkipPointScoring,
+            settings.ShowNiceBid));
+    }
+
+    private static byte[] Noise(int length)
+    {
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes);
+        return bytes;
+    }
+}

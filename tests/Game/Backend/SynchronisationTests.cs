@@ -1,0 +1,112 @@
+namespace NimbleBridge.Tests.Backend;
+
+public sealed class SynchronisationTests
+{
+    [Fact]
+    public void ExperienceEarnedBeforeTheFirstConnectionIsKeptAndUploaded()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true });
+        game.Player.UpdatePoints(points: 420, nimblePoints: 420, tricks: 10, xp: 10, level: 2);
+        game.Upload();
+        Assert.Equal("offline-user-uid", game.Player.User!.Uid);
+
+        game.Restart(game.Server.Start);
+        game.Upload();
+
+        Assert.Equal((10, game.OnServer().Uid), (game.Player.XP, game.Player.User!.Uid));
+        Assert.True(game.OnServer().UserGameProgress is { XP: 10, Level: 2, NimblePoints: 420 });
+        Assert.False(SyncManager.Instance.IsDifferenceBetweenLocalDataAndGameProgresses(game.Player.UserGameProgress));
+    }
+
+    [Fact]
+    public void AnUploadThatFailsIsMadeUpForAtTheNextStart()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Settle();
+        game.Server.Stop();
+        game.Player.XP = 55;
+        game.Upload();
+        Assert.True(SyncManager.Instance is { HasChangeOnGameProgress: true, IsSyncing: false } && !game.IsWaiting());
+
+        game.Restart(game.Server.Start);
+
+        Assert.Equal(55, game.OnServer().UserGameProgress!.XP);
+    }
+
+    [Fact]
+    public void ALostRecordComesBackFromTheServerAndLaterChangesToItAreSent()
+    {
+        using var game = GameDriver.AtMainMenu();
+        (game.Player.XP, game.Player.FinishedTutorials) = (90, [TutorialType.FTUE]);
+        CollectedCardBackRepository.Instance.AddRookieCardBack();
+        game.Upload();
+
+        game.Restart(() => Array.ForEach(["in.ser", "bcc.ser"], game.Files.Delete));
+        Assert.Equal(90, game.Player.XP);
+        CollectedCardBackRepository.Instance.Get("Rookie")!.IsCollected = true;
+        game.Upload();
+
+        Assert.Contains(game.OnServer().UserGameProgress!.CollectedCardBacks!, back => back is { CardBackId: "Rookie", IsCollected: true });
+    }
+
+    [Theory]
+    [InlineData(12.5, 12)]
+    [InlineData(13.5, 14)]
+    public void AForcedUpdateReplacesProgressThatWasAlreadyReconciled(double bonus, int rounded)
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.XP = 500 });
+        game.Settle();
+
+        SyncManager.Instance.TrackBackendUserGameProgress(new UserGameProgress
+        {
+            IsForceUpdate = true,
+            XP = 20,
+            MasteryBonus = bonus,
+            ExperienceLevel = SkillLevelEnum.Comfortable,
+            FinishedDailyTournamentsCount = 8,
+            AcquiredTableTops = ["Tempo", "Marble", "3"],
+            CompletedAchievements = ["Unheard of", "Shark"],
+        });
+        game.Settle();
+
+        Assert.True(game.Player is { XP: 20, IsExperienced: true, DailyTournamentDealsCompleted: 8 });
+        Assert.False(game.Player.UserGameProgress!.IsForceUpdate);
+        Assert.Equal(rounded, game.Player.MasteryBonus);
+        Assert.Equal([TableTopId.NimbleBridge, TableTopId.Tempo], TableTopRepository.Instance.GetAll().Order());
+        Assert.Equal(["Shark"], AchievementFlags.CompletedIds);
+        Assert.Contains(game.Platform.Log, line => line.Message.Contains("game_progress/check"));
+    }
+
+    [Fact]
+    public void TheFilesOfAnotherAccountAreSetAsideWhenTheServerNoLongerKnowsThisDevice()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.XP = 77 });
+        var oldUid = game.Player.User!.Uid;
+
+        game.Restart(() => game.Files.WriteText("SignIn.json", """{"token":"one that the server never gave out"}"""));
+
+        Assert.True(game.App().IsOnlineUser && game.Player.User!.Uid != oldUid && game.Player.XP == 0);
+        Assert.Contains("\"XP\":77", SaveFormat.Decode(game.Files.ReadBytes("in.ser.other-account")!, GameApp.Options.SaveKey));
+        Assert.True(game.Files.Exists("SignIn.json.rejected"));
+    }
+
+    [Fact]
+    public void DeletingTheAccountQuitsAndTheNextStartIsAFirstStart()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = it => (it.XP, it.FinishedTutorials) = (77, [TutorialType.FTUE]) });
+        game.Upload();
+        var oldUid = game.Player.User!.Uid;
+        game.Server.Stop();
+        game.App().SessionService.DeleteAccount(null, null);
+        game.Settle();
+        Assert.True(!game.HasQuit && game.Files.Exists("in.ser"));
+
+        game.Server.Start();
+        game.App().SessionService.DeleteAccount(null, null);
+        game.Until(() => game.HasQuit);
+        game.Restart();
+
+        Assert.True(game.Player is { XP: 0, FinishedTutorials: [] } && game.Player.User!.Uid != oldUid);
+        Assert.True(FTUEFlags.IsFtueNeeded && !FTUEFlags.IsMenuFTUEPassed && !FTUEFlags.IsFTUEQuestionsAnswered);
+    }
+}
