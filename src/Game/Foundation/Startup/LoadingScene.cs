@@ -10,8 +10,10 @@ public sealed class LoadingScene : Singleton<LoadingScene>
 
     public LoadingScene()
     {
-        _view = Add(new LoadingScreen { SortingOrder = Layers.LoadingView });
+        // Not drawn while the splash covers it: painting the city would hold up the first frame.
+        _view = Add(new LoadingScreen { SortingOrder = Layers.LoadingView, Alpha = 0 });
         _splash = Add(new SplashScreen());
+        _splash.Uncovering += () => _view.Alpha = 1;
     }
 
     /// <summary>Goes to the main menu through a black screen, once the splash is over.</summary>
@@ -24,7 +26,7 @@ public sealed class LoadingScene : Singleton<LoadingScene>
         this.After(1.5f, () =>
         {
             _view.PassesPointer = true;
-            _view.FadeTo(0, 1.9f).OnComplete(() => _view.Active = false);
+            _view.TweenValue(1, 0, 1.9f, alpha => _view.Alpha = alpha).OnComplete(() => _view.Active = false);
             afterEnd?.Invoke();
         });
     }

@@ -19,6 +19,9 @@ public sealed class SplashScreen : Blocker
         _dimmer = Add(new Box(Color.Black).Fill());
     }
 
+    /// <summary>Raised as the last fade begins to show what lies beneath.</summary>
+    public event Action? Uncovering;
+
     public bool IsDone { get; private set; }
 
     protected override void Start() => this.Run(Play());
@@ -30,6 +33,7 @@ public sealed class SplashScreen : Blocker
         yield return Wait.Seconds(ShownTime);
         yield return Wait.For(_dimmer.FadeTo(1, FadeTime));
         _picture.Active = false;
+        Uncovering?.Invoke();
         yield return Wait.For(_dimmer.FadeTo(0, FadeTime));
         (IsDone, Active) = (true, false);
     }
