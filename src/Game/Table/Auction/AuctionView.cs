@@ -19,7 +19,7 @@ internal sealed class AuctionView : Node
     {
         Board = new Column(Gap.Tiny) { new Row(Gap.Small) { VulnerabilityInfo, new Spacer(), HcpPanel }, Table.Grow() }
             .Padded(new Insets(Gap.Small + Gap.Tiny, Gap.Small)).Inked(Color.White)
-            .With(board => (board.Background, board.Align) = (Surfaces.Glass, Align.Stretch));
+            .With(board => (board.Background, board.Align) = (Surfaces.Glass with { Fill = Theme.Night.WithAlpha(0.94f) }, Align.Stretch));
         _room.AddRange([Board, BidSelector]);
         this.Fill().AddRange([_room, _flights.Fill()]);
         this.Responsive((_, _) => LayOut());

@@ -14,7 +14,7 @@ internal sealed class AuctionRig : IDisposable
         BridgeManager.Instance.GeneratePracticeHand(Hand).Bids = AuctionRules.Parse(callsSoFar, dealer);
         Bidding = new BiddingController();
         Game.World.Scenes.Register(nameof(AuctionRig), () => new Node { Bidding }.Fill());
-        Game.World.Scenes.Load(nameof(AuctionRig));
+        ScreenNavigationService.AddScreen(new SceneNavigation(nameof(AuctionRig)));
         Game.UntilScene(nameof(AuctionRig));
         Bidding.BiddingFinished += Finishes.Add;
     }
@@ -33,8 +33,18 @@ internal sealed class AuctionRig : IDisposable
     public AuctionRig UntilSouthsTurn()
     {
         Bidding.Initialize(isNewRound: false, startBidding: true);
-        Game.Until(Game.IsBidding);
+        UntilKeysShow();
         return this;
+    }
+
+    public void UntilKeysShow() => Game.Until(() => OfferedCalls.Count > 0, "the bidding box's keys");
+
+    public void PickCall(string call) => Game.Tap(Bidding.BidSelector.GetBidItemByBid(BridgeHelpers.ConvertToBid(call))!);
+
+    public void MakeCall(string call)
+    {
+        PickCall(call);
+        Game.Tap("confirm");
     }
 
     public void Dispose() => Game.Dispose();

@@ -13,17 +13,16 @@ public class AuctionTests
         rig.Bidding.SaveRequested += () => saved.Add(rig.Auction);
         BiddingController.OnNiceBid.Add(call => nice.Add(call.Sequence));
 
-        rig.Game.PickCall("1N");
+        rig.PickCall("1N");
         rig.Game.ShouldShow("15-17");
         Assert.Equal("", rig.Auction);
         rig.Game.Tap("confirm");
-        rig.Game.FinishAuction();
+        rig.MakeCall("P");
         rig.Game.Until(() => rig.Finishes.Count > 0);
 
         Assert.Equal([false], rig.Finishes);
-        Assert.Equal(["1N", "1N:P:3N:P"], [saved[0], rig.Auction[..9]]);
-        Assert.Equal(rig.Auction, saved[^1]);
-        Assert.Equal("1N", nice[0]);
+        Assert.Equal(["1N", "1N:P:3N:P:P", "1N:P:3N:P:P:P"], saved);
+        Assert.Equal(["1N", "1N:P:3N:P:P"], nice);
         Assert.Equal((3, CardSuit.NONE, Direction.SOUTH, Direction.WEST), (rig.Hand.ContractValue, rig.Hand.TrumpSuit, rig.Hand.Declarer, rig.Hand.Leader));
         Assert.Equal([0, 0, 0, 0, 1, 1], rig.Hand.Bids.Select(bid => bid.TurnNumber));
         Assert.False(rig.Bidding.IsActive);
@@ -33,7 +32,7 @@ public class AuctionTests
     public void FourPassesEndTheAuctionWithoutAContract()
     {
         using var rig = new AuctionRig(Direction.WEST, "P:P:P").UntilSouthsTurn();
-        rig.Game.MakeCall("P");
+        rig.MakeCall("P");
         rig.Game.Until(() => rig.Finishes.Count > 0);
 
         Assert.Equal((true, 0, true), (rig.Finishes.Single(), rig.Hand.ContractValue, rig.Hand.Bids[^1].IsClosingBid));
@@ -65,10 +64,10 @@ public class AuctionTests
         Action[] waysOut = [() => game.Tap("Back"), () => game.Press(Key.Escape), () => game.Tap(5, 5)];
         foreach (var leave in waysOut)
         {
-            game.PickCall("X");
+            rig.PickCall("X");
             game.Until(() => game.CanTap("confirm"));
             leave();
-            game.Until(game.IsBidding);
+            rig.UntilKeysShow();
         }
 
         Assert.Equal("1N", rig.Auction);
@@ -79,11 +78,11 @@ public class AuctionTests
     public void AnAuctionBegunAfreshOverAnOpenMeaningShowsTheKeysAgain()
     {
         using var rig = new AuctionRig(Direction.SOUTH).UntilSouthsTurn();
-        rig.Game.PickCall("7N");
+        rig.PickCall("7N");
         rig.Game.Wait(1);
 
         rig.Bidding.Initialize(isNewRound: true, startBidding: true);
-        rig.Game.MakeCall("1D");
+        rig.MakeCall("1D");
 
         Assert.StartsWith("1D", rig.Auction);
     }
@@ -99,7 +98,7 @@ public class AuctionTests
         rig.Game.Find<MeaningOfTheBidPopup>();
         rig.Game.ShouldShow("Between 5 and");
         rig.Game.Press(Key.Escape);
-        rig.Game.MakeCall("2H");
+        rig.MakeCall("2H");
 
         Assert.Equal((1, Direction.SOUTH), (rig.Hand.Bids[4].TurnNumber, rig.Hand.Bids[4].Player));
     }
@@ -112,7 +111,7 @@ public class AuctionTests
         rig.Game.Wait(1);
 
         Assert.NotNull(rig.Game.Sight.Reach(rig.Bidding.GetBiddingInfoItemByBid(rig.Hand.Bids[^1])));
-        rig.Game.MakeCall("P");
+        rig.MakeCall("P");
         rig.Game.Until(() => rig.Finishes.Count > 0);
         Assert.Equal((319, true), (rig.Hand.Bids.Count, BridgeHelpers.IsContractReDoubled(rig.Hand)));
     }
@@ -143,10 +142,10 @@ public class AuctionTests
         bidding.BidSelector.SetupActiveBidsForLesson(BridgeHelpers.GetBidsFromSequence("1D:1N"));
         bidding.BidSelector.SetNotActiveBids(BridgeHelpers.GetBidsFromSequence("1D"), () => refusals++);
 
-        rig.Game.MakeCall("1D");
-        rig.Game.Until(rig.Game.IsBidding);
+        rig.MakeCall("1D");
+        rig.UntilKeysShow();
         Assert.Equal(["1D", "1N"], rig.OfferedCalls);
-        rig.Game.MakeCall("1N");
+        rig.MakeCall("1N");
         foreach (var seat in new[] { Direction.WEST, Direction.NORTH })
         {
             rig.Game.Until(() => bidding.Current == seat);
@@ -172,7 +171,8 @@ public class AuctionTests
         var ended = false;
         var northsCall = new Bid { Player = Direction.NORTH, BidValue = 7, BidSuit = CardSuit.NONE };
         rig.Bidding.SetLessonSpecificData([northsCall], computerBidding: true, () => ended = true);
-        rig.UntilSouthsTurn().Game.FinishAuction("1N", "P", "P");
+        rig.UntilSouthsTurn().MakeCall("1N");
+        rig.MakeCall("P");
         rig.Game.Until(() => ended);
 
         Assert.StartsWith("1N:P:7N", rig.Auction);

@@ -12,7 +12,7 @@ public sealed class BidItem : Tile
     {
         var (fill, ink) = bid.ToColors();
         (Bid, Surface, Ink) = (bid, Surfaces.Key(fill, Surfaces.SmallRadius) with { Lip = 6, Shadow = 0 }, ink);
-        Add(new Label(bid.ToWords(), bid.IsContractBid() ? TextSize.Large : TextSize.Body, FontWeight.ExtraBold).OneLine());
+        Add(new Label(bid.ToWords(), bid.IsContractBid() ? TextSize.Heading : TextSize.Body, FontWeight.ExtraBold).OneLine());
         Add(_hintOutline);
     }
 

@@ -20,8 +20,10 @@ internal sealed class BidKeyboard : Node
             }
         }
 
+        Hint = Place(Button.Primary("Hint", hint).WithIcon("hint").Small(), Levels + 1, 0, 1.4f).Hidden();
+        (Hint.MinHeight, Hint.Inset) = (0, new Insets(Gap.Tiny, 0));
+
         // Double and Redouble are never legal together, so they share a place.
-        Hint = Place(Button.Primary("Hint", hint).WithIcon("hint").Small().With(button => button.MinHeight = 0), Levels + 1, 0, 1.4f).Hidden();
         (Double, Redouble, Pass) = (BottomKey("X", 1.4f, 1.6f), BottomKey("R", 1.4f, 1.6f), BottomKey("P", 3, 2));
         (ContractBids, All) = (contractBids, [.. contractBids, Pass, Double, Redouble]);
         foreach (var key in All)

@@ -1,0 +1,42 @@
+using NimbleBridge.Bridge;
+using NimbleBridge.Protocol;
+using NimbleBridge.Table;
+
+namespace NimbleBridge.Tool;
+
+/// <summary>The auction: the bidding box, the meaning of a call before and after it is made, and the hint in practice.</summary>
+internal sealed class AuctionSection : IGallerySection
+{
+    public string Name => "auction";
+
+    public void Run(Album album)
+    {
+        var setup = new GameSetup { Width = album.Width, Height = album.Height };
+        JustPlay(album, setup);
+        Practice(album, setup with { Player = player => player.SkillLevel = SkillLevelEnum.Competitive });
+    }
+
+    private static void JustPlay(Album album, GameSetup setup)
+    {
+        using var game = GameDriver.AtMainMenu(setup);
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, vulnerability: Vulnerability.EAST_AND_WEST));
+        game.Until(() => game.IsMyCall, "the bidding box", 40);
+        album.Take(game, "box");
+        game.Tap("2NT");
+        album.Take(game, "meaning");
+        game.Tap("confirm");
+        album.Take(game, "flight", settle: 0.1f);
+        game.Until(() => game.IsMyCall, "the bidding box");
+        album.Take(game, "second-round");
+        game.Tap(game.Table.BiddingController.GetBiddingInfoItemByBid(game.Deal.Bids[0]));
+        album.Take(game, "meaning-popup");
+    }
+
+    private static void Practice(Album album, GameSetup setup)
+    {
+        using var game = GameDriver.AtMainMenu(setup);
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame), GameMode.PRACTICE);
+        game.Tap("Hint", 40);
+        album.Take(game, "hint");
+    }
+}
