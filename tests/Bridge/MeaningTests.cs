@@ -10,7 +10,8 @@ public class MeaningTests
     [InlineData("0:3H", "<font=\"Ruda-Black SDF\">3</font> cards at most")]
     [InlineData("HS SAH ctH DKh", "Exactly 1|Has the AS|Has the 10C|No KD")]
     [InlineData("H<S H>=S H<>S", "Longer Spades than Hearts|Hearts as many or longer than Spades")]
-    [InlineData("NS1:2 CS1:4 L05:7 1:2A 6:7L 1:2DQ", "Longest suit has 5 to 7 cards|1 or 2 Aces|6 to 7 losers|1 to 2 quick tricks in Diamonds")]
+    [InlineData("NS1:2 CS1:4 L05:7 1:2A 6:7L 1:2DQ",
+        "Longest suit has 5 to 7 cards|1 or 2 Aces|6 to 7 losers|1 to 2 quick tricks in Diamonds")]
     [InlineData("P5:9 SAH HAH %2:|", "5-9|Has the AS or Has the AH")]
     [InlineData("SV HV P5:9 %1:|", "5-9|")]
     [InlineData("P5:9 %4:|", "5-9")]

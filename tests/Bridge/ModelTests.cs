@@ -19,7 +19,8 @@ public class ModelTests
             "south_and_north_cards_swiped restarted made_tricks north_south_tricks east_west_tricks current_trick_leader player_cards " +
             "LocalGeneratedHand",
             string.Join(' ', json.Properties().Select(member => member.Name)));
-        Assert.Equal("""{"suit":"SPADES","value":"KING","CardId":"SPADES_KING"}""", json["cards_of_north_player"]![0]!.ToString(Formatting.None));
+        Assert.Equal(
+            """{"suit":"SPADES","value":"KING","CardId":"SPADES_KING"}""", json["cards_of_north_player"]![0]!.ToString(Formatting.None));
         Assert.Equal(
             """{"turn_number":1,"player":"WEST","bid_value":0,"bid_suit":"NONE","doubled":false,"redoubled":false,"closing_bid":true}""",
             json["bids"]!.Last!.ToString(Formatting.None));

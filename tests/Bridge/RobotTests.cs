@@ -81,7 +81,8 @@ public class RobotTests
     public void TheLayoutsAnswersAreWeighedTogether(string rule, string trick, string answers, string expected)
     {
         var play = Position("N:.2.2. 2..3. .KQ5.. ...", CardSuit.SPADES, Direction.NORTH);
-        var played = trick.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((card, seat) => new PlayedCard(C(card), (Direction)seat));
+        var played =
+            trick.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((card, seat) => new PlayedCard(C(card), (Direction)seat));
         var scored = answers.Split(' ').Select(answer => answer.Split(',', '=')).Select(fields =>
             new DdsCard(new Card(CardSuit.HEARTS, C(fields[0]).Value) { Score = int.Parse(fields[^1]) }, [.. fields[1..^1].Select(C)]));
 
@@ -96,7 +97,8 @@ public class RobotTests
     [InlineData("2NT", "P")]
     [InlineData("ZZ", "P")]
     [InlineData(null, "P")]
-    public void AnEngineReplyThatIsNoLegalCallIsAPass(string? reply, string call) => Assert.Equal(call, BiddingService.LegalOrPass(reply, "1N"));
+    public void AnEngineReplyThatIsNoLegalCallIsAPass(string? reply, string call) =>
+        Assert.Equal(call, BiddingService.LegalOrPass(reply, "1N"));
 
     [Theory]
     [InlineData("", "A2.3.KQ765.K8765", "P")]

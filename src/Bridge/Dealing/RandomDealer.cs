@@ -9,7 +9,9 @@ public sealed class RandomDealer(Random random)
     /// <summary>A deal for a player who sits South.</summary>
     public Hand DealForPlayer(Direction dealer) => Deal(dealer, NorthSouthFloors[random.Next(NorthSouthFloors.Length)]);
 
-    /// <summary>A new deal with its own id and a random vulnerability, in which North-South hold at least so many high-card points.</summary>
+    /// <summary>
+    /// A new deal with its own id and a random vulnerability, in which North-South hold at least so many high-card points.
+    /// </summary>
     public Hand Deal(Direction dealer, int northSouthFloor = 0)
     {
         var deck = Deck.NewCards().ToArray();

@@ -55,7 +55,8 @@ internal static class ConstraintTokens
         return lines;
     }
 
-    private static (Regex, Func<Token, ConstraintLine?>) Row(string pattern, Func<Token, ConstraintLine?> read) => (new Regex(pattern + "$"), read);
+    private static (Regex, Func<Token, ConstraintLine?>) Row(string pattern, Func<Token, ConstraintLine?> read) =>
+        (new Regex(pattern + "$"), read);
 
     private readonly record struct Token(Match Match, int Bidder, int LastLine)
     {

@@ -8,7 +8,8 @@ public sealed class Constraints(BiddingEngine engine)
 
     /// <summary>The lines for the auction's last call, which <paramref name="currentBidder"/> made.</summary>
     public List<ConstraintLine> PrintConstraintsForSequence(string sequence, int dealer, int currentBidder, int vul) =>
-        engine.vantor_constraints(sequence, vul, dealer, AppendRange) is { } reply && !reply.StartsWith(NothingKnown, StringComparison.Ordinal)
+        engine.vantor_constraints(sequence, vul, dealer, AppendRange) is { } reply
+        && !reply.StartsWith(NothingKnown, StringComparison.Ordinal)
             ? ConstraintTokens.Read(reply, currentBidder)
             : [];
 }

@@ -37,7 +37,8 @@ public static class AutoClaim
     private static Team? WinnerOfEveryLine(Direction leader, CardSuit trump, IReadOnlyList<List<Card>> hands) =>
         EveryTrick(leader, trump, [], hands).Select(trick => trick.WinnerTeam).Distinct().Take(2).ToList() is [var only] ? only : null;
 
-    private static IEnumerable<PlayedTrick> EveryTrick(Direction seat, CardSuit trump, List<PlayedCard> trick, IReadOnlyList<List<Card>> hands)
+    private static IEnumerable<PlayedTrick> EveryTrick(
+        Direction seat, CardSuit trump, List<PlayedCard> trick, IReadOnlyList<List<Card>> hands)
     {
         var led = trick.Count > 0 ? trick[0].Card.Suit : CardSuit.NONE;
         if (trick.Count == 4)
@@ -48,6 +49,7 @@ public static class AutoClaim
         }
 
         return BridgeHelpers.GetLegalCards(hands[(int)seat], led).SelectMany(card => EveryTrick(
-            seat.NextPlayer(), trump, [.. trick, new PlayedCard(card, seat)], [.. hands.Select(held => held.FindAll(other => other != card))]));
+            seat.NextPlayer(), trump, [.. trick, new PlayedCard(card, seat)],
+            [.. hands.Select(held => held.FindAll(other => other != card))]));
     }
 }

@@ -7,7 +7,8 @@ public static class Finesses
     public static bool SuccessfulRegularFinesse(IReadOnlyList<PlayedCard> trick, Hand hand, Direction winner, CardValue finesseCardValue)
     {
         var (led, winning) = (trick[0].Card.Suit, CardOf(trick, winner));
-        if (hand.DeclaringSide != Team.NS || !IsOurs(winner) || (led != hand.TrumpSuit && trick.Any(played => played.Card.Suit == hand.TrumpSuit)))
+        if (hand.DeclaringSide != Team.NS || !IsOurs(winner)
+            || (led != hand.TrumpSuit && trick.Any(played => played.Card.Suit == hand.TrumpSuit)))
             return false;
 
         var finessed = trick.First(played => !IsOurs(played.Player)).Player;
@@ -22,7 +23,8 @@ public static class Finesses
             && !(IsOurs(trick[0].Player) && opponentShowedOut)
             && winning.Value >= finesseCardValue
             && DiscardedFromVoid(trick, hand) is not null
-            && (HoldsHigher(hand, Direction.WEST, winning.Suit, winning.Value) || HoldsHigher(hand, Direction.EAST, winning.Suit, winning.Value));
+            && (HoldsHigher(hand, Direction.WEST, winning.Suit, winning.Value) || HoldsHigher(hand, Direction.EAST, winning.Suit,
+                winning.Value));
     }
 
     public static bool FailedRegularFinesse(IReadOnlyList<PlayedCard> trick, Hand hand, Direction winner)

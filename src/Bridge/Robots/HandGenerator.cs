@@ -34,7 +34,8 @@ public sealed class HandGenerator(BiddingEngine engine)
         engine.clear_constraints(0);
         engine.get_constraints_by_sequence(SampleAuction, (int)Vulnerability.BOTH, (int)Direction.SOUTH, ConstraintService.EveryBidder);
         var rows = Enumerable.Range(0, engine.get_constraint_count())
-            .Select(row => string.Join(' ', Enumerable.Range(0, ConstraintColumns).Select(column => engine.my_get_constraint(row, column))));
+            .Select(row =>
+                string.Join(' ', Enumerable.Range(0, ConstraintColumns).Select(column => engine.my_get_constraint(row, column))));
         return string.Join('\n', rows.Prepend("************************** Constraints for Test sequence!"));
     }
 }

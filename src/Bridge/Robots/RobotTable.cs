@@ -47,7 +47,8 @@ public sealed class RobotTable
     }
 
     /// <summary>The decision of the robot on turn.</summary>
-    public SimulatedPlay Choose(PlayState play, CancellationToken cancellation = default) => PairOf(play.Current).Choose(play, cancellation);
+    public SimulatedPlay Choose(PlayState play, CancellationToken cancellation = default) =>
+        PairOf(play.Current).Choose(play, cancellation);
 
     private RobotPair PairOf(Direction seat) => BridgeHelpers.GetTeam(seat) == Team.NS ? _northSouth : _eastWest;
 }

@@ -9,7 +9,9 @@ public sealed record RobotTableOptions
     /// <summary>How much the robots overbid, from -2 to 2.</summary>
     public int Boldness { get; init; }
 
-    /// <summary>The layouts solved for each card besides the real one. With none, the robots see all the hands from the first lead.</summary>
+    /// <summary>
+    /// The layouts solved for each card besides the real one. With none, the robots see all the hands from the first lead.
+    /// </summary>
     public int Layouts { get; init; }
 
     /// <summary>The same seed gives the same play.</summary>

@@ -13,7 +13,8 @@ public sealed class SimulationPlayer(BiddingEngine engine, int numberOfLayouts, 
     public SimulatedPlay Choose(Hand hand, Direction player, IReadOnlyList<PlayedCard> trick, CancellationToken cancellation = default)
     {
         var (lead, leadDescription) = hand.PlayedCards.Count == 0 ? new CardPlayService(engine).GetOpeningLeadCard(hand) : default;
-        var legal = BridgeHelpers.GetLegalCards(hand.GetOrderedCardsByDirection(player), trick.Count > 0 ? trick[0].Card.Suit : CardSuit.NONE);
+        var legal =
+            BridgeHelpers.GetLegalCards(hand.GetOrderedCardsByDirection(player), trick.Count > 0 ? trick[0].Card.Suit : CardSuit.NONE);
         if (lead is not null || legal.Count <= 1 || !DdsHelper.IsAvailable)
             return new SimulatedPlay(lead ?? (legal is [var only] ? only : null), leadDescription, [], 0);
 
@@ -21,7 +22,8 @@ public sealed class SimulationPlayer(BiddingEngine engine, int numberOfLayouts, 
         List<string> layouts = [.. new HandGenerator(engine).GetPlayingPbnHands(hand, player, numberOfLayouts), position.Pbn];
         var answers = Solve(position, layouts, cancellation);
         var card = SimulatedCardChoice.Choose(answers.SelectMany(cards => cards), player, hand, trick);
-        return new SimulatedPlay(card is null ? null : legal.Find(card.ValueEquals), leadDescription, layouts, answers.Count(cards => cards.Count == 0));
+        return new SimulatedPlay(
+            card is null ? null : legal.Find(card.ValueEquals), leadDescription, layouts, answers.Count(cards => cards.Count == 0));
     }
 
     private List<DdsCard>[] Solve(DdsPosition position, List<string> layouts, CancellationToken cancellation)
@@ -29,7 +31,8 @@ public sealed class SimulationPlayer(BiddingEngine engine, int numberOfLayouts, 
         var answers = new List<DdsCard>[layouts.Count];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Parallelism, CancellationToken = cancellation };
         Parallel.For(0, layouts.Count, options, index =>
-            answers[index] = DdsHelper.SolveBoard(position with { Pbn = layouts[index] }, DdsHelper.MostTricks, DdsSolutions.AllCards, priority));
+            answers[index] =
+                DdsHelper.SolveBoard(position with { Pbn = layouts[index] }, DdsHelper.MostTricks, DdsSolutions.AllCards, priority));
         return answers;
     }
 }

@@ -31,7 +31,8 @@ public static class AuctionRules
         if (call.IsPass())
             return true;
         if (call.IsContractBid())
-            return call is { BidValue: <= 7, BidSuit: <= CardSuit.NONE } && (LastContractBid(bids) is not { } last || Rank(call) > Rank(last));
+            return call is { BidValue: <= 7, BidSuit: <= CardSuit.NONE }
+                && (LastContractBid(bids) is not { } last || Rank(call) > Rank(last));
 
         var passes = bids.Reverse().TakeWhile(bid => bid.IsPass()).Count();
         if (passes == bids.Count || passes == 1)

@@ -36,7 +36,8 @@ public static class ScoreCalculator
     }
 
     /// <summary>The whole score from the declaring side: negative when the contract failed.</summary>
-    public static int GetDeclarerScore(int contractTricks, CardSuit trumpSuit, int madeTricks, bool isDoubled, bool isRedoubled, bool isVulnerable)
+    public static int GetDeclarerScore(
+        int contractTricks, CardSuit trumpSuit, int madeTricks, bool isDoubled, bool isRedoubled, bool isVulnerable)
     {
         if (contractTricks <= 0)
             return 0;
@@ -66,7 +67,8 @@ public static class ScoreCalculator
             ? (isDoubled ? DOUBLED_OVER_TRICK_SCORE : REDOUBLED_OVER_TRICK_SCORE) * (isVulnerable ? 2 : 1)
             : GetTrickScorePerSuit(trumpSuit, 1);
 
-    public static int GetOverTrickScore(int contractTricks, CardSuit trumpSuit, int madeTricks, bool isDoubled, bool isRedoubled, bool isVulnerable) =>
+    public static int GetOverTrickScore(
+        int contractTricks, CardSuit trumpSuit, int madeTricks, bool isDoubled, bool isRedoubled, bool isVulnerable) =>
         (madeTricks - contractTricks - Book) * GetOverTrickScorePerSuit(trumpSuit, isDoubled, isRedoubled, isVulnerable);
 
     public static int GetMadeContract() => MADE_CONTRACT;
@@ -79,7 +81,8 @@ public static class ScoreCalculator
 
     public static int GetGrandSlamBonus(bool isVulnerable) => isVulnerable ? GRAND_SLAM_VULNERABLE : GRAND_SLAM_NOT_VULNERABLE;
 
-    public static int GetContractBonus(int contractTricks, CardSuit trumpSuit, int madeTricks, bool isDoubled, bool isRedoubled, bool isVulnerable) =>
+    public static int GetContractBonus(
+        int contractTricks, CardSuit trumpSuit, int madeTricks, bool isDoubled, bool isRedoubled, bool isVulnerable) =>
         GetGameBonus(contractTricks, trumpSuit, isDoubled, isRedoubled, isVulnerable) + (contractTricks, madeTricks) switch
         {
             (6, >= 12) => GetSmallSlamBonus(isVulnerable),

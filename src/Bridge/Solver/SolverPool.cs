@@ -1,6 +1,8 @@
 namespace NimbleBridge.Bridge;
 
-/// <summary>Lends out the solver's thread indices: each solve needs one to itself. The table is served first, and one is kept for it.</summary>
+/// <summary>
+/// Lends out the solver's thread indices: each solve needs one to itself. The table is served first, and one is kept for it.
+/// </summary>
 internal sealed class SolverPool(int size)
 {
     // A stack, so that a lone caller keeps to one index and only that one's tables take memory.

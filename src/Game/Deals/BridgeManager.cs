@@ -1,6 +1,8 @@
 namespace NimbleBridge.Deals;
 
-/// <summary>The app-wide owner of the deal in play: it deals or installs the deal, keeps its play state and finds the robots' cards.</summary>
+/// <summary>
+/// The app-wide owner of the deal in play: it deals or installs the deal, keeps its play state and finds the robots' cards.
+/// </summary>
 public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : Singleton<BridgeManager>
 {
     public static readonly TrickPlayedSignal OnTrickPlayed = new();
@@ -109,7 +111,8 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
             return false;
         if (!(CurrentCard?.ValueEquals(card) ?? _play.CanPlay(card)))
         {
-            Log.Error($"Should play {CurrentCard?.ToString() ?? (CardWithSpecificSuit != CardSuit.NONE ? CardWithSpecificSuit : CurrentTrickSuit).ToString()}");
+            var suit = CardWithSpecificSuit != CardSuit.NONE ? CardWithSpecificSuit : CurrentTrickSuit;
+            Log.Error($"Should play {CurrentCard?.ToString() ?? suit.ToString()}");
             return false;
         }
 
@@ -120,7 +123,8 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
     }
 
     public void EndTrick(bool autoClaim = false) =>
-        _play.EndTrick(() => OnTrickPlayed.Raise(PlayedCardsInTrick, SelectedHand, TrickWinner, TrickNumber == Deck.CardsPerSeat, autoClaim));
+        _play.EndTrick(() =>
+            OnTrickPlayed.Raise(PlayedCardsInTrick, SelectedHand, TrickWinner, TrickNumber == Deck.CardsPerSeat, autoClaim));
 
     public void ClearLastTrick() => _play.ClearLastTrick();
 
@@ -136,7 +140,9 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
 
         var usesSolver = InLesson ? UseDDSPluginForLesson : GameManager.Instance.UseDDSPlugin;
         var advised = usesSolver && SeatControl.AsksSolver(Current, SelectedHand, LessonHand) ? AskSolver() : null;
-        return advised is not null && _play.CanPlay(advised) ? _play.CurrentCards.Find(advised.ValueEquals) : GetRandomCard(autoPlayCards: false);
+        return advised is not null && _play.CanPlay(advised)
+            ? _play.CurrentCards.Find(advised.ValueEquals)
+            : GetRandomCard(autoPlayCards: false);
     }
 
     /// <summary>The heuristics' card for a robot's seat; for the player's, a forced card or none.</summary>

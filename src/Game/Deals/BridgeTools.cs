@@ -7,7 +7,8 @@ public static class BridgeTools
 {
     public static Hand GenerateHandFromGame(Protocol.Game game)
     {
-        var hand = new Hand { GUID = game.Uid, NumberOfCards = Deck.CardsPerSeat, Dealer = game.Dealer, Vulnerability = game.Vulnerability };
+        var hand =
+            new Hand { GUID = game.Uid, NumberOfCards = Deck.CardsPerSeat, Dealer = game.Dealer, Vulnerability = game.Vulnerability };
         foreach (var combination in game.Combinations)
             hand.GetDealtCards(combination.Direction).AddRange(combination.Cards);
         return hand;
@@ -20,7 +21,8 @@ public static class BridgeTools
     /// <summary>Whether the contract is a game without being doubled into one.</summary>
     public static bool IsBidValid(Hand hand) => UndoubledTrickScore(hand) >= 100;
 
-    public static bool BidAndMakeAGame(Hand hand) => IsBidValid(hand) && !IsContractDoubled(hand) && !IsContractReDoubled(hand) && WeMade(hand);
+    public static bool BidAndMakeAGame(Hand hand) =>
+        IsBidValid(hand) && !IsContractDoubled(hand) && !IsContractReDoubled(hand) && WeMade(hand);
 
     public static bool SmallSlam(Hand hand) => hand.ContractValue >= 6 && BidAndMakeAGame(hand);
 
@@ -49,7 +51,8 @@ public static class BridgeTools
 
     /// <summary>North-South made their contract, and declarer's own hand won no trick.</summary>
     public static bool DummyWonAllTheCards(Hand hand) =>
-        WeMade(hand) && hand.PlayedCards.Chunk(4).All(trick => GetWinner(trick, trick[0].Card.Suit, hand.TrumpSuit).Player != hand.Declarer);
+        WeMade(hand)
+        && hand.PlayedCards.Chunk(4).All(trick => GetWinner(trick, trick[0].Card.Suit, hand.TrumpSuit).Player != hand.Declarer);
 
     public static bool PlayTournamentHand() => GameManager.Instance.Mode == GameMode.TOURNAMENT;
 
@@ -61,7 +64,8 @@ public static class BridgeTools
         && IsContractMade(hand);
 
     public static bool BangDownTheAce(IReadOnlyList<PlayedCard> trick, Hand hand) =>
-        GameManager.Instance.Mode != GameMode.LESSON && IsFirstTrick(hand) && trick[0] is { Player: Direction.SOUTH, Card.Value: CardValue.ACE };
+        GameManager.Instance.Mode != GameMode.LESSON && IsFirstTrick(hand)
+        && trick[0] is { Player: Direction.SOUTH, Card.Value: CardValue.ACE };
 
     public static bool PlayATrickWhereEachCardHasDifferentSuit(IReadOnlyList<PlayedCard> trick) =>
         trick.DistinctBy(played => played.Card.Suit).Count() == trick.Count;
@@ -86,9 +90,11 @@ public static class BridgeTools
         && trick[0].Card.Suit != hand.TrumpSuit && trick[2].Card.Suit == hand.TrumpSuit && !hand.HasSuitCard(winner, trick[0].Card.Suit);
 
     public static bool TrumpAnOpeningLead(IReadOnlyList<PlayedCard> trick, Hand hand, Direction winner) =>
-        IsFirstTrick(hand) && winner == Direction.SOUTH && trick[0].Card.Suit != hand.TrumpSuit && CardOf(trick, winner).Suit == hand.TrumpSuit;
+        IsFirstTrick(hand) && winner == Direction.SOUTH && trick[0].Card.Suit != hand.TrumpSuit
+        && CardOf(trick, winner).Suit == hand.TrumpSuit;
 
-    public static bool ScoreAboveAverageInTournamentDeal(TournamentHandDataWithRating dataWithRating) => dataWithRating.Data.GameResult?.Score > 50;
+    public static bool ScoreAboveAverageInTournamentDeal(TournamentHandDataWithRating dataWithRating) =>
+        dataWithRating.Data.GameResult?.Score > 50;
 
     public static bool Average75PercentInDailyTournament(float score) => score >= 75;
 
@@ -101,7 +107,8 @@ public static class BridgeTools
     private static int UndoubledTrickScore(Hand hand) => ScoreCalculator.GetTrickScore(hand.ContractValue, hand.TrumpSuit, false, false);
 
     private static int Overtricks(Hand hand) =>
-        (hand.DeclaringSide == Team.NS ? BridgeManager.Instance.NSTricks : BridgeManager.Instance.EWTricks) - hand.ContractValue - ScoreCalculator.Book;
+        (hand.DeclaringSide == Team.NS ? BridgeManager.Instance.NSTricks : BridgeManager.Instance.EWTricks)
+        - hand.ContractValue - ScoreCalculator.Book;
 
     private static bool WeMade(Hand hand) => IsDeclarerPlayer(hand) && IsContractMade(hand);
 

@@ -7,8 +7,10 @@ internal static class DealsInstaller
     {
         services.AddSingleton(_ => KestrelImport.Engine);
         services.AddSingleton<IBiddingService, BiddingService>();
-        services.AddSingleton<IBiddingConventionService>(_ => new BiddingConventionService(KestrelImport.Engine, World.Current.Preferences));
-        services.AddSingleton<IBiddingSystemService>(provider => ActivatorUtilities.CreateInstance<BiddingSystemService>(provider, World.Current.Preferences));
+        services.AddSingleton<IBiddingConventionService>(_ =>
+            new BiddingConventionService(KestrelImport.Engine, World.Current.Preferences));
+        services.AddSingleton<IBiddingSystemService>(provider =>
+            ActivatorUtilities.CreateInstance<BiddingSystemService>(provider, World.Current.Preferences));
         services.AddSingleton<Constraints>();
         services.AddSingleton<ConstraintProcessor>();
         services.AddSingleton<BiddingManager>();

@@ -22,7 +22,8 @@ public sealed class BridgeManagerTests : IDisposable
         Bridge.RotateDealer();
         var next = Bridge.GeneratePracticeHand();
 
-        Assert.Equal((Direction.NORTH, Direction.EAST, false, 0), (first.Dealer, next.Dealer, next.SouthAndNorthCardsSwiped, next.ContractValue));
+        Assert.Equal(
+            (Direction.NORTH, Direction.EAST, false, 0), (first.Dealer, next.Dealer, next.SouthAndNorthCardsSwiped, next.ContractValue));
         Assert.NotEqual(first.GUID, next.GUID);
         Assert.Null(Bridge.OpeningLeadCard);
     }
@@ -91,7 +92,8 @@ public sealed class BridgeManagerTests : IDisposable
     [InlineData(SuitOrder.ClubFirstSpadeLast, CardOrder.AcesOnRight, TrumpSuitOrder.FarRight, false, "JC QD AS 3H KH")]
     public void CardsLieInThePlayersOrder(SuitOrder suits, CardOrder ranks, TrumpSuitOrder trumps, bool keepTrumps, string order)
     {
-        var settings = new Settings { SuitOrder = suits, CardOrder = ranks, TrumpSuitOrder = trumps, DoNotRearrangeTrumpCards = keepTrumps };
+        var settings =
+            new Settings { SuitOrder = suits, CardOrder = ranks, TrumpSuitOrder = trumps, DoNotRearrangeTrumpCards = keepTrumps };
         var cards = PlayersCardsManager.Reorder(Pbn.ParseHolding("A.K3.Q.J"), CardSuit.HEARTS, settings);
 
         Assert.Equal(order, string.Join(' ', cards.Select(card => $"{Pbn.RankLetter(card.Value)}{card.Suit.ToString()[0]}")));

@@ -75,7 +75,8 @@ public sealed class BridgeToolsTests : IDisposable
                 play.PlayCard(BiddingLibraryCardFactory.GetCard(card)!);
 
             BridgeManager.Instance.NSTricks = play.NSTricks * 7;
-            Assert.Equal(trick.Feats, string.Join(' ', Feats(hand.PlayedCards, hand, play.TrickWinner).Where(feat => feat.Value).Select(feat => feat.Key)));
+            Assert.Equal(trick.Feats,
+                string.Join(' ', Feats(hand.PlayedCards, hand, play.TrickWinner).Where(feat => feat.Value).Select(feat => feat.Key)));
         });
     }
 

@@ -63,6 +63,7 @@ internal sealed class SelfPlayCommand : IToolCommand
             $"Tricks given away a deal, against double dummy: declarer {played.Average(deal => deal.GivenByDeclarer):0.00}, " +
             $"defence {played.Average(deal => deal.GivenByDefence):0.00} ({played.Average(deal => deal.GivenOnLead):0.00} on the lead)");
         Console.WriteLine(
-            $"Seconds a card: mean {seconds.Average():0.000}, 95th percentile {Figure.Percentile(seconds, 95):0.000}, most {seconds.Max():0.000}");
+            $"Seconds a card: mean {seconds.Average():0.000}, 95th percentile {Figure.Percentile(seconds, 95):0.000}, " +
+            $"most {seconds.Max():0.000}");
     }
 }

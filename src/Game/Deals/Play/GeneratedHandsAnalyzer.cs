@@ -1,6 +1,8 @@
 namespace NimbleBridge.Deals;
 
-/// <summary>A robot thinking about its card on worker threads. When it stops waiting, the card is in <c>BridgeManager.GeneratedCard</c>.</summary>
+/// <summary>
+/// A robot thinking about its card on worker threads. When it stops waiting, the card is in <c>BridgeManager.GeneratedCard</c>.
+/// </summary>
 public sealed class GeneratedHandsAnalyzer
 {
     public GeneratedHandsAnalyzer(Direction player, Hand hand, IReadOnlyList<PlayedCard> playedCardsInTrick)

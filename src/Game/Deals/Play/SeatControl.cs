@@ -18,5 +18,6 @@ internal readonly record struct SeatControl(bool HasDummy, bool AutoPlaySouthSin
 
     private static bool NorthDefends(Hand hand) => BridgeHelpers.GetTeam(hand.Dummy) == Team.EW;
 
-    private static bool SouthIsAutomaticDummy(LearningHand? lesson) => lesson is { AutoPlaySouthCardsWhenItsDummy: true, Dummy: Direction.SOUTH };
+    private static bool SouthIsAutomaticDummy(LearningHand? lesson) =>
+        lesson is { AutoPlaySouthCardsWhenItsDummy: true, Dummy: Direction.SOUTH };
 }

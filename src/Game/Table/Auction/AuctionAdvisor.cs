@@ -1,7 +1,8 @@
 namespace NimbleBridge.Table;
 
 /// <summary>What the robots would call in the deal in play. Asking changes nothing.</summary>
-internal sealed class AuctionAdvisor(IBiddingService biddingService, IBiddingSystemService biddingSystemService, BiddingManager biddingManager)
+internal sealed class AuctionAdvisor(
+    IBiddingService biddingService, IBiddingSystemService biddingSystemService, BiddingManager biddingManager)
 {
     private static Hand Hand => BridgeManager.Instance.SelectedHand;
 

@@ -1,6 +1,8 @@
 namespace NimbleBridge.Table;
 
-/// <summary>Runs the auction of the deal in play: the turns, the robots' calls, South's call from the bidding box, and the contract.</summary>
+/// <summary>
+/// Runs the auction of the deal in play: the turns, the robots' calls, South's call from the bidding box, and the contract.
+/// </summary>
 /// <remarks>The deal's list of calls is the only record of the auction. In a lesson, the lesson may place the calls one by one.</remarks>
 public sealed class BiddingController : Node
 {
@@ -128,7 +130,8 @@ public sealed class BiddingController : Node
     /// <summary>Places the call of the seat to act. The sequence ends as the call takes off; the turn passes when it lands.</summary>
     public IEnumerator<Wait> BidByCurrentPositionByEnumerator(bool moveNext)
     {
-        var predefined = InLesson ? _predefinedLessonBids.FirstOrDefault(bid => bid.TurnNumber == _biddingRound && bid.Player == Current) : null;
+        var predefined =
+            InLesson ? _predefinedLessonBids.FirstOrDefault(bid => bid.TurnNumber == _biddingRound && bid.Player == Current) : null;
         var bid = ChooseCall(predefined);
         yield return Wait.NextFrame;
         Append(bid);
@@ -252,7 +255,8 @@ public sealed class BiddingController : Node
         if (!LessonPlacesCalls)
             return predefined ?? _advisor.GetRobotCall(Current);
 
-        var scripted = BridgeManager.Instance.LessonPlayerBid ?? throw new InvalidOperationException($"The lesson has no call for {Current}.");
+        var scripted = BridgeManager.Instance.LessonPlayerBid
+            ?? throw new InvalidOperationException($"The lesson has no call for {Current}.");
         BridgeManager.Instance.LessonPlayerBid = null;
         return scripted;
     }

@@ -23,7 +23,8 @@ public class AuctionTests
         Assert.Equal([false], rig.Finishes);
         Assert.Equal(["1N", "1N:P:3N:P:P", "1N:P:3N:P:P:P"], saved);
         Assert.Equal(["1N", "1N:P:3N:P:P"], nice);
-        Assert.Equal((3, CardSuit.NONE, Direction.SOUTH, Direction.WEST), (rig.Hand.ContractValue, rig.Hand.TrumpSuit, rig.Hand.Declarer, rig.Hand.Leader));
+        Assert.Equal((3, CardSuit.NONE, Direction.SOUTH, Direction.WEST),
+            (rig.Hand.ContractValue, rig.Hand.TrumpSuit, rig.Hand.Declarer, rig.Hand.Leader));
         Assert.Equal([0, 0, 0, 0, 1, 1], rig.Hand.Bids.Select(bid => bid.TurnNumber));
         Assert.False(rig.Bidding.IsActive);
     }

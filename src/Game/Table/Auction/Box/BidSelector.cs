@@ -37,7 +37,8 @@ public sealed class BidSelector : Node
     /// <summary>Shows the first-time guidance on both pages at every opening.</summary>
     public bool ShowTapABidTextForLesson { get; set => field = BiddingExplanationsPopup.ShowTutorial = value; }
 
-    internal static bool OffersHint => GameManager.Instance.Mode == GameMode.PRACTICE && GameApp.Resolve<IPracticeHandService>().IsAdvancedMode;
+    internal static bool OffersHint =>
+        GameManager.Instance.Mode == GameMode.PRACTICE && GameApp.Resolve<IPracticeHandService>().IsAdvancedMode;
 
     /// <summary>Offers South the calls that are legal after these two, each a pass when there is none.</summary>
     public void Show(Bid lastNonPassBid, Bid lastValidBid)

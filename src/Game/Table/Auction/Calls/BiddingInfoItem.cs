@@ -6,7 +6,8 @@ public sealed class BiddingInfoItem : Tile
     private const float MarkSize = 46;
 
     private readonly Label _caption = new Label("", TextSize.Large, FontWeight.ExtraBold).OneLine();
-    private readonly Picture _alertMark = new Picture("calls/alert").Sized(MarkSize).Pin(Anchor.TopRight, Gap.Tiny, Gap.Tiny / 2).Named("alert");
+    private readonly Picture _alertMark =
+        new Picture("calls/alert").Sized(MarkSize).Pin(Anchor.TopRight, Gap.Tiny, Gap.Tiny / 2).Named("alert");
     private readonly Box _niceBid = new Box(Surfaces.Pill(Theme.Success) with { Border = Color.White, BorderWidth = 3 }, Gap.Tiny)
     {
         new Icon("check", MarkSize - 2 * Gap.Tiny).Inked(Color.White),

@@ -20,8 +20,10 @@ public sealed class MeaningOfTheBid : Column
         Align = Align.Stretch;
         _forcing = new Box(Surfaces.Pill(Theme.NightLight), new Insets(Gap.Small + Gap.Tiny, Gap.Tiny)) { _forcingText }.Inked(Color.White);
         var suits = new Column(Gap.Tiny) { Align = Align.Stretch, Background = Surfaces.Well, Padding = Gap.Small };
-        suits.AddRange(Deck.Suits.Select(suit => new Row(Gap.Small) { new Picture(CallArt.Strain(suit)).Sized(Icon.Small), _suitTexts[suit].Grow() }));
-        var points = new Column(Gap.Small) { _hcp.Grow(), _totalPoints.Grow() }.With(column => (column.Align, column.Width) = (Align.Stretch, 290));
+        suits.AddRange(
+            Deck.Suits.Select(suit => new Row(Gap.Small) { new Picture(CallArt.Strain(suit)).Sized(Icon.Small), _suitTexts[suit].Grow() }));
+        var points =
+            new Column(Gap.Small) { _hcp.Grow(), _totalPoints.Grow() }.With(column => (column.Align, column.Width) = (Align.Stretch, 290));
 
         Add(new Row(Gap.Small) { _call, _openingBidText, new Spacer(), _forcing });
         Add(_descriptionText);
