@@ -23,8 +23,8 @@ public static class Finesses
             && !(IsOurs(trick[0].Player) && opponentShowedOut)
             && winning.Value >= finesseCardValue
             && DiscardedFromVoid(trick, hand) is not null
-            && (HoldsHigher(hand, Direction.WEST, winning.Suit, winning.Value) || HoldsHigher(hand, Direction.EAST, winning.Suit,
-                winning.Value));
+            && (HoldsHigher(hand, Direction.WEST, winning.Suit, winning.Value)
+                || HoldsHigher(hand, Direction.EAST, winning.Suit, winning.Value));
     }
 
     public static bool FailedRegularFinesse(IReadOnlyList<PlayedCard> trick, Hand hand, Direction winner)

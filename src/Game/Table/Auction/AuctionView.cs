@@ -12,6 +12,9 @@ internal sealed class AuctionView : Node
     private const float WideShare = 0.46f;
     private const float TallShare = 0.36f;
 
+    // In a nearly square window, both are drawn smaller rather than squeezed below this width.
+    private const float NarrowestSideBySide = 1780;
+
     private readonly Node _room = new();
     private readonly Node _flights = new() { PassesPointer = true };
 
@@ -103,7 +106,8 @@ internal sealed class AuctionView : Node
     private void LayOut()
     {
         var room = TableRegions.Auction(World.Screen.Size, AmongOpenHands);
-        _room.Sized(room.Width, room.Height).Position = room.Center;
+        _room.Scale = World.Screen.IsPortrait ? 1 : Math.Min(1, room.Width / NarrowestSideBySide);
+        _room.Sized(room.Width / _room.Scale, room.Height / _room.Scale).Position = room.Center;
         if (World.Screen.IsPortrait)
         {
             Board.Span(new Vector2(0, 1 - TallShare), Anchor.TopRight, new Insets(0, 0, 0, Gap.Small));
