@@ -7,3 +7,4 @@ global using NimbleBridge.Progression;
 global using NimbleBridge.Protocol;
 global using NimbleBridge.Stage;
 global using NimbleBridge.Tournaments;
+global using NimbleBridge.Table;

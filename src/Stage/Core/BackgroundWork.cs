@@ -33,6 +33,14 @@ public sealed class BackgroundWork
     }
     ));
 
+    internal void WaitIfInLockstep()
+    {
+        if (InLockstep)
+        {
+            _pending.ForEach(job => Task.WaitAny(job.Task));
+        }
+    }
+
     internal void Deliver()
     {
         if (!IsBusy)
@@ -40,11 +48,7 @@ public sealed class BackgroundWork
             return;
         }
 
-        if (InLockstep)
-        {
-            _pending.ForEach(job => Task.WaitAny(job.Task));
-        }
-
+        WaitIfInLockstep();
         foreach (var job in _pending.FindAll(job => job.Task.IsCompleted))
         {
             _pending.Remove(job);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace NimbleBridge.Stage;
 
 /// <summary>Runs a world without a window, on a virtual clock, as fast as it can. A fault in the game is thrown to the caller.</summary>
@@ -13,6 +15,9 @@ public sealed class HeadlessHost : IDisposable
         World.Faulted += (exception, owner) => _faults.Add(new InvalidOperationException($"{owner} failed: {exception.Message}", exception));
     }
 
+    /// <summary>How long each frame held the main thread, without the wait for background work.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public World World { get; }
 
     public VirtualClock Clock { get; }
@@ -22,7 +27,10 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames && !World.QuitRequested; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(GameTime.Step));
+            World.Background.WaitIfInLockstep();
+            var start = Stopwatch.GetTimestamp();
             World.Step();
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
             ThrowFault();
         }
     }

@@ -110,6 +110,18 @@ public static class TableMoves
             game.PlayUntil(() => isPlayed || game.IsPassedOut, acceptsClaim);
         }
 
+        /// <summary>Backs out of every popup after a deal, until the open hands and the buttons under them are in view.</summary>
+        public void LeaveScoring() => game.Until(() =>
+        {
+            if (game.Popups.IsActivePopup)
+            {
+                game.Press(Key.Escape);
+                return false;
+            }
+
+            return game.CanTap("Report") && !game.TryUntil(() => game.Popups.IsActivePopup, seconds: 1);
+        }, "the buttons after the deal", 2 * TurnPatience);
+
         /// <summary>Does whatever the table asks next, as a sensible player would, until a condition holds.</summary>
         public void PlayUntil(Func<bool> done, bool acceptsClaim = false)
         {

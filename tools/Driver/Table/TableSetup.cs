@@ -8,7 +8,7 @@ namespace NimbleBridge.Driver;
 /// <summary>Brings a driven game to the table with a deal of the caller's choosing.</summary>
 public static class TableSetup
 {
-    /// <summary>North-South have 27 points and nine spades; North has the better hand and would open one spade.</summary>
+    /// <summary>North-South have 32 points and nine spades; North would open one notrump.</summary>
     public const string SpadeGame = "N:AKJ84.K73.A5.Q42 T7.QJT4.KT93.J87 Q962.A85.Q74.AK6 53.962.J862.T953";
 
     /// <summary>A deal from its PBN text, with as much of an auction as is given, such as "1S:P:4S:P:P:P".</summary>

@@ -6,6 +6,7 @@ namespace NimbleBridge.Tool;
 /// <summary>The table at every stage of a deal, with its popups and hints.</summary>
 internal sealed class TableSection : IGallerySection
 {
+    private const string NorthDeclares = "N:AKJ84.K73.85.Q42 T7.QJT4.KT93.J87 Q962.A85.AQ7.AK6 53.962.J642.T953";
     private const string LongSuits = "N:A84.K7.A5.QJT942 KQJT7532.Q.K93.7 96.A85.Q742.AK65 .JT96432.JT86.83";
 
     public string Name => "table";
@@ -28,16 +29,17 @@ internal sealed class TableSection : IGallerySection
 
     private static void TakeWholeDeal(Album album, GameDriver game)
     {
-        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, vulnerability: Vulnerability.EAST_AND_WEST));
+        game.OpenTable(TableSetup.DealOf(NorthDeclares, vulnerability: Vulnerability.EAST_AND_WEST));
         album.Take(game, "intro", settle: 2.5f);
         game.Find<PlayerImages>();
         album.Take(game, "dealing", settle: 1.4f);
         game.Until(() => game.IsMyCall);
         album.Take(game, "auction");
-        game.BidToTheEnd("4S");
+        game.BidToTheEnd("4S", "P");
         album.Take(game, "contract");
         game.Tap("OK");
-        album.Take(game, "turn", settle: 2);
+        game.ShouldShow("Your partner is declarer");
+        album.Take(game, "turn");
         game.PlayTricks(1);
         album.Take(game, "trick", settle: 0.3f);
         game.PlayUntil(() => game.IsMyCard && game.Bridge.Current == Direction.SOUTH);
@@ -46,7 +48,7 @@ internal sealed class TableSection : IGallerySection
         album.Take(game, "selected");
         game.Tap(game.LegalCards.First());
         game.PlayDeal();
-        game.Popups.Front?.Close();
+        game.LeaveScoring();
         album.Take(game, "all-open");
         game.Table.MenuTutorial.Show(null);
         album.Take(game, "menu-tutorial", settle: 2);
@@ -69,6 +71,9 @@ internal sealed class TableSection : IGallerySection
         game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH, "1S:P:4S:P:P:P"));
         game.PlayUntil(() => game.Popups.Front is AutoClaimingPopup || game.TricksPlayed == 13);
         album.Take(game, "claim");
+        game.Press(Key.Escape);
+        game.Table.GameSceneUI.Add(new ExtraTricksBanner()).Active = true;
+        album.Take(game, "extra-trick");
     }
 
     private static void TakePractice(Album album, GameDriver game)

@@ -29,6 +29,8 @@ public sealed class TrickArea : Node
 
     public static Vector2 RestingPoint(Direction seat) => Outward(seat) * Reach;
 
+    public bool HasCardOf(Direction seat) => this[seat].Children.Any(card => card.Active);
+
     protected override void Awake() => OnScreenResized();
 
     protected override void OnScreenResized() => Scale = new WideTableFit(TableFrame.For(World.Screen)).Growth;

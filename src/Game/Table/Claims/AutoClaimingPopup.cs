@@ -3,19 +3,17 @@ namespace NimbleBridge.Table;
 /// <summary>Offers to end a deal in which one side takes the rest. It leaves the open hands in view; any way out but OK declines.</summary>
 public sealed class AutoClaimingPopup : BasePopup
 {
-    private const float PanelWidth = 700;
-
     public AutoClaimingPopup(Team winnerTeam, Action? onCancelClicked, Action? onOkClicked)
     {
         (HasDimmer, Dismiss) = (false, () => Close(onCancelClicked));
-        var panel = new Column(Gap.Medium)
+        var panel = new Column(Gap.Small)
         {
             new Body($"{(winnerTeam == Team.NS ? "North/South" : "East/West")} win all remaining tricks.").Bold(),
             new Row(Gap.Small) { Button.Quiet("Play On", Dismiss), Button.Primary("OK", () => Close(onOkClicked)) },
         };
-        (panel.Background, panel.Ink, panel.Padding, panel.Width, panel.Touchable) = (Surfaces.Paper, Theme.Ink, Gap.Medium, PanelWidth, true);
+        (panel.Background, panel.Ink, panel.Padding, panel.Touchable) = (Surfaces.Paper, Theme.Ink, Gap.Medium, true);
 
-        // In portrait the side hands reach into the middle, but the strip above South's hand is free.
-        Panel = Add(panel.Responsive((it, screen) => it.Y = screen.IsPortrait ? -760 : 0));
+        // In portrait the side hands reach into the middle, but the strip below South's hand is free.
+        Panel = Add(panel.Responsive((it, screen) => (it.Y, it.Width) = screen.IsPortrait ? (-800, 1040) : (0, 760)));
     }
 }

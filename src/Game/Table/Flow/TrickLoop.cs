@@ -170,6 +170,7 @@ public sealed class TrickLoop
     private IEnumerator<Wait> EndTrick(bool isLast)
     {
         var southPlayedLast = Bridge.PlayedCardsInTrick[^1].Player == Direction.SOUTH;
+        _table.TableTopController.DirectionBadges.Deselect();
         Toolbar.UpdateLastTrick(Bridge.PlayedCardsInTrick);
         Bridge.EndTrick();
         if (southPlayedLast || isLast)

@@ -8,6 +8,9 @@ public sealed class CardContainersLayoutHandler
     private const float GapBelowToolbar = 0.2f;
     private const float NorthScale = 0.85f;
 
+    /// <summary>How far beyond the screen's edge a side hand may stand and still show every rank with its suit.</summary>
+    private const float EdgeOverhang = 0.15f;
+
     private readonly CardArrangementDataRegistry _registry;
 
     public CardContainersLayoutHandler(CardArrangementDataRegistry registry)
@@ -29,6 +32,10 @@ public sealed class CardContainersLayoutHandler
         foreach (var entry in Deck.Seats.SelectMany(_registry.GetContainerData))
         {
             wideFit.Apply(entry);
+            if (MathF.Abs(entry.ContainerX) > frame.Width)
+            {
+                entry.CorrectXTo(MathF.CopySign(frame.Width + EdgeOverhang, entry.ContainerX));
+            }
         }
     }
 

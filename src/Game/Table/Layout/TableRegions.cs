@@ -11,7 +11,7 @@ public static class TableRegions
     {
         if (canvasSize.X < canvasSize.Y)
         {
-            return openHands ? Around(canvasSize.X / 2 - 85, -750, 510) : Around(canvasSize.X / 2 - 20, -690, 760);
+            return openHands ? Around(canvasSize.X / 2 - 104, -750, 510) : Around(canvasSize.X / 2 - 20, -690, 760);
         }
 
         var halfWidth = MathF.Min(1170, canvasSize.X / 2 * 0.762f);

@@ -22,7 +22,7 @@ public sealed class ContractFlyAnimation : Node
         _destination = destination;
         _card = new Column(Gap.Tiny)
         {
-            new Stack { _portrait, _badge.Pin(Anchor.BottomRight, Gap.Small) },
+            new Stack { _portrait, _badge.Pin(Anchor.BottomRight, Gap.Small) }.Sized(PortraitSize),
             new Row(Gap.Small) { _level, _strain },
             _doubled,
             _declarer,

@@ -17,7 +17,7 @@ public sealed class DirectionBadges : Node
     {
         get
         {
-            Each((badge, _) => badge.SetSelected(false));
+            Deselect();
             return Badges[(int)seat];
         }
     }
@@ -32,6 +32,8 @@ public sealed class DirectionBadges : Node
             badge.SetVulnerable(BridgeHelpers.IsVulnerable(vulnerability, BridgeHelpers.GetTeam(seat)));
         });
     }
+
+    public void Deselect() => Each((badge, _) => badge.SetSelected(false));
 
     public void ResetBadgeTexts() => Each((badge, seat) => badge.SetText(SeatLetter.Of(seat)));
 

@@ -17,8 +17,8 @@ public sealed class GameToolbarController : Node
     {
         this.Fill().SortingOrder = TableOrder.Panels;
         _tricks.Add(_vulnerabilityArrow);
-        _playLayout = new Row { ContractInfo.Hidden(), _tricks, new Stack { _lastTrick }.Sized(_lastTrick.Width, _lastTrick.Height) }.Hidden();
-        var bar = Add(new Node { Background = new Surface(Theme.Night.WithAlpha(0.94f)) { Shadow = 16 }, Height = TableRegions.ToolbarHeight });
+        _playLayout = new RigidRow { ContractInfo.Hidden(), _tricks, new Stack { _lastTrick }.Sized(_lastTrick.Width, _lastTrick.Height) }.Hidden();
+        var bar = Add(new Node { Background = new Surface(Theme.Night) { Shadow = 16 }, Height = TableRegions.ToolbarHeight });
         bar.Dock(Anchor.Top).AddRange(
         [
             BackButton.Pin(Anchor.Left, Gap.Small),
@@ -133,7 +133,7 @@ public sealed class GameToolbarController : Node
             Width = 900,
             TailAt = 0.2f,
         };
-        bubble.Add(Button.Primary("OK", OnPracticeOverlayOkButtonClicked));
+        bubble.Add(Button.Primary("OK", OnPracticeOverlayOkButtonClicked).Aligned(Align.Center));
         var overlay = new Blocker { Background = new Surface(Theme.Dimmer), SortingOrder = TableOrder.Overlay };
         overlay.Add(bubble.Pin(Anchor.Top, 0, -TableRegions.ToolbarHeight - Gap.Large));
         return overlay;

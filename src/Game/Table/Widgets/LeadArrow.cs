@@ -1,7 +1,7 @@
 namespace NimbleBridge.Table;
 
 /// <summary>Points at South's hand when the opening lead is the player's.</summary>
-public sealed class LeadArrow : Column
+public sealed class LeadArrow : Row
 {
     public LeadArrow()
         : base(Gap.Small)
@@ -9,6 +9,6 @@ public sealed class LeadArrow : Column
         Add(new Box(Surfaces.Glass, new Insets(Gap.Medium, Gap.Tiny)) { new Body("Your lead").Bold().OneLine() });
         Add(new PointerArrow { Rotation = -90 });
         PassesPointer = true;
-        this.Responsive((it, screen) => it.Y = screen.IsPortrait ? -350 : -290);
+        this.Responsive((it, screen) => it.Y = screen.IsPortrait ? -390 : -350);
     }
 }

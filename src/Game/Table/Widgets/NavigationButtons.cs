@@ -5,7 +5,7 @@ public sealed class NavigationButtons : ScaleToFit
 {
     public NavigationButtons()
     {
-        var row = Add(new Row { Restart, ViewReplay, Report, NextHand, Continue });
+        var row = Add(new RigidRow { Restart, ViewReplay, Report, NextHand, Continue });
         this.Dock(Anchor.Bottom, new Insets(Gap.Small, Gap.Medium - Gap.Tiny)).Hidden().Responsive((_, screen) =>
         {
             row.Spacing = screen.IsPortrait ? Gap.Small : Gap.Medium;

@@ -6,6 +6,7 @@ public sealed class TableTopController : Node
     // The felt reaches past the screen, so that no edge shows when a slammed card shakes it.
     private const float Overhang = 8;
     private const float BadgeReach = 0.8f;
+    private const float FadeStep = 0.08f;
 
     private readonly Picture _felt = new Picture { Fit = PictureFit.Cover }.Fill(-Overhang);
 
@@ -23,11 +24,23 @@ public sealed class TableTopController : Node
 
     public DirectionBadges DirectionBadges { get; } = new();
 
+    /// <summary>Where the played cards lie; the badges follow it, and each gives way to its seat's card.</summary>
+    public TrickArea? TrickArea { get; set; }
+
     public void SetRedClub() => Show(TableTopId.RedClub);
 
     public void SetTempoClub() => Show(TableTopId.Tempo);
 
     public void SetDuvavOdadeClub() => Show(TableTopId.DuvavOdade);
+
+    protected override void Update()
+    {
+        if (TrickArea is { } area && DirectionBadges.Active)
+        {
+            DirectionBadges.X = area.PlayedCardsContainer.X * area.Scale * TableFrame.For(World.Screen).Unit;
+            DirectionBadges.Each((badge, seat) => badge.Alpha = Math.Clamp(badge.Alpha + (area.HasCardOf(seat) ? -FadeStep : FadeStep), 0, 1));
+        }
+    }
 
     private void Show(TableTopId id)
     {

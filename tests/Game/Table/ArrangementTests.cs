@@ -1,0 +1,114 @@
+using System.Numerics;
+using static NimbleBridge.Bridge.Direction;
+
+namespace NimbleBridge.Tests.Table;
+
+public sealed class ArrangementTests
+{
+    private static readonly TableFrame Portrait = TableFrame.For(540, 960);
+
+    [Theory]
+    [InlineData(1280, 800, 105)]
+    [InlineData(540, 1079, 105)]
+    [InlineData(540, 1080, 111.4)]
+    public void TheViewWidensOnlyAtAWholeNumberAspect(int width, int height, float degrees) =>
+        Assert.Equal(degrees, TableFrame.For(width, height).FieldOfView, 0.05f);
+
+    [Theory]
+    [InlineData(NORTH, false, 13, 0, -4.875, -0.6, 15, 28)]
+    [InlineData(NORTH, false, 13, 5, -0.8125, 0, 2.5, 23)]
+    [InlineData(NORTH, false, 13, 12, 4.875, -0.84, -15, 16)]
+    [InlineData(NORTH, false, 12, 5, -0.45625, 0, 1.25, 22)]
+    [InlineData(NORTH, false, 12, 6, 0.45625, -0.04, -1.25, 21)]
+    [InlineData(SOUTH, true, 13, 12, 6, 0, 0, 28)]
+    [InlineData(WEST, false, 1, 0, 0, 0, 0, 1)]
+    public void ARowPlacesEachCard(Direction seat, bool isDummy, int count, int index, float x, float y, float rotation, int order)
+    {
+        var pose = Poses(seat, isDummy, new string('S', count))[index];
+
+        Assert.InRange(Vector2.Distance(new Vector2(x, y), pose.Position), 0, 1e-4);
+        Assert.Equal(rotation, pose.Rotation, 1e-4f);
+        Assert.Equal(order, pose.SortingOrder);
+    }
+
+    [Fact]
+    public void SuitRowsRunInwardsFromEitherSide()
+    {
+        var (east, west) = (Poses(EAST, true, "SSSSHD"), Poses(WEST, true, "SSSSHDC"));
+
+        Assert.Equal([-2.4375f, -1.625f, -0.8125f, 0, 0, 0], east.Select(pose => pose.Position.X));
+        Assert.Equal([3, 3, 3, 3, 0, -3], east.Select(pose => MathF.Round(pose.Position.Y) + 0));
+        Assert.Equal([5.25f, 3.5f, 1.75f], east.Take(3).Select(pose => pose.Rotation));
+        Assert.Equal([0, 0.8125f, 1.625f, 2.4375f, 0, 0, 0], west.Select(pose => pose.Position.X));
+        Assert.InRange(west[^1].Position.Y, -4.55, -4.45);
+        Assert.Equal((1, 7), (east[0].SortingOrder, west[0].SortingOrder));
+        Assert.Equal(-7.5f, Poses(WEST, true, "SS", big: true)[0].Position.X);
+    }
+
+    [Fact]
+    public void LookupsFallBackToTheNearestRowOrPlace()
+    {
+        var registry = Registry(Portrait);
+
+        Assert.True(registry.GetCardArrangementData(NORTH, isDummy: false, areCardsAngled: false, bigView: true) is { AreCardsAngled: true, IsBigView: false });
+        Assert.False(registry.GetCardArrangementData(EAST, isDummy: false, areCardsAngled: false).IsCounterFromZero);
+        Assert.True(registry.GetCardArrangementData(EAST, isDummy: false, areCardsAngled: false, isCounterFromZero: true).IsCounterFromZero);
+        Assert.True(registry.GetCardArrangementData(EAST, isDummy: true, areCardsAngled: true, bigView: true).IsBigView);
+        Assert.Null(registry.GetContainerData(NORTH, ContainerMode.DuringPlay));
+        Assert.False(registry.GetContainerData(WEST, ContainerMode.AllCardsOpen, bigView: true)!.IsBigView);
+        Assert.Equal(Portrait.Width + 0.5f, registry.GetContainerData(EAST, ContainerMode.Dummy)!.ContainerX);
+
+        registry.ResetContainerData(TableFrame.For(1280, 800));
+        Assert.Equal(8, registry.GetContainerData(EAST, ContainerMode.Dummy)!.ContainerX);
+    }
+
+    [Fact]
+    public void ANarrowSpaceShrinksTheHandsAndFittingTwiceChangesNothing()
+    {
+        var registry = Registry(Portrait);
+        var handler = new CardContainersLayoutHandler(registry);
+        registry.ResetContainerData(Portrait with { Width = 6.3f });
+        var places = Deck.Seats.SelectMany(registry.GetContainerData).Select(entry => (entry.Position, entry.Scale));
+        var once = places.ToList();
+        handler.InitAllCards();
+
+        Assert.Equal(once, places);
+        Assert.Equal(0.765f, registry.GetContainerData(SOUTH, ContainerMode.AllCardsOpen)!.Scale, 1e-4f);
+        Assert.Single(registry.GetContainerData(NORTH).DistinctBy(entry => MathF.Round(entry.ContainerY, 3)));
+    }
+
+    [Theory]
+    [InlineData(500, 540, true)]
+    [InlineData(500, 460, false)]
+    [InlineData(1500, 1460, true)]
+    [InlineData(1500, 1520, false)]
+    [InlineData(960, 1200, false)]
+    public void ASwipeLeadsIntoTheTable(float press, float release, bool isSwipe) =>
+        Assert.Equal(isSwipe, InteractiveCardView.IsSwipe(press, release, 1920));
+
+    [Theory]
+    [InlineData("SA", 1, 0, GameMode.JUST_PLAY, true)]
+    [InlineData("SA", 1, 0, GameMode.LESSON, false)]
+    [InlineData("SK", 1, 0, GameMode.JUST_PLAY, false)]
+    [InlineData("SA", 2, 0, GameMode.JUST_PLAY, false)]
+    [InlineData("SA S3 S4 H2", 13, 9, GameMode.JUST_PLAY, true)]
+    [InlineData("SA S3 S4 H2", 13, 10, GameMode.JUST_PLAY, false)]
+    [InlineData("SA S3 S4 SK", 13, 9, GameMode.JUST_PLAY, false)]
+    public void SouthSlamsALedAceOrTheCardThatDecidesTheContract(string cards, int trickNumber, int madeTricks, GameMode mode, bool slams)
+    {
+        var names = cards.Split(' ');
+        var trick = names.Select((name, i) => new PlayedCard(new BaseCard(SuitOf(name[0]), Pbn.ParseRank(name[1])), SOUTH.Clockwise(i + 1 - names.Length)));
+
+        Assert.Equal(slams, CardSlamAnimation.ShouldPlay(new Hand { ContractValue = 4, TrumpSuit = CardSuit.HEARTS }, [.. trick], trickNumber, madeTricks, mode));
+    }
+
+    private static CardSuit SuitOf(char letter) => (CardSuit)"SHDC".IndexOf(letter);
+
+    private static CardArrangementDataRegistry Registry(TableFrame frame) => new(new DeviceIdentifier(), GameMode.JUST_PLAY, frame);
+
+    private static IReadOnlyList<CardPose> Poses(Direction seat, bool isDummy, string suits, bool big = false)
+    {
+        var row = Registry(Portrait).GetCardArrangementData(seat, isDummy, areCardsAngled: true, bigView: big);
+        return row.CardOrganizer.GetPoses([.. suits.Select(SuitOf)], row, new Random(1));
+    }
+}

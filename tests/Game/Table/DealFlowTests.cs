@@ -1,0 +1,260 @@
+using System.Numerics;
+using static NimbleBridge.Bridge.Direction;
+using static NimbleBridge.Driver.TableSetup;
+
+namespace NimbleBridge.Tests.Table;
+
+public sealed class DealFlowTests : IDisposable
+{
+    /// <summary>North opens one spade, and South can raise it.</summary>
+    internal const string NorthDeclares = "N:AKJ84.K73.85.Q42 T7.QJT4.KT93.J87 Q962.A85.AQ7.AK6 53.962.J642.T953";
+
+    /// <summary>South holds every spade.</summary>
+    private const string Laydown = "N:.AKQJT98765432.. ..AKQJT98765432. AKQJT98765432... ...AKQJT98765432";
+
+    private readonly GameDriver _game = GameDriver.AtMainMenu();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void WhenNorthDeclaresTheTableTurnsForThatDealAlone()
+    {
+        var (results, phases) = (new List<GameResult>(), new List<string>());
+        _game.OpenTable(DealOf(NorthDeclares));
+        GameController.OnBiddingComplete.Add(_ => phases.Add("bid"));
+        GameController.OnDealPlayed.Add(_ => phases.Add("played"));
+        GameController.OnDealFinished.Add(results.Add);
+        _game.ShouldShow("JUST PLAY");
+        _game.BidToTheEnd("4S", "P");
+        _game.Tap("OK");
+        _game.ShouldShow("Your partner is declarer");
+        _game.Press(Key.Escape);
+        _game.PlayUntil(() => _game.IsMyCard);
+        Assert.Equal("AKJ84.K73.85.Q42", Holding(SOUTH));
+        Assert.Equal((WEST, "N"), (_game.Deal.PlayedCards[0].Player, _game.Table.TableTopController.DirectionBadges.Badges[(int)SOUTH].Text));
+
+        _game.PlayDeal(acceptsClaim: false);
+        _game.LeaveScoring();
+        Assert.Equal(["bid", "played"], phases);
+        Assert.Equal((NORTH, 52), (results.Single().Declarer, results[0].PlayedCards.Count));
+        Assert.Equal(52, _game.All<CardView>().Count(view => view.IsFaceUp));
+
+        _game.Server.Stop();
+        _game.Tap("Next Hand");
+        _game.ShouldNotShow("JUST PLAY");
+        _game.Find<BiddingController>();
+        Assert.Equal((EAST, false), (_game.Deal.Dealer, _game.Deal.SouthAndNorthCardsSwiped));
+    }
+
+    [Fact]
+    public void ARestartedDealIsBidAfreshAndStaysMarkedInItsSave()
+    {
+        _game.OpenTable(DealOf(NorthDeclares, NORTH, "1S:P:4S:P:P:P"));
+        _game.PlayTricks(2);
+        _game.Service<TableNavigation>().OnReplayButtonClicked();
+        _game.Tap("Yes");
+        _game.Call("2C");
+        _game.Wait(0.2f);
+
+        var saves = _game.Service<IInterruptedHandManager>();
+        Assert.Equal("Q962.A85.AQ7.AK6", Holding(SOUTH));
+        Assert.True(saves.HasHand());
+        Assert.True(saves.Hand is { IsRestarted: true, ContractValue: 0, Dealer: NORTH, Bids.Count: 3, PlayedCards.Count: 0 });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASettledDealIsOfferedOnceAndEndsEitherWay(bool accepts)
+    {
+        GameResult? result = null;
+        _game.OpenTable(DealOf(Laydown, SOUTH, "7S:P:P:P"));
+        GameController.OnDealFinished.Add(finished => result = finished);
+        _game.PlayUntil(() => _game.Popups.Front is AutoClaimingPopup);
+        _game.ShouldShow("North/South win all remaining tricks.");
+        Assert.All(_game.All<CardView>(), view => Assert.True(view.IsFaceUp));
+        if (!accepts)
+        {
+            _game.Press(Key.Escape);
+            _game.PlayUntil(() => _game.IsMyCard);
+            Assert.DoesNotContain(_game.Table.CardsController.PlayerCards[EAST].CardViews, view => view.IsFaceUp);
+        }
+
+        _game.PlayDeal(acceptsClaim: true);
+        _game.LeaveScoring();
+        Assert.Equal((13, accepts), (result!.MadeTricks, result.AutoClaiming!.HasAutoClaimed));
+        Assert.False(_game.Service<IInterruptedHandManager>().HasHand());
+    }
+
+    [Fact]
+    public void TheDealEndsAfterARestartQuestionThatOutlastsTheLastTrick()
+    {
+        _game.OpenTable(DealOf(Laydown, SOUTH, "7S:P:P:P"));
+        _game.PlayTricks(13);
+        _game.Service<TableNavigation>().OnReplayButtonClicked();
+        _game.Wait(5);
+        Assert.Equal(GamePhase.Play, GameController.Phase);
+
+        _game.Tap("No");
+        _game.LeaveScoring();
+        _game.Tap("Report");
+        _game.Tap("Yes");
+        Assert.Contains($"Bidding: 7S:P:P:P\nDeal: {Laydown}", Uri.UnescapeDataString(_game.Platform.OpenedLinks.Single()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATrickWaitsForATapOnlyWhenTheSettingSaysSo(bool autoCollects)
+    {
+        _game.World.Enter();
+        GameManager.Instance.Settings.AutoCollectTricksIsON = autoCollects;
+        _game.OpenTable(DealOf(SpadeGame, SOUTH, "1S:P:4S:P:P:P"));
+        _game.PlayTricks(1);
+        var (trick, tricks) = (_game.Table.CardsController.PlayedCardsOnTable, _game.Service<TrickLoop>());
+        _game.Wait(1.7f);
+        Assert.True(tricks.IsWaitingToCollect);
+        _game.Wait(1);
+        Assert.Equal(!autoCollects, tricks.IsWaitingToCollect);
+
+        _game.TapCanvas(_game.World.Screen.Rect.Center);
+        _game.Wait(0.6f);
+        Assert.DoesNotContain(trick, view => view.Active);
+    }
+
+    [Theory]
+    [InlineData(SOUTH, 1280, 800)]
+    [InlineData(EAST, 540, 960)]
+    [InlineData(WEST, 900, 800)]
+    public void EveryOpenCardCanBeReadWhateverTheWindowDoes(Direction declarer, int width, int height)
+    {
+        _game.OpenTable(DealOf(SpadeGame, declarer, "1N:P:P:P"));
+        _game.PlayTricks(1);
+        _game.TapCanvas(_game.World.Screen.Rect.Center);
+        foreach (var (w, h) in new[] { (width, height), (height, width), (2000, 700), (400, 900) })
+        {
+            _game.Resize(w, h);
+            _game.Wait(0.5f);
+            var hands = _game.Table.CardsController.PlayerCards;
+            Assert.All(hands[SOUTH].CardViews.Concat(hands[declarer.RotatePlayer()].CardViews), view => Assert.True(ShowsAnIndex(view), $"{view.Card} at {w}x{h}"));
+        }
+    }
+
+    [Fact]
+    public void ADealSurvivesTheWindowTurningEveryFewFrames()
+    {
+        _game.OpenTable(DealOf(NorthDeclares));
+        foreach (var seconds in new[] { 4.9f, 0.3f, 0.4f, 0.6f, 0.5f, 0.3f, 1 })
+        {
+            _game.Wait(seconds);
+            Turn();
+        }
+
+        _game.Until(() => _game.IsMyCall);
+        Assert.Equal(13, _game.All<CardView>().Count());
+        Turn();
+        Assert.Equal(52, _game.All<CardView>().Count());
+        for (var trick = 0; trick < 12; trick++)
+        {
+            _game.PlayTricks(1);
+            Turn();
+        }
+
+        _game.PlayDeal();
+        _game.LeaveScoring();
+        Turn();
+        _game.Wait(1);
+        Assert.All(_game.All<CardView>(), view => Assert.True(ShowsAnIndex(view)));
+
+        void Turn() => _game.Resize(_game.World.Screen.PixelHeight, _game.World.Screen.PixelWidth);
+    }
+
+    [Fact]
+    public void BasicPracticeSkipsTheAuctionAndKeepsItsTrumps()
+    {
+        _game.Player.CompletedLessons = [10];
+        _game.OpenTable(DealOf(SpadeGame, SOUTH, "1S:P:P:P"), GameMode.PRACTICE);
+        _game.ShouldShow("This is your contract");
+        _game.Tap("OK");
+        _game.PlayTricks(1);
+        _game.Service<TableNavigation>().OnReplayButtonClicked();
+        _game.Tap("Yes");
+        _game.Until(() => _game.IsMyCard);
+        _game.ShouldNotShow("This is your contract");
+        Assert.Equal((CardSuit.SPADES, 1), (_game.Deal.TrumpSuit, _game.Deal.ContractValue));
+        Assert.Equal(52, _game.All<CardView>().Count(view => view.IsFaceUp));
+
+        _game.Service<TableNavigation>().OnDealNewHandButtonClicked();
+        _game.Until(() => _game.IsMyCard);
+        Assert.Equal(_game.Deal.Bids[0].BidSuit, _game.Deal.TrumpSuit);
+        Assert.False(_game.Service<IInterruptedHandManager>().HasHand());
+    }
+
+    [Fact]
+    public void AdvancedPracticeHasAHintAndHidesTheOpponents()
+    {
+        _game.Player.CompletedLessons = [20];
+        _game.OpenTable(DealOf(SpadeGame), GameMode.PRACTICE);
+        _game.ShouldShow("Hint");
+        Assert.Equal(13, _game.All<CardView>().Count());
+
+        _game.PlayUntil(() => _game.IsMyCard && _game.Deal.PlayedCards.Count > 0);
+        Assert.DoesNotContain(_game.Table.CardsController.PlayerCards[EAST].CardViews, view => view.IsFaceUp);
+    }
+
+    [Fact]
+    public void ANewcomerGetsEachGuidingLineOnce()
+    {
+        _game.BecomeNewcomer(isExperienced: true);
+        _game.OpenTable(DealOf(NorthDeclares));
+        _game.AnswerGreeting("Ada");
+        _game.Tap("2-Over-1");
+        _game.PlayUntil(() => _game.IsMyCard);
+        _game.ShouldShow("TAP a card to select it.");
+        var card = _game.LegalCards.First();
+        _game.Tap(card);
+        _game.ShouldShow("Now TAP it again to play it.");
+        _game.Tap(card);
+        _game.PlayTricks(1);
+        _game.Wait(5);
+        _game.ShouldShow("Tap anywhere to advance to the next trick.");
+
+        _game.PlayTricks(1);
+        Assert.False(_game.Shows("TAP") || _game.Shows("Tap anywhere"));
+        Assert.All(_game.All<CardView>(), view => Assert.InRange(view.SortingOrder!.Value, 0, 35));
+        Assert.Contains(_game.Platform.Events, logged => logged.Contains("2over1"));
+    }
+
+    [Theory]
+    [InlineData(Laydown, 7, "Contract making", true)]
+    [InlineData(SpadeGame, 4, "Contract making +", false)]
+    public void AClaimIsJudgedByTheSolver(string pbn, int level, string confirmation, bool isAccepted)
+    {
+        _game.OpenTable(DealOf(pbn, SOUTH, $"{level}S:P:P:P"));
+        var view = _game.Table.GameSceneUI.Add(new ClaimView());
+        new ClaimController(_game.Service<DealEnding>(), new ClaimService(), view, new ClaimConfig(ActivationTrickNumber: 3)).Attach();
+        _game.PlayTricks(1);
+        Assert.False(_game.CanTap("Claim"));
+        _game.PlayTricks(1);
+        _game.PlayUntil(() => _game.IsMyCard);
+
+        _game.Tap("Claim");
+        _game.Tap("11");
+        _game.ShouldShow($"Claiming 11 more tricks. {confirmation}");
+        _game.Tap("Confirm");
+        _game.ShouldShow(isAccepted ? "Claim accepted" : "Claim declined");
+        _game.Tap(isAccepted ? "Continue" : "Claim");
+        Assert.Equal(isAccepted ? 13 : 2, _game.Bridge.NSTricks + _game.Bridge.EWTricks);
+    }
+
+    private string Holding(Direction seat) => Pbn.Holding(_game.Table.CardsController.PlayerCards[seat].CardViews.Select(view => view.Card));
+
+    /// <summary>Whether the rank in one of the card's two corners is on the screen, below the toolbar and under no other card.</summary>
+    private bool ShowsAnIndex(CardView view)
+    {
+        var above = _game.All<CardView>().SkipWhile(other => other != view).Skip(1).ToList();
+        return new Vector2[] { new(-0.95f, 1.4f), new(0.95f, -1.4f) }.Select(view.ToCanvas).Any(point =>
+            _game.World.Screen.Rect.Inset(new Insets(0, TableRegions.ToolbarHeight, 0, 0)).Contains(point)
+            && !above.Exists(other => other.Rect.Contains(other.FromCanvas(point))));
+    }
+}

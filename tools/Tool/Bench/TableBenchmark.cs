@@ -1,0 +1,23 @@
+namespace NimbleBridge.Tool;
+
+/// <summary>How long the game's own work holds the main thread in each frame of a whole deal against the real robots. Drawing is not in it.</summary>
+internal sealed class TableBenchmark : IBenchmark
+{
+    public string Name => "table";
+
+    public IEnumerable<Figure> Run()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var frames = new List<double>();
+        game.Host.Stepped += took => frames.Add(took.TotalMilliseconds);
+        game.Bridge.GeneratePracticeHand(TableSetup.DealOf(TableSetup.SpadeGame));
+        ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.Game));
+        game.Host.Step();
+        yield return Figure.Under("opening the table, once in a run", frames[0], 250, "ms");
+
+        frames.Clear();
+        game.PlayDeal(acceptsClaim: false);
+        yield return Figure.Under("the longest frame of a whole deal, drawing aside", frames.Max(), 50, "ms");
+        yield return Figure.Under("a frame of a deal at the 99th percentile, drawing aside", Figure.Percentile(frames, 99), 4, "ms");
+    }
+}
