@@ -1,4 +1,5 @@
 using NimbleBridge.Deals;
+using NimbleBridge.Lessons;
 
 namespace NimbleBridge.Tests.Deals;
 
@@ -44,6 +45,24 @@ public sealed class BridgeManagerTests : IDisposable
         Take(Bridge.CurrentCard!);
 
         Assert.Equal(lead.Suit, Think().Suit);
+    }
+
+    [Fact]
+    public void ALessonsScriptNamesACardOrASuitBeforeTheHeuristicsChoose()
+    {
+        static LearningHandCard Scripted(CardSuit suit, CardValue value) => new() { Suit = suit, Value = value, PlaySpecificCard = true };
+
+        var hand = new LearningHand { CardsOfWestPlayer = Pbn.ParseHolding("A.92.."), TrumpSuit = CardSuit.NONE, Leader = Direction.WEST };
+        (GameManager.Instance.Mode, Bridge.SelectedHand) = (GameMode.LESSON, hand);
+        Bridge.StartHand(hasDummy: false, autoPlaySouthSingletons: false);
+        Assert.Equal(CardValue.ACE, Bridge.Play(addCardToTrick: false)!.Value);
+
+        hand.Tricks = [new Trick { Number = 1, West = Scripted(CardSuit.HEARTS, CardValue.NONE) }];
+        Assert.Equal(CardValue.NINE, Bridge.Play(addCardToTrick: false)!.Value);
+
+        hand.Tricks[0].West = Scripted(CardSuit.HEARTS, CardValue.TWO);
+        Assert.Equal(CardValue.TWO, Bridge.Play()!.Value);
+        Assert.Single(hand.PlayedCards);
     }
 
     [Fact]
