@@ -1,2 +1,4 @@
 global using System.Numerics;
 global using NimbleBridge.Stage;
+global using NimbleBridge.Bridge;
+global using NimbleBridge.Lessons;

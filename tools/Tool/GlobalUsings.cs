@@ -2,3 +2,5 @@ global using System.Numerics;
 global using NimbleBridge.Stage;
 global using NimbleBridge.Driver;
 global using NimbleBridge.Foundation;
+global using NimbleBridge.Bridge;
+global using NimbleBridge.Lessons;

@@ -37,6 +37,8 @@ public sealed class GameFacade
 
     public GameBackground GameBackground { get; } = new();
 
+    public LessonRules LessonLessonRules { get; } = new();
+
     public Node CardsContainer => CardsController.CardsContainer;
 
     public Node PlayedCardsContainer => CardsController.TrickArea.PlayedCardsContainer;

@@ -28,6 +28,7 @@ public sealed class GameScene(
             table.BiddingController,
             table.NavigationButtons,
             table.RightBottomButton.Pin(Anchor.BottomRight, -Gap.Large, Gap.Large),
+            table.LessonLessonRules.Pin(Anchor.BottomLeft, Gap.Small, Gap.Tiny),
             table.TurnNotice,
             table.GameToolbarController,
             table.ContractFly,
@@ -63,7 +64,11 @@ public sealed class GameScene(
         InputManager.SetBackButtonClickHandler(navigation.OnBackButtonClicked);
         table.GameToolbarController.SetButtonHandlers(navigation.OnBackButtonClicked, infoButtonHandler: null);
         PopupManager.Instance.CloseConnectingToServerPopup();
-        if (Mode != GameMode.LESSON)
+        if (Mode == GameMode.LESSON)
+        {
+            Add(new LessonsController(table)).Initialize();
+        }
+        else
         {
             OpenForPlay();
         }

@@ -27,6 +27,8 @@ public sealed record AppOptions
 
     public string FacebookUrl { get; init; } = "https://example.com/nimble-bridge/facebook";
 
+    public string YoutubeUrl { get; init; } = "https://example.com/nimble-bridge/youtube";
+
     public string DiscordUrl { get; init; } = "https://example.com/nimble-bridge/discord";
 
     public string FeedbackEmail { get; init; } = "feedback@example.com";

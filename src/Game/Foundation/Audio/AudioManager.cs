@@ -9,11 +9,12 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
     private readonly AudioSource _sounds = mixer.CreateSource();
     private readonly AudioSource _secondary = mixer.CreateSource();
     private readonly AudioSource _textReadout = mixer.CreateSource();
+    private readonly AudioSource _lesson = mixer.CreateSource();
     private readonly AudioSource _music = mixer.CreateSource();
 
     public bool IsMainMusicPlaying => _music.Clip is not null;
 
-    public void MuteSounds(bool mute) => _sounds.Mute = _secondary.Mute = _textReadout.Mute = mute;
+    public void MuteSounds(bool mute) => _sounds.Mute = _secondary.Mute = _textReadout.Mute = _lesson.Mute = mute;
 
     public void MuteMusic(bool mute) => _music.Mute = mute;
 
@@ -126,6 +127,10 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
     public void PlayPopupOpeningSound() => Play(Sounds.PopupOpening);
 
     protected override void Awake() => Tile.AnyClicked.Subscribe(this, PlayButtonClickSound);
+
+    public void PlayLessonSound(Sound sound) => _lesson.Play(_clips.Pick(sound), sound.Loops, volume: sound.Volume);
+
+    public void FadeOutLessonSound(float fadeTime) => _lesson.FadeOut(fadeTime);
 
     private AudioClip Play(Sound sound, AudioSource? source = null)
     {

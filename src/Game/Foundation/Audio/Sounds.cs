@@ -25,6 +25,8 @@ public static class Sounds
     public static readonly Sound TextReadout = new("text-readout", Volume: 0.125f, Loops: true);
     public static readonly Sound XpLevelUp = new("xp-level-up");
     public static readonly Sound CardbackCompleteSequence = new("cardback-complete-sequence");
+    public static readonly Sound CameraShutter = new("camera-shutter");
+    public static readonly Sound Subway = new("subway");
     public static readonly Sound CarPass = new("car-pass");
     public static readonly Sound DoorOpen = new("door-open");
     public static readonly Sound ZiravuvDavuzaruAppear = new("ziravuv-davuzaru-appear");

@@ -4,7 +4,11 @@ namespace NimbleBridge.Menus;
 public sealed class MapController
 {
     private static readonly PerWorld<bool> LastLesson = new(() => false);
+    private static readonly PerWorld<bool> AfterLesson2 = new(() => false);
     private static readonly PerWorld<bool> NewLesson = new(() => false);
+
+    /// <summary>Lesson 2 has just been finished.</summary>
+    public static bool Lesson2Flow { get => AfterLesson2.Value; set => AfterLesson2.Value = value; }
 
     public static bool LastLessonCompleted { get => LastLesson.Value; set => LastLesson.Value = value; }
 

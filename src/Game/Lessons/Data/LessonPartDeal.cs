@@ -1,0 +1,15 @@
+namespace NimbleBridge.Lessons;
+
+/// <summary>One deal of a competition or a drill.</summary>
+public sealed class LessonPartDeal
+{
+    public required LearningHand Hand { get; init; }
+
+    /// <summary>The scripted calls before South's turn.</summary>
+    public LessonBidData[] Bids { get; set; } = [];
+
+    /// <summary>South's right call.</summary>
+    public Bid? Expect { get; set; }
+    public string Text { get; set; } = "";
+    public int Line { get; init; }
+}

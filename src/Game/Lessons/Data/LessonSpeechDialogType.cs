@@ -1,0 +1,4 @@
+namespace NimbleBridge.Lessons;
+
+/// <summary>The width of a speech bubble.</summary>
+public enum LessonSpeechDialogType { Default, Wide }

@@ -1,0 +1,29 @@
+namespace NimbleBridge.Lessons;
+
+/// <summary>The two pairs of a competition and a tile for each deal. Only the next deal can be played.</summary>
+public sealed class CompetitionBoard : PopupFrame
+{
+    /// <param name="results">1 for each deal won and 0 for each lost, in order.</param>
+    public CompetitionBoard(string title, BotOpponentsType opponents, int deals, IReadOnlyList<int> results, Action playNext) : base(title)
+    {
+        IsDark = true;
+        var (west, east) = LessonIntroPopup.Pair(opponents);
+        var name = Markup.Escape(PlayerRepository.Instance.CurrentPlayer.GetUserName());
+        Add(new Row(Gap.Medium)
+        {
+            Pair($"{name} & Nimble-Bot", Sprite.Load("portraits/default"), CastArt.Portrait(Robot.VezuvoRev)),
+            new Heading("VS").Inked(Theme.Amber),
+            Pair($"{west.Name} & {east.Name}", CastArt.Portrait(west.Robot), CastArt.Portrait(east.Robot)),
+        });
+        var tiles = Add(new Grid(deals, Gap.Small).Aligned(Align.Stretch));
+        tiles.AddRange(Enumerable.Range(0, deals).Select(index =>
+            new LessonCompetitionDeal(index, index < results.Count ? results[index] == LessonCompetition.Won : null, index == results.Count ? playNext : null)));
+        Add(new Caption("Win two deals to take the trophy."));
+    }
+
+    private static Node Pair(string names, Sprite first, Sprite second) => new Column(Gap.Small)
+    {
+        new Row(Gap.Tiny) { new Picture(first).Sized(160), new Picture(second).Sized(160) },
+        new Caption(names).Sized(380, 112),
+    };
+}

@@ -1,0 +1,30 @@
+using static NimbleBridge.Lessons.LessonSpeechType;
+
+namespace NimbleBridge.Lessons;
+
+/// <summary>Lesson 1: what a trick is, and who wins it.</summary>
+public sealed class Lesson1Controller(LessonScene scene) : LessonController(scene)
+{
+    protected override IEnumerator<Wait> Lesson()
+    {
+        Scene.Table.ChangeHand(Deal(0, "N:K75.K3.. T86.64.. AQ2.A5.. 943.92.."));
+        yield return PrepareTable(alwaysLongIntro: true);
+        yield return Chain(
+            new LessonStepDialog("Pull up a chair! Not that one, it bites. We'll start small: five cards each, all face up."),
+            new Lesson1Step2vs2(),
+            new Lesson1StepTheseAreYourCards("These are your cards, at the bottom. You have two **suits** today: spades ♠ and hearts ♥."),
+            new Lesson1StepAcesAreHigh(),
+            new Lesson1StepStartFirstTrick(),
+            new LessonStepDialog("Everyone played one card, going clockwise. Those four cards are called a **trick**."),
+            new Lesson1StepHighlightWinnerCard("The highest card wins the trick. That's your ace!"),
+            new LessonStepTapToAdvanceNextTrick("Bridge is all about winning tricks. Tap to collect your very first one."),
+            new LessonStepShowRule(0, "That was the first rule of bridge. I'll keep it at the bottom of the screen, in case you want it."),
+            new Lesson1StepYouCanMonitor("I'll sit up here and keep count. Beside me you can see how many tricks each side has won."),
+            new LessonStepPlayTrick("You won, so you start the next trick. That's called **leading**. Lead your ♠A.", "SA N:S5"),
+            new LessonStepTapToAdvanceNextTrick("Two aces? Are you sure this one's a beginner?", DavuzaruSpeech),
+            new LessonStepPlayTrick("You don't have to do it all yourself. Lead your little ♥5, and watch me.", "H5 N:HK"),
+            new LessonStepTapToAdvanceNextTrick("My king wins! We're partners, so my tricks are your tricks too."),
+            new LessonStepPlayTheRest(1, "My ♠K is winning already. Do you need your queen now, or could she win the last trick?", "4/N:SK"),
+            new Lesson1StepFinal());
+    }
+}

@@ -1,0 +1,21 @@
+namespace NimbleBridge.Lessons;
+
+/// <summary>The player's first card, with a word about the second tap that plays it.</summary>
+internal sealed class Lesson1StepStartFirstTrick()
+    : LessonStepPlayTrick("Let's play! Tap your ♥A to pick it up.", "HA N:H3", highlightWinnerCard: false)
+{
+    public override IEnumerator<Wait> Invoke(LessonScene scene)
+    {
+        var cards = scene.Facade.CardsController;
+        cards.SouthCardSelected += AskForSecondTap;
+        AnalyticsManager.Instance.LogEvent("FTUE - 1st card Lesson 1");
+        yield return Wait.For(base.Invoke(scene));
+
+        void AskForSecondTap()
+        {
+            cards.SouthCardSelected -= AskForSecondTap;
+            scene.View.Run(scene.Speeches.Say(
+                new() { Message = "Now tap it again to play it.", SpeechType = LessonSpeechType.VezuvoRevSpeech, HideOnCardSelection = true }));
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace NimbleBridge.Lessons;
+
+/// <summary>A panel over the table that finds its own place: wherever it hides the least of the cards, the calls and the buttons.</summary>
+public class FloatingPanel : Column
+{
+    private const float EdgeGap = 18;
+    private const float LookEvery = 0.3f;
+    private const int Columns = 9;
+    private const int Rows = 15;
+
+    /// <summary>How much better another place must be, in square units of hidden card, before the panel moves there.</summary>
+    private const float WorthMoving = 25_000;
+
+    private double _nextLook;
+    private bool _isPlaced;
+
+    public FloatingPanel() : base(Gap.Small) => this.CenterOn(Anchor.BottomLeft);
+
+    /// <summary>The widths that the panel may take, the best first; none leaves it the width of its content.</summary>
+    public float[] Widths { get; set; } = [];
+
+    /// <summary>Leaves the middle of the table free even while no card lies there.</summary>
+    public bool AvoidsTrick { get; set; }
+
+    /// <summary>The point of the screen, in fractions, that the panel stays near when it has the choice.</summary>
+    public Vector2 Prefers { get; set; } = Anchor.Center;
+
+    /// <summary>Room kept free under the panel, for the caption that asks for a tap.</summary>
+    public float Footroom { get; set; }
+
+    /// <summary>Chooses a place anew before the next picture, as after a change of text.</summary>
+    public void Replace()
+    {
+        _isPlaced = false;
+        if (IsLive)
+            Look();
+    }
+
+    protected override void OnEnable() => Replace();
+
+    protected override void OnScreenResized() => _isPlaced = false;
+
+    protected override void Update()
+    {
+        if (!_isPlaced || World.Time.Now >= _nextLook)
+            Look();
+    }
+
+    private void Look()
+    {
+        var obstacles = new TableObstacles(this, AvoidsTrick);
+        var (best, cost) = Places().Select(place => (place, cost: Cost(place, obstacles))).MinBy(candidate => candidate.cost);
+        _nextLook = World.Time.Now + LookEvery;
+        if (_isPlaced && cost + WorthMoving > Cost(new Rect(Position - Size / 2, Size), obstacles))
+            return;
+
+        this.KillTweens();
+        Width = Widths.Length > 0 ? best.Width : null;
+        if (_isPlaced)
+            this.MoveTo(best.Center, 0.2f).Ease(Ease.OutCubic);
+        else
+            Position = best.Center;
+        _isPlaced = true;
+    }
+
+    private List<Rect> Places()
+    {
+        var room = World.Screen.Rect.Inset(new Insets(EdgeGap, EdgeGap, EdgeGap, EdgeGap + Footroom));
+        var current = Width;
+        var sizes = (Widths.Length > 0 ? Widths.Select(width => (float?)MathF.Min(width, room.Width)) : [null]).Distinct().Select(width =>
+        {
+            Width = width;
+            return Measure(room.Size);
+        }).ToList();
+        Width = current;
+        return
+        [
+            .. from size in sizes
+               from column in Enumerable.Range(0, Columns)
+               from row in Enumerable.Range(0, Rows)
+               select new Rect(room.Min + (room.Size - size) * new Vector2(column / (Columns - 1f), row / (Rows - 1f)), size),
+        ];
+    }
+
+    private float Cost(Rect place, TableObstacles obstacles) =>
+        obstacles.HiddenBy(place.Inset(new Insets(0, 0, 0, -Footroom)))
+        + 6 * Vector2.Distance(place.Center, World.Screen.Rect.At(Prefers))
+        + 10 * (Widths.FirstOrDefault(place.Width) - place.Width);
+}

@@ -1,0 +1,59 @@
+namespace NimbleBridge.Lessons;
+
+/// <summary>What on the screen a floating panel should not hide, and how much each thing matters.</summary>
+internal sealed class TableObstacles
+{
+    private readonly List<(Rect Area, float Weight)> _all = [];
+
+    public TableObstacles(Node panel, bool withTrickArea)
+    {
+        Collect(panel.SelfAndAncestors().Last(), panel);
+        var screen = panel.World.Screen;
+        var trick = screen.IsPortrait ? new Vector2(560, 520) : new Vector2(860, 780);
+        if (withTrickArea)
+            _all.Add((new Rect(screen.Rect.Center - trick / 2, trick), 1));
+    }
+
+    public float HiddenBy(Rect place)
+    {
+        var hidden = 0f;
+        foreach (var (area, weight) in _all)
+        {
+            if (area.Intersect(place) is { IsEmpty: false } overlap)
+                hidden += overlap.Width * overlap.Height * weight;
+        }
+        return hidden;
+    }
+
+    private void Collect(Node node, Node panel)
+    {
+        if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or TapCaption)
+            return;
+        switch (node)
+        {
+            case CardView card:
+                AddCard(card);
+                break;
+            case Pressable or FloatingPanel or TricksInfoBar:
+                _all.Add((node.CanvasRect, node.IsWithin(panel.Parent!) || node.Parent is LessonRules ? 3 : 5));
+                break;
+            case Label:
+                _all.Add((node.CanvasRect, 2));
+                break;
+            default:
+                foreach (var child in node.Children)
+                    Collect(child, panel);
+                break;
+        }
+    }
+
+    /// <summary>A card can be read from its index alone, so its top left corner counts for far more than the rest.</summary>
+    private void AddCard(CardView card)
+    {
+        _all.Add((card.CanvasRect, card.IsFaceUp ? 0.3f : 0.03f));
+        if (!card.IsFaceUp)
+            return;
+        var (corner, inner) = (card.ToCanvas(card.Rect.At(Anchor.TopLeft)), card.ToCanvas(card.Rect.At(new Vector2(0.33f, 0.55f))));
+        _all.Add((Rect.Between(Vector2.Min(corner, inner), Vector2.Max(corner, inner)), 20));
+    }
+}

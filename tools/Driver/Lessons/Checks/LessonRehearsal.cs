@@ -1,0 +1,225 @@
+namespace NimbleBridge.Driver;
+
+/// <summary>Walks once through a lesson's script, bidding and playing as the lesson teaches, until it ends or starts to repeat.</summary>
+public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
+{
+    /// <summary>From this lesson on the calls follow a bidding system, so the engine must agree with those taught.</summary>
+    private const int FirstIndexWithSystem = 20;
+
+    private RehearsedDeal _deal = new(lesson.Hand);
+    private LearningHand? _tutorial;
+    private LessonPartDeal? _competitionDeal;
+    private int? _jump;
+    private bool _reachedGoal = true;
+
+    /// <summary>Which of the accepted calls, or of a competition's deals, this run takes; 0 is the taught one.</summary>
+    public int Choice { get; init; }
+    public bool PlaysBadly { get; init; }
+
+    /// <summary>Receives the calls and the cards as they are made.</summary>
+    public TextWriter? Transcript { get; init; }
+
+    private List<Bid> Auction => _deal.Hand.Bids;
+    private bool TakesTaughtCalls => Choice == 0 || _competitionDeal is not null;
+
+    public static int CountChoices(LessonData lesson) => LessonValidator.AllSteps(lesson).Max(step => step.Part.LessonPart switch
+    {
+        "Lesson14SelectBid" => 3,
+        var part when IsCompetition(part) => step.Part.Deals.Length,
+        _ => Math.Max(1, step.BidSelection.Bids.Length),
+    });
+
+    /// <returns>Whether every deal reached its goal.</returns>
+    public bool Run()
+    {
+        var seen = new HashSet<int>();
+        for (var index = 0; index < lesson.Steps.Length && seen.Add(index); (index, _jump) = (_jump ?? index + 1, null))
+        {
+            foreach (var step in lesson.Steps[index].AdditionalSteps.Prepend(lesson.Steps[index]))
+            {
+                if (step.ExecuteConditions.Hold(_deal.Hand, indexStore: 0, _deal.NSTricks < lesson.CountOfTricksToWin))
+                    Rehearse(step);
+            }
+        }
+        return _reachedGoal;
+    }
+
+    private static bool IsCompetition(string part) => part.EndsWith("Competition");
+
+    private void Rehearse(LessonStepData step)
+    {
+        switch (step.Type)
+        {
+            case LessonStepType.Action:
+                Array.ForEach(step.Action.Actions, action => Act(action.Type, step));
+                break;
+            case LessonStepType.Bid or LessonStepType.BidsPanelInCenter:
+                var calls = Auction.Count == 0 && _competitionDeal is not null ? _competitionDeal.Bids : step.Bid.Bids;
+                Array.ForEach(calls, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid, step));
+                break;
+            case LessonStepType.InitializeBidding:
+                Array.ForEach(step.Bid.Bids, call => Call(call.Bid, step));
+                BidToTheEnd(step);
+                FinishBidding(step);
+                break;
+            case LessonStepType.BidExplanation:
+                problems.Require(step.Bid.Bids.All(call => Auction.Exists(call.Bid.Matches)), step.Line, "that call has not been made");
+                break;
+            case LessonStepType.BidSelection:
+                PlayersCall(step);
+                break;
+            case LessonStepType.Play or LessonStepType.PlayWithSpeech:
+                Play(step);
+                break;
+            case LessonStepType.ChangeHand:
+                _deal = new(lesson.Hand = step.ChangeHand!);
+                break;
+            case LessonStepType.LessonPart:
+                Part(step);
+                break;
+        }
+    }
+
+    private void Act(LessonActionType action, LessonStepData step)
+    {
+        switch (action)
+        {
+            case LessonActionType.StartGame or LessonActionType.StartGameWithoutAnimations:
+                _deal = new(lesson.Hand);
+                Auction.Clear();
+                break;
+            case LessonActionType.StartTutorialHand or LessonActionType.ResetLastTutorialHand:
+                _deal = new((_tutorial = step.Action.TutorialHand ?? _tutorial) ?? lesson.Hand);
+                break;
+            case LessonActionType.InitBidding or LessonActionType.InitAndStartBidding:
+                Auction.Clear();
+                break;
+            case LessonActionType.AutoBidShowingBidsPanelInCenter:
+                BidToTheEnd(step);
+                break;
+            case LessonActionType.FinishBidding:
+                FinishBidding(step);
+                break;
+            case LessonActionType.SetCountOfTricksToWinByLastValidBid:
+                SetGoal();
+                break;
+            case LessonActionType.RotateCardsWhenSouthIsDummy:
+                _deal.TurnTable();
+                break;
+            case LessonActionType.MoveNextPlayer:
+                _deal.PassTheTurn();
+                break;
+            case LessonActionType.GoToSelectedIndex:
+                _jump = step.Action.SelectedIndex;
+                break;
+            case LessonActionType.Finish or LessonActionType.FinishOnSuccess when action == LessonActionType.Finish || _reachedGoal:
+                _jump = lesson.Steps.Length;
+                break;
+        }
+    }
+
+    private void Part(LessonStepData step)
+    {
+        if (IsCompetition(step.Part.LessonPart))
+        {
+            _competitionDeal = step.Part.Deals[Math.Min(Choice, step.Part.Deals.Length - 1)];
+            _deal = new(lesson.Hand = _competitionDeal.Hand);
+        }
+        else if (step.Part.LessonPart == "Lesson14SelectBid")
+        {
+            Call(new Bid { BidValue = Choice + 1, BidSuit = CardSuit.HEARTS }, step);
+        }
+        else if (step.Part.LessonPart == "Lesson15FinishBidding")
+        {
+            while (!AuctionRules.IsFinished(Auction))
+                Call(ScriptedCall.Pass(), step);
+            FinishBidding(step);
+        }
+        else if (step.Part.LessonPart == "Lesson31HandReset")
+        {
+            _deal = new(_deal.Hand);
+        }
+    }
+
+    private void PlayersCall(LessonStepData step)
+    {
+        var box = step.BidSelection;
+        var call = _competitionDeal?.Expect ?? box.Bids.ElementAtOrDefault(Choice > 0 ? Choice : -1) ?? box.TaughtBid!;
+        problems.Require(_deal.Hand.Dealer.Clockwise(Auction.Count) == Direction.SOUTH, step.Line, "it is not South's turn to call");
+        problems.Require(AuctionRules.IsLegal(Auction, call), step.Line, LessonProblems.Illegal(Auction, call));
+        if (lesson.Hand.Number >= FirstIndexWithSystem && TakesTaughtCalls && EnginesCall() is var engines)
+            problems.Require(call.Matches(engines), step.Line, $"the engine calls {BridgeHelpers.GetBid(engines)} with this hand");
+        Call(call, step);
+    }
+
+    private void Call(Bid scripted, LessonStepData step)
+    {
+        var call = ScriptedCall.Fit(Auction, scripted);
+        problems.Require((call ?? ScriptedCall.Pass()).Matches(scripted) || !TakesTaughtCalls, step.Line, LessonProblems.Illegal(Auction, scripted));
+        if (call is null)
+            return;
+        AuctionRules.Append(Auction, _deal.Hand.Dealer, call);
+        Transcript?.Write($"{call.Player.ToString()[0]}:{BridgeHelpers.GetBid(call)}{(call.IsClosingBid ? "\n" : " ")}");
+    }
+
+    private Bid EnginesCall() => TaughtCalls.EnginesCall(_deal.Hand, Auction);
+
+    private void BidToTheEnd(LessonStepData step)
+    {
+        while (!AuctionRules.IsFinished(Auction))
+            Call(EnginesCall(), step);
+    }
+
+    private void FinishBidding(LessonStepData step)
+    {
+        problems.Require(AuctionRules.IsFinished(Auction), step.Line, "the auction is not over");
+        AuctionRules.SetContract(_deal.Hand);
+        if (lesson.InitHandWhenBiddingFinished)
+            _deal.Hand.HasDummy = _deal.Hand.DeclaringSide == Team.NS;
+        _deal = new(_deal.Hand);
+        if (lesson.InitHandWhenBiddingFinished && !_deal.Hand.AutoPlaySouthCardsWhenItsDummy)
+            _deal.TurnTable();
+    }
+
+    private void SetGoal() => lesson.CountOfTricksToWin = ScriptedCall.Goal(_deal.Hand.ContractValue, _deal.Hand.DeclaringSide);
+
+    private void Play(LessonStepData step)
+    {
+        if (step.Play.Type == LessonPlayType.Standard)
+        {
+            BidToTheEnd(step);
+            FinishBidding(step);
+            SetGoal();
+        }
+
+        var trick = _deal.Turn.Trick.Count;
+        var turns = step.Play.PlaysToTheEnd ? _deal.TricksLeft * 4 - trick
+            : step.Play.Type == LessonPlayType.HandTricks ? _deal.Hand.Tricks.Sum(each => Deck.Seats.Count(seat => each[seat].IsForced))
+            : Math.Min(step.Play.TurnsPerTrick, 4 - trick);
+        if (!problems.Require(_deal.TricksLeft > 0, step.Line, "no cards are left to play"))
+            return;
+        for (var turn = 0; turn < turns; turn++)
+            PlayTurn(step, _deal.Turn);
+
+        if (!step.Play.PlaysToTheEnd)
+            return;
+        Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {lesson.CountOfTricksToWin}");
+        _reachedGoal &= problems.Require(
+            !lesson.IsFailedWith(_deal.NSTricks), step.Line, $"the best play takes {_deal.NSTricks} tricks, not {lesson.CountOfTricksToWin}");
+    }
+
+    private void PlayTurn(LessonStepData step, LessonTurn turn)
+    {
+        var scripted = _deal.Hand.ScriptedCard(turn.TrickNumber, turn.Seat);
+        var named = step.Play.Cards.Where(entry => entry.CardPlayerDirection == turn.Seat).ToList();
+        foreach (var entry in scripted is null ? named : [new(turn.Seat, scripted), .. named])
+            problems.Require(turn.Legal.Exists(entry.Covers), step.Line, $"{turn.Seat} cannot play {LessonNotation.Name(entry.SpecificCard)}");
+
+        var isPlayers = step.Play.Type != LessonPlayType.HandTricks && lesson.IsPlayersSeat(_deal.Hand, turn.Seat);
+        var card = !isPlayers ? LessonCardRules.Of(lesson, step.Play, _deal.Hand).Choose(turn, turn.Scripted ?? NaturalCard.Best(turn))
+            : PlaysBadly ? NaturalCard.Worst(turn, turn.Allowed(named))
+            : NaturalCard.Best(turn, turn.Allowed(named));
+        Transcript?.Write(_deal.Describe(card, isPlayers ? lesson.CountOfTricksToWin : null) + (turn.Trick.Count == 3 ? "\n" : " "));
+        _deal.Play(card);
+    }
+}

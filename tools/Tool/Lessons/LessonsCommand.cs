@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace NimbleBridge.Tool;
+
+/// <summary><c>./tool lessons</c>: plays lessons by taps, once rightly and once with mistakes and a retry.</summary>
+internal sealed class LessonsCommand : IToolCommand
+{
+    private readonly Argument<int[]> _numbers = new("numbers") { Description = "The lessons to play; all by default", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Option<string> _shots = new("--shots") { Description = "A folder for a picture of each speech, question and message" };
+    private readonly Option<bool> _portrait = new("--portrait") { Description = "Plays in a 540x960 window" };
+
+    public Command Create()
+    {
+        var command = new Command("lessons", "Plays lessons by taps: once rightly, once with mistakes and a retry") { _numbers, _shots, _portrait };
+        command.SetAction(parsed =>
+        {
+            var numbers = parsed.GetValue(_numbers) is { Length: > 0 } chosen ? chosen : [.. LessonRuns.Numbers];
+            var failed = numbers.Count(number => !(Play(number, makesMistakes: false, parsed) & Play(number, makesMistakes: true, parsed)));
+            Console.WriteLine($"{numbers.Length - failed} of {numbers.Length} lessons played to their completion");
+            return failed == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private bool Play(int number, bool makesMistakes, ParseResult parsed)
+    {
+        var setup = parsed.GetValue(_portrait) ? LessonRuns.Before(number) with { Width = 540, Height = 960 } : LessonRuns.Before(number);
+        var name = $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}";
+        try
+        {
+            LessonRuns.Play(number, makesMistakes, setup, parsed.GetValue(_shots) is { } folder && !makesMistakes ? Photographer(folder, number) : null);
+            Console.WriteLine($"{name}: completed");
+            return true;
+        }
+        catch (Exception error)
+        {
+            Console.WriteLine($"{name}: {(error is DriverException or LessonFormatException ? error.Message : error)}");
+            return false;
+        }
+    }
+
+    /// <summary>Takes every speech and message, but of the plain turns at the table only the first of a run.</summary>
+    private static Action<GameDriver, string> Photographer(string folder, int number)
+    {
+        var (count, lastKind) = (0, "");
+        Directory.CreateDirectory(folder);
+        return (game, kind) =>
+        {
+            if (kind is "wait" or "trick" or "confirm" || (kind == "card" && lastKind == "card" && !game.All<LessonDialog>().Any()))
+                return;
+            game.Wait(0.6f);
+            game.TryUntil(() => !game.All<LessonDialog>().Any(dialog => dialog.IsTextAnimating));
+            game.Shot(Path.Combine(folder, $"lesson-{number:00}-{++count:00}-{lastKind = kind}.png"));
+        };
+    }
+}
