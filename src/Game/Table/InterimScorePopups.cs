@@ -11,6 +11,4 @@ public static class InterimScorePopups
         onClose(0, 0, 0);
 
     public static void ShowContractResultMessagePopup(this PopupManager popups, Direction declarer, int contractValue, int madeTricks, Action onClose) => onClose();
-
-    public static void ShowLevelUpPopup(this PopupManager popups, Action? onClose) => onClose?.Invoke();
 }
