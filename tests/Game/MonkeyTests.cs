@@ -1,0 +1,16 @@
+namespace NimbleBridge.Tests;
+
+public class MonkeyTests
+{
+    [Theory]
+    [InlineData(9)]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void RandomPlayMeetsNoFaultAndNoDeadEnd(int seed)
+    {
+        using var monkey = new Monkey(new MonkeyStart(seed));
+        monkey.Run(minutes: 10);
+        Assert.True(monkey.Visited.Count > 2);
+    }
+}

@@ -1,0 +1,191 @@
+using NimbleBridge.Foundation;
+
+namespace NimbleBridge.Driver;
+
+/// <summary>Plays the game at random. It throws when the game does, when it can find no way on, or when a restart loses something.</summary>
+public sealed class Monkey : IDisposable
+{
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 800), (540, 960), (1920, 1080), (800, 1280), (900, 900), (2560, 1080), (400, 1000)];
+    private static readonly string[] Words = ["Ada", "A", "<b>Bob</b>", "Zoë O'Hara", "", new('w', 40)];
+
+    private readonly Random _random;
+    private readonly MonkeyWatch _watch;
+    private readonly (int Weight, Action Act)[] _habits;
+    private readonly Queue<string> _trail = new();
+    private double _earlierSeconds;
+    private bool _serverIsUp;
+
+    public Monkey(MonkeyStart start)
+    {
+        (_random, _serverIsUp) = (new Random(start.Seed), !start.Setup.ServerDown);
+        Game = GameDriver.Start(start.Setup);
+        _watch = new MonkeyWatch(Game);
+        _habits =
+        [
+            (400, TapAControl), (50, PlayOn), (60, TapAnywhere), (20, DoubleTap), (25, Drag), (20, Wheel), (25, Escape),
+            (10, Type), (10, Resize), (20, Linger), (2, Restart), (2, GoAway), (start.Server == "flapping" ? 12 : 0, FlapServer),
+        ];
+    }
+
+    public GameDriver Game { get; }
+
+    /// <summary>The scenes and popups that it has seen.</summary>
+    public IReadOnlyCollection<string> Visited => _watch.Visited;
+
+    /// <summary>What it did last, for a report.</summary>
+    public string Trail => string.Join(", ", _trail);
+
+    private double Seconds => _earlierSeconds + Game.World.Time.UnscaledNow;
+
+    public void Run(double minutes)
+    {
+        while (Seconds < minutes * 60)
+        {
+            Choose()();
+            Game.Wait(_random.Next(4) == 0 ? 0.05f : 0.2f + _random.NextSingle());
+            if (Game.HasQuit)
+            {
+                Restart();
+            }
+
+            _watch.Look(Seconds);
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private Action Choose()
+    {
+        var ticket = _random.Next(_habits.Sum(habit => habit.Weight));
+        return _habits.First(habit => (ticket -= habit.Weight) < 0).Act;
+    }
+
+    private T Any<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+
+    private Vector2 AnyPixel() => new(_random.Next(Game.World.Screen.PixelWidth), _random.Next(Game.World.Screen.PixelHeight));
+
+    private void Note(string action)
+    {
+        _trail.Enqueue($"{Seconds:0.0} {action}");
+        if (_trail.Count > 14)
+        {
+            _trail.Dequeue();
+        }
+    }
+
+    private void TapAControl()
+    {
+        var controls = Game.Sight.Visible.Select(item => item.Node).Where(node => node.Touchable).ToArray();
+        _random.Shuffle(controls);
+        foreach (var control in controls)
+        {
+            if (Game.Sight.Reach(control) is { } point)
+            {
+                Note($"tap {control.Descendants().OfType<Label>().FirstOrDefault() ?? control}");
+                Game.TapCanvas(point);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Random taps would hardly ever finish a deal, so now and then it bids and plays properly for a while.</summary>
+    private void PlayOn()
+    {
+        var until = Seconds + _random.Next(20, 200);
+        for (var idle = 0; idle < 12 && Seconds < until && Game.Scene == SceneNames.Game && !Game.Popups.IsActivePopup && !Game.HasQuit; idle++)
+        {
+            if (Game.IsMyCard && Game.LegalCards.ToList() is [_, ..] cards && Any(cards) is var card && Game.Sight.Reach(card) is not null)
+            {
+                Note($"play {card.Card}");
+                TapIfReachable(card);
+                Game.Wait(0.3f);
+                TapIfReachable(card);
+                idle = 0;
+            }
+            else if (Game.IsMyCall && Game.CanTap("Pass"))
+            {
+                Note("pass");
+                TapIfReachable(Game.Sight.Matching("Pass").First(node => Game.Sight.Reach(node) is not null));
+            }
+            else
+            {
+                Game.TapCanvas(Game.World.Screen.Rect.Center);
+            }
+
+            Game.Wait(0.7f);
+        }
+    }
+
+    private void TapIfReachable(Node node)
+    {
+        if (Game.Sight.Reach(node) is { } point)
+        {
+            Game.TapCanvas(point);
+        }
+    }
+
+    private void TapAnywhere()
+    {
+        var pixel = AnyPixel();
+        Note($"tap {pixel}");
+        Game.Tap(pixel.X, pixel.Y);
+    }
+
+    private void DoubleTap()
+    {
+        TapAControl();
+        Note("again");
+        Game.TapCanvas(Game.World.Input.Pointer.Position);
+    }
+
+    private void Drag()
+    {
+        Note("drag");
+        Game.Drag(AnyPixel(), AnyPixel(), _random.Next(2, 20));
+    }
+
+    private void Wheel() => Game.Wheel(AnyPixel(), new Vector2(0, _random.Next(-8, 5)));
+
+    private void Escape()
+    {
+        Note("Escape");
+        Game.Press(Key.Escape);
+    }
+
+    private void Type()
+    {
+        Note("type");
+        Game.Type(Any(Words));
+        Game.Press(Any([Key.Enter, Key.Backspace, Key.SelectAll]));
+    }
+
+    private void Resize()
+    {
+        var (width, height) = Any(Sizes);
+        Note($"resize {width}x{height}");
+        Game.Resize(width, height);
+    }
+
+    private void Linger() => Game.Wait(_random.Next(2, 8));
+
+    private void GoAway()
+    {
+        var away = TimeSpan.FromHours(Any([0.1, 5, 26, 24 * 31]));
+        Note($"away {away}");
+        Game.Pause(away);
+    }
+
+    private void FlapServer()
+    {
+        _serverIsUp = !_serverIsUp;
+        Note(_serverIsUp ? "server up" : "server down");
+        (_serverIsUp ? Game.Server.Start : (Action)Game.Server.Stop)();
+    }
+
+    private void Restart()
+    {
+        Note("restart");
+        _earlierSeconds = Seconds;
+        _watch.KeepsProgressThrough(() => Game.Restart());
+    }
+}
