@@ -6,6 +6,9 @@ internal static class MenusInstaller
     public static void InstallBindings(IServiceCollection services)
     {
         services.AddManager<FTUEManager>();
+        services.AddManager<HUDController>();
+        services.AddNamed<IShowPopupCriterion, ShowInviteToTheGamePopupLessonsCriterion>();
+        services.AddNamed<IShowPopupCriterion, ShowInviteToTheGamePopupTournamentsCriterion>();
         services.AddScene<MainMenuController>(SceneNames.MainMenu);
     }
 }

@@ -31,5 +31,9 @@ public sealed record AppOptions
 
     public string DiscordUrl { get; init; } = "https://example.com/nimble-bridge/discord";
 
+    public string LanternUrl { get; init; } = "https://example.com/lantern";
+
+    public string PdlxUrl { get; init; } = "https://example.com/pdlx-foundation";
+
     public string FeedbackEmail { get; init; } = "feedback@example.com";
 }

@@ -75,6 +75,12 @@ public class PopupFrame : ScaleToFit
 
     protected override Node ChildHost => _body;
 
+    public void KeepClearOfBottom(float height)
+    {
+        Margin = Margin with { Bottom = height + Gap.Small };
+        FitPanel();
+    }
+
     private void FitPanel()
     {
         Panel.Sized(Math.Min(PanelWidth, World.Screen.Width - Margin.Size.X), IsTall ? Screen.Height - Margin.Size.Y : null);

@@ -114,6 +114,9 @@ public abstract class BasePopup : Node
         });
     }
 
+    /// <summary>Shortens the standard frame, to leave room for a bar along the bottom of the screen.</summary>
+    internal void KeepClearOfBottom(float height) => _frame?.KeepClearOfBottom(height);
+
     internal void PressBack() => OnBack();
 
     protected virtual void OnBack() => Dismiss?.Invoke();

@@ -36,12 +36,16 @@ public sealed class Basalt : Singleton<Basalt>
 
     public User? User => SessionService.User;
 
-    /// <summary>Does nothing while a check is running; otherwise <paramref name="onFinish"/> follows, whatever the verdict.</summary>
+    /// <summary>Starts a check, or joins the one that is running; <paramref name="onFinish"/> follows, whatever the verdict.</summary>
     public void CheckAppVersion(Action? onFinish)
     {
         if (!_versionCheck.IsRunning)
         {
             this.Run(_versionCheck.Check(onFinish));
+        }
+        else if (onFinish is not null)
+        {
+            this.After(Wait.While(() => _versionCheck.IsRunning), onFinish);
         }
     }
 

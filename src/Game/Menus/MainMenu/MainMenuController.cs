@@ -1,41 +1,92 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>The main menu's scene.</summary>
+/// <summary>The main menu's scene: wires its buttons to their flows, and decides what greets the player.</summary>
 public sealed class MainMenuController : Node
 {
+    public static readonly GlobalSignal OnMainMenuScreenStart = new();
     private static readonly PerWorld<bool> InTournaments = new();
-    private static readonly PerWorld<bool> OpensOnTournaments = new();
+    private static readonly PerWorld<bool> ToTournaments = new();
+    private readonly MainMenuView _view;
+    private readonly TournamentsFlow _tournaments;
 
     public MainMenuController()
     {
-        Add(new Picture("places/city") { Fit = PictureFit.Cover }.Fill());
-        Add(new Column(Gap.Huge) { new Logo(), Button.Primary("Just Play", StartJustPlay).Aligned(Align.Center) });
+        _view = Add(new MainMenuView());
+        _tournaments = Add(new TournamentsFlow(_view));
+        _view[MainMenuButtonIndex.JustPlay].OnClicked = Add(new JustPlayFlow(_view)).Begin;
+        _view[MainMenuButtonIndex.Learn].OnClicked = LearnFlow.Begin;
+        _view[MainMenuButtonIndex.Tournaments].OnClicked = _tournaments.Begin;
+        Events.OnGoToLessons.Subscribe(this, LearnFlow.OpenLessons);
+        BindPanels(Add(new BottomPanels(_view.BottomBar)), _view.BottomBar);
     }
 
     /// <summary>Whether the menu is showing the tournament hub.</summary>
-    public static bool IsInTournaments
-    {
-        get => InTournaments.Value;
-        set => InTournaments.Value = value;
-    }
+    public static bool IsInTournaments { get => InTournaments.Value; set => InTournaments.Value = value; }
 
-    /// <summary>Set on leaving a tournament's table, so that the menu opens on the tournaments.</summary>
-    public static bool GoToTournaments
-    {
-        get => OpensOnTournaments.Value;
-        set => OpensOnTournaments.Value = value;
-    }
+    /// <summary>Set when the player leaves a tournament's deal, so that the menu opens on the tournaments again.</summary>
+    public static bool GoToTournaments { get => ToTournaments.Value; set => ToTournaments.Value = value; }
 
-    protected override void Start() => ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.MainMenu));
+    private static Player Player => PlayerRepository.Instance.CurrentPlayer;
 
-    private static void StartJustPlay()
+    protected override void Start()
     {
-        GameManager.Instance.Mode = GameMode.JUST_PLAY;
-        GameManager.Instance.LastTappedMenuButtonIndex = 0;
-        Basalt.Instance.GetHand(hand =>
+        (GameManager.Instance.Mode, IsInTournaments) = (GameMode.JUST_PLAY, false);
+        HUDController.Instance.SetActive(true);
+        HUDController.Instance.Initialize();
+        _view.Slider.Initialize();
+        _view.BottomBar.UpdateBadges();
+        _view[MainMenuButtonIndex.Learn].Caption = LearnFlow.Caption(Player);
+        ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.MainMenu));
+        OnMainMenuScreenStart.Raise();
+        SendLocalName();
+        if (GoToTournaments)
         {
-            BridgeManager.Instance.GeneratePracticeHand(hand);
-            ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.Game));
-        });
+            _tournaments.ReturnFromDeal();
+            return;
+        }
+
+        SyncManager.Instance.CheckAndSyncGameProgressByLocalData();
+        Greet();
+    }
+
+    protected override void OnDestroy()
+    {
+        IsInTournaments = false;
+        HUDController.InstanceOrNull?.SetActive(false);
+    }
+
+    private static void BindPanels(BottomPanels panels, BottomHUD bar)
+    {
+        panels.Bind(bar.Missions, () => null);
+        panels.Bind(bar.Collection, () => null);
+        panels.Bind(bar.Store, () => null);
+        panels.Bind(bar.Achievements, () => null);
+    }
+
+    private static void SendLocalName()
+    {
+        if (!string.IsNullOrEmpty(Player.Name) && string.IsNullOrEmpty(Player.User?.Username))
+        {
+            Basalt.Instance.ChangeUsername(Player.Name, null, null, null);
+        }
+    }
+
+    // One thing at a time asks for the player's attention; the others keep until the next visit.
+    private void Greet()
+    {
+        if (new MenuOnboarding(_view).StartGameFTUE() || MenuSpotlights.PointAtLessonPrize(_view.BottomBar.Achievements))
+        {
+            return;
+        }
+
+        if (DeepLinkManager.GameStartedByDailyRewardDeepLink)
+        {
+            DeepLinkManager.GameStartedByDailyRewardDeepLink = false;
+            _view.BottomBar.Missions.Click();
+        }
+        else if (!PopupManager.Instance.PromptIfDue<ShowPreStarRatingPopupJustPlayCriterion>(PromptPopups.ShowPreStarRatingPopup))
+        {
+            PopupManager.Instance.PromptIfDue<ShowPushNotifsPopupJustPlayCriterion>(PromptPopups.ShowPushNotificationsPopup);
+        }
     }
 }

@@ -6,6 +6,9 @@ public sealed class MapController
     private static readonly PerWorld<bool> LastLesson = new(() => false);
     private static readonly PerWorld<bool> AfterLesson2 = new(() => false);
     private static readonly PerWorld<bool> NewLesson = new(() => false);
+    private static readonly PerWorld<bool> FromLearnButton = new();
+
+    public static bool LearnButtonFlow { get => FromLearnButton.Value; set => FromLearnButton.Value = value; }
 
     /// <summary>Lesson 2 has just been finished.</summary>
     public static bool Lesson2Flow { get => AfterLesson2.Value; set => AfterLesson2.Value = value; }

@@ -1,0 +1,41 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>The main menu's bottom bar, whose badges tell of things that wait to be collected.</summary>
+public sealed class BottomHUD : Singleton<BottomHUD>
+{
+    public const float BarHeight = 210;
+
+    public BottomHUD()
+    {
+        (Height, Ink, Touchable, SortingOrder) = (BarHeight, Color.White, true, MenuLayers.Bars);
+        Add(new BarPanel(Anchor.Bottom));
+        Add(new Row(4) { Missions, Collection, Store, Achievements }.Fill(new Insets(Gap.Tiny, Gap.Tiny + 4))).Align = Align.Stretch;
+        this.Dock(Anchor.Bottom);
+    }
+
+    public BottomTab Missions { get; } = new("Missions", "menu/missions");
+
+    public BottomTab Collection { get; } = new("Collection", "menu/collection");
+
+    public BottomTab Store { get; } = new("Store", "menu/store");
+
+    public BottomTab Achievements { get; } = new("Achievements", "menu/achievements");
+
+    public void SetCollectionsBadge(bool show) => Collection.Badge.Active = show;
+
+    /// <summary>Shows the badge while there is a pack to open or a design to assemble.</summary>
+    public void UpdateCollectionsBadge() => SetCollectionsBadge(PlayerRepository.Instance.CurrentPlayer.MysteryPacks > 0);
+
+    public void UpdateMissionsBadge() => Missions.Badge.Active = false;
+
+    public void UpdateAchievementsBadge() => Achievements.Badge.Active = false;
+
+    public void SetInteractable(bool interactable) => Interactable = interactable;
+
+    public void UpdateBadges()
+    {
+        UpdateCollectionsBadge();
+        UpdateMissionsBadge();
+        UpdateAchievementsBadge();
+    }
+}

@@ -1,0 +1,64 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>The options behind the gear: settings, contact, the account's link, and the game's pages.</summary>
+public sealed class FeedbackPopup : BasePopup
+{
+    private readonly Column _account = new(Gap.Small);
+
+    public FeedbackPopup()
+    {
+        var options = GameApp.Options;
+        Title = "Options";
+        Dismiss = () => Close();
+        Content = new Column(Gap.Small + Gap.Tiny)
+        {
+            Button.Primary("Settings", () => Close(ShowSettings)).WithIcon("settings"),
+            Pair(Button.Secondary("Contact Us", () => Close(EmailGenerator.SendEmail)).WithIcon("mail"),
+                Button.Secondary("Share", () => Close(Share)).WithIcon("share")),
+            _account,
+            new Divider(),
+            new Grid(3, Gap.Small)
+            {
+                Link("Website", options.WebsiteUrl), Link("Instagram", options.InstagramUrl), Link("Twitter", options.TwitterUrl),
+                Link("Facebook", options.FacebookUrl), Link("Discord", options.DiscordUrl),
+                Button.Quiet("Credits", PopupManager.Instance.ShowCreditsPopup).Small(),
+            },
+            Pair(Link("Privacy Policy", options.PrivacyPolicyUrl), Link("Terms of Use", options.TermsOfUseUrl)),
+            new Divider(),
+            new Row { new Caption($"v{EmailGenerator.Version}"), new Spacer(), Button.Danger("Quit Game", World.Quit).WithIcon("exit").Small() },
+        };
+        UpdateFBContainer();
+    }
+
+    private static Grid Pair(Node left, Node right) => new(2, Gap.Small) { left, right };
+
+    private static void ShowSettings() => PopupManager.Instance.ShowMessagePopup("Settings");
+
+    private static void Share()
+    {
+        AnalyticsManager.Instance.LogEvent(InviteToTheGamePopup.ShareEvent);
+        var result = Sharing.Share(InviteToTheGamePopup.Invitation);
+        Log.Info("Finished sharing");
+        Log.Info($"Share Result = {result}");
+    }
+
+    private Button Link(string caption, string address) => Button.Quiet(caption, () => Close(() => Sharing.OpenUrl(address))).Small();
+
+    private void UpdateFBContainer()
+    {
+        if (IsClosed)
+        {
+            return;
+        }
+
+        _account.Clear();
+        _account.Add(PlayerRepository.Instance.CurrentPlayer.User switch
+        {
+            { IsFaceBookUser: true } => Disconnect(Basalt.Instance.FacebookService),
+            { IsAppleUser: true } => Disconnect(Basalt.Instance.AppleService),
+            _ => Button.Success("Save Your Progress", () => Close(() => PopupManager.Instance.ShowFacebookConnectPopup())).WithIcon("link"),
+        });
+    }
+
+    private Button Disconnect(SocialService service) => Button.Quiet("Disconnect", () => service.Disconnect(UpdateFBContainer)).WithIcon("link");
+}
