@@ -13,4 +13,16 @@ public static class MenuPopups
     public static void ShowCreditsPopup(this PopupManager popups) => popups.ShowPopup(new CreditsPopup());
 
     public static void ShowInviteToTheGamePopup(this PopupManager popups) => popups.ShowPopup(new InviteToTheGamePopup());
+
+    public static void ShowBiddingSystemPopup(this PopupManager popups, bool showInfo, Action? onClose) =>
+        popups.ShowPopup(new BiddingSystemPopup(showInfo, onClose));
+
+    public static void ShowBiddingSystemConventionsPopup(
+        this PopupManager popups, BiddingSystem system, Action<IEnumerable<BiddingConventionOptionType>> onClose) =>
+        popups.ShowPopup(new BiddingSystemConventionsPopup(system, onClose));
+
+    public static void ShowCheatPopup(this PopupManager popups, Action? onClose) =>
+        popups.ShowPopup(new CheatPopup(onClose), PopupOrder.BehindOfOpenPopup);
+
+    public static void ShowTestHandPopup(this PopupManager popups) => popups.ShowPopup(new TestHandPopup());
 }

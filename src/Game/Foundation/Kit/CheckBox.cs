@@ -7,11 +7,16 @@ public class CheckBox : Toggle
     private readonly Stack _box;
     private readonly float _radius;
 
-    public CheckBox(string text, bool isOn = false, Action<bool>? onChanged = null, bool round = false) : base(Surfaces.None)
+    public CheckBox(string text, bool isOn = false, Action<bool>? onChanged = null, bool round = false)
+        : this(new Body(text).Left(), isOn, onChanged, round)
+    {
+    }
+
+    public CheckBox(Node caption, bool isOn = false, Action<bool>? onChanged = null, bool round = false) : base(Surfaces.None)
     {
         _box = new Stack { _tick }.Sized(68);
         _radius = round ? Surface.Round : 16;
-        Add(new Row(Gap.Small) { _box, new Body(text).Left() }).Justify = Align.Start;
+        Add(new Row(Gap.Small) { _box, caption }).Justify = Align.Start;
         (Inset, IsOn) = (new Insets(Gap.Small, Gap.Tiny + 4), isOn);
         Changed += onChanged;
     }

@@ -22,12 +22,15 @@ public abstract class Toggle(Surface? surface) : Tile(null, surface)
     /// <summary>The toggles of which only one is on. A click turns the others off, and never turns this one off.</summary>
     public IReadOnlyList<Toggle>? Group { get; set; }
 
+    /// <summary>Lets a click turn it off although it is in a <see cref="Group"/>.</summary>
+    public bool CanLeaveGroupEmpty { get; set; }
+
     public override void Click()
     {
         base.Click();
-        if (Group is null || !_isOn)
+        if (Group is null || !_isOn || CanLeaveGroupEmpty)
         {
-            Group?.Where(other => other._isOn).ToList().ForEach(other => other.Flip());
+            Group?.Where(other => other._isOn && other != this).ToList().ForEach(other => other.Flip());
             Flip();
         }
     }

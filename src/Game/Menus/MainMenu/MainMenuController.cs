@@ -16,6 +16,9 @@ public sealed class MainMenuController : Node
         _view[MainMenuButtonIndex.JustPlay].OnClicked = Add(new JustPlayFlow(_view)).Begin;
         _view[MainMenuButtonIndex.Learn].OnClicked = LearnFlow.Begin;
         _view[MainMenuButtonIndex.Tournaments].OnClicked = _tournaments.Begin;
+        _view.DeveloperButton.OnClicked = GameApp.Resolve<INotificationService>().SendAndroidTestNotification;
+        _view.DeveloperButton.Clicked += CheatsButton.OpenTools;
+        Add(new PDLXSurveyController());
         Events.OnGoToLessons.Subscribe(this, LearnFlow.OpenLessons);
         BindPanels(Add(new BottomPanels(_view.BottomBar)), _view.BottomBar);
     }

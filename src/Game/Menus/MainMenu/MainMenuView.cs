@@ -14,12 +14,17 @@ public sealed class MainMenuView : Node
             (logo.Width, logo.Y) = screen.IsPortrait ? (600, -HUDController.BarHeight - Gap.Small) : (1440, -HUDController.BarHeight - Gap.Large));
         Slider = Add(new MainMenuSlider(_posters).Dock(Anchor.Bottom));
         Slider.Y = BottomHUD.BarHeight + Gap.Large;
+        Add(new CheatsButton { new Caption($"v{EmailGenerator.Version}") }.Pin(Anchor.BottomRight, -Gap.Medium, BottomHUD.BarHeight + Gap.Tiny));
+        Add(DeveloperButton.Pin(Anchor.TopRight, -Gap.Medium, -HUDController.BarHeight - Gap.Medium));
         Add(BottomBar);
         Add(LoadingScreen);
         Add(_loadingWithSpinner);
     }
 
     public MainMenuSlider Slider { get; }
+
+    public IconButton DeveloperButton { get; } =
+        new("hammer") { Name = "developer tools", Active = GameManager.Instance.CurrentEnvironment == BuildEnvironment.Development };
 
     public BottomHUD BottomBar { get; } = new();
 

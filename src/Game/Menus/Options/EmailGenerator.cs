@@ -5,7 +5,7 @@ public static class EmailGenerator
 {
     private const string Platform = "Platform: Android";
 
-    internal static string Version => FormattableString.Invariant($"{Config.ClientVersion:.00}");
+    internal static string Version => FormattableString.Invariant($"{Config.CLIENT_VERSION:.00}");
 
     private static string? UserId => PlayerRepository.Instance.CurrentPlayer.User?.VisibleId;
 

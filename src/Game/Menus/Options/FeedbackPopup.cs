@@ -25,14 +25,14 @@ public sealed class FeedbackPopup : BasePopup
             },
             Pair(Link("Privacy Policy", options.PrivacyPolicyUrl), Link("Terms of Use", options.TermsOfUseUrl)),
             new Divider(),
-            new Row { new Caption($"v{EmailGenerator.Version}"), new Spacer(), Button.Danger("Quit Game", World.Quit).WithIcon("exit").Small() },
+            Button.Danger("Quit Game", World.Quit).WithIcon("exit").Small().Aligned(Align.Center),
         };
         UpdateFBContainer();
     }
 
     private static Grid Pair(Node left, Node right) => new(2, Gap.Small) { left, right };
 
-    private static void ShowSettings() => PopupManager.Instance.ShowMessagePopup("Settings");
+    private static void ShowSettings() => PopupManager.Instance.ShowPopup(new SettingsPopup());
 
     private static void Share()
     {

@@ -27,9 +27,9 @@ internal sealed class JustPlayFlow(MainMenuView view) : PlayFlow(view)
 
         void TakeUnlessPlayed(Hand hand)
         {
-            if (DealResultRepository.Instance.HasResult(hand.GUID))
+            if (hand.GUID is { } id && DealResultRepository.Instance.HasResult(id))
             {
-                Basalt.Instance.GetNewHand(hand.GUID, take);
+                Basalt.Instance.GetNewHand(id, take);
             }
             else
             {

@@ -1,0 +1,35 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>Asks keen players in Canada and the United States, once, about masterpoints, and rewards any answer.</summary>
+public sealed class PDLXSurveyController : Node
+{
+    private const string SaveKey = "partner-survey-shown";
+    private const string Prize = nameof(CardbackId.BlackCard);
+    private const int DealsNeeded = 80;
+    private static readonly DateTimeOffset StopDate = new(2024, 11, 30, 0, 0, 0, TimeSpan.Zero);
+
+    private bool IsEligible =>
+        World.Preferences.GetInt(SaveKey) != 1
+        && World.Clock.GetUtcNow() <= StopDate
+        && Basalt.Instance.User is { Country.Code: "ca" or "us", UserGameProgress: { } played }
+        && ((4 * played.FinishedQuickTournamentsCount) + (8 * played.FinishedDailyTournamentsCount) >= DealsNeeded
+            || played.FinishedJustPlayGamesCount >= DealsNeeded);
+
+    public void AskIfEligible()
+    {
+        if (IsEligible)
+        {
+            World.Preferences.SetInt(SaveKey, 1);
+            PopupManager.Instance.ShowPopup(new PDLXSurveyPopup(Reward));
+        }
+    }
+
+    private static void Reward()
+    {
+        var backs = CollectedCardBackRepository.Instance;
+        backs.Add(new CollectedCardBack { CardBackId = Prize });
+        backs.Get(Prize)!.IsCollected = true;
+        backs.Save();
+        PopupManager.Instance.ShowMessagePopup("Thank you!", "Ok");
+    }
+}
