@@ -8,7 +8,7 @@ public sealed class AccountTests : TestServer
     private const string Progress = "users/current/game_progress";
 
     [Fact]
-    public async Task ANewPlayerIsNamelessAndARookieAndSurvivesARestart()
+    public async Task A_new_player_is_nameless_and_a_rookie_and_survives_a_restart()
     {
         var player = await NewPlayer();
         var user = await player.Me();
@@ -24,7 +24,7 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public async Task NeitherTokensNorRecoveryCodesAreStored()
+    public async Task Neither_tokens_nor_recovery_codes_are_stored()
     {
         var (player, code) = (await NewPlayer(), RecoveryCode.Create());
         await Link(player, "facebook", "_connect", code);
@@ -34,7 +34,7 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public async Task ProgressIsEchoedWithTheServersOwnCountsAndOthersSeeOnlyTheProfile()
+    public async Task Progress_is_echoed_with_the_servers_own_counts_and_others_see_only_the_profile()
     {
         var player = await NewPlayer();
         var game = await player.Post<Game>("games");
@@ -71,7 +71,7 @@ public sealed class AccountTests : TestServer
     [InlineData("1234567890123456789012345678901", "Name must be 2-30 characters")]
     [InlineData("two\nlines", "Invalid name! Please try another one")]
     [InlineData("   ", "Invalid name! Please try another one")]
-    public async Task ABadNameIsRefusedWithItsReason(string name, string message)
+    public async Task A_bad_name_is_refused_with_its_reason(string name, string message)
     {
         var player = await NewPlayer();
         await player.Put<User>("users/current", new NameChange { Username = "Zoë'); DROP TABLE Accounts;--" });
@@ -80,7 +80,7 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public async Task CosmeticsAreKeptButNeitherTheStarNorAnAddressCanBeClaimed()
+    public async Task Cosmetics_are_kept_but_neither_the_star_nor_an_address_can_be_claimed()
     {
         var player = await NewPlayer();
         await player.Text("PUT", "users/current/prefs", new UserProperties { PortraitId = "CB_Owl", HasPortraitStar = true });
@@ -92,7 +92,7 @@ public sealed class AccountTests : TestServer
     [Theory]
     [InlineData("facebook", "apple")]
     [InlineData("apple", "facebook")]
-    public async Task ALinkedAccountLoadsOnASecondDeviceUntilItIsUnlinked(string provider, string otherProvider)
+    public async Task A_linked_account_loads_on_a_second_device_until_it_is_unlinked(string provider, string otherProvider)
     {
         var (first, second, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());
         await first.Text("PUT", Progress, new UserGameProgress { XP = 500, Level = 4 });
@@ -113,7 +113,7 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public async Task ADeviceThatAnotherHasOvertakenIsToldToTakeTheServersProgress()
+    public async Task A_device_that_another_has_overtaken_is_told_to_take_the_servers_progress()
     {
         var (first, second, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());
         await Link(first, "apple", "_connect", code);
@@ -127,7 +127,7 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public async Task LinkingOverAnAccountDeletesIt()
+    public async Task Linking_over_an_account_deletes_it()
     {
         var (old, taker, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());
         await Link(old, "facebook", "_connect", code);
@@ -137,7 +137,7 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public async Task ADeletedAccountLeavesNothingBehindAndOthersPlayOn()
+    public async Task A_deleted_account_leaves_nothing_behind_and_others_play_on()
     {
         var (leaver, stayer) = (await NewPlayer(), await NewPlayer());
         var uid = (await leaver.Me()).Uid;
@@ -153,7 +153,7 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
-    public void ARecoveryCodeWithASlipIsNoCode()
+    public void A_recovery_code_with_a_slip_is_no_code()
     {
         const string code = "0123-4567-89AB-CDEF-GHJK-MNPQ-RS";
         var endings = from a in "0123456789ABCDEFGHJKMNPQRSTVWXYZ" from b in "0123456789ABCDEFGHJKMNPQRSTVWXYZ" select $"{code}{a}{b}";

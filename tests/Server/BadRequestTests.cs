@@ -18,7 +18,7 @@ public sealed class BadRequestTests : TestServer
     private Game _deal = new(), _game = new();
 
     [Fact]
-    public async Task WithoutTheRightTokenEverythingIsRefused()
+    public async Task Without_the_right_token_everything_is_refused()
     {
         var victim = await Victim();
         var before = Everything();
@@ -32,7 +32,7 @@ public sealed class BadRequestTests : TestServer
     }
 
     [Fact]
-    public async Task MalformedAndOversizedBodiesAreRefusedAndChangeNothing()
+    public async Task Malformed_and_oversized_bodies_are_refused_and_change_nothing()
     {
         var victim = await Victim();
         var before = Everything();
@@ -47,7 +47,7 @@ public sealed class BadRequestTests : TestServer
     }
 
     [Fact]
-    public async Task NoValueOfAnyMemberBreaksTheServer()
+    public async Task No_value_of_any_member_breaks_the_server()
     {
         var victim = await Victim();
         foreach (var (method, path) in Addresses().Where(address => Body(address.Method, address.Path) is not null))
@@ -70,7 +70,7 @@ public sealed class BadRequestTests : TestServer
     }
 
     [Fact]
-    public async Task AnotherPlayerCanNeitherReadNorChangeWhatIsNotTheirs()
+    public async Task Another_player_can_neither_read_nor_change_what_is_not_theirs()
     {
         var victim = await Victim();
         var intruder = await NewPlayer();
@@ -91,7 +91,7 @@ public sealed class BadRequestTests : TestServer
     }
 
     [Fact]
-    public async Task OddAddressesAreRefused()
+    public async Task Odd_addresses_are_refused()
     {
         var victim = await Victim();
         var (sound, before) = (_ids, Everything());

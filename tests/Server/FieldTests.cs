@@ -6,7 +6,7 @@ public sealed class FieldTests : TestServer
     protected override FieldOptions FieldOptions => FieldOptions.OnDemand with { MostLayouts = 1 };
 
     [Fact]
-    public async Task EveryResultOfTheFieldHasAReplayThatTheRulesAccept()
+    public async Task Every_result_of_the_field_has_a_replay_that_the_rules_accept()
     {
         var player = await NewPlayer();
         var quick = await player.Enter("quick");
@@ -36,7 +36,7 @@ public sealed class FieldTests : TestServer
     }
 
     [Fact]
-    public async Task TheFieldPlaysAheadAndCarriesOnAfterARestart()
+    public async Task The_field_plays_ahead_and_carries_on_after_a_restart()
     {
         var player = await NewPlayer();
         await player.Post<Game>("games");
@@ -52,7 +52,7 @@ public sealed class FieldTests : TestServer
     }
 
     [Fact]
-    public async Task AFieldThatFailsCostsNoResultAndTriesAgain()
+    public async Task A_field_that_fails_costs_no_result_and_tries_again()
     {
         await Stop();
         await Start(FieldOptions.OnDemand with { Threads = 1, Auction = (hand, style) => FieldBids(hand, style) });
@@ -69,16 +69,16 @@ public sealed class FieldTests : TestServer
     }
 
     [Fact]
-    public void BetterPlayersGetStrongerStyles()
+    public void Better_players_get_stronger_styles()
     {
         var players = ComputerPlayers.Create(new Random(1), 0).ToList();
-        var styles = PlayingStyle.Spread(players, new Random(2));
+        var styles = PlayingStyle.Spread([.. players.Select(player => new Contender(0, player.Skill!.Value, default))], new Random(2));
         Assert.Equal(250, players.DistinctBy(player => player.Username).Count());
         Assert.True(styles[..50].Average() > styles[^50..].Average() + 4);
     }
 
     [Fact]
-    public void TheQueueServesThoseWhoWaitThenThoseAtATable()
+    public void The_queue_serves_those_who_wait_then_those_at_a_table()
     {
         var queue = new FieldQueue();
         Deal Deal(string name) => new() { Uid = name, Cards = "", Styles = [0] };

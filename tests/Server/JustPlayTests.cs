@@ -4,7 +4,7 @@ namespace NimbleBridge.Server.Tests;
 public sealed class JustPlayTests : TestServer
 {
     [Fact]
-    public async Task ADealStaysUntilItsResultArrivesOrItIsGivenUp()
+    public async Task A_deal_stays_until_its_result_arrives_or_it_is_given_up()
     {
         var player = await NewPlayer();
         var first = await player.Post<Game>("games");
@@ -25,7 +25,7 @@ public sealed class JustPlayTests : TestServer
     }
 
     [Fact]
-    public async Task NorthSouthGetMoreThanTheirShareOfHighCards()
+    public async Task North_South_get_more_than_their_share_of_high_cards()
     {
         var (player, strong) = (await NewPlayer(), 0);
         for (var deal = 0; deal < 60; deal++)
@@ -39,7 +39,7 @@ public sealed class JustPlayTests : TestServer
     }
 
     [Fact]
-    public async Task TheServerScoresAResultItselfAndTheFirstOneStands()
+    public async Task The_server_scores_a_result_itself_and_the_first_one_stands()
     {
         var player = await NewPlayer();
         var game = await player.Post<Game>("games");
@@ -56,7 +56,7 @@ public sealed class JustPlayTests : TestServer
     }
 
     [Fact]
-    public async Task AnImpossibleResultIsRefusedAndChangesNothing()
+    public async Task An_impossible_result_is_refused_and_changes_nothing()
     {
         var player = await NewPlayer();
         var game = await player.Post<Game>("games");
@@ -93,7 +93,7 @@ public sealed class JustPlayTests : TestServer
     }
 
     [Fact]
-    public async Task TheBoardGroupsEqualResultsAndPlayedDealsComeNewestFirst()
+    public async Task The_board_groups_equal_results_and_played_deals_come_newest_first()
     {
         FieldBids = (hand, style) => style < 2 ? Table.Disaster(hand) : style < 6 ? Table.PassOut : Table.Windfall(hand);
         var player = await NewPlayer();
@@ -119,7 +119,7 @@ public sealed class JustPlayTests : TestServer
     [InlineData(Direction.NORTH, Direction.WEST)]
     [InlineData(Direction.SOUTH, Direction.WEST)]
     [InlineData(Direction.WEST, Direction.NORTH)]
-    public async Task AReplayHasTheHoldingsAsDealtAndThePlayAsTheTableSawIt(Direction declarer, Direction leader)
+    public async Task A_replay_has_the_holdings_as_dealt_and_the_play_as_the_table_saw_it(Direction declarer, Direction leader)
     {
         var player = await NewPlayer();
         var game = await player.Post<Game>("games");

@@ -9,7 +9,7 @@ public sealed class KnockoutTests : TestServer
     [InlineData("WL", 1, 1)]
     [InlineData("WWWL", 1, 3)]
     [InlineData("WWWW", 1, 4)]
-    public async Task OnlyAWinPaysAndMovesOn(string rounds, int nextRound, int bestRound)
+    public async Task Only_a_win_pays_and_moves_on(string rounds, int nextRound, int bestRound)
     {
         var player = await NewPlayer();
         foreach (var ending in rounds)
@@ -31,7 +31,7 @@ public sealed class KnockoutTests : TestServer
     }
 
     [Fact]
-    public async Task TheBoardShowsBothSidesInImpsButNoDealStillToPlay()
+    public async Task The_board_shows_both_sides_in_IMPs_but_no_deal_still_to_play()
     {
         FieldBids = Table.Disaster;
         var player = await NewPlayer();
@@ -48,7 +48,7 @@ public sealed class KnockoutTests : TestServer
     }
 
     [Fact]
-    public async Task RunningOutOfTimeLosesTheRoundHoweverWellItBegan()
+    public async Task Running_out_of_time_loses_the_round_however_well_it_began()
     {
         FieldBids = Table.Disaster;
         var player = await NewPlayer();

@@ -11,10 +11,10 @@ public sealed class RulesTests
     [InlineData(430, 10)]
     [InlineData(1490, 16)]
     [InlineData(7600, 24)]
-    public void DifferencesBecomeImps(int difference, int imps) => Assert.Equal(imps, Comparison.Imps(difference));
+    public void Differences_become_IMPs(int difference, int imps) => Assert.Equal(imps, Comparison.Imps(difference));
 
     [Fact]
-    public void EqualResultsShareTheirMatchpointsAndTheirPlace() => Assert.Equal(
+    public void Equal_results_share_their_matchpoints_and_their_place() => Assert.Equal(
         [new(4, 100, 1, 4), new(1, 62.5f, 2, 2.5f), new(3, 62.5f, 2, 2.5f), new(5, 25, 4, 1), new(2, 0, 5)],
         Comparison.ByMatchpoints([(1, 420), (2, -50), (3, 420), (4, 450), (5, 170)]));
 
@@ -28,7 +28,7 @@ public sealed class RulesTests
     [InlineData(GOLD, 3, 1f, 4, TournamentType.KNOCKOUTS_TOURNAMENT)]
     [InlineData(GOLD, 3, 0f, 3, TournamentType.KNOCKOUTS_TOURNAMENT)]
     [InlineData(GOLD, 3, -1f, 2, TournamentType.KNOCKOUTS_TOURNAMENT)]
-    public void ADealGivesOrTakesAStar(RatingTier tier, int stars, float score, int after,
+    public void A_deal_gives_or_takes_a_star(RatingTier tier, int stars, float score, int after,
         TournamentType type = TournamentType.QUICK_TOURNAMENT)
     {
         var rating = new Rating { Tier = tier, Stars = stars };
@@ -37,7 +37,7 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void EveryTierDoesWhatItsThresholdsPromise()
+    public void Every_tier_does_what_its_thresholds_promise()
     {
         foreach (var tier in Enum.GetValues<RatingTier>())
         {
@@ -65,7 +65,7 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void ThePortraitStarStopsAtFifteen()
+    public void The_portrait_star_stops_at_fifteen()
     {
         var account = new Account { Rating = { PortraitSteps = 14 } };
         Assert.False(Profiles.Brief(account).Properties!.HasPortraitStar);
@@ -75,7 +75,7 @@ public sealed class RulesTests
     }
 
     [Fact]
-    public void MergingARatingWithoutThresholdsClearsThem()
+    public void Merging_a_rating_without_thresholds_clears_them()
     {
         var held = new RatingData { Progress = TierRules.Describe(GOLD) };
         held.UpdateFieldsByData(JsonConvert.DeserializeObject<RatingData>("""{"tier":"SILVER","trophy_count":4}""")!);

@@ -6,7 +6,7 @@ public sealed class SeasonTests : TestServer
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task ASeasonEndsOnceWhetherOrNotTheServerRuns(bool isRunning)
+    public async Task A_season_ends_once_whether_or_not_the_server_runs(bool isRunning)
     {
         FieldBids = Table.Disaster;
         var (player, idler) = (await NewPlayer(), await NewPlayer());
@@ -33,7 +33,7 @@ public sealed class SeasonTests : TestServer
     }
 
     [Fact]
-    public async Task TheRankingsHoldTheBestTwoHundredInOrder()
+    public async Task The_rankings_hold_the_best_two_hundred_in_order()
     {
         var rankings = await (await NewPlayer()).Get<PlayerRankingsResponse>("users/ranking/global");
         Assert.Equal(Enumerable.Range(1, 200).Select(place => (place, place)),
@@ -43,7 +43,7 @@ public sealed class SeasonTests : TestServer
     }
 
     [Fact]
-    public async Task ComputerPlayersEarnTheirStarsOnceADeal()
+    public async Task Computer_players_earn_their_stars_once_a_deal()
     {
         FieldBids = (hand, style) => style == 7 ? Table.Windfall(hand) : Table.Disaster(hand);
         foreach (var player in new[] { await NewPlayer(), await NewPlayer() })

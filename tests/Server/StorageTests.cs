@@ -6,10 +6,10 @@ namespace NimbleBridge.Server.Tests;
 public sealed class StorageTests : TestServer
 {
     [Fact]
-    public void TheMigrationsMatchTheTables() => Assert.False(Stored(db => db.Database.HasPendingModelChanges()));
+    public void The_migrations_match_the_tables() => Assert.False(Stored(db => db.Database.HasPendingModelChanges()));
 
     [Fact]
-    public async Task ADamagedDatabaseStopsTheStartAndIsLeftAsItWas()
+    public async Task A_damaged_database_stops_the_start_and_is_left_as_it_was()
     {
         await Stop();
         var noise = string.Concat(Enumerable.Repeat("not a database ", 500));
@@ -19,7 +19,7 @@ public sealed class StorageTests : TestServer
     }
 
     [Fact]
-    public async Task AServerKilledWhileMigratingStartsAgain()
+    public async Task A_server_killed_while_migrating_starts_again()
     {
         await Stop();
         File.Delete(DatabasePath);
@@ -29,7 +29,7 @@ public sealed class StorageTests : TestServer
     }
 
     [Fact]
-    public async Task AWriteThatFailsHalfWayIsReportedAndUndone()
+    public async Task A_write_that_fails_half_way_is_reported_and_undone()
     {
         var player = await NewPlayer();
         Execute("CREATE TRIGGER Full BEFORE INSERT ON Plays BEGIN SELECT RAISE(FAIL, 'disk full'); END");

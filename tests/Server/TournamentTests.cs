@@ -7,7 +7,7 @@ public sealed class TournamentTests : TestServer
     [InlineData("quick", 4, 25)]
     [InlineData("daily", 8, 60)]
     [InlineData("knockouts", 5, 2)]
-    public async Task OnlyEnteringMakesATournamentAndItStays(string kind, int deals, int players)
+    public async Task Only_entering_makes_a_tournament_and_it_stays(string kind, int deals, int players)
     {
         var player = await NewPlayer();
         var before = Everything();
@@ -30,7 +30,7 @@ public sealed class TournamentTests : TestServer
     }
 
     [Fact]
-    public async Task ADealsFirstResultStandsAndItsStarComesOnceWithViewing()
+    public async Task A_deals_first_result_stands_and_its_star_comes_once_with_viewing()
     {
         FieldBids = Table.Disaster;
         var player = await NewPlayer();
@@ -59,7 +59,7 @@ public sealed class TournamentTests : TestServer
     [InlineData("quick", 4)]
     [InlineData("daily", 5)]
     [InlineData("daily", 8)]
-    public async Task ATournamentPaysWhatItShowedAndOnlyOnce(string kind, int stylesBeaten)
+    public async Task A_tournament_pays_what_it_showed_and_only_once(string kind, int stylesBeaten)
     {
         FieldBids = (hand, style) => style < stylesBeaten ? Table.Disaster(hand) : Table.Windfall(hand);
         var player = await NewPlayer();
@@ -83,7 +83,7 @@ public sealed class TournamentTests : TestServer
     }
 
     [Fact]
-    public async Task ASkippedTournamentTakesNoMoreResultsAndPaysNothing()
+    public async Task A_skipped_tournament_takes_no_more_results_and_pays_nothing()
     {
         FieldBids = Table.Disaster;
         var player = await NewPlayer();
@@ -101,7 +101,7 @@ public sealed class TournamentTests : TestServer
     }
 
     [Fact]
-    public async Task TheDailyEndsAtFiveButAFinishedOneWaitsToBeCollected()
+    public async Task The_daily_ends_at_five_but_a_finished_one_waits_to_be_collected()
     {
         var (slow, quick) = (await NewPlayer(), await NewPlayer());
         var (unfinished, finished) = (await slow.Enter("daily"), await quick.PlayThrough("daily"));
@@ -125,7 +125,7 @@ public sealed class TournamentTests : TestServer
     [Theory]
     [InlineData("quick", 26)]
     [InlineData("daily", 61)]
-    public async Task PeopleMeetOnTheSameBoardsUnderIdsOfTheirOwn(string kind, int players)
+    public async Task People_meet_on_the_same_boards_under_ids_of_their_own(string kind, int players)
     {
         var (ann, bob) = (await NewPlayer(), await NewPlayer());
         var (anns, bobs) = (await ann.Enter(kind), await bob.Enter(kind));
@@ -154,7 +154,7 @@ public sealed class TournamentTests : TestServer
     }
 
     [Fact]
-    public async Task AScoreOnceShownDoesNotMoveWhenOthersPlay()
+    public async Task A_score_once_shown_does_not_move_when_others_play()
     {
         var (ann, bob) = (await NewPlayer(), await NewPlayer());
         var anns = await ann.PlayThrough("quick");
@@ -165,7 +165,7 @@ public sealed class TournamentTests : TestServer
     }
 
     [Fact]
-    public async Task ProgressComesBackWholeUntilTheDealIsFinished()
+    public async Task Progress_comes_back_whole_until_the_deal_is_finished()
     {
         var player = await NewPlayer();
         var daily = await player.Enter("daily");
@@ -186,7 +186,7 @@ public sealed class TournamentTests : TestServer
     }
 
     [Fact]
-    public async Task RecentHoldsTheLatestTwenty()
+    public async Task Recent_holds_the_latest_twenty()
     {
         var (player, ids) = (await NewPlayer(), new List<string>());
         while (ids.Count < 21)

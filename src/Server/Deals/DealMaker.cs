@@ -6,14 +6,16 @@ internal sealed class DealMaker(ServerDb db, Dice dice)
     public Random NextDice() => dice.For($"deal {db.Deals.Max(deal => (int?)deal.Id)}");
 
     /// <summary>So many computer players at random; with a tier, from those nearest to it.</summary>
-    public List<Account> DrawPlayers(int count, Random random, RatingTier? near = null)
+    public List<Contender> DrawPlayers(int count, Random random, RatingTier? near = null)
     {
-        var players = db.Accounts.AsNoTracking().Where(account => account.Skill != null).OrderBy(account => account.Id).ToArray();
+        var players = db.Accounts.Where(account => account.Skill != null).OrderBy(account => account.Id)
+            .Select(account => new Contender(account.Id, account.Skill!.Value, account.Rating.Tier))
+            .ToArray();
         random.Shuffle(players);
-        return [.. players.OrderBy(player => near is { } tier ? Math.Abs(player.Rating.Tier - tier) / 2 : 0).Take(count)];
+        return [.. players.OrderBy(player => near is { } tier ? Math.Abs(player.Tier - tier) / 2 : 0).Take(count)];
     }
 
-    public Deal Make(Direction dealer, IReadOnlyList<Account> players, Random random)
+    public Deal Make(Direction dealer, IReadOnlyList<Contender> players, Random random)
     {
         var hand = new RandomDealer(random).DealForPlayer(dealer);
         return db.Deals.Add(new Deal

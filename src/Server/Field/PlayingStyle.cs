@@ -17,9 +17,9 @@ internal sealed record PlayingStyle(BiddingSystem System, int Boldness, int Layo
     ];
 
     /// <summary>The style of each player on one deal: better players get stronger ones, give or take their form on the day.</summary>
-    public static int[] Spread(IReadOnlyList<Account> players, Random random)
+    public static int[] Spread(IReadOnlyList<Contender> players, Random random)
     {
-        var form = players.Select(player => Math.Clamp(player.Skill!.Value + (random.NextDouble() - 0.5) * 0.5, 0, 0.999)).ToArray();
+        var form = players.Select(player => Math.Clamp(player.Skill + (random.NextDouble() - 0.5) * 0.5, 0, 0.999)).ToArray();
         if (players.Count < All.Count)
             return [.. form.Select(level => (int)(level * All.Count))];
 

@@ -12,4 +12,7 @@ internal enum Access
 
     /// <summary>No token is needed.</summary>
     Open = 4,
+
+    /// <summary>Mostly reads, and so queues among the writers only once it has thrown <see cref="WriteNeededException"/>.</summary>
+    SeldomWrite = 8,
 }

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Text;
 using Microsoft.AspNetCore.Connections;
 
 namespace NimbleBridge.Server;
@@ -29,13 +30,18 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
 
     public static Task RefuseAsync(HttpContext http, Refusal refusal) => AnswerAsync(http, refusal.Status, refusal.ToResponse());
 
-    public static Task AnswerAsync(HttpContext http, int status, object answer)
+    /// <summary>The text stays in small chunks: as one string, a leaderboard would be a large object and cost a full collection.</summary>
+    public static async Task AnswerAsync(HttpContext http, int status, object answer)
     {
-        var json = System.Text.Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(answer));
+        var json = new StringBuilder();
+        new JsonSerializer().Serialize(new StringWriter(json), answer);
         http.Response.StatusCode = status;
         http.Response.ContentType = "application/json; charset=utf-8";
-        http.Response.ContentLength = json.Length;
-        return http.Response.Body.WriteAsync(json, 0, json.Length);
+        await http.Response.StartAsync();
+        var encoder = Encoding.UTF8.GetEncoder();
+        foreach (var chunk in json.GetChunks())
+            encoder.Convert(chunk.Span, http.Response.BodyWriter, flush: false, out _, out _);
+        await http.Response.BodyWriter.FlushAsync();
     }
 
     private async Task<object> HandleAsync<TService>(HttpContext http, Access access, Func<TService, Call, object> handle)
@@ -67,6 +73,10 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
             catch (FieldNotReadyException wait)
             {
                 await Task.WhenAll(wait.Deals.Select(field.PlayNowAsync)).WaitAsync(http.RequestAborted);
+            }
+            catch (WriteNeededException) when (access.HasFlag(Access.SeldomWrite))
+            {
+                access = Access.Write;
             }
         }
 

@@ -1,23 +1,30 @@
 namespace NimbleBridge.Server;
 
-/// <summary>Finds the caller's entries, each with its tournament and its deals in order.</summary>
+/// <summary>Finds the caller's entries. A single entry comes with its deals in order.</summary>
 internal sealed class Entries(ServerDb db, Caller caller, TimeProvider clock)
 {
     public IQueryable<Entry> Own()
     {
         var id = caller.Id;
-        return db.Entries.Where(entry => entry.AccountId == id)
-            .Include(entry => entry.Tournament)
-            .Include(entry => entry.Plays.OrderBy(play => play.Number)).ThenInclude(play => play.Deal);
+        return db.Entries.Where(entry => entry.AccountId == id).Include(entry => entry.Tournament);
     }
 
-    public Entry Get(int id) => Own().Single(entry => entry.Id == id);
+    /// <summary>
+    /// A query of its own, because for a nested <c>Include</c> SQLite joins everybody's plays before it picks the entry's.
+    /// </summary>
+    public Entry WithPlays(Entry entry)
+    {
+        entry.Plays = [.. db.Plays.Include(play => play.Deal).Where(play => play.EntryId == entry.Id).OrderBy(play => play.Number)];
+        return entry;
+    }
+
+    public Entry Get(int id) => WithPlays(Own().Single(entry => entry.Id == id));
 
     public Entry Get(TournamentKey key)
     {
         var (type, uid) = key;
-        return Own().SingleOrDefault(entry => entry.Tournament.Uid == uid && entry.Tournament.Type == type)
-            ?? throw Refusal.NotFound("tournament");
+        return WithPlays(Own().SingleOrDefault(entry => entry.Tournament.Uid == uid && entry.Tournament.Type == type)
+            ?? throw Refusal.NotFound("tournament"));
     }
 
     /// <summary>The tournament of that kind to which the player comes back; none when they would enter a new one.</summary>
@@ -25,9 +32,10 @@ internal sealed class Entries(ServerDb db, Caller caller, TimeProvider clock)
     {
         var latest = Own().Where(entry => entry.Tournament.Type == type).OrderByDescending(entry => entry.Id).FirstOrDefault();
         if (latest is null || type != TournamentType.DAILY_TOURNAMENT)
-            return latest is { State: EntryState.Open } ? latest : null;
+            return latest is { State: EntryState.Open } ? WithPlays(latest) : null;
 
         // There is one daily a day, collected or not. An older one is kept only for its reward.
+        WithPlays(latest);
         return latest.EndsAt > clock.Now() || latest is { State: EntryState.Open, IsComplete: true } ? latest : null;
     }
 

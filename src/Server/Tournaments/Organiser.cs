@@ -5,6 +5,7 @@ internal sealed class Organiser(ServerDb db, Caller caller, DealMaker maker, Fie
 {
     public Entry Enter(TournamentType type)
     {
+        WriteNeededException.ThrowIfOnlyReading(db);
         var now = clock.Now();
         var (bracket, endsAt) = type switch
         {
@@ -38,7 +39,7 @@ internal sealed class Organiser(ServerDb db, Caller caller, DealMaker maker, Fie
     {
         var (format, random) = (TournamentFormat.Of(type), maker.NextDice());
         var players = maker.DrawPlayers(format.Computers, random, OpponentsTier(type, bracket));
-        var tiers = players.CountBy(player => player.Rating.Tier).OrderByDescending(tier => tier.Value).Take(2).Select(tier => tier.Key);
+        var tiers = players.CountBy(player => player.Tier).OrderByDescending(tier => tier.Value).Take(2).Select(tier => tier.Key);
         var tournament = new Tournament { Type = type, Bracket = bracket, CreatedAt = clock.Now(), SkillTiers = [.. tiers.Order()] };
         db.Tournaments.Add(tournament);
         db.SaveChanges();

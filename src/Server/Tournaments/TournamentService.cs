@@ -40,7 +40,7 @@ internal sealed class TournamentService(
             .OrderByDescending(entry => entry.Id).Take(MostRecent).ToList();
         return recent.ConvertAll(entry =>
         {
-            var rows = standings.Of(entry);
+            var rows = standings.Of(entries.WithPlays(entry));
             var own = rows.Of(entry.AccountId)!;
             return new RecentTournamentData
             {

@@ -3,7 +3,7 @@ using NimbleBridge.Server;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>Two hundred hasty players on one server, over loopback.</summary>
+/// <summary>Two hundred hasty players on one server, over loopback, each making about a request a second.</summary>
 /// <remarks>They finish a deal in seconds, so the field takes no time to think here: otherwise this would time only the robots.</remarks>
 internal sealed class ServerBenchmark : IBenchmark
 {
@@ -25,7 +25,7 @@ internal sealed class ServerBenchmark : IBenchmark
         using (var first = new HastyPlayer(server.Address, 0, TimeSpan.Zero))
             await first.PlayAsync(TimeSpan.FromSeconds(5));
 
-        var players = Enumerable.Range(1, PlayerCount).Select(seed => new HastyPlayer(server.Address, seed, TimeSpan.FromSeconds(1)))
+        var players = Enumerable.Range(1, PlayerCount).Select(seed => new HastyPlayer(server.Address, seed, TimeSpan.FromSeconds(2)))
             .ToList();
         var watch = Stopwatch.StartNew();
         await Task.WhenAll(players.Select(player => player.PlayAsync(Length)));

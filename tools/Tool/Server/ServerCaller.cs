@@ -34,20 +34,24 @@ internal sealed class ServerCaller(Uri address) : IDisposable
     public async Task SignInAsync() => _http.DefaultRequestHeaders.Authorization =
         new AuthenticationHeaderValue("Bearer", (await CallAsync<AnonymousSignIn>(HttpMethod.Post, "../" + AnonymousSignIn.Path)).Token);
 
-    public async Task<T> CallAsync<T>(HttpMethod method, string path, object? body = null) =>
-        JsonConvert.DeserializeObject<T>(await SendAsync(method, path, body))!;
+    public async Task<T> CallAsync<T>(HttpMethod method, string path, object? body = null)
+    {
+        using var answer = new MemoryStream();
+        await SendAsync(method, path, body, answer);
+        return JsonConvert.DeserializeObject<T>(System.Text.Encoding.UTF8.GetString(answer.ToArray()))!;
+    }
 
     /// <exception cref="HttpRequestException">The server didn't answer with success.</exception>
-    public async Task<string> SendAsync(HttpMethod method, string path, object? body = null)
+    public async Task SendAsync(HttpMethod method, string path, object? body = null, Stream? answer = null)
     {
         using var request = new HttpRequestMessage(method, path);
         request.Content = body is null ? null : new StringContent(JsonConvert.SerializeObject(body));
         var start = Stopwatch.GetTimestamp();
-        using var response = await _http.SendAsync(request);
+        using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+        await response.EnsureSuccessStatusCode().Content.CopyToAsync(answer ?? Stream.Null);
         if (method == HttpMethod.Get)
             Reads.Enqueue(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Requests++;
-        return await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
     }
 
     public void Dispose() => _http.Dispose();
