@@ -31,7 +31,8 @@ public abstract class CollectedDesignRepository<T, TDesign>(string fileName, str
 
     public void Clear() => Record.Clear();
 
-    protected TDesign GetOrStart(string? id)
+    /// <summary>The design's record, begun without pieces if there is none.</summary>
+    public TDesign GetOrStart(string? id)
     {
         ArgumentException.ThrowIfNullOrEmpty(id);
         Add(NewDesign(id, isCollected: false));

@@ -21,6 +21,14 @@ public sealed class GameManager(INotificationService notificationService, ISetti
 
     public PortraitsAndBorders PortraitsAndBorders { get; } = new();
 
+    public DesignRegistry<CardBack> CardBackRegistry => field ??= new(CatalogueFile.Read<List<CardBack>>("card-backs"));
+
+    public DesignRegistry<CardFace> CardFaceRegistry => field ??= new(CatalogueFile.Read<List<CardFace>>("card-faces"));
+
+    public TableTopRegistry TableTopRegistry => field ??= new(CatalogueFile.Read<List<TableTopObject>>("table-tops"));
+
+    public Prices Prices => field ??= CatalogueFile.Read<Prices>("prices");
+
     public GameMode Mode { get; set; }
 
     public int SelectedLesson { get; set; }
