@@ -25,7 +25,7 @@ public static class PlayersCardsManager
 
     public static List<Card> GetPlayerCards(Hand hand, Direction player) => hand.GetOrderedCardsByDirection(player);
 
-    private static List<CardSuit> SuitsInOrder(SuitOrder order) => order switch
+    public static List<CardSuit> SuitsInOrder(SuitOrder order) => order switch
     {
         SuitOrder.SpadeFirstDiamondLast => [SPADES, HEARTS, CLUBS, DIAMONDS],
         SuitOrder.ClubFirstSpadeLast => [CLUBS, DIAMONDS, HEARTS, SPADES],

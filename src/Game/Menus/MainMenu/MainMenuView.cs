@@ -9,11 +9,11 @@ public sealed class MainMenuView : Node
 
     public MainMenuView()
     {
-        this.Fill().Add(new Picture("places/city") { Fit = PictureFit.Cover }.Fill());
+        this.Fill().Add(new Picture("places/city") { Fit = PictureFit.Cover, Focus = new Vector2(0.5f, 0.28f) }.Fill());
         Add(_logo.Pin(Anchor.Top)).Responsive((logo, screen) =>
             (logo.Width, logo.Y) = screen.IsPortrait ? (600, -HUDController.BarHeight - Gap.Small) : (1440, -HUDController.BarHeight - Gap.Large));
         Slider = Add(new MainMenuSlider(_posters).Dock(Anchor.Bottom));
-        Slider.Y = BottomHUD.BarHeight + Gap.Large;
+        Slider.Y = BottomHUD.BarHeight - Gap.Huge;
         Add(new CheatsButton { new Caption($"v{EmailGenerator.Version}") }.Pin(Anchor.BottomRight, -Gap.Medium, BottomHUD.BarHeight + Gap.Tiny));
         Add(DeveloperButton.Pin(Anchor.TopRight, -Gap.Medium, -HUDController.BarHeight - Gap.Medium));
         Add(BottomBar);

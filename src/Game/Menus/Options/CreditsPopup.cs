@@ -19,7 +19,7 @@ public sealed class CreditsPopup : BasePopup
             new Grid(2, Gap.Small)
             {
                 Button.Secondary("Lantern", () => Sharing.OpenUrl(GameApp.Options.LanternUrl)).WithIcon("link").Small(),
-                Button.Secondary("PDLX Foundation", () => Sharing.OpenUrl(GameApp.Options.PdlxUrl)).WithIcon("link").Small(),
+                Button.Secondary("PDLX", () => Sharing.OpenUrl(GameApp.Options.PdlxUrl)).WithIcon("link").Small(),
             },
         };
     }

@@ -19,7 +19,7 @@ public sealed class MainMenuSlider : Node
 
     public MainMenuSlider(IReadOnlyList<MenuPoster> buttons)
     {
-        (_buttons, Height, Touchable) = (buttons, 1020, true);
+        (_buttons, Height, Touchable, ClipRadius) = (buttons, 1320, true, 0);
         Add(_view).Add(_slider);
         foreach (var (index, button) in buttons.Index())
         {
@@ -29,7 +29,7 @@ public sealed class MainMenuSlider : Node
 
         _leftArrowButton = Add(new IconButton("back", () => Step(-1)) { Name = "previous page", X = -ArrowX });
         _rightArrowButton = Add(new IconButton("forward", () => Step(1)) { Name = "next page", X = ArrowX });
-        Add(_circles.Pin(Anchor.Bottom, y: -Gap.Tiny));
+        Add(_circles.Pin(Anchor.Bottom, y: 140));
     }
 
     /// <summary>Set by the lesson map's back button, so that the menu opens on Learn.</summary>
@@ -105,10 +105,10 @@ public sealed class MainMenuSlider : Node
         _leftArrowButton.Active = CanSlide && _index > 0;
         _rightArrowButton.Active = CanSlide && _index < _buttons.Count - 1;
         _circles.Active = CanSlide;
-        var chosen = _isPortrait ? _index : (int?)OnlyPage;
         foreach (var (index, button) in _buttons.Index())
         {
-            button.Interactable = chosen is null || index == chosen;
+            button.Interactable = OnlyPage is null || index == (int)OnlyPage;
+            button.PassesPointer = _isPortrait && index != _index;
             _circles.Children[index].Background = Surfaces.Pill(index == _index ? Theme.Amber : Theme.Slate);
         }
     }

@@ -16,7 +16,7 @@ public sealed class MenuPoster : Tile
     private MenuPoster(string title, string caption, string place, ButtonStyle style)
     {
         (Surface, Ink) = (style.Surface with { Radius = Surfaces.LargeRadius, Lip = 14, Shadow = 36 }, style.Ink);
-        (Inset, Width) = (Rim, PosterWidth);
+        (Inset, Width, Background) = (Rim, PosterWidth, new Surface(Theme.Night, Surfaces.LargeRadius));
         _scene = new Node { Height = SceneHeight, ClipRadius = Surfaces.LargeRadius - Rim };
         _scene.Add(new Picture(place) { Fit = PictureFit.Cover }.Fill());
         _scene.Add(new Picture("effects/glow") { Tint = Theme.Paper.WithAlpha(0.4f), Y = -Gap.Large }.Sized(900));

@@ -8,7 +8,7 @@ public sealed class BiddingSystemConventionsPopup : BasePopup
     private static readonly string[] AlwaysPlayed =
         ["Stayman", "Gerber", "Quantitative 4NT", "Splinters", "Support Doubles", "Michael's", "Texas Transfers"];
 
-    private readonly List<(BiddingConventionOptionType Type, CheckBox Toggle)> _toggles = [];
+    private readonly List<BiddingConventionToggle> _toggles = [];
 
     public BiddingSystemConventionsPopup(BiddingSystem system, Action<IEnumerable<BiddingConventionOptionType>> onClose)
     {
@@ -17,7 +17,7 @@ public sealed class BiddingSystemConventionsPopup : BasePopup
         var halves = sections.Chunk((sections.Count + 2) / 2).Select(half => new Column(Gap.Small).With(it => it.AddRange(half))).ToList();
 
         Title = $"Custom {GameApp.Resolve<IBiddingSystemService>().GetSystemName(system)}";
-        Dismiss = () => Close(() => onClose(_toggles.Where(entry => entry.Toggle.IsOn).Select(entry => entry.Type)));
+        Dismiss = () => Close(() => onClose(_toggles.Where(toggle => toggle.IsOn).Select(toggle => toggle.Type)));
         (Frame.PanelWidth, Frame.IsTall) = (PopupFrame.Widest, true);
         Content = new ScrollView(new Row(Gap.Small) { halves[0], halves[1] }.Responsive((page, screen) =>
         {
@@ -37,7 +37,7 @@ public sealed class BiddingSystemConventionsPopup : BasePopup
     private SettingsSection Section(ConventionGroup group, IReadOnlyList<BiddingConventionOptionType> selected)
     {
         var options = group.Options;
-        var toggles = options.Select(option => new CheckBox(option.Name, selected.Contains(option.Type), round: group.IsChoice)).ToList();
+        var toggles = options.Select(option => new BiddingConventionToggle(option, selected.Contains(option.Type), group.IsChoice)).ToList();
         foreach (var toggle in group.IsChoice ? toggles : [])
         {
             // A choice that starts empty can be emptied again, or there would be no way back to the standard system.
@@ -45,7 +45,7 @@ public sealed class BiddingSystemConventionsPopup : BasePopup
             toggle.CanLeaveGroupEmpty = !options.Any(option => option.IsDefault);
         }
 
-        _toggles.AddRange(options.Select(option => option.Type).Zip(toggles));
+        _toggles.AddRange(toggles);
         return new SettingsSection(group.Heading) { Spacing = 0 }.With(section => section.AddRange(toggles));
     }
 }

@@ -6,7 +6,7 @@ internal sealed class SettingsSuitOrderSelector : Toggle
     public SettingsSuitOrderSelector(SuitOrder order) : base(null)
     {
         (Name, Inset, MinHeight) = (order.ToString(), Gap.Small, Button.SmallHeight);
-        Add(new Row(Gap.Tiny)).AddRange(SuitsOf(order).Select(suit => new Picture(CallArt.Strain(suit)).Sized(Icon.Medium)));
+        Add(new Row(Gap.Tiny)).AddRange(PlayersCardsManager.SuitsInOrder(order).Select(suit => new Picture(CallArt.Strain(suit)).Sized(Icon.Medium)));
         IsOn = false;
     }
 
@@ -14,13 +14,5 @@ internal sealed class SettingsSuitOrderSelector : Toggle
     {
         Border = IsOn ? Theme.DeepBlue : Theme.Slate.WithAlpha(0.4f),
         BorderWidth = IsOn ? 10 : 3,
-    };
-
-    private static CardSuit[] SuitsOf(SuitOrder order) => order switch
-    {
-        SuitOrder.SpadeFirstDiamondLast => [CardSuit.SPADES, CardSuit.HEARTS, CardSuit.CLUBS, CardSuit.DIAMONDS],
-        SuitOrder.ClubFirstSpadeLast => [CardSuit.CLUBS, CardSuit.DIAMONDS, CardSuit.HEARTS, CardSuit.SPADES],
-        SuitOrder.DiamondFirstSpadeLast => [CardSuit.DIAMONDS, CardSuit.CLUBS, CardSuit.HEARTS, CardSuit.SPADES],
-        _ => [CardSuit.SPADES, CardSuit.HEARTS, CardSuit.DIAMONDS, CardSuit.CLUBS],
     };
 }

@@ -39,8 +39,8 @@ public sealed class SettingsTab : Stack
     {
         Choice(["Aces on the left", "Aces on the right"], (int)_settings.CardOrder, index => _settings.CardOrder = (CardOrder)index),
         SuitOrders(),
-        Choice(["Trumps on the left", "Trumps on the right"], (int)_settings.TrumpSuitOrder, index => _settings.TrumpSuitOrder = (TrumpSuitOrder)index),
-        OnOff("Leave the trumps where they are", _settings.DoNotRearrangeTrumpCards, on => _settings.DoNotRearrangeTrumpCards = on),
+        Choice(["Trumps far left", "Trumps far right"], (int)_settings.TrumpSuitOrder, index => _settings.TrumpSuitOrder = (TrumpSuitOrder)index),
+        OnOff("Don't rearrange trumps", _settings.DoNotRearrangeTrumpCards, on => _settings.DoNotRearrangeTrumpCards = on),
     };
 
     private static SettingsSection Portrait() => new("Your portrait", "user")
