@@ -24,9 +24,7 @@ public sealed class BottomHUD : Singleton<BottomHUD>
     public void SetCollectionsBadge(bool show) => Collection.Badge.Active = show;
 
     /// <summary>Shows the badge while there is a pack to open or a design to assemble.</summary>
-    public void UpdateCollectionsBadge() => SetCollectionsBadge(PlayerRepository.Instance.CurrentPlayer.MysteryPacks > 0
-        || CollectedCardBackRepository.Instance.HasCardbackReadyToComplete()
-        || CollectedCardFaceRepository.Instance.HasCardfaceReadyToComplete());
+    public void UpdateCollectionsBadge() => SetCollectionsBadge(CollectionState.HasNews);
 
     public void UpdateMissionsBadge() => Missions.Badge.Active = false;
 

@@ -20,6 +20,7 @@ public sealed class HUDController : Singleton<HUDController>
         _bar.BackButton.OnClicked = ScreenNavigationService.GoBack;
         TournamentsController.OnRatingChanged.Subscribe(this, _ => UpdateRatingTier());
         SessionService.OnProfileChanged.Subscribe(this, Refresh);
+        CollectionState.OnChanged.Subscribe(this, OnCollectionChanged);
     }
 
     /// <summary>Where experience flies to.</summary>
@@ -125,8 +126,15 @@ public sealed class HUDController : Singleton<HUDController>
         UpdateRatingTier();
     }
 
+    private void OnCollectionChanged()
+    {
+        SetNimblePoints(Player.NimblePoints);
+        BottomHUD.InstanceOrNull?.UpdateCollectionsBadge();
+    }
+
     private void OnPlayerButtonClicked()
     {
         TutorialManager.Instance.FinishTutorial(TutorialType.Profile);
+        PopupManager.Instance.ShowProfilePopup();
     }
 }

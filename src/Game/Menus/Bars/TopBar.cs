@@ -4,13 +4,13 @@ namespace NimbleBridge.Menus;
 internal sealed class TopBar : Node
 {
     private const float PortraitSize = 176;
-    private readonly Picture _portrait = new("portraits/default") { new Picture("borders/default").Fill(-20) };
+    private readonly ProfilePicture _portrait = ProfilePicture.Mine(PortraitSize);
     private readonly Picture _tier = new();
 
     public TopBar()
     {
         (Height, Ink, Touchable) = (HUDController.BarHeight, Color.White, true);
-        PlayerButton = new Tile { _portrait.Sized(140) }.Sized(PortraitSize).Named("profile");
+        PlayerButton = new Tile { _portrait }.Sized(PortraitSize).Named("profile");
         var who = new Column { PlayerName, Level.TitleText };
         var purse = new Row(Gap.Tiny) { PointsIcon, Points.Grow() }.Padded(new Insets(Gap.Tiny, 4, Gap.Small + 4, 4));
         purse.Background = Surfaces.Pill(Theme.Night) with { Border = Theme.Amber.WithAlpha(0.55f), BorderWidth = 3 };
@@ -47,7 +47,7 @@ internal sealed class TopBar : Node
 
     public Label Points { get; } = new Body("0") { MinFontSize = TextSize.Caption * 0.75f }.Bold().OneLine().Inked(Theme.Amber);
 
-    public void UpdatePortrait() => _portrait.Active = true;
+    public void UpdatePortrait() => _portrait.UpdateItems();
 
     public void UpdateTier() => _tier.Sprite = Sprite.Load($"tiers/{ArtName.Of(PlayerRepository.Instance.CurrentPlayer.RatingData?.Tier ?? RatingTier.ROOKIE)}");
 }

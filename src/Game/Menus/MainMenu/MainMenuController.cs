@@ -61,8 +61,8 @@ public sealed class MainMenuController : Node
     private static void BindPanels(BottomPanels panels, BottomHUD bar)
     {
         panels.Bind(bar.Missions, () => null);
-        panels.Bind(bar.Collection, () => null);
-        panels.Bind(bar.Store, () => null);
+        panels.Bind(bar.Collection, () => PopupManager.Instance.ShowCollectionPopup(isOpenedByCollectionButtonClick: true));
+        panels.Bind(bar.Store, () => PopupManager.Instance.ShowStorePopup());
         panels.Bind(bar.Achievements, () => null);
     }
 

@@ -7,6 +7,9 @@ public sealed class MapController
     private static readonly PerWorld<bool> AfterLesson2 = new(() => false);
     private static readonly PerWorld<bool> NewLesson = new(() => false);
     private static readonly PerWorld<bool> FromLearnButton = new();
+    private static readonly PerWorld<bool> Beginner = new();
+
+    public static bool BeginnerFlow { get => Beginner.Value; set => Beginner.Value = value; }
 
     public static bool LearnButtonFlow { get => FromLearnButton.Value; set => FromLearnButton.Value = value; }
 

@@ -8,5 +8,7 @@ public sealed class FTUEManager : Singleton<FTUEManager>
     /// <summary>The mascot's speech panel, which the table borrows for a player's first deal.</summary>
     public FTUEBot Bot { get; }
 
+    public void Finish() => Destroy();
+
     public void OnGotUser() => LoadingScene.Instance.LoadMainMenu();
 }

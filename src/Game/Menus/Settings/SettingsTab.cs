@@ -45,7 +45,7 @@ public sealed class SettingsTab : Stack
 
     private static SettingsSection Portrait() => new("Your portrait", "user")
     {
-        Button.Secondary("Change Portrait", null).Small(),
+        Button.Secondary("Change Portrait", () => PopupManager.Instance.ShowProfilePopupPortraitSelectionPanel()).Small(),
     };
 
     private SettingsSection Sound() => new("Sound", "sound")

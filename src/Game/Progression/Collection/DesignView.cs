@@ -12,7 +12,7 @@ public class DesignView : Node
     public DesignView(CardDesign design, float height)
     {
         (Design, Size) = (design, FrameSize * (height / FrameSize.Y));
-        CardSize = CardArt.Size * (height / FrameSize.Y);
+        CardSize = CardSizeIn(height);
         Add(new Picture(design.Frame).Fill());
         _picture = Add(new Picture(design.Image) { Size = CardSize });
         _quarters = Add(new Node());
@@ -21,6 +21,8 @@ public class DesignView : Node
     public CardDesign Design { get; }
 
     public Vector2 CardSize { get; }
+
+    public static Vector2 CardSizeIn(float frameHeight) => CardArt.Size * (frameHeight / FrameSize.Y);
 
     public void ShowWhole()
     {

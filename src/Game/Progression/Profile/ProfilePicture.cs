@@ -42,8 +42,13 @@ public sealed class ProfilePicture : Tile
 
     public static ProfilePicture Mine(float size) => new ProfilePicture(size).With(picture => picture.ShowMe());
 
-    /// <summary>Any player's avatar; the default one for nobody.</summary>
-    public static ProfilePicture Of(User? user, float size) => new ProfilePicture(size).With(picture => picture.Show(user));
+    /// <summary>Any player's avatar, which opens his profile; the default one for nobody.</summary>
+    public static ProfilePicture Of(User? user, float size)
+    {
+        var picture = new ProfilePicture(size);
+        picture.Show(user);
+        return user is null ? picture : picture.OnTap(() => PopupManager.Instance.ShowProfilePopup(user));
+    }
 
     public static bool IsMe(User? user) => user?.Uid is { } uid && uid == (Basalt.Instance.User ?? Player.User)?.Uid;
 
