@@ -10,7 +10,7 @@ public sealed class FTUEBot : Node
     private const float HandClearance = 660;
 
     private readonly Blocker _dimmer;
-    private readonly SpeechBubble _speech = new() { Width = BubbleWidth };
+    private readonly SpeechBubble _speech = new();
     private readonly SpeechBubble _hint = new() { MaxWidth = BubbleWidth, PassesPointer = true };
     private readonly Row _answers = new(Gap.Small);
     private readonly Line _panel;
@@ -23,7 +23,9 @@ public sealed class FTUEBot : Node
         _dimmer = new Blocker(OnTap) { Background = new Surface(Theme.Dimmer), SortingOrder = TableOrder.Overlay, Name = "Speech" };
         _speech.Add(_answers);
         _panel = new Line(isVertical: false, Gap.Large) { new Picture(CastArt.Figure(Robot.VezuvoRev)) { Height = 420 }, _speech };
-        _panel.Responsive((it, screen) => (it.IsVertical, _speech.Tail) = (screen.IsPortrait, screen.IsPortrait ? Side.Top : Side.Left));
+        _panel.Responsive((it, screen) => (it.IsVertical, _speech.Tail, _speech.Width) = screen.IsPortrait
+            ? (true, Side.Top, BubbleWidth)
+            : (false, Side.Left, 1.4f * BubbleWidth));
         this.Fill().AddRange([_dimmer, _panel, _hint]);
         SortingOrder = 2 * TableOrder.Lifted;
         _dimmer.Active = _panel.Active = _hint.Active = false;
@@ -49,7 +51,7 @@ public sealed class FTUEBot : Node
     {
         if (isTop || !_hint.Active)
         {
-            var distance = dimmerEnabled ? HandClearance : Gap.Medium;
+            var distance = !dimmerEnabled ? Gap.Medium : HandClearance + (isTop && World.Screen.IsLandscape ? 130 : 0);
             _hint.Pin(isTop ? Anchor.Top : Anchor.Bottom, 0, isTop ? -distance : distance);
         }
 
