@@ -83,6 +83,7 @@ public sealed class GameScene(
             biddingSystem.SetSavedBiddingSystem();
         }
 
+        DealSaver.WarmUp();
         var buttons = table.NavigationButtons;
         buttons.Restart.Clicked += navigation.OnReplayButtonClicked;
         buttons.NextHand.Clicked += navigation.OnPlayNextHandButtonClicked;

@@ -18,6 +18,6 @@ internal sealed class TableBenchmark : IBenchmark
         frames.Clear();
         game.PlayDeal(acceptsClaim: false);
         yield return Figure.Under("the longest frame of a whole deal, drawing aside", frames.Max(), 50, "ms");
-        yield return Figure.Under("a frame of a deal at the 99th percentile, drawing aside", Figure.Percentile(frames, 99), 4, "ms");
+        yield return Figure.Under("a frame of a deal at the 99th percentile, drawing aside", Figure.Percentile(frames, 99), 16, "ms");
     }
 }

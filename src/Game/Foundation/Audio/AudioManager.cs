@@ -126,7 +126,14 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
 
     public void PlayPopupOpeningSound() => Play(Sounds.PopupOpening);
 
-    protected override void Awake() => Tile.AnyClicked.Subscribe(this, PlayButtonClickSound);
+    protected override void Awake()
+    {
+        Tile.AnyClicked.Subscribe(this, PlayButtonClickSound);
+
+        // A spinning card asks for this clip's length, and the first recipe to be read takes as long as ten frames.
+        var clip = _clips.Pick(Sounds.CardLeavesHand);
+        World.Background.Run(() => clip.Length, static _ => { });
+    }
 
     public void PlayLessonSound(Sound sound) => _lesson.Play(_clips.Pick(sound), sound.Loops, volume: sound.Volume);
 

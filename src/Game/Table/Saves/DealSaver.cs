@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace NimbleBridge.Table;
 
 /// <summary>Stores the deal in progress where the game mode keeps it, if anywhere.</summary>
@@ -17,6 +19,13 @@ public static class DealSaver
             var store = GameApp.Resolve<IInterruptedTournamentHandManager>();
             owner.Run(store.SendSaveInterruptedTournamentHandRequest(tournament, game, tournaments.TournamentType, hand));
         }
+    }
+
+    /// <summary>Writes a deal to nowhere on a worker, because the first one written takes as long as several frames.</summary>
+    public static void WarmUp()
+    {
+        var sample = new Hand { CardsOfSouthPlayer = [new Card()], Bids = [new Bid()], PlayedCards = [new PlayedCard()] };
+        World.Current.Background.Run(() => JsonConvert.SerializeObject(sample), static _ => { });
     }
 
     /// <summary>Forgets the stored Just Play deal. The tournaments forget theirs themselves.</summary>
