@@ -50,9 +50,11 @@ public sealed class ArrangementTests
     {
         var registry = Registry(Portrait);
 
-        Assert.True(registry.GetCardArrangementData(NORTH, isDummy: false, areCardsAngled: false, bigView: true) is { AreCardsAngled: true, IsBigView: false });
+        Assert.True(registry.GetCardArrangementData(NORTH, isDummy: false, areCardsAngled: false, bigView: true)
+            is { AreCardsAngled: true, IsBigView: false });
         Assert.False(registry.GetCardArrangementData(EAST, isDummy: false, areCardsAngled: false).IsCounterFromZero);
-        Assert.True(registry.GetCardArrangementData(EAST, isDummy: false, areCardsAngled: false, isCounterFromZero: true).IsCounterFromZero);
+        Assert.True(
+            registry.GetCardArrangementData(EAST, isDummy: false, areCardsAngled: false, isCounterFromZero: true).IsCounterFromZero);
         Assert.True(registry.GetCardArrangementData(EAST, isDummy: true, areCardsAngled: true, bigView: true).IsBigView);
         Assert.Null(registry.GetContainerData(NORTH, ContainerMode.DuringPlay));
         Assert.False(registry.GetContainerData(WEST, ContainerMode.AllCardsOpen, bigView: true)!.IsBigView);
@@ -97,9 +99,11 @@ public sealed class ArrangementTests
     public void SouthSlamsALedAceOrTheCardThatDecidesTheContract(string cards, int trickNumber, int madeTricks, GameMode mode, bool slams)
     {
         var names = cards.Split(' ');
-        var trick = names.Select((name, i) => new PlayedCard(new BaseCard(SuitOf(name[0]), Pbn.ParseRank(name[1])), SOUTH.Clockwise(i + 1 - names.Length)));
+        var trick = names.Select(
+            (name, i) => new PlayedCard(new BaseCard(SuitOf(name[0]), Pbn.ParseRank(name[1])), SOUTH.Clockwise(i + 1 - names.Length)));
+        var fourHearts = new Hand { ContractValue = 4, TrumpSuit = CardSuit.HEARTS };
 
-        Assert.Equal(slams, CardSlamAnimation.ShouldPlay(new Hand { ContractValue = 4, TrumpSuit = CardSuit.HEARTS }, [.. trick], trickNumber, madeTricks, mode));
+        Assert.Equal(slams, CardSlamAnimation.ShouldPlay(fourHearts, [.. trick], trickNumber, madeTricks, mode));
     }
 
     private static CardSuit SuitOf(char letter) => (CardSuit)"SHDC".IndexOf(letter);

@@ -31,7 +31,8 @@ public sealed class DealFlowTests : IDisposable
         _game.Press(Key.Escape);
         _game.PlayUntil(() => _game.IsMyCard);
         Assert.Equal("AKJ84.K73.85.Q42", Holding(SOUTH));
-        Assert.Equal((WEST, "N"), (_game.Deal.PlayedCards[0].Player, _game.Table.TableTopController.DirectionBadges.Badges[(int)SOUTH].Text));
+        Assert.Equal(
+            (WEST, "N"), (_game.Deal.PlayedCards[0].Player, _game.Table.TableTopController.DirectionBadges.Badges[(int)SOUTH].Text));
 
         _game.PlayDeal(acceptsClaim: false);
         _game.LeaveScoring();
@@ -136,7 +137,8 @@ public sealed class DealFlowTests : IDisposable
             _game.Resize(w, h);
             _game.Wait(0.5f);
             var hands = _game.Table.CardsController.PlayerCards;
-            Assert.All(hands[SOUTH].CardViews.Concat(hands[declarer.RotatePlayer()].CardViews), view => Assert.True(ShowsAnIndex(view), $"{view.Card} at {w}x{h}"));
+            var open = hands[SOUTH].CardViews.Concat(hands[declarer.RotatePlayer()].CardViews);
+            Assert.All(open, view => Assert.True(ShowsAnIndex(view), $"{view.Card} at {w}x{h}"));
         }
     }
 
@@ -247,7 +249,8 @@ public sealed class DealFlowTests : IDisposable
         Assert.Equal(isAccepted ? 13 : 2, _game.Bridge.NSTricks + _game.Bridge.EWTricks);
     }
 
-    private string Holding(Direction seat) => Pbn.Holding(_game.Table.CardsController.PlayerCards[seat].CardViews.Select(view => view.Card));
+    private string Holding(Direction seat) =>
+        Pbn.Holding(_game.Table.CardsController.PlayerCards[seat].CardViews.Select(view => view.Card));
 
     /// <summary>Whether the rank in one of the card's two corners is on the screen, below the toolbar and under no other card.</summary>
     private bool ShowsAnIndex(CardView view)

@@ -72,10 +72,12 @@ public sealed class InterruptedDealTests : IDisposable
         var hand = DealOf("N:AK.2.. .43.2. QJ.5.. T9.6..", WEST, "1H:P:P:P");
         hand.PlayedCards = [.. new[] { NORTH, EAST, SOUTH, WEST }.Select(seat => new PlayedCard(hand.GetDealtCards(seat)[0], seat))];
         Saves.SetHand(hand);
-        Assert.Equal((2, 0, CardSuit.NONE, EAST), (Saves.GetTrickNumber(), Saves.GetTurn(), Saves.GetTrickSuit(), Saves.GetCurrentPlayer()));
+        Assert.Equal(
+            (2, 0, CardSuit.NONE, EAST), (Saves.GetTrickNumber(), Saves.GetTurn(), Saves.GetTrickSuit(), Saves.GetCurrentPlayer()));
 
         hand.PlayedCards.Add(new PlayedCard(hand.CardsOfEastPlayer[2], EAST));
-        Assert.Equal((1, CardSuit.DIAMONDS, EAST, SOUTH), (Saves.GetTurn(), Saves.GetTrickSuit(), Saves.GetCurrentTrickLeader(), Saves.GetCurrentPlayer()));
+        Assert.Equal((1, CardSuit.DIAMONDS, EAST, SOUTH),
+            (Saves.GetTurn(), Saves.GetTrickSuit(), Saves.GetCurrentTrickLeader(), Saves.GetCurrentPlayer()));
     }
 
     [Theory]
@@ -88,7 +90,8 @@ public sealed class InterruptedDealTests : IDisposable
         Saves.SaveHand(DealOf(SpadeGame, SOUTH, "1S:P:P:P"), isRestartedHand: false);
         Assert.True(Saves.HasHand());
 
-        _game.Files.WriteText(InterruptedHandManager.FileName, _game.Files.ReadText(InterruptedHandManager.FileName)!.Replace(sound, damaged));
+        _game.Files.WriteText(
+            InterruptedHandManager.FileName, _game.Files.ReadText(InterruptedHandManager.FileName)!.Replace(sound, damaged));
         Assert.False(Saves.HasHand());
     }
 

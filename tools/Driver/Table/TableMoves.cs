@@ -46,7 +46,9 @@ public static class TableMoves
             return GameApp.Resolve<T>();
         }
 
-        /// <summary>Waits for the bidding box and makes a call, such as "1N", "P" or "X"; without one, the call a robot would make.</summary>
+        /// <summary>
+        /// Waits for the bidding box and makes a call, such as "1N", "P" or "X"; without one, the call a robot would make.
+        /// </summary>
         public void Call(string? call = null)
         {
             game.Until(() => game.IsMyCall, "South's turn to call", TurnPatience);
@@ -63,7 +65,8 @@ public static class TableMoves
             game.UntilScene(SceneNames.Game);
             while (true)
             {
-                game.Until(() => game.IsMyCall || GameController.Phase != GamePhase.Bidding || game.IsPassedOut, "the auction", TurnPatience);
+                game.Until(
+                    () => game.IsMyCall || GameController.Phase != GamePhase.Bidding || game.IsPassedOut, "the auction", TurnPatience);
                 if (!game.IsMyCall)
                 {
                     return;
@@ -166,6 +169,7 @@ public static class TableMoves
             _ => null,
         };
 
-        private CardView SensibleCard() => game.LegalCards.First(view => view.Card.ValueEquals(game.Bridge.GetRandomCard(autoPlayCards: true)!));
+        private CardView SensibleCard() =>
+            game.LegalCards.First(view => view.Card.ValueEquals(game.Bridge.GetRandomCard(autoPlayCards: true)!));
     }
 }

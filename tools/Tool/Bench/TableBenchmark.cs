@@ -1,6 +1,8 @@
 namespace NimbleBridge.Tool;
 
-/// <summary>How long the game's own work holds the main thread in each frame of a whole deal against the real robots. Drawing is not in it.</summary>
+/// <summary>
+/// How long the game's own work holds the main thread in each frame of a whole deal against the real robots. Drawing is not in it.
+/// </summary>
 internal sealed class TableBenchmark : IBenchmark
 {
     public string Name => "table";

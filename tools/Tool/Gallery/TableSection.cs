@@ -14,7 +14,8 @@ internal sealed class TableSection : IGallerySection
     public void Run(Album album)
     {
         Visit(album, TakeWholeDeal);
-        Visit(album, (_, game) => TakeDummy(album, game, "dummy-east", TableSetup.DealOf(LongSuits, Direction.WEST, "4H:P:P:X:P:P:P", Vulnerability.BOTH)));
+        var doubled = TableSetup.DealOf(LongSuits, Direction.WEST, "4H:P:P:X:P:P:P", Vulnerability.BOTH);
+        Visit(album, (_, game) => TakeDummy(album, game, "dummy-east", doubled));
         Visit(album, (_, game) => TakeDummy(album, game, "dummy-west", TableSetup.DealOf(LongSuits, Direction.EAST, "4S:P:P:P")));
         Visit(album, TakeClaim);
         Visit(album, TakePractice);

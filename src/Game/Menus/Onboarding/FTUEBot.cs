@@ -38,7 +38,8 @@ public sealed class FTUEBot : Node
         (_onTap, _dimmer.Active) = (action, action is not null);
     }
 
-    public void ShowBotWithButtons(bool isTop, string message, string button1Text, string button2Text, Action button1Click, Action button2Click)
+    public void ShowBotWithButtons(
+        bool isTop, string message, string button1Text, string button2Text, Action button1Click, Action button2Click)
     {
         Speak(isTop, message);
         _dimmer.Active = true;

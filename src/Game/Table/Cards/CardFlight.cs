@@ -38,9 +38,11 @@ internal sealed class CardFlight(CardView view, Direction seat, int order, bool 
         Turn(angle);
         Tween? sliding = null;
         var towardsMiddle = onTable.Length() > 1e-5f ? -Vector2.Normalize(onTable) : Vector2.Zero;
-        yield return Wait.For(view.MoveTo(Vector2.Zero, Time).OnComplete(() => sliding = Slide(towardsMiddle * slide, start.Length(), angle)));
+        yield return Wait.For(
+            view.MoveTo(Vector2.Zero, Time).OnComplete(() => sliding = Slide(towardsMiddle * slide, start.Length(), angle)));
 
-        var waitsForSlide = GameManager.Instance.WaitForCardSlidingAnimation && BridgeManager.Instance.MadeTricks < TricksAfterWhichPlayQuickens;
+        var waitsForSlide =
+            GameManager.Instance.WaitForCardSlidingAnimation && BridgeManager.Instance.MadeTricks < TricksAfterWhichPlayQuickens;
         if (waitsForSlide && sliding is not null)
         {
             yield return Wait.For(sliding);

@@ -13,12 +13,13 @@ public static class CardSlamAnimation
     }
 
     /// <summary>An ace as the opening lead, or the deal's last card when it decides the contract.</summary>
-    internal static bool ShouldPlay(Hand hand, IReadOnlyList<PlayedCard> trick, int trickNumber, int madeTricks, GameMode mode) => trick switch
-    {
-        [{ Player: Direction.SOUTH, Card.Value: CardValue.ACE }] => trickNumber == 1 && mode != GameMode.LESSON,
-        [var lead, _, _, { Player: Direction.SOUTH } last] => trickNumber == LastTrick
-            && madeTricks == hand.ContractValue + 5
-            && BridgeHelpers.GetWinner(trick, lead.Card.Suit, hand.TrumpSuit) == last,
-        _ => false,
-    };
+    internal static bool ShouldPlay(Hand hand, IReadOnlyList<PlayedCard> trick, int trickNumber, int madeTricks, GameMode mode) =>
+        trick switch
+        {
+            [{ Player: Direction.SOUTH, Card.Value: CardValue.ACE }] => trickNumber == 1 && mode != GameMode.LESSON,
+            [var lead, _, _, { Player: Direction.SOUTH } last] => trickNumber == LastTrick
+                && madeTricks == hand.ContractValue + 5
+                && BridgeHelpers.GetWinner(trick, lead.Card.Suit, hand.TrumpSuit) == last,
+            _ => false,
+        };
 }

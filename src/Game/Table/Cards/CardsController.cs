@@ -276,7 +276,8 @@ public sealed class CardsController : Node
 
     // Drawing order
 
-    public void SetCardsSortingOrder(Direction player, int order, bool force = false) => PlayerCards[player].SetCardsSortingOrder(order, force);
+    public void SetCardsSortingOrder(Direction player, int order, bool force = false) =>
+        PlayerCards[player].SetCardsSortingOrder(order, force);
 
     public void SetCardSortingOrder(Direction player, BaseCard card, int order) => PlayerCards[player].SetCardSortingOrder(card, order);
 

@@ -126,7 +126,8 @@ public sealed class CardsDealingAnimation(CardsController cards, CardArrangement
     private void Spread(Direction seat)
     {
         List<CardView> views = [.. Dealt(seat)];
-        var row = registry.GetCardArrangementData(seat, isDummy: false, areCardsAngled: true, bigView: IsBigCardsView && seat == Direction.SOUTH);
+        var row =
+            registry.GetCardArrangementData(seat, isDummy: false, areCardsAngled: true, bigView: IsBigCardsView && seat == Direction.SOUTH);
         foreach (var (view, pose) in views.Zip(row.CardOrganizer.GetPoses([.. views.Select(view => view.Card.Suit)], row, World.Random)))
         {
             view.DealTo(row.IsBigView ? pose with { Scale = 1.6f } : pose, Time / 4);

@@ -54,7 +54,8 @@ public sealed class InteractiveCardView(int index) : CardView(index)
 
     /// <summary>A swipe leads into the table from the lower half of the screen, and either way from the upper half.</summary>
     internal static bool IsSwipe(float pressY, float releaseY, int screenHeight) =>
-        pressY > screenHeight / 2 ? Math.Abs(releaseY - pressY) > SwipePixels : pressY < screenHeight / 2 && releaseY - pressY > SwipePixels;
+        pressY > screenHeight / 2
+            ? Math.Abs(releaseY - pressY) > SwipePixels : pressY < screenHeight / 2 && releaseY - pressY > SwipePixels;
 
     protected override void OnCameToRest() => SetSelectable();
 

@@ -1,11 +1,14 @@
 namespace NimbleBridge.Table;
 
-/// <summary>Lets a declaring player claim tricks instead of playing them. The game doesn't offer this yet: nothing calls <see cref="Attach"/>.</summary>
+/// <summary>
+/// Lets a declaring player claim tricks instead of playing them. The game doesn't offer this yet: nothing calls <see cref="Attach"/>.
+/// </summary>
 public sealed class ClaimController(DealEnding ending, IClaimService service, ClaimView view, ClaimConfig config)
 {
     private int _claimCount;
 
-    public static bool IsActiveGameMode => GameManager.Instance.Mode is GameMode.JUST_PLAY or GameMode.TOURNAMENT || PracticeView.IsAdvanced;
+    public static bool IsActiveGameMode =>
+        GameManager.Instance.Mode is GameMode.JUST_PLAY or GameMode.TOURNAMENT || PracticeView.IsAdvanced;
 
     private static BridgeManager Bridge => BridgeManager.Instance;
 

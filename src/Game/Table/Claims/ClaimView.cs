@@ -72,7 +72,8 @@ public sealed class ClaimView : Node
 
     private static Column Panel(params Node[] content)
     {
-        var panel = new Column(Gap.Medium) { Background = Surfaces.Paper, Ink = Theme.Ink, Padding = Gap.Large, Width = 1000, Touchable = true };
+        var panel =
+            new Column(Gap.Medium) { Background = Surfaces.Paper, Ink = Theme.Ink, Padding = Gap.Large, Width = 1000, Touchable = true };
         panel.AddRange(content);
         return panel;
     }

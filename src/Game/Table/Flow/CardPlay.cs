@@ -48,7 +48,8 @@ public sealed class CardPlay(
 
         var (trickNumber, trick) = (savedDeals.GetTrickNumber(), savedDeals.GetPlayedCardsInTrick());
         var (suit, current) = (savedDeals.GetTrickSuit(), savedDeals.GetCurrentPlayer());
-        Log.InfoColor($"trickNumber - {trickNumber}, turn - {trick.Count}, trickSuit - {suit}, currentPlayer - {current}", nameof(GameController));
+        Log.InfoColor(
+            $"trickNumber - {trickNumber}, turn - {trick.Count}, trickSuit - {suit}, currentPlayer - {current}", nameof(GameController));
         Bridge.ContinueHand(true, true, trick, trickNumber, suit, current, Hand.MadeTricks, Hand.NSTricks, Hand.EWTricks);
         Hand.CurrentTrickLeader = savedDeals.GetCurrentTrickLeader();
         foreach (var played in Hand.PlayedCards.SkipLast(trick.Count))
@@ -83,7 +84,8 @@ public sealed class CardPlay(
     {
         Toolbar.SetActiveSettingsButton(false);
         var (doubled, redoubled) = (BridgeHelpers.IsContractDoubled(Hand), BridgeHelpers.IsContractReDoubled(Hand));
-        yield return Wait.For(table.ContractFly.Initialize(Hand.ContractValue, Hand.TrumpSuit, Hand.Declarer, doubled, redoubled, Hand.Vulnerability));
+        yield return Wait.For(
+            table.ContractFly.Initialize(Hand.ContractValue, Hand.TrumpSuit, Hand.Declarer, doubled, redoubled, Hand.Vulnerability));
         Toolbar.SetActiveSettingsButton(true);
     }
 

@@ -1,6 +1,8 @@
 namespace NimbleBridge.Table;
 
-/// <summary>What the table knows of the deal beyond the deal itself. The deal's sequences run on this node, and end with the deal.</summary>
+/// <summary>
+/// What the table knows of the deal beyond the deal itself. The deal's sequences run on this node, and end with the deal.
+/// </summary>
 public sealed class DealState : Node
 {
     public Hand Hand => BridgeManager.Instance.SelectedHand;

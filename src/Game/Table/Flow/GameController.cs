@@ -2,7 +2,13 @@ namespace NimbleBridge.Table;
 
 /// <summary>Leads a deal from the opening of the table through the dealing and the auction to the card play.</summary>
 public sealed class GameController(
-    GameFacade table, DealState deal, TableSeating seating, TableIntro intro, CardPlay play, DealEnding ending, IInterruptedHandManager savedDeals)
+    GameFacade table,
+    DealState deal,
+    TableSeating seating,
+    TableIntro intro,
+    CardPlay play,
+    DealEnding ending,
+    IInterruptedHandManager savedDeals)
 {
     /// <summary>The card play is starting, or resuming, after these calls.</summary>
     public static readonly GlobalSignal<List<Bid>> OnBiddingComplete = new();

@@ -21,7 +21,8 @@ public sealed class ExperiencedPlayerMenuTutorial : Node
         [
             _tapToContinue,
             new SpeechBubble("Back to the main menu", Side.Top) { Width = CalloutWidth, TailAt = 0 }.Pin(Anchor.TopLeft, Gap.Small, below),
-            new SpeechBubble("Bidding, results and settings", Side.Top) { Width = CalloutWidth, TailAt = 1 }.Pin(Anchor.TopRight, -Gap.Small, below),
+            new SpeechBubble(
+                "Bidding, results and settings", Side.Top) { Width = CalloutWidth, TailAt = 1 }.Pin(Anchor.TopRight, -Gap.Small, below),
             _nextHandCallout,
             _prompt,
         ]);

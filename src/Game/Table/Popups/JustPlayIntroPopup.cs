@@ -20,7 +20,8 @@ public sealed class JustPlayIntroPopup : BasePopup
         _title = new Label(TitleFor(moduleIndex), TextSize.Display, FontWeight.ExtraBold) { MinFontSize = TextSize.Title }.OneLine();
         _us = Pair(Theme.DeepBlue, Seat(SeatPortraits.Player(PortraitSize), name), Seat(SeatPortraits.Partner));
         _them = Pair(Theme.DeepDanger, Seat(east), Seat(west));
-        var teams = new Line(isVertical: false, Gap.Large) { _us, _versus, _them }.Responsive((it, screen) => it.IsVertical = screen.IsPortrait);
+        var teams =
+            new Line(isVertical: false, Gap.Large) { _us, _versus, _them }.Responsive((it, screen) => it.IsVertical = screen.IsPortrait);
         _content = new Column(Gap.Huge) { _title, teams }.Hidden();
         Add(new ScaleToFit { _content }.Fill(Gap.Large));
     }
@@ -55,7 +56,10 @@ public sealed class JustPlayIntroPopup : BasePopup
     private static Column Seat(Node portrait, string name) => new(Gap.Small) { portrait, new Body(name).Bold().Sized(380, 130) };
 
     private static Box Pair(Color color, Node first, Node second) =>
-        new(Surfaces.Key(color, Surfaces.LargeRadius), new Insets(Gap.Medium, Gap.Large, Gap.Medium, Gap.Small)) { new Row(Gap.Small) { first, second } };
+        new(Surfaces.Key(color, Surfaces.LargeRadius), new Insets(Gap.Medium, Gap.Large, Gap.Medium, Gap.Small))
+        {
+            new Row(Gap.Small) { first, second },
+        };
 
     private void Enter()
     {

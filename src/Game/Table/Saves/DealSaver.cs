@@ -14,10 +14,10 @@ public static class DealSaver
             GameApp.Resolve<IInterruptedHandManager>().SaveHand(hand, hand.IsRestarted);
         }
         else if (GameManager.Instance.Mode == GameMode.TOURNAMENT
-            && TournamentsController.Instance is { CurrentTournamentGame.Game: { TournamentId: { } tournament, Uid: { } game } } tournaments)
+            && TournamentsController.Instance.CurrentTournamentGame?.Game is { TournamentId: { } tournament, Uid: { } game })
         {
             var store = GameApp.Resolve<IInterruptedTournamentHandManager>();
-            owner.Run(store.SendSaveInterruptedTournamentHandRequest(tournament, game, tournaments.TournamentType, hand));
+            owner.Run(store.SendSaveInterruptedTournamentHandRequest(tournament, game, TournamentsController.Instance.TournamentType, hand));
         }
     }
 

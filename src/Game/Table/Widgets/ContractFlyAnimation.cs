@@ -27,7 +27,8 @@ public sealed class ContractFlyAnimation : Node
             _doubled,
             _declarer,
         };
-        (_card.Background, _card.Ink, _card.Padding, _card.Width) = (Surfaces.Paper with { Radius = Surfaces.LargeRadius }, Theme.Ink, Gap.Large, 720);
+        (_card.Background, _card.Ink, _card.Padding, _card.Width) =
+            (Surfaces.Paper with { Radius = Surfaces.LargeRadius }, Theme.Ink, Gap.Large, 720);
         _okButton = Button.Primary("OK", OnOkButtonClicked).With(button => button.MinWidth = 420);
         this.Fill().Hidden().AddRange([_dimmer, new Column(Gap.Large) { _card, _okButton }]);
         SortingOrder = TableOrder.Overlay;
@@ -50,7 +51,8 @@ public sealed class ContractFlyAnimation : Node
         _portrait.Clear();
         _portrait.Add(PortraitOf(declarer));
 
-        (_card.Position, _card.Scale, _dimmer.Alpha, _okButton.Alpha, _okButton.Interactable, Active) = (Vector2.Zero, 0.8f, 1, 1, true, true);
+        (_card.Position, _card.Scale, _dimmer.Alpha, _okButton.Alpha, _okButton.Interactable, Active) =
+            (Vector2.Zero, 0.8f, 1, 1, true, true);
         _card.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         yield return Wait.While(() => Active);
     }

@@ -53,7 +53,8 @@ public sealed class DirectionBadge : Stack
     private void Paint()
     {
         _disc.Sprite = _isVulnerable ? null : Sprite.Load($"tables/{ArtName.Of(Design)}-badge{(IsSelected ? "-active" : "")}");
-        Background = _isVulnerable ? Surfaces.Pill(Theme.DeepDanger) with { Border = IsSelected ? Theme.Amber : Theme.Paper, BorderWidth = 5 } : null;
+        Background = _isVulnerable
+            ? Surfaces.Pill(Theme.DeepDanger) with { Border = IsSelected ? Theme.Amber : Theme.Paper, BorderWidth = 5 } : null;
         Ink = IsSelected && !_isVulnerable ? Theme.Ink : Color.White;
     }
 }

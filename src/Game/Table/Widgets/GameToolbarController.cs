@@ -1,6 +1,8 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The bar across the top of the table: the mode during the auction; the contract, tricks and last trick during the play.</summary>
+/// <summary>
+/// The bar across the top of the table: the mode during the auction; the contract, tricks and last trick during the play.
+/// </summary>
 public sealed class GameToolbarController : Node
 {
     private const float ButtonSize = 108;
@@ -17,7 +19,8 @@ public sealed class GameToolbarController : Node
     {
         this.Fill().SortingOrder = TableOrder.Panels;
         _tricks.Add(_vulnerabilityArrow);
-        _playLayout = new RigidRow { ContractInfo.Hidden(), _tricks, new Stack { _lastTrick }.Sized(_lastTrick.Width, _lastTrick.Height) }.Hidden();
+        _playLayout =
+            new RigidRow { ContractInfo.Hidden(), _tricks, new Stack { _lastTrick }.Sized(_lastTrick.Width, _lastTrick.Height) }.Hidden();
         var bar = Add(new Node { Background = new Surface(Theme.Night) { Shadow = 16 }, Height = TableRegions.ToolbarHeight });
         bar.Dock(Anchor.Top).AddRange(
         [
@@ -128,11 +131,12 @@ public sealed class GameToolbarController : Node
 
     private Node CreatePracticeOverlay()
     {
-        var bubble = new SpeechBubble("This is your contract. Its suit is trumps, and beside it you can see how many tricks you need.", Side.Top)
-        {
-            Width = 900,
-            TailAt = 0.2f,
-        };
+        var bubble =
+            new SpeechBubble("This is your contract. Its suit is trumps, and beside it you can see how many tricks you need.", Side.Top)
+            {
+                Width = 900,
+                TailAt = 0.2f,
+            };
         bubble.Add(Button.Primary("OK", OnPracticeOverlayOkButtonClicked).Aligned(Align.Center));
         var overlay = new Blocker { Background = new Surface(Theme.Dimmer), SortingOrder = TableOrder.Overlay };
         overlay.Add(bubble.Pin(Anchor.Top, 0, -TableRegions.ToolbarHeight - Gap.Large));

@@ -11,7 +11,8 @@ public sealed class NavigationButtons : ScaleToFit
             row.Spacing = screen.IsPortrait ? Gap.Small : Gap.Medium;
             foreach (var button in row.Children.OfType<Button>())
             {
-                (button.MinWidth, button.Inset) = screen.IsPortrait ? (200, new Insets(Gap.Medium - Gap.Tiny, 0)) : (380, new Insets(Gap.Large, 0));
+                (button.MinWidth, button.Inset) =
+                    screen.IsPortrait ? (200, new Insets(Gap.Medium - Gap.Tiny, 0)) : (380, new Insets(Gap.Large, 0));
             }
         });
     }

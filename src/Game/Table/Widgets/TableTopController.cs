@@ -20,7 +20,8 @@ public sealed class TableTopController : Node
 
     /// <summary>The player's table top; the standard one when the record names none.</summary>
     public static TableTopId Chosen =>
-        Enum.TryParse<TableTopId>(PlayerRepository.Instance.CurrentPlayer.SelectedTableTopId, out var id) && Enum.IsDefined(id) ? id : default;
+        Enum.TryParse<TableTopId>(PlayerRepository.Instance.CurrentPlayer.SelectedTableTopId, out var id)
+            && Enum.IsDefined(id) ? id : default;
 
     public DirectionBadges DirectionBadges { get; } = new();
 
@@ -38,7 +39,8 @@ public sealed class TableTopController : Node
         if (TrickArea is { } area && DirectionBadges.Active)
         {
             DirectionBadges.X = area.PlayedCardsContainer.X * area.Scale * TableFrame.For(World.Screen).Unit;
-            DirectionBadges.Each((badge, seat) => badge.Alpha = Math.Clamp(badge.Alpha + (area.HasCardOf(seat) ? -FadeStep : FadeStep), 0, 1));
+            DirectionBadges.Each(
+                (badge, seat) => badge.Alpha = Math.Clamp(badge.Alpha + (area.HasCardOf(seat) ? -FadeStep : FadeStep), 0, 1));
         }
     }
 

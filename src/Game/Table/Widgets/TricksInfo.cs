@@ -34,7 +34,8 @@ public sealed class TricksInfo : Column
         _eastWest.Text = showTotalTricksNumber ? $"{ewTricks}/{Needed(Team.EW)}" : $"{ewTricks}";
     }
 
-    private static Label Count(string name) => new Label("", TextSize.Body + 4, FontWeight.ExtraBold) { Name = name }.OneLine().Sized(150, LetterSize + 8);
+    private static Label Count(string name) =>
+        new Label("", TextSize.Body + 4, FontWeight.ExtraBold) { Name = name }.OneLine().Sized(150, LetterSize + 8);
 
     private Row Side(Direction seat, Label count) => new(Gap.Tiny / 2) { _letters[(int)seat], _letters[(int)seat.RotatePlayer()], count };
 
