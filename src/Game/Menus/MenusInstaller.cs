@@ -7,6 +7,7 @@ internal static class MenusInstaller
     {
         services.AddManager<FTUEManager>();
         services.AddManager<HUDController>();
+        services.AddManager<PDLXSurveyController>();
         services.AddNamed<IShowPopupCriterion, ShowInviteToTheGamePopupLessonsCriterion>();
         services.AddNamed<IShowPopupCriterion, ShowInviteToTheGamePopupTournamentsCriterion>();
         services.AddScene<MainMenuController>(SceneNames.MainMenu);

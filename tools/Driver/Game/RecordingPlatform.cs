@@ -31,6 +31,9 @@ public sealed class RecordingPlatform(TimeProvider clock)
     /// <summary>The recipe's name of each sound that was started unmuted.</summary>
     public List<string> Sounds { get; } = [];
 
+    /// <summary>False for a computer that has no browser and no mail program.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
     public List<string> OpenedLinks { get; } = [];
 
     public List<string> SharedTexts { get; } = [];
@@ -78,7 +81,7 @@ public sealed class RecordingPlatform(TimeProvider clock)
     bool ILinkOpener.Open(string address)
     {
         OpenedLinks.Add(address);
-        return true;
+        return CanOpenLinks;
     }
 
     internal PlatformServices ForOneRun(ICloudServices server, AppOptions options, string? appLink)

@@ -20,6 +20,7 @@ public sealed class CheatPopup : BasePopup
                 Tool("Copy last hand's log", () => Close(BridgeManager.Instance.LastHandLogs.CopyToClipboard)),
                 Once("Get points", Cheats.GetNimblePoints),
                 Once("Clear points", Cheats.ClearNimblePoints),
+                Once("Top level", Cheats.SetMaxLevel),
                 Once("Reset level", Cheats.ResetLevel),
                 Tool("Unlock lessons", Cheats.UnlockLessons),
                 Tool("Clear lessons", Cheats.ClearLessons),

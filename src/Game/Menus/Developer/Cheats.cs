@@ -16,6 +16,15 @@ internal static class Cheats
 
     public static void GetNimblePoints() => Change(player => player.NimblePoints += player.NimblePoints <= MostPointsToTopUp ? GrantedPoints : 0);
 
+    public static void SetMaxLevel() => Change(player =>
+    {
+        var top = LevelRegistry.Instance.GetMaxLevel();
+        if (player.Level < top.Number)
+        {
+            player.UpdatePoints(0, 0, top.TricksNeeded, top.TricksNeeded, top.Number);
+        }
+    });
+
     public static void ResetLevel() => Change(player => player.UpdatePoints(0, 0, -player.Tricks, -player.XP, 1));
 
     public static void DeleteCollections() => Change(player =>
@@ -25,7 +34,7 @@ internal static class Cheats
         (player.SelectedCardBackId, player.SelectedCardFaceId) = (nameof(CardbackId.NimbleBridge), nameof(CardFaceId.NimbleBridge));
     });
 
-    public static void DeleteInterruptedHand() => Helpers.DeleteFile("InterruptedHandData.json");
+    public static void DeleteInterruptedHand() => Helpers.DeleteFile(InterruptedHandManager.FileName);
 
     public static void ClearLessons() => Change(player => player.CompletedLessons.Clear());
 

@@ -18,7 +18,6 @@ public sealed class MainMenuController : Node
         _view[MainMenuButtonIndex.Tournaments].OnClicked = _tournaments.Begin;
         _view.DeveloperButton.OnClicked = GameApp.Resolve<INotificationService>().SendAndroidTestNotification;
         _view.DeveloperButton.Clicked += CheatsButton.OpenTools;
-        Add(new PDLXSurveyController());
         Events.OnGoToLessons.Subscribe(this, LearnFlow.OpenLessons);
         BindPanels(Add(new BottomPanels(_view.BottomBar)), _view.BottomBar);
     }

@@ -8,6 +8,8 @@ public sealed class PDLXSurveyController : Node
     private const int DealsNeeded = 80;
     private static readonly DateTimeOffset StopDate = new(2024, 11, 30, 0, 0, 0, TimeSpan.Zero);
 
+    public PDLXSurveyController() => GameController.OnPlayNextHand.Subscribe(this, AskIfEligible);
+
     private bool IsEligible =>
         World.Preferences.GetInt(SaveKey) != 1
         && World.Clock.GetUtcNow() <= StopDate
@@ -15,7 +17,7 @@ public sealed class PDLXSurveyController : Node
         && ((4 * played.FinishedQuickTournamentsCount) + (8 * played.FinishedDailyTournamentsCount) >= DealsNeeded
             || played.FinishedJustPlayGamesCount >= DealsNeeded);
 
-    public void AskIfEligible()
+    private void AskIfEligible()
     {
         if (IsEligible)
         {
