@@ -40,7 +40,7 @@ public sealed class MainMenuTests
     [Fact]
     public void OnlyOnePromptGreetsThePlayerAtEachVisit()
     {
-        using var game = GameDriver.AtMainMenu(new() { Player = player => player.JustPlayDealsCompleted = 20 });
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true, Player = player => player.JustPlayDealsCompleted = 20 });
         game.Tap("Not now");
         game.Wait(1);
         Assert.False(game.Popups.IsActivePopup);

@@ -117,6 +117,13 @@ public abstract class BasePopup : Node
     /// <summary>Shortens the standard frame, to leave room for a bar along the bottom of the screen.</summary>
     internal void KeepClearOfBottom(float height) => _frame?.KeepClearOfBottom(height);
 
+    /// <summary>Closes it as its close button would, with whatever that sets off.</summary>
+    internal void DismissOrClose()
+    {
+        Dismiss?.Invoke();
+        Close();
+    }
+
     internal void PressBack() => OnBack();
 
     protected virtual void OnBack() => Dismiss?.Invoke();

@@ -28,8 +28,7 @@ internal sealed class BottomPanels(BottomHUD bar) : Node
 
         if (_panel is { } earlier)
         {
-            earlier.PressBack();
-            earlier.Close();
+            earlier.DismissOrClose();
             Deselect();
         }
 

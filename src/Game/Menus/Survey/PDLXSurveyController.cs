@@ -31,7 +31,8 @@ public sealed class PDLXSurveyController : Node
         var backs = CollectedCardBackRepository.Instance;
         backs.Add(new CollectedCardBack { CardBackId = Prize });
         backs.Get(Prize)!.IsCollected = true;
-        backs.Save();
-        PopupManager.Instance.ShowMessagePopup("Thank you!", "Ok");
+        CollectionState.Save();
+        PopupManager.Instance.ShowCardBackAnimationPopup(GameManager.Instance.CardBackRegistry.Get(Prize)!, "Reward: ", Prize.ToUpperInvariant(),
+            () => PopupManager.Instance.ShowMessagePopup("Thank you!", "Ok"));
     }
 }
