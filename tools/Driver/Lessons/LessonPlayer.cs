@@ -8,7 +8,7 @@ public sealed class LessonPlayer
 {
     private const float Beat = 0.2f;
     private const float LongestSilence = 40;
-    private const int MostMoves = 3000;
+    private const int MostMoves = 1200;
 
     private readonly GameDriver _game;
     private readonly LessonScene _scene;
@@ -80,7 +80,7 @@ public sealed class LessonPlayer
 
     private bool AnswerPopup(BasePopup popup)
     {
-        if (popup.Descendants().OfType<TextField>().FirstOrDefault(CanReach) is { } field && _answeredWrongly.Add(field))
+        if (popup.Descendants().OfType<TextInput>().FirstOrDefault(CanReach) is { Text: "" } field)
         {
             _game.Tap(field);
             _game.Type("Robin");

@@ -94,6 +94,8 @@ internal sealed class LessonPlayStepRunner
         var prompt = turn.Seat == Direction.NORTH ? Play.BottomInfoTextOnNorthPlay : Play.BottomInfoTextOnSouthPlay;
         if (prompt != "")
             View.BottomInfoText.Text = prompt;
+        else if (turn.Trick.Count == 0 && View.BottomInfoText.Text == "" && !Scene.Speeches.IsWaitingForCard)
+            View.BottomInfoText.Text = turn.Seat == Direction.NORTH ? "Lead from the dummy" : "Your lead";
         var offered = turn.Allowed(Play.Cards);
         var pointOut = Play.Cards.Any(entry => entry.CardPlayerDirection == turn.Seat && offered.Exists(entry.Covers));
         yield return Wait.For(Scene.Tricks.PlayersChoice(offered, pointOut, !Lesson.DisableValidCardsHighlight, Lesson.AutoSelectSingletons));

@@ -6,7 +6,7 @@ public sealed class LessonObjectsView : Node
     public const int SpeechOrder = TableOrder.Lifted + 60;
 
     private const int BackdropOrder = TableOrder.Panels - 2;
-    private const int TapOrder = TableOrder.Panels - 1;
+    private const int TapOrder = TableOrder.Overlay + 1;
 
     private readonly LessonRules _rules;
     private readonly TapCaption _caption = new() { SortingOrder = SpeechOrder + 2, Active = false };

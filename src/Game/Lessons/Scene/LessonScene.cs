@@ -11,6 +11,7 @@ public sealed class LessonScene
         Speeches = new LessonSpeeches(view, Auction);
         Tricks = new LessonTricks(facade, view, Speeches);
         Completion = new LessonCompletion();
+        facade.RightBottomButton.SortingOrder = Rules.SortingOrder = LessonObjectsView.SpeechOrder;
         Table.Dealt += Completion.NewDeal;
     }
 

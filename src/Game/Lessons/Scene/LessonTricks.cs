@@ -103,6 +103,7 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         }
         (view.CollectTricksButton.Active, view.BottomInfoText.Text) = (false, "");
         yield return Wait.For(SweepTrick());
+        yield return Wait.While(() => view.ExtraTricksBanner.Active);
     }
 
     public IEnumerator<Wait> SweepTrick()

@@ -10,6 +10,7 @@ internal sealed class TableObstacles
         Collect(panel.SelfAndAncestors().Last(), panel);
         var screen = panel.World.Screen;
         var trick = screen.IsPortrait ? new Vector2(560, 520) : new Vector2(860, 780);
+        _all.Add((screen.Rect with { Y = Screen.Height - TableRegions.ToolbarHeight }, screen.IsPortrait ? 0.02f : 0.3f));
         if (withTrickArea)
             _all.Add((new Rect(screen.Rect.Center - trick / 2, trick), 1));
     }
@@ -31,13 +32,18 @@ internal sealed class TableObstacles
             return;
         switch (node)
         {
+            case PlayerCards { CardViews: [var first, .., var last] } hand:
+                foreach (var card in hand.CardViews)
+                    AddCard(card, showsBottom: first.SortingOrder % TableOrder.Lifted > last.SortingOrder % TableOrder.Lifted);
+                break;
             case CardView card:
-                AddCard(card);
+                AddCard(card, showsBottom: false);
+                AddCard(card, showsBottom: true);
                 break;
             case Pressable or FloatingPanel or TricksInfoBar:
                 _all.Add((node.CanvasRect, node.IsWithin(panel.Parent!) || node.Parent is LessonRules ? 3 : 5));
                 break;
-            case Label:
+            case Label or PointerArrow:
                 _all.Add((node.CanvasRect, 2));
                 break;
             default:
@@ -47,13 +53,14 @@ internal sealed class TableObstacles
         }
     }
 
-    /// <summary>A card can be read from its index alone, so its top left corner counts for far more than the rest.</summary>
-    private void AddCard(CardView card)
+    /// <summary>A card can be read from its index alone, so the corner that shows counts for far more than the rest.</summary>
+    private void AddCard(CardView card, bool showsBottom)
     {
         _all.Add((card.CanvasRect, card.IsFaceUp ? 0.3f : 0.03f));
         if (!card.IsFaceUp)
             return;
-        var (corner, inner) = (card.ToCanvas(card.Rect.At(Anchor.TopLeft)), card.ToCanvas(card.Rect.At(new Vector2(0.33f, 0.55f))));
+        Vector2 At(Vector2 fraction) => card.ToCanvas(card.Rect.At(showsBottom ? Vector2.One - fraction : fraction));
+        var (corner, inner) = (At(Anchor.TopLeft), At(new Vector2(0.33f, 0.55f)));
         _all.Add((Rect.Between(Vector2.Min(corner, inner), Vector2.Max(corner, inner)), 20));
     }
 }

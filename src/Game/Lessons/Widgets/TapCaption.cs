@@ -9,7 +9,7 @@ public sealed class TapCaption : Box
     public const float Overhang = 46;
 
     private const float AboveCards = 560;
-    private const float AtFoot = 150;
+    private const float AtFoot = 240;
 
     private readonly Label _label = new(DefaultText, TextSize.Caption, FontWeight.Bold) { Wraps = false };
 

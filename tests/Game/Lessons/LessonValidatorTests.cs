@@ -1,0 +1,37 @@
+namespace NimbleBridge.Tests.Lessons;
+
+public sealed class LessonValidatorTests
+{
+    private const string Deal = "deal: N:32... 54... AK... 76...";
+
+    [Theory]
+    [InlineData("deal: N:32... 54... AK... A6...\nsteps: [do: StartGame]", "1: dealt twice: SA")]
+    [InlineData("deal: N:32... 54... AKQ... 76...\nsteps: [do: StartGame]", "1: North, East, South and West hold 2, 2, 3, 2 cards")]
+    [InlineData($"{Deal}\ncomputerPlayMode: PlayByAnalyzingGeneratedHands\nsteps: [do: StartGame]", "1: a lesson's robots must not simulate")]
+    [InlineData($"{Deal}\nretry: nowhere\nsteps: [do: StartGame]", "2: no step has the label 'nowhere'")]
+    [InlineData($"{Deal}\nsteps:\n- do: StartGames", "3: 'StartGames' is no LessonActionType")]
+    [InlineData($"{Deal}\nsteps:\n- thimble: Hello", "3: 'thimble' is neither a kind of step nor a speaker")]
+    [InlineData($"{Deal}\nsteps:\n- nimble: Hello\n  colour: red", "4: unknown key 'colour'")]
+    [InlineData($"{Deal}\nsteps:\n- nimble: Hello\n  tap: false", "3: this step waits for a tap, but has no button")]
+    [InlineData($"{Deal}\nsteps:\n- nimble: [One, Two]\n- do: Finish\n  at: 1", "5: this step must be at 1, but 2 steps come before it")]
+    [InlineData($"{Deal}\nsteps:\n- part: Lesson99", "3: there is no lesson part 'Lesson99'")]
+    [InlineData($"{Deal}\nsteps:\n- bid: 1S 1H", "3: 1H is not legal after '1S'")]
+    [InlineData($"{Deal}\nsteps:\n- bid: 1S\n- call: P", "4: it is not South's turn to call")]
+    [InlineData($"{Deal}\nsteps:\n- play: SA W:SQ", "3: WEST cannot play SQ")]
+    [InlineData($"{Deal}\ngoal: 3\nsteps:\n- play: rest", "4: the best play takes 2 tricks, not 3")]
+    [InlineData($"{Deal}\ngoal: 2\nfail: Oh\nsteps:\n- play: rest", "1: the goal is reached even by the worst play")]
+    public void A_fault_is_reported_with_its_file_and_line(string yaml, string problem) =>
+        Assert.Equal([$"lesson-04.yaml:{problem}"], LessonValidator.Problems(3, yaml));
+
+    [Fact]
+    public void The_steps_that_a_competition_reaches_by_index_must_be_there() => Assert.Contains(
+        LessonValidator.Problems(19, $"{Deal}\nsteps:\n- do: Finish\n  at: 40"), problem => problem.EndsWith("step 31 must be a Bid step"));
+
+    [Fact]
+    public void No_two_lessons_share_a_deal()
+    {
+        var deals = LessonValidator.IndicesIn(LessonReader.Folder)
+            .SelectMany(index => LessonValidator.DealsOf(LessonReader.Load(index)).Select(Pbn.Deal).Distinct()).ToList();
+        Assert.Equal(deals.Distinct(), deals);
+    }
+}
