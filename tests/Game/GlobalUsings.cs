@@ -8,3 +8,4 @@ global using NimbleBridge.Protocol;
 global using NimbleBridge.Stage;
 global using NimbleBridge.Tournaments;
 global using NimbleBridge.Table;
+global using NimbleBridge.Lessons;

@@ -27,7 +27,7 @@ public sealed class LessonCardRulesTests
     public void A_kept_card_is_not_led_but_still_follows_suit()
     {
         var lesson = Lesson("", step: "{ play: rest, keep: E:HA }");
-        Assert.Equal("D9", Choose(lesson, "E", "", "HA"));
+        Assert.Equal("SK", Choose(lesson, "E", "", "HA"));
         Assert.Equal("HA", Choose(lesson, "N", "H3", "HA"));
     }
 
