@@ -7,7 +7,7 @@ public sealed class CardFacesTab : Stack
     {
         var faces = GameManager.Instance.CardFaceRegistry;
         var groups = faces.GetAll(DesignType.Core).GroupBy(face => face.AvailableAtLevel).OrderBy(group => group.Key).ToList();
-        var shelf = Add(new Shelf(DesignViewItem.ItemWidth));
+        var shelf = Add(new Shelf(DesignViewItem.ItemWidth, sectionsAbreast: 2));
         foreach (var (index, group) in groups.Index())
         {
             var last = index + 1 < groups.Count ? $"{groups[index + 1].Key - 1}" : "...";

@@ -73,12 +73,12 @@ public sealed class DesignInfoPopup : BasePopup
     {
         { IsCollected: true, IsEquipped: true } => [EquippedMark.WithCaption()],
         { IsCollected: true } => [Button.Primary("Equip", Equip)],
-        _ when _isCrafting => [Button.Secondary("Cancel", () => SetCrafting(false))],
+        _ when _isCrafting => [Button.Quiet("Cancel", () => SetCrafting(false))],
         _ when CanCraft => [Button.Secondary("Find", Find).WithIcon("search"), Button.Primary("Craft", () => SetCrafting(true)).WithIcon("hammer")],
         _ => [],
     };
 
-    private Node CraftButton(Direction position) => Button.Primary(PointsBalance.Price(_design.CostOfCraftingPiece), () => Craft(position))
+    private Node CraftButton(Direction position) => Button.Secondary(PointsBalance.Price(_design.CostOfCraftingPiece), () => Craft(position))
         .Small()
         .Named($"craft {position.ToString().ToLowerInvariant()}")
         .With(button => button.Position = QuarterView.Outward(position) * _view.CardSize * 0.32f);

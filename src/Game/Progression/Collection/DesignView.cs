@@ -26,13 +26,13 @@ public class DesignView : Node
 
     public void ShowWhole()
     {
-        _picture.Sprite = Design.Image;
+        (_picture.Sprite, _picture.Tint) = (Design.Image, Color.White);
         _quarters.Clear();
     }
 
     public void ShowPieces(IEnumerable<Direction> positions)
     {
-        _picture.Sprite = CardArt.Grey(Design.Image);
+        (_picture.Sprite, _picture.Tint) = (CardArt.Grey(Design.Image), Theme.Slate.Lighter(0.35f));
         _quarters.Clear();
         foreach (var position in positions)
         {

@@ -1,20 +1,33 @@
 namespace NimbleBridge.Progression;
 
 /// <summary>A scrolling list of labelled grids, with as many columns as the collection's popup has room for.</summary>
-public sealed class Shelf(float itemWidth) : ScrollView(new Column(Gap.Small).Padded(new Insets(Gap.Tiny, Gap.Small)))
+public sealed class Shelf : ScrollView
 {
     private const float PopupEdges = 170;
+    private const float WideFrom = 2000;
+
+    private readonly float _itemWidth;
+    private readonly int _sectionsAbreast;
+
+    /// <param name="itemWidth">The least room for one item.</param>
+    /// <param name="sectionsAbreast">How many sections stand side by side on a wide screen.</param>
+    public Shelf(float itemWidth, int sectionsAbreast = 1) : base(new Grid(1, Gap.Small).Padded(new Insets(Gap.Tiny, Gap.Small)))
+    {
+        (_itemWidth, _sectionsAbreast) = (itemWidth, sectionsAbreast);
+        ((Grid)Content).Responsive((sections, screen) => sections.Columns = SectionsAbreast(screen));
+    }
 
     public void AddSection(string label, IEnumerable<Node> items)
     {
-        if (label.Length > 0)
-        {
-            Content.Add(new Row(Gap.Medium) { new Body(label).Bold().OneLine().Inked(Theme.PaleBlue), new Divider().Grow() });
-        }
-
-        Content.Add(new Grid(1, Gap.Tiny) { LastRow = Align.Start }.Responsive(FitColumns)).AddRange(items);
+        var heading = new Row(Gap.Medium) { new Body(label).Bold().OneLine().Inked(Theme.PaleBlue), new Divider().Grow() };
+        var grid = new Grid(1, Gap.Tiny) { LastRow = Align.Start }.Responsive((it, screen) => it.Columns = ItemsAbreast(screen));
+        heading.Active = label.Length > 0;
+        grid.AddRange(items);
+        Content.Add(new Column(Gap.Small) { heading, grid }.With(section => section.Justify = Align.Start));
     }
 
-    private void FitColumns(Grid grid, Screen screen) =>
-        grid.Columns = Math.Max(1, (int)((Math.Min(screen.Width, PopupFrame.Widest) - PopupEdges) / itemWidth));
+    private int SectionsAbreast(Screen screen) => screen.Width < WideFrom ? 1 : _sectionsAbreast;
+
+    private int ItemsAbreast(Screen screen) =>
+        Math.Max(1, (int)((Math.Min(screen.Width, PopupFrame.Widest) - PopupEdges) / SectionsAbreast(screen) / _itemWidth));
 }

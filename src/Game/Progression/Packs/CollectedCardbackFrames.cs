@@ -27,6 +27,11 @@ public sealed class CollectedCardbackFrames : ScrollView
         var brought = pieces.Select(revealed => revealed.Piece.Position).Distinct().ToList();
         view.ShowPieces(pieces[0].Known.Except(brought));
         brought.ForEach(position => view.AddQuarter(position).Outline = Theme.Success);
+        if (brought.Count == CardDesign.PieceCount)
+        {
+            view.ShowWhole();
+        }
+
         var held = pieces[0].Known.Union(brought).Count();
         var isCompleted = held == CardDesign.PieceCount && !design.IsCollected;
         return new Column(0)

@@ -83,7 +83,8 @@ public sealed class ProfileCard : Line
         var lines = new Column(Gap.Tiny)
         {
             new Heading(Markup.Escape(name)) { MinFontSize = TextSize.Caption, MaxHeight = 130 }.Left(),
-            new Row(Gap.Small) { new CountryFlag(facts.User.Country), new Body($"Level {facts.Level}").Bold().OneLine().Inked(Theme.Amber) },
+            new Row(Gap.Small) { new CountryFlag(facts.User.Country), new Body($"Level {facts.Level}").Bold().OneLine().Inked(Theme.Amber) }
+                .Aligned(Align.Start),
             new Caption($"ID: {Markup.Escape(id)}") { Active = id.Length > 0 }.Left(),
             new Caption("Tap your picture to change it") { Active = isMine }.Left().Inked(Theme.PaleBlue),
         };

@@ -8,10 +8,12 @@ public sealed class ProfilePopup : BasePopup
 
     private readonly Action? _onClose;
     private ProfileCard? _myCard;
+    private bool _isShown;
 
     private ProfilePopup(Action? onClose)
     {
         (_onClose, Frame.IsDark, Frame.PanelWidth, Dismiss) = (onClose, true, CardWidth, () => Close(onClose));
+        Frame.MaxScale = 1.2f;
         SessionService.OnProfileChanged.Subscribe(this, Refresh);
     }
 
@@ -34,11 +36,12 @@ public sealed class ProfilePopup : BasePopup
 
     public static ProfilePopup ById(string id) => new ProfilePopup(null).With(popup => popup.InitUserById(id));
 
-    public override void Show(Action? afterShow) => base.Show(afterShow + InitPortraitTutorial);
+    public override void Show(Action? afterShow) => base.Show(afterShow + (() => _isShown = true) + InitPortraitTutorial);
 
+    /// <summary>Closes the popup also from the selection, where the close button only goes back to the card.</summary>
     protected override void OnTapOutside()
     {
-        if (!this.IsTweening())
+        if (_isShown)
         {
             Close(_onClose);
         }

@@ -23,7 +23,7 @@ public sealed class CardPacksTab : Column
         {
             new Column(Gap.Small)
             {
-                new Picture(picture).Responsive((it, screen) => it.Height = screen.Width < FourColumnsFrom ? 380 : 620),
+                new Picture(picture).Responsive((it, screen) => it.Height = screen.Width < FourColumnsFrom ? 310 : 620),
                 new Caption(contents) { Alpha = 1, Height = 115 },
                 button.With(it => it.Inset = new Insets(Gap.Small, Gap.Tiny)),
             },
