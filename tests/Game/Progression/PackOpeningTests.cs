@@ -89,8 +89,8 @@ public class PackOpeningTests
     [Fact]
     public void The_first_pack_leads_to_the_rookie_card_back_which_the_next_deal_uses()
     {
-        using var game = StartCollector(player => player.IsExperienced = true);
-        FTUEFlags.IsUserExperienced = true;
+        using var game = StartCollector();
+        game.BecomeNewcomer(isExperienced: true);
         var closings = 0;
         game.Popups.ShowPackOpeningPopup(Mystery, CardbackId.Rookie, false, true, () => closings++);
         game.Tap("pack");
@@ -102,11 +102,6 @@ public class PackOpeningTests
         game.Tap("Complete");
         game.ShouldShow("CARDBACK EQUIPPED!");
         game.Tap("OK");
-        game.Wait(1);
-        if (game.Popups.IsActivePopup)
-        {
-            game.Tap("close");
-        }
 
         game.UntilNoPopup();
         Assert.Equal((1, 0, 0), (closings, game.Player.MysteryPacks, game.Player.NimblePoints));
