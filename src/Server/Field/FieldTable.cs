@@ -21,13 +21,14 @@ internal static class FieldTable
         var table = new RobotTable(pair, opponents);
         var hand = options.Auction is { } auction ? WithAuction(deal, auction(deal.ToHand(), styleIndex)) : table.Bid(deal.ToHand());
 
-        var play = new PlayState(hand);
+        var (play, attention) = (new PlayState(hand), new Random(seed));
         play.Start();
         while (hand.ContractValue > 0 && play.CurrentCards.Count > 0)
         {
             stop.ThrowIfCancellationRequested();
-            var robots = BridgeHelpers.GetTeam(play.Current) == Team.NS ? pair : opponents;
-            play.PlayCard((robots.Layouts > 0 ? table.Choose(play, stop).Card : null) ?? CardHeuristics.Choose(play)!);
+            var thinks = options.MostLayouts > 0
+                && (BridgeHelpers.GetTeam(play.Current) == Team.EW || attention.NextDouble() < style.Care);
+            play.PlayCard((thinks ? table.Choose(play, stop).Card : null) ?? CardHeuristics.Choose(play)!);
         }
 
         return Referee.Check(deal.ToHand(), TableResult.Of(hand, style.System));

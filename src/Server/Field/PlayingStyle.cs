@@ -1,16 +1,18 @@
 namespace NimbleBridge.Server;
 
 /// <summary>One of the ways in which computer players bid and play North-South.</summary>
-internal sealed record PlayingStyle(BiddingSystem System, int Boldness, int Layouts)
+/// <param name="Layouts">How many layouts of the unseen cards it weighs for a card.</param>
+/// <param name="Care">The share of its cards that it thinks about; the others it plays by rule of thumb.</param>
+internal sealed record PlayingStyle(BiddingSystem System, int Boldness, int Layouts, double Care = 1)
 {
     /// <summary>From the weakest to the strongest. Deals store places in this list, so add to its end only.</summary>
     public static IReadOnlyList<PlayingStyle> All { get; } =
     [
-        new(BiddingSystem.SimpleSayc, Boldness: -2, Layouts: 0),
-        new(BiddingSystem.SimpleSayc, Boldness: 2, Layouts: 1),
-        new(BiddingSystem.TwoOverOneStandard, Boldness: -2, Layouts: 2),
-        new(BiddingSystem.SaycStandard, Boldness: 2, Layouts: 3),
-        new(BiddingSystem.SimpleSayc, Boldness: 0, Layouts: 4),
+        new(BiddingSystem.SimpleSayc, Boldness: -2, Layouts: 2, Care: 0.4),
+        new(BiddingSystem.SimpleSayc, Boldness: 2, Layouts: 2, Care: 0.6),
+        new(BiddingSystem.TwoOverOneStandard, Boldness: -2, Layouts: 3, Care: 0.75),
+        new(BiddingSystem.SaycStandard, Boldness: 1, Layouts: 3, Care: 0.85),
+        new(BiddingSystem.SimpleSayc, Boldness: 0, Layouts: 4, Care: 0.9),
         new(BiddingSystem.SaycStandard, Boldness: -1, Layouts: 6),
         new(BiddingSystem.TwoOverOneStandard, Boldness: 1, Layouts: 8),
         new(BiddingSystem.SaycStandard, Boldness: 0, Layouts: 12),
