@@ -38,6 +38,45 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void TheBottomBarSwitchesBetweenItsPanelsButNotFromUnderAnotherPopup()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Tap("Collection");
+        game.Tap("Store");
+        game.Tap("Store");
+        game.Wait(1);
+        Assert.IsType<StorePopup>(Assert.Single(game.All<BasePopup>()));
+
+        game.Popups.ShowMessagePopup("Over the store", "OK");
+        game.Wait(1);
+        Assert.False(game.CanTap("Collection"));
+
+        game.Tap("OK");
+        game.Tap("Collection");
+        game.Tap("close");
+        game.Tap("Collection");
+        game.Wait(1);
+        Assert.IsType<CollectionPopup>(Assert.Single(game.All<BasePopup>()));
+    }
+
+    [Fact]
+    public void TheBackKeyDoesNotDeleteALinkedAccount()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var user = game.Player.User!;
+        user.IsFaceBookUser = true;
+        game.Tap("options");
+        game.Tap("Delete Account");
+        game.Wait(1);
+        game.ShouldShow("This cannot be undone.");
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        game.Restart();
+        Assert.Equal(user.Uid, game.Player.User!.Uid);
+    }
+
+    [Fact]
     public void OnlyOnePromptGreetsThePlayerAtEachVisit()
     {
         using var game = GameDriver.AtMainMenu(new() { ServerDown = true, Player = player => player.JustPlayDealsCompleted = 20 });

@@ -34,6 +34,14 @@ public sealed class FeedbackPopup : BasePopup
 
     private static void ShowSettings() => PopupManager.Instance.ShowPopup(new SettingsPopup());
 
+    // The deleting button is on the left, where the back key would otherwise press it.
+    private static void ConfirmDeletion() => PopupManager.Instance.ShowDialogPopupWithMessage(
+        () => Basalt.Instance.SessionService.DeleteAccount(null, () => Toast.Show("The account could not be deleted.", "warning")),
+        null,
+        "Delete your account and all of its progress? This cannot be undone.",
+        "Delete Account",
+        "Cancel").LeftDeclines = false;
+
     private static void Share()
     {
         AnalyticsManager.Instance.LogEvent(InviteToTheGamePopup.ShareEvent);
@@ -52,13 +60,15 @@ public sealed class FeedbackPopup : BasePopup
         }
 
         _account.Clear();
-        _account.Add(PlayerRepository.Instance.CurrentPlayer.User switch
+        _account.Add<Node>(PlayerRepository.Instance.CurrentPlayer.User switch
         {
-            { IsFaceBookUser: true } => Disconnect(Basalt.Instance.FacebookService),
-            { IsAppleUser: true } => Disconnect(Basalt.Instance.AppleService),
+            { IsFaceBookUser: true } => Linked(Basalt.Instance.FacebookService),
+            { IsAppleUser: true } => Linked(Basalt.Instance.AppleService),
             _ => Button.Success("Save Your Progress", () => Close(() => PopupManager.Instance.ShowFacebookConnectPopup())).WithIcon("link"),
         });
     }
 
-    private Button Disconnect(SocialService service) => Button.Quiet("Disconnect", () => service.Disconnect(UpdateFBContainer)).WithIcon("link");
+    private Grid Linked(SocialService service) => Pair(
+        Button.Quiet("Disconnect", () => service.Disconnect(UpdateFBContainer)).Small(),
+        Button.Quiet("Delete Account", () => Close(ConfirmDeletion)).Small());
 }
