@@ -11,7 +11,8 @@ public class CollectionTests
     public void Crafting_the_two_missing_pieces_assembles_and_equips_a_design(string tab, string name, string announcement)
     {
         using var game = StartCollector(player => player.NimblePoints = 1000);
-        CardDesign Design() => GameManager.Instance.CardBackRegistry.Get(name) ?? (CardDesign)GameManager.Instance.CardFaceRegistry.Get(name)!;
+        CardDesign Design() =>
+            GameManager.Instance.CardBackRegistry.Get(name) ?? (CardDesign)GameManager.Instance.CardFaceRegistry.Get(name)!;
         Design().TryAddPiece(Direction.NORTH);
         Design().TryAddPiece(Direction.WEST);
         game.Tap("Collection");
@@ -99,7 +100,8 @@ public class CollectionTests
     {
         using var game = StartCollector();
         var (start, finished) = (game.World.Time.Now, new List<double>());
-        game.Popups.ShowCardBackAnimationPopup(Back(CardbackId.Earth), "Reward: ", "EARTH", () => finished.Add(game.World.Time.Now - start));
+        game.Popups.ShowCardBackAnimationPopup(Back(CardbackId.Earth), "Reward: ", "EARTH", () =>
+            finished.Add(game.World.Time.Now - start));
 
         game.Wait(tapAt);
         game.Tap(640, 400);

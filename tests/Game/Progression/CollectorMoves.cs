@@ -16,7 +16,8 @@ internal static class CollectorMoves
 
     public static CardBack Back(CardbackId id) => GameManager.Instance.CardBackRegistry.Get(id.ToString())!;
 
-    public static int PiecesHeld() => GameManager.Instance.CardBackRegistry.All.Concat<CardDesign>(GameManager.Instance.CardFaceRegistry.All)
+    public static int PiecesHeld() =>
+        GameManager.Instance.CardBackRegistry.All.Concat<CardDesign>(GameManager.Instance.CardFaceRegistry.All)
         .Sum(design => design.HeldPieces.Count);
 
     public static void UntilNoPopup(this GameDriver game) => game.Until(() => !game.All<BasePopup>().Any(), "every popup to close");

@@ -55,7 +55,8 @@ public class PackOpeningTests
         game.Popups.ShowPackOpeningPopup(Mystery, null, true, true, () => closings++);
         game.Tap("Open ALL Packs (30)");
         game.ShouldShow("Duplicates pay");
-        var (announced, promised) = (game.Sight.Texts.Single(text => text.EndsWith("new pieces!")), game.Sight.Texts.Single(text => text.StartsWith("Duplicates")));
+        var (announced, promised) = (game.Sight.Texts.Single(text => text.EndsWith("new pieces!")),
+            game.Sight.Texts.Single(text => text.StartsWith("Duplicates")));
 
         game.Press(Key.Escape);
         game.Press(Key.Escape);

@@ -56,7 +56,8 @@ public class ProfileTests
     public void Another_players_avatar_never_shows_anything_of_mine(string id)
     {
         using var game = StartCollector(player =>
-            (player.SelectedPortraitId, player.SelectedPortraitBorderId, player.PortraitStarProgressCompleted) = ("CB_Moon", "GoldVictor", true));
+            (player.SelectedPortraitId, player.SelectedPortraitBorderId, player.PortraitStarProgressCompleted) =
+                ("CB_Moon", "GoldVictor", true));
         var avatar = game.World.Persistent.Add(ProfilePicture.Mine(200));
         Assert.Equal((PortraitBorderId.GoldVictor, true), (avatar.BorderId, avatar.HasStar));
 
@@ -105,7 +106,8 @@ public class ProfileTests
         var facts = ProfileFacts.Of(new User
         {
             StartDate = game.Clock.GetUtcNow().AddDays(-days).ToUnixTimeMilliseconds(),
-            UserGameProgress = new() { HighestKnockoutRoundFinished = round, FinishedLessonCount = lessons, HighestQuickTournamentScore = 57.24f },
+            UserGameProgress =
+                new() { HighestKnockoutRoundFinished = round, FinishedLessonCount = lessons, HighestQuickTournamentScore = 57.24f },
         });
 
         Assert.Equal((knockout, "57.2%"), (facts.HighestKnockoutFinish, facts.BestQuickTournament));

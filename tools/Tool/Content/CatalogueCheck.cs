@@ -3,7 +3,7 @@ using YamlDotNet.Core;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>Checks that the catalogue lists every design, that packs can be drawn from it at any level, and that its prices are sound.</summary>
+/// <summary>Checks that the catalogue is complete, that packs can be drawn from it at any level, and that its prices are sound.</summary>
 internal sealed class CatalogueCheck : IContentCheck
 {
     private const int UnlockStep = 5;
@@ -37,7 +37,8 @@ internal sealed class CatalogueCheck : IContentCheck
         .. Unless(Starters(backs, Rarity.Rare) > 0 && Starters(backs, Rarity.Elite) > 0, "level 1 needs a rare and an elite design"),
         .. backs.Where(back => back.Type == DesignType.Core != back.Id < CardbackId.NothingToIt)
             .Select(back => $"{back.Id} has the wrong type: the core designs are those before {CardbackId.NothingToIt}"),
-        .. backs.Where(back => back.Id == CardbackId.Rookie && back.AvailableAtLevel != 1).Select(_ => "Rookie must be available at level 1"),
+        .. backs.Where(back => back.Id == CardbackId.Rookie && back.AvailableAtLevel != 1)
+            .Select(_ => "Rookie must be available at level 1"),
         .. backs.Where(back => !IsDate(back.Start) || !IsDate(back.End)).Select(back => $"{back.Id} has a day that does not exist"),
     ];
 
@@ -45,7 +46,8 @@ internal sealed class CatalogueCheck : IContentCheck
     [
         .. EachOnce(faces.Select(face => face.Id)),
         .. DesignProblems(faces),
-        .. faces.Where(face => face.Id == CardFaceId.Simple && !IsStarter(face, Rarity.Common)).Select(_ => "Simple must be common at level 1"),
+        .. faces.Where(face => face.Id == CardFaceId.Simple && !IsStarter(face, Rarity.Common))
+            .Select(_ => "Simple must be common at level 1"),
     ];
 
     private static IEnumerable<string> DesignProblems(IReadOnlyList<CardDesign> designs) =>
@@ -70,14 +72,17 @@ internal sealed class CatalogueCheck : IContentCheck
     private static IEnumerable<string> BorderProblems(List<PortraitBorder> borders) =>
     [
         .. EachOnce(borders.Select(border => border.Id)),
-        .. Unless(borders is [{ Id: PortraitBorderId.Default, TypeForObtain: ObtainType.Free }, ..], "the first border must be Default, and free"),
-        .. borders.Where(border => border.Title.Length == 0 || (border.TypeForObtain == ObtainType.Goal && border.GoalDescription.Length == 0))
+        .. Unless(borders is [{ Id: PortraitBorderId.Default, TypeForObtain: ObtainType.Free }, ..],
+            "the first border must be Default, and free"),
+        .. borders.Where(border =>
+            border.Title.Length == 0 || (border.TypeForObtain == ObtainType.Goal && border.GoalDescription.Length == 0))
             .Select(border => $"{border.Id} needs a title and a goalDescription"),
     ];
 
     private static IEnumerable<string> PriceProblems(Prices prices)
     {
-        List<string> missing = [.. EachOnce(prices.Packs.Keys), .. EachOnce(prices.CraftingPiece.Keys), .. EachOnce(prices.DuplicatePiece.Keys)];
+        List<string> missing =
+            [.. EachOnce(prices.Packs.Keys), .. EachOnce(prices.CraftingPiece.Keys), .. EachOnce(prices.DuplicatePiece.Keys)];
         if (missing.Count > 0)
         {
             return missing;
@@ -88,8 +93,10 @@ internal sealed class CatalogueCheck : IContentCheck
         return
         [
             .. Unless(prices.DuplicatePiece.Values.Min() > 0, "a duplicate must pay something"),
-            .. Unless(prices.DuplicatePiece.All(paid => paid.Value < prices.CraftingPiece[paid.Key]), "crafting must cost more than a duplicate pays"),
-            .. Unless(prices.DirectorsBundle < Prices.PacksInBundle * prices.Packs[directors.Type], "the bundle must cost less than its packs"),
+            .. Unless(prices.DuplicatePiece.All(paid => paid.Value < prices.CraftingPiece[paid.Key]),
+                "crafting must cost more than a duplicate pays"),
+            .. Unless(prices.DirectorsBundle < Prices.PacksInBundle * prices.Packs[directors.Type],
+                "the bundle must cost less than its packs"),
             .. Unless(Prices.PacksInBundle * directors.NumberOfPieces * bestDuplicate < prices.DirectorsBundle,
                 "a bundle of duplicates would return its price"),
             .. CardPackRegistry.GetAll().Where(pack => pack.NumberOfPieces * bestDuplicate >= prices.Packs[pack.Type])

@@ -43,9 +43,9 @@ public static class CardArt
     {
         var picture = BackPicture(design);
         var side = CastArt.PortraitSize.X;
-        var height = side * picture.Size.Y / picture.Size.X;
         return Sprite.Painted($"portrait/{picture.Name}", CastArt.PortraitSize, canvas =>
         {
+            var height = side * picture.Size.Y / picture.Size.X;
             canvas.ClipRounded(SKRect.Create(side, side), side / 2);
             picture.Draw(canvas, SKRect.Create(0, (side - height) / 2, side, height));
         });

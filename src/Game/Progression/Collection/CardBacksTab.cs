@@ -14,7 +14,8 @@ public sealed class CardBacksTab : Column
 
         var shelf = Add(new Shelf(DesignViewItem.ItemWidth).Grow());
         shelf.AddSection("FROM PACKS", core);
-        shelf.AddSection("FROM ACHIEVEMENTS", backs.GetAll(DesignType.Goal).Where(back => back.IsActive()).Select(back => new DesignViewItem(back)));
+        shelf.AddSection("FROM ACHIEVEMENTS",
+            backs.GetAll(DesignType.Goal).Where(back => back.IsActive()).Select(back => new DesignViewItem(back)));
 
         var openPacks = Button.Primary("Open Packs", () => PopupManager.Instance.ShowStorePopup()).WithIcon("gift");
         Add(new Row(Gap.Medium) { new PointsBalance(), new Spacer(), new Stack { openPacks, _packsBadge } });

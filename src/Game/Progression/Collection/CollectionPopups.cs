@@ -26,7 +26,8 @@ public static class CollectionPopups
         }
     }
 
-    public static CollectionPopup ShowCollectionPopup(this PopupManager popups, bool isOpenedByCollectionButtonClick, Action? onClose = null) =>
+    public static CollectionPopup ShowCollectionPopup(
+        this PopupManager popups, bool isOpenedByCollectionButtonClick, Action? onClose = null) =>
         popups.ShowPopup(new CollectionPopup(isOpenedByCollectionButtonClick, onClose), PopupOrder.BehindOfOpenPopup);
 
     public static StorePopup ShowStorePopup(this PopupManager popups, Action? onClose = null) => popups.ShowPopup(new StorePopup(onClose));

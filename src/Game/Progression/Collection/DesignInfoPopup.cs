@@ -32,11 +32,15 @@ public sealed class DesignInfoPopup : BasePopup
     private static Node Samples(CardDesign design)
     {
         (CardSuit Suit, CardValue Value)[] cards =
-            [(CardSuit.SPADES, CardValue.KING), (CardSuit.SPADES, CardValue.QUEEN), (CardSuit.DIAMONDS, CardValue.SEVEN), (CardSuit.CLUBS, CardValue.ACE)];
+        [
+            (CardSuit.SPADES, CardValue.KING), (CardSuit.SPADES, CardValue.QUEEN),
+            (CardSuit.DIAMONDS, CardValue.SEVEN), (CardSuit.CLUBS, CardValue.ACE),
+        ];
         var row = new Row(Gap.Small) { Justify = Align.Center, Active = design is CardFace };
         if (design is CardFace face)
         {
-            row.AddRange(cards.Select(card => new Picture(face.GetCardFaceForSuitAndValue(card.Suit, card.Value)) { Size = CardArt.Size * 0.68f }));
+            row.AddRange(
+                cards.Select(card => new Picture(face.GetCardFaceForSuitAndValue(card.Suit, card.Value)) { Size = CardArt.Size * 0.68f }));
         }
 
         return row;
@@ -74,11 +78,13 @@ public sealed class DesignInfoPopup : BasePopup
         { IsCollected: true, IsEquipped: true } => [EquippedMark.WithCaption()],
         { IsCollected: true } => [Button.Primary("Equip", Equip)],
         _ when _isCrafting => [Button.Quiet("Cancel", () => SetCrafting(false))],
-        _ when CanCraft => [Button.Secondary("Find", Find).WithIcon("search"), Button.Primary("Craft", () => SetCrafting(true)).WithIcon("hammer")],
+        _ when CanCraft =>
+            [Button.Secondary("Find", Find).WithIcon("search"), Button.Primary("Craft", () => SetCrafting(true)).WithIcon("hammer")],
         _ => [],
     };
 
-    private Node CraftButton(Direction position) => Button.Secondary(PointsBalance.Price(_design.CostOfCraftingPiece), () => Craft(position))
+    private Node CraftButton(Direction position) =>
+        Button.Secondary(PointsBalance.Price(_design.CostOfCraftingPiece), () => Craft(position))
         .Small()
         .Named($"craft {position.ToString().ToLowerInvariant()}")
         .With(button => button.Position = QuarterView.Outward(position) * _view.CardSize * 0.32f);

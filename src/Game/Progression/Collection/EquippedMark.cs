@@ -8,5 +8,6 @@ public sealed class EquippedMark : Box
 
     /// <summary>The tick with its word, to stand in place of an equip button.</summary>
     public static Node WithCaption() =>
-        new Row(Gap.Small) { new EquippedMark(), new Heading("Equipped").OneLine().Inked(Theme.PaleSuccess) }.Sized(null, Button.NormalHeight);
+        new Row(Gap.Small) { new EquippedMark(), new Heading("Equipped").OneLine().Inked(Theme.PaleSuccess) }
+            .Sized(null, Button.NormalHeight);
 }

@@ -34,9 +34,11 @@ public sealed class QuarterView : Picture
 
         var width = context.Size.X * OutlineShare;
         var card = SKRect.Inflate(SKRect.Create(context.Size.X, context.Size.Y), -width / 2, -width / 2);
-        SKPoint[] corners = [new(card.Left, card.Top), new(card.Right, card.Top), new(card.Right, card.Bottom), new(card.Left, card.Bottom)];
+        SKPoint[] corners =
+            [new(card.Left, card.Top), new(card.Right, card.Top), new(card.Right, card.Bottom), new(card.Left, card.Bottom)];
         var middle = new SKPoint(card.MidX, card.MidY);
-        using var pen = new SKPaint { Color = context.Paint(color).Color, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+        using var pen = new SKPaint { StrokeWidth = width, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+        pen.Color = context.Paint(color).Color;
         context.Canvas.DrawPoints(SKPointMode.Polygon, [middle, corners[(int)_side], corners[((int)_side + 1) % 4], middle], pen);
     }
 }

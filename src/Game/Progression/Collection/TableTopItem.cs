@@ -13,7 +13,8 @@ public sealed class TableTopItem : Tile
         (_tableTop, OnClicked, Inset) = (tableTop, OnClick, Gap.Small);
         var picture = new Picture(tableTop.Sprite) { Greyscale = !IsOwned, Alpha = IsOwned ? 1 : 0.6f }.Fill();
         var padlock = new Icon("lock", Icon.Large) { Active = !IsOwned };
-        Add(new Column(Gap.Tiny) { new Node { picture, padlock, _mark }.Sized(640, 480).Aligned(Align.Center), new Body(tableTop.Title).Bold() });
+        var cloth = new Node { picture, padlock, _mark }.Sized(640, 480).Aligned(Align.Center);
+        Add(new Column(Gap.Tiny) { cloth, new Body(tableTop.Title).Bold() });
         CollectionState.OnChanged.Subscribe(this, Refresh);
         Refresh();
     }

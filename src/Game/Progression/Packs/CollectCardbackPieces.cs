@@ -23,7 +23,8 @@ public sealed class CollectCardbackPieces : Node
         _frames = this.Fill().Add(new Node { Y = FrameY });
         var cardSize = DesignView.CardSizeIn(CardbackFrame.CardHeight);
         _waiting = [.. pieces.Select(revealed => Add(new PieceSlot(revealed.Piece, cardSize)))];
-        _tapToProceed = Add(new Pressable(Proceed) { new Heading("Tap to proceed").OneLine().Pin(Anchor.Bottom, 0, Gap.Large) }.Fill().Hidden());
+        var hint = new Heading("Tap to proceed").OneLine().Pin(Anchor.Bottom, 0, Gap.Large);
+        _tapToProceed = Add(new Pressable(Proceed) { hint }.Fill().Hidden());
         Scatter();
         this.After(1, () => _tapToProceed.Active = true);
     }
@@ -55,7 +56,8 @@ public sealed class CollectCardbackPieces : Node
             var radius = count > 8 && index % 2 == 1 ? 0.58f : 1;
             var reach = new Vector2(Math.Min(World.Screen.Width * 0.34f, 620), 520) * radius * (count > 4 ? 1 : 0.85f);
             var scale = 0.2f + (1.5f / count);
-            slot.Rest((new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * reach) + new Vector2(0, FrameY / 2), scale, 0.5f, 0.4f * index / count);
+            slot.Rest((new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * reach) + new Vector2(0, FrameY / 2),
+                scale, 0.5f, 0.4f * index / count);
             slot.RotateTo(World.Random.Next(-60, 60), 0.5f);
         }
     }

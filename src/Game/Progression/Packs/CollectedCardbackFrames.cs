@@ -38,7 +38,8 @@ public sealed class CollectedCardbackFrames : ScrollView
         {
             view,
             new Caption(design.Name) { Alpha = 1 }.Bold(),
-            isCompleted ? new Caption("Ready!") { Alpha = 1 }.Bold().Inked(Theme.PaleSuccess) : new Caption($"{held}/{CardDesign.PieceCount}"),
+            isCompleted ? new Caption("Ready!") { Alpha = 1 }.Bold().Inked(Theme.PaleSuccess)
+                : new Caption($"{held}/{CardDesign.PieceCount}"),
         }.Sized(ItemWidth * scale, null);
     }
 }

@@ -13,7 +13,8 @@ public sealed class PieceSlot : Node
     {
         _piece = piece;
         var rarity = piece.Design.Rarity;
-        _glow = Add(new Picture("effects/glow") { Tint = RarityLook.ColorOf(rarity), Active = rarity != Rarity.Common }.Sized(cardSize.Y * 1.3f));
+        _glow = Add(new Picture("effects/glow") { Tint = RarityLook.ColorOf(rarity), Active = rarity != Rarity.Common }
+            .Sized(cardSize.Y * 1.3f));
         _quarter = Add(new QuarterView(GameManager.Instance.CardBackRegistry.All[0], piece.Position, cardSize));
         (_quarter.Position, _quarter.Outline) = (-QuarterView.Outward(piece.Position) * cardSize / 3, RarityLook.ColorOf(rarity));
         Scale = 0;

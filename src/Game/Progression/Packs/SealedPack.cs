@@ -11,7 +11,8 @@ public sealed class SealedPack : Pressable
     private readonly Node _whole;
     private readonly Node _strip;
     private readonly Node _body;
-    private readonly Particles _tail = new() { Sprite = Sprite.Load("effects/sparkle"), Colors = [Theme.Amber], ParticleSize = 70, Speed = 120 };
+    private readonly Particles _tail =
+        new() { Sprite = Sprite.Load("effects/sparkle"), Colors = [Theme.Amber], ParticleSize = 70, Speed = 120 };
     private double _dragStart;
 
     public SealedPack(CardPack pack, Action onTear) : base(onTear)
@@ -63,5 +64,6 @@ public sealed class SealedPack : Pressable
     }
 
     private static Node Slice(CardPack pack, Vector2 edge, float share) =>
-        new Node { new Picture(pack.Sprite) { Size = PackSize }.Pin(edge) }.Sized(PackSize.X, PackSize.Y * share).Pin(edge).With(it => it.ClipRadius = 0);
+        new Node { new Picture(pack.Sprite) { Size = PackSize }.Pin(edge) }.Sized(PackSize.X, PackSize.Y * share)
+            .Pin(edge).With(it => it.ClipRadius = 0);
 }

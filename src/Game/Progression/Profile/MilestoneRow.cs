@@ -38,7 +38,8 @@ public sealed class MilestoneRow : Row
         };
         if (isLit && milestone == ProfileMilestone.FinishedTop1000)
         {
-            badge.Add(new Badge(facts.Progress.FinishedInTop1000Count is < 10 and var count ? $"x{count}" : "9+").Pin(Anchor.BottomRight, Gap.Small));
+            badge.Add(new Badge(facts.Progress.FinishedInTop1000Count is < 10 and var count ? $"x{count}" : "9+")
+                .Pin(Anchor.BottomRight, Gap.Small));
         }
 
         return badge.Sized(BadgeSize).Aligned(Align.Center);

@@ -13,7 +13,8 @@ public sealed record ProfileMilestone(string Text, string Medal, string Icon, Fu
     public static readonly IReadOnlyList<ProfileMilestone> All =
     [
         FinishedTop1000,
-        new("Win a Knockouts tournament", "gold", "trophy", facts => facts.Progress.HighestKnockoutRoundFinished == ProfileFacts.KnockoutFinal),
+        new("Win a Knockouts tournament", "gold", "trophy", facts =>
+            facts.Progress.HighestKnockoutRoundFinished == ProfileFacts.KnockoutFinal),
         new("Complete lesson 37", "bronze", "book", facts => facts.Progress.FinishedLessonCount >= 37),
         new("Play Nimble Bridge for a year", "silver", "calendar", facts => facts.DaysPlayed >= 365),
         new("Play Nimble Bridge for two years", "platinum", "crown", facts => facts.DaysPlayed >= 730),

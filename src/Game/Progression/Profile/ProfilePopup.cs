@@ -102,7 +102,8 @@ public sealed class ProfilePopup : BasePopup
     private void ShowSelection(bool showBorders, bool returnsToCard)
     {
         (_myCard, Title, Dismiss) = (null, "Your Portrait", returnsToCard ? InitCurrentUser : Dismiss);
-        var tabs = new TabController(new TabPage("Pictures", AvatarCarousel.OfPortraits()), new TabPage("Borders", AvatarCarousel.OfBorders()));
+        var tabs = new TabController(new TabPage("Pictures", AvatarCarousel.OfPortraits()),
+            new TabPage("Borders", AvatarCarousel.OfBorders()));
         tabs.SetTabSelected(showBorders ? 1 : 0);
         Content = new Column(Gap.Large) { tabs, SocialButtons(() => ShowSelection(tabs.Selected == 1, returnsToCard)) };
     }
@@ -121,7 +122,8 @@ public sealed class ProfilePopup : BasePopup
         }.With(row => row.Justify = Align.Center);
 
         Button LoginButton(string text, SocialProvider provider) =>
-            Button.Secondary(text, () => SocialService.For(provider).Login(OnLoggedIn)).Small().With(it => it.Inset = new Insets(Gap.Small, 0));
+            Button.Secondary(text, () => SocialService.For(provider).Login(OnLoggedIn)).Small()
+                .With(it => it.Inset = new Insets(Gap.Small, 0));
 
         void OnLoggedIn()
         {
