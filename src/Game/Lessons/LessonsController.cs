@@ -27,7 +27,13 @@ public sealed class LessonsController : Node
         if (index < ScriptedLessons.Length)
             Add(ScriptedLessons[index](Scene)).Initialize();
         else
-            (Runner = Add(new GenericLessonsController(Scene, index, LessonReader.Load(index)))).Initialize();
+            RunLesson(index, LessonReader.Load(index));
+    }
+
+    internal void RunLesson(int index, LessonData lesson)
+    {
+        Runner?.Destroy();
+        (Runner = Add(new GenericLessonsController(Scene, index, lesson))).Initialize();
     }
 
     protected override void OnScreenResized()

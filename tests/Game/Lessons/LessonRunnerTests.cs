@@ -1,0 +1,93 @@
+namespace NimbleBridge.Tests.Lessons;
+
+/// <summary>Small lessons that use the kinds of step and the jumps in combinations that the real ones don't.</summary>
+public sealed class LessonRunnerTests : IDisposable
+{
+    private const string TwoTricks = "deal: N:32... 54... AK... 76...";
+    private const string WholeDeal = $"deal: {TableSetup.SpadeGame}\ndealer: N\nstandardPlay: true";
+
+    private readonly GameDriver _game = GameDriver.AtMainMenu(LessonRuns.Before(4));
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("[{goto: end, then: [nimble: a]}, nimble: never, {nimble: b, label: end}]", "a b")]
+    [InlineData("[{nimble: never, if: SouthHasBidDouble, then: [nimble: a]}, {nimble: b, if: SouthLastBidIsntDouble}]", "a b")]
+    [InlineData("[{do: FinishOnSuccess, then: [nimble: never]}, nimble: a, do: StartGame, play: rest, {do: FinishOnSuccess, then: [nimble: b]}, nimble: never]", "a b")]
+    [InlineData("[nimble: a, do: Finish, nimble: never]", "a")]
+    public void Jumps_conditions_and_additional_steps_run_in_order(string steps, string speeches)
+    {
+        var (player, heard) = (Open($"{TwoTricks}\ngoal: 2\nsteps: {steps}"), new List<string>());
+        player.BeforeMove = _ => heard.AddRange(_game.All<LessonDialog>().Select(dialog => dialog.Text));
+        player.PlayToTheEnd();
+        Assert.Equal(speeches, string.Join(' ', heard.Distinct()));
+        Assert.Contains(3, _game.Player.CompletedLessons);
+    }
+
+    [Fact]
+    public void A_trick_split_over_steps_never_gets_a_fifth_card()
+    {
+        var player = Open($"{TwoTricks}\nsteps: [do: StartGame, {{play: trick, turns: 3}}, play: trick, nimble: Done]");
+        player.PlayUntil(() => _game.Shows("Done"));
+        Assert.Equal((4, 1), (_game.Deal.PlayedCards.Count, _game.Bridge.NSTricks));
+    }
+
+    [Fact]
+    public void Only_a_real_ruff_brings_the_message_about_ruffing()
+    {
+        var player = Open("""
+            deal: N:.2.32. 2..54. AK..A. .AKQ..
+            contract: 1S S
+            dummy: true
+            leader: S
+            messageOnSouthFirstWinByTrumping: Ruffed
+            steps:
+              - do: StartGame
+              - play: SA N:D2
+              - nimble: Led a trump
+              - tutorial: N:.2.. .3.. A... .A..
+                trumps: spades
+                leader: W
+                tricks: [W:HA N:H2 E:H3 SA]
+              - play: script
+              - nimble: Done
+            """);
+        player.PlayUntil(() => _game.Shows("Led a trump") || _game.Shows("Ruffed"));
+        _game.ShouldNotShow("Ruffed");
+        player.PlayUntil(() => _game.Shows("Done") || _game.Shows("Ruffed"));
+        _game.ShouldShow("Ruffed");
+    }
+
+    [Theory]
+    [InlineData("play: standard")]
+    [InlineData("autobid: 1S P, do: FinishBidding, do: HideBiddingPanels SetCountOfTricksToWinByLastValidBid, play: rest")]
+    [InlineData("do: InitBidding ShowBiddingPanels, {bid: 1S P, instant: true}, explain: {1S: Five spades}, do: AutoBidShowingBidsPanelInCenter, "
+        + "do: FinishBidding, do: HideBiddingPanels SetCountOfTricksToWinByLastValidBid, play: rest")]
+    public void An_auction_left_to_the_robots_ends_in_a_contract_that_is_played_from_the_South_seat(string steps)
+    {
+        var player = Open($"{WholeDeal}\nsteps: [do: StartGame, {steps}]");
+        player.PlayUntil(() => _game.Bridge.TrickNumber == 2);
+        Assert.Equal((CardSuit.SPADES, true), (_game.Deal.TrumpSuit, _game.Deal.SouthAndNorthCardsSwiped));
+        Assert.Equal(_game.Deal.ContractValue + 6, player.Lesson.Runner!.CurrentLesson.CountOfTricksToWin);
+        Assert.Equal(Direction.WEST, _game.Deal.PlayedCards[0].Player);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(17)]
+    public void A_lesson_can_be_finished_while_the_window_keeps_turning(int number)
+    {
+        var (player, moves) = (_game.OpenLesson(number), 0);
+        player.BeforeMove = _ => _game.Resize(++moves % 2 == 0 ? 1280 : 540, moves % 2 == 0 ? 800 : 960);
+        player.PlayToTheEnd();
+        Assert.Equal((0, true), (player.Failures, _game.Player.CompletedLessons.Contains(number - 1)));
+    }
+
+    private LessonPlayer Open(string yaml)
+    {
+        var player = _game.OpenLesson(4);
+        player.Lesson.Scene.Interrupt();
+        player.Lesson.RunLesson(3, LessonReader.Read(3, yaml));
+        return player;
+    }
+}
