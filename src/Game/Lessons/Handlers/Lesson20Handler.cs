@@ -20,7 +20,12 @@ internal sealed class Lesson20Handler : DefaultHandler
         SouthsCall.AdditionalSteps =
         [
             new() { Type = LessonStepType.Bid, Bid = { Bids = [.. calls.Select(call => new LessonBidData { Bid = LessonNotation.Call(call) })] } },
-            new() { Type = LessonStepType.BidSelection, BidSelection = { ShowSelector = true, WaitForBidSelection = true } },
+            new()
+            {
+                Type = LessonStepType.BidSelection,
+                BottomInfoText = "A double this early asks partner for a suit.",
+                BidSelection = { ShowSelector = true, WaitForBidSelection = true },
+            },
         ];
     }
 

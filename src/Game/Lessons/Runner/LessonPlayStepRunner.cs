@@ -38,6 +38,7 @@ internal sealed class LessonPlayStepRunner
 
         _initialNSTricks = Lesson.IgnoreInfoBarInitialTricks ? 0 : Bridge.NSTricks;
         SetupInfoBar();
+        Scene.Tricks.HighlightCards();
         foreach (var turns in TurnsOfEachTrick())
         {
             yield return Wait.For(PlayTrick(turns));

@@ -112,6 +112,16 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         yield return Wait.Seconds(0.3f);
     }
 
+    /// <summary>Outlines the cards of North and South that the deal marks as a hint.</summary>
+    public void HighlightCards()
+    {
+        foreach (var seat in new[] { Direction.NORTH, Direction.SOUTH })
+        {
+            foreach (var card in Bridge.SelectedHand.GetOrderedCardsByDirection(seat).Where(card => card.Highlight))
+                Cards.EnableCardOutline(card, isNorth: seat == Direction.NORTH);
+        }
+    }
+
     public void StopWaiting()
     {
         (Offered, Cards.WaitForPlayerCardSelection) = ([], false);

@@ -22,6 +22,8 @@ public static class DealReader
         };
         foreach (var seat in Deck.Seats)
             hand.GetDealtCards(seat).AddRange(cards.GetDealtCards(seat));
+        foreach (var entry in map.Take<LessonPlayerSpecificCard[]>("highlight", []))
+            hand.GetDealtCards(entry.CardPlayerDirection).FindAll(entry.Covers).ForEach(card => card.Highlight = true);
         SeatThePlayers(map, hand);
         return hand;
     }
