@@ -11,5 +11,7 @@ internal static class MenusInstaller
         services.AddNamed<IShowPopupCriterion, ShowInviteToTheGamePopupLessonsCriterion>();
         services.AddNamed<IShowPopupCriterion, ShowInviteToTheGamePopupTournamentsCriterion>();
         services.AddScene<MainMenuController>(SceneNames.MainMenu);
+        services.AddScene<MapController>(SceneNames.LessonMap);
+        CheatSheetInstaller.InstallBindings(services);
     }
 }

@@ -5,6 +5,8 @@ namespace NimbleBridge.Lessons;
 /// <summary>Lesson 3: reaching partner's winners. It is the first lesson that can be lost.</summary>
 public sealed class Lesson3Controller(LessonScene scene) : LessonController(scene)
 {
+    public const string Tip = "Before you lead, look at **partner's hand**. A small card can be the bridge to partner's winners.";
+
     private const int Index = 2;
     private const int Goal = 5;
 
@@ -35,7 +37,7 @@ public sealed class Lesson3Controller(LessonScene scene) : LessonController(scen
 
         yield return Chain(
             new LessonStepDialog("The humble ♠2! Your smallest card was your most important one. At last, a happy ending.", face: LessonCharacterFaceType.Excited),
-            new LessonStepTip("Before you lead, look at **partner's hand**. A small card can be the bridge to partner's winners."));
+            new LessonStepTip(Tip));
         yield return Wait.For(Scene.Completion.Record(Index));
         yield return Wait.For(Scene.Completion.ShowExperience());
         yield return Wait.For(Scene.Completion.ShowLevelUp());

@@ -1,0 +1,49 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>The controls that float over the map: back and progress above; practice, or the selected lesson with its play button, below.</summary>
+internal sealed class MapBars : Node
+{
+    private readonly Caption _moduleTitle = new Caption().Bold().Left().Inked(Theme.Amber);
+    private readonly Label _moduleName = new Label("", TextSize.Large, FontWeight.Bold) { MinFontSize = TextSize.Caption, Height = 124 }.Left();
+    private readonly Node _playButtonArrow;
+    private readonly Node _details;
+
+    public MapBars(MapProgress progress)
+    {
+        var (done, all) = (progress.CompletedCount, LessonCatalogue.Count);
+        var bar = new ProgressBar((float)done / all, 64) { Text = $"{done}/{all}", Width = 400, Color = Theme.DeepSuccess };
+        var meter = new Box(Surfaces.Glass with { Radius = Surface.Round }, new Insets(Gap.Medium, Gap.Small))
+        {
+            new Row(Gap.Small) { new Picture("rewards/star").Sized(76), bar },
+        };
+        _playButtonArrow = PlayButton.Add(new PointerArrow(Side.Top));
+        _playButtonArrow.Y += Gap.Medium;
+        _details = new Box(Surfaces.Night, new Insets(Gap.Large - Gap.Tiny, Gap.Small))
+        {
+            new Row(Gap.Medium) { new Column(0) { _moduleTitle, _moduleName }.Grow(), PlayButton },
+        };
+        _details.Responsive((it, screen) => it.Width = Math.Min(1400, screen.Width - Gap.Large)).Touchable = true;
+        this.Fill().Inked(Color.White).AddRange(
+        [
+            BackButton.Pin(Anchor.TopLeft, Gap.Medium, -Gap.Medium),
+            meter.Pin(Anchor.Top, y: -Gap.Medium),
+            new CheatSheetButton { Active = progress.HasCheatSheet }.Pin(Anchor.TopRight, -Gap.Medium, -Gap.Medium),
+            PracticeButton.Pin(Anchor.Bottom, y: Gap.Large),
+            _details.Pin(Anchor.Bottom, y: Gap.Medium),
+        ]);
+    }
+
+    public IconButton BackButton { get; } = new("back", null, ButtonStyle.Secondary);
+
+    public Button PracticeButton { get; } = Button.Secondary("Practice").WithIcon("target");
+
+    public Button PlayButton { get; } = Button.Primary("Play").WithIcon("play");
+
+    public void ShowLesson(int index, bool pointsAtPlay)
+    {
+        (_moduleTitle.Text, _moduleName.Text) = ($"MODULE {index + 1}", LessonCatalogue.Title(index) ?? "");
+        (_details.Active, PracticeButton.Active, _playButtonArrow.Active) = (true, false, pointsAtPlay);
+    }
+
+    public void ShowNoLesson(bool canPractise) => (_details.Active, PracticeButton.Active) = (false, canPractise);
+}

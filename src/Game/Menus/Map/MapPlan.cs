@@ -1,0 +1,53 @@
+namespace NimbleBridge.Menus;
+
+/// <summary>Where everything on the map lies for one screen width, measured from the middle of its bottom edge. The road winds upward.</summary>
+internal sealed class MapPlan
+{
+    public const float SkylineHeight = 640;
+
+    private const float RowHeight = 440;
+    private const float FirstRowRise = 520;
+    private const float LastRowClearance = 250;
+    private const float BottomMargin = 250;
+    private const float WidestRoad = 2560;
+    private const float RoadMargin = 100;
+
+    private readonly List<(Vector2 Place, float Heading)> _stops = [];
+    private readonly Dictionary<MapSection, (float Bottom, float Top)> _bands = [];
+    private readonly float _bend;
+
+    public MapPlan(float screenWidth)
+    {
+        var roadWidth = Math.Min(WidestRoad, screenWidth - RoadMargin);
+        var columns = roadWidth > 1600 ? 4 : 3;
+        (_bend, Spacing) = (roadWidth / 2, (roadWidth - RoadMargin) / columns);
+        var (bottom, heading) = (BottomMargin, 1f);
+        foreach (var section in MapSection.All)
+        {
+            var y = bottom + FirstRowRise - RowHeight;
+            foreach (var row in Enumerable.Range(0, section.Count).Chunk(columns))
+            {
+                y += RowHeight;
+                _stops.AddRange(row.Select((_, column) => (new Vector2(heading * Spacing * (column - ((row.Length - 1) / 2f)), y), heading)));
+                heading = -heading;
+            }
+
+            _bands[section] = (bottom, y + LastRowClearance + SkylineHeight);
+            bottom = _bands[section].Top;
+        }
+    }
+
+    /// <summary>The distance between neighbours in a row.</summary>
+    public float Spacing { get; }
+
+    public Vector2 Place(int lesson) => _stops[lesson].Place;
+
+    public (float Bottom, float Top) Band(MapSection section) => _bands[section];
+
+    /// <summary>The corners of the road from a lesson to the next: straight along a row, or round the bend at its end.</summary>
+    public Vector2[] Road(int lesson)
+    {
+        var (start, end, bend) = (Place(lesson), Place(lesson + 1), _stops[lesson].Heading * _bend);
+        return start.Y == end.Y ? [start, end] : [start, start with { X = bend }, end with { X = bend }, end];
+    }
+}

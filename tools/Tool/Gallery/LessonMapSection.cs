@@ -1,0 +1,64 @@
+using NimbleBridge.Menus;
+
+namespace NimbleBridge.Tool;
+
+/// <summary>The lesson map, the cheat sheet and the news of a mastered bid.</summary>
+internal sealed class LessonMapSection : IGallerySection
+{
+    public string Name => "map";
+
+    public void Run(Album album)
+    {
+        TakeBeginner(album);
+        using var game = Start(album, lessonsDone: 40);
+        (game.Player.HasNewMasteredBid, game.Player.NewMasteredBidType, game.Player.MasteryBonus) = (true, MasteryBidType.MajorOpening1H1S, 3);
+        game.Player.MasteryBidProgresses = [new() { BidName = "MajorOpening1H1S", Progress = 1 }, new() { BidName = "OneNTOpening", Progress = 0.36 }];
+        var map = game.OpenMap();
+        game.Wait(1);
+        while (game.Popups.Front is { } prompt)
+        {
+            prompt.Close();
+        }
+
+        foreach (var lesson in (int[])[11, 19, 36, 40, 56])
+        {
+            map.ScrollToLesson(lesson);
+            album.Take(game, $"lesson-{lesson + 1}");
+        }
+
+        foreach (var (tap, name) in new[] { ("Cheat Sheet", "mastered"), ("OK", "bids"), ("Single raise", "bid"), ("Example 1H:P:2H", "example") })
+        {
+            game.Tap(tap);
+            album.Take(game, name);
+        }
+
+        game.Press(Key.Escape);
+        foreach (var (tab, entry) in new[] { ("Tips", "Reaching partner's winners"), ("Rules", "Follow suit") })
+        {
+            game.Press(Key.Escape);
+            game.Tap(tab);
+            album.Take(game, tab.ToLowerInvariant());
+            game.Tap(entry);
+            album.Take(game, $"{tab.ToLowerInvariant()}-card");
+        }
+    }
+
+    private static GameDriver Start(Album album, int lessonsDone) =>
+        GameDriver.AtMainMenu(LessonRuns.Before(lessonsDone + 1) with { Width = album.Width, Height = album.Height });
+
+    private static void TakeBeginner(Album album)
+    {
+        using var game = Start(album, lessonsDone: 1);
+        MapController.BeginnerFlow = true;
+        game.World.Scenes.Load(SceneNames.LessonMap);
+        album.Take(game, "old-modules", settle: 2);
+        game.Tap("Speech");
+        album.Take(game, "zoom", settle: 1.2f);
+        album.Take(game, "arrival", settle: 5);
+        game.SelectLesson(2);
+        album.Take(game, "selected");
+        MapController.Lesson2Flow = true;
+        game.World.Scenes.Load(SceneNames.LessonMap);
+        album.Take(game, "after-lesson-2", settle: 4);
+    }
+}
