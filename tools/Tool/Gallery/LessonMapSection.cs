@@ -35,6 +35,7 @@ internal sealed class LessonMapSection : IGallerySection
         game.Press(Key.Escape);
         foreach (var (tab, entry) in new[] { ("Tips", "Reaching partner's winners"), ("Rules", "Follow suit") })
         {
+            game.Wait(1);
             game.Press(Key.Escape);
             game.Tap(tab);
             album.Take(game, tab.ToLowerInvariant());

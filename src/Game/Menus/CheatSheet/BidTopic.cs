@@ -21,7 +21,7 @@ public sealed record BidTopic(MasteryBidType Type, string Name, string Descripti
             "Partner opens 1NT and you have **10 to 15 points**, with no major to look for. Together you have enough: **bid the game**.",
             "1N:P:3N"),
         new(MasteryBidType.SimpleSuitRaise, "Single raise",
-            "Raise partner's suit one level with **6 to 9 points** and a **fit**. Three cards are enough in a major; a minor needs more.",
+            "Raise partner's suit one level with a modest hand, about **6 to 9 points**, and a **fit**. Three cards are enough in a major; a minor needs more.",
             "1H:P:2H", "1S:P:2S"),
         new(MasteryBidType.OneNTResponse, "1NT response",
             "Answer 1NT with **6 to 10 points** when you can't raise partner, and have no suit to show at the one level.",

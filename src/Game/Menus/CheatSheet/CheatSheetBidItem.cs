@@ -7,8 +7,8 @@ public sealed class CheatSheetBidItem : Tile
     /// <param name="progress">None while it is locked.</param>
     public CheatSheetBidItem(BidTopic topic, float? progress) : base(surface: progress >= 1 ? Surfaces.Chosen : Surfaces.Well)
     {
-        var calls = topic.Examples.Select(example => example.Split(':')[^1]).Distinct().Select(call => ExampleBidButton.CallPicture(call, 84));
-        Inset = new Insets(Gap.Medium, Gap.Medium);
+        var calls = topic.Examples.Select(example => example.Split(':')[^1]).Distinct().Select(call => ExampleBidButton.CallPicture(call, 130));
+        Inset = new Insets(Gap.Medium, Gap.Large);
         Add(new Column(Gap.Small)
         {
             new Row(Gap.Medium) { Greyscale = progress is null, Alpha = progress is null ? 0.6f : 1 }.With(row => row.AddRange(calls)),

@@ -12,12 +12,12 @@ internal sealed class MapBars : Node
     {
         var (done, all) = (progress.CompletedCount, LessonCatalogue.Count);
         var bar = new ProgressBar((float)done / all, 64) { Text = $"{done}/{all}", Width = 400, Color = Theme.DeepSuccess };
-        var meter = new Box(Surfaces.Glass with { Radius = Surface.Round }, new Insets(Gap.Medium, Gap.Small))
+        var meter = new Box(Surfaces.Night with { Radius = Surface.Round }, new Insets(Gap.Medium, Gap.Small))
         {
             new Row(Gap.Small) { new Picture("rewards/star").Sized(76), bar },
         };
         _playButtonArrow = PlayButton.Add(new PointerArrow(Side.Top));
-        _playButtonArrow.Y += Gap.Medium;
+        _playButtonArrow.Y += Gap.Small;
         _details = new Box(Surfaces.Night, new Insets(Gap.Large - Gap.Tiny, Gap.Small))
         {
             new Row(Gap.Medium) { new Column(0) { _moduleTitle, _moduleName }.Grow(), PlayButton },
@@ -25,6 +25,7 @@ internal sealed class MapBars : Node
         _details.Responsive((it, screen) => it.Width = Math.Min(1400, screen.Width - Gap.Large)).Touchable = true;
         this.Fill().Inked(Color.White).AddRange(
         [
+            new Node { Background = new Surface(Theme.Night) { FillBottom = Theme.Night.WithAlpha(0) }, Height = 260 }.Dock(Anchor.Top),
             BackButton.Pin(Anchor.TopLeft, Gap.Medium, -Gap.Medium),
             meter.Pin(Anchor.Top, y: -Gap.Medium),
             new CheatSheetButton { Active = progress.HasCheatSheet }.Pin(Anchor.TopRight, -Gap.Medium, -Gap.Medium),

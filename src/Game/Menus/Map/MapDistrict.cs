@@ -10,7 +10,7 @@ internal sealed class MapDistrict : Node
     {
         var (glow, horizon) = (Color.Lerp(Theme.NightLight, section.Color, 0.3f), MapPlan.SkylineHeight);
         var ground = new Surface(Color.Lerp(Theme.Night, section.Color, 0.17f)) { FillBottom = Theme.Night };
-        Add(new Node { Background = ground }.Fill(new Insets(0) with { Top = horizon }));
+        Add(new Node { Background = ground }.Fill(new Insets { Top = horizon }));
         Add(new Node
         {
             new Picture($"map/{section.Skyline}") { Fit = PictureFit.Cover, Focus = Anchor.Bottom }.Fill(),
@@ -19,7 +19,7 @@ internal sealed class MapDistrict : Node
             new Picture(CastArt.Figure(section.West)) { Height = RivalHeight }.Pin(Anchor.Bottom, -RivalDistance, -Gap.Small),
             new Picture(CastArt.Figure(section.East)) { Height = RivalHeight }.Pin(Anchor.Bottom, RivalDistance, -Gap.Small),
         }.With(sky => (sky.Height, sky.Background) = (horizon, new Surface(Theme.Night) { FillBottom = glow })).Dock(Anchor.Top));
-        Add(Sign(section).Pin(Anchor.Bottom, y: Gap.Large));
+        Add(Sign(section).Pin(Anchor.Bottom, y: Gap.Huge));
     }
 
     private static Node Sign(MapSection section)

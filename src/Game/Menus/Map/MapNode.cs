@@ -27,7 +27,7 @@ public sealed class MapNode : Node
             new Node { Background = Surfaces.Pill(Theme.Night) with { Border = Theme.Slate.Darker(0.45f), BorderWidth = 5 } }.Fill(-12),
             _selectedImage.Fill(-18).Hidden(),
             _button.Named($"Lesson {index + 1}").Fill(),
-            _name.Pin(Anchor.Bottom, y: -Gap.Small - 4).With(name => name.Pivot = Anchor.Top),
+            _name.Pin(Anchor.Bottom, y: -Gap.Small - Gap.Tiny).With(name => name.Pivot = Anchor.Top),
             Corner(_lock, Theme.Night),
         ]);
         if (progress.IsCompleted(index))

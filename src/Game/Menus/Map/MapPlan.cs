@@ -4,11 +4,10 @@ namespace NimbleBridge.Menus;
 internal sealed class MapPlan
 {
     public const float SkylineHeight = 640;
+    public const float RiverHeight = 270;
 
-    private const float RowHeight = 440;
-    private const float FirstRowRise = 520;
+    private const float FirstRowRise = 490;
     private const float LastRowClearance = 250;
-    private const float BottomMargin = 250;
     private const float WidestRoad = 2560;
     private const float RoadMargin = 100;
 
@@ -19,15 +18,15 @@ internal sealed class MapPlan
     public MapPlan(float screenWidth)
     {
         var roadWidth = Math.Min(WidestRoad, screenWidth - RoadMargin);
-        var columns = roadWidth > 1600 ? 4 : 3;
+        var (columns, rowHeight) = roadWidth > 1600 ? (4, 390) : (3, 510);
         (_bend, Spacing) = (roadWidth / 2, (roadWidth - RoadMargin) / columns);
-        var (bottom, heading) = (BottomMargin, 1f);
+        var (bottom, heading) = (RiverHeight, 1f);
         foreach (var section in MapSection.All)
         {
-            var y = bottom + FirstRowRise - RowHeight;
+            var y = bottom + FirstRowRise - rowHeight;
             foreach (var row in Enumerable.Range(0, section.Count).Chunk(columns))
             {
-                y += RowHeight;
+                y += rowHeight;
                 _stops.AddRange(row.Select((_, column) => (new Vector2(heading * Spacing * (column - ((row.Length - 1) / 2f)), y), heading)));
                 heading = -heading;
             }

@@ -28,7 +28,8 @@ public sealed class MapTrail : ScrollView
             Lit = progress.IsConnected(to.Index - 1) ? 1 : 0,
         })];
         _roads.AddRange(Connections);
-        AddRange([.. _districts.Values, new Blocker(onGroundClicked), _props, _roads, .. Nodes, _guide]);
+        var river = new Picture("map/river") { Fit = PictureFit.Cover, Height = MapPlan.RiverHeight + Gap.Large }.Dock(Anchor.Bottom);
+        AddRange([.. _districts.Values, river, new Blocker(onGroundClicked), _props, _roads, .. Nodes, _guide]);
         Background = new Surface(Theme.Night);
         GuideAt = progress.CompletedCount == 0 ? null : progress.Highest + 1;
         this.Fill();
@@ -94,13 +95,13 @@ public sealed class MapTrail : ScrollView
     /// <summary>Flies the first section's lessons in from either side, one by one, and then shows the road.</summary>
     public IEnumerator<Wait> NodesAnimations()
     {
+        AudioManager.Instance.PlayModuleFlyingInSound();
         foreach (var node in Nodes.Take(MapSection.All[0].Count))
         {
             var start = World.Screen.Size * new Vector2(node.Index % 2 == 0 ? 1 : -1, 1);
             (node.Active, node.Position) = (true, start);
             node.Animate(NodeFlightSeconds, t => node.Position = Vector2.Lerp(start, _plan.Place(node.Index), t)).Ease(Ease.OutQuad);
             node.ScaleTo(2.4f, NodeFlightSeconds / 2).Loops(2, yoyo: true).OnComplete(() => this.Shake(20, 0.08f));
-            AudioManager.Instance.PlayModuleFlyingInSound();
             yield return Wait.Seconds(NodeIntervalSeconds);
         }
 
@@ -131,7 +132,7 @@ public sealed class MapTrail : ScrollView
 
         foreach (var node in Nodes)
         {
-            node.CenterOn(Anchor.Bottom, _plan.Place(node.Index).X, _plan.Place(node.Index).Y).NameWidth = _plan.Spacing - Gap.Tiny;
+            node.CenterOn(Anchor.Bottom, _plan.Place(node.Index).X, _plan.Place(node.Index).Y).NameWidth = Math.Min(520, _plan.Spacing - Gap.Tiny);
         }
 
         _props.Clear();
@@ -140,7 +141,7 @@ public sealed class MapTrail : ScrollView
             connection.Lay(_plan.Road(index));
             if (connection.Active && _plan.Spacing > 400 && _plan.Road(index) is [var from, var to])
             {
-                _props.Add(new Picture(Props[index % Props.Length]) { Height = 190 }.Pin(Anchor.Bottom, (from.X + to.X) / 2, from.Y + 30));
+                _props.Add(new Picture(Props[index % Props.Length]) { Height = 170 }.Pin(Anchor.Bottom, (from.X + to.X) / 2, from.Y + 30));
             }
         }
 

@@ -11,7 +11,7 @@ internal sealed class MapView : Node
     public MapView(MapProgress progress, Action<MapNode> onNodeClicked, Action onGroundClicked)
     {
         Trail = Add(new MapTrail(progress, onNodeClicked, onGroundClicked));
-        _movieEffect = Add(new Node { new RenderOldMovie { EffectAmount = 0.4f }, new JitterMovement(Trail.Content) }.Fill().Hidden());
+        _movieEffect = Add(new Node { new RenderOldMovie { EffectAmount = 0.4f }, new JitterMovement(Trail) }.Fill().Hidden());
         Bars = Add(new MapBars(progress));
         Speech = Add(new MapSpeech { SortingOrder = MenuLayers.Hub });
         PracticeInfo = Add(new PracticeInfoOverlay());
