@@ -56,7 +56,7 @@ public class CollectionTests
         using var game = StartCollector();
         game.Tap("Collection");
         game.Tap("Card Faces");
-        foreach (var (name, text) in new[] { ("Subway", "Unlocks at level 5"), ("Red Club", "Bid and make a small slam.") })
+        foreach (var (name, text) in new[] { ("Subway", "Unlocks at level 5"), ("Red Club", "Bid and make a small slam") })
         {
             game.Tap(name);
             game.ShouldShow(text);
