@@ -11,5 +11,6 @@ internal static class AppInstaller
         DealsInstaller.InstallBindings(services);
         TableInstaller.InstallBindings(services);
         MenusInstaller.InstallBindings(services);
+        GoalsInstaller.InstallBindings(services);
     }
 }

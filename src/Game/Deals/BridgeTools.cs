@@ -49,6 +49,8 @@ public static class BridgeTools
 
     public static bool DefeatDoubledContract(Hand hand) => IsContractDoubled(hand) && !IsDeclarerPlayer(hand) && !IsContractMade(hand);
 
+    public static bool DefeatASlam(Hand hand) => hand is { DeclaringSide: Team.EW, ContractValue: >= 6 } && !IsContractMade(hand);
+
     /// <summary>North-South made their contract, and declarer's own hand won no trick.</summary>
     public static bool DummyWonAllTheCards(Hand hand) =>
         WeMade(hand)

@@ -26,9 +26,14 @@ public sealed class BottomHUD : Singleton<BottomHUD>
     /// <summary>Shows the badge while there is a pack to open or a design to assemble.</summary>
     public void UpdateCollectionsBadge() => SetCollectionsBadge(CollectionState.HasNews);
 
-    public void UpdateMissionsBadge() => Missions.Badge.Active = false;
+    public void UpdateMissionsBadge() => Missions.Badge.Active = MissionManager.Instance.IsRewardToCollect;
 
-    public void UpdateAchievementsBadge() => Achievements.Badge.Active = false;
+    public void UpdateAchievementsBadge()
+    {
+        var waiting = AchievementManager.Instance.MissedAchievementsCount();
+        Achievements.Badge.Active = waiting > 0;
+        Achievements.Badge.SetCount($"{waiting}");
+    }
 
     public void SetInteractable(bool interactable) => Interactable = interactable;
 

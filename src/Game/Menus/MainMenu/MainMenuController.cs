@@ -18,6 +18,7 @@ public sealed class MainMenuController : Node
         _view[MainMenuButtonIndex.Tournaments].OnClicked = _tournaments.Begin;
         _view.DeveloperButton.OnClicked = GameApp.Resolve<INotificationService>().SendAndroidTestNotification;
         _view.DeveloperButton.Clicked += CheatsButton.OpenTools;
+        AchievementManager.OnAchievementPopupClosed.Subscribe(this, _view.BottomBar.UpdateAchievementsBadge);
         Events.OnGoToLessons.Subscribe(this, LearnFlow.OpenLessons);
         BindPanels(Add(new BottomPanels(_view.BottomBar)), _view.BottomBar);
     }
@@ -59,10 +60,10 @@ public sealed class MainMenuController : Node
 
     private static void BindPanels(BottomPanels panels, BottomHUD bar)
     {
-        panels.Bind(bar.Missions, () => null);
+        panels.Bind(bar.Missions, () => MissionManager.Instance.ShowMissions());
         panels.Bind(bar.Collection, () => PopupManager.Instance.ShowCollectionPopup(isOpenedByCollectionButtonClick: true));
         panels.Bind(bar.Store, () => PopupManager.Instance.ShowStorePopup());
-        panels.Bind(bar.Achievements, () => null);
+        panels.Bind(bar.Achievements, AchievementManager.Instance.ShowAchievementsPopup);
     }
 
     private static void SendLocalName()

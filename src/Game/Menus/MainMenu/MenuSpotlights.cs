@@ -15,7 +15,7 @@ internal static class MenuSpotlights
     private static TutorialType? DueLessonHint =>
         LessonHints.Where(pair => IsDone(pair.Lesson) && !IsDone(pair.Hint)).Select(pair => (TutorialType?)pair.Hint).FirstOrDefault();
 
-    private static bool IsAchievementForced => false;
+    private static bool IsAchievementForced => AchievementManager.Instance.ShowForceToAchievementsFlow;
 
     /// <returns>Whether a hint was due.</returns>
     public static bool PointAtLessonPrize(Pressable achievements)

@@ -9,7 +9,8 @@ public static class CatalogueFile
     /// <param name="name">The file, without its extension.</param>
     /// <param name="contentFolder">Another content folder than the game's own.</param>
     public static T Read<T>(string name, string? contentFolder = null) =>
-        new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).Build()
+        new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance)
+            .WithNodeTypeResolver(new SubclassTagResolver(), where => where.OnTop()).Build()
             .Deserialize<T>(File.ReadAllText(Path.Combine(contentFolder ?? Resources.Folder, "catalogue", name + ".yaml")))
         ?? throw new InvalidDataException($"catalogue/{name}.yaml is empty.");
 }

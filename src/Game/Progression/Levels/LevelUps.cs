@@ -24,8 +24,9 @@ public static class LevelUps
 
     private static void OpenReward(Player player, Action? onClose)
     {
-        StoreReward(player);
-        onClose?.Invoke();
+        var isRookie = player.Level == RookieLevel;
+        PopupManager.Instance.ShowPackOpeningPopup(
+            CardPackRegistry.Get(CardPackType.Mystery), isRookie ? CardbackId.Rookie : null, !isRookie, isReward: true, onClose);
     }
 
     private static void StoreReward(Player player)
