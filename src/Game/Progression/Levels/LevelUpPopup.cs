@@ -26,10 +26,15 @@ public sealed class LevelUpPopup : BasePopup
     };
 
     private readonly Node _badge;
+    private readonly Action _storeReward;
 
-    public LevelUpPopup(Player player, Action onCollect)
+    /// <param name="player">Who has just reached a new level.</param>
+    /// <param name="onCollect">Opens the reward.</param>
+    /// <param name="storeReward">Keeps the reward for later, should the game quit before it is collected.</param>
+    public LevelUpPopup(Player player, Action onCollect, Action storeReward)
     {
-        _player = player;
+        (_player, _storeReward) = (player, storeReward);
+        World.Quitting += OnQuitting;
         Frame.IsDark = true;
         _badge = new Node { new Picture("milestones/level").Fill(), _levelText }.Sized(BadgeSize);
         Content = new Column(Gap.Medium)
@@ -50,6 +55,10 @@ public sealed class LevelUpPopup : BasePopup
         .AppendCallback(AnimationEvent)
         .Append(_badge.ScaleTo(1.25f, 0.12f))
         .Append(_badge.ScaleTo(1, 0.4f).Ease(Ease.OutBack));
+
+    protected override void OnDestroy() => World.Quitting -= OnQuitting;
+
+    private void OnQuitting() => Close(_storeReward);
 
     private void AnimationEvent()
     {

@@ -18,7 +18,7 @@ public static class LevelUps
         }
         else
         {
-            popups.ShowPopup(new LevelUpPopup(player, () => OpenReward(player, onClose)));
+            popups.ShowPopup(new LevelUpPopup(player, () => OpenReward(player, onClose), () => StoreReward(player)));
         }
     }
 

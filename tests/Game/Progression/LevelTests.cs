@@ -1,0 +1,62 @@
+using NimbleBridge.Progression;
+
+namespace NimbleBridge.Tests.Progression;
+
+public sealed class LevelTests
+{
+    [Fact]
+    public void ThresholdsAreInclusiveAndBothEndsOfTheTableHold()
+    {
+        var registry = new LevelRegistry([.. new[] { 2, 10, 25 }.Select((xp, i) => new Level { Number = i + 1, TricksNeeded = xp })]);
+        Assert.Equal([1, 1, 2, 2, 3, 3], new[] { 0, 9, 10, 24, 25, 1000 }.Select(registry.GetLevel));
+        Assert.Equal([0, 2, 25, 25], new[] { 0, 1, 3, 4 }.Select(registry.GetTricksNeeded));
+    }
+
+    [Fact]
+    public void EveryLevelHasATitleForBothKindsOfPlayer()
+    {
+        Assert.All(Enum.GetValues<PlayerType>(), type =>
+        {
+            var titles = Enumerable.Range(1, LevelRegistry.Instance.GetMaxLevel().Number).Select(it => LevelTitlesRegistry.GetLevelTitle(type, it));
+            Assert.DoesNotContain("Missing", titles);
+            Assert.Equal("Missing", LevelTitlesRegistry.GetLevelTitle(type, 0));
+        });
+    }
+
+    [Fact]
+    public void ThePopupStepsFromTheOldTitleToTheNewAndQuittingOnItKeepsThePack()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Player.Level = 5;
+        game.Popups.ShowLevelUpPopup(null);
+        var popup = game.Find<LevelUpPopup>();
+        bool Says(string text) => popup.Descendants().OfType<Label>().Any(label => label.IsLive && label.Text == text);
+        Assert.True(Says("4") && Says("Beginner") && Says("New card backs unlocked!"));
+        game.Until(() => Says("5") && Says("Newcomer"));
+
+        game.Restart();
+        Assert.Equal(1, game.Player.MysteryPacks);
+    }
+
+    [Theory]
+    [InlineData(2, GameMode.JUST_PLAY, false, 4, 0)]
+    [InlineData(3, GameMode.JUST_PLAY, false, 0, 1)]
+    [InlineData(2, GameMode.LESSON, true, 4, 0)]
+    public void SkippedRewardsAreStoredExceptInALesson(int level, GameMode mode, bool opens, int rookiePieces, int packs)
+    {
+        using var game = GameDriver.AtMainMenu();
+        var isOver = false;
+        (game.Player.Level, GameManager.Instance.Mode, GameManager.Instance.Settings.SkipLevelUpRewards) = (level, mode, true);
+        game.Popups.ShowLevelUpPopup(() => isOver = true);
+        Assert.Equal((opens, !opens), (game.Popups.IsActivePopup, isOver));
+        if (opens)
+        {
+            game.ShouldNotShow("New card backs unlocked!");
+            game.Tap("Collect");
+            game.Find<PackOpeningPopup>();
+        }
+
+        game.Restart();
+        Assert.Equal((packs, rookiePieces), (game.Player.MysteryPacks, GameManager.Instance.CardBackRegistry.Get("Rookie")!.HeldPieces.Count));
+    }
+}
