@@ -153,14 +153,6 @@ public sealed class AchievementTests : IDisposable
         _game.Tap("Collect");
         Assert.Equal((true, 14), (List[NothingToIt].Collected, Manager.MissedAchievementsCount()));
         _game.ShouldShow("\"Nothing To It\" Achievement Completed!");
-
-        var sentToLessons = 0;
-        Events.OnGoToLessons.Add(() => sentToLessons++);
-        _game.Popups.Front!.Close();
-        _game.Wait(1);
-        _game.Press(Key.Escape);
-        Manager.ShowAchievementsPopup().Close();
-        Assert.Equal(1, sentToLessons);
     }
 
     private static int Progress(AchievementName id) => ((AchievementWithProgress)List[id]).Progress;

@@ -15,11 +15,11 @@ internal sealed class GoalsSection : IGallerySection
         {
             Width = album.Width,
             Height = album.Height,
-            Player = player => (player.Level, player.XP) = (10, LevelRegistry.Instance.GetTricksNeeded(10)),
             Profile = world => world.Preferences.SetString("quest_2", "Missions/C/LuckyCard"),
         });
         Achievements(game, album);
         Missions(game, album);
+        game.Player.Level = 10;
         game.Popups.ShowLevelUpPopup(null);
         album.Take(game, "level-up", 1.4f);
     }
