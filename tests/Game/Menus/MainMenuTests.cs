@@ -60,6 +60,25 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void ALessonsPrizeIsPointedOutBeforeAnyPromptAndTheDailyLinkOpensTheMissions()
+    {
+        using var game = GameDriver.AtMainMenu(new()
+        {
+            ServerDown = true,
+            Player = player => (player.FinishedTutorials, player.JustPlayDealsCompleted) = ([TutorialType.Lesson20], 20),
+        });
+        game.Wait(1);
+        Assert.False(game.Popups.IsActivePopup || game.CanTap("Just Play"));
+        game.Tap("Achievements");
+        Assert.Contains(TutorialType.Lesson20Achievements, game.Player.FinishedTutorials);
+        Assert.IsType<AchievementsPopup>(game.Popups.Front);
+
+        game.Restart(appLink: "nimblebridge://dailyreward");
+        game.Wait(1);
+        Assert.IsType<MissionsPopup>(Assert.Single(game.All<BasePopup>()));
+    }
+
+    [Fact]
     public void TheBackKeyDoesNotDeleteALinkedAccount()
     {
         using var game = GameDriver.AtMainMenu();

@@ -24,6 +24,8 @@ public sealed class CheatPopup : BasePopup
                 Once("Reset level", Cheats.ResetLevel),
                 Tool("Unlock lessons", Cheats.UnlockLessons),
                 Tool("Clear lessons", Cheats.ClearLessons),
+                Tool("Clear achievements", AchievementManager.Instance.ClearAllData),
+                Tool("Clear missions", MissionManager.Instance.ClearMissionsProgress),
                 Once("Delete collections", Cheats.DeleteCollections),
                 Once("Delete saved deal", Cheats.DeleteInterruptedHand),
                 Button.Danger("Delete all data", Cheats.DeleteAllData).Small(),
