@@ -12,6 +12,7 @@ public static class LessonRuns
     /// <summary>A player who has completed every lesson before this one.</summary>
     public static GameSetup Before(int number) => new() { Player = player => player.CompletedLessons = [.. Enumerable.Range(0, number - 1)] };
 
+    /// <summary>Opens any lesson from wherever the game is, without the way through the map.</summary>
     public static LessonPlayer OpenLesson(this GameDriver game, int number, bool makesMistakes = false)
     {
         _ = game.World;
@@ -20,16 +21,21 @@ public static class LessonRuns
         return new LessonPlayer(game, makesMistakes);
     }
 
-    /// <summary>Plays a lesson to its completion.</summary>
+    /// <summary>Plays a lesson to its completion, from the map back to the map.</summary>
     /// <param name="beforeMove">Sees the game before each of the player's moves, with the kind of move.</param>
     /// <exception cref="DriverException">It did not end, was not recorded, or judged the play wrongly.</exception>
     public static void Play(int number, bool makesMistakes, GameSetup? setup = null, Action<GameDriver, string>? beforeMove = null)
     {
         using var game = GameDriver.AtMainMenu(setup ?? Before(number));
-        var player = game.OpenLesson(number, makesMistakes);
+        game.OpenMap();
+        while (game.TryUntil(() => game.Popups.IsActivePopup, seconds: 1))
+            game.Press(Key.Escape);
+        game.StartLesson(number);
+        var player = new LessonPlayer(game, makesMistakes);
         var canFail = number == 3 || player.Lesson.Runner?.CurrentLesson.HasFailText == true;
         player.BeforeMove = kind => beforeMove?.Invoke(game, kind);
         player.PlayToTheEnd();
+        game.UntilScene(SceneNames.LessonMap);
 
         if (!game.Player.CompletedLessons.Contains(number - 1))
             throw game.Failure("The lesson was left without being completed.");

@@ -76,6 +76,7 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
             PlayersCardsManager.Reorder(Deal, seat, GameManager.Instance.Settings);
         Cards.Initialize(Deal);
         Cards.SetActiveAllCards(true);
+        facade.TableTopController.DirectionBadges.Initialize(Deal.Vulnerability);
         RestartPlay();
         Dealt?.Invoke();
     }

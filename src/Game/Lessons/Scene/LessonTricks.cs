@@ -50,6 +50,7 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         if (autoSelectSingletons && offered is [var single] && single.Suit == turn.LedSuit && turn.Legal.Count == 1)
             Cards.SelectCard(single, isNorth: turn.Seat == Direction.NORTH);
 
+        facade.TableTopController.DirectionBadges[turn.Seat].SetSelected(true);
         (Offered, Cards.WaitForPlayerCardSelection) = (offered, true);
         yield return Wait.While(() => Cards.WaitForPlayerCardSelection);
         StopWaiting();
@@ -126,6 +127,7 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
     {
         (Offered, Cards.WaitForPlayerCardSelection) = ([], false);
         Events.ChangeCardSortingOrderBlockState(false);
+        facade.TableTopController.DirectionBadges.Deselect();
         foreach (var seat in new[] { Direction.NORTH, Direction.SOUTH })
             Cards.PlayerCards[seat].SetValidCardsForPlay(false);
     }

@@ -43,6 +43,9 @@ internal sealed class TableObstacles
             case Pressable or FloatingPanel or TricksInfoBar:
                 _all.Add((node.CanvasRect, node.IsWithin(panel.Parent!) || node.Parent is LessonRules ? 3 : 5));
                 break;
+            case DirectionBadge:
+                _all.Add((node.CanvasRect, 0.5f));
+                break;
             case Label or PointerArrow:
                 _all.Add((node.CanvasRect, 2));
                 break;
