@@ -14,6 +14,15 @@ public class CatalogueCheckTests
     [InlineData("card-faces", "goalId: SmallSlam", "goalId: NoSuchFeat", "card-faces.yaml: line")]
     [InlineData("prices", "Elite: 240", "Elite: 250", "a Mystery pack of duplicates would return its price")]
     [InlineData("prices", "directorsBundle: 30000", "directorsBundle: 36000", "the bundle must cost less")]
+    [InlineData("levels", "tricksNeeded: 3 ", "tricksNeeded: 6 ", "the first lesson must end at level 2")]
+    [InlineData("levels", "tricksNeeded: 30 ", "tricksNeeded: 28 ", "one deal must not skip level 2")]
+    [InlineData("achievements", "tableTopId: Tempo", "points: 5", "nothing gives the table top Tempo")]
+    [InlineData("achievements", "cardBack: Earth", "cardBack: Moon", "the design Earth must be the reward")]
+    [InlineData("achievements", "points: 700", "points: 0", "BeerCard needs a reward")]
+    [InlineData("missions", "amount: 15", "amount: 20", "the name 'Win 20 Tricks' is empty or used twice")]
+    [InlineData("missions", "DeclareTwice,", "DeclareTwice, resetAfterDeal: true,", "DeclareTwice can never be completed")]
+    [InlineData("missions", "stars: 1 ", "stars: 0 ", "every reward needs at least one star")]
+    [InlineData("missions", "!CrossRuff", "!NoSuchKind", "missions.yaml: line")]
     public void A_fault_in_the_catalogue_is_reported(string file, string sound, string faulty, string problem)
     {
         using var content = new TemporaryFolder();
@@ -25,6 +34,7 @@ public class CatalogueCheckTests
             File.WriteAllText(Path.Combine(folder, Path.GetFileName(source)), isFaulty ? text.Replace(sound, faulty) : text);
         }
 
-        Assert.Contains(new CatalogueCheck().Problems(content.Path), line => line.Contains(problem));
+        var problems = new CatalogueCheck().Problems(content.Path).Concat(new GoalsCheck().Problems(content.Path));
+        Assert.Contains(problems, line => line.Contains(problem));
     }
 }

@@ -153,6 +153,12 @@ public sealed class AchievementTests : IDisposable
         _game.Tap("Collect");
         Assert.Equal((true, 14), (List[NothingToIt].Collected, Manager.MissedAchievementsCount()));
         _game.ShouldShow("\"Nothing To It\" Achievement Completed!");
+
+        _game.Tap("OK");
+        _game.Wait(1);
+        _game.Press(Key.Escape);
+        _game.UntilScene(SceneNames.LessonMap);
+        Assert.True(TutorialManager.Instance.IsTutorialCompleted(TutorialType.MenuPlayBiddingLessonsBubble));
     }
 
     private static int Progress(AchievementName id) => ((AchievementWithProgress)List[id]).Progress;

@@ -17,7 +17,8 @@ public sealed class LevelTests
     {
         Assert.All(Enum.GetValues<PlayerType>(), type =>
         {
-            var titles = Enumerable.Range(1, LevelRegistry.Instance.GetMaxLevel().Number).Select(it => LevelTitlesRegistry.GetLevelTitle(type, it));
+            var titles = Enumerable.Range(1, LevelRegistry.Instance.GetMaxLevel().Number)
+                .Select(it => LevelTitlesRegistry.GetLevelTitle(type, it));
             Assert.DoesNotContain("Missing", titles);
             Assert.Equal("Missing", LevelTitlesRegistry.GetLevelTitle(type, 0));
         });
@@ -57,6 +58,7 @@ public sealed class LevelTests
         }
 
         game.Restart();
-        Assert.Equal((packs, rookiePieces), (game.Player.MysteryPacks, GameManager.Instance.CardBackRegistry.Get("Rookie")!.HeldPieces.Count));
+        Assert.Equal(packs, game.Player.MysteryPacks);
+        Assert.Equal(rookiePieces, GameManager.Instance.CardBackRegistry.Get("Rookie")!.HeldPieces.Count);
     }
 }

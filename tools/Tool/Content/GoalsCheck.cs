@@ -74,10 +74,13 @@ internal sealed class GoalsCheck : IContentCheck
 
         return
         [
-            .. CatalogueFile.Read<List<CardBack>>("card-backs", contentFolder).Select(back => GivenByItsGoal(back, it => it.CardBack == back.Id)),
-            .. CatalogueFile.Read<List<CardFace>>("card-faces", contentFolder).Select(face => GivenByItsGoal(face, it => it.CardFace == face.Id)),
+            .. CatalogueFile.Read<List<CardBack>>("card-backs", contentFolder)
+                .Select(back => GivenByItsGoal(back, it => it.CardBack == back.Id)),
+            .. CatalogueFile.Read<List<CardFace>>("card-faces", contentFolder)
+                .Select(face => GivenByItsGoal(face, it => it.CardFace == face.Id)),
             .. Enum.GetValues<TableTopId>().Skip(1).Select(id => (all.Any(it => it.TableTopId == id), $"nothing gives the table top {id}")),
-            .. Enum.GetValues<PortraitBorderId>().Skip(1).Select(id => (all.Any(it => it.PortraitBorderId == id), $"nothing gives the border {id}")),
+            .. Enum.GetValues<PortraitBorderId>().Skip(1)
+                .Select(id => (all.Any(it => it.PortraitBorderId == id), $"nothing gives the border {id}")),
         ];
     }
 
@@ -91,7 +94,8 @@ internal sealed class GoalsCheck : IContentCheck
             (catalogue.Pools.Keys.SequenceEqual(["A", "B", "C"]), "the pools must be A, B and C"),
             .. catalogue.Pools.Select(pool => (pool.Value.Count is >= 6 and <= 8, $"pool {pool.Key} must hold 6 to 8 missions")),
             .. kinds.Select(kind => (missions.Exists(mission => mission.GetType() == kind), $"no mission is of the kind {kind.Name}")),
-            .. missions.CountBy(mission => mission.Id).Select(id => (id is { Key.Length: > 0, Value: 1 }, $"the id '{id.Key}' is empty or used twice")),
+            .. missions.CountBy(mission => mission.Id)
+                .Select(id => (id is { Key.Length: > 0, Value: 1 }, $"the id '{id.Key}' is empty or used twice")),
             .. missions.Append(catalogue.DailyTournament).SelectMany(PossibleNames).CountBy(name => name)
                 .Select(name => (name is { Key.Length: > 0, Value: 1 }, $"the name '{name.Key}' is empty or used twice")),
             .. missions.Select(mission => (CanBeCompleted(mission), $"{mission.Id} can never be completed")),
@@ -108,7 +112,9 @@ internal sealed class GoalsCheck : IContentCheck
 
     private static bool CanBeCompleted(BaseMission mission)
     {
-        var (least, most) = mission is WinRandomNumberOfTricks drawn ? (drawn.MinAmount, drawn.MaxAmount) : (mission.Amount, mission.Amount);
+        var (least, most) = mission is WinRandomNumberOfTricks drawn
+            ? (drawn.MinAmount, drawn.MaxAmount)
+            : (mission.Amount, mission.Amount);
         var mostInADeal = TrickKinds.Any(kind => kind.IsInstanceOfType(mission)) ? 13 : 1;
         return mission.GetType() != typeof(BaseMission) && least >= 1 && least <= most && (!mission.ResetAfterDeal || most <= mostInADeal);
     }

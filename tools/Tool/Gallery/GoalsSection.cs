@@ -37,6 +37,9 @@ internal sealed class GoalsSection : IGallerySection
         game.Tap("Collect");
         album.Take(game, "achievement-reward", 3);
         game.Popups.Front!.Close();
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Tap("Achievements");
         album.Take(game, "achievements");
         var scroll = game.Find<AchievementsPopup>().Descendants().OfType<ScrollView>().First();
         scroll.Offset = scroll.OffsetCentering(scroll.Content.Children[^1]);

@@ -11,7 +11,7 @@ public class ToastNotification : Tile
     private readonly Caption _description = new Caption().Left();
     private Action? _onAnimationsEnd;
 
-    public ToastNotification() : base(null, Surfaces.Night)
+    public ToastNotification() : base(null, Surfaces.Night with { Border = Theme.Amber, BorderWidth = 6 })
     {
         (Active, SortingOrder, Width, Inset, Ink) = (false, Layers.Toasts, 1020, Gap.Medium, Color.White);
         Cells = Add(new Row(Gap.Medium) { new Picture("rewards/star").Sized(110), new Column { _name, _description }.Grow() });

@@ -17,7 +17,7 @@ public sealed class AchievementViewItem : Box
         var texts = new Column(Gap.Tiny) { _name, Description(achievement) }.With(column => column.Align = Align.Stretch).Grow();
         if (achievement is AchievementWithProgress { Completed: false } run)
         {
-            texts.Add(new ProgressBar((float)run.Progress / run.Count) { Text = $"{run.Progress}/{run.Count}", Color = Theme.Blue });
+            texts.Add(new ProgressBar((float)run.Progress / run.Count) { Text = $"{run.Progress}/{run.Count}", Color = Theme.DeepBlue });
         }
 
         Add(new Row(Gap.Small + Gap.Tiny) { new Node { Preview(achievement) }.Sized(PreviewSize), texts, _status }.Grow());

@@ -69,5 +69,6 @@ public sealed class LevelUpPopup : BasePopup
         _rays.RotateBy(-120, 8).Ease(Ease.OutQuad);
     }
 
-    private void ShowLevel(int level) => (_levelText.Text, _levelTitleText.Text) = ($"{level}", LevelTitlesRegistry.GetLevelTitle(_player, level));
+    private void ShowLevel(int level) =>
+        (_levelText.Text, _levelTitleText.Text) = ($"{level}", LevelTitlesRegistry.GetLevelTitle(_player, level));
 }

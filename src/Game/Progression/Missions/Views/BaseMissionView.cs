@@ -3,6 +3,8 @@ namespace NimbleBridge.Progression;
 /// <summary>The row of a mission that is open or waits to be collected: its name, its progress and its reward.</summary>
 public sealed class BaseMissionView : Box
 {
+    private const float WideHeight = 230;
+
     private readonly MissionRewardView _reward;
 
     /// <param name="mission">What to show.</param>
@@ -14,14 +16,16 @@ public sealed class BaseMissionView : Box
         (Mission, Name) = (mission, mission.Id);
         _reward = new MissionRewardView(mission.Reward);
         CollectButton = Button.Primary("Collect", () => collect(this)).Small().With(button => button.Active = mission.IsComplete);
+        var canSwap = replace is not null && !mission.IsComplete;
         var details = new Row(Gap.Medium) { _reward, Progress(mission).Grow() };
         var name = new Body(Describe(mission)).Bold().Left().Inked(mission.IsComplete ? Theme.Amber : Color.White);
         Add(new Row(Gap.Medium)
         {
             new Column(Gap.Tiny) { name, details }.With(column => column.Align = Align.Stretch).Grow(),
             CollectButton,
-            new IconButton("swap", replace, ButtonStyle.Secondary, Button.SmallHeight) { Active = replace is not null && !mission.IsComplete },
+            new IconButton("swap", replace, ButtonStyle.Secondary, Button.SmallHeight) { Active = canSwap },
         }.Grow());
+        this.Responsive((_, screen) => MinHeight = MissionsPopup.IsSideBySide(screen) ? WideHeight : 0);
     }
 
     public BaseMission Mission { get; }

@@ -8,6 +8,7 @@ public sealed class MissionRewardView : Row
 
     public MissionRewardView(MissionReward reward) : base(Gap.Medium)
     {
+        Justify = Align.Start;
         AddRange([_stars, _points]);
         Show(reward);
     }
