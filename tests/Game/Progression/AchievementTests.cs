@@ -154,7 +154,7 @@ public sealed class AchievementTests : IDisposable
         Assert.Equal((true, 14), (List[NothingToIt].Collected, Manager.MissedAchievementsCount()));
         _game.ShouldShow("\"Nothing To It\" Achievement Completed!");
 
-        _game.Tap("OK");
+        _game.Until(() => _game.Popups.Front is AchievementsPopup);
         _game.Wait(1);
         _game.Press(Key.Escape);
         _game.UntilScene(SceneNames.LessonMap);

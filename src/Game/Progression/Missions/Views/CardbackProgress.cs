@@ -7,7 +7,7 @@ public sealed class CardbackProgress : Box
     private const float StarSpacingSeconds = 0.1f;
 
     private readonly Picture _cardPack = new();
-    private readonly ProgressBar _bar = new(0, 72) { Color = Theme.DeepAmber };
+    private readonly ProgressBar _bar = new(0, 72) { Color = Theme.Amber };
     private readonly Picture _starEnd = new Picture("rewards/star").Sized(Icon.Large);
 
     public CardbackProgress() : base(Surfaces.Well, new Insets(Gap.Medium, Gap.Small)) =>
