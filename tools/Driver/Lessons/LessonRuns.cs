@@ -5,6 +5,9 @@ namespace NimbleBridge.Driver;
 /// <summary>Opens lessons, and plays whole ones in a game of their own.</summary>
 public static class LessonRuns
 {
+    /// <summary>After this one the map passes the player on to the main menu, to show what has opened there.</summary>
+    private const int LessonThatEndsAtTheMenu = 20;
+
     /// <summary>The numbers of all the lessons that there are.</summary>
     public static IEnumerable<int> Numbers => Enumerable.Range(1, LessonReader.FirstIndex)
         .Concat(Enumerable.Range(LessonReader.FirstIndex, 100).Where(index => File.Exists(Path.Combine(LessonReader.Folder, LessonReader.FileName(index)))).Select(index => index + 1));
@@ -35,7 +38,7 @@ public static class LessonRuns
         var canFail = number == 3 || player.Lesson.Runner?.CurrentLesson.HasFailText == true;
         player.BeforeMove = kind => beforeMove?.Invoke(game, kind);
         player.PlayToTheEnd();
-        game.UntilScene(SceneNames.LessonMap);
+        game.UntilScene(number == LessonThatEndsAtTheMenu ? SceneNames.MainMenu : SceneNames.LessonMap);
 
         if (!game.Player.CompletedLessons.Contains(number - 1))
             throw game.Failure("The lesson was left without being completed.");

@@ -28,7 +28,7 @@ internal sealed class TableObstacles
 
     private void Collect(Node node, Node panel)
     {
-        if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or TapCaption)
+        if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or TapCaption or TableTopController)
             return;
         switch (node)
         {
@@ -41,10 +41,7 @@ internal sealed class TableObstacles
                 AddCard(card, showsBottom: true);
                 break;
             case Pressable or FloatingPanel or TricksInfoBar:
-                _all.Add((node.CanvasRect, node.IsWithin(panel.Parent!) || node.Parent is LessonRules ? 3 : 5));
-                break;
-            case DirectionBadge:
-                _all.Add((node.CanvasRect, 0.5f));
+                _all.Add((node.CanvasRect, 5));
                 break;
             case Label or PointerArrow:
                 _all.Add((node.CanvasRect, 2));
