@@ -9,6 +9,7 @@ internal static class TableInstaller
         services.AddSingleton<IInterruptedHandManager, InterruptedHandManager>();
         services.AddSingleton<IInterruptedTournamentHandManager, InterruptedTournamentHandManager>();
 
+        services.AddSingleton<ResultSender>();
         services.AddScene<GameScene>(SceneNames.Game);
         services.AddScoped<GameFacade>();
         services.AddScoped(scene => scene.GetRequiredService<GameFacade>().CardsController);

@@ -60,9 +60,10 @@ public sealed class LessonCompletion
     public static IEnumerator<Wait> ShowScore(LessonStepPointsCalculation score)
     {
         var closed = false;
+        var deal = new DealScore(
+            score.Declarer, score.TrumpSuit, score.ContractValue, score.MadeTricks, score.IsDoubled, score.IsRedoubled, score.Vulnerability);
         PopupManager.Instance.ShowPointsCalculationPopup(
-            !score.AddPoints, score.Declarer, score.TrumpSuit, score.ContractValue, score.MadeTricks, score.IsDoubled, score.IsRedoubled,
-            score.Vulnerability, null, (_, _, _) => closed = true, score.OnlyCalculation);
+            !score.AddPoints, deal, null, (_, _, _) => closed = true, score.OnlyCalculation, score.HideGameBonusRow);
         yield return Wait.Until(() => closed);
     }
 

@@ -16,7 +16,7 @@ public static class CollectionPopups
         var opening = cardbackId is { } id ? PackOpening.Of(pack, GameManager.Instance.CardBackRegistry.Get(id.ToString())!)
             : isReward ? PackOpening.OfReward(pack)
             : PackOpening.FromStock(pack);
-        if (showSkipPackRewardToggle && GameManager.Instance is { Settings.SkipPackRewards: true, Mode: not GameMode.LESSON })
+        if (showSkipPackRewardToggle && GameManager.Instance.Settings.SkipsPackRewards())
         {
             onClose?.Invoke();
         }

@@ -11,7 +11,7 @@ public static class LevelUps
     {
         var player = PlayerRepository.Instance.CurrentPlayer;
         AnalyticsManager.Instance.TrackXPLevelChange(player.Level);
-        if (GameManager.Instance is { Settings.SkipLevelUpRewards: true, Mode: not GameMode.LESSON })
+        if (GameManager.Instance.Settings.SkipsLevelUpRewards())
         {
             StoreReward(player);
             onClose?.Invoke();

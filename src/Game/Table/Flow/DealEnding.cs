@@ -1,14 +1,19 @@
 namespace NimbleBridge.Table;
 
 /// <summary>The end of a deal: its result, the hands laid open, and the buttons for what comes next.</summary>
-public sealed class DealEnding(GameFacade table, DealState deal, TableSeating seating, IBiddingSystemService biddingSystem)
+public sealed class DealEnding(
+    GameFacade table, DealState deal, TableSeating seating, ResultSender sender, IBiddingSystemService biddingSystem)
 {
+    private static GameMode Mode => GameManager.Instance.Mode;
+
+    private static Player Player => PlayerRepository.Instance.CurrentPlayer;
+
     private Hand Hand => deal.Hand;
 
     /// <summary>All four players passed.</summary>
     public void PassOut()
     {
-        if (GameManager.Instance.Mode == GameMode.TOURNAMENT)
+        if (Mode == GameMode.TOURNAMENT)
         {
             GameController.OnDealFinished.Raise(GenerateGameResult(points: 0, tricks: 0));
             TableNavigation.GoBackToTournaments();
@@ -22,9 +27,22 @@ public sealed class DealEnding(GameFacade table, DealState deal, TableSeating se
 
     public void ShowScoredPointsPopup(bool hasAllPlayersPassed)
     {
-        var tricks = hasAllPlayersPassed ? 0 : BridgeManager.Instance.MadeTricks;
-        var points = hasAllPlayersPassed ? 0 : ScoreCalculator.GetNorthSouthScore(Hand, tricks);
-        FinishGame(GenerateGameResult(points, tricks), showReplayButton: !hasAllPlayersPassed);
+        var (level, bridge) = (Player.Level, BridgeManager.Instance);
+        if (hasAllPlayersPassed)
+        {
+            Send(points: 0, tricks: 0);
+            Finish(points: 0, tricks: 0, xp: 0);
+        }
+        else if (PracticeView.IsBasic)
+        {
+            PopupManager.Instance.ShowPointsCalculationPopup(bridge.NSTricks, isOnDefence: false, Finish);
+        }
+        else
+        {
+            PopupManager.Instance.ShowPointsCalculationPopup(deal.IsReplayingDeal, DealScore.Of(Hand, bridge.MadeTricks), Send, Finish);
+        }
+
+        void Finish(int points, int tricks, int xp) => FinishGame(GenerateGameResult(points, tricks), isLevelUp: Player.Level > level);
     }
 
     /// <summary>Ends a deal in which the player has claimed so many more tricks.</summary>
@@ -41,6 +59,7 @@ public sealed class DealEnding(GameFacade table, DealState deal, TableSeating se
         ShowScoredPointsPopup(hasAllPlayersPassed: false);
     }
 
+    /// <summary>A snapshot, which the next deal or a restart leaves as it is.</summary>
     public GameResult GenerateGameResult(int points, int tricks) => new()
     {
         Double = BridgeHelpers.IsContractDoubled(Hand),
@@ -51,17 +70,50 @@ public sealed class DealEnding(GameFacade table, DealState deal, TableSeating se
         ContractSuit = Hand.ContractValue > 0 ? Hand.TrumpSuit : CardSuit.PASS,
         Declarer = Hand.SouthAndNorthCardsSwiped ? Direction.NORTH : Hand.Declarer,
         AutoClaiming = new AutoClaiming { HasAutoClaimed = deal.HasAutoClaimed, Team = deal.AutoClaimedTeam },
-        PlayedCards = Hand.PlayedCards,
-        Bids = Hand.Bids,
+        PlayedCards = [.. Hand.PlayedCards],
+        Bids = [.. Hand.Bids],
         BiddingSystem = (int)biddingSystem.GetBiddingSystem(),
     };
 
-    private void FinishGame(GameResult result, bool showReplayButton)
+    private static void TrackDealCompleted()
+    {
+        Action<int>? count = Mode switch
+        {
+            GameMode.JUST_PLAY => Player.AddJustPlayDealsCompleted,
+            GameMode.TOURNAMENT => Player.AddTournamentDealsCompleted,
+            GameMode.PRACTICE => Player.AddPracticeDealsCompleted,
+            _ => null,
+        };
+        count?.Invoke(1);
+    }
+
+    /// <summary>Practice sends nothing, and the tournaments send their results themselves.</summary>
+    private void Send(int points, int tricks)
+    {
+        if (Mode == GameMode.JUST_PLAY)
+        {
+            sender.SendGameResultToServer(Hand, GenerateGameResult(points, tricks));
+        }
+    }
+
+    private void FinishGame(GameResult result, bool isLevelUp)
     {
         seating.LayAllHandsOpen();
         GameController.Phase = GamePhase.AllCardsOpenOnTable;
         DealSaver.Delete();
-        table.NavigationButtons.Show(showReplayButton);
+        if (isLevelUp)
+        {
+            PopupManager.Instance.ShowLevelUpPopup(() => OfferWhatComesNext(result));
+        }
+        else
+        {
+            FTUEManager.InstanceOrNull?.Finish();
+            OfferWhatComesNext(result);
+        }
+
+        TrackDealCompleted();
         GameController.OnDealFinished.Raise(result);
     }
+
+    private void OfferWhatComesNext(GameResult result) => table.NavigationButtons.Show(showViewReplayButton: result.ContractValue > 0);
 }

@@ -7,6 +7,7 @@ public sealed class TableNavigation(
     GameController controller,
     TableSeating seating,
     TrickLoop tricks,
+    ResultSender sender,
     IPracticeHandService practiceHands,
     IBiddingSystemService biddingSystem)
 {
@@ -87,6 +88,12 @@ public sealed class TableNavigation(
             return;
         }
 
+        // Asked any sooner, the server would hand out the deal whose result is still on its way.
+        deal.After(Wait.While(() => sender.IsSending), () => FetchNextHand(resetGame));
+    }
+
+    private void FetchNextHand(bool resetGame)
+    {
         var id = Hand.GUID ?? "";
         Connection.Check(isConnected =>
         {

@@ -1,0 +1,53 @@
+using NimbleBridge.Bridge;
+using NimbleBridge.Table;
+
+namespace NimbleBridge.Tool;
+
+/// <summary>What follows a deal: the score breakdown with its rewards, the boards, the results and a replay.</summary>
+internal sealed class ScoresSection : IGallerySection
+{
+    private static readonly (string Name, DealScore Deal)[] Breakdowns =
+    [
+        ("tallest", new(Direction.NORTH, CardSuit.HEARTS, 6, 13, false, true, Vulnerability.BOTH)),
+        ("opponents", new(Direction.EAST, CardSuit.NONE, 1, 13, false, false, Vulnerability.NONE)),
+        ("down", new(Direction.SOUTH, CardSuit.SPADES, 7, 0, false, true, Vulnerability.BOTH)),
+    ];
+
+    public string Name => "scores";
+
+    public void Run(Album album)
+    {
+        using var game = GameDriver.AtMainMenu(new() { Width = album.Width, Height = album.Height });
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH));
+        game.Until(() => game.IsMyCall, "the auction", 40);
+        TakeBreakdowns(album, game);
+        TakeRewards(album, game);
+    }
+
+    private static void TakeBreakdowns(Album album, GameDriver game)
+    {
+        foreach (var (name, deal) in Breakdowns)
+        {
+            game.Popups.ShowPointsCalculationPopup(isReplay: true, deal, null, null, onlyCalculation: true);
+            game.ShouldShow("OK", 30);
+            album.Take(game, $"breakdown-{name}");
+            game.Tap("OK");
+        }
+    }
+
+    private static void TakeRewards(Album album, GameDriver game)
+    {
+        game.Player.MasteryBonus = 10;
+        var defeated = new DealScore(Direction.WEST, CardSuit.CLUBS, 2, 6, true, false, Vulnerability.NONE);
+        game.Popups.ShowPointsCalculationPopup(isReplay: false, defeated, null, null);
+        album.Take(game, "message", settle: 1.8f);
+        game.ShouldShow("OK", 30);
+        game.Tap("OK");
+        game.ShouldShow("NIMBLE POINTS:");
+        album.Take(game, "mastery", settle: 0.9f);
+        album.Take(game, "coins", settle: 0.9f);
+        game.ShouldShow("Doubled on defense!");
+        album.Take(game, "experience", settle: 1.1f);
+        game.Until(() => !game.Popups.IsActivePopup);
+    }
+}
