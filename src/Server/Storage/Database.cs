@@ -7,7 +7,7 @@ namespace NimbleBridge.Server;
 /// <summary>The SQLite file. Work on it runs in a transaction with services of its own: readers side by side, writers in turn.</summary>
 internal sealed class Database : IDisposable
 {
-    private readonly SemaphoreSlim _writer = new(1);
+    private readonly WriterThread _writer;
     private readonly IServiceScopeFactory _scopes;
     private readonly PooledDbContextFactory<ServerDb> _contexts;
     private readonly string _connection;
@@ -16,6 +16,7 @@ internal sealed class Database : IDisposable
     {
         var path = Path.GetFullPath(options.DatabasePath);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        _writer = new WriterThread();
         _scopes = scopes;
         _connection = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
         _contexts = new PooledDbContextFactory<ServerDb>(new DbContextOptionsBuilder<ServerDb>()
@@ -53,29 +54,22 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Stores all that the work changes, or nothing when it throws.</summary>
-    public async Task<T> WriteAsync<TService, T>(Func<TService, T> work) where TService : notnull
+    public Task<T> WriteAsync<TService, T>(Func<TService, T> work) where TService : notnull => _writer.RunAsync(() =>
     {
-        await _writer.WaitAsync();
-        try
-        {
-            using var scope = _scopes.CreateScope();
-            var db = scope.ServiceProvider.GetRequiredService<ServerDb>();
-            db.Database.OpenConnection();
-            db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
-            using var transaction = db.Database.BeginTransaction();
-            var result = work(scope.ServiceProvider.GetRequiredService<TService>());
-            db.SaveChanges();
-            transaction.Commit();
-            return result;
-        }
-        finally
-        {
-            _writer.Release();
-        }
-    }
+        using var scope = _scopes.CreateScope();
+        var db = scope.ServiceProvider.GetRequiredService<ServerDb>();
+        db.Database.OpenConnection();
+        db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
+        using var transaction = db.Database.BeginTransaction();
+        var result = work(scope.ServiceProvider.GetRequiredService<TService>());
+        db.SaveChanges();
+        transaction.Commit();
+        return result;
+    });
 
     public void Dispose()
     {
+        _writer.Dispose();
         using var connection = new SqliteConnection(_connection);
         SqliteConnection.ClearPool(connection);
     }

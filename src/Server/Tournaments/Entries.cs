@@ -20,11 +20,14 @@ internal sealed class Entries(ServerDb db, Caller caller, TimeProvider clock)
 
     public Entry Get(int id) => WithPlays(Own().Single(entry => entry.Id == id));
 
-    public Entry Get(TournamentKey key)
+    public Entry Get(TournamentKey key) => WithPlays(Header(key));
+
+    /// <summary>The entry with only the one deal, for the requests that come after every card.</summary>
+    public Entry Get(TournamentKey key, string gameId)
     {
-        var (type, uid) = key;
-        return WithPlays(Own().SingleOrDefault(entry => entry.Tournament.Uid == uid && entry.Tournament.Type == type)
-            ?? throw Refusal.NotFound("tournament"));
+        var (entry, uid) = (Header(key), Deal.UidOf(gameId));
+        entry.Plays = [.. db.Plays.Include(play => play.Deal).Where(play => play.EntryId == entry.Id && play.Deal.Uid == uid)];
+        return entry;
     }
 
     /// <summary>The tournament of that kind to which the player comes back; none when they would enter a new one.</summary>
@@ -41,4 +44,11 @@ internal sealed class Entries(ServerDb db, Caller caller, TimeProvider clock)
 
     /// <summary>Whether results still count.</summary>
     public bool IsRunning(Entry entry) => entry.State == EntryState.Open && !(entry.EndsAt <= clock.Now());
+
+    private Entry Header(TournamentKey key)
+    {
+        var (type, uid) = key;
+        return Own().SingleOrDefault(entry => entry.Tournament.Uid == uid && entry.Tournament.Type == type)
+            ?? throw Refusal.NotFound("tournament");
+    }
 }

@@ -6,7 +6,7 @@ internal sealed class LeaderboardService(
 {
     public TournamentDealLeaderboardResponse Deal(TournamentKey key, string gameId, bool isSummarized, int page)
     {
-        var entry = entries.Get(key);
+        var entry = entries.Get(key, gameId);
         var own = entry.On(gameId);
         if (own.State == PlayStatus.Open && entries.IsRunning(entry))
             throw Refusal.TooEarly("Finish the deal first");

@@ -23,7 +23,7 @@ internal sealed class TournamentDealService(
 
     public TournamentHandDataWithRating ViewScore(TournamentKey key, string gameId)
     {
-        var play = entries.Get(key).Own(gameId);
+        var play = entries.Get(key, gameId).Own(gameId);
         if (play.Score is null)
             throw Refusal.TooEarly("Finish the deal first");
 
@@ -57,7 +57,7 @@ internal sealed class TournamentDealService(
 
     private Play? Playable(TournamentKey key, string gameId)
     {
-        var entry = entries.Get(key);
+        var entry = entries.Get(key, gameId);
         return entry.Own(gameId) is { State: PlayStatus.Open } play && entries.IsRunning(entry) ? play : null;
     }
 }
