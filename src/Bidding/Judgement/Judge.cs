@@ -6,7 +6,9 @@ namespace NimbleBridge.Bidding;
 /// </summary>
 internal sealed class Judge(Position position, Hand hand, int boldness)
 {
-    private const int DealsPerRound = 24, Rounds = 6, SwapsToSettle = 400, SwapsBetweenDeals = 40;
+    private const int DealsPerRound = 24, SwapsToSettle = 400, SwapsBetweenDeals = 40;
+
+    private static int Rounds => 6 + Tune.I(26);
 
     /// <summary>No further round starts once this many turns have been imagined, which bounds the time without a clock.</summary>
     private static int MostTurns => 400 + Tune.I(22);
@@ -27,8 +29,7 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     public Call Choose()
     {
         var usual = position.Rules.Choose(_profile);
-        var byTheBook = usual.Latitude == 0 || (IsSimple && usual.IsTextbook && usual.Hands.Holds(_profile));
-        var rivals = byTheBook ? [] : RivalsOf(usual);
+        var rivals = usual.Latitude == 0 ? [] : RivalsOf(usual);
         return rivals.Count == 0 || Tune.V[0] > 50 ? usual.Call : Compare(usual.Call, rivals);
     }
 
@@ -48,7 +49,8 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
 
     /// <summary>Imagined defence is perfect and imagined partners are trusting, so doubles and departures from the book look too good.</summary>
     private static float HandicapOf(Rule rival, Rule usual) =>
-        (rival.Call == Call.Double ? 0.6f + Tune.V[20] : 0) + (usual.IsTextbook ? 0.2f + Tune.V[21] : 0) + (rival.IsRare ? Tune.V[23] : 0);
+        (rival.Call == Call.Double ? 1.3f + Tune.V[20] : 0) + (usual.IsTextbook ? 0.2f + Tune.V[21] : 0) + (rival.IsRare ? 0.5f + Tune.V[23] : 0)
+        + (usual.Forcing >= Forcing.OneRound ? 0.7f + Tune.V[25] : 0);
 
     private Call Compare(Call usual, List<Rival> rivals)
     {

@@ -9,7 +9,7 @@ internal sealed record SeatState(Picture Picture, Rule? Last, int Actions, Strai
 {
     public static readonly SeatState Silent = new(Picture.Unknown, null, 0, null);
 
-    /// <summary>The strains bid naturally, one bit each.</summary>
+    /// <summary>The strains bid naturally or shown by a convention, one bit each.</summary>
     private int Named { get; init; }
 
     public bool HasBid(Strain strain) => (Named >> (int)strain & 1) == 1;
@@ -20,7 +20,9 @@ internal sealed record SeatState(Picture Picture, Rule? Last, int Actions, Strai
         var suit = natural && rule.Call.IsSuit ? rule.Call.Strain : LastSuit;
         return new(picture, rule, Actions + (rule.Call == Call.Pass ? 0 : 1), suit)
         {
-            Named = Named | (natural ? 1 << (int)rule.Call.Strain : 0),
+            Named = Named | (natural ? 1 << (int)rule.Call.Strain : rule.IsArtificial ? SuitsIn(picture) : 0),
         };
     }
+
+    private static int SuitsIn(Picture picture) => Suits.Where(suit => picture.Least(suit) >= 4).Sum(suit => 1 << (int)suit);
 }

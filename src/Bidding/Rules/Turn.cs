@@ -113,7 +113,11 @@ internal sealed class Turn(Position position)
     public void Reserve()
     {
         _reserved = _written & ~(1UL << Call.Pass.Index);
-        _rules.ForEach(rule => rule.IsTextbook = true);
+        foreach (var rule in _rules)
+        {
+            // A learner's partner follows the book to the letter.
+            rule.Judged(Card.IsSimple && !rule.IsRare ? 0 : rule.Latitude).IsTextbook = true;
+        }
     }
 
     /// <summary>Leaves no call to natural bidding.</summary>
@@ -122,6 +126,5 @@ internal sealed class Turn(Position position)
     public RuleList ToRules() => new(_rules.Count > 0 ? [.. _rules] : [new Rule(Call.Pass, "Nothing more to say", AnyHand, Forcing.No)]);
 
     private bool TheyHaveShown(Strain suit) =>
-        (Left.HasBid(suit) || Right.HasBid(suit) || Math.Max(Left.Picture.Least(suit), Right.Picture.Least(suit)) >= 5)
-        && Math.Max(Me.Least(suit), Partner.Least(suit)) < 5;
+        (Left.HasBid(suit) || Right.HasBid(suit)) && Math.Max(Me.Least(suit), Partner.Least(suit)) < 5;
 }

@@ -16,7 +16,7 @@ internal static class TakeoutDoubles
     public static void Later(Turn t)
     {
         var level = t.Contract.Level;
-        var together = (level == 1 ? 18 : level == 2 ? 20 : 23) - (t.Balancing ? 3 : 0) + Tune.I(13);
+        var together = (level == 1 ? 19 : level == 2 ? 21 : 24) - (t.Balancing ? 3 : 0) + Tune.I(13);
         var needed = Math.Max(together - Math.Max(t.HcpOpposite, 6), t.Me.MinHcp + (t.Balancing || t.Mine.Actions == 0 ? 0 : 3));
         var support = Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 3)));
         Make(t, AtMost(t.Contract.Strain, 2) & support & Hcp(needed)).Judged();
@@ -33,7 +33,7 @@ internal static class TakeoutDoubles
             Convert(t);
         }
 
-        SlamTries.Add(t);
+        SlamTries.InASuit(t);
         foreach (var major in suits.Where(suit => suit.IsMajor()))
         {
             var hands = Length(major, Math.Max(4, 7 - t.Partner.Least(major))) & AsLong(major, t.IsTheirs(major.Other()) ? Clubs : major.Other());

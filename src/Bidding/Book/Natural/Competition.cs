@@ -3,6 +3,8 @@ namespace NimbleBridge.Bidding;
 /// <summary>When the opponents hold the contract: competing to the level of the fit, sacrificing, and doubling.</summary>
 internal static class Competition
 {
+    private const string Penalty = "Penalty double: expects to defeat the contract";
+
     public static void Add(Turn t)
     {
         var partnerDoubled = t.Position.Doubling == 2;
@@ -31,6 +33,15 @@ internal static class Competition
         {
             var needed = 20 - Math.Max(t.HcpOpposite, t.Balancing ? 7 : 2) - (t.IsResponder ? 1 : 0);
             t.Bid("1N", "Natural, with the opponents' suit stopped", Hcp(needed) & t.Stoppers & SemiBalanced).Judged();
+        }
+    }
+
+    /// <summary>With sure trump tricks against their game, defending comes before bidding on.</summary>
+    public static void DoubleOnTrumps(Turn t)
+    {
+        if (t.Outbid && t.Contract is { IsSuit: true, Level: >= 4, Strain: var theirs })
+        {
+            t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Hcp(Math.Max(8, 18 - t.HcpOpposite))).Judged();
         }
     }
 
@@ -66,7 +77,7 @@ internal static class Competition
         for (var missing = 0; missing <= 2; missing++)
         {
             var trumps = call.Level + 6 - missing;
-            var needed = (missing == 0 ? 16 + Tune.I(8) : missing == 1 ? 23 + Tune.I(9) : 27) + risk + (ownSuit ? 2 + Tune.I(10) : 0) - t.Opposite;
+            var needed = (missing == 0 ? 18 + Tune.I(8) : missing == 1 ? 23 + Tune.I(9) : 27) + risk + (ownSuit ? 2 + Tune.I(10) : 0) - t.Opposite;
             var length = Math.Max(trumps - opposite, ownSuit && t.Partner.Least(suit) < 2 ? 6 : 0);
             if (trumps >= 8 && call.Level <= 5)
             {
@@ -77,19 +88,18 @@ internal static class Competition
 
     private static void Penalise(Turn t)
     {
-        const string text = "Penalty double: expects to defeat the contract";
         var (theirs, level) = (t.Contract.Strain, t.Contract.Level);
         var opposite = t.HcpOpposite;
         if (theirs == Notrump)
         {
-            t.Double(text, Hcp(Math.Max(6, 23 - level - opposite))).Judged(4);
+            t.Double(Penalty, Hcp(Math.Max(6, 23 - level - opposite))).Judged(4);
             return;
         }
 
-        t.Double(text, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 25 - level - opposite + Tune.I(11)))).Judged(5);
+        t.Double(Penalty, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 25 - level - opposite + Tune.I(11)))).Judged(5);
         if (level >= 3)
         {
-            t.Double(text, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite + Tune.I(12)))).Judged(7);
+            t.Double(Penalty, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite + Tune.I(12)))).Judged(7);
         }
     }
 }

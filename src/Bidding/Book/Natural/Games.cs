@@ -23,7 +23,9 @@ internal static class Games
             }
 
             var text = t.Invited ? "Accepts the invitation, with # as trumps" : "Enough for game, with # as trumps";
-            t.Bid(major.Game(), text, Trumps(t, major) & Support(major, Needed(t, Major))).Judged(5);
+            var hasSaidAll = t.Mine.Actions > 0 && t.Me.Max + t.Opposite < Major - 1 && !t.Invited && !t.GameForced;
+            var trumps = hasSaidAll && t.Outbid && t.Cheapest(major) < major.Game() ? NoHand : Trumps(t, major);
+            t.Bid(major.Game(), text, trumps & Support(major, Needed(t, Major))).Judged(3);
         }
     }
 

@@ -9,9 +9,10 @@ internal static class NaturalBidding
     public static void Add(Turn t)
     {
         var settled = !t.Outbid && !t.MustBid && (t.Contract.IsGame || t.Partners.Last?.Forcing == Forcing.SignOff);
-        SlamTries.Add(t);
+        SlamTries.InASuit(t);
         if (settled)
         {
+            SlamTries.InNotrump(t);
             Games.Correct(t);
         }
         else
@@ -48,8 +49,11 @@ internal static class NaturalBidding
 
     private static void Construct(Turn t)
     {
+        Competition.DoubleOnTrumps(t);
         Games.InAMajor(t);
         NewSuits.TowardGame(t, Majors);
+        NewSuits.TowardSlam(t);
+        SlamTries.InNotrump(t);
         Games.InNotrump(t);
         Games.InAMinor(t);
         NewSuits.TowardGame(t, Minors);

@@ -27,6 +27,17 @@ internal static class NewSuits
         }
     }
 
+    /// <summary>With extra strength and game assured, a fit or length in a minor is worth showing before settling for 3NT.</summary>
+    public static void TowardSlam(Turn t)
+    {
+        foreach (var minor in Minors.Where(minor => t.GameForced && t.Agreed is null && !t.IsTheirs(minor) && t.Cheapest(minor).Level <= 4))
+        {
+            var extras = Support(minor, SlamTries.Small - 2 + Tune.I(27) - t.Opposite);
+            var trumps = t.Partner.Least(minor) >= 3 ? t.Fit(minor) : Length(minor, Math.Max(6, t.Me.Least(minor) + 1));
+            t.Bid(t.Cheapest(minor), "Suggests # as trumps", trumps & extras).Judged();
+        }
+    }
+
     /// <summary>A suit offered as a place to play, when game is not certain.</summary>
     public static void Offer(Turn t, Strain suit)
     {

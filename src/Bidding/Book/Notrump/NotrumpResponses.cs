@@ -16,21 +16,22 @@ internal static class NotrumpResponses
         }
 
         var game = Game(t);
+        var promising = t.Card.IsSimple ? NoHand : Hcp(game - 1, game - 1) & Points(game);
         Transfers.Texas(t);
         Stayman.Ask(t, game - 2);
         Transfers.Jacoby(t);
         Slams(t);
         t.Bid("R", "Our side has most of the points", Hcp(game - 2) & Balanced).Judged(1);
-        t.Bid("3N", "Enough for game; to play", Hcp(game, Slam(t) - 3) & NoFiveCardMajor, Forcing.SignOff).Judged();
+        t.Bid("3N", "Enough for game; to play", (Hcp(game, Slam(t) - 3) | promising) & NoFiveCardMajor, Forcing.SignOff);
         foreach (var minor in Minors)
         {
             t.Bid(minor.At(3), "Six or more good #; invites 3NT", Length(minor, 6) & Good(minor) & Hcp(game - 4, game - 1), Forcing.Invitational)
                 .Judged(1);
         }
 
-        t.Bid("2N", "Invites game: bid 3NT with a maximum", Hcp(game - 2, game - 1), Forcing.Invitational).Judged(1);
+        t.Bid("2N", "Invites game: bid 3NT with a maximum", Hcp(game - 2, game - 1), Forcing.Invitational);
         Transfers.ToAMinor(t, Hcp(0, game - 3));
-        t.Pass("Too weak to try for game", Hcp(0, game - 3)).Judged();
+        t.Pass("Too weak to try for game", Hcp(0, game - 3));
         t.Close();
     }
 

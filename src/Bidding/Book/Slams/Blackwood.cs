@@ -44,7 +44,7 @@ internal static class Blackwood
         {
             var shown = aces;
             t.Bid(steps[aces], texts[aces], Aces(aces, aces) | (aces == 0 ? Aces(4, 4) : NoHand))
-                .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), null));
+                .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), Aces(0, 3 - shown), null));
         }
     }
 
@@ -61,13 +61,13 @@ internal static class Blackwood
         {
             var count = least == 0 && next.Opposite >= Strong ? 3 : least;
             var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
-            var all = KeyCards(trumps, 5 - count, 5 - count);
+            var all = KeyCards(trumps, 5 - count, 5);
             var enough = KeyCards(trumps, 4 - count, 4 - count);
-            Place(next, trumps, all | enough & ownQueen, all & ownQueen, hasQueen is null ? enough : null);
+            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, KeyCards(trumps, 0, 4 - count), hasQueen is null ? enough : null);
         });
     }
 
-    private static void Place(Turn t, Strain trumps, Condition small, Condition grand, Condition? lacksOnlyQueen)
+    private static void Place(Turn t, Strain trumps, Condition small, Condition grand, Condition lacking, Condition? lacksOnlyQueen)
     {
         t.Bid(trumps.At(7), "Nothing is missing: a grand slam", grand & Support(trumps, 37 - t.Opposite)).Judged(7);
         t.Bid("7N", "Nothing is missing: a grand slam", grand & Hcp(37 - t.HcpOpposite)).Judged(3);
@@ -80,9 +80,9 @@ internal static class Blackwood
             t.Bid(t.Contract.Step(1), "!Asks for the queen of trumps", hands, Forcing.OneRound).Judged(1).Then(next => ShowQueen(next, trumps));
         }
 
-        Stop(t, trumps.At(5), SignOffText, AnyHand).Then(next => BidOnWithMore(next, trumps));
+        Stop(t, trumps.At(5), SignOffText, lacking).Then(next => BidOnWithMore(next, trumps));
         t.Double("Penalty double: too much is missing for a slam", AnyHand).Judged();
-        Stop(t, trumps.At(6), "Enough controls for a small slam", AnyHand).Rarely();
+        Stop(t, trumps.At(6), "Enough controls for a small slam", t.Contract > trumps.At(5) ? AnyHand : lacksOnlyQueen ?? NoHand).Rarely();
         Stop(t, t.Cheapest(trumps), "Returns to #", t.Contract > trumps.At(6) ? AnyHand : NoHand);
         t.Close();
     }

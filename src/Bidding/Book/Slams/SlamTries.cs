@@ -6,19 +6,19 @@ internal static class SlamTries
     public static int Small => 32 + Tune.I(14);
     private const int SmallInNotrump = 33, Grand = 37;
 
-    public static void Add(Turn t)
+    /// <summary>The ways to a suit slam, which come before any bid of game.</summary>
+    public static void InASuit(Turn t)
     {
-        if (t.Partners.Actions == 0 || t.Me.Max + t.Opposite < Small - 5 || t.Mine.Last?.Call.Level >= 6 || Blackwood.HasBeenUsed(t))
+        if (!IsInReach(t))
         {
             return;
         }
 
-        var afterNotrump = t.PartnersCall.IsBid && !t.PartnersCall.IsSuit && !t.Partners.Last!.IsArtificial && t.Agreed?.IsMajor() != true;
         var trumps = t.Agreed ?? PartnersSuit(t) ?? t.Mine.LastSuit;
         if (trumps is { } suit && !t.IsTheirs(suit))
         {
             FiveNotrump.Add(t, suit);
-            if (!afterNotrump)
+            if (!IsAfterNotrump(t))
             {
                 Blackwood.Ask(t, suit, Games.Trumps(t, suit) & Support(suit, Small - t.Opposite) & Aces(1, 4));
             }
@@ -26,9 +26,24 @@ internal static class SlamTries
             ControlBids.Add(t);
         }
 
-        if (!t.GameForced || t.Contract.Level >= 3 || afterNotrump)
+        if (IsAfterNotrump(t) && !t.Card.IsSimple && t.Contract.Level <= 2)
         {
-            BidOutright(t, afterNotrump, t.HasRuleFor("4N") && !afterNotrump ? trumps : null);
+            Gerber.Ask(t, Some(Suits, suit => Games.Trumps(t, suit) & Support(suit, Small + 1 - t.Opposite)));
+        }
+        else if (!t.GameForced || IsAfterNotrump(t))
+        {
+            BidOutright(t, t.HasRuleFor("4N") ? trumps : null);
+        }
+    }
+
+    /// <summary>Slam on high cards alone, once there is no suit left to show.</summary>
+    public static void InNotrump(Turn t)
+    {
+        if (IsInReach(t) && (!t.GameForced || t.Contract.Level >= 3 || IsAfterNotrump(t)))
+        {
+            t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & t.Stoppers).Judged(1);
+            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - t.HcpOpposite) & t.Stoppers).Judged(3);
+            Quantitative(t, IsAfterNotrump(t) && !t.HasRuleFor("4N") ? SemiBalanced : NoHand);
         }
     }
 
@@ -40,24 +55,22 @@ internal static class SlamTries
         t.Bid("4N", "Quantitative: invites 6NT", Hcp(slam - spread, slam - 1) & shape, Forcing.Invitational).Judged(1).Then(Decide);
     }
 
+    private static bool IsInReach(Turn t) =>
+        t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
+        && !Blackwood.HasBeenUsed(t);
+
+    private static bool IsAfterNotrump(Turn t) =>
+        t.PartnersCall is { IsBid: true, IsSuit: false } && !t.Partners.Last!.IsArtificial && t.Agreed?.IsMajor() != true;
+
     private static Strain? PartnersSuit(Turn t) =>
         t.Partners.LastSuit ?? SuitsDownward.Cast<Strain?>().FirstOrDefault(suit => t.Partner.Least(suit!.Value) >= 4);
 
     /// <summary>A slam in the suit for which 4NT would ask goes through 4NT.</summary>
-    private static void BidOutright(Turn t, bool afterNotrump, Strain? asked)
+    private static void BidOutright(Turn t, Strain? asked)
     {
-        t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & t.Stoppers).Judged(1);
-        foreach (var suit in SuitsDownward.Where(suit => suit != asked))
+        foreach (var suit in SuitsDownward.Where(suit => suit != asked && (t.Partner.Least(suit) >= 2 || t.Mine.HasBid(suit))))
         {
-            var trumps = Games.Trumps(t, suit);
-            t.Bid(suit.At(7), "Enough for a grand slam in #", trumps & Support(suit, Grand + 1 - t.Opposite)).Judged();
-            t.Bid(suit.At(6), "Enough for a small slam in #", trumps & Support(suit, Small + 1 - t.Opposite)).Judged(5);
-        }
-
-        t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - t.HcpOpposite) & t.Stoppers).Judged(3);
-        if (afterNotrump)
-        {
-            Quantitative(t, SemiBalanced);
+            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small + 1 - t.Opposite)).Judged(4);
         }
     }
 

@@ -23,7 +23,7 @@ internal static class Checkback
             t.Bid(mine.At(3), "Five or more #; invites game", Length(mine, 6) & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
         }
 
-        t.Bid(mine.At(2), "To play", Length(mine, 5) & Hcp(0, game - 3) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
+        t.Bid(mine.At(2), "To play", Length(mine, 5) & Points(0, game - 2) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
     }
 
     /// <summary>After the jump to 2NT, any bid commits us to game.</summary>

@@ -3,19 +3,24 @@ namespace NimbleBridge.Bidding;
 /// <summary>Raising one of a minor, the standard way or inverted.</summary>
 internal static class MinorRaises
 {
-    public static void Add(Turn t, Strain minor)
+    public static void Inverted(Turn t, Strain minor)
     {
-        var support = Length(minor, minor == Clubs ? 5 : 4) & NoFourCardMajor;
         if (t.Card.Plays(Option.InvertedMinors))
         {
-            t.Bid(minor.At(2), "!Inverted raise: support for # and a good hand", Length(minor, 4) & NoFourCardMajor & Hcp(10), Forcing.OneRound)
-                .Then(next => Rebid(next, minor));
-            t.Bid(minor.At(3), "!Inverted jump raise: five or more # and a weak hand", support & Length(minor, 5) & Hcp(5, 9));
-            return;
+            var hands = NoFourCardMajor & Hcp(10) & (Length(minor, 5) | Length(minor, 4) & Hcp(16));
+            t.Bid(minor.At(2), "!Inverted raise: support for # and a good hand", hands, Forcing.OneRound).Then(next => Rebid(next, minor));
+            t.Bid(minor.At(3), "!Inverted jump raise: five or more # and a weak hand", NoFourCardMajor & Length(minor, 5) & Hcp(6, 9));
         }
+    }
 
-        t.Bid(minor.At(3), "Limit raise: support for #, and invites game", support & Hcp(10, 12), Forcing.Invitational);
-        t.Bid(minor.At(2), "Single raise: support for #, and a modest hand", support & Hcp(6, 9));
+    public static void Add(Turn t, Strain minor)
+    {
+        if (!t.Card.Plays(Option.InvertedMinors))
+        {
+            var support = Length(minor, minor == Clubs ? 5 : 4) & NoFourCardMajor;
+            t.Bid(minor.At(3), "Limit raise: support for #, and invites game", support & Hcp(10, 12), Forcing.Invitational);
+            t.Bid(minor.At(2), "Single raise: support for #, and a modest hand", support & Hcp(6, 9));
+        }
     }
 
     private static void Rebid(Turn t, Strain minor)

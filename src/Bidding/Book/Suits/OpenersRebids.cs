@@ -22,6 +22,7 @@ internal static class OpenersRebids
             Raise(t, responded);
         }
 
+        JumpInNotrump(t);
         foreach (var major in Majors.Where(major => t.IsUnbid(major) && t.Cheapest(major).Level == 1))
         {
             var hands = Length(major, 4) & Points(0, 18);
@@ -92,9 +93,13 @@ internal static class OpenersRebids
     private static void InNotrump(Turn t)
     {
         var (low, high) = t.Card.NotrumpRebid;
-        var (jumpLow, jumpHigh) = t.Card.NotrumpJumpRebid;
         t.Bid("1N", $"A balanced hand with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers).Then(Checkback.Add);
-        t.Bid("2N", $"A balanced hand with {jumpLow}-{jumpHigh} high-card points", Balanced & Hcp(jumpLow, jumpHigh) & t.Stoppers, Forcing.Invitational)
+    }
+
+    private static void JumpInNotrump(Turn t)
+    {
+        var (low, high) = t.Card.NotrumpJumpRebid;
+        t.Bid("2N", $"A balanced hand with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers, Forcing.Invitational)
             .Then(Checkback.AfterJump);
     }
 

@@ -25,6 +25,7 @@ internal static class SuitResponses
         NewSuit(t, opened, Majors);
         if (opened.IsMinor())
         {
+            MinorRaises.Inverted(t, opened);
             NotrumpOverMinor(t, opened);
             NewSuit(t, opened, Minors);
             MinorRaises.Add(t, opened);
@@ -85,7 +86,7 @@ internal static class SuitResponses
         if (t.Card.Plays(Option.InvitationalTwoNotrump) || t.IsPassedHand)
         {
             t.Bid("2N", "Balanced, without support; invites game", flat & Hcp(11, 12), Forcing.Invitational);
-            t.Bid("3N", "Balanced, without support, and enough for game", flat & Hcp(13, 15));
+            t.Bid("3N", "Balanced, without support, and enough for game", flat & Hcp(13, 15) & Each(Suits, suit => AtMost(suit, 4)));
         }
         else if (t.Card.Plays(Option.ForcingTwoNotrump))
         {

@@ -1,0 +1,96 @@
+namespace NimbleBridge.Bidding.Tests;
+
+public sealed class DealerTests
+{
+    private const int Know = 28, Played = 37, ShownOut = 50, GetLayout = 92, Deal = 98;
+
+    [Theory]
+    [InlineData("NT17", 15, 17)]
+    [InlineData("NT12", 12, 14)]
+    public void Layouts_follow_the_auction_and_differ(string range, int low, int high)
+    {
+        var engine = Robots.Playing(Robots.Sayc, range);
+        engine.get_constraints_by_sequence("1N:P:2H:P:2S:P:P:P", 0, 0, 99);
+        var layouts = Layouts(engine, 100);
+        bool Fits(Hand[] hands) => hands[0].Hcp() >= low && hands[0].Hcp() <= high && hands[2][Strain.Spades].Length >= 5;
+        Assert.InRange(layouts.Count(Fits), 90, 100);
+        Assert.Equal(100, layouts.Select(hands => hands[0]).Distinct().Count());
+        Assert.Equal([0, 0, 0, low, high], Enumerable.Range(0, 5).Select(column => engine.my_get_constraint(0, column)));
+
+        engine.clear_constraints(0);
+        Assert.Equal(0, engine.get_constraint_count());
+        Assert.InRange(Layouts(engine, 100).Count(Fits), 0, 20);
+    }
+
+    [Fact]
+    public void Known_cards_played_cards_and_voids_hold_even_when_everybody_has_misbid()
+    {
+        var random = new Random(5);
+        for (var board = 0; board < 60; board++)
+        {
+            var engine = new BiddingEngine();
+            engine.get_constraints_by_sequence("2C:2N:7S:7N:P:P:P", 0, 0, 99);
+            var left = Robots.Deal(random);
+            var voids = PlaySomeCards(engine, left, random.Next(1, 50), random);
+            foreach (var card in Cards(left[0].Cards))
+            {
+                engine.constraint_command(0, Know, card, 0, 0);
+            }
+
+            foreach (var hands in Layouts(engine, 3))
+            {
+                Assert.Equal(left[0], hands[0]);
+                Assert.Equal(left.Select(hand => hand.Count), hands.Select(hand => hand.Count));
+                Assert.Equal(left.Aggregate(0UL, (all, hand) => all | hand.Cards), hands.Aggregate(0UL, (all, hand) => all | hand.Cards));
+                Assert.All(voids, shown => Assert.Equal(0, hands[shown.Seat][shown.Suit].Length));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(Know, 7)]
+    [InlineData(ShownOut, 3)]
+    public void What_cannot_be_dealt_is_an_error(int what, int where)
+    {
+        var engine = new BiddingEngine();
+        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3"], Enumerable.Range(0, 4).Select(seat => engine.constraint_command(seat, what, where, 0, 0)));
+        engine.constraint_command(0, Deal, 0, 0, 1);
+        Assert.Contains("ERR.", engine.constraint_command(0, GetLayout, 0, 0, 0));
+        Assert.Contains("ERR.", engine.constraint_command(9, what, 99, 0, 0));
+    }
+
+    private static List<(int Seat, Strain Suit)> PlaySomeCards(BiddingEngine engine, Hand[] hands, int count, Random random)
+    {
+        var voids = new List<(int, Strain)>();
+        var led = Strain.Clubs;
+        for (var turn = 0; turn < count; turn++)
+        {
+            var seat = turn % 4;
+            var following = seat == 0 ? 0 : hands[seat].Cards & Hand.AllOf(led);
+            var card = random.GetItems(Cards(following != 0 ? following : hands[seat].Cards), 1)[0];
+            led = seat == 0 ? (Strain)(card / 13) : led;
+            hands[seat] = new Hand(hands[seat].Cards ^ 1UL << card);
+            engine.constraint_command(seat, Played, card, 0, 0);
+            if (seat > 0 && following == 0)
+            {
+                voids.Add((seat, led));
+                engine.constraint_command(seat, ShownOut, (int)led, 0, 0);
+            }
+        }
+
+        return voids;
+    }
+
+    private static int[] Cards(ulong bits) => [.. Enumerable.Range(0, 52).Where(card => (bits >> card & 1) == 1)];
+
+    private static Hand[][] Layouts(BiddingEngine engine, int count)
+    {
+        engine.constraint_command(0, Deal, 0, 0, count);
+        var texts = Enumerable.Range(0, count).Select(layout => engine.constraint_command(0, GetLayout, layout, 0, 0));
+        return [.. texts.Select(text => text["N:".Length..].Split(' ').Select(ReadHand).ToArray())];
+    }
+
+    private static Hand ReadHand(string text) => new(text.Split('.')
+        .SelectMany((ranks, suit) => ranks.Select(rank => 1UL << (13 * (3 - suit) + Hand.Ranks.IndexOf(rank))))
+        .Aggregate(0UL, (all, card) => all | card));
+}

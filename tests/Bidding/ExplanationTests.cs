@@ -1,0 +1,41 @@
+namespace NimbleBridge.Bidding.Tests;
+
+public sealed class ExplanationTests
+{
+    [Theory]
+    [InlineData("1N", false, "P15:17 2:5S 2:5C FN")]
+    [InlineData("1N P 2N", false, "P8:9 FI")]
+    [InlineData("1N P 3N", false, "FS")]
+    [InlineData("1N P 2D", true, "5:9H FR")]
+    [InlineData("1N P 2C P 2D", true, "P15:17 2:3S 2:3H")]
+    [InlineData("1S P 4D", true, "0:1D FG")]
+    [InlineData("2H", false, "P5:10 6:6H")]
+    [InlineData("P", false, "P0:11")]
+    [InlineData("1S P 2N 4H P", false, "FP")]
+    public void A_call_shows_all_that_the_seat_has_promised(string auction, bool artificial, string tokens)
+    {
+        var engine = Robots.Playing(Robots.Sayc);
+        Assert.Equal(artificial, engine.Meaning(auction)!.StartsWith('!'));
+        Assert.Superset(tokens.Split(' ').ToHashSet(), engine.Shows(auction).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("AKJ654.AQ4.4.T9", "", 0)]
+    [InlineData("AKJ654.AQ4.4.T99", "", 0)]
+    [InlineData("AKJ654.AQ4.4.T9x", "", 0)]
+    [InlineData(null, "", 0)]
+    [InlineData("AKJ654.AQ4.4.T98", "1S:1C", 0)]
+    [InlineData("AKJ654.AQ4.4.T98", "1S:P:X", 0)]
+    [InlineData("AKJ654.AQ4.4.T98", "1NT", 0)]
+    [InlineData("AKJ654.AQ4.4.T98", "P:P:P:P", 0)]
+    [InlineData("AKJ654.AQ4.4.T98", "1S:P:P:P:P", 0)]
+    [InlineData("AKJ654.AQ4.4.T98", "", 4)]
+    public void Bad_input_gets_no_reply(string? hand, string sequence, int dealer)
+    {
+        var engine = new BiddingEngine();
+        Assert.Null(engine.vantor_bid(hand, sequence, 0, dealer));
+        Assert.Null(engine.vantor_lead(hand, sequence, 0, dealer));
+        Assert.Null(engine.vantor_evaluate(sequence + ":8S", 0, dealer));
+        Assert.Equal("GENERATE NOT FOUND", engine.vantor_constraints(sequence + ":8S", 0, dealer, 3));
+    }
+}

@@ -1,0 +1,109 @@
+namespace NimbleBridge.Bidding.Tests;
+
+public sealed class TextbookTests
+{
+    [Theory]
+    // Openings
+    [InlineData("", "KJ4.Q93.K842.J76", "P")]
+    [InlineData("", "AKJ54.Q93.K8.762", "1S")]
+    [InlineData("", "AQ854.KQJ93.8.76", "1S")]
+    [InlineData("", "KJ4.AQ93.K842.76", "1D")]
+    [InlineData("", "KJ42.AQ9.K84.762", "1C")]
+    [InlineData("", "KJ4.AQ9.K842.A76", "1N")]
+    [InlineData("", "KQ4.AQ9.KQ42.A76", "2N")]
+    [InlineData("", "AKQJ54.AK9.KQ2.7", "2C")]
+    [InlineData("", "84.KQJ963.842.76", "2H")]
+    [InlineData("", "8.963.KQJ8742.76", "3D")]
+    // Over notrump
+    [InlineData("1N P", "J54.Q93.K842.762", "P")]
+    [InlineData("1N P", "K54.Q93.KJ42.762", "2N")]
+    [InlineData("1N P", "K54.Q93.KQ42.Q62", "3N")]
+    [InlineData("1N P", "KJ54.Q9.KQ42.762", "2C")]
+    [InlineData("1N P", "54.J9863.842.762", "2D")]
+    [InlineData("1N P", "KQ4.AJ3.KQ42.J62", "4N")]
+    [InlineData("1N P 2C P", "KJ4.AQ93.K84.A76", "2H")]
+    [InlineData("1N P 2C P 2S P", "KJ54.Q9.KQ42.762", "4S")]
+    [InlineData("1N P 2C P 2H P 3N P", "KJ42.AQ93.K8.A76", "4S")]
+    [InlineData("1N P 2D P", "KJ4.AQ.K842.A763", "2H")]
+    [InlineData("1N P 2D P 2H P", "K4.KQ863.Q42.J62", "3N")]
+    [InlineData("1N P 2D P 2H P 3N P", "AJ4.A93.K8.A7632", "4H")]
+    [InlineData("1N P 2N P", "KJT.AQ9.KT42.A76", "3N")]
+    [InlineData("2N P", "J5.Q9863.842.762", "3D")]
+    [InlineData("2C P", "854.963.J842.762", "2D")]
+    // Over a suit
+    [InlineData("1H P", "854.963.J842.Q62", "P")]
+    [InlineData("1H P", "K54.Q93.K842.762", "2H")]
+    [InlineData("1H P", "KJ54.93.K842.762", "1S")]
+    [InlineData("1S P", "54.KJ3.K8742.762", "1N")]
+    [InlineData("1C P", "KJ54.Q983.K84.76", "1H")]
+    [InlineData("1D P", "KQ4.AJ3.Q84.Q762", "3N")]
+    [InlineData("1S P", "54.A93.AKJ84.Q62", "2D")]
+    [InlineData("1D P 1H P", "K54.Q9.AKJ4.7632", "1N")]
+    [InlineData("1D P 1H P", "K54.Q983.AKJ4.76", "2H")]
+    [InlineData("1D P 1S P", "K5.AQ93.AKJ84.76", "2H")]
+    [InlineData("1H P 1S P", "K5.AKQ93.84.AKJ6", "3C")]
+    [InlineData("1H P 1S P", "K5.AKQ983.84.KJ6", "3H")]
+    // Competing
+    [InlineData("1D", "AQJ54.K93.84.762", "1S")]
+    [InlineData("1D", "AQ54.KJ93.8.K762", "X")]
+    [InlineData("1D", "AQ4.KJ9.KQ8.J762", "1N")]
+    [InlineData("1D", "KQJ954.93.84.762", "2S")]
+    [InlineData("1D X P", "8654.93.842.7632", "1S")]
+    [InlineData("1D 1S", "54.KJ93.Q84.K762", "X")]
+    [InlineData("1D 1H P", "K54.Q93.842.K762", "2H")]
+    [InlineData("1H X", "KQ54.93.AJ4.Q762", "1S")]
+    [InlineData("1H X", "KQ5.93.AJ42.Q762", "R")]
+    [InlineData("2H", "AQ54.9.KJ84.A762", "X")]
+    public void Simple_SAYC_and_SAYC_make_the_textbook_call(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Simple).Bid(auction, hand));
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+    }
+
+    [Theory]
+    [InlineData("1H P", "K54.Q93.KQ42.762", "3H")]
+    [InlineData("1H P", "A54.Q932.KQ42.K6", "4H")]
+    [InlineData("1S P 3S P 4N P", "K854.A93.A84.762", "5H")]
+    [InlineData("1D", "AQ854.KQJ93.8.76", "1S")]
+    [InlineData("1N", "AQJ854.K93.84.76", "2S")]
+    [InlineData("1N P", "KQJ854.K93.Q4.76", "2H")]
+    public void Simple_SAYC_stays_natural_whatever_conventions_are_sent(string auction, string hand, string call) =>
+        Assert.Equal(call, Robots.Playing(Robots.Simple, "JACOBY", "CAP", "RKCB").Bid(auction, hand));
+
+    [Theory]
+    [InlineData("1S P", "KJ54.9.AJ84.K762", "4H")]
+    [InlineData("1N P", "KQJ854.K93.Q4.76", "4H")]
+    [InlineData("1N P", "K4.A3.KQJ842.KJ6", "4C")]
+    [InlineData("1N P 4C P", "AJ4.KQ93.A84.Q76", "4S")]
+    [InlineData("1D P 1S 2C", "K54.Q983.AKJ4.76", "X")]
+    [InlineData("1D", "AQ854.KQJ93.8.76", "2D")]
+    [InlineData("1S 2S P", "854.9.J842.Q7632", "2N")]
+    [InlineData("1H 1S", "54.KJ93.AQ4.J762", "2S")]
+    [InlineData("1D 1S P", "KJ4.A93.842.KJ62", "2D")]
+    [InlineData("1S P 2N P 3S P", "KJ54.Q93.Q84.AQ6", "4C")]
+    [InlineData("1S P 3S P 4N 5C", "Q854.A93.Q84.Q76", "P")]
+    [InlineData("1S P 3S P 4N P 5C P", "AQJ962.KQ.AKQ4.7", "5S")]
+    public void The_full_systems_play_their_standing_conventions(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
+    [Theory]
+    [InlineData("1S P", "54.A93.KQJ84.J62", "2D", "1N")]
+    [InlineData("1S P 1N P", "AKJ54.Q93.K8.762", "P", "2C")]
+    public void Two_over_one_forces_where_SAYC_does_not(string auction, string hand, string inSayc, string inTwoOverOne)
+    {
+        Assert.Equal(inSayc, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(inTwoOverOne, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
+    [Theory]
+    [InlineData("1H 1S 2H 2S P P", "4.Q983.K8742.Q62", "3H")]
+    [InlineData("1H P 2H P P", "AQ54.9.K842.J762", "X")]
+    [InlineData("1S 2H 2S 4H", "AK854.QJT9.A4.A6", "X")]
+    [InlineData("1S P 2S P", "AKJ854.A9.KQ4.K6", "4S")]
+    [InlineData("1S P 1N P 2D P", "54.K983.J4.QJ762", "2S")]
+    public void Judgement_competes_balances_doubles_and_places_the_contract(string auction, string hand, string call) =>
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+}

@@ -1,0 +1,72 @@
+namespace NimbleBridge.Bidding.Tests;
+
+public sealed class WholeAuctionTests
+{
+    [Theory]
+    [InlineData(Robots.Simple)]
+    [InlineData(Robots.Sayc)]
+    [InlineData(Robots.TwoOverOne)]
+    public void Robots_hold_what_they_show_and_never_pass_a_force_whatever_their_conventions(int system)
+    {
+        var random = new Random(system);
+        var (calls, untrue) = (0, 0);
+        for (var board = 0; board < 250; board++)
+        {
+            var (engine, hands, auction) = (WithRandomConventions(system, random), Robots.Deal(random), "");
+            for (var position = Robots.Read(""); !position.IsOver; position = Robots.Read(auction))
+            {
+                var call = engine.Bid(auction, hands[position.Seat].ToString());
+                Assert.False(call == "P" && IsForced(engine, auction), $"{hands[position.Seat]} passed after {auction}");
+                auction += " " + call;
+                calls++;
+                untrue += engine.Shows(auction).All(token => IsTrue(token, hands[position.Seat])) ? 0 : 1;
+            }
+        }
+
+        Assert.InRange(untrue, 0, calls / 300);
+    }
+
+    [Fact]
+    public void Beside_a_stranger_every_call_is_legal_repeatable_and_explained()
+    {
+        var random = new Random(7);
+        for (var board = 0; board < 200; board++)
+        {
+            var (engine, hands, auction) = (WithRandomConventions(board % 2, random), Robots.Deal(random), "");
+            for (var position = Robots.Read(""); !position.IsOver; position = Robots.Read(auction))
+            {
+                var hand = hands[position.Seat].ToString();
+                var legal = Enumerable.Range(35, Call.Count).Select(index => new Call(index % Call.Count)).Where(position.Allows).ToArray();
+                var call = engine.Bid(auction, hand);
+                Assert.Equal(call, engine.Fork(board).Bid(auction, hand));
+                auction += " " + (position.Seat == 2 ? legal[random.Next(Math.Min(12, legal.Length))].ToString() : call);
+                Assert.Matches("^!?[A-Z][^#]+$", engine.Meaning(auction));
+                Assert.All(engine.Shows(auction), token => Assert.Matches(@"^([PR]\d+:\d+|\d:\d[SHDC]|[SHDC]S|F[SNIRGP])$", token));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_bold_engine_bids_more_close_games_than_a_timid_one()
+    {
+        var random = new Random(3);
+        var hands = Enumerable.Range(0, 3000).Select(_ => Robots.Deal(random)[0])
+            .Where(hand => hand[Strain.Spades].Length == 5 && hand.Hcp() is 12 or 13).Select(hand => hand.ToString()).ToArray();
+        int Games(int boldness) => hands.Count(hand => new BiddingEngine { Boldness = boldness }.Bid("1S P 3S P", hand) == "4S");
+        Assert.True(Games(2) > Games(0) && Games(0) > Games(-2));
+    }
+
+    private static BiddingEngine WithRandomConventions(int system, Random random) =>
+        Robots.Playing(system, [.. OptionCatalogue.Groups.Select(group => group[random.Next(group.Length)].Name)]);
+
+    private static bool IsForced(BiddingEngine engine, string auction) =>
+        auction.Split(' ') is [.., { Length: 2 }, "P"] && engine.Shows(auction[..^2]).Any(token => token is "FR" or "FG");
+
+    private static bool IsTrue(string token, Hand hand) => token switch
+    {
+        ['P', .. var range] => range.Split(':') is [var low, var high] && hand.Hcp() >= int.Parse(low) && hand.Hcp() <= int.Parse(high),
+        [var low and <= '9', ':', var high, var suit] =>
+            Math.Min(9, hand[(Strain)Strains.Letters.IndexOf(suit)].Length) + '0' is var held && held >= low && held <= high,
+        _ => true,
+    };
+}
