@@ -80,7 +80,10 @@ public sealed class TextbookTests
     [InlineData("1S 2S P", "854.9.J842.Q7632", "2N")]
     [InlineData("1H 1S", "54.KJ93.AQ4.J762", "2S")]
     [InlineData("1D 1S P", "KJ4.A93.842.KJ62", "2D")]
-    [InlineData("1S P 2N P 3S P", "KJ54.Q93.Q84.AQ6", "4C")]
+    [InlineData("1S P 2N P 3D P", "KJ54.KQ3.984.AQJ", "4C")]
+    [InlineData("1S P 4N P", "AQ854.A93.Q84.J7", "5S")]
+    [InlineData("1S P 2S P 3S P 4S P 4N P", "K854.A93.984.J76", "5H")]
+    [InlineData("4N P", "Q854.A93.Q84.Q76", "5D")]
     [InlineData("1S P 3S P 4N 5C", "Q854.A93.Q84.Q76", "P")]
     [InlineData("1S P 3S P 4N P 5C P", "AQJ962.KQ.AKQ4.7", "5S")]
     public void The_full_systems_play_their_standing_conventions(string auction, string hand, string call)

@@ -25,7 +25,7 @@ internal static class Explanation
     private static IEnumerable<string> Lengths(Picture picture, Strain suit)
     {
         var (least, most) = (Math.Min(9, picture.Least(suit)), Math.Min(9, picture.Most(suit)));
-        if (least > 0 || most < 6)
+        if (least >= 3 || most <= (least == 2 ? 6 : 4))
         {
             yield return $"{least}:{most}{suit.Letter()}";
         }

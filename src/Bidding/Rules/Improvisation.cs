@@ -5,9 +5,25 @@ internal static class Improvisation
 {
     public static Rule Read(Position position, Call call)
     {
-        var (text, hands) = Describe(new Turn(position), call);
-        return new Rule(call, text, hands, Forcing.No).Judged();
+        var t = new Turn(position);
+        if (call == Notrump.At(4) || call == Clubs.At(4))
+        {
+            SlamTries.WhateverTheStrength(t);
+        }
+
+        if (t.HasRuleFor(call))
+        {
+            return t.ToRules().Find(call)!;
+        }
+
+        var (text, hands) = Describe(t, call);
+        return new Rule(call, text, hands, Forces(t, call) ? Forcing.OneRound : Forcing.No).Judged();
     }
+
+    /// <summary>Below game, partner doesn't pass a cue-bid, nor a new suit from a hand that could be strong.</summary>
+    private static bool Forces(Turn t, Call call) =>
+        call is { IsSuit: true, IsGame: false } && t.Contract.IsBid
+        && (t.IsTheirs(call.Strain) || (t.IsUnbid(call.Strain) && t.Partners.Actions > 0 && t.Me.Max >= 15 && !t.Contested));
 
     private static (string Text, Condition Hands) Describe(Turn t, Call call)
     {

@@ -7,6 +7,7 @@ internal sealed class Turn(Position position)
     private Rule? _discarded;
     private ulong _written;
     private ulong _reserved;
+    private bool _bookIsDone;
 
     public Position Position => position;
 
@@ -90,7 +91,7 @@ internal sealed class Turn(Position position)
     /// <summary>Writes a rule below those written so far. One whose call is illegal here, or reserved, has no effect.</summary>
     public Rule Bid(Call call, string text, Condition hands, Forcing forcing = Forcing.No)
     {
-        if (!IsFree(call) || hands.Kinds.IsEmpty)
+        if (!IsFree(call) || hands.Kinds.IsEmpty || Clashes(call, forcing))
         {
             return _discarded ??= new Rule(Call.None, text, NoHand, forcing);
         }
@@ -112,6 +113,7 @@ internal sealed class Turn(Position position)
     /// <summary>Keeps later rules from giving another meaning to the bids and doubles written so far.</summary>
     public void Reserve()
     {
+        _bookIsDone = true;
         _reserved = _written & ~(1UL << Call.Pass.Index);
         foreach (var rule in _rules)
         {
@@ -124,6 +126,10 @@ internal sealed class Turn(Position position)
     public void Close() => IsClosed = _rules.Count > 0;
 
     public RuleList ToRules() => new(_rules.Count > 0 ? [.. _rules] : [new Rule(Call.Pass, "Nothing more to say", AnyHand, Forcing.No)]);
+
+    /// <summary>Natural rules may share a call only if they ask the same of partner.</summary>
+    private bool Clashes(Call call, Forcing forcing) =>
+        _bookIsDone && call != Call.Pass && HasRuleFor(call) && _rules.Find(rule => rule.Call == call)!.Forcing != forcing;
 
     private bool TheyHaveShown(Strain suit) =>
         (Left.HasBid(suit) || Right.HasBid(suit)) && Math.Max(Me.Least(suit), Partner.Least(suit)) < 5;

@@ -4,7 +4,7 @@ namespace NimbleBridge.Bidding;
 internal static class Games
 {
     public static int Major => 25 + Tune.I(4);
-    public static int NotrumpHcp => 25 + Tune.I(5);
+    public static int NotrumpHcp => 24 + Tune.I(5);
     public static int Minor => 28 + Tune.I(6);
 
     /// <summary>Eight trumps between us, or a suit that needs no help.</summary>

@@ -43,7 +43,7 @@ internal static class NaturalBidding
         else
         {
             var shortOfGame = If(!settled && !t.Outbid && t.Partners.Actions > 0, Hcp(0, Math.Max(t.Me.MinHcp, 24 - t.HcpOpposite)));
-            t.Pass(t.Outbid ? "Nothing suitable to bid" : "Content to play here", shortOfGame).Judged(40);
+            t.Pass(t.Outbid ? "Nothing suitable to bid" : "Content to play here", shortOfGame).Judged(4);
         }
     }
 
@@ -51,12 +51,13 @@ internal static class NaturalBidding
     {
         Competition.DoubleOnTrumps(t);
         Games.InAMajor(t);
-        NewSuits.TowardGame(t, Majors);
+        NewSuits.TowardGame(t, Majors, AnyHand);
+        NewSuits.TowardGame(t, Minors, Points(29 - t.Opposite) & Unbalanced);
         NewSuits.TowardSlam(t);
         SlamTries.InNotrump(t);
         Games.InNotrump(t);
         Games.InAMinor(t);
-        NewSuits.TowardGame(t, Minors);
+        NewSuits.TowardGame(t, Minors, AnyHand);
         Games.AskForStopper(t);
         Invitations.Add(t);
         if (t.Outbid)

@@ -4,7 +4,7 @@ namespace NimbleBridge.Bidding;
 internal static class NewSuits
 {
     /// <summary>With the values for game and no fit found yet.</summary>
-    public static void TowardGame(Turn t, IEnumerable<Strain> suits)
+    public static void TowardGame(Turn t, IEnumerable<Strain> suits, Condition when)
     {
         if (t.Agreed?.IsMajor() == true || t.Partners.Actions == 0)
         {
@@ -18,11 +18,11 @@ internal static class NewSuits
             length = shown == 0 && t.Mine.Actions == 0 && t.Cheapest(suit).Level > 1 ? Math.Max(5, length) : length;
             if (t.GameForced && (t.Mine.HasBid(suit) || t.Partner.Least(suit) < 4))
             {
-                Describe(t, suit, length);
+                Describe(t, suit, length, when);
             }
             else if (t.IsUnbid(suit) && t.Partner.Least(suit) < 4 && t.Me.Max + t.Opposite >= 25 && !t.Invited)
             {
-                Force(t, suit, length);
+                Force(t, suit, Length(suit, length) & when);
             }
         }
     }
@@ -55,14 +55,17 @@ internal static class NewSuits
         t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit).Judged(3);
     }
 
-    private static void Describe(Turn t, Strain suit, int length)
+    private static void Describe(Turn t, Strain suit, int length, Condition when)
     {
-        var text = t.Mine.HasBid(suit) ? "Extra length in #" : "Natural: shows #";
-        var worthShowing = suit.IsMajor() ? t.Partner.Most(suit) + length >= 8 : t.Cheapest(suit).Level <= 3;
-        t.Bid(t.Cheapest(suit), text, worthShowing ? Length(suit, suit.IsMinor() && t.Cheapest(suit).Level == 3 ? Math.Max(5, length) : length) : NoHand).Judged(1);
+        var call = t.Cheapest(suit);
+        var cards = suit.IsMinor() && call.Level == 3 ? Math.Max(5, length) : length;
+        if (suit.IsMinor() || t.Partner.Most(suit) + length >= 8)
+        {
+            t.Bid(call, t.Mine.HasBid(suit) ? "Extra length in #" : "Natural: shows #", Length(suit, cards) & when).Judged(1);
+        }
     }
 
-    private static void Force(Turn t, Strain suit, int length)
+    private static void Force(Turn t, Strain suit, Condition hands)
     {
         var call = IsForcing(t, t.Cheapest(suit)) ? t.Cheapest(suit) : t.Outbid ? Call.None : t.Jump(suit);
         if (call < Notrump.At(3))
@@ -70,7 +73,7 @@ internal static class NewSuits
             var toGame = call.Level == 3;
             var needed = (toGame ? 25 : call.Level == 2 ? 23 : 18) - t.Opposite;
             var text = toGame ? "Natural: shows #, and forces to game" : "Natural: shows #, and asks partner to bid again";
-            t.Bid(call, text, Length(suit, length) & Points(needed), toGame ? Forcing.Game : Forcing.OneRound).Judged(1);
+            t.Bid(call, text, hands & Points(needed), toGame ? Forcing.Game : Forcing.OneRound).Judged(1);
         }
     }
 

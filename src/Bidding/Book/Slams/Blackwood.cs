@@ -14,10 +14,12 @@ internal static class Blackwood
 
     public static void Ask(Turn t, Strain trumps, Condition hands)
     {
-        var text = t.Card.Plays(Option.Blackwood) ? AcesText
+        var text = AsksForAces(t, trumps) ? AcesText
             : $"!Key-card Blackwood: asks how many of the four aces and the king of {trumps.Name()} partner holds";
         t.Bid("4N", text, hands, Forcing.OneRound).Judged(4).Agreeing(trumps).ThenAlways(next => Answer(next, trumps));
     }
+
+    private static bool AsksForAces(Turn t, Strain trumps) => trumps == Notrump || t.Card.Plays(Option.Blackwood);
 
     /// <summary>Over an overcall, double is the first step and pass the second.</summary>
     private static void Answer(Turn t, Strain trumps)
@@ -25,7 +27,7 @@ internal static class Blackwood
         Call[] steps = t.Overcalled
             ? [Call.Double, Call.Pass, t.Contract.Step(1), t.Contract.Step(2)]
             : ["5C", "5D", "5H", "5S"];
-        if (t.Card.Plays(Option.Blackwood))
+        if (AsksForAces(t, trumps))
         {
             ShowAces(t, trumps, steps);
         }
@@ -69,9 +71,10 @@ internal static class Blackwood
 
     private static void Place(Turn t, Strain trumps, Condition small, Condition grand, Condition lacking, Condition? lacksOnlyQueen)
     {
-        t.Bid(trumps.At(7), "Nothing is missing: a grand slam", grand & Support(trumps, 37 - t.Opposite)).Judged(7);
+        Condition Together(int points) => trumps == Notrump ? Hcp(points - t.HcpOpposite) : Support(trumps, points - t.Opposite);
+        t.Bid(trumps.At(7), "Nothing is missing: a grand slam", grand & Together(37)).Judged(7);
         t.Bid("7N", "Nothing is missing: a grand slam", grand & Hcp(37 - t.HcpOpposite)).Judged(3);
-        t.Bid("5N", "!Asks for kings, holding every ace between us", grand & Support(trumps, 35 - t.Opposite), Forcing.OneRound)
+        t.Bid("5N", "!Asks for kings, holding every ace between us", grand & Together(35), Forcing.OneRound)
             .Judged(1).Then(next => ShowKings(next, trumps));
         Stop(t, trumps.At(6), "Enough controls for a small slam", small);
         t.Bid("6N", "Enough controls for a small slam", small & Hcp(33 - t.HcpOpposite)).Judged(5);
@@ -93,7 +96,7 @@ internal static class Blackwood
 
     private static void BidOnWithMore(Turn t, Strain trumps)
     {
-        var more = t.Card.Plays(Option.Blackwood) ? Aces(4, 4) : KeyCards(trumps, t.Me.Min >= Strong ? 4 : 3, 5);
+        var more = AsksForAces(t, trumps) ? Aces(4, 4) : KeyCards(trumps, t.Me.Min >= Strong ? 4 : 3, 5);
         t.Bid(trumps.At(6), "Holds the higher of the two numbers shown", more).Judged(1);
         t.Pass("Respects the sign-off", AnyHand).Judged(1);
         t.Close();

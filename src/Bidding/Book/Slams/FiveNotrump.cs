@@ -36,10 +36,10 @@ internal static class FiveNotrump
     {
         foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit)))
         {
-            t.Bid(suit.At(6), "Picks # for the slam", t.Fit(suit) | Length(suit, 6)).Judged(1);
+            t.Bid(suit.At(6), "Picks # for the slam", t.Fit(suit) | Length(suit, 6) & Good(suit));
         }
 
-        t.Bid("6N", "Picks notrump for the slam", AnyHand).Judged(1);
+        t.Bid("6N", "Picks notrump for the slam", AnyHand);
         t.Close();
     }
 }

@@ -47,6 +47,21 @@ internal static class SlamTries
         }
     }
 
+    /// <summary>A player may ask where no robot would, and still gets the answer.</summary>
+    public static void WhateverTheStrength(Turn t)
+    {
+        var values = Points(Math.Min(t.Me.Max, Math.Min(18, Small - 2 - t.Opposite)));
+        if (IsAfterNotrump(t))
+        {
+            Quantitative(t, AnyHand);
+            Gerber.Ask(t, t.Card.IsSimple || t.Contract.Level > 2 ? NoHand : values);
+        }
+        else if (t.Partners.Actions > 0 || !t.Contract.IsBid)
+        {
+            Blackwood.Ask(t, t.Agreed ?? PartnersSuit(t) ?? t.Mine.LastSuit ?? Notrump, values);
+        }
+    }
+
     /// <summary>4NT over a natural notrump bid asks for a maximum.</summary>
     public static void Quantitative(Turn t, Condition shape)
     {

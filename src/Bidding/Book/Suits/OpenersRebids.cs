@@ -159,7 +159,7 @@ internal static class OpenersRebids
         {
             var cheap = suit < opened || t.GameForced;
             t.Bid(suit.At(2), cheap ? "A second suit: four or more #" : "Reverse: four #, and extra strength",
-                Length(suit, 4) & If(!cheap, extras) & If(opened.IsMinor(), Unbalanced), cheap ? promisesRebid : Forcing.Game);
+                Length(suit, 4) & If(!cheap, extras) & If(opened.IsMinor(), Unbalanced), cheap ? promisesRebid : Forcing.Game).Then(FourthSuit.Add);
         }
 
         t.Bid(opened.At(3), "A jump rebid: six good #, and extra strength", t.Cheapest(opened).Level == 2 ? Length(opened, 6) & Good(opened) & Points(17) : NoHand, Forcing.Game);
