@@ -13,7 +13,8 @@ public sealed class LessonCardRulesTests
     [InlineData("replies: [W leads N:S -> E:SK]", "N", "S2", "S4", "S4")]
     [InlineData("replies: [N:S -> E:HA]", "N", "S2", "S4", "S4")]
     [InlineData("withhold: [N:SQ -> E:SK]", "N", "SQ", "SK", "S4")]
-    public void A_rule_replaces_the_robots_card_but_never_with_a_revoke(string rule, string leader, string led, string robots, string played) =>
+    public void A_rule_replaces_the_robots_card_but_never_with_a_revoke(
+        string rule, string leader, string led, string robots, string played) =>
         Assert.Equal(played, Choose(Lesson(rule), leader, led, robots));
 
     [Fact]
@@ -49,7 +50,9 @@ public sealed class LessonCardRulesTests
 
     private static string Choose(LessonData lesson, string leader, string led, string robots)
     {
-        var turn = new LessonTurn(lesson.Hand, Direction.EAST, led == "" ? [] : [new(LessonNotation.Card(led), LessonNotation.Seat(leader))], 1);
+        var turn = new LessonTurn(lesson.Hand, Direction.EAST, led == ""
+            ? []
+            : [new(LessonNotation.Card(led), LessonNotation.Seat(leader))], 1);
         var rules = LessonCardRules.Of(lesson, lesson.Steps[0].Play, lesson.Hand);
         return LessonNotation.Name(rules.Choose(turn, turn.Legal.Single(LessonNotation.Card(robots).ValueEquals)));
     }

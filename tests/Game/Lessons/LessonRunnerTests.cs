@@ -61,7 +61,8 @@ public sealed class LessonRunnerTests : IDisposable
     [Theory]
     [InlineData("play: standard")]
     [InlineData("autobid: 1S P, do: FinishBidding, do: HideBiddingPanels SetCountOfTricksToWinByLastValidBid, play: rest")]
-    [InlineData("do: InitBidding ShowBiddingPanels, {bid: 1S P, instant: true}, explain: {1S: Five spades}, do: AutoBidShowingBidsPanelInCenter, "
+    [InlineData(
+        "do: InitBidding ShowBiddingPanels, {bid: 1S P, instant: true}, explain: {1S: Five spades}, do: AutoBidShowingBidsPanelInCenter, "
         + "do: FinishBidding, do: HideBiddingPanels SetCountOfTricksToWinByLastValidBid, play: rest")]
     public void An_auction_left_to_the_robots_ends_in_a_contract_that_is_played_from_the_South_seat(string steps)
     {

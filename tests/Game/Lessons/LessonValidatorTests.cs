@@ -7,7 +7,8 @@ public sealed class LessonValidatorTests
     [Theory]
     [InlineData("deal: N:32... 54... AK... A6...\nsteps: [do: StartGame]", "1: dealt twice: SA")]
     [InlineData("deal: N:32... 54... AKQ... 76...\nsteps: [do: StartGame]", "1: North, East, South and West hold 2, 2, 3, 2 cards")]
-    [InlineData($"{Deal}\ncomputerPlayMode: PlayByAnalyzingGeneratedHands\nsteps: [do: StartGame]", "1: a lesson's robots must not simulate")]
+    [InlineData(
+        $"{Deal}\ncomputerPlayMode: PlayByAnalyzingGeneratedHands\nsteps: [do: StartGame]", "1: a lesson's robots must not simulate")]
     [InlineData($"{Deal}\nretry: nowhere\nsteps: [do: StartGame]", "2: no step has the label 'nowhere'")]
     [InlineData($"{Deal}\nsteps:\n- do: StartGames", "3: 'StartGames' is no LessonActionType")]
     [InlineData($"{Deal}\nsteps:\n- thimble: Hello", "3: 'thimble' is neither a kind of step nor a speaker")]

@@ -3,7 +3,9 @@ using NimbleBridge.Table;
 
 namespace NimbleBridge.Driver;
 
-/// <summary>Plays the open lesson to its end by taps alone. It looks at what the lesson is waiting for, so no lesson needs code of its own.</summary>
+/// <summary>
+/// Plays the open lesson to its end by taps alone. It looks at what the lesson is waiting for, so no lesson needs code of its own.
+/// </summary>
 public sealed class LessonPlayer
 {
     private const float Beat = 0.2f;
@@ -15,7 +17,9 @@ public sealed class LessonPlayer
     private readonly HashSet<object> _answeredWrongly = [];
     private bool _gaveAwayATrick;
 
-    /// <param name="makesMistakes">Answers each question and call wrongly first, and plays the worst cards until the deal is dealt again.</param>
+    /// <param name="makesMistakes">
+    /// Answers each question and call wrongly first, and plays the worst cards until the deal is dealt again.
+    /// </param>
     public LessonPlayer(GameDriver game, bool makesMistakes = false)
     {
         (_game, MakesMistakes, PlaysBadly) = (game, makesMistakes, makesMistakes);
@@ -58,7 +62,8 @@ public sealed class LessonPlayer
 
     private bool Move() => _game.Popups.Front is { } popup ? AnswerPopup(popup)
         : Press(View.Popup.Button, "message") || PressAny(_scene.Facade.ContractFly, "contract") || AnswerQuestion()
-          || Press(View.PartsContainer.Descendants().OfType<LessonCompetitionDeal>().Select(tile => tile.PlayButton).FirstOrDefault(button => button is not null), "board")
+          || Press(View.PartsContainer.Descendants().OfType<LessonCompetitionDeal>().Select(tile => tile.PlayButton)
+              .FirstOrDefault(button => button is not null), "board")
           || Press(View.RetryButton, "retry") || PlayCard() || TapToContinue() || MakeCall() || Press(View.CollectTricksButton, "trick")
           || Press(View.BottomButton, "button") || PressAny(View.PartsContainer, "part");
 
@@ -86,14 +91,17 @@ public sealed class LessonPlayer
             _game.Type("Robin");
         }
         return PressAny(popup, "popup")
-            || (popup is not (LessonIntroPopup or LessonCompletedPopup) && Press(popup.Descendants().LastOrDefault(node => node.Touchable && CanReach(node)), "wait"));
+            || (popup is not (LessonIntroPopup or LessonCompletedPopup)
+                && Press(popup.Descendants().LastOrDefault(node => node.Touchable && CanReach(node)), "wait"));
     }
 
     private bool AnswerQuestion()
     {
         if (View.Descendants().OfType<LessonAnswers>().FirstOrDefault(answers => answers.IsLive) is not { } question)
             return false;
-        var wrong = MakesMistakes && _answeredWrongly.Add(question) ? question.Options.FirstOrDefault(option => !option.IsRight).Button : null;
+        var wrong = MakesMistakes && _answeredWrongly.Add(question)
+            ? question.Options.FirstOrDefault(option => !option.IsRight).Button
+            : null;
         return Press(wrong ?? question.Options.Last(option => option.IsRight).Button, "question");
     }
 
@@ -110,7 +118,8 @@ public sealed class LessonPlayer
         BeforeMove?.Invoke("card");
         var (turn, offered) = (LessonTricks.Turn, _scene.Tricks.Offered);
         var card = PlaysBadly ? NaturalCard.Worst(turn, offered) : NaturalCard.Best(turn, offered);
-        _gaveAwayATrick |= PlaysBadly && NaturalCard.Scores(turn).Where(scored => offered.Contains(scored.Card)).DistinctBy(scored => scored.Tricks).Count() > 1;
+        _gaveAwayATrick |= PlaysBadly
+            && NaturalCard.Scores(turn).Where(scored => offered.Contains(scored.Card)).DistinctBy(scored => scored.Tricks).Count() > 1;
 
         var view = _scene.Facade.CardsController.PlayerCards[turn.Seat].GetCardView(card);
         for (var taps = 0; taps < 3 && _scene.Tricks.Offered == offered && CanReach(view); taps++)
@@ -141,7 +150,9 @@ public sealed class LessonPlayer
         return FreeCall?.Invoke() ?? PartDeal(deal)?.Expect ?? selector?.Expect ?? TaughtCalls.EnginesCall(deal, deal.Bids);
     }
 
-    /// <summary>The competition's or drill's entry for the deal on the table, while South has yet to make the call that it expects.</summary>
+    /// <summary>
+    /// The competition's or drill's entry for the deal on the table, while South has yet to make the call that it expects.
+    /// </summary>
     private LessonPartDeal? PartDeal(Hand deal) => Lesson.Runner is not { } runner ? null
         : LessonValidator.AllSteps(runner.CurrentLesson).SelectMany(step => step.Part.Deals)
             .FirstOrDefault(entry => entry.Hand == deal && entry.Bids.Length == deal.Bids.Count);

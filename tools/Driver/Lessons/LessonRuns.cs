@@ -10,10 +10,12 @@ public static class LessonRuns
 
     /// <summary>The numbers of all the lessons that there are.</summary>
     public static IEnumerable<int> Numbers => Enumerable.Range(1, LessonReader.FirstIndex)
-        .Concat(Enumerable.Range(LessonReader.FirstIndex, 100).Where(index => File.Exists(Path.Combine(LessonReader.Folder, LessonReader.FileName(index)))).Select(index => index + 1));
+        .Concat(Enumerable.Range(LessonReader.FirstIndex, 100)
+            .Where(index => File.Exists(Path.Combine(LessonReader.Folder, LessonReader.FileName(index)))).Select(index => index + 1));
 
     /// <summary>A player who has completed every lesson before this one.</summary>
-    public static GameSetup Before(int number) => new() { Player = player => player.CompletedLessons = [.. Enumerable.Range(0, number - 1)] };
+    public static GameSetup Before(int number) =>
+        new() { Player = player => player.CompletedLessons = [.. Enumerable.Range(0, number - 1)] };
 
     /// <summary>Opens any lesson from wherever the game is, without the way through the map.</summary>
     public static LessonPlayer OpenLesson(this GameDriver game, int number, bool makesMistakes = false)
@@ -43,6 +45,8 @@ public static class LessonRuns
         if (!game.Player.CompletedLessons.Contains(number - 1))
             throw game.Failure("The lesson was left without being completed.");
         if (makesMistakes ? canFail && player.Failures == 0 : player.Failures > 0)
-            throw game.Failure(makesMistakes ? "The worst play was not reported as a failure." : "The best play was reported as a failure.");
+            throw game.Failure(makesMistakes
+                ? "The worst play was not reported as a failure."
+                : "The best play was reported as a failure.");
     }
 }

@@ -5,13 +5,16 @@ namespace NimbleBridge.Tool;
 /// <summary><c>./tool lessons</c>: plays lessons by taps, once rightly and once with mistakes and a retry.</summary>
 internal sealed class LessonsCommand : IToolCommand
 {
-    private readonly Argument<int[]> _numbers = new("numbers") { Description = "The lessons to play; all by default", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Argument<int[]> _numbers = new(
+        "numbers")
+    { Description = "The lessons to play; all by default", Arity = ArgumentArity.ZeroOrMore };
     private readonly Option<string> _shots = new("--shots") { Description = "A folder for a picture of each speech, question and message" };
     private readonly Option<bool> _portrait = new("--portrait") { Description = "Plays in a 540x960 window" };
 
     public Command Create()
     {
-        var command = new Command("lessons", "Plays lessons by taps: once rightly, once with mistakes and a retry") { _numbers, _shots, _portrait };
+        var command = new Command(
+            "lessons", "Plays lessons by taps: once rightly, once with mistakes and a retry") { _numbers, _shots, _portrait };
         command.SetAction(parsed =>
         {
             var numbers = parsed.GetValue(_numbers) is { Length: > 0 } chosen ? chosen : [.. LessonRuns.Numbers];
@@ -28,7 +31,9 @@ internal sealed class LessonsCommand : IToolCommand
         var name = $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}";
         try
         {
-            LessonRuns.Play(number, makesMistakes, setup, parsed.GetValue(_shots) is { } folder && !makesMistakes ? Photographer(folder, number) : null);
+            LessonRuns.Play(number, makesMistakes, setup, parsed.GetValue(_shots) is { } folder && !makesMistakes
+                ? Photographer(folder, number)
+                : null);
             Console.WriteLine($"{name}: completed");
             return true;
         }

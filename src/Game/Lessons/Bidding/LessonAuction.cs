@@ -1,6 +1,8 @@
 namespace NimbleBridge.Lessons;
 
-/// <summary>Builds a lesson's auction call by call: scripted calls, their explanations, and the player's calls from the bidding box.</summary>
+/// <summary>
+/// Builds a lesson's auction call by call: scripted calls, their explanations, and the player's calls from the bidding box.
+/// </summary>
 public sealed class LessonAuction
 {
     private const float FadeSeconds = 0.5f;
@@ -102,7 +104,9 @@ public sealed class LessonAuction
         _facade.GameToolbarController.SetActiveBiddingMode(false);
     }
 
-    /// <summary>The robots finish the auction at once; before each of South's calls the player sees it in the middle of the screen.</summary>
+    /// <summary>
+    /// The robots finish the auction at once; before each of South's calls the player sees it in the middle of the screen.
+    /// </summary>
     public IEnumerator<Wait> AutoBidShowingBidsPanelInCenter()
     {
         while (!AuctionRules.IsFinished(Calls))
@@ -114,7 +118,8 @@ public sealed class LessonAuction
             }
             yield return Wait.For(ShowInCenter([]));
             _view.BidsPanelInCenter.Active = false;
-            yield return Wait.For(Select(new() { ShowBiddingPanels = true, ShowSelector = true, IsVisibleOnlyBidSelector = true, WaitForBidSelection = true }));
+            yield return Wait.For(Select(
+                new() { ShowBiddingPanels = true, ShowSelector = true, IsVisibleOnlyBidSelector = true, WaitForBidSelection = true }));
         }
     }
 
@@ -123,7 +128,8 @@ public sealed class LessonAuction
         var deal = LessonTable.Deal;
         _facade.ContractFly.IsZaveAndZuvidi = LessonIntroPopup.Opponents(deal.Number, deal.BotOpponentsType) == BotOpponentsType.ZaveZuvidi;
         yield return Wait.For(_facade.ContractFly.Initialize(
-            deal.ContractValue, deal.TrumpSuit, deal.Declarer, BridgeHelpers.IsContractDoubled(deal), BridgeHelpers.IsContractReDoubled(deal), deal.Vulnerability));
+            deal.ContractValue, deal.TrumpSuit, deal.Declarer, BridgeHelpers.IsContractDoubled(deal),
+                BridgeHelpers.IsContractReDoubled(deal), deal.Vulnerability));
         _facade.GameToolbarController.SetContractActive(true);
     }
 
@@ -131,7 +137,8 @@ public sealed class LessonAuction
     {
         var deal = LessonTable.Deal;
         _facade.GameToolbarController.InitializeRegularMode(
-            deal.Vulnerability, deal.ContractValue, deal.TrumpSuit, deal.Declarer, BridgeHelpers.IsContractDoubled(deal), BridgeHelpers.IsContractReDoubled(deal));
+            deal.Vulnerability, deal.ContractValue, deal.TrumpSuit, deal.Declarer, BridgeHelpers.IsContractDoubled(deal),
+                BridgeHelpers.IsContractReDoubled(deal));
     }
 
     public void ShowBiddingPanels()
@@ -209,7 +216,9 @@ public sealed class LessonAuction
         if (selector.IsVisibleOnlyBidSelector)
             ShowOnlyTheBox(true);
 
-        Bid[] refused = selector.Bids.Length == 0 ? selector.NotActiveBids : [.. EveryCall().Where(call => !selector.Bids.Any(call.Matches))];
+        Bid[] refused = selector.Bids.Length == 0
+            ? selector.NotActiveBids
+            : [.. EveryCall().Where(call => !selector.Bids.Any(call.Matches))];
         box.SetNotActiveBids(refused, () => Refuse(selector.TextOnTappingNotActiveBid));
         LiftButtons(selector, true);
         if (selector.DisableOtherBids)
@@ -217,7 +226,8 @@ public sealed class LessonAuction
     }
 
     private static IEnumerable<Bid> EveryCall() =>
-        (from level in Enumerable.Range(1, 7) from strain in "CDHSN" select $"{level}{strain}").Concat(["P", "X", "XX"]).Select(LessonNotation.Call);
+        (from level in Enumerable.Range(1, 7) from strain in "CDHSN" select $"{level}{strain}").Concat(["P", "X", "XX"])
+            .Select(LessonNotation.Call);
 
     private void Refuse(string reason)
     {

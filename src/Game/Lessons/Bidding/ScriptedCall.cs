@@ -3,7 +3,9 @@ namespace NimbleBridge.Lessons;
 /// <summary>Fits a lesson's scripted calls to the auction that the player has actually made.</summary>
 public static class ScriptedCall
 {
-    /// <summary>A copy of the call, so that the script survives a retry; a pass when it is illegal here; none once the auction is over.</summary>
+    /// <summary>
+    /// A copy of the call, so that the script survives a retry; a pass when it is illegal here; none once the auction is over.
+    /// </summary>
     public static Bid? Fit(IReadOnlyList<Bid> auction, Bid call) => AuctionRules.IsFinished(auction) ? null
         : AuctionRules.IsLegal(auction, call) ? Copy(call)
         : Pass();

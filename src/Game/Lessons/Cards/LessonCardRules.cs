@@ -49,7 +49,8 @@ public sealed class LessonCardRules
         if (!WhilePossible.Any(entry => entry.CardPlayerDirection == turn.Seat && entry.Covers(robotsChoice)))
             return null;
         var others = turn.Legal.FindAll(card => card.Suit != robotsChoice.Suit);
-        var unbeatable = others.Find(card => !turn.Deal.HasWinnerCard(Direction.SOUTH, card) && !turn.Deal.HasWinnerCard(Direction.NORTH, card));
+        var unbeatable = others.Find(
+            card => !turn.Deal.HasWinnerCard(Direction.SOUTH, card) && !turn.Deal.HasWinnerCard(Direction.NORTH, card));
         return (PrefersWinners ? unbeatable : null) ?? others.FirstOrDefault();
     }
 

@@ -17,5 +17,7 @@ public sealed record LessonTurn(Hand Deal, Direction Seat, IReadOnlyList<PlayedC
 
     /// <summary>The legal cards among those that a step names for this seat; every legal card when it names none.</summary>
     public List<Card> Allowed(IEnumerable<LessonPlayerSpecificCard> named) =>
-        Legal.FindAll(card => named.Any(entry => entry.CardPlayerDirection == Seat && entry.Covers(card))) is { Count: > 0 } cards ? cards : Legal;
+        Legal.FindAll(card => named.Any(entry => entry.CardPlayerDirection == Seat && entry.Covers(card))) is { Count: > 0 } cards
+            ? cards
+            : Legal;
 }

@@ -1,6 +1,8 @@
 namespace NimbleBridge.Lessons;
 
-/// <summary>The card that a good player would choose with all hands open. The solver alone would as soon throw an idle ace as a two.</summary>
+/// <summary>
+/// The card that a good player would choose with all hands open. The solver alone would as soon throw an idle ace as a two.
+/// </summary>
 public static class NaturalCard
 {
     /// <summary>Every legal card with the tricks that its side then takes. Solving takes time: keep it off the main thread.</summary>
@@ -10,7 +12,8 @@ public static class NaturalCard
         return turn.Legal.ConvertAll(card => (card, solved.Find(group => group.AllCards.Any(card.ValueEquals))?.Card.Score ?? 0));
     }
 
-    public static Card Best(LessonTurn turn, IReadOnlyList<Card>? allowed = null) => turn.Legal is [var only] ? only : Pick(turn, allowed, sign: 1);
+    public static Card Best(LessonTurn turn, IReadOnlyList<Card>? allowed = null) =>
+        turn.Legal is [var only] ? only : Pick(turn, allowed, sign: 1);
 
     public static Card Worst(LessonTurn turn, IReadOnlyList<Card>? allowed = null) => Pick(turn, allowed, sign: -1);
 

@@ -19,7 +19,8 @@ internal sealed class Lesson20Handler : DefaultHandler
         string[] calls = ["P", _dealIndex == 0 ? "1D" : "2H", "P"];
         SouthsCall.AdditionalSteps =
         [
-            new() { Type = LessonStepType.Bid, Bid = { Bids = [.. calls.Select(call => new LessonBidData { Bid = LessonNotation.Call(call) })] } },
+            new() { Type = LessonStepType.Bid,
+                Bid = { Bids = [.. calls.Select(call => new LessonBidData { Bid = LessonNotation.Call(call) })] } },
             new()
             {
                 Type = LessonStepType.BidSelection,

@@ -9,5 +9,6 @@ internal static class LessonCustomBehaviours
         _ => new DefaultHandler(),
     };
 
-    public static ILessonResetBeforeRetry? GetLessonResetBeforeRetry(int lessonIndex) => lessonIndex == 14 ? new Lesson15ResetBeforeRetry() : null;
+    public static ILessonResetBeforeRetry? GetLessonResetBeforeRetry(int lessonIndex) =>
+        lessonIndex == 14 ? new Lesson15ResetBeforeRetry() : null;
 }

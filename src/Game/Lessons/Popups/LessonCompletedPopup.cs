@@ -12,7 +12,8 @@ public sealed class LessonCompletedPopup : BasePopup
         {
             new Label($"{lessonNumber}", TextSize.Display * 1.4f, FontWeight.ExtraBold).Inked(Theme.Ink),
         }.Sized(400);
-        var container = Add(new Column(Gap.Huge) { new Node { rays, medal }.Sized(400), new Title("Lesson complete!").Inked(Theme.Paper) }.Hidden());
+        var container = Add(
+            new Column(Gap.Huge) { new Node { rays, medal }.Sized(400), new Title("Lesson complete!").Inked(Theme.Paper) }.Hidden());
         this.After(Delay, () =>
         {
             (container.Active, container.Scale) = (true, 0.2f);

@@ -8,13 +8,15 @@ public static class LessonPopups
         popups.ShowLessonRulePopup(ruleIndex, null, target, onClose);
 
     /// <param name="ruleIndex">-1 for a tip.</param>
-    public static LessonRulePopup ShowLessonRulePopup(this PopupManager popups, int ruleIndex, string? text, Vector2 target, Action? onClose = null)
+    public static LessonRulePopup ShowLessonRulePopup(
+        this PopupManager popups, int ruleIndex, string? text, Vector2 target, Action? onClose = null)
     {
         AudioManager.Instance.PlayRulePopupSound();
         return popups.ShowPopup(new LessonRulePopup(ruleIndex, text, target, onClose), PopupOrder.BehindOfOpenPopup);
     }
 
-    public static LessonIntroPopup ShowLessonIntroPopup(this PopupManager popups, int moduleIndex, BotOpponentsType opponents, bool showPlayers) =>
+    public static LessonIntroPopup ShowLessonIntroPopup(
+        this PopupManager popups, int moduleIndex, BotOpponentsType opponents, bool showPlayers) =>
         popups.ShowPopup(new LessonIntroPopup(moduleIndex, opponents, showPlayers));
 
     public static LessonCompletedPopup ShowLessonCompletedPopup(this PopupManager popups, int lessonNumber) =>

@@ -15,7 +15,8 @@ public sealed class LessonRulePopup : BasePopup
         var caption = ruleIndex switch { LessonStepRule.Tip => "Tip", >= 0 and < NumberedRules => $"Rule {ruleIndex + 1}", _ => "Rule" };
         var frame = new PopupFrame(text is null ? $"{caption}: {RuleBook.Title(ruleIndex)}" : caption)
         {
-            text is null ? RuleBook.Example(ruleIndex) : new Icon(ruleIndex == LessonStepRule.Tip ? "hint" : "book", Icon.Large).Inked(Theme.DeepAmber),
+            text is null ? RuleBook.Example(ruleIndex) : new Icon(ruleIndex == LessonStepRule.Tip ? "hint" : "book", Icon.Large)
+                .Inked(Theme.DeepAmber),
             new Body(text ?? RuleBook.Text(ruleIndex)),
             Button.Primary("OK", Dismiss).Aligned(Align.Center),
         };

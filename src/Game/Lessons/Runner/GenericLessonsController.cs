@@ -41,11 +41,13 @@ public sealed class GenericLessonsController : Node
     public void Initialize()
     {
         var (lesson, bidding) = (CurrentLesson, Scene.Facade.BiddingController);
-        Scene.Table.Layout = new(lesson.StandardPlay, lesson.OpponentsCardsAreHidden, lesson.ArrangeSouthCardsForPlaying, lesson.LessonBiddingPanels);
+        Scene.Table.Layout = new(
+            lesson.StandardPlay, lesson.OpponentsCardsAreHidden, lesson.ArrangeSouthCardsForPlaying, lesson.LessonBiddingPanels);
         Scene.Table.ChangeHand(lesson.Hand);
         Scene.Table.ShowOpponents(LessonIntroPopup.Opponents(LessonIndex, lesson.Hand.BotOpponentsType));
         Scene.Rules.InitByLessonIndex(LessonIndex);
-        (BridgeManager.Instance.UseDDSPluginForLesson, BridgeManager.Instance.DDSPlayModeForLesson) = (lesson.UseDDSPlugin, lesson.ComputerPlayMode);
+        (BridgeManager.Instance.UseDDSPluginForLesson, BridgeManager.Instance.DDSPlayModeForLesson) =
+            (lesson.UseDDSPlugin, lesson.ComputerPlayMode);
 
         LessonHandler.Init(this, Scene.Facade);
         bidding.OnBidAdded += LessonHandler.OnBidAdded;

@@ -84,7 +84,8 @@ internal sealed class LessonActions(GenericLessonsController runner)
         HideRules => Scene.Rules.Hide,
         StopAudioSource => View.Audio.Stop,
 
-        StartTutorialHand or ResetLastTutorialHand => () => Table.ShowTutorialHand((_tutorialHand = step.TutorialHand ?? _tutorialHand) ?? Lesson.Hand),
+        StartTutorialHand or ResetLastTutorialHand => () =>
+            Table.ShowTutorialHand((_tutorialHand = step.TutorialHand ?? _tutorialHand) ?? Lesson.Hand),
         ShowTableAndCards => Table.ShowTableAndCards,
         ArrangeCards => Table.ArrangeCards,
         ReorderCards => () => Table.ReorderCards(),
@@ -108,7 +109,8 @@ internal sealed class LessonActions(GenericLessonsController runner)
         ShowBidButtonArrow => Bidding.BidSelector.ShowBidButtonArrow,
         SetBiddingPanelSortingOrderAboveDimmer => () => Scene.Auction.SetBidSelectorAboveDimmer(true),
         ResetBiddingPanelSortingOrder => () => Scene.Auction.SetBidSelectorAboveDimmer(false),
-        SetBidButtonOrderToTop or DisableBidButtonOverrideSorting => () => Scene.Auction.SetBidButtonSortingOrder(action == SetBidButtonOrderToTop),
+        SetBidButtonOrderToTop or DisableBidButtonOverrideSorting => () =>
+            Scene.Auction.SetBidButtonSortingOrder(action == SetBidButtonOrderToTop),
         SetCountOfTricksToWinByLastValidBid => SetGoalByLastValidBid,
         InitRegularGameToolbar => Scene.Auction.InitRegularGameToolbar,
         SetContractActiveOnGameToolbar => () => Facade.GameToolbarController.SetContractActive(true),

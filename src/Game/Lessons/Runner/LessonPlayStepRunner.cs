@@ -12,8 +12,10 @@ internal sealed class LessonPlayStepRunner
     public LessonPlayStepRunner(GenericLessonsController runner, LessonActions actions)
     {
         (_runner, _actions) = (runner, actions);
-        Scene.Facade.CardsController.NorthCardSelected += () => OnCardSelected(Direction.NORTH, Play.OnCardSelectHideBottomInfoTextOnNorthPlay);
-        Scene.Facade.CardsController.SouthCardSelected += () => OnCardSelected(Direction.SOUTH, Play.OnCardSelectHideBottomInfoTextOnSouthPlay);
+        Scene.Facade.CardsController.NorthCardSelected += () =>
+            OnCardSelected(Direction.NORTH, Play.OnCardSelectHideBottomInfoTextOnNorthPlay);
+        Scene.Facade.CardsController.SouthCardSelected += () =>
+            OnCardSelected(Direction.SOUTH, Play.OnCardSelectHideBottomInfoTextOnSouthPlay);
     }
 
     private static BridgeManager Bridge => BridgeManager.Instance;
@@ -65,7 +67,8 @@ internal sealed class LessonPlayStepRunner
 
     private IEnumerator<Wait> PlayTrick(int turns)
     {
-        if (Lesson.MessageOnFirstLead != "" && Bridge is { TrickNumber: 1, PlayedCardsInTrick: [] } && Bridge.Current == Lesson.LeadMessagePlayer)
+        if (Lesson.MessageOnFirstLead != "" && Bridge is { TrickNumber: 1, PlayedCardsInTrick: [] }
+            && Bridge.Current == Lesson.LeadMessagePlayer)
             View.BottomInfoText.Text = Lesson.MessageOnFirstLead;
         for (var turn = 0; turn < turns && !LessonTricks.IsTrickComplete; turn++)
         {
@@ -80,7 +83,8 @@ internal sealed class LessonPlayStepRunner
 
     private IEnumerator<Wait> Speak()
     {
-        var due = Play.Speeches.Where(speech => speech.PlayerDirection == Bridge.Current && (speech.TrickNumber == 0 || speech.TrickNumber == Bridge.TrickNumber));
+        var due = Play.Speeches.Where(
+            speech => speech.PlayerDirection == Bridge.Current && (speech.TrickNumber == 0 || speech.TrickNumber == Bridge.TrickNumber));
         foreach (var speech in due.ToList())
         {
             View.ApplyTapArea(speech.Screen);
@@ -99,7 +103,8 @@ internal sealed class LessonPlayStepRunner
             View.BottomInfoText.Text = turn.Seat == Direction.NORTH ? "Lead from the dummy" : "Your lead";
         var offered = turn.Allowed(Play.Cards);
         var pointOut = Play.Cards.Any(entry => entry.CardPlayerDirection == turn.Seat && offered.Exists(entry.Covers));
-        yield return Wait.For(Scene.Tricks.PlayersChoice(offered, pointOut, !Lesson.DisableValidCardsHighlight, Lesson.AutoSelectSingletons));
+        yield return Wait.For(
+            Scene.Tricks.PlayersChoice(offered, pointOut, !Lesson.DisableValidCardsHighlight, Lesson.AutoSelectSingletons));
         View.Dimmer.Active &= !Lesson.HideDimmerAfterCardSelection;
         chosen(Scene.Facade.CardsController.PlayedCard!);
     }

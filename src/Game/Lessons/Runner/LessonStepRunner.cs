@@ -81,8 +81,10 @@ internal sealed class LessonStepRunner
     {
         (Direction Seat, ContainerMode Mode, bool Reorder)[] seats =
         [
-            (Direction.NORTH, places.NorthContainerMode, places.ReorderNorthCards), (Direction.EAST, places.EastContainerMode, places.ReorderEastCards),
-            (Direction.SOUTH, places.SouthContainerMode, places.ReorderSouthCards), (Direction.WEST, places.WestContainerMode, places.ReorderWestCards),
+            (Direction.NORTH, places.NorthContainerMode, places.ReorderNorthCards),
+            (Direction.EAST, places.EastContainerMode, places.ReorderEastCards),
+            (Direction.SOUTH, places.SouthContainerMode, places.ReorderSouthCards),
+            (Direction.WEST, places.WestContainerMode, places.ReorderWestCards),
         ];
         foreach (var (seat, mode, reorder) in seats)
         {

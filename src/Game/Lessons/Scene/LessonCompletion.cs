@@ -34,7 +34,8 @@ public sealed class LessonCompletion
         if (_dealIsPaid)
             yield break;
         _dealIsPaid = true;
-        yield return Wait.For(Until(closed => PopupManager.Instance.ShowPointsCalculationPopup(BridgeManager.Instance.NSTricks, false, (_, _, _) => closed())));
+        yield return Wait.For(Until(
+            closed => PopupManager.Instance.ShowPointsCalculationPopup(BridgeManager.Instance.NSTricks, false, (_, _, _) => closed())));
     }
 
     /// <summary>The deal's full score, with its points and its experience.</summary>
@@ -61,7 +62,8 @@ public sealed class LessonCompletion
     {
         var closed = false;
         var deal = new DealScore(
-            score.Declarer, score.TrumpSuit, score.ContractValue, score.MadeTricks, score.IsDoubled, score.IsRedoubled, score.Vulnerability);
+            score.Declarer, score.TrumpSuit, score.ContractValue, score.MadeTricks, score.IsDoubled, score.IsRedoubled,
+                score.Vulnerability);
         PopupManager.Instance.ShowPointsCalculationPopup(
             !score.AddPoints, deal, null, (_, _, _) => closed = true, score.OnlyCalculation, score.HideGameBonusRow);
         yield return Wait.Until(() => closed);

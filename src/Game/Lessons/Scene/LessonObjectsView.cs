@@ -18,7 +18,8 @@ public sealed class LessonObjectsView : Node
         this.Fill();
         FullScreenButton = new Blocker(Tap) { SortingOrder = TapOrder, Active = false, Name = "Continue" };
         BottomButton.OnClicked = Tap;
-        Add(new Node { BlackBackground, ClubInteriorBlurred, RedClubBlurred, TempoClubBlurred, DuvavOdadeClubBlurred }.Fill()).SortingOrder = BackdropOrder;
+        Add(new Node { BlackBackground, ClubInteriorBlurred, RedClubBlurred, TempoClubBlurred, DuvavOdadeClubBlurred }.Fill())
+            .SortingOrder = BackdropOrder;
         Add(new Node { InfoBar, _underRulesText.Pin(Anchor.BottomLeft, Gap.Small, 240) }.Fill()).SortingOrder = TableOrder.Panels;
         AddRange([CollectTricksButton, FullScreenButton, Dimmer, Mascot, Audio]);
         Add(new Node
@@ -28,7 +29,8 @@ public sealed class LessonObjectsView : Node
             RetryButton.Pin(Anchor.BottomRight, -Gap.Small, 126),
         }.Fill()).SortingOrder = SpeechOrder;
         AddRange([_caption, Popup]);
-        InfoBar.Responsive((bar, screen) => bar.Pin(screen.IsPortrait ? Anchor.BottomRight : Anchor.Bottom, screen.IsPortrait ? -Gap.Small : 0, Gap.Small));
+        InfoBar.Responsive((bar, screen) =>
+            bar.Pin(screen.IsPortrait ? Anchor.BottomRight : Anchor.Bottom, screen.IsPortrait ? -Gap.Small : 0, Gap.Small));
     }
 
     public Box Dimmer { get; } = new Box(Theme.Dimmer.WithAlpha(0.4f)) { SortingOrder = TableOrder.Overlay, Active = false }.Fill();

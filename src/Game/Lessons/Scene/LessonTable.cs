@@ -114,7 +114,9 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         else
             Array.ForEach([NORTH, EAST, WEST], seat => Arrange(seat, isDummy: true, ContainerMode.Dummy));
 
-        Arrange(SOUTH, !Layout.ArrangeSouthCardsForPlaying, Layout.ArrangeSouthCardsForPlaying ? ContainerMode.DuringPlay : ContainerMode.AllCardsOpen);
+        Arrange(SOUTH, !Layout.ArrangeSouthCardsForPlaying, Layout.ArrangeSouthCardsForPlaying
+            ? ContainerMode.DuringPlay
+            : ContainerMode.AllCardsOpen);
         foreach (var seat in Layout.OpponentsCardsAreHidden ? [EAST, WEST] : Array.Empty<Direction>())
         {
             Cards.ShowCardsFaces(seat, false);

@@ -24,7 +24,8 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         var card = turn.Scripted ?? (turn.Legal is [var only] ? only : null);
         if (card is null && Bridge.UseDDSPluginForLesson)
         {
-            var (copy, mode, random) = (turn with { Deal = turn.Deal.CopyToNew() }, Bridge.DDSPlayModeForLesson, new Random(World.Current.Random.Next()));
+            var (copy, mode, random) =
+                (turn with { Deal = turn.Deal.CopyToNew() }, Bridge.DDSPlayModeForLesson, new Random(World.Current.Random.Next()));
             var (target, solved) = (Bridge.NumberOfTricks, false);
             World.Current.Background.Run(() => Solve(copy, mode, target, random), answer => (card, solved) = (answer, true));
             yield return Wait.Until(() => solved);
@@ -34,7 +35,8 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
 
     /// <summary>Waits until the player has played one of the offered cards; it is then the card controller's <c>PlayedCard</c>.</summary>
     /// <param name="pointOut">Lifts the offered cards out of a dimmed table.</param>
-    public IEnumerator<Wait> PlayersChoice(IReadOnlyList<Card> offered, bool pointOut = false, bool raise = true, bool autoSelectSingletons = true)
+    public IEnumerator<Wait> PlayersChoice(
+        IReadOnlyList<Card> offered, bool pointOut = false, bool raise = true, bool autoSelectSingletons = true)
     {
         // A hand that is still moving into place would drop the selection as it comes to rest.
         yield return Wait.Seconds(SettleSeconds);

@@ -28,7 +28,9 @@ public static class DealReader
         return hand;
     }
 
-    /// <summary>"P 1H P", or a list in which "1H: text" is a call with its explanation. "?" asks the engine, "??" the rule-based bidder.</summary>
+    /// <summary>
+    /// "P 1H P", or a list in which "1H: text" is a call with its explanation. "?" asks the engine, "??" the rule-based bidder.
+    /// </summary>
     public static LessonBidData[] ReadCalls(ScriptNode? node) =>
     [
         .. (node?.Items ?? []).SelectMany(item => item.IsText

@@ -10,7 +10,8 @@ public static class LessonCatalogue
     private static readonly Entry[] Scripted =
         [new("Tricks", []), new("Following suit", []), new("Reaching partner's winners", [Lesson3Controller.Tip])];
 
-    private static readonly Lazy<Entry?[]> Entries = new(() => [.. Scripted, .. Enumerable.Range(Scripted.Length, Count - Scripted.Length).Select(Read)]);
+    private static readonly Lazy<Entry?[]> Entries = new(
+        () => [.. Scripted, .. Enumerable.Range(Scripted.Length, Count - Scripted.Length).Select(Read)]);
 
     /// <summary>Every lesson's tips as markup, in the order in which they are taught.</summary>
     public static IEnumerable<(string Lesson, string Text)> Tips =>

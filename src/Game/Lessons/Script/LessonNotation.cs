@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace NimbleBridge.Lessons;
 
-/// <summary>The short forms in which lesson files write seats, cards, calls and text. Each parser throws <see cref="FormatException"/>.</summary>
+/// <summary>
+/// The short forms in which lesson files write seats, cards, calls and text. Each parser throws <see cref="FormatException"/>.
+/// </summary>
 public static partial class LessonNotation
 {
     private const string SeatLetters = "NESW";

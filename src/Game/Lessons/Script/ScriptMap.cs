@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace NimbleBridge.Lessons;
 
-/// <summary>The keys of a lesson, a step or a deal. A reader takes those it knows, and <see cref="Bind"/> sets the rest as properties.</summary>
+/// <summary>
+/// The keys of a lesson, a step or a deal. A reader takes those it knows, and <see cref="Bind"/> sets the rest as properties.
+/// </summary>
 public sealed class ScriptMap(ScriptNode node)
 {
     private static readonly IReadOnlyDictionary<Type, Func<string, object>> Parsers = new Dictionary<Type, Func<string, object>>
@@ -42,7 +44,9 @@ public sealed class ScriptMap(ScriptNode node)
 
     public T Take<T>(string key, T fallback) => Take(key) is { } value ? (T)Convert(value, typeof(T)) : fallback;
 
-    /// <summary>Sets each key not yet taken on the first target with a property of that name, or of the name that it is short for.</summary>
+    /// <summary>
+    /// Sets each key not yet taken on the first target with a property of that name, or of the name that it is short for.
+    /// </summary>
     public void Bind(params object[] targets)
     {
         foreach (var (key, value) in _unread)
@@ -68,7 +72,8 @@ public sealed class ScriptMap(ScriptNode node)
         var hasSpaces = element == typeof(string) || element == typeof(LessonPlayerConditionalSpecificCard)
             || element == typeof(LessonNotPlayableConditionalCard);
         var items = value.Items
-            .SelectMany(item => item.As(text => (hasSpaces ? [text] : LessonNotation.Words(text)).Select(word => Parse(word, element)).ToList()))
+            .SelectMany(
+                item => item.As(text => (hasSpaces ? [text] : LessonNotation.Words(text)).Select(word => Parse(word, element)).ToList()))
             .ToArray();
         var array = Array.CreateInstance(element, items.Length);
         items.CopyTo(array, 0);

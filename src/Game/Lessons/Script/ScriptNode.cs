@@ -8,7 +8,8 @@ public sealed class ScriptNode(string file, YamlNode node)
 {
     public int Line => (int)node.Start.Line;
     public bool IsText => node is YamlScalarNode;
-    public string Text => node is YamlScalarNode scalar ? scalar.Value ?? "" : throw Error("expected a text here; quote one that holds ': '");
+    public string Text =>
+        node is YamlScalarNode scalar ? scalar.Value ?? "" : throw Error("expected a text here; quote one that holds ': '");
 
     /// <summary>The entries of a list; any other value is a list of one.</summary>
     public IReadOnlyList<ScriptNode> Items => node is YamlSequenceNode list ? [.. list.Select(item => new ScriptNode(file, item))] : [this];
@@ -28,7 +29,9 @@ public sealed class ScriptNode(string file, YamlNode node)
         {
             throw new LessonFormatException(file, (int)error.Start.Line, error.Message);
         }
-        return stream.Documents is [var document, ..] ? new(file, document.RootNode) : throw new LessonFormatException(file, 1, "empty file");
+        return stream.Documents is [var document, ..]
+            ? new(file, document.RootNode)
+            : throw new LessonFormatException(file, 1, "empty file");
     }
 
     /// <summary>Reads the text with one of <see cref="LessonNotation"/>'s parsers.</summary>

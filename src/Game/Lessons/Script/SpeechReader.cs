@@ -1,6 +1,8 @@
 namespace NimbleBridge.Lessons;
 
-/// <summary>Reads speeches. A character's short name means its large story layout before a backdrop, and its small one at the table.</summary>
+/// <summary>
+/// Reads speeches. A character's short name means its large story layout before a backdrop, and its small one at the table.
+/// </summary>
 public sealed class SpeechReader
 {
     private static readonly IReadOnlyDictionary<string, (LessonSpeechType InStory, LessonSpeechType AtTable)> Names =

@@ -135,7 +135,8 @@ internal sealed class StepReader(int lessonIndex)
     }
 
     private static (LessonStepType, object) Selection(LessonStepData step, ScriptNode value) => (LessonStepType.BidSelection,
-        step.BidSelection = new() { Bids = value.Text == "any" ? [] : ScriptMap.Convert<Bid[]>(value), ShowSelector = true, WaitForBidSelection = true });
+        step.BidSelection =
+            new() { Bids = value.Text == "any" ? [] : ScriptMap.Convert<Bid[]>(value), ShowSelector = true, WaitForBidSelection = true });
 
     private (LessonStepType, object) Part(LessonStepData step, ScriptNode value, ScriptMap map)
     {
@@ -149,7 +150,8 @@ internal sealed class StepReader(int lessonIndex)
     private static (LessonStepType, object) Score(LessonStepData step, ScriptNode value)
     {
         var (bid, declarer) = value.As(DealReader.ReadContract);
-        step.PointsCalculation = new() { ContractValue = bid.BidValue, TrumpSuit = bid.BidSuit, Declarer = declarer, MadeTricks = bid.BidValue + 6 };
+        step.PointsCalculation =
+            new() { ContractValue = bid.BidValue, TrumpSuit = bid.BidSuit, Declarer = declarer, MadeTricks = bid.BidValue + 6 };
         return (LessonStepType.PointsCalculation, step.PointsCalculation);
     }
 

@@ -43,5 +43,6 @@ public sealed class LessonSpeechObject : Node
         return this.MoveXTo(comesIn ? 0 : offScreen, seconds);
     }
 
-    private static bool WaitsForTap(LessonStepSpeech speech) => speech is { HideOnCardSelection: false, HideOnBid: false, HideOnBidSelection: false };
+    private static bool WaitsForTap(LessonStepSpeech speech) =>
+        speech is { HideOnCardSelection: false, HideOnBid: false, HideOnBidSelection: false };
 }

@@ -8,7 +8,9 @@ public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction
 
     public bool IsWaitingForCard => _untilCard is not null;
 
-    /// <summary>Ends with the speech: on a tap, on the player's call, or, if it is to stay until a card is played, once its text is out.</summary>
+    /// <summary>
+    /// Ends with the speech: on a tap, on the player's call, or, if it is to stay until a card is played, once its text is out.
+    /// </summary>
     /// <param name="keepOpen">Leaves the character on screen afterwards, without its bubble.</param>
     public IEnumerator<Wait> Say(LessonStepSpeech speech, bool keepOpen = false)
     {

@@ -36,7 +36,8 @@ public sealed class SpeakerFigure : Stack
         Face = _face;
         if (!moves)
             return;
-        _picture.Sprites = FTUESpriteSheetAnimation.Alternating(Look(_face), Look(_face == Expression.Static ? Expression.Blink : Expression.Talking));
+        _picture.Sprites = FTUESpriteSheetAnimation.Alternating(
+            Look(_face), Look(_face == Expression.Static ? Expression.Blink : Expression.Talking));
         _picture.PlayForever();
     }
 

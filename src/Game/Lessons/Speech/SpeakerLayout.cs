@@ -10,7 +10,8 @@ internal sealed record SpeakerLayout(Robot[] Speakers, Side? Side = null, Robot?
     private const Side Right = Foundation.Side.Right;
     private const Side Middle = Foundation.Side.None;
 
-    private static readonly IReadOnlyDictionary<LessonSpeechType, SpeakerLayout> Table = new (SpeakerLayout Layout, LessonSpeechType[] Types)[]
+    private static readonly IReadOnlyDictionary<LessonSpeechType,
+        SpeakerLayout> Table = new (SpeakerLayout Layout, LessonSpeechType[] Types)[]
     {
         (new([VezuvoRev], Middle), [VezuvoRevSpeechIntro]),
         (new([VezuvoRev], Left), [VezuvoRevStoryLeft]),

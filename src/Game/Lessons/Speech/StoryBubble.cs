@@ -22,7 +22,8 @@ public sealed class StoryBubble : Column, ISpeechView
 
         var lean = side switch { Side.Left => -1, Side.Right => 1, _ => 0 };
         (Active, PassesPointer) = (false, true);
-        this.Responsive((it, screen) => it.Pin(Anchor.Bottom, lean * MathF.Max(0, (screen.Width - Screen.MinWidth) / 5), Gap.Huge + Gap.Medium));
+        this.Responsive(
+            (it, screen) => it.Pin(Anchor.Bottom, lean * MathF.Max(0, (screen.Width - Screen.MinWidth) / 5), Gap.Huge + Gap.Medium));
     }
 
     public Node Root => this;

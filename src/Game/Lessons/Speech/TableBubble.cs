@@ -12,10 +12,13 @@ public sealed class TableBubble : FloatingPanel, ISpeechView
     {
         (Active, Widths, Footroom) = (false, [1160, 900, 720], TapCaption.Overhang);
         Dialog = Add(new LessonDialog { Width = null, MinHeight = PortraitSize + Gap.Medium, AlignSelf = Align.Stretch });
-        Dialog.Padding = new Insets(speaker is null ? Gap.Medium : PortraitSize + Gap.Medium, Gap.Small, Gap.Small + Gap.Tiny, Gap.Small + 4);
+        Dialog.Padding = new Insets(speaker is null
+            ? Gap.Medium
+            : PortraitSize + Gap.Medium, Gap.Small, Gap.Small + Gap.Tiny, Gap.Small + 4);
         Dialog.Label.Left().Responsive((label, screen) => label.FontSize = screen.IsPortrait ? TextSize.Caption : TextSize.Body);
         if (speaker is { } robot)
-            _portrait = Dialog.Add(new SpeakerFigure(robot, PortraitSize, isPortrait: true) { Dialog = Dialog }.Pin(Anchor.Left, x: Gap.Small));
+            _portrait = Dialog.Add(
+                new SpeakerFigure(robot, PortraitSize, isPortrait: true) { Dialog = Dialog }.Pin(Anchor.Left, x: Gap.Small));
     }
 
     public Node Root => this;

@@ -7,7 +7,8 @@ public sealed class InfoLine : FloatingPanel
 
     public InfoLine()
     {
-        (Background, Padding, PassesPointer, Active) = (Surfaces.Glass with { Border = Theme.Amber }, new Insets(Gap.Medium, Gap.Tiny), true, false);
+        (Background, Padding, PassesPointer, Active) =
+            (Surfaces.Glass with { Border = Theme.Amber }, new Insets(Gap.Medium, Gap.Tiny), true, false);
         (AvoidsTrick, Prefers, Ink) = (true, new Vector2(0.5f, 0.3f), Theme.Paper);
         Add(_label);
     }

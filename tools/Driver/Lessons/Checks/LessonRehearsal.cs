@@ -155,7 +155,8 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     private void Call(Bid scripted, LessonStepData step)
     {
         var call = ScriptedCall.Fit(Auction, scripted);
-        problems.Require((call ?? ScriptedCall.Pass()).Matches(scripted) || !TakesTaughtCalls, step.Line, LessonProblems.Illegal(Auction, scripted));
+        problems.Require(
+            (call ?? ScriptedCall.Pass()).Matches(scripted) || !TakesTaughtCalls, step.Line, LessonProblems.Illegal(Auction, scripted));
         if (call is null)
             return;
         AuctionRules.Append(Auction, _deal.Hand.Dealer, call);
@@ -205,7 +206,8 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
             return;
         Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {lesson.CountOfTricksToWin}");
         _reachedGoal &= problems.Require(
-            !lesson.IsFailedWith(_deal.NSTricks), step.Line, $"the best play takes {_deal.NSTricks} tricks, not {lesson.CountOfTricksToWin}");
+            !lesson.IsFailedWith(_deal.NSTricks), step.Line,
+                $"the best play takes {_deal.NSTricks} tricks, not {lesson.CountOfTricksToWin}");
     }
 
     private void PlayTurn(LessonStepData step, LessonTurn turn)
@@ -213,7 +215,8 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         var scripted = _deal.Hand.ScriptedCard(turn.TrickNumber, turn.Seat);
         var named = step.Play.Cards.Where(entry => entry.CardPlayerDirection == turn.Seat).ToList();
         foreach (var entry in scripted is null ? named : [new(turn.Seat, scripted), .. named])
-            problems.Require(turn.Legal.Exists(entry.Covers), step.Line, $"{turn.Seat} cannot play {LessonNotation.Name(entry.SpecificCard)}");
+            problems.Require(
+                turn.Legal.Exists(entry.Covers), step.Line, $"{turn.Seat} cannot play {LessonNotation.Name(entry.SpecificCard)}");
 
         var isPlayers = step.Play.Type != LessonPlayType.HandTricks && lesson.IsPlayersSeat(_deal.Hand, turn.Seat);
         var card = !isPlayers ? LessonCardRules.Of(lesson, step.Play, _deal.Hand).Choose(turn, turn.Scripted ?? NaturalCard.Best(turn))

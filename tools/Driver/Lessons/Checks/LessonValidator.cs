@@ -35,7 +35,8 @@ public static class LessonValidator
         return problems.All;
     }
 
-    public static IEnumerable<LessonStepData> AllSteps(LessonData lesson) => lesson.Steps.SelectMany(step => step.AdditionalSteps.Prepend(step));
+    public static IEnumerable<LessonStepData> AllSteps(LessonData lesson) =>
+        lesson.Steps.SelectMany(step => step.AdditionalSteps.Prepend(step));
 
     public static IEnumerable<LearningHand> DealsOf(LessonData lesson) => AllSteps(lesson)
         .SelectMany(step => step.Part.Deals.Select(deal => deal.Hand).Append(step.ChangeHand).Append(step.Action.TutorialHand))
@@ -44,7 +45,8 @@ public static class LessonValidator
     private static void CheckForm(int lessonIndex, LessonData lesson, LessonProblems problems)
     {
         problems.RequireSound(lesson.Hand, 1);
-        problems.Require(lesson.ComputerPlayMode != ComputerPlayMode.PlayByAnalyzingGeneratedHands, 1, "a lesson's robots must not simulate");
+        problems.Require(
+            lesson.ComputerPlayMode != ComputerPlayMode.PlayByAnalyzingGeneratedHands, 1, "a lesson's robots must not simulate");
         problems.Require(lesson.RetryIndex < lesson.Steps.Length && lesson.IntroFinishIndex < lesson.Steps.Length, 1, "no such step");
         foreach (var (index, kind) in FixedSteps[lessonIndex])
         {
@@ -59,8 +61,10 @@ public static class LessonValidator
     {
         problems.Require(step.CanBeTapped || !NeedsTap(step), step.Line, "this step waits for a tap, but has no button");
         problems.Require(step.Action.SelectedIndex <= lesson.Steps.Length, step.Line, "the jump leads to no step");
-        problems.Require(step.Rule.Text != "" || step.Type != LessonStepType.Rule || step.Rule.Index is >= 0 and <= LastRule, step.Line, "no such rule");
-        problems.Require(step.Type != LessonStepType.BidSelection || step.BidSelection.TaughtBid is not null, step.Line, "'expect' is missing");
+        problems.Require(
+            step.Rule.Text != "" || step.Type != LessonStepType.Rule || step.Rule.Index is >= 0 and <= LastRule, step.Line, "no such rule");
+        problems.Require(
+            step.Type != LessonStepType.BidSelection || step.BidSelection.TaughtBid is not null, step.Line, "'expect' is missing");
         foreach (var deal in new[] { step.ChangeHand, step.Action.TutorialHand }.OfType<Hand>())
             problems.RequireSound(deal, step.Line);
         foreach (var deal in step.Part.Deals)

@@ -17,7 +17,9 @@ public sealed class CompetitionBoard : PopupFrame
         });
         var tiles = Add(new Grid(deals, Gap.Small).Aligned(Align.Stretch));
         tiles.AddRange(Enumerable.Range(0, deals).Select(index =>
-            new LessonCompetitionDeal(index, index < results.Count ? results[index] == LessonCompetition.Won : null, index == results.Count ? playNext : null)));
+            new LessonCompetitionDeal(index, index < results.Count ? results[index] == LessonCompetition.Won : null, index == results.Count
+                ? playNext
+                : null)));
         Add(new Caption("Win two deals to take the trophy."));
     }
 

@@ -5,7 +5,8 @@ public sealed class Lesson15FinishBidding : LessonPartWithDialog
 {
     protected override IEnumerator<Wait> Script()
     {
-        yield return Wait.For(Scene.Auction.Place(new() { Bids = [.. Enumerable.Repeat(new LessonBidData { Bid = ScriptedCall.Pass() }, 3)] }));
+        yield return Wait.For(
+            Scene.Auction.Place(new() { Bids = [.. Enumerable.Repeat(new LessonBidData { Bid = ScriptedCall.Pass() }, 3)] }));
         Scene.Facade.BiddingController.FinishLessonBidding();
     }
 }

@@ -5,7 +5,8 @@ public sealed class Lesson14SelectSuit : LessonPartWithDialog
 {
     protected override IEnumerator<Wait> Script()
     {
-        yield return Ask("Look at both our hands. Which suit should be trumps?", ["♣ Clubs", "♦ Diamonds", "♥ Hearts", "♠ Spades"], "♥ Hearts",
+        yield return Ask(
+            "Look at both our hands. Which suit should be trumps?", ["♣ Clubs", "♦ Diamonds", "♥ Hearts", "♠ Spades"], "♥ Hearts",
             InMessageBox("They have more of that suit than we do! Count each suit in your hand and mine together. One of them adds up to nine."), columns: 2);
     }
 }

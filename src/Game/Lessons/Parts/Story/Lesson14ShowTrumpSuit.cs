@@ -7,7 +7,8 @@ public sealed class Lesson14ShowTrumpSuit : LessonPartWithDialog
     {
         Scene.Facade.GameToolbarController.ContractInfo.SetTopOrder(true);
         Scene.View.Dimmer.Active = true;
-        yield return Say(LessonMacros.Fill("Our contract stays at the top, so you can't forget: hearts are trumps, and we need [LastValidBidWinValue] tricks."));
+        yield return Say(LessonMacros.Fill(
+            "Our contract stays at the top, so you can't forget: hearts are trumps, and we need [LastValidBidWinValue] tricks."));
         Scene.Facade.GameToolbarController.ContractInfo.SetTopOrder(false);
     }
 }

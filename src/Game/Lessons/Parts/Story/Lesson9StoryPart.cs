@@ -22,15 +22,19 @@ public sealed class Lesson9StoryPart : LessonPartWithDialog
         _image2.MoveYTo(0, SwapSeconds).Ease(Ease.InOutCubic);
         _image2.ScaleTo(1, SwapSeconds);
         yield return Look();
-        yield return Say("I started teaching bridge a long time ago! As you can see, I even taught Zudod & Davaziz, if you can believe it.");
-        yield return Say("Like my other students, though, they went on to... bigger and better things. Haha, I guess I’m used to being left behind!");
+        yield return Say(
+            "I started teaching bridge a long time ago! As you can see, I even taught Zudod & Davaziz, if you can believe it.");
+        yield return Say(
+            "Like my other students, though, they went on to... bigger and better things. Haha, I guess I’m used to being left behind!");
     }
 
     private static Node Photo(string place, float tilt, params Robot[] robots)
     {
         var group = new Row(-50).Pin(Anchor.Bottom, y: -40);
-        group.AddRange(robots.Select(robot => new Picture(CastArt.Figure(robot, robot == Robot.VezuvoRev ? Expression.Excited : Expression.Happy)) { Height = 490 }));
-        var print = new Node { new Picture(place) { Fit = PictureFit.Cover }.Fill(), group, new Box(Theme.Amber.WithAlpha(0.22f)).Fill() }.Sized(880, 680);
+        group.AddRange(robots.Select(robot =>
+            new Picture(CastArt.Figure(robot, robot == Robot.VezuvoRev ? Expression.Excited : Expression.Happy)) { Height = 490 }));
+        var print = new Node { new Picture(place) { Fit = PictureFit.Cover }.Fill(), group, new Box(Theme.Amber.WithAlpha(0.22f)).Fill() }
+            .Sized(880, 680);
         print.ClipRadius = Gap.Tiny;
         var photo = new Box(Surfaces.Paper with { Radius = Gap.Tiny }, new Insets(Gap.Medium, Gap.Medium, Gap.Medium, Gap.Huge)) { print };
         return photo.CenterOn(Anchor.Center, y: 160).With(it => it.Rotation = tilt);

@@ -24,7 +24,8 @@ public sealed class Lesson1Controller(LessonScene scene) : LessonController(scen
             new LessonStepTapToAdvanceNextTrick("Two aces? Are you sure this one's a beginner?", DavuzaruSpeech),
             new LessonStepPlayTrick("You don't have to do it all yourself. Lead your little ♥5, and watch me.", "H5 N:HK"),
             new LessonStepTapToAdvanceNextTrick("My king wins! We're partners, so my tricks are your tricks too."),
-            new LessonStepPlayTheRest(1, "My ♠K is winning already. Do you need your queen now, or could she win the last trick?", "4/N:SK"),
+            new LessonStepPlayTheRest(
+                1, "My ♠K is winning already. Do you need your queen now, or could she win the last trick?", "4/N:SK"),
             new Lesson1StepFinal());
     }
 }

@@ -15,6 +15,7 @@ internal sealed class Lesson1StepAcesAreHigh() : LessonStepWaitAndTapToContinue(
             var card = ladder.Add(RuleBook.CardPicture(new BaseCard(CardSuit.SPADES, value), 230).Pin(Anchor.BottomLeft, index * Step));
             card.MoveYTo(index * Rise, 0.3f).Delay(0.4f + index * 0.12f).Ease(Ease.OutBack);
         }
-        return [new Heading("Aces are high"), ladder, new Body("The two is lowest. After the ten come the jack, the queen, the king and the ace.")];
+        return [new Heading("Aces are high"), ladder,
+            new Body("The two is lowest. After the ten come the jack, the queen, the king and the ace.")];
     }
 }

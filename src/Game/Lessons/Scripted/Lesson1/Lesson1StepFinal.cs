@@ -13,7 +13,9 @@ internal sealed class Lesson1StepFinal : LessonStep
         var isNewcomer = PlayerRepository.Instance.CurrentPlayer.Level == 1;
         yield return Wait.For(scene.Completion.Record(0));
         yield return Wait.For(scene.Completion.ShowExperience());
-        yield return Wait.For(isNewcomer && PlayerRepository.Instance.CurrentPlayer.Level > 1 ? FirstLevelUp() : scene.Completion.ShowLevelUp());
+        yield return Wait.For(isNewcomer && PlayerRepository.Instance.CurrentPlayer.Level > 1
+            ? FirstLevelUp()
+            : scene.Completion.ShowLevelUp());
         ScreenNavigationService.ClearRoute();
         ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.LessonMap));
     }

@@ -15,7 +15,12 @@ internal sealed class Lesson1StepStartFirstTrick()
         {
             cards.SouthCardSelected -= AskForSecondTap;
             scene.View.Run(scene.Speeches.Say(
-                new() { Message = "Now tap it again to play it.", SpeechType = LessonSpeechType.VezuvoRevSpeech, HideOnCardSelection = true }));
+                new()
+                {
+                    Message = "Now tap it again to play it.",
+                    SpeechType = LessonSpeechType.VezuvoRevSpeech,
+                    HideOnCardSelection = true
+                }));
         }
     }
 }

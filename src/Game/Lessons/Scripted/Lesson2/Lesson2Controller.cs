@@ -12,12 +12,14 @@ public sealed class Lesson2Controller(LessonScene scene) : LessonController(scen
         ShowRulesUpTo(0);
         yield return Chain(
             new Lesson2StepUsername("You came back! They don't always. And I never asked: what shall I call you?"),
-            new LessonStepDialog("Splendid to see you, [Name]! Today we have all four suits: spades ♠, hearts ♥, diamonds ♦ and clubs ♣.", VezuvoRevSpeechIntro),
+            new LessonStepDialog("Splendid to see you, [Name]! Today we have all four suits: spades ♠, hearts ♥, diamonds ♦ and clubs ♣.",
+                VezuvoRevSpeechIntro),
             new LessonStepDialog("Four! It's all moving so fast.", DavuzaruSpeechIntro, LessonCharacterFaceType.Worried));
         yield return PrepareTable(alwaysLongIntro: true);
         yield return Chain(
             new LessonStepPlayTrick("You lead. Play any card you like, and watch which suit the rest of us play.", "W:D5 N:DK N:HA"),
-            new LessonStepTapToAdvanceNextTrick("Everyone played the same suit as you. That's no coincidence. It's called **following suit**."),
+            new LessonStepTapToAdvanceNextTrick(
+                "Everyone played the same suit as you. That's no coincidence. It's called **following suit**."),
             new Lesson2StepFollowThatSuit(),
             new LessonStepShowRule(1, "Thank you, Davuzaru. He does like a chase. It's our second rule."),
             new Lesson2StepNorthTurn("I won that trick, so I lead to this one. Let's try a small heart."),

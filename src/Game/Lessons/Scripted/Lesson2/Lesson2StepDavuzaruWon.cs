@@ -3,7 +3,8 @@ namespace NimbleBridge.Lessons;
 /// <summary>West crows, and leads diamonds until South has none left to follow with.</summary>
 internal sealed class Lesson2StepDavuzaruWon(string text) : LessonPlayingStep
 {
-    private static bool SouthMustDiscard => Bridge.Current == Direction.SOUTH && !LessonTable.Deal.HasSuitCard(Direction.SOUTH, CardSuit.DIAMONDS);
+    private static bool SouthMustDiscard =>
+        Bridge.Current == Direction.SOUTH && !LessonTable.Deal.HasSuitCard(Direction.SOUTH, CardSuit.DIAMONDS);
 
     public override IEnumerator<Wait> Invoke(LessonScene scene)
     {

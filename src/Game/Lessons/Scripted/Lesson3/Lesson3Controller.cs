@@ -17,9 +17,11 @@ public sealed class Lesson3Controller(LessonScene scene) : LessonController(scen
         Scene.OfferSkipIntro(() => Restart(Play(isRetry: false)));
         ShowRulesUpTo(2);
         yield return Chain(
-            new LessonStepDialog("Here is a sad story, [Name]. I once held five winning cards, and never won a trick with any of them.", VezuvoRevSpeechIntro),
+            new LessonStepDialog("Here is a sad story, [Name]. I once held five winning cards, and never won a trick with any of them.",
+                VezuvoRevSpeechIntro),
             new LessonStepDialog("It's true. I have a photograph of his face.", ZiravuvSpeechIntro),
-            new LessonStepDialog("Nobody led my suit, you see. Winners are no use until partner finds a way to **reach** them.", VezuvoRevSpeechIntro));
+            new LessonStepDialog(
+                "Nobody led my suit, you see. Winners are no use until partner finds a way to **reach** them.", VezuvoRevSpeechIntro));
         yield return Wait.For(Play(isRetry: false));
     }
 
@@ -27,7 +29,8 @@ public sealed class Lesson3Controller(LessonScene scene) : LessonController(scen
     {
         yield return PrepareTable(alwaysLongIntro: false);
         if (!isRetry)
-            yield return Chain(new LessonStepDialog("We need five tricks out of six. Your kings look lovely, but East has the aces. Look at my hand, too."));
+            yield return Chain(new LessonStepDialog(
+                "We need five tricks out of six. Your kings look lovely, but East has the aces. Look at my hand, too."));
         yield return Chain(new Lesson3StepPlaying(Goal, "Your lead. Which card reaches my winners?", () => Restart(Fail())));
         if (BridgeManager.Instance.NSTricks < Goal)
         {
@@ -36,7 +39,8 @@ public sealed class Lesson3Controller(LessonScene scene) : LessonController(scen
         }
 
         yield return Chain(
-            new LessonStepDialog("The humble ♠2! Your smallest card was your most important one. At last, a happy ending.", face: LessonCharacterFaceType.Excited),
+            new LessonStepDialog("The humble ♠2! Your smallest card was your most important one. At last, a happy ending.",
+                face: LessonCharacterFaceType.Excited),
             new LessonStepTip(Tip));
         yield return Wait.For(Scene.Completion.Record(Index));
         yield return Wait.For(Scene.Completion.ShowExperience());
@@ -49,7 +53,8 @@ public sealed class Lesson3Controller(LessonScene scene) : LessonController(scen
         Events.FireLessonFinished(Index, completed: false);
         Scene.View.RetryButton.Active = false;
         yield return Chain(new LessonStepDialog(
-            "East got in, and my spades never had their turn. I can only win them if you lead one. Let's try again!", face: LessonCharacterFaceType.Sad));
+            "East got in, and my spades never had their turn. I can only win them if you lead one. Let's try again!",
+                face: LessonCharacterFaceType.Sad));
         yield return Wait.For(Play(isRetry: true));
     }
 

@@ -6,7 +6,8 @@ public abstract class LessonPlayingStep : LessonStep
     protected static BridgeManager Bridge => BridgeManager.Instance;
 
     /// <summary>The cards that seats must play if they can, as lesson files write them.</summary>
-    protected static LessonPlayerSpecificCard[] Cards(string notation) => [.. LessonNotation.Words(notation).Select(LessonNotation.SeatCard)];
+    protected static LessonPlayerSpecificCard[] Cards(string notation) =>
+        [.. LessonNotation.Words(notation).Select(LessonNotation.SeatCard)];
 
     protected static LessonCardRules Forcing(string notation) => new() { Specific = Cards(notation), TriesEveryEntry = true };
 
@@ -29,9 +30,15 @@ public abstract class LessonPlayingStep : LessonStep
         if (prompt == "")
             scene.View.BottomInfoText.Text = "Play a card";
         else
-            scene.View.Run(scene.Speeches.Say(new() { Message = LessonNotation.Markup(prompt), SpeechType = LessonSpeechType.VezuvoRevSpeech, HideOnCardSelection = true }));
+            scene.View.Run(scene.Speeches.Say(new()
+            {
+                Message = LessonNotation.Markup(prompt),
+                SpeechType = LessonSpeechType.VezuvoRevSpeech,
+                HideOnCardSelection = true
+            }));
         var isNamed = rules.Specific.Any(entry => entry.CardPlayerDirection == Direction.SOUTH);
-        yield return Wait.For(scene.Tricks.PlayersChoice(LessonTricks.Turn.Allowed(rules.Specific), pointOut: isNamed, autoSelectSingletons: false));
+        yield return Wait.For(
+            scene.Tricks.PlayersChoice(LessonTricks.Turn.Allowed(rules.Specific), pointOut: isNamed, autoSelectSingletons: false));
         chosen(scene.Facade.CardsController.PlayedCard!);
     }
 }

@@ -8,7 +8,8 @@ public class LessonStepPlayTheRest(int goal, string firstPrompt = "", string lea
     public override IEnumerator<Wait> Invoke(LessonScene scene)
     {
         var (initialNSTricks, bar) = (Bridge.NSTricks, scene.View.InfoBar);
-        void ShowGoal() => bar.Show($"Win {goal} {(initialNSTricks > 0 ? "more " : "")}{TricksInfoBar.Tricks(goal)}", Bridge.NSTricks - initialNSTricks, goal);
+        void ShowGoal() => bar.Show(
+            $"Win {goal} {(initialNSTricks > 0 ? "more " : "")}{TricksInfoBar.Tricks(goal)}", Bridge.NSTricks - initialNSTricks, goal);
 
         ShowGoal();
         bar.Active = true;

@@ -5,7 +5,8 @@ public abstract class LessonStepWaitAndTapToContinue(float waitTime) : LessonSte
 {
     public override IEnumerator<Wait> Invoke(LessonScene scene)
     {
-        var poster = scene.View.PartsContainer.Add(new Column(Gap.Medium) { Background = Surfaces.Night, Ink = Theme.Paper, Width = 1020, Scale = 0.6f });
+        var poster = scene.View.PartsContainer.Add(
+            new Column(Gap.Medium) { Background = Surfaces.Night, Ink = Theme.Paper, Width = 1020, Scale = 0.6f });
         poster.Padded(Gap.Large).AddRange(Contents());
         poster.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
         scene.View.Dimmer.Active = true;
