@@ -30,7 +30,7 @@ public sealed record BidTopic(MasteryBidType Type, string Name, string Descripti
             "Double their opening with **12 or more points**, shortness in their suit and support for the others. It asks partner to **pick a suit**.",
             "1D:X", "1S:X"),
         new(MasteryBidType.PenaltyDouble, "Penalty double",
-            "Double when you expect to **beat their contract**: a 1NT overcall of partner's opening, say, or a game. Partner should pass.",
-            "1H:1N:X", "1S:P:4S:X"),
+            "Double when you expect to **beat their contract**, as when they bid 1NT and your side has most of the points. Partner should pass.",
+            "1H:1N:X"),
     ];
 }

@@ -1,0 +1,133 @@
+using NimbleBridge.Deals;
+
+namespace NimbleBridge.Tests.Menus;
+
+public sealed class LessonMapTests
+{
+    [Theory]
+    [InlineData(0, SkillLevelEnum.Beginner, 2, 12, false, false)]
+    [InlineData(6, SkillLevelEnum.Beginner, 7, 12, false, false)]
+    [InlineData(7, SkillLevelEnum.Fuzzy, 8, 12, true, false)]
+    [InlineData(12, SkillLevelEnum.Beginner, 13, 20, true, false)]
+    [InlineData(21, SkillLevelEnum.Beginner, 22, 37, true, false)]
+    [InlineData(22, SkillLevelEnum.Beginner, 23, 37, true, true)]
+    [InlineData(37, SkillLevelEnum.Beginner, 38, 57, true, true)]
+    [InlineData(0, SkillLevelEnum.Comfortable, 57, 57, true, true)]
+    public void ProgressOpensLessonsSectionsPracticeAndTheCheatSheet(int done, SkillLevelEnum skill, int open, int shown, bool practice, bool sheet)
+    {
+        using var game = AtMap(done, player => player.SkillLevel = skill);
+        var map = game.Find<MapTrail>();
+
+        Assert.Equal((open, shown), (map.Nodes.Count(node => node.IsOpen), map.Nodes.Count(node => node.IsLive)));
+        Assert.Equal(open == 57 ? 56 : done, map.Connections.Count(road => road.Lit == 1));
+        Assert.Equal((practice, sheet), (game.CanTap("Practice"), game.CanTap("Cheat Sheet")));
+        game.ShouldShow($"{done}/57");
+    }
+
+    [Fact]
+    public void ALessonIsPlayedFromTheMapAndOpensTheNextOnTheWayBack()
+    {
+        using var game = AtMap(3);
+        game.SelectLesson(2);
+        game.Tap(40, 400);
+        game.ShouldNotShow("MODULE");
+        game.SelectLesson(4);
+        game.Tap("Lesson 4");
+
+        new LessonPlayer(game).PlayToTheEnd();
+        game.UntilScene(SceneNames.LessonMap);
+        game.Wait(0.2f);
+
+        var next = game.Find<MapTrail>().Nodes[4];
+        Assert.False(next.IsOpen);
+        game.Until(() => next.IsOpen);
+        Assert.Equal(4, game.Player.LastPlayedLessonNumber);
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(21, true)]
+    public void StartingALessonLoadsOneSceneWhateverIsPressedMeanwhile(int done, bool changesSystem)
+    {
+        using var game = AtMap(done);
+        var loads = new List<string>();
+        game.World.Scenes.Loaded += loads.Add;
+        game.SelectLesson(5);
+        var play = game.All<Button>().Single(button => button.Text == "Play").CanvasPosition;
+
+        game.TapCanvas(play);
+        game.TapCanvas(play);
+        game.Press(Key.Escape);
+        game.Wait(3);
+
+        Assert.Equal([SceneNames.Game], loads);
+        Assert.Equal(changesSystem, game.Service<IBiddingSystemService>().IsSystemChangedForLesson21AndAbove());
+    }
+
+    [Fact]
+    public void TheMapOpensAtTheLastLessonPlayedAndKeepsItInViewWhenTheWindowTurns()
+    {
+        using var game = AtMap(40, player => player.LastPlayedLessonNumber = 30);
+        Assert.True(game.CanTap("Lesson 30") && !game.CanTap("Lesson 1"));
+
+        game.Resize(540, 960);
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("Lesson 30"));
+    }
+
+    [Fact]
+    public void TheBeginnerFlowPutsEveryLessonBack()
+    {
+        using var game = AtMap(13);
+        var places = game.Find<MapTrail>().Nodes.Select(node => (node.Position, node.Active)).ToList();
+        MapController.BeginnerFlow = true;
+        game.World.Scenes.Load(SceneNames.LessonMap);
+        game.Wait(2);
+        game.Tap("Speech");
+        game.Wait(6);
+
+        Assert.Equal(places, game.Find<MapTrail>().Nodes.Select(node => (node.Position, node.Active)));
+    }
+
+    [Theory]
+    [InlineData(TutorialType.Lesson12, TutorialType.Lesson12MapBack)]
+    [InlineData(TutorialType.Lesson20, TutorialType.Lesson20MapBack)]
+    public void TheEndOfASectionLeadsBackToTheMenu(TutorialType finished, TutorialType recorded)
+    {
+        using var game = AtMap(20);
+        game.Player.FinishedTutorials.Add(finished);
+        FTUEFlags.IsFtuePracticeButtonClicked = true;
+        game.World.Scenes.Load(SceneNames.LessonMap);
+        game.Wait(2);
+        if (finished == TutorialType.Lesson12)
+        {
+            game.ShouldShow("Woohoo! You learned all the rules of play!");
+            game.Tap("Speech");
+        }
+
+        game.UntilScene(SceneNames.MainMenu);
+        Assert.Contains(recorded, game.Player.FinishedTutorials);
+    }
+
+    [Fact]
+    public void TheFirstPracticeIsExplainedAndThenDealt()
+    {
+        using var game = AtMap(7);
+        game.Tap("Practice");
+        game.Tap("OK");
+        game.UntilScene(SceneNames.Game);
+
+        Assert.Equal((GameMode.PRACTICE, true), (GameManager.Instance.Mode, FTUEFlags.IsFtuePracticeButtonClicked));
+    }
+
+    /// <summary>On the map with so many lessons done, and its prompts out of the way.</summary>
+    internal static GameDriver AtMap(int done, Action<Player>? change = null)
+    {
+        var game = GameDriver.AtMainMenu(new() { Player = LessonRuns.Before(done + 1).Player + change });
+        game.OpenMap();
+        game.Wait(2);
+        game.Popups.Front?.Close();
+        game.Wait(0.5f);
+        return game;
+    }
+}

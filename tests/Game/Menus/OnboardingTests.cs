@@ -1,0 +1,95 @@
+using NimbleBridge.Deals;
+
+namespace NimbleBridge.Tests.Menus;
+
+public sealed class OnboardingTests
+{
+    private const string New = "No, I'm new to it";
+    private const string Played = "Yes, I have";
+
+    [Fact]
+    public void ABeginnerGoesThroughTheStoryAndLessonOneToTheMapAndLessonTwo()
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions(Played, "Back", New);
+        game.WatchStory();
+
+        Assert.Equal((SceneNames.Game, GameMode.LESSON, 0), (game.Scene, GameManager.Instance.Mode, GameManager.Instance.SelectedLesson));
+        Assert.Null(FTUEManager.InstanceOrNull);
+        Assert.Equal(
+            ["FTUE - Ever Played (Answer=Yes)", "FTUE - Ever Played (Answer=No)", "FTUE - Tap to enter", "FTUE - Teach me how"],
+            game.Platform.Events.Where(line => line.StartsWith("FTUE", StringComparison.Ordinal)));
+
+        new LessonPlayer(game).PlayToTheEnd();
+        game.UntilScene(SceneNames.LessonMap);
+        game.StartLesson(2);
+
+        game.Restart();
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+    }
+
+    [Theory]
+    [InlineData(SkillLevelEnum.Beginner, BiddingSystem.SimpleSayc, New)]
+    [InlineData(SkillLevelEnum.Fuzzy, BiddingSystem.SimpleSayc, Played, "I don't remember much")]
+    [InlineData(SkillLevelEnum.Comfortable, BiddingSystem.SaycStandard, Played, "I play socially")]
+    [InlineData(SkillLevelEnum.Competitive, BiddingSystem.SaycStandard, Played, "I've played duplicate")]
+    public void TheAnswersAreKeptEvenIfThePlayerQuitsOnTheClosingPage(SkillLevelEnum level, BiddingSystem system, params string[] answers)
+    {
+        using var game = GameDriver.Start();
+        Array.ForEach(answers, answer => game.Tap(answer));
+        game.ShouldShow("Let's go!");
+
+        game.Restart();
+
+        var isExperienced = system == BiddingSystem.SaycStandard;
+        game.Until(() => isExperienced ? game.Scene == SceneNames.MainMenu : game.All<FTUEStory>().Any());
+        Assert.Equal((level, system), (game.Player.SkillLevel, game.Service<IBiddingSystemService>().GetBiddingSystem()));
+        Assert.Equal((isExperienced, isExperienced), (game.Player.IsExperienced, GameManager.Instance.Settings.SkipPointScoring));
+    }
+
+    [Fact]
+    public void AnExperiencedPlayerSkipsTheStoryAndKeepsTheMascotForTheFirstDeal()
+    {
+        using var game = GameDriver.Start(new() { ServerDown = true });
+        game.AnswerQuestions(Played, "I've played duplicate");
+        game.Tap("Just Play");
+        game.ShouldShow("Finally, a decent bridge partner!");
+
+        game.Restart();
+        game.Tap("Just Play");
+        game.ShouldShow("Finally, a decent bridge partner!");
+    }
+
+    [Fact]
+    public void ALateSynchronisationDuringTheStoryLeadsToTheMenu()
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions(New);
+
+        game.WatchStory(_ => SyncManager.Instance.SyncLocalDataByServerGameProgress(new() { Level = 3 }));
+
+        Assert.Equal(SceneNames.MainMenu, game.Scene);
+        game.Until(() => game.CanTap("Just Play"));
+    }
+
+    [Fact]
+    public void HidingTheSpeechPanelEndsItsReveal()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var bot = game.World.Persistent.Add(new FTUEBot());
+        var taps = 0;
+        bot.ShowBotWithButtons(isTop: true, "A rather long question?", "One", "Two", () => { }, () => { });
+        game.Wait(0.1f);
+        Assert.False(game.CanTap("One"));
+
+        bot.Hide();
+        game.Wait(1);
+        Assert.InRange(bot.Descendants().OfType<SpeechBubble>().First().Label.VisibleCharacters, 1, 20);
+
+        bot.ShowBot(isTop: false, "The first tap completes this text, and the second goes on.", () => taps++);
+        game.Tap("Speech");
+        Assert.Equal(0, taps);
+        game.Tap("Speech");
+        Assert.Equal(1, taps);
+    }
+}
