@@ -80,7 +80,6 @@ public sealed class JustPlayTests : TestServer
             result => result.PlayedCards[7] = null!,
             result => result.PlayedCards[51] = result.PlayedCards[0],
             result => result.PlayedCards.ForEach(played => played.Player = played.Player.RotatePlayer()),
-            Revoke,
         ];
         foreach (var (index, forge) in forgeries.Index())
         {
@@ -89,6 +88,8 @@ public sealed class JustPlayTests : TestServer
             Assert.Equal((index, 422), (index, await player.Status("PUT", $"games/{game.Uid}", result)));
         }
 
+        var revoke = Table.Play(game, "3N:P:P:P", play => play.CurrentCards.Find(card => card.Suit != play.CurrentTrickSuit));
+        Assert.Equal(422, await player.Status("PUT", $"games/{game.Uid}", revoke));
         Assert.Equal(before, Everything());
     }
 
@@ -135,14 +136,5 @@ public sealed class JustPlayTests : TestServer
         Assert.Equal(
             JsonConvert.SerializeObject((result.Bids, result.PlayedCards, result.AutoClaiming)),
             JsonConvert.SerializeObject((replay.GameResult.Bids, replay.GameResult.PlayedCards, replay.GameResult.AutoClaiming)));
-    }
-
-    /// <summary>Second hand keeps back the card with which it followed to the first trick, and discards instead.</summary>
-    private static void Revoke(GameResult result)
-    {
-        var followed = result.PlayedCards[1];
-        Assert.Equal(result.PlayedCards[0].Card.Suit, followed.Card.Suit);
-        var discard = result.PlayedCards.FindLast(played => played.Player == followed.Player && played.Card.Suit != followed.Card.Suit)!;
-        (followed.Card, discard.Card) = (discard.Card, followed.Card);
     }
 }

@@ -17,7 +17,7 @@ internal static class Table
 
     public static GameResult Play(Game game, Direction declarer, string calls) => Play(game, Auction(game.Dealer, declarer, calls));
 
-    public static GameResult Play(Game game, string auction)
+    public static GameResult Play(Game game, string auction, Func<PlayState, Card?>? choose = null)
     {
         var hand = game.ToHand();
         hand.Bids = AuctionRules.Parse(auction, hand.Dealer);
@@ -25,7 +25,7 @@ internal static class Table
         var play = new PlayState(hand);
         play.Start();
         while (hand.ContractValue > 0 && play.CurrentCards.Count > 0)
-            play.PlayCard(CardHeuristics.Choose(play)!);
+            play.PlayCard(choose?.Invoke(play) ?? CardHeuristics.Choose(play)!);
         return TableResult.Of(hand, BiddingSystem.SaycStandard);
     }
 
