@@ -13,7 +13,8 @@ public sealed class LessonRunnerTests : IDisposable
     [Theory]
     [InlineData("[{goto: end, then: [nimble: a]}, nimble: never, {nimble: b, label: end}]", "a b")]
     [InlineData("[{nimble: never, if: SouthHasBidDouble, then: [nimble: a]}, {nimble: b, if: SouthLastBidIsntDouble}]", "a b")]
-    [InlineData("[{do: FinishOnSuccess, then: [nimble: never]}, nimble: a, do: StartGame, play: rest, {do: FinishOnSuccess, then: [nimble: b]}, nimble: never]", "a b")]
+    [InlineData("[{do: FinishOnSuccess, then: [nimble: never]}, nimble: a, do: StartGame, play: rest, "
+        + "{do: FinishOnSuccess, then: [nimble: b]}, nimble: never]", "a b")]
     [InlineData("[nimble: a, do: Finish, nimble: never]", "a")]
     public void Jumps_conditions_and_additional_steps_run_in_order(string steps, string speeches)
     {
@@ -56,6 +57,26 @@ public sealed class LessonRunnerTests : IDisposable
         _game.ShouldNotShow("Ruffed");
         player.PlayUntil(() => _game.Shows("Done") || _game.Shows("Ruffed"));
         _game.ShouldShow("Ruffed");
+    }
+
+    [Theory]
+    [InlineData("do: ShowXpCalculation", "")]
+    [InlineData("do: ShowWholeXpCalculation", "")]
+    [InlineData("show: nothing", "showWholePointsCalculation: true")]
+    public void A_deal_pays_its_experience_once_and_the_level_it_brings_is_celebrated(string step, string setting)
+    {
+        var player = Open($"""
+            deal: N:.5432.. ..5432. AKQJ... ...5432
+            contract: 1NT S
+            dummy: true
+            leader: S
+            {setting}
+            steps: [do: StartGame, play: rest, {step}]
+            """);
+        var (before, levelUps) = (_game.Player.TotalXPPoints, new HashSet<LevelUpPopup>());
+        player.BeforeMove = _ => levelUps.UnionWith(_game.All<LevelUpPopup>());
+        player.PlayToTheEnd();
+        Assert.Equal((4, 2, 1), (_game.Player.TotalXPPoints - before, _game.Player.Level, levelUps.Count));
     }
 
     [Theory]

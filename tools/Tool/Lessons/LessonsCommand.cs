@@ -5,9 +5,8 @@ namespace NimbleBridge.Tool;
 /// <summary><c>./tool lessons</c>: plays lessons by taps, once rightly and once with mistakes and a retry.</summary>
 internal sealed class LessonsCommand : IToolCommand
 {
-    private readonly Argument<int[]> _numbers = new(
-        "numbers")
-    { Description = "The lessons to play; all by default", Arity = ArgumentArity.ZeroOrMore };
+    private readonly Argument<int[]> _numbers =
+        new("numbers") { Description = "The lessons to play; all by default", Arity = ArgumentArity.ZeroOrMore };
     private readonly Option<string> _shots = new("--shots") { Description = "A folder for a picture of each speech, question and message" };
     private readonly Option<bool> _portrait = new("--portrait") { Description = "Plays in a 540x960 window" };
 

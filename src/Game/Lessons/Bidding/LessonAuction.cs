@@ -129,7 +129,7 @@ public sealed class LessonAuction
         _facade.ContractFly.IsZaveAndZuvidi = LessonIntroPopup.Opponents(deal.Number, deal.BotOpponentsType) == BotOpponentsType.ZaveZuvidi;
         yield return Wait.For(_facade.ContractFly.Initialize(
             deal.ContractValue, deal.TrumpSuit, deal.Declarer, BridgeHelpers.IsContractDoubled(deal),
-                BridgeHelpers.IsContractReDoubled(deal), deal.Vulnerability));
+            BridgeHelpers.IsContractReDoubled(deal), deal.Vulnerability));
         _facade.GameToolbarController.SetContractActive(true);
     }
 
@@ -138,7 +138,7 @@ public sealed class LessonAuction
         var deal = LessonTable.Deal;
         _facade.GameToolbarController.InitializeRegularMode(
             deal.Vulnerability, deal.ContractValue, deal.TrumpSuit, deal.Declarer, BridgeHelpers.IsContractDoubled(deal),
-                BridgeHelpers.IsContractReDoubled(deal));
+            BridgeHelpers.IsContractReDoubled(deal));
     }
 
     public void ShowBiddingPanels()

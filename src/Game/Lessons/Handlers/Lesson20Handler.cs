@@ -16,11 +16,10 @@ internal sealed class Lesson20Handler : DefaultHandler
     {
         if (_dealIndex == PenaltyDoubleDeal || bid is not { Player: Direction.SOUTH, IsDouble: true })
             return;
-        string[] calls = ["P", _dealIndex == 0 ? "1D" : "2H", "P"];
+        Bid[] calls = [ScriptedCall.Pass(), LessonNotation.Call(_dealIndex == 0 ? "1D" : "2H"), ScriptedCall.Pass()];
         SouthsCall.AdditionalSteps =
         [
-            new() { Type = LessonStepType.Bid,
-                Bid = { Bids = [.. calls.Select(call => new LessonBidData { Bid = LessonNotation.Call(call) })] } },
+            new() { Type = LessonStepType.Bid, Bid = { Bids = [.. calls.Select(call => new LessonBidData { Bid = call })] } },
             new()
             {
                 Type = LessonStepType.BidSelection,

@@ -63,7 +63,7 @@ public sealed class LessonCompletion
         var closed = false;
         var deal = new DealScore(
             score.Declarer, score.TrumpSuit, score.ContractValue, score.MadeTricks, score.IsDoubled, score.IsRedoubled,
-                score.Vulnerability);
+            score.Vulnerability);
         PopupManager.Instance.ShowPointsCalculationPopup(
             !score.AddPoints, deal, null, (_, _, _) => closed = true, score.OnlyCalculation, score.HideGameBonusRow);
         yield return Wait.Until(() => closed);

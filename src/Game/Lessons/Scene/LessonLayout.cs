@@ -5,4 +5,4 @@ namespace NimbleBridge.Lessons;
 /// <param name="LessonBiddingPanels">All four hands lie open round the auction.</param>
 public sealed record LessonLayout(
     bool StandardPlay = false, bool OpponentsCardsAreHidden = false, bool ArrangeSouthCardsForPlaying = true,
-        bool LessonBiddingPanels = false);
+    bool LessonBiddingPanels = false);

@@ -37,7 +37,8 @@ public sealed class LessonSpeechObject : Node
 
     public Tween Slide(LessonCharacterAnimationType way, float seconds)
     {
-        var offScreen = World.Screen.Width * (way is LessonCharacterAnimationType.MoveInFromLeft or LessonCharacterAnimationType.MoveOutToLeft ? -1 : 1);
+        var isLeft = way is LessonCharacterAnimationType.MoveInFromLeft or LessonCharacterAnimationType.MoveOutToLeft;
+        var offScreen = World.Screen.Width * (isLeft ? -1 : 1);
         var comesIn = way is LessonCharacterAnimationType.MoveInFromLeft or LessonCharacterAnimationType.MoveInFromRight;
         X = comesIn ? offScreen : 0;
         return this.MoveXTo(comesIn ? 0 : offScreen, seconds);

@@ -11,7 +11,7 @@ internal sealed record SpeakerLayout(Robot[] Speakers, Side? Side = null, Robot?
     private const Side Middle = Foundation.Side.None;
 
     private static readonly IReadOnlyDictionary<LessonSpeechType,
-        SpeakerLayout> Table = new (SpeakerLayout Layout, LessonSpeechType[] Types)[]
+    SpeakerLayout> Table = new (SpeakerLayout Layout, LessonSpeechType[] Types)[]
     {
         (new([VezuvoRev], Middle), [VezuvoRevSpeechIntro]),
         (new([VezuvoRev], Left), [VezuvoRevStoryLeft]),

@@ -207,7 +207,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {lesson.CountOfTricksToWin}");
         _reachedGoal &= problems.Require(
             !lesson.IsFailedWith(_deal.NSTricks), step.Line,
-                $"the best play takes {_deal.NSTricks} tricks, not {lesson.CountOfTricksToWin}");
+            $"the best play takes {_deal.NSTricks} tricks, not {lesson.CountOfTricksToWin}");
     }
 
     private void PlayTurn(LessonStepData step, LessonTurn turn)

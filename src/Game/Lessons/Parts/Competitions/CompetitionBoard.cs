@@ -16,10 +16,11 @@ public sealed class CompetitionBoard : PopupFrame
             Pair($"{west.Name} & {east.Name}", CastArt.Portrait(west.Robot), CastArt.Portrait(east.Robot)),
         });
         var tiles = Add(new Grid(deals, Gap.Small).Aligned(Align.Stretch));
-        tiles.AddRange(Enumerable.Range(0, deals).Select(index =>
-            new LessonCompetitionDeal(index, index < results.Count ? results[index] == LessonCompetition.Won : null, index == results.Count
-                ? playNext
-                : null)));
+        for (var index = 0; index < deals; index++)
+        {
+            bool? won = index < results.Count ? results[index] == LessonCompetition.Won : null;
+            tiles.Add(new LessonCompetitionDeal(index, won, index == results.Count ? playNext : null));
+        }
         Add(new Caption("Win two deals to take the trophy."));
     }
 

@@ -8,17 +8,16 @@ public sealed class Lesson14SelectBid : LessonPartWithDialog
         yield return Ask(
             "I count five hearts, two spades and two diamonds. How many tricks shall we promise, on top of the first six?", Numbers(1, 3));
         var bid = new Bid { BidValue = Answer + 1, BidSuit = CardSuit.HEARTS };
-        Controller.CurrentStepData.AdditionalSteps =
-        [
-            new()
-            {
-                Type = LessonStepType.BidSelection,
-                BidSelection = { SetBidItemsTopOrder = true, ShowSelector = true, Bids = [bid],
-                    TextOnTappingNotActiveBid = $"We agreed on {LessonNotation.Picture(bid)}." },
-            },
-        ];
+        var selector = new LessonBidSelectorData
+        {
+            Bids = [bid],
+            ShowSelector = true,
+            SetBidItemsTopOrder = true,
+            TextOnTappingNotActiveBid = $"We agreed on {LessonNotation.Picture(bid)}.",
+        };
+        Controller.CurrentStepData.AdditionalSteps = [new() { Type = LessonStepType.BidSelection, BidSelection = selector }];
         yield return Say(string.Format(
             "OK! So we are going to guess we can take {0} total tricks if Hearts is the trump suit. [{1} + 6 = {0}]", bid.BidValue + 6,
-                bid.BidValue));
+            bid.BidValue));
     }
 }

@@ -8,9 +8,8 @@ public sealed class Lesson14StoryPart : LessonPartWithDialog
 
     protected override IEnumerator<Wait> Script()
     {
-        var cabinet = Add(new Picture(
-            "story/trophy-cabinet")
-        { Height = CabinetHeight, Y = (Screen.Height - CabinetHeight) / 2 - TableRegions.ToolbarHeight });
+        var cabinet = Add(new Picture("story/trophy-cabinet") { Height = CabinetHeight });
+        cabinet.Y = (Screen.Height - CabinetHeight) / 2 - TableRegions.ToolbarHeight;
         var (ziravuv, davuzaru) = (Speaker(Robot.Ziravuv), Speaker(Robot.Davuzaru));
         Bubble.Prefers = new Vector2(0.5f, 0.1f);
 

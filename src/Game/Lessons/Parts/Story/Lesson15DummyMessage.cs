@@ -7,7 +7,8 @@ public sealed class Lesson15DummyMessage : LessonPartWithDialog
     {
         if (LessonTable.Deal.Declarer != Direction.NORTH)
         {
-            yield return Say("Since you were the first to bid the suit of the contract, you are declarer, and your partner (me) is the dummy on this deal.");
+            yield return Say("Since you were the first to bid the suit of the contract, you are declarer, "
+                + "and your partner (me) is the dummy on this deal.");
             yield break;
         }
         yield return Say("Since I was the first to bid the trump suit, I would normally play the hand and you would be dummy ...");

@@ -54,7 +54,7 @@ public sealed class Lesson3Controller(LessonScene scene) : LessonController(scen
         Scene.View.RetryButton.Active = false;
         yield return Chain(new LessonStepDialog(
             "East got in, and my spades never had their turn. I can only win them if you lead one. Let's try again!",
-                face: LessonCharacterFaceType.Sad));
+            face: LessonCharacterFaceType.Sad));
         yield return Wait.For(Play(isRetry: true));
     }
 
