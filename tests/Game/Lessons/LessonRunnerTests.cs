@@ -73,10 +73,11 @@ public sealed class LessonRunnerTests : IDisposable
             {setting}
             steps: [do: StartGame, play: rest, {step}]
             """);
-        var (before, levelUps) = (_game.Player.TotalXPPoints, new HashSet<LevelUpPopup>());
+        var levelUps = new HashSet<LevelUpPopup>();
+        (_game.Player.Level, _game.Player.XP) = (2, 28);
         player.BeforeMove = _ => levelUps.UnionWith(_game.All<LevelUpPopup>());
         player.PlayToTheEnd();
-        Assert.Equal((4, 2, 1), (_game.Player.TotalXPPoints - before, _game.Player.Level, levelUps.Count));
+        Assert.Equal((32, 3, 1), (_game.Player.XP, _game.Player.Level, levelUps.Count));
     }
 
     [Theory]

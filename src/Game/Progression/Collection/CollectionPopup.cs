@@ -42,7 +42,8 @@ public sealed class CollectionPopup : BasePopup
 
         if (GameManager.Instance.Mode == GameMode.LESSON)
         {
-            CloseAndSync(ReturnToLessonMap);
+            // A lesson that has more to do says so with a close action, and must not be cut short.
+            CloseAndSync(_onClose ?? ReturnToLessonMap);
         }
         else if (FTUEFlags.IsUserExperienced && FTUEManager.InstanceOrNull is { } onboarding)
         {
