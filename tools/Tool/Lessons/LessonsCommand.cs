@@ -30,9 +30,8 @@ internal sealed class LessonsCommand : IToolCommand
         var name = $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}";
         try
         {
-            LessonRuns.Play(number, makesMistakes, setup, parsed.GetValue(_shots) is { } folder && !makesMistakes
-                ? Photographer(folder, number)
-                : null);
+            var photographer = parsed.GetValue(_shots) is { } folder ? Photographer(folder, number, makesMistakes) : null;
+            LessonRuns.Play(number, makesMistakes, setup, photographer);
             Console.WriteLine($"{name}: completed");
             return true;
         }
@@ -44,17 +43,19 @@ internal sealed class LessonsCommand : IToolCommand
     }
 
     /// <summary>Takes every speech and message, but of the plain turns at the table only the first of a run.</summary>
-    private static Action<GameDriver, string> Photographer(string folder, int number)
+    private static Action<GameDriver, string> Photographer(string folder, int number, bool onlyReplies)
     {
         var (count, lastKind) = (0, "");
         Directory.CreateDirectory(folder);
         return (game, kind) =>
         {
+            if (onlyReplies && kind is not ("message" or "retry"))
+                return;
             if (kind is "wait" or "trick" or "confirm" || (kind == "card" && lastKind == "card" && !game.All<LessonDialog>().Any()))
                 return;
             game.Wait(0.6f);
             game.TryUntil(() => !game.All<LessonDialog>().Any(dialog => dialog.IsTextAnimating));
-            game.Shot(Path.Combine(folder, $"lesson-{number:00}-{++count:00}-{lastKind = kind}.png"));
+            game.Shot(Path.Combine(folder, $"{(onlyReplies ? "mistake" : "lesson")}-{number:00}-{++count:00}-{lastKind = kind}.png"));
         };
     }
 }
