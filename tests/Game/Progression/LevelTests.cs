@@ -39,6 +39,31 @@ public sealed class LevelTests
         Assert.Equal(1, game.Player.MysteryPacks);
     }
 
+    [Fact]
+    public void TheFirstDealReachesLevelTwoAndItsRookieBack()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH, "1S:P:4S:P:P:P"));
+        game.PlayDeal();
+        game.Until(() =>
+        {
+            game.Press(Key.Escape);
+            return game.TryUntil(() => game.Popups.Front is LevelUpPopup, seconds: 3);
+        }, "the level-up", seconds: 60);
+        game.Tap("Collect");
+        game.Tap("pack");
+        game.RevealPieces();
+        game.Tap("View Collection");
+        game.Tap("Complete");
+        game.ShouldShow("CARDBACK EQUIPPED!");
+        game.Tap("OK");
+        game.LeaveScoring();
+
+        game.Tap("Next Hand");
+        game.Until(() => game.All<Picture>().Count(picture => picture.Sprite == CardArt.Back("Rookie")) > 10, "Rookie backs on the table");
+        Assert.Equal((2, 0), (game.Player.Level, game.Player.MysteryPacks));
+    }
+
     [Theory]
     [InlineData(2, GameMode.JUST_PLAY, false, 4, 0)]
     [InlineData(3, GameMode.JUST_PLAY, false, 0, 1)]

@@ -26,6 +26,7 @@ public sealed class LevelUpPopup : BasePopup
     };
 
     private readonly Node _badge;
+    private readonly Action _onCollect;
     private readonly Action _storeReward;
 
     /// <param name="player">Who has just reached a new level.</param>
@@ -33,7 +34,7 @@ public sealed class LevelUpPopup : BasePopup
     /// <param name="storeReward">Keeps the reward for later, should the game quit before it is collected.</param>
     public LevelUpPopup(Player player, Action onCollect, Action storeReward)
     {
-        (_player, _storeReward) = (player, storeReward);
+        (_player, _onCollect, _storeReward) = (player, onCollect, storeReward);
         World.Quitting += OnQuitting;
         Frame.IsDark = true;
         _badge = new Node { new Picture("milestones/level").Fill(), _levelText }.Sized(BadgeSize);
@@ -45,7 +46,7 @@ public sealed class LevelUpPopup : BasePopup
             new Box(Surfaces.Chosen, new Insets(Gap.Medium, Gap.Small)) { new Body("New card backs unlocked!").Bold() }
                 .With(banner => banner.Active = player.Level % LevelsBetweenNewCardBacks == 0),
             new Row(Gap.Medium) { new Picture("packs/mystery").Sized(150, 210), new Body("Your reward:<br><b>a Mystery Pack</b>").Left() },
-            Button.Primary("Collect", () => Close(onCollect)),
+            Button.Primary("Collect", Collect),
         };
         ShowLevel(player.Level - 1);
     }
@@ -56,7 +57,11 @@ public sealed class LevelUpPopup : BasePopup
         .Append(_badge.ScaleTo(1.25f, 0.12f))
         .Append(_badge.ScaleTo(1, 0.4f).Ease(Ease.OutBack));
 
+    protected override void OnBack() => Collect();
+
     protected override void OnDestroy() => World.Quitting -= OnQuitting;
+
+    private void Collect() => Close(_onCollect);
 
     private void OnQuitting() => Close(_storeReward);
 
