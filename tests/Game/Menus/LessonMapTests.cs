@@ -13,7 +13,8 @@ public sealed class LessonMapTests
     [InlineData(22, SkillLevelEnum.Beginner, 23, 37, true, true)]
     [InlineData(37, SkillLevelEnum.Beginner, 38, 57, true, true)]
     [InlineData(0, SkillLevelEnum.Comfortable, 57, 57, true, true)]
-    public void ProgressOpensLessonsSectionsPracticeAndTheCheatSheet(int done, SkillLevelEnum skill, int open, int shown, bool practice, bool sheet)
+    public void ProgressOpensLessonsSectionsPracticeAndTheCheatSheet(
+        int done, SkillLevelEnum skill, int open, int shown, bool practice, bool sheet)
     {
         using var game = AtMap(done, player => player.SkillLevel = skill);
         var map = game.Find<MapTrail>();
@@ -27,7 +28,7 @@ public sealed class LessonMapTests
     [Fact]
     public void ALessonIsPlayedFromTheMapAndOpensTheNextOnTheWayBack()
     {
-        using var game = AtMap(3);
+        using var game = AtMap(3, player => (player.Level, player.XP) = (3, 0));
         game.SelectLesson(2);
         game.Tap(40, 400);
         game.ShouldNotShow("MODULE");
@@ -99,6 +100,7 @@ public sealed class LessonMapTests
         FTUEFlags.IsFtuePracticeButtonClicked = true;
         game.World.Scenes.Load(SceneNames.LessonMap);
         game.Wait(2);
+        game.Popups.Front?.Close();
         if (finished == TutorialType.Lesson12)
         {
             game.ShouldShow("Woohoo! You learned all the rules of play!");

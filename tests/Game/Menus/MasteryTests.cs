@@ -25,7 +25,8 @@ public sealed class MasteryTests
     [InlineData(0, SkillLevelEnum.Competitive, true)]
     public void ABidCountsOnceItsLessonIsDone(int done, SkillLevelEnum skill, bool counts)
     {
-        using var game = GameDriver.AtMainMenu(new() { Player = LessonRuns.Before(done + 1).Player + (player => player.SkillLevel = skill) });
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(done + 1));
+        game.Player.SkillLevel = skill;
 
         Assert.Equal(counts, game.Service<IMasteryBidService>().TrackProgress("1H", Direction.SOUTH));
     }
@@ -51,6 +52,13 @@ public sealed class MasteryTests
         game.ShouldShow("Mastered: +3%");
         game.ShouldShow("After lesson 24");
         Assert.False(game.Player.HasNewMasteredBid);
+
+        game.Press(Key.Escape);
+        var before = game.Player.NimblePoints;
+        var spadeGame = new DealScore(Direction.SOUTH, CardSuit.SPADES, 4, 10, false, false, Vulnerability.NONE);
+        game.Popups.ShowPointsCalculationPopup(false, spadeGame, null, null);
+        game.Until(() => game.Player.NimblePoints != before);
+        Assert.Equal(433, game.Player.NimblePoints - before);
 
         void Open(string call)
         {

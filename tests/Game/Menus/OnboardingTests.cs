@@ -22,7 +22,17 @@ public sealed class OnboardingTests
 
         new LessonPlayer(game).PlayToTheEnd();
         game.UntilScene(SceneNames.LessonMap);
+        game.ShouldShow("Look! I found my old training modules!");
+        game.Wait(1);
+        game.Tap("Speech");
+        game.Wait(6);
         game.StartLesson(2);
+        new LessonPlayer(game).PlayToTheEnd();
+        game.ShouldShow("Two modules down");
+        game.Wait(5);
+        Assert.False(game.Find<MapTrail>().Nodes[2].IsOpen);
+        game.Tap("Speech");
+        game.SelectLesson(3);
 
         game.Restart();
         Assert.Equal(SceneNames.MainMenu, game.Scene);

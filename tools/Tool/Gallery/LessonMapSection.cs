@@ -5,14 +5,19 @@ namespace NimbleBridge.Tool;
 /// <summary>The lesson map, the cheat sheet and the news of a mastered bid.</summary>
 internal sealed class LessonMapSection : IGallerySection
 {
+    private static readonly (string Tap, string Picture)[] IntoTheBids =
+        [("Cheat Sheet", "mastered"), ("OK", "bids"), ("Single raise", "bid"), ("Example 1H:P:2H", "example")];
+
     public string Name => "map";
 
     public void Run(Album album)
     {
         TakeBeginner(album);
         using var game = Start(album, lessonsDone: 40);
-        (game.Player.HasNewMasteredBid, game.Player.NewMasteredBidType, game.Player.MasteryBonus) = (true, MasteryBidType.MajorOpening1H1S, 3);
-        game.Player.MasteryBidProgresses = [new() { BidName = "MajorOpening1H1S", Progress = 1 }, new() { BidName = "OneNTOpening", Progress = 0.36 }];
+        var player = game.Player;
+        (player.HasNewMasteredBid, player.NewMasteredBidType, player.MasteryBonus) = (true, MasteryBidType.MajorOpening1H1S, 3);
+        player.MasteryBidProgresses =
+            [new() { BidName = "MajorOpening1H1S", Progress = 1 }, new() { BidName = "OneNTOpening", Progress = 0.36 }];
         var map = game.OpenMap();
         game.Wait(1);
         while (game.Popups.Front is { } prompt)
@@ -26,7 +31,7 @@ internal sealed class LessonMapSection : IGallerySection
             album.Take(game, $"lesson-{lesson + 1}");
         }
 
-        foreach (var (tap, name) in new[] { ("Cheat Sheet", "mastered"), ("OK", "bids"), ("Single raise", "bid"), ("Example 1H:P:2H", "example") })
+        foreach (var (tap, name) in IntoTheBids)
         {
             game.Tap(tap);
             album.Take(game, name);

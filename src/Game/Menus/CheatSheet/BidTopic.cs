@@ -21,16 +21,19 @@ public sealed record BidTopic(MasteryBidType Type, string Name, string Descripti
             "Partner opens 1NT and you have **10 to 15 points**, with no major to look for. Together you have enough: **bid the game**.",
             "1N:P:3N"),
         new(MasteryBidType.SimpleSuitRaise, "Single raise",
-            "Raise partner's suit one level with a modest hand, about **6 to 9 points**, and a **fit**. Three cards are enough in a major; a minor needs more.",
+            "Raise partner's suit one level with a modest hand, about **6 to 9 points**, and a **fit**. "
+            + "Three cards are enough in a major; a minor needs more.",
             "1H:P:2H", "1S:P:2S"),
         new(MasteryBidType.OneNTResponse, "1NT response",
             "Answer 1NT with **6 to 10 points** when you can't raise partner, and have no suit to show at the one level.",
             "1H:P:1N", "1S:P:1N"),
         new(MasteryBidType.TakeoutDouble, "Takeout double",
-            "Double their opening with **12 or more points**, shortness in their suit and support for the others. It asks partner to **pick a suit**.",
+            "Double their opening with **12 or more points**, shortness in their suit and support for the others. "
+            + "It asks partner to **pick a suit**.",
             "1D:X", "1S:X"),
         new(MasteryBidType.PenaltyDouble, "Penalty double",
-            "Double when you expect to **beat their contract**, as when they bid 1NT and your side has most of the points. Partner should pass.",
+            "Double when you expect to **beat their contract**, as when they bid 1NT and your side has most of the points. "
+            + "Partner should pass.",
             "1H:1N:X"),
     ];
 }

@@ -7,7 +7,8 @@ public sealed class CheatSheetBidItem : Tile
     /// <param name="progress">None while it is locked.</param>
     public CheatSheetBidItem(BidTopic topic, float? progress) : base(surface: progress >= 1 ? Surfaces.Chosen : Surfaces.Well)
     {
-        var calls = topic.Examples.Select(example => example.Split(':')[^1]).Distinct().Select(call => ExampleBidButton.CallPicture(call, 130));
+        var calls = topic.Examples.Select(example => example.Split(':')[^1]).Distinct()
+            .Select(call => ExampleBidButton.CallPicture(call, 130));
         Inset = new Insets(Gap.Medium, Gap.Large);
         Add(new Column(Gap.Small)
         {

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>The cheat sheet's cards in a loose pile under their tabs: the open one lies straight on top, and the others peep out askew.</summary>
+/// <summary>The cheat sheet's cards in a pile under their tabs: the open one lies on top, and the others peep out askew.</summary>
 public sealed class CheatSheetPanels : Column
 {
     private const float AnimTime = 0.2f;

@@ -6,9 +6,10 @@ public sealed class CheatSheetPopup : BasePopup
     public CheatSheetPopup(IMasteryBidService masteryBidService, ILessonsStateChecker lessonsStateChecker)
     {
         var lesson = lessonsStateChecker.GetMaxCompletedLessonNumber(PlayerRepository.Instance.CurrentPlayer) + 1;
-        var bids = BidTopic.All.Select(topic =>
-            new CheatSheetBidItem(topic, masteryBidService.IsUnLocked(topic.Type, lesson) ? masteryBidService.GetProgress(topic.Type) : null));
-        var tips = LessonCatalogue.Tips.Select((tip, index) => Entry(index, tip.Lesson, tip.Text, () => CheatSheetCard.ForTip(index + 1, tip.Text)));
+        var bids = BidTopic.All.Select(topic => new CheatSheetBidItem(
+            topic, masteryBidService.IsUnLocked(topic.Type, lesson) ? masteryBidService.GetProgress(topic.Type) : null));
+        var tips = LessonCatalogue.Tips
+            .Select((tip, index) => Entry(index, tip.Lesson, tip.Text, () => CheatSheetCard.ForTip(index + 1, tip.Text)));
         var rules = Enumerable.Range(0, RuleBook.Count)
             .Select(index => Entry(index, RuleBook.Title(index), RuleBook.Text(index), () => CheatSheetCard.ForRule(index)));
 

@@ -9,7 +9,8 @@ public sealed class ExampleBidButton : ListRow
     {
         var calls = biddingSequence.Split(':');
         Name = $"Example {biddingSequence}";
-        AddRange(calls.Select((call, turn) => new Column(0) { new Caption(Speaker(calls.Length - 1 - turn)), CallPicture(call, CallHeight) }));
+        AddRange(calls.Select((call, turn) =>
+            new Column(0) { new Caption(Speaker(calls.Length - 1 - turn)), CallPicture(call, CallHeight) }));
         AddRange([new Spacer(), new Icon("info").Inked(Theme.DeepBlue)]);
     }
 

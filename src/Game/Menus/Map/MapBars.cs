@@ -1,10 +1,11 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>The controls that float over the map: back and progress above; practice, or the selected lesson with its play button, below.</summary>
+/// <summary>The controls that float over the map: back and progress above; practice, or the selected lesson, below.</summary>
 internal sealed class MapBars : Node
 {
     private readonly Caption _moduleTitle = new Caption().Bold().Left().Inked(Theme.Amber);
-    private readonly Label _moduleName = new Label("", TextSize.Large, FontWeight.Bold) { MinFontSize = TextSize.Caption, Height = 124 }.Left();
+    private readonly Label _moduleName =
+        new Label("", TextSize.Large, FontWeight.Bold) { MinFontSize = TextSize.Caption, Height = 124 }.Left();
     private readonly Node _playButtonArrow;
     private readonly Node _details;
 
@@ -18,7 +19,7 @@ internal sealed class MapBars : Node
         };
         _playButtonArrow = PlayButton.Add(new PointerArrow(Side.Top));
         _playButtonArrow.Y += Gap.Small;
-        _details = new Box(Surfaces.Night, new Insets(Gap.Large - Gap.Tiny, Gap.Small))
+        _details = new Box(Surfaces.Night with { Border = Theme.PaleBlue, BorderWidth = 5 }, new Insets(Gap.Large - Gap.Tiny, Gap.Small))
         {
             new Row(Gap.Medium) { new Column(0) { _moduleTitle, _moduleName }.Grow(), PlayButton },
         };
@@ -29,7 +30,7 @@ internal sealed class MapBars : Node
             BackButton.Pin(Anchor.TopLeft, Gap.Medium, -Gap.Medium),
             meter.Pin(Anchor.Top, y: -Gap.Medium),
             new CheatSheetButton { Active = progress.HasCheatSheet }.Pin(Anchor.TopRight, -Gap.Medium, -Gap.Medium),
-            PracticeButton.Pin(Anchor.Bottom, y: Gap.Large),
+            PracticeButton.Pin(Anchor.BottomRight, -Gap.Medium, Gap.Medium),
             _details.Pin(Anchor.Bottom, y: Gap.Medium),
         ]);
     }

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>The lesson map's scene: selects and starts lessons and practice, and greets the player according to where they come from.</summary>
+/// <summary>The lesson map's scene: starts lessons and practice, and greets the player according to where they come from.</summary>
 public sealed class MapController : Node
 {
     /// <summary>Once the lesson of this index is completed, the lessons are bid in the system that it teaches.</summary>
@@ -21,7 +21,8 @@ public sealed class MapController : Node
     private readonly MapView _view;
     private bool _isLeaving;
 
-    public MapController(IBiddingSystemService biddingSystemService, ILessonsStateChecker lessonsStateChecker, IPracticeHandService practiceHandService)
+    public MapController(
+        IBiddingSystemService biddingSystemService, ILessonsStateChecker lessonsStateChecker, IPracticeHandService practiceHandService)
     {
         (_biddingSystemService, _practiceHandService) = (biddingSystemService, practiceHandService);
         _progress = new MapProgress(Player, lessonsStateChecker);

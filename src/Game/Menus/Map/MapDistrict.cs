@@ -1,6 +1,6 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>The scenery of one section: its sign at the start, and at its end the skyline with the club and the rivals who wait there.</summary>
+/// <summary>The scenery of one section: its sign at the start, and at its end the skyline, the club and the rivals.</summary>
 internal sealed class MapDistrict : Node
 {
     private const float RivalHeight = 300;
@@ -10,11 +10,12 @@ internal sealed class MapDistrict : Node
     {
         var (glow, horizon) = (Color.Lerp(Theme.NightLight, section.Color, 0.3f), MapPlan.SkylineHeight);
         var ground = new Surface(Color.Lerp(Theme.Night, section.Color, 0.17f)) { FillBottom = Theme.Night };
+        var kerb = new Surface(glow.Lighter(0.1f)) { FillBottom = glow.Darker(0.3f) };
         Add(new Node { Background = ground }.Fill(new Insets { Top = horizon }));
         Add(new Node
         {
             new Picture($"map/{section.Skyline}") { Fit = PictureFit.Cover, Focus = Anchor.Bottom }.Fill(),
-            new Node { Background = new Surface(glow.Lighter(0.1f)) { FillBottom = glow.Darker(0.3f) }, Height = 28, Y = -24 }.Dock(Anchor.Bottom),
+            new Node { Background = kerb, Height = 28, Y = -24 }.Dock(Anchor.Bottom),
             new Picture($"places/{section.Club}-front").Sized(500).Pin(Anchor.Bottom, y: -30),
             new Picture(CastArt.Figure(section.West)) { Height = RivalHeight }.Pin(Anchor.Bottom, -RivalDistance, -Gap.Small),
             new Picture(CastArt.Figure(section.East)) { Height = RivalHeight }.Pin(Anchor.Bottom, RivalDistance, -Gap.Small),
@@ -24,7 +25,13 @@ internal sealed class MapDistrict : Node
 
     private static Node Sign(MapSection section)
     {
-        var neon = Surfaces.Pill(Theme.Night) with { Border = section.Color, BorderWidth = 6, Shadow = 36, ShadowColor = section.Color.WithAlpha(0.5f) };
+        var neon = Surfaces.Pill(Theme.Night) with
+        {
+            Border = section.Color,
+            BorderWidth = 6,
+            Shadow = 36,
+            ShadowColor = section.Color.WithAlpha(0.5f),
+        };
         return new Box(neon, new Insets(Gap.Huge, Gap.Small)) { new Heading(section.Name).OneLine().Inked(section.Color.Lighter(0.6f)) };
     }
 }

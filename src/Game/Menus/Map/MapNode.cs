@@ -10,7 +10,8 @@ public sealed class MapNode : Node
     private readonly Node _selectedImage;
     private readonly PulsingGlow _pulsingGlow = new();
     private readonly Caption _name;
-    private readonly Particles _starsParticle = new() { Sprite = Sprite.Load("rewards/star"), ParticleSize = 90, Speed = 700, Gravity = 900 };
+    private readonly Particles _starsParticle =
+        new() { Sprite = Sprite.Load("rewards/star"), ParticleSize = 90, Speed = 700, Gravity = 900 };
     private readonly Surface _openSurface;
     private readonly bool _glows;
 

@@ -1,12 +1,12 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>Where everything on the map lies for one screen width, measured from the middle of its bottom edge. The road winds upward.</summary>
+/// <summary>Where everything on the map lies for one screen width, from the middle of its bottom edge. The road winds up.</summary>
 internal sealed class MapPlan
 {
     public const float SkylineHeight = 640;
     public const float RiverHeight = 270;
 
-    private const float FirstRowRise = 490;
+    private const float FirstRowRise = 520;
     private const float LastRowClearance = 250;
     private const float WidestRoad = 2560;
     private const float RoadMargin = 100;
@@ -27,7 +27,8 @@ internal sealed class MapPlan
             foreach (var row in Enumerable.Range(0, section.Count).Chunk(columns))
             {
                 y += rowHeight;
-                _stops.AddRange(row.Select((_, column) => (new Vector2(heading * Spacing * (column - ((row.Length - 1) / 2f)), y), heading)));
+                var middle = (row.Length - 1) / 2f;
+                _stops.AddRange(row.Select((_, column) => (new Vector2(heading * Spacing * (column - middle), y), heading)));
                 heading = -heading;
             }
 

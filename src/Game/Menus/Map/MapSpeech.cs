@@ -16,7 +16,7 @@ internal sealed class MapSpeech : Blocker
         Clicked += OnTap;
     }
 
-    /// <param name="withMascot">Dims the map and shows the speaker; without it the bubble stands over a mascot who is there already.</param>
+    /// <param name="withMascot">Dims the map and shows the speaker; false when he is on the screen already.</param>
     public void Say(string text, bool withMascot, Action? then)
     {
         (Active, _then, _mascot.Active, Background) = (true, then, withMascot, withMascot ? new Surface(Theme.Dimmer) : null);

@@ -20,8 +20,9 @@ public sealed class MapTrail : ScrollView
     public MapTrail(MapProgress progress, Action<MapNode> onNodeClicked, Action onGroundClicked) : base(new Node())
     {
         _plan = new MapPlan(World.Screen.Width);
-        _districts = MapSection.All.ToDictionary(section => section, section => new MapDistrict(section) { Active = progress.IsShown(section) });
-        Nodes = [.. Enumerable.Range(0, LessonCatalogue.Count).Select(index => new MapNode(index, progress, onNodeClicked) { Active = IsShown(index) })];
+        _districts = MapSection.All.ToDictionary(it => it, it => new MapDistrict(it) { Active = progress.IsShown(it) });
+        Nodes = [.. Enumerable.Range(0, LessonCatalogue.Count)
+            .Select(index => new MapNode(index, progress, onNodeClicked) { Active = IsShown(index) })];
         Connections = [.. Nodes.Skip(1).Select(to => new LessonsConnection(MapSection.Of(to.Index).Color)
         {
             Active = to.Active,
@@ -58,7 +59,7 @@ public sealed class MapTrail : ScrollView
 
     public void ScrollToLesson(int index) => Offset = OffsetOf(_focus = Math.Clamp(index, 0, Nodes.Count - 1));
 
-    /// <summary>Closes a lesson and darkens the road to it; once <paramref name="isHeldUp"/> is over, lights the road and opens the lesson.</summary>
+    /// <summary>Closes a lesson; once <paramref name="isHeldUp"/> is over, lights the road to it and opens it.</summary>
     public IEnumerator<Wait> AnimateNewLessonUnlocking(int index, Func<bool> isHeldUp)
     {
         if (index == 0 || index >= Nodes.Count)
@@ -132,7 +133,8 @@ public sealed class MapTrail : ScrollView
 
         foreach (var node in Nodes)
         {
-            node.CenterOn(Anchor.Bottom, _plan.Place(node.Index).X, _plan.Place(node.Index).Y).NameWidth = Math.Min(520, _plan.Spacing - Gap.Tiny);
+            node.CenterOn(Anchor.Bottom, _plan.Place(node.Index).X, _plan.Place(node.Index).Y);
+            node.NameWidth = Math.Min(520, _plan.Spacing - Gap.Tiny);
         }
 
         _props.Clear();

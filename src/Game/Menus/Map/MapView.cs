@@ -27,7 +27,7 @@ internal sealed class MapView : Node
     public PracticeInfoOverlay PracticeInfo { get; }
 
     /// <summary>Points at a lesson until it is selected.</summary>
-    public void PointAt(int lesson) => Trail.Nodes[lesson].Add(new PointerArrow(Side.Top)).Y += Gap.Small;
+    public void PointAt(int lesson) => Trail.Nodes[lesson].Add(new PointerArrow(Side.Top) { Scale = 0.75f }).Y -= Gap.Small;
 
     /// <summary>The old modules flicker as they come on, and then settle so that they can be read.</summary>
     public void FlickerOn()

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace NimbleBridge.Menus;
 
-/// <summary>The way into the map: the mascot stands in his club, and the view dives through his screen, where he keeps his modules.</summary>
+/// <summary>The way into the map: the view dives through the mascot's screen, behind which he keeps his modules.</summary>
 internal sealed class MapZoom : Blocker
 {
     private const float FigureScale = 1.9f;
@@ -45,7 +45,8 @@ internal sealed class MapZoom : Blocker
         context.Canvas.Save();
         context.Canvas.Translate(context.Size.X / 2, context.Size.Y / 2);
         context.Canvas.Scale(FigureScale * MathF.Pow(DeepestScale / FigureScale, _depth));
-        Figure(Expression.Static).Draw(context.Canvas, SKRect.Create(-FaceMiddle.X, -FaceMiddle.Y, CastArt.FigureSize.X, CastArt.FigureSize.Y));
+        context.Canvas.Translate(-FaceMiddle.X, -FaceMiddle.Y);
+        Figure(Expression.Static).Draw(context.Canvas, SKRect.Create(CastArt.FigureSize.X, CastArt.FigureSize.Y));
         context.Canvas.Restore();
     }
 }

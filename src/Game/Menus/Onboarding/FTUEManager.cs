@@ -51,7 +51,8 @@ public sealed class FTUEManager : Singleton<FTUEManager>
     {
         _settingsService.SetSettings(GameManager.Instance.Settings, isUserExperienced, forceDefaultValues: true);
         _settingsService.SaveSettings(GameManager.Instance.Settings);
-        _biddingSystemService.SetBiddingSystem(isUserExperienced ? BiddingSystem.SaycStandard : BiddingSystem.SimpleSayc, saveInPreferences: true);
+        var system = isUserExperienced ? BiddingSystem.SaycStandard : BiddingSystem.SimpleSayc;
+        _biddingSystemService.SetBiddingSystem(system, saveInPreferences: true);
     }
 
     private void QuestioningEnded(FTUEQuestionsScreen questions)

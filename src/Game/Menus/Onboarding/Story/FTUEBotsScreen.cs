@@ -59,14 +59,17 @@ internal sealed class FTUEBotsScreen : FTUEBaseScreen
     {
         AudioManager.Instance.PlayZiravuvDavuzaruSpeakingSound();
         _davuZaruMessage.Active = true;
-        return this.Animate(seconds, t => _davuZaruMessage.X = float.Lerp(-World.Screen.Width - 600, MessagePlace(), t)).Ease(Ease.OutCubic);
+        return this.Animate(seconds, t => _davuZaruMessage.X = float.Lerp(-World.Screen.Width - 600, MessagePlace(), t))
+            .Ease(Ease.OutCubic);
     }
 
-    protected override void OnScreenResized() => (_davuZaru.X, _ziraVuv.X, _davuZaruMessage.X) = (-RivalDistance, RivalDistance, MessagePlace());
+    protected override void OnScreenResized() =>
+        (_davuZaru.X, _ziraVuv.X, _davuZaruMessage.X) = (-RivalDistance, RivalDistance, MessagePlace());
 
     private static Sprite Mascot(Expression expression) => CastArt.Figure(Robot.VezuvoRev, expression);
 
-    private static Node Over(Node bubble, float height) => bubble.CenterOn(Anchor.Center, y: height).With(it => it.Pivot = Anchor.Bottom).Hidden();
+    private static Node Over(Node bubble, float height) =>
+        bubble.CenterOn(Anchor.Center, y: height).With(it => it.Pivot = Anchor.Bottom).Hidden();
 
     /// <summary>Where the bubble's tail is over Davuzaru.</summary>
     private float MessagePlace() => Math.Min(0, 330 - (RivalDistance * 0.75f));

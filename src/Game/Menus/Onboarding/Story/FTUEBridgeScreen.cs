@@ -17,7 +17,8 @@ internal sealed class FTUEBridgeScreen : FTUEBaseScreen
     private readonly Picture _flyingCar = new("places/flying-car") { Width = 620, Active = false };
     private readonly Node _narration = new Box(Surfaces.Glass, new Insets(Gap.Large, Gap.Medium)) { new Body(FTUETexts.Narration).Bold() };
     private readonly Node _finger = new Picture("effects/hand") { PassesPointer = true }.Sized(150).Hidden();
-    private readonly Particles _interiorParticles = new() { Colors = [Theme.Paper, Theme.Amber], ParticleSize = 14, Speed = 90, Lifetime = 2 };
+    private readonly Particles _interiorParticles =
+        new() { Colors = [Theme.Paper, Theme.Amber], ParticleSize = 14, Speed = 90, Lifetime = 2 };
     private readonly Node[] _doors = [Door(0), Door(1)];
     private readonly Rain _rain = new();
 
@@ -61,7 +62,8 @@ internal sealed class FTUEBridgeScreen : FTUEBaseScreen
         _street.MoveYTo((Doorway.MidY - (SetSize / 2)) * DoorZoom, seconds).Ease(Ease.InOutSine);
     }
 
-    private static Node Place(Node node, SKRect area) => node.Sized(area.Width, area.Height).CenterOn(Anchor.TopLeft, area.MidX, -area.MidY);
+    private static Node Place(Node node, SKRect area) =>
+        node.Sized(area.Width, area.Height).CenterOn(Anchor.TopLeft, area.MidX, -area.MidY);
 
     /// <summary>One leaf, cut out of the street's picture and hinged at its outer edge.</summary>
     private static Node Door(int side)

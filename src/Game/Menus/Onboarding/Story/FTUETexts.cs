@@ -15,8 +15,10 @@ internal static class FTUETexts
         ("Oh! A visitor! Come in out of the rain, before you rust. I'm <b>Nimble</b>, and this is my bridge club.", Expression.Surprised),
         ("I've taught hundreds to play. They get good, they find a shinier partner, and off they go. "
             + "I don't suppose <b>you</b> would like to learn?", Expression.Sad),
-        ("You would? Oh, my circuits! Bridge is the finest card game there is, and we'll take it one small step at a time.", Expression.Excited),
-        ("Now, it takes four to play. You and I make two. All we need is a pair of calm, quiet, well-mannered opponents...", Expression.Happy),
+        ("You would? Oh, my circuits! Bridge is the finest card game there is, and we'll take it one small step at a time.",
+            Expression.Excited),
+        ("Now, it takes four to play. You and I make two. All we need is a pair of calm, quiet, well-mannered opponents...",
+            Expression.Happy),
     ];
 
     public static string PlayerText(bool isExperienced) => isExperienced ? "I'll be your partner!" : "Teach me how!";
