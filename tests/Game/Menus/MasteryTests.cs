@@ -53,7 +53,7 @@ public sealed class MasteryTests
         game.ShouldShow("After lesson 24");
         Assert.False(game.Player.HasNewMasteredBid);
 
-        game.Press(Key.Escape);
+        game.Tap("close");
         var before = game.Player.NimblePoints;
         var spadeGame = new DealScore(Direction.SOUTH, CardSuit.SPADES, 4, 10, false, false, Vulnerability.NONE);
         game.Popups.ShowPointsCalculationPopup(false, spadeGame, null, null);
