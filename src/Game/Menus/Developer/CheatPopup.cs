@@ -26,6 +26,7 @@ public sealed class CheatPopup : BasePopup
                 Tool("Clear lessons", Cheats.ClearLessons),
                 Tool("Clear achievements", AchievementManager.Instance.ClearAllData),
                 Tool("Clear missions", MissionManager.Instance.ClearMissionsProgress),
+                Once("Clear onboarding", FTUEFlags.Clear),
                 Once("Delete collections", Cheats.DeleteCollections),
                 Once("Delete saved deal", Cheats.DeleteInterruptedHand),
                 Button.Danger("Delete all data", Cheats.DeleteAllData).Small(),

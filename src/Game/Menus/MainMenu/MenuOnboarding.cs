@@ -8,6 +8,7 @@ internal sealed class MenuOnboarding(MainMenuView view)
     /// <returns>Whether the player is being led somewhere.</returns>
     public bool StartGameFTUE()
     {
+        FTUEManager.InstanceOrNull?.Bot.Hide();
         if (FTUEFlags.IsMenuFTUEPassed || !FTUEFlags.IsFTUEQuestionsAnswered)
         {
             return AnnounceTournaments();

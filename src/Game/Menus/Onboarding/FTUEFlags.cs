@@ -53,6 +53,14 @@ public static class FTUEFlags
         IsFirstBiddingFTUEPassed = IsNextTrickFTUEPassed = IsFTUEQuestionsAnswered = true;
     }
 
+    /// <summary>Has the next start ask the questions again. The player's record is left as it is.</summary>
+    public static void Clear() => Array.ForEach(
+        [
+            FTUE_KEY, FTUE_USER_EXPERIENCE_KEY, FTUE_QUESTIONS_ANSWERED_KEY, FTUE_MENU_KEY, FTUE_ACQUAINTANCE_KEY,
+            FTUE_FIRST_BIDDING_KEY, FTUE_NEXT_TRICK_KEY, FTUE_FIRST_PLAY_KEY, FTUE_FIRST_CLICK_ON_PRACTICE_BUTTON_KEY,
+        ],
+        World.Current.Preferences.DeleteKey);
+
     private static bool Get(string key) => World.Current.Preferences.GetInt(key) == 1;
 
     private static void Set(string key, bool value) => World.Current.Preferences.SetInt(key, value ? 1 : 0);
