@@ -31,7 +31,13 @@ public static class RobotsPlayService
         return new GameReplay
         {
             Game = new Protocol.Game { Combinations = [.. combinations], Dealer = hand.Dealer, Vulnerability = hand.Vulnerability },
-            GameResult = new GameResultForReplay { PlayedCards = hand.PlayedCards, Bids = hand.Bids, Contract = ToContract(hand) },
+            GameResult = new GameResultForReplay
+            {
+                PlayedCards = hand.PlayedCards,
+                Bids = hand.Bids,
+                Contract = ToContract(hand),
+                BiddingSystem = (int)GameApp.Resolve<IBiddingSystemService>().GetBiddingSystem(),
+            },
             User = new User { Uid = RobotsUid, Properties = properties },
         };
     }

@@ -6,6 +6,8 @@ public sealed class GameScene(
     DealState deal,
     GameController controller,
     TableNavigation navigation,
+    TableReplays replays,
+    TableResults results,
     TableSeating seating,
     TrickLoop tricks,
     FirstDealGuide guide,
@@ -27,6 +29,7 @@ public sealed class GameScene(
             table.PlayerImages,
             table.BiddingController,
             table.NavigationButtons,
+            replays.Viewer,
             table.RightBottomButton.Pin(Anchor.BottomRight, -Gap.Large, Gap.Large),
             table.LessonLessonRules.Pin(Anchor.BottomLeft, Gap.Small, Gap.Tiny),
             table.TurnNotice,
@@ -84,8 +87,11 @@ public sealed class GameScene(
         }
 
         DealSaver.WarmUp();
+        table.GameToolbarController.SetButtonHandlers(navigation.OnBackButtonClicked, results.GetPlayedDealsResultAndOpenPopup);
+        table.GameToolbarController.SetContractClickHandler(results.GetPlayedDealsResultAndOpenPopup);
         var buttons = table.NavigationButtons;
         buttons.Restart.Clicked += navigation.OnReplayButtonClicked;
+        buttons.ViewReplay.Clicked += replays.OnViewReplayButtonClicked;
         buttons.NextHand.Clicked += navigation.OnPlayNextHandButtonClicked;
         buttons.Report.Clicked += navigation.OnReportHandButtonClicked;
         buttons.Continue.Clicked += TableNavigation.GoBackToTournaments;

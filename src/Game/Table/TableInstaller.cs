@@ -22,6 +22,8 @@ internal static class TableInstaller
         services.AddScoped<FirstDealGuide>();
         services.AddScoped<TrickLoop>();
         services.AddScoped<CardPlay>();
+        services.AddScoped<TableReplays>();
+        services.AddScoped<TableResults>();
         services.AddScoped<DealEnding>();
         services.AddScoped<GameController>();
         services.AddScoped<TableNavigation>();

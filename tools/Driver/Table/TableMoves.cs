@@ -122,8 +122,28 @@ public static class TableMoves
                 return false;
             }
 
+            if (game.CanTap("Tap to continue"))
+            {
+                game.Tap("Tap to continue");
+            }
+
             return game.CanTap("Report") && !game.TryUntil(() => game.Popups.IsActivePopup, seconds: 1);
         }, "the buttons after the deal", 2 * TurnPatience);
+
+        /// <summary>Backs out of the popups after a Just Play deal as far as its board, and waits for all the rows.</summary>
+        public void ReachBoard() => game.Until(() =>
+        {
+            if (game.Popups.Front is not (null or ScorePopup))
+            {
+                game.Press(Key.Escape);
+            }
+            else if (game.CanTap("Tap to continue"))
+            {
+                game.Tap("Tap to continue");
+            }
+
+            return game.Popups.Front is ScorePopup { IsLive: true } && !game.All<Spinner>().Any();
+        }, "the deal's board", 2 * TurnPatience);
 
         /// <summary>Does whatever the table asks next, as a sensible player would, until a condition holds.</summary>
         public void PlayUntil(Func<bool> done, bool acceptsClaim = false)

@@ -22,6 +22,32 @@ internal sealed class ScoresSection : IGallerySection
         game.Until(() => game.IsMyCall, "the auction", 40);
         TakeBreakdowns(album, game);
         TakeRewards(album, game);
+        TakeMenu(album, game);
+    }
+
+    private static void TakeMenu(Album album, GameDriver game)
+    {
+        game.Tap("menu");
+        game.Tap("New Hand");
+        game.PlayDeal();
+        game.ReachBoard();
+        album.Take(game, "board");
+        game.Tap(game.All<ResultsRowItem>().First(row => !row.IsMarked && row.Button.Active).Button);
+        game.ShouldShow("View Replay");
+        album.Take(game, "replay-auction");
+        game.Tap("View Replay");
+        album.Take(game, "replay-first-trick");
+        game.Tap("Next");
+        game.Tap("Next");
+        album.Take(game, "replay-third-trick");
+        game.Tap("Exit");
+
+        game.Tap("menu");
+        foreach (var tab in Enum.GetNames<ResultsPopupTabs>())
+        {
+            game.Tap(tab);
+            album.Take(game, $"menu-{tab.ToLowerInvariant()}");
+        }
     }
 
     private static void TakeBreakdowns(Album album, GameDriver game)

@@ -4,8 +4,10 @@ namespace NimbleBridge.Backend;
 public sealed class DealResultRepository()
     : RepositoryBase<DealResultRepository, PageableResponse<PlayedDealResult>>("rdp.ser", "PlayedDealsResult")
 {
+    /// <summary>The score of a result that has no percentage.</summary>
+    public const float NoScore = -1;
+
     private const float FirstPlayScore = 100;
-    private const float ReplayScore = -1;
 
     private List<PlayedDealResult>? _results;
 
@@ -20,16 +22,20 @@ public sealed class DealResultRepository()
 
     public List<PlayedDealResult> GetReplayedGameResults() => Results.FindAll(row => row.GameResult.Score < 0);
 
-    public void Add(GameResult gameResult, string gameId, Vulnerability vulnerability, bool isReplayedGame) => Results.Add(new()
+    public void Add(GameResult gameResult, string gameId, Vulnerability vulnerability, bool isReplayedGame) =>
+        Results.Add(ToRow(gameResult, gameId, vulnerability, Results.Count + 1, isReplayedGame ? NoScore : FirstPlayScore));
+
+    /// <summary>The player's result as a row of a board.</summary>
+    public static PlayedDealResult ToRow(GameResult gameResult, string gameId, Vulnerability vulnerability, int hand = 1, float score = NoScore) => new()
     {
         PlayerCount = 1,
         User = new UserWithLessData { UserUid = PlayerRepository.Instance.CurrentPlayer.User?.Uid ?? "" },
         GameResult = new GameResultWithScores
         {
-            Hand = Results.Count + 1,
+            Hand = hand,
             Result = gameResult.MadeTricks - gameResult.ContractValue - 6,
             Points = gameResult.Points,
-            Score = isReplayedGame ? ReplayScore : FirstPlayScore,
+            Score = score,
             GameUid = gameId,
             Contract = new Contract
             {
@@ -41,7 +47,7 @@ public sealed class DealResultRepository()
                 Vulnerability = vulnerability,
             },
         },
-    });
+    };
 
     public override void Save()
     {

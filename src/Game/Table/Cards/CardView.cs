@@ -40,6 +40,9 @@ public class CardView : Node
 
     public Card Card { get; private set; } = new();
 
+    /// <summary>The deck to show from the next <see cref="Initialize"/> on; null for the player's own.</summary>
+    public string? FaceId { get; set; }
+
     public bool IsValidToPlay { get; set; }
 
     public bool IsFaceUp => _face.Active;
@@ -61,7 +64,7 @@ public class CardView : Node
         (Card, HasPlayed, _hand) = (card, false, _hand ?? Parent);
         (_isOrderLocked, _missedSortingOrder) = (false, null);
         var player = PlayerRepository.Instance.CurrentPlayer;
-        _face.Sprite = CardArt.Face(player.SelectedCardFaceId, card.Suit, card.Value);
+        _face.Sprite = CardArt.Face(FaceId ?? player.SelectedCardFaceId, card.Suit, card.Value);
         _back.Sprite = CardArt.Back(player.SelectedCardBackId);
         _highlight.Active = false;
         ShowCard(show);

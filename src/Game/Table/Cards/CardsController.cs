@@ -230,6 +230,9 @@ public sealed class CardsController : Node
 
     public void SetActiveAllCards(bool active) => EachSeat(seat => SetActive(seat, active));
 
+    /// <inheritdoc cref="CardView.FaceId"/>
+    public void SetCardFace(string? faceId) => EachSeat(seat => PlayerCards[seat].SetCardFace(faceId));
+
     public void ShowCardsFaces(Direction player, bool show) => PlayerCards[player].ShowCardsFaces(show);
 
     public void MakeCardsInteractable(Direction player, bool interactable) => PlayerCards[player].MakeCardsInteractable(interactable);

@@ -69,6 +69,8 @@ public class PlayerCards : Node
 
     public void SetCardViewsActive(bool active) => _cardViews.ForEach(view => view.SetActive(active));
 
+    public void SetCardFace(string? faceId) => Array.ForEach(_allCardViews, view => view.FaceId = faceId);
+
     public void ShowCardsFaces(bool show) => _cardViews.ForEach(view => view.ShowCard(show));
 
     public void MakeCardsInteractable(bool interactable) => _cardViews.ForEach(view => view.SetIntractable(interactable));

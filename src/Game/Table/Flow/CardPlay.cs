@@ -142,7 +142,9 @@ public sealed class CardPlay(
         yield return Wait.For(tricks.Play(firstTrick, firstTurn));
         GameController.OnDealPlayed.Raise(Hand);
         Toolbar.SetActiveLastTrickCards(false);
-        while (deal.IsReplayButtonClicked)
+
+        // An open popup may yet restart the deal or give it up.
+        while (deal.IsReplayButtonClicked || PopupManager.Instance.IsActivePopup)
         {
             yield return Wait.NextFrame;
         }

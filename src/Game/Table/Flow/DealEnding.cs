@@ -2,7 +2,7 @@ namespace NimbleBridge.Table;
 
 /// <summary>The end of a deal: its result, the hands laid open, and the buttons for what comes next.</summary>
 public sealed class DealEnding(
-    GameFacade table, DealState deal, TableSeating seating, ResultSender sender, IBiddingSystemService biddingSystem)
+    GameFacade table, DealState deal, TableSeating seating, TableReplays replays, ResultSender sender, IBiddingSystemService biddingSystem)
 {
     private static GameMode Mode => GameManager.Instance.Mode;
 
@@ -115,5 +115,31 @@ public sealed class DealEnding(
         GameController.OnDealFinished.Raise(result);
     }
 
-    private void OfferWhatComesNext(GameResult result) => table.NavigationButtons.Show(showViewReplayButton: result.ContractValue > 0);
+    private void OfferWhatComesNext(GameResult result)
+    {
+        table.NavigationButtons.Show(showViewReplayButton: result.ContractValue > 0);
+        if (Mode == GameMode.JUST_PLAY && deal.IsLive)
+        {
+            deal.Run(ShowScorePopup(result));
+        }
+    }
+
+    private IEnumerator<Wait> ShowScorePopup(GameResult result)
+    {
+        yield return Wait.While(() => sender.IsSending || PopupManager.Instance.IsActivePopup);
+        if (GameController.Phase != GamePhase.AllCardsOpenOnTable)
+        {
+            yield break;
+        }
+
+        if (Player is { IsExperienced: true, HasSeenExperiencedPlayerMenuTutorial: false })
+        {
+            table.MenuTutorial.Show(null);
+            yield return Wait.While(() => table.MenuTutorial.Active);
+        }
+
+        var id = Hand.GUID ?? "";
+        var request = new BoardRequest(id, DealResultRepository.ToRow(result, id, Hand.Vulnerability), deal.IsReplayingDeal);
+        PopupManager.Instance.ShowPopup(new ScorePopup(request, replays.ViewOtherPlayersReplay, table.GameToolbarController.InfoButton));
+    }
 }

@@ -8,6 +8,7 @@ public sealed class GameController(
     TableIntro intro,
     CardPlay play,
     DealEnding ending,
+    TableReplays replays,
     IInterruptedHandManager savedDeals)
 {
     /// <summary>The card play is starting, or resuming, after these calls.</summary>
@@ -51,9 +52,9 @@ public sealed class GameController(
         seating.Bind();
 
         var mode = GameManager.Instance.Mode;
-        if (mode == GameMode.VIEW_GAME_REPLAY)
+        if (mode == GameMode.VIEW_GAME_REPLAY && GameManager.Instance.GameReplayToShow is { } replay)
         {
-            seating.LayAllHandsOpen();
+            replays.OpenOn(replay);
         }
         else if (mode == GameMode.JUST_PLAY && showInterruptedHandMessage && savedDeals.HasHand()
             && (Hand.LocalGeneratedHand || savedDeals.Hand!.GUID == Hand.GUID))
@@ -76,6 +77,7 @@ public sealed class GameController(
     {
         deal.Reset();
         play.Halt();
+        replays.Viewer.Active = false;
         table.CardsDealingAnimation.Stop();
         table.PlayerImages.Hide();
         table.BiddingController.Hide();

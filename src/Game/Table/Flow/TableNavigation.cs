@@ -7,6 +7,7 @@ public sealed class TableNavigation(
     GameController controller,
     TableSeating seating,
     TrickLoop tricks,
+    TableReplays replays,
     ResultSender sender,
     IPracticeHandService practiceHands,
     IBiddingSystemService biddingSystem)
@@ -46,12 +47,16 @@ public sealed class TableNavigation(
     /// <summary>The settings may have changed while the popup was open.</summary>
     public void OnResultsPopupClosed()
     {
+        if (replays.Viewer.Active)
+        {
+            replays.Viewer.ArrangeCards();
+        }
+
         seating.ApplySettings();
         tricks.ApplySettings();
     }
 
-    public void OnReportHandButtonClicked() =>
-        PopupManager.Instance.ShowDialogPopupWithMessage(null, SendReport, "Report bad robot bidding or play on this deal?", "No", "Yes");
+    public void OnReportHandButtonClicked() => DealReport.Offer(Hand, biddingSystem);
 
     public void OnBackButtonClicked()
     {
@@ -70,6 +75,10 @@ public sealed class TableNavigation(
         {
             GoBackToTournaments();
         }
+        else if (replays.Viewer.Active)
+        {
+            replays.Viewer.Exit(isExited: true);
+        }
         else
         {
             ScreenNavigationService.GoBack();
@@ -80,6 +89,7 @@ public sealed class TableNavigation(
     {
         table.NavigationButtons.Hide();
         controller.Halt();
+        GameController.Phase = GamePhase.Bidding;
         table.CardsController.SetActiveAllCards(false);
         Bridge.RotateDealer();
         if (Mode == GameMode.PRACTICE)
@@ -170,11 +180,4 @@ public sealed class TableNavigation(
     }
 
     private void StartDeal() => controller.Initialize(showIntroPopup: false, showInterruptedHandMessage: false);
-
-    private void SendReport() => EmailGenerator.SendEmail(
-        DdsHelper.GameToPBN(Hand, startFromNorth: true, changePlayers: true),
-        BridgeHelpers.GetBiddingSequence(Hand.Bids),
-        Hand.Dealer.ToString(),
-        Hand.Vulnerability.ToString(),
-        biddingSystem.GetCurrentSystemName());
 }

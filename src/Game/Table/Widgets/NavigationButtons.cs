@@ -1,20 +1,13 @@
 namespace NimbleBridge.Table;
 
 /// <summary>The buttons under the open hands at the end of a deal.</summary>
-public sealed class NavigationButtons : ScaleToFit
+public sealed class NavigationButtons : ButtonBar
 {
     public NavigationButtons()
     {
-        var row = Add(new RigidRow { Restart, ViewReplay, Report, NextHand, Continue });
-        this.Dock(Anchor.Bottom, new Insets(Gap.Small, Gap.Medium - Gap.Tiny)).Hidden().Responsive((_, screen) =>
-        {
-            row.Spacing = screen.IsPortrait ? Gap.Small : Gap.Medium;
-            foreach (var button in row.Children.OfType<Button>())
-            {
-                (button.MinWidth, button.Inset) =
-                    screen.IsPortrait ? (200, new Insets(Gap.Medium - Gap.Tiny, 0)) : (380, new Insets(Gap.Large, 0));
-            }
-        });
+        Button[] buttons = [Restart, ViewReplay, Report, NextHand, Continue];
+        SetButtons(buttons);
+        Array.ForEach(buttons, button => button.Clicked += PopupManager.Instance.HidePopup<ScorePopup>);
     }
 
     public Button Restart { get; } = Button.Secondary("Restart");
@@ -37,4 +30,6 @@ public sealed class NavigationButtons : ScaleToFit
     }
 
     public void Hide() => Active = false;
+
+    protected override void Update() => SortingOrder = PopupManager.Instance.Front is ScorePopup { EndsDeal: true } ? Layers.Popups + 1 : null;
 }
