@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
+    private readonly PosixSignalRegistration _termination;
     private bool _shown;
 
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -37,6 +39,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
         _presenter = _window is null ? throw new LaunchException($"Cannot open a window: {SDL_GetError()}") : (IPresenter?)accelerated ?? new RasterPresenter(_window);
         SDL_SetWindowMinimumSize(_window, WindowSize.Least, WindowSize.Least);
+        _termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
     }
 
     public bool UsesOpenGl => _presenter is GlPresenter;
@@ -74,6 +77,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     public void Dispose()
     {
+        _termination.Dispose();
         _presenter.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -88,6 +92,13 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         {
             _ = accept ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
         }
+    }
+
+    // Left to the runtime, the signal would end the process before the game has saved.
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(
