@@ -122,6 +122,21 @@ public sealed class LessonMapTests
         Assert.Equal((GameMode.PRACTICE, true), (GameManager.Instance.Mode, FTUEFlags.IsFtuePracticeButtonClicked));
     }
 
+    [Fact]
+    public void ACampaignsPlayerIsGreetedOnceAfterTheThirdLesson()
+    {
+        const string greeting = "User from androidDeepLink1 Deep Link completed lesson 3!";
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(4));
+        game.Service<IDeepLinkPlayerStore>().SetDeepLinkIdentifier(AndroidDeepLink1Service.DeepLinkId);
+        game.OpenMap();
+        game.ShouldShow(greeting);
+        game.Tap("Close");
+        game.Tap("back");
+
+        game.OpenMap();
+        game.ShouldNotShow(greeting);
+    }
+
     /// <summary>On the map with so many lessons done, and its prompts out of the way.</summary>
     internal static GameDriver AtMap(int done, Action<Player>? change = null)
     {
