@@ -95,6 +95,52 @@ public sealed class LessonRunnerTests : IDisposable
         Assert.Equal(Direction.WEST, _game.Deal.PlayedCards[0].Player);
     }
 
+    [Fact]
+    public void The_rarer_kinds_of_step_all_show_what_they_say_and_end()
+    {
+        var player = Open($"""
+            deal: {TableSetup.SpadeGame}
+            dealer: N
+            lessonBiddingPanels: true
+            initHandWhenBiddingFinished: false
+            computerPlayMode: RandomCardFromBests
+            dummy: true
+            steps:
+              - do: SetTempoClub ShowBlurredTempoClub
+              - sound: subway
+              - virazov: Sliding
+                enter: MoveInFromLeft
+                exit: MoveOutToRight
+                underRulesText: Under the rules
+                ruleCustomButtonText: Reminder
+              - do: StartGame StopAudioSource
+              - arrange: {"{ reorderSouthCards: true }"}
+              - popup: In the box
+              - do: InitBidding ShowBiddingPanels
+              - bid: 1S P
+              - call: 4S
+                disableOtherBids: true
+                explanationBid: 4S
+                text: About the key
+              - auction: P P P
+              - do: FinishBidding HideBiddingPanels
+              - do: RotateCardsWhenSouthIsDummy
+              - play: trick
+              - do: ShowContractResultMessage
+              - score: 3NT S
+                made: 10
+            """);
+        foreach (var text in new[] { "Sliding", "Under the rules", "Reminder", "In the box", "About the key" })
+        {
+            player.PlayUntil(() => _game.Shows(text));
+            _game.ShouldShow(text);
+        }
+        var (deal, points) = (_game.Deal, _game.Player.NimblePoints);
+        player.PlayUntil(() => player.Lesson.Runner!.CurrentStepData.Type == LessonStepType.PointsCalculation);
+        _game.ShouldShow("430");
+        Assert.Equal((Direction.SOUTH, 4, points), (deal.Declarer, deal.PlayedCards.Count, _game.Player.NimblePoints));
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(17)]

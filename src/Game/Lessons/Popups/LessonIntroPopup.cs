@@ -40,12 +40,14 @@ public sealed class LessonIntroPopup : BasePopup
         var name = Markup.Escape(PlayerRepository.Instance.CurrentPlayer.GetUserName());
         return new Line(isVertical: true, Gap.Large)
         {
-            new Row(Gap.Medium) { Seat(Sprite.Load("portraits/default"), name), Seat(CastArt.Portrait(Robot.VezuvoRev), "Nimble-Bot") },
+            new Row(Gap.Medium) { Seat(ProfilePicture.Mine(PortraitSize), name), Seat(Portrait(Robot.VezuvoRev), "Nimble-Bot") },
             new Title("VS").Inked(Theme.Amber),
-            new Row(Gap.Medium) { Seat(CastArt.Portrait(west.Robot), west.Name), Seat(CastArt.Portrait(east.Robot), east.Name) },
+            new Row(Gap.Medium) { Seat(Portrait(west.Robot), west.Name), Seat(Portrait(east.Robot), east.Name) },
         }.Responsive((line, screen) => line.IsVertical = screen.Width < 2000);
     }
 
-    private static Node Seat(Sprite portrait, string name) =>
-        new Column(Gap.Small) { new Picture(portrait).Sized(PortraitSize), new Body(name).Bold().OneLine().Sized(420, null) };
+    internal static Picture Portrait(Robot robot) => new(CastArt.Portrait(robot));
+
+    private static Node Seat(Node portrait, string name) =>
+        new Column(Gap.Small) { portrait.Sized(PortraitSize), new Body(name).Bold().OneLine().Sized(420, null) };
 }

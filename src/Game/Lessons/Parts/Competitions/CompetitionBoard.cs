@@ -11,9 +11,9 @@ public sealed class CompetitionBoard : PopupFrame
         var name = Markup.Escape(PlayerRepository.Instance.CurrentPlayer.GetUserName());
         Add(new Row(Gap.Medium)
         {
-            Pair($"{name} & Nimble-Bot", Sprite.Load("portraits/default"), CastArt.Portrait(Robot.VezuvoRev)),
+            Pair($"{name} & Nimble-Bot", ProfilePicture.Mine(160), LessonIntroPopup.Portrait(Robot.VezuvoRev)),
             new Heading("VS").Inked(Theme.Amber),
-            Pair($"{west.Name} & {east.Name}", CastArt.Portrait(west.Robot), CastArt.Portrait(east.Robot)),
+            Pair($"{west.Name} & {east.Name}", LessonIntroPopup.Portrait(west.Robot), LessonIntroPopup.Portrait(east.Robot)),
         });
         var tiles = Add(new Grid(deals, Gap.Small).Aligned(Align.Stretch));
         for (var index = 0; index < deals; index++)
@@ -24,9 +24,9 @@ public sealed class CompetitionBoard : PopupFrame
         Add(new Caption("Win two deals to take the trophy."));
     }
 
-    private static Node Pair(string names, Sprite first, Sprite second) => new Column(Gap.Small)
+    private static Node Pair(string names, Node first, Node second) => new Column(Gap.Small)
     {
-        new Row(Gap.Tiny) { new Picture(first).Sized(160), new Picture(second).Sized(160) },
+        new Row(Gap.Tiny) { first.Sized(160), second.Sized(160) },
         new Caption(names).Sized(380, 112),
     };
 }
