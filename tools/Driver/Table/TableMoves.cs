@@ -90,6 +90,9 @@ public static class TableMoves
             game.PlayCard(game.CardView(card));
         }
 
+        /// <summary>The cards in a seat's hand, from left to right.</summary>
+        public IReadOnlyList<CardView> CardsOf(Direction seat) => game.Table.CardsController.PlayerCards[seat].CardViews;
+
         /// <summary>The view of a card in any hand, named by suit and rank.</summary>
         public CardView CardView(string card) => game.Table.CardsController.PlayerCards.Values
             .SelectMany(seat => seat.CardViews)

@@ -48,6 +48,13 @@ internal sealed class ScoresSection : IGallerySection
             game.Tap(tab);
             album.Take(game, $"menu-{tab.ToLowerInvariant()}");
         }
+
+        game.Press(Key.Escape);
+        game.Tap("Next Hand");
+        game.PlayDeal();
+        game.Server.Stop();
+        game.ReachBoard();
+        album.Take(game, "board-offline");
     }
 
     private static void TakeBreakdowns(Album album, GameDriver game)

@@ -182,9 +182,9 @@ public sealed class CardsController : Node
         ArrangeAllCardsContainers(ContainerMode.AllCardsOpen);
     }
 
-    public void ArrangeAllCardsForViewReplay() => ArrangeInFlatRows(ContainerMode.DuringViewReplay, eastFromZero: null);
+    public void ArrangeAllCardsForViewReplay() => ArrangeInFlatRows(ContainerMode.DuringViewReplay);
 
-    public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding, eastFromZero: true);
+    public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding);
 
     public void ArrangeEWNCardsForPractice() => EachOtherSeat(seat => Arrange(seat, isDummy: true, ContainerMode.Dummy));
 
@@ -404,11 +404,11 @@ public sealed class CardsController : Node
         ArrangeCardsContainers(seat, mode);
     }
 
-    private void ArrangeInFlatRows(ContainerMode mode, bool? eastFromZero)
+    private void ArrangeInFlatRows(ContainerMode mode)
     {
         MakeUntouchable();
         LayOut(Direction.NORTH, isDummy: true, angled: false);
-        LayOut(Direction.EAST, isDummy: false, angled: false, eastFromZero);
+        LayOut(Direction.EAST, isDummy: false, angled: false, fromZero: true);
         LayOut(Direction.SOUTH, isDummy: true, angled: false);
         LayOut(Direction.WEST, isDummy: false, angled: false);
         ArrangeAllCardsContainers(mode);

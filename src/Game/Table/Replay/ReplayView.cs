@@ -14,7 +14,7 @@ internal sealed class ReplayView : Node
         BiddingTab = new BiddingTab(viewPlay);
         _auctionPanel = Add(new Box(Surfaces.Night, Gap.Medium) { BiddingTab }.Inked(Color.White));
         this.Fill().AddRange([_leaderArrow, new ButtonBar(Exit, Report, Previous, Next).With(bar => bar.Active = true)]);
-        this.Responsive((_, screen) => (_auctionPanel.Width, _auctionPanel.MaxHeight) = screen.IsPortrait ? (780, 1000) : (1300, 740));
+        this.Responsive((_, screen) => (_auctionPanel.Width, _auctionPanel.MaxHeight) = screen.IsPortrait ? (790, 900) : (1300, 740));
     }
 
     public BiddingTab BiddingTab { get; }

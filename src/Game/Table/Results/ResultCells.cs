@@ -1,27 +1,24 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The cells of one line of a results table, at widths that the header and every row share.</summary>
+/// <summary>The cells of one line of a results table, in the proportions that the header and every row share.</summary>
 internal sealed class ResultCells : Row
 {
     public const float ButtonSize = 88;
 
-    private const float LandscapeGrowth = 1.6f;
-
     /// <param name="isBoard">A narrow screen drops a board's deal number, which never varies, and a history's count of players.</param>
     public ResultCells(bool isBoard, Node hand, Node players, Node contract, Node result, Node points, Node score, Node button) : base(0)
     {
-        (Node Content, float Width, bool IsSpare)[] columns =
+        (Node Content, float Share, bool IsSpare)[] columns =
         [
-            (hand, 110, isBoard), (players, 160, !isBoard), (contract, 215, false), (result, 130, false), (points, 140, false),
-            (score, 145, false),
+            (hand, 12, isBoard), (players, 16, !isBoard), (contract, 21, false), (result, 13, false), (points, 15, false), (score, 16, false),
         ];
-        foreach (var (content, width, isSpare) in columns)
+        foreach (var (content, share, isSpare) in columns)
         {
-            Add(new Stack { content }).Responsive((cell, screen) =>
-                (cell.Width, cell.Active) = (screen.Width < PopupFrame.Wide ? width : width * LandscapeGrowth, screen.Width >= PopupFrame.Wide || !isSpare));
+            Add(new Node { content.Fill() }.Grow(share)).Responsive((cell, screen) => cell.Active = !isSpare || !screen.IsPortrait);
         }
 
         Add(new Stack { button }.Sized(ButtonSize, null));
+        (Padding, Align, MinHeight) = (new Insets(Gap.Tiny, 0), Align.Stretch, Icon.Medium);
     }
 
     public static ResultCells Header(bool isBoard) =>

@@ -11,9 +11,9 @@ public sealed class ResultsPopup : BasePopup
     /// <param name="closed">Runs when the player goes back to the deal.</param>
     public ResultsPopup(Hand hand, Action restartThisHand, Action dealNewHand, Action closed)
     {
-        var auction = new BiddingTab { MaxWidth = PopupFrame.Narrow };
+        var auction = new BiddingTab { MaxWidth = PopupFrame.Wide };
         auction.Initialize(hand.Bids, hand.Vulnerability);
-        var cheatSheet = Button.Quiet("Cheat Sheet", PopupManager.Instance.ShowCheatSheetPopup).WithIcon("book").Small();
+        var cheatSheet = Button.Quiet("Cheat Sheet", PopupManager.Instance.ShowCheatSheetPopup).WithIcon("book").Small().Aligned(Align.Center);
         var tabs = new TabController(
             new TabPage("Bidding", new Column(Gap.Small) { auction.Grow().Aligned(Align.Stretch), cheatSheet }),
             new TabPage("Results", new Column(Gap.Small) { _table.Grow().Aligned(Align.Stretch), _averageScore }),
@@ -21,9 +21,9 @@ public sealed class ResultsPopup : BasePopup
         tabs.SetTabButtonEnabled((int)ResultsPopupTabs.Results, HasResults);
 
         // Locked at first, so that a stray second click doesn't throw the deal away.
-        var newHand = Button.Secondary("New Hand", () => Close(dealNewHand)).WithIcon("cards").With(button => button.Interactable = false);
+        var newHand = Button.Secondary("New Hand", () => Close(dealNewHand)).With(button => button.Interactable = false);
         this.After(NewHandLockSeconds, () => newHand.Interactable = true);
-        var bottomPanel = new Row(Gap.Medium) { Button.Secondary("Restart Hand", () => Close(restartThisHand)).WithIcon("restart"), newHand };
+        var bottomPanel = new Row(Gap.Medium) { Button.Secondary("Restart Hand", () => Close(restartThisHand)), newHand };
         bottomPanel.Active = GameManager.Instance.Mode is GameMode.JUST_PLAY or GameMode.PRACTICE;
 
         Dismiss = () => Close(closed);

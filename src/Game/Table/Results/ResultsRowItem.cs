@@ -8,7 +8,7 @@ public sealed class ResultsRowItem : ListRow
     public ResultsRowItem(int rowNumber, bool isBoard, PlayedDealResult result, Action? onButtonClick)
     {
         var (game, isRobots) = (result.GameResult, result.User.UserUid == RobotsPlayService.RobotsUid);
-        (PlayedDealResult, IsMarked, Inset) = (result, isBoard && IsMine(result), new Insets(Gap.Tiny, Gap.Tiny));
+        (PlayedDealResult, IsMarked, Inset) = (result, isBoard && IsMine(result), new Insets(0, Gap.Tiny));
         Button = new IconButton(isBoard ? "play" : "forward", onButtonClick, ButtonStyle.Secondary, ResultCells.ButtonSize);
         (Button.Name, Button.Active) = (isBoard ? "watch" : "board", onButtonClick is not null);
         Add(new ResultCells(
@@ -31,13 +31,14 @@ public sealed class ResultsRowItem : ListRow
     public static string Percent(float score) => FormattableString.Invariant($"{score:0.#}%");
 
     private static Label Cell(string text, bool isBold = false) =>
-        new Body(text) { Weight = isBold ? FontWeight.Bold : FontWeight.Regular }.OneLine();
+        new Body(text) { Weight = isBold ? FontWeight.Bold : FontWeight.Regular }.OneLine()
+            .Responsive((cell, screen) => cell.FontSize = screen.IsPortrait ? TextSize.Caption : TextSize.Body);
 
     private static Node ContractCell(Contract contract)
     {
         if (contract is not { ContractValue: > 0, ContractSuit: { } strain })
         {
-            return new Picture(CallArt.Named("pass")).Sized(null, Icon.Medium);
+            return new Node { new Picture(CallArt.Named("pass")) { Height = Icon.Medium } };
         }
 
         var row = new RigidRow { Spacing = Gap.Tiny / 2 };

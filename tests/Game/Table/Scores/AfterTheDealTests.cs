@@ -1,0 +1,223 @@
+using NimbleBridge.Deals;
+using NimbleBridge.Server;
+using static NimbleBridge.Bridge.Direction;
+using static NimbleBridge.Driver.TableSetup;
+
+namespace NimbleBridge.Tests.Table;
+
+public sealed class AfterTheDealTests : IDisposable
+{
+    /// <summary>West cashes three top spades, and North-South have the rest.</summary>
+    private const string TenTricks = "N:432.AKQ.AKQ2.432 765.J98.J987.J98 JT98.432.43.AKQT AKQ.T765.T65.765";
+
+    private const string NobodyOpens = "N:A432.K32.Q32.J32 K65.Q654.J54.A54 Q87.J87.A876.K76 JT9.AT9.KT9.QT98";
+
+    // The field's North always declares.
+    private readonly GameDriver _game = GameDriver.AtMainMenu(new()
+    {
+        ConfigureServer = options => options with
+        {
+            Field = FieldOptions.OnDemand with { Auction = (hand, _) => string.Concat(Enumerable.Repeat("P:", (4 - (int)hand.Dealer) % 4)) + "7N:P:P:P" },
+        },
+    });
+
+    private List<PlayedDealResult> Stored => [.. DealResultRepository.Instance.Get().PageableResult.Items];
+
+    private List<ResultsRowItem> Rows => [.. _game.Popups.Front!.Descendants().OfType<ResultsRowItem>().Where(row => row.IsLive)];
+
+    private List<Sprite?> Faces =>
+        [.. _game.CardsOf(SOUTH).Select(view => view.Descendants().OfType<Picture>().ElementAt(1).Sprite)];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AGamePaysOnceAndARestartOfItPaysNothing()
+    {
+        _game.Server.Stop();
+        _game.OpenTable(DealOf(TenTricks, SOUTH, "3N:P:P:P"));
+        _game.PlayDeal();
+        _game.ShouldShow("Contract Made!");
+        _game.ShouldShow("430");
+        _game.ReachBoard();
+        Assert.Equal((430, 10, 1), (_game.Player.Points, _game.Player.XP, _game.Player.JustPlayDealsCompleted));
+        Assert.Equal(2, Rows.Count);
+        _game.ShouldShow("100%");
+        var coins = _game.Player.NimblePoints;
+
+        _game.Tap("Restart");
+        _game.Tap("Yes");
+        _game.BidToTheEnd("7N", "P");
+        _game.PlayDeal();
+        _game.ReachBoard();
+        Assert.Equal((430, 10, coins), (_game.Player.Points, _game.Player.XP, _game.Player.NimblePoints));
+        Assert.Equal((430, 100), (Stored.Single().GameResult.Points, Stored[0].GameResult.Score));
+    }
+
+    [Fact]
+    public void AnOnlineDealHasABoardWhoseReplaysLeaveTheTableAsItWas()
+    {
+        PlayOnlineDeal();
+        _game.ReachBoard();
+        Assert.Empty(Stored);
+        Assert.Equal(Rows.Select(row => row.PlayedDealResult.GameResult.Points).OrderDescending(), Rows.Select(row => row.PlayedDealResult.GameResult.Points));
+        Assert.Equal(_game.Deal.GUID, Assert.Single(Rows, row => row.IsMarked).PlayedDealResult.GameResult.GameUid);
+        _game.ShouldShow("Robots");
+        var (before, faces) = (TableAsText(), Faces);
+
+        _game.Tap(Rows.First(row => row.PlayedDealResult.GameResult.Contract is { ContractValue: 7, Declarer: NORTH }).Button);
+        _game.Tap("View Replay");
+        Assert.True(_game.Table.CardsController.PlayedCardsOnTable[^1].Parent == _game.Table.CardsController.TrickArea[EAST]);
+        Step("Next", 12);
+        Assert.All(Deck.Seats, seat => Assert.Empty(_game.CardsOf(seat)));
+        Step("Previous", 13);
+        Assert.All(Deck.Seats, seat => Assert.Equal(13, _game.CardsOf(seat).Count));
+        _game.Tap("View Replay");
+        Step("Next", 13);
+
+        _game.ShouldShow("Next Hand");
+        Assert.Equal(before, TableAsText());
+        Assert.Equal(faces, Faces);
+    }
+
+    [Fact]
+    public void ThePlayersOwnTurnedDealReplaysInTheSeatsAsDealt()
+    {
+        _game.OpenTable(DealOf(DealFlowTests.NorthDeclares, NORTH, "4S:P:P:P"));
+        _game.PlayDeal(acceptsClaim: false);
+        _game.ReachBoard();
+        var before = TableAsText();
+        _game.Tap("Replay");
+        _game.ShouldShow("View Replay");
+        Assert.Equal("Q962.A85.AQ7.AK6", Pbn.Holding(_game.CardsOf(SOUTH).Select(view => view.Card)));
+        Assert.Equal(NORTH, _game.Table.GameToolbarController.ContractInfo.Descendants().OfType<SeatLetter>().Single().Seat);
+        _game.Tap("Report");
+        _game.Tap("Yes");
+        Assert.Contains("N:AKJ84.K73.85.Q42", Uri.UnescapeDataString(_game.Platform.OpenedLinks.Single()));
+
+        _game.Tap("View Replay");
+        Step("Next", 2);
+        _game.Tap("menu");
+        _game.Tap("Settings");
+        _game.Tap("Aces on the right");
+        _game.Tap("Aces on the left");
+        _game.Press(Key.Escape);
+        _game.Wait(1);
+        Assert.Equal(4 * 10 + 4, _game.All<CardView>().Count());
+        _game.Press(Key.Escape);
+        _game.ShouldShow("Next Hand");
+        Assert.Equal(before, TableAsText());
+    }
+
+    [Fact]
+    public void ATableOpenedOnAReplayBorrowsItsDeckAndSystemUntilItIsLeft()
+    {
+        string Response() => _game.Service<IBiddingService>().Bid("K5.Q84.A73.QT762", "1S:P", 0, 0);
+        Assert.Equal("2C", Response());
+        GameManager.Instance.GameReplayToShow = DealReplayTests.Record("WHQ NH5 EH2 SHK", "someone");
+        _game.OpenTable(new Hand(), GameMode.VIEW_GAME_REPLAY);
+        _game.Tap("View Replay");
+        Assert.Equal(_game.CardsOf(SOUTH).Select(view => CardArt.Face("RedClub", view.Card.Suit, view.Card.Value)), Faces);
+        Assert.Equal("1N", Response());
+        _game.Tap("Next");
+        _game.ShouldShow("East/West claimed all remaining tricks.");
+        _game.Tap("OK");
+        _game.UntilScene(SceneNames.MainMenu);
+        Assert.Equal(("2C", "NimbleBridge"), (Response(), _game.Player.SelectedCardFaceId));
+    }
+
+    [Fact]
+    public void TheMenuListsPastDealsWithoutGivingAwayTheOneInPlay()
+    {
+        PlayOnlineDeal();
+        _game.ReachBoard();
+        var (first, robots) = (_game.Deal.GUID, Rows.Single(IsRobots).PlayedDealResult.GameResult.Contract);
+        _game.Tap("Next Hand");
+        _game.Until(() => _game.IsMyCall, "the next deal", 40);
+        Assert.NotEqual(first, _game.Deal.GUID);
+
+        _game.Tap("menu");
+        Assert.False(_game.CanTap("New Hand"));
+        _game.Tap("Results");
+        _game.ShouldShow("AVERAGE");
+        _game.Tap(Rows.Single().Button);
+        _game.ShouldShow("Robots");
+        Assert.Equivalent(robots, Rows.Single(IsRobots).PlayedDealResult.GameResult.Contract);
+        Assert.False(_game.CanTap("watch"));
+
+        var second = _game.Deal.GUID;
+        _game.Press(Key.Escape);
+        _game.Tap("New Hand");
+        _game.Until(() => _game.Deal.GUID != second && _game.Deal.GUID != first);
+
+        static bool IsRobots(ResultsRowItem row) => row.PlayedDealResult.User.UserUid == RobotsPlayService.RobotsUid;
+    }
+
+    [Theory]
+    [InlineData(GameMode.JUST_PLAY, 1)]
+    [InlineData(GameMode.PRACTICE, 0)]
+    public void APassedOutDealIsKeptEvenIfTheNextIsAskedForAtOnce(GameMode mode, int kept)
+    {
+        _game.Player.CompletedLessons = [.. Enumerable.Range(0, 21)];
+        var deal = DealOf(NobodyOpens, WEST);
+        _game.OpenTable(deal, mode);
+        GameController.OnDealFinished.Add(_ => _game.Table.NavigationButtons.NextHand.Click());
+        _game.Call("P");
+        _game.Until(() => _game.Deal != deal && _game.IsMyCall, "the next deal", 40);
+        Assert.Equal(Enumerable.Repeat(deal.GUID, kept), Stored.Select(row => row.GameResult.GameUid));
+        Assert.False(_game.Popups.IsActivePopup);
+    }
+
+    [Fact]
+    public void APassedOutRowHasNeitherAResultNorAReplay()
+    {
+        _game.OpenTable(DealOf(NobodyOpens, WEST));
+        _game.Call("P");
+        _game.ReachBoard();
+        _game.ShouldShow("You");
+        _game.ShouldNotShow("-6");
+        Assert.False(_game.CanTap("watch") || _game.CanTap("Replay"));
+    }
+
+    [Fact]
+    public void ADealGivenUpFromTheMenuAtItsLastMomentIsNotScoredOverTheNext()
+    {
+        _game.OpenTable(DealOf(TenTricks, SOUTH, "3N:P:P:P"));
+        _game.PlayUntil(() => _game.Popups.Front is AutoClaimingPopup);
+        _game.Tap("OK");
+        _game.Tap("menu");
+        _game.Wait(3);
+        _game.Tap("New Hand");
+        _game.Until(() => _game.IsMyCall, "the next deal", 40);
+        Assert.Equal((0, false), (_game.Player.XP, _game.Popups.IsActivePopup));
+    }
+
+    [Fact]
+    public void TheAverageLeavesOutDealsWithoutAPercentage() => Assert.Equal(75, ResultsPopup.GetAverageScore(
+        new[] { 50, 100, -1 }.Select(score => new PlayedDealResult { GameResult = new() { Score = score } })));
+
+    private void PlayOnlineDeal()
+    {
+        _game.UseQuickRobots();
+        _game.Tap("Just Play");
+        _game.Tap("OK");
+        _game.PlayDeal();
+    }
+
+    private void Step(string button, int times)
+    {
+        for (var step = 0; step < times; step++)
+        {
+            _game.Tap(button);
+        }
+    }
+
+    /// <summary>The deal, the cards on the table, and what the toolbar and the badges say.</summary>
+    private string TableAsText()
+    {
+        _game.Wait(1);
+        Node[] widgets = [_game.Table.GameToolbarController, _game.Table.TableTop];
+        var texts = widgets.SelectMany(node => node.Descendants()).OfType<Label>().Where(label => label.IsLive).Select(label => label.Text);
+        var cards = Deck.Seats.SelectMany(_game.CardsOf).Select(view => view.Card.CardId);
+        return string.Join(' ', [Newtonsoft.Json.JsonConvert.SerializeObject(_game.Deal), .. texts, .. cards]);
+    }
+}
