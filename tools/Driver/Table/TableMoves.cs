@@ -125,11 +125,7 @@ public static class TableMoves
                 return false;
             }
 
-            if (game.CanTap("Tap to continue"))
-            {
-                game.Tap("Tap to continue");
-            }
-
+            game.PassMenuTutorial();
             return game.CanTap("Report") && !game.TryUntil(() => game.Popups.IsActivePopup, seconds: 1);
         }, "the buttons after the deal", 2 * TurnPatience);
 
@@ -140,11 +136,8 @@ public static class TableMoves
             {
                 game.Press(Key.Escape);
             }
-            else if (game.CanTap("Tap to continue"))
-            {
-                game.Tap("Tap to continue");
-            }
 
+            game.PassMenuTutorial();
             return game.Popups.Front is ScorePopup { IsLive: true } && !game.All<Spinner>().Any();
         }, "the deal's board", 2 * TurnPatience);
 
@@ -191,6 +184,14 @@ public static class TableMoves
             _ when game.IsPlaying && game.Service<TrickLoop>().IsWaitingToCollect => () => game.TapCanvas(game.World.Screen.Rect.Center),
             _ => null,
         };
+
+        private void PassMenuTutorial()
+        {
+            if (game.All<ExperiencedPlayerMenuTutorial>().Any())
+            {
+                game.TapCanvas(game.World.Screen.Rect.Center);
+            }
+        }
 
         private CardView SensibleCard() =>
             game.LegalCards.First(view => view.Card.ValueEquals(game.Bridge.GetRandomCard(autoPlayCards: true)!));

@@ -168,6 +168,32 @@ public sealed class AfterTheDealTests : IDisposable
     }
 
     [Fact]
+    public void AnExperiencedPlayerIsShownTheTablesButtonsBeforeTheFirstBoard()
+    {
+        _game.Player.IsExperienced = true;
+        _game.OpenTable(DealOf(NobodyOpens, WEST));
+        _game.Call("P");
+        _game.ShouldShow("Tap to continue");
+        Assert.False(_game.Popups.IsActivePopup);
+        _game.ReachBoard();
+        Assert.True(_game.Player.HasSeenExperiencedPlayerMenuTutorial);
+    }
+
+    [Fact]
+    public void BasicPracticePaysOnlyExperienceAndShowsNoBoard()
+    {
+        _game.Player.CompletedLessons = [.. Enumerable.Range(0, 4)];
+        _game.OpenTable(DealOf(TenTricks, SOUTH, "3N:P:P:P"), GameMode.PRACTICE);
+        _game.PlayDeal();
+        _game.ShouldShow("TRICKS WON:");
+        _game.Until(() => _game.Popups.Front is LevelUpPopup);
+        Assert.False(_game.Table.NavigationButtons.Active);
+        _game.LeaveScoring();
+        Assert.Equal((0, 10, 1, 0), (_game.Player.Points, _game.Player.XP, _game.Player.PracticeDealsCompleted, Stored.Count));
+        Assert.False(_game.Player.HasSeenScorePopupsPulsingGlow);
+    }
+
+    [Fact]
     public void APassedOutRowHasNeitherAResultNorAReplay()
     {
         _game.OpenTable(DealOf(NobodyOpens, WEST));
