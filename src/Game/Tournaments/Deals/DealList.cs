@@ -1,0 +1,69 @@
+namespace NimbleBridge.Tournaments;
+
+/// <summary>A tournament's deals, scrolled to the one that the player is at.</summary>
+public sealed class DealList : ScrollView
+{
+    private readonly List<QTDealViewItem> _rows;
+    private int _focus;
+    private QTDealViewItem? _hinted;
+    private bool _isHinting;
+
+    public DealList(TournamentResponse tournament, DealActions actions) : base(new Column(Gap.Small - 4))
+    {
+        _rows = [.. tournament.Deals.Select((_, index) => new QTDealViewItem(tournament, index, actions))];
+        AddRange(_rows.Select(row => row.Grow()));
+        (_focus, Flex) = (tournament.CurrentDealIndex < 0 ? _rows.Count - 1 : tournament.CurrentDealIndex, 1);
+        if (actions.Play is not null && !TutorialManager.Instance.IsTutorialCompleted(TutorialType.QuickTournamentLeaderboardButton))
+        {
+            _hinted = _rows.Find(row => row.Arrow is not null);
+        }
+    }
+
+    public QTDealViewItem Reveal(int index)
+    {
+        Offset = OffsetCentering(_rows[_focus = index]);
+        return _rows[index];
+    }
+
+    protected override void Start()
+    {
+        if (_rows.Count > 0)
+        {
+            Reveal(_focus);
+        }
+    }
+
+    // The hint at the first leaderboard gives way to popups and banners, which it would otherwise put out of reach.
+    protected override void Update()
+    {
+        var isWanted = _hinted is not null && !PopupManager.Instance.IsActivePopup
+            && TournamentsController.Instance.TournamentsScreen is { IsBusy: false };
+        if (isWanted && !_isHinting)
+        {
+            PointAt(_hinted!);
+        }
+        else if (_isHinting && !isWanted)
+        {
+            RaycastBlockingManager.Instance.DisableBlocking();
+        }
+
+        _isHinting = isWanted;
+    }
+
+    private void PointAt(QTDealViewItem row)
+    {
+        var spotlight = RaycastBlockingManager.Instance;
+        Reveal(_rows.IndexOf(row));
+        spotlight.BlockRaycasts(disableOnButtonClick: true, hasDimmer: false);
+        spotlight.EnableButton(row.Arrow!);
+        spotlight.SetButtonAction(() =>
+        {
+            _hinted = null;
+            TutorialManager.Instance.FinishTutorial(TutorialType.QuickTournamentLeaderboardButton);
+            row.OnClicked?.Invoke();
+        });
+        spotlight.EnableButtonArrow(ButtonArrowType.Bottom);
+        spotlight.ShowDialog(row.Arrow!, "Tap the arrow to see how the others played this deal.");
+        spotlight.SetBlocking();
+    }
+}

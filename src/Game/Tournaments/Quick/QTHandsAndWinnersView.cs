@@ -1,0 +1,22 @@
+namespace NimbleBridge.Tournaments;
+
+/// <summary>A finished quick or daily tournament: its standings, and the player's score on each deal.</summary>
+public sealed class QTHandsAndWinnersView : TournamentPage
+{
+    public QTHandsAndWinnersView(TournamentResponse tournament, Action<int> showLeaderboard) : base(QTViewsHeaderPanel.Of(tournament.Info))
+    {
+        var info = tournament.Info;
+        var winners = new PagedList<TournamentWinnerData>(
+            row => new QTWinnerListItem(row),
+            row => row.User,
+            (page, answer, fail) => TournamentsController.Service.GetWinnersLeaderboard(info, page, it => answer(ListPage.Of(it)), fail));
+        var hands = new DealList(tournament, new DealActions(null, null, showLeaderboard));
+        Main.Add(new TabController(new TabPage("Winners", winners), new TabPage("Hands", hands)).Grow());
+        Summary.Add(new Picture("trophies/cup").Sized(null, 300)).Responsive((cup, screen) => cup.Active = IsWide(screen));
+        Summary.Add(Figure("Final Score:", TournamentText.Overall(tournament.Overall)));
+    }
+
+    public void ShowButtons(Action? nextTournament, string backCaption, Action back) => Summary.Add(Cluster(
+        Button.Secondary(backCaption, back).Small(),
+        Button.Primary("Next Tournament", nextTournament).Small().With(button => button.Active = nextTournament is not null)));
+}

@@ -1,0 +1,44 @@
+namespace NimbleBridge.Tournaments;
+
+/// <summary>The tiers as a strip of cards, turned one at a time by its arrows or by dragging.</summary>
+public sealed class RatingBarSlider : Node
+{
+    private const float Distance = 400;
+    private const float TurnSeconds = 0.2f;
+
+    private readonly Node _slider = new();
+
+    public RatingBarSlider(RatingTier own)
+    {
+        (Height, Touchable, ClipRadius) = (430, true, Surfaces.SmallRadius);
+        Add(_slider).AddRange(Enum.GetValues<RatingTier>().Select(tier => Card(tier, tier == own)));
+        Add(new IconButton("back", () => GoTo(Index - 1), ButtonStyle.Secondary).Named("lower tier").Pin(Anchor.Left));
+        Add(new IconButton("forward", () => GoTo(Index + 1), ButtonStyle.Secondary).Named("higher tier").Pin(Anchor.Right));
+        (Index, _slider.X) = ((int)own, -(int)own * Distance);
+    }
+
+    public int Index { get; private set; }
+
+    protected override bool OnDragStart(PointerEvent pointer) => true;
+
+    protected override void OnDrag(PointerEvent pointer) => _slider.X += pointer.Delta.X;
+
+    protected override void OnDragEnd(PointerEvent pointer) => GoTo(Index + (pointer.Position.X < pointer.PressPosition.X ? 1 : -1));
+
+    private static Box Card(RatingTier tier, bool isOwn) => new Box(isOwn ? Surfaces.Chosen : Surfaces.Well, Gap.Small)
+    {
+        new Column(Gap.Tiny)
+        {
+            new RatingTierItem(tier, 1, 240).Aligned(Align.Center),
+            new Body(Helpers.GetTierName(tier)).Bold().OneLine(),
+            new Caption(isOwn ? "Your tier" : $"Tier {(int)tier + 1}"),
+        },
+    }.With(card => (card.Width, card.X) = (Distance - Gap.Small, (int)tier * Distance));
+
+    private void GoTo(int index)
+    {
+        Index = Math.Clamp(index, 0, _slider.Children.Count - 1);
+        _slider.KillTweens();
+        _slider.MoveXTo(-Index * Distance, TurnSeconds);
+    }
+}

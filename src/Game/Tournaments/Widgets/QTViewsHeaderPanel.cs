@@ -1,0 +1,22 @@
+namespace NimbleBridge.Tournaments;
+
+/// <summary>The coloured plate that names a page, beside a trophy.</summary>
+public sealed class QTViewsHeaderPanel : Row
+{
+    public QTViewsHeaderPanel(string picture, ButtonStyle style, string title, params string[] lines) : base(Gap.Small)
+    {
+        (Background, Ink, Padding) = (style.Surface with { Lip = 0 }, style.Ink, new Insets(Gap.Small + Gap.Tiny, Gap.Small));
+        Add(new Picture(picture)).Responsive((it, screen) => it.Sized(TournamentPage.IsWide(screen) ? 230 : 170));
+        var texts = Add(new Column { new Heading(title) { MinFontSize = TextSize.Caption }.Left().OneLine() }.Grow());
+        texts.AddRange(lines.Select(line => new Body(line).Left().OneLine()));
+    }
+
+    public static QTViewsHeaderPanel Of(TournamentInfo info)
+    {
+        var kind = TournamentKind.Of(info.Type);
+        var standing = info.IsKnockouts
+            ? $"Round: {TournamentText.Heavy($"{info.Round}/{TournamentKind.KnockoutRounds}")}"
+            : $"Tournament Rank: {TournamentText.Heavy($"{(info.Position == 0 ? info.PlayersCount : info.Position)}/{info.PlayersCount}")}";
+        return new QTViewsHeaderPanel(kind.Trophy, kind.Style, kind.Title, kind.Format, standing);
+    }
+}
