@@ -118,7 +118,8 @@ public sealed class ConnectionTests
         using var game = GameDriver.AtMainMenu();
         var tournaments = TournamentsController.Instance;
         (GameManager.Instance.Mode, tournaments.TournamentType) = (GameMode.TOURNAMENT, type);
-        (tournaments.QuickOrDailyInfo, tournaments.Knockouts) = (new() { Uid = "today" }, new() { Info = new() { Uid = "round" } });
+        tournaments.Hold(new() { Info = new() { Uid = "today", Type = TournamentType.DAILY_TOURNAMENT } });
+        tournaments.Hold(new() { Info = new() { Uid = "round", Type = TournamentType.KNOCKOUTS_TOURNAMENT } });
 
         game.App().GetPlayedDealsResults(_ => { }, null);
         game.App().GetSpecificPlayedDealsResults("a/b", _ => { }, null);

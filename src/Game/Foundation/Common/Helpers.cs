@@ -29,6 +29,22 @@ public static class Helpers
         _ => "#ffffff",
     });
 
+    public static Color GetColorForTier(RatingTier tier) => GetColor(tier switch
+    {
+        RatingTier.ROOKIE => "#bed6e7",
+        RatingTier.BRONZE => "#ffd395",
+        RatingTier.SILVER => "#a1f3ff",
+        RatingTier.GOLD => "#ffde4e",
+        RatingTier.PLATINUM => "#d6f8ee",
+        RatingTier.DIAMOND => "#c3fffe",
+        RatingTier.CHALLENGER => "#31c575",
+        RatingTier.MASTER => "#bf0b35",
+        RatingTier.GRAND_MASTER => "#f6de59",
+        _ => "#ffffff",
+    });
+
+    public static string GetTierName(RatingTier tier) => tier.ToString().Replace('_', ' ');
+
     public static Color GetColor(string hex) => Color.Hex(hex);
 
     /// <summary>Reads a JSON file under <c>content/</c>; the default when there is none.</summary>

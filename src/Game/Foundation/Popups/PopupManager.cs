@@ -49,6 +49,9 @@ public sealed class PopupManager : Singleton<PopupManager>
         }
     }
 
+    /// <summary>Closes every popup, without their buttons' callbacks.</summary>
+    public void CloseAll() => _pendingPopups.ToList().ForEach(popup => popup.Close());
+
     /// <summary>Runs <paramref name="action"/> now, or else on the first frame without a popup.</summary>
     public void WhenNoPopupIsOpen(Action action)
     {

@@ -22,6 +22,8 @@ public sealed class Basalt : Singleton<Basalt>
 
     public ResultService ResultService { get; } = new();
 
+    public TournamentService TournamentService { get; } = new();
+
     public FacebookService FacebookService { get; }
 
     public AppleService AppleService { get; }

@@ -48,6 +48,7 @@ internal sealed class MenuOnboarding(MainMenuView view)
             return false;
         }
 
-        return false;
+        PopupManager.Instance.ShowTournamentAnnouncementPopup(PointAtTournaments);
+        return true;
     }
 }

@@ -11,7 +11,7 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
         MainMenuController.GoToTournaments = false;
         View.LoadingScreen.Active = true;
         View.LoadingScreen.FillLoading();
-        this.After(Wait.NextFrame, Begin);
+        this.After(Wait.While(() => Tournaments.Results.SavingResult), Begin);
     }
 
     protected override IEnumerator<Wait> Steps()
@@ -57,8 +57,7 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
 
     private static void GetTournaments(Action onDone, Action onFailure)
     {
-        Tournaments.Initialize();
-        onDone();
+        Tournaments.Fetch(onDone, onFailure);
     }
 
     private void OpenTournaments()
@@ -73,7 +72,7 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
         GameManager.Instance.Mode = GameMode.TOURNAMENT;
         GameManager.Instance.LastTappedMenuButtonIndex = (int)MainMenuButtonIndex.Tournaments;
         MainMenuController.IsInTournaments = true;
-        OnHubClosed();
+        Tournaments.ShowTournamentsScreen(OnHubClosed);
     }
 
     private void OnHubClosed()
@@ -84,6 +83,7 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
 
     private void GiveUp(bool offerRetry)
     {
+        Tournaments.DestroyTournaments();
         ReleaseNewcomer();
         if (offerRetry)
         {

@@ -8,7 +8,11 @@ public sealed class PDLXSurveyController : Node
     private const int DealsNeeded = 80;
     private static readonly DateTimeOffset StopDate = new(2024, 11, 30, 0, 0, 0, TimeSpan.Zero);
 
-    public PDLXSurveyController() => GameController.OnPlayNextHand.Subscribe(this, AskIfEligible);
+    public PDLXSurveyController()
+    {
+        GameController.OnPlayNextHand.Subscribe(this, AskIfEligible);
+        TournamentsController.OnRewardCollected.Subscribe(this, _ => AskIfEligible());
+    }
 
     private bool IsEligible =>
         World.Preferences.GetInt(SaveKey) != 1

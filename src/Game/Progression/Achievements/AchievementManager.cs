@@ -12,6 +12,10 @@ public sealed class AchievementManager : Singleton<AchievementManager>
         GameController.OnDealPlayed.Subscribe(this, Tracker.DealPlayed);
         Events.OnLessonFinished.Subscribe(this, Tracker.LessonCompleted);
         TournamentsController.OnRatingChanged.Subscribe(this, Tracker.OnTournamentRatingChanged);
+        TournamentsController.OnTournamentResultReceived.Subscribe(this, Tracker.OnTournamentResultReceived);
+        TournamentsController.OnTournamentsSeasonReset.Subscribe(this, OnTournamentsSeasonReset);
+        QuickTournamentsController.OnDailyTournamentsOverallScoreReceived.Subscribe(this, Tracker.OnDailyTournamentOverallScoreReceived);
+        KnockoutsController.OnKnockoutRoundFinished.Subscribe(this, Tracker.OnKnockoutRoundFinished);
     }
 
     public AchievementsList AchievementsList { get; } = AchievementsList.Load();
@@ -44,6 +48,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>
         if (Tracker.AwardSeasonPrize(position) is { } prize)
         {
             ForcedAchievementName = prize.Id;
+            TournamentsController.Instance.BackToMenu(sync: false);
         }
     }
 

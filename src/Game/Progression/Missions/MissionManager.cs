@@ -14,6 +14,7 @@ public sealed class MissionManager : Singleton<MissionManager>
         Slots.CheckForResetTime();
         BridgeManager.OnTrickPlayed.Subscribe(this, (trick, hand, winner, _, _) => ForEach(it => it.OnTrickPlayed(trick, hand, winner)));
         GameController.OnDealPlayed.Subscribe(this, hand => ForEach(mission => mission.OnDealPlayed(hand)));
+        TournamentsController.OnTournamentDealPlayed.Subscribe(this, OnTournamentDealPlayed);
         TimeManager.OnMinuteTick.Subscribe(this, OnMinuteTick);
     }
 

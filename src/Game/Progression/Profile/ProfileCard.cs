@@ -45,10 +45,9 @@ public sealed class ProfileCard : Line
 
     private static Box Tier(string caption, RatingTier tier, int rank)
     {
-        var badge = new Picture($"tiers/{ArtName.Of(tier)}").Sized(150);
-        badge.Add(new Label($"{rank}", TextSize.Caption, FontWeight.ExtraBold) { Active = tier == RatingTier.GRAND_MASTER }.OneLine());
+        var badge = new RatingTierItem(tier, rank, 150);
         var names = new Column(0) { new Caption(caption).Left(),
-            new Caption(tier.ToString().Replace('_', ' ')) { Alpha = 1 }.Bold().Left() };
+            new Caption(Helpers.GetTierName(tier)) { Alpha = 1 }.Bold().Left() };
         return new Box(Surfaces.Well, Gap.Small) { new Row(Gap.Tiny) { badge, names.Grow() } }.Grow();
     }
 

@@ -10,7 +10,7 @@ public class PlayerRow : ListRow
         (OnClicked, Touchable) = (() => PopupManager.Instance.ShowPopup(new TournamentLeaderboardTooltip(user, viewReplay)), true);
         Inset = new Insets(Gap.Small, Gap.Tiny);
         Add<Node>(position is >= 1 and <= 3
-            ? new Picture($"medals/{Medals[position - 1]}")
+            ? Medal(position)
             : new Body(position < 1 ? "--" : $"{position}") { MinFontSize = TextSize.Caption * 0.7f }.Bold().OneLine()).Sized(76, 96);
         Add(ProfilePicture.Of(user, 108));
         var tier = new Tile(() => ExplainTier(rating)) { RatingTierItem.Small(rating.Tier).Sized(56) }.Named("tier");
@@ -20,6 +20,8 @@ public class PlayerRow : ListRow
         country.Responsive((it, screen) => it.Active = viewReplay is null || TournamentPage.IsWide(screen));
         Add(new Column { new Body(TournamentText.Name(user)) { MinFontSize = TextSize.Caption * 0.7f }.Bold().Left().OneLine(), origin }.Grow());
     }
+
+    internal static Picture Medal(int position) => new($"medals/{Medals[position - 1]}");
 
     internal static Label Score(string text) => new Body(text).Bold().Right().OneLine()
         .Responsive((it, screen) => (it.Width, it.FontSize) = TournamentPage.IsWide(screen) ? (230, TextSize.Large) : (140, TextSize.Caption + 4));

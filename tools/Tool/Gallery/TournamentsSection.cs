@@ -1,0 +1,148 @@
+using NimbleBridge.Backend;
+using NimbleBridge.Protocol;
+using NimbleBridge.Tournaments;
+using static NimbleBridge.Protocol.TournamentType;
+
+namespace NimbleBridge.Tool;
+
+/// <summary>The lobby, the three kinds of tournament, and the lists.</summary>
+internal sealed class TournamentsSection : IGallerySection
+{
+    public string Name => "tournaments";
+
+    public void Run(Album album)
+    {
+        using var game = GameDriver.AtMainMenu(TournamentSetup.Regular with { Width = album.Width, Height = album.Height });
+        game.Popups.ShowTournamentAnnouncementPopup(null);
+        TakeAndClose(game, album, "announcement");
+        game.Player.FinishedTutorials.RemoveAll(hint => hint is TutorialType.TournamentsWelcomePopup or TutorialType.KnockoutsAnnouncement
+            or TutorialType.QuickTournamentLeaderboardButton or TutorialType.QuickTournamentLeaderboardCloseButton);
+        game.PassOutDeals(QUICK_TOURNAMENT, 2, viewsScores: false);
+        game.OpenTournaments();
+        Lobby(game, album);
+        Quick(game, album);
+        Daily(game, album);
+        Knockouts(game, album);
+        Lists(game, album);
+        Prizes(game, album);
+    }
+
+    private static void TakeAndClose(GameDriver game, Album album, string name)
+    {
+        album.Take(game, name);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+    }
+
+    private static void Lobby(GameDriver game, Album album)
+    {
+        TakeAndClose(game, album, "welcome");
+        album.Take(game, "lobby");
+        foreach (var link in new[] { "Info", "Tiers", "Portrait", "about stars" })
+        {
+            game.Tap(link);
+            TakeAndClose(game, album, link.ToLowerInvariant().Replace(' ', '-'));
+        }
+    }
+
+    private static void Quick(GameDriver game, Album album)
+    {
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("VIEW SCORE");
+        game.Calm();
+        album.Take(game, "quick-hint");
+        game.Tap("leaderboard 1");
+        album.Take(game, "leaderboard");
+        game.Tap(game.All<QTLeaderboardItem>().First());
+        TakeAndClose(game, album, "row-actions");
+        game.Tap("Summary");
+        TakeAndClose(game, album, "summary");
+        foreach (var change in new[] { StarChange.Won, StarChange.Lost, StarChange.Spared })
+        {
+            game.Hub.TournamentsScreen!.Add(new DealTrophyAnimationView(game.Find<DealList>().Reveal(0), new(change, false, true)));
+            album.Take(game, $"banner-{ArtName.Of(change)}", 1.2f);
+            game.Calm();
+        }
+
+        game.Press(Key.Escape);
+        game.PassOutDeals(QUICK_TOURNAMENT, 2);
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("VIEW SCORE");
+        game.Calm();
+        album.Take(game, "quick-finished");
+        game.Tap("Collect Rewards");
+        game.Until(() => game.Popups.IsActivePopup || game.Shows("Winners"));
+        game.Popups.Front?.Close();
+        TakeAndClose(game, album, "winners");
+        game.Popups.ShowPopup(new QTComeBackLaterPopup(() => { }, () => { }));
+        TakeAndClose(game, album, "come-back-later");
+    }
+
+    private static void Daily(GameDriver game, Album album)
+    {
+        game.PassOutDeals(DAILY_TOURNAMENT, 3);
+        game.Enter(DAILY_TOURNAMENT);
+        TakeAndClose(game, album, "daily");
+    }
+
+    private static void Knockouts(GameDriver game, Album album)
+    {
+        game.Enter(KNOCKOUTS_TOURNAMENT);
+        album.Take(game, "knockouts-ladder");
+        game.Tap("PLAY");
+        game.Find<TournamentAnnouncementPopup>();
+        TakeAndClose(game, album, "knockouts-announcement");
+        game.Press(Key.Escape);
+        game.PassOutDeals(KNOCKOUTS_TOURNAMENT, 2);
+        game.Enter(KNOCKOUTS_TOURNAMENT);
+        TakeAndClose(game, album, "knockouts-deals");
+        game.PassOutTournament(DAILY_TOURNAMENT);
+        game.Press(Key.Escape);
+        game.OpenTournaments();
+        album.Take(game, "lobby-running");
+        game.PassOutDeals(KNOCKOUTS_TOURNAMENT, 3);
+        game.Enter(KNOCKOUTS_TOURNAMENT);
+        game.Tap("Continue");
+        TakeAndClose(game, album, "knockouts-result");
+        game.Press(Key.Escape);
+    }
+
+    private static void Lists(GameDriver game, Album album)
+    {
+        game.Tap("Recent");
+        TakeAndClose(game, album, "recent");
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(31)));
+        game.OpenTournaments();
+        TakeAndClose(game, album, "new-season");
+        game.Calm();
+        game.Tap("Rankings");
+        album.Take(game, "rankings");
+        game.Tap("tier");
+        TakeAndClose(game, album, "tier");
+        game.Press(Key.Escape);
+    }
+
+    private static void Prizes(GameDriver game, Album album)
+    {
+        game.Hub.MonthlyPack.PlayedDealsCount = MonthlyPack.DealsNeeded;
+        game.Hub.RatingData = new RatingData { Tier = RatingTier.CHALLENGER, StarsCount = 47, Progress = Challenger };
+        game.Hub.TournamentsScreen!.Show();
+        game.Calm();
+        album.Take(game, "lobby-pack");
+        game.Tap("COLLECT");
+        album.Take(game, "pack");
+        game.Tap("Open");
+        album.Take(game, "pack-open", 3);
+    }
+
+    private static RatingProgress Challenger => new()
+    {
+        HasDropTier = true,
+        HasAdvanceTier = true,
+        DropTier = RatingTier.DIAMOND,
+        AdvanceTier = RatingTier.MASTER,
+        StarsToDrop = 12,
+        StarsForRemain = 40,
+        StarsToAdvance = 80,
+    };
+}
