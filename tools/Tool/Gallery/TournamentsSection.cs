@@ -51,7 +51,7 @@ internal sealed class TournamentsSection : IGallerySection
         game.Tap("VIEW SCORE");
         game.Calm();
         album.Take(game, "quick-hint");
-        game.Tap("leaderboard 1");
+        game.Tap("leaderboard 2");
         album.Take(game, "leaderboard");
         game.Tap(game.All<QTLeaderboardItem>().First());
         TakeAndClose(game, album, "row-actions");

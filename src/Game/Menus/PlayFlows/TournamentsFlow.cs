@@ -71,13 +71,13 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
         ReleaseNewcomer();
         GameManager.Instance.Mode = GameMode.TOURNAMENT;
         GameManager.Instance.LastTappedMenuButtonIndex = (int)MainMenuButtonIndex.Tournaments;
-        MainMenuController.IsInTournaments = true;
+        (MainMenuController.IsInTournaments, View.Slider.Active) = (true, false);
         Tournaments.ShowTournamentsScreen(OnHubClosed);
     }
 
     private void OnHubClosed()
     {
-        MainMenuController.IsInTournaments = false;
+        (MainMenuController.IsInTournaments, View.Slider.Active) = (false, true);
         this.After(Wait.EndOfFrame, () => MenuSpotlights.PointAtForcedAchievement(View.BottomBar.Achievements));
     }
 
