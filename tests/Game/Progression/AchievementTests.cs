@@ -92,21 +92,21 @@ public sealed class AchievementTests : IDisposable
     {
         int After(float score)
         {
-            Manager.Tracker.OnTournamentResultReceived(new() { Data = new() { GameResult = new() { Score = score } } });
+            TournamentsController.OnTournamentResultReceived.Raise(new() { Data = new() { GameResult = new() { Score = score } } });
             return Progress(Shark);
         }
 
         Assert.Equal([1, 1, 2, 0], new[] { 50.1f, 50, 90, 49.9f }.Select(After));
         TournamentsController.OnRatingChanged.Raise(new RatingData { Tier = RatingTier.PLATINUM });
-        Manager.Tracker.OnKnockoutRoundFinished(3, true);
-        Manager.Tracker.OnKnockoutRoundFinished(4, false);
-        Manager.Tracker.OnDailyTournamentOverallScoreReceived(74.9f);
+        KnockoutsController.OnKnockoutRoundFinished.Raise(3, true);
+        KnockoutsController.OnKnockoutRoundFinished.Raise(4, false);
+        QuickTournamentsController.OnDailyTournamentsOverallScoreReceived.Raise(74.9f);
         Events.FireLessonFinished(19, completed: false);
         Assert.Equal("", Completed);
 
         TournamentsController.OnRatingChanged.Raise(new RatingData { Tier = RatingTier.DIAMOND });
-        Manager.Tracker.OnKnockoutRoundFinished(4, true);
-        Manager.Tracker.OnDailyTournamentOverallScoreReceived(75);
+        KnockoutsController.OnKnockoutRoundFinished.Raise(4, true);
+        QuickTournamentsController.OnDailyTournamentsOverallScoreReceived.Raise(75);
         Events.FireLessonFinished(19, completed: true);
         Assert.Equal("BigGame Diamond CompleteLesson20 KnockoutsChamp", Completed);
     }
