@@ -80,6 +80,37 @@ public sealed class PlayFlowTests
     }
 
     [Fact]
+    public void AnExperiencedPlayerIsLedFromTheQuestionsIntoTheTournamentsOnce()
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions("Yes, I have", "I've played duplicate");
+        game.Tap("Tournaments");
+        game.Tap("I'm Ready");
+        game.Until(() => MainMenuController.IsInTournaments && game.CanTap("Store"));
+
+        game.Restart();
+        game.Wait(1);
+        Assert.True(game.CanTap("Just Play"));
+    }
+
+    [Fact]
+    public void AFailedReturnFromATournamentDealTakesTheLoadingScreenAwayAndCanBeRetried()
+    {
+        using var game = GameDriver.AtMainMenu(Expert);
+        game.Server.Stop();
+        MainMenuController.GoToTournaments = true;
+        game.World.Scenes.Load(SceneNames.MainMenu);
+        game.ShouldShow("No Internet Connection");
+        game.Wait(0.5f);
+        Assert.Empty(game.All<LoadingScreen>());
+        Assert.Empty(game.All<Spinner>());
+
+        game.Server.Start();
+        game.Tap("TRY AGAIN");
+        game.Until(() => MainMenuController.IsInTournaments);
+    }
+
+    [Fact]
     public void AnExpertIsAskedOnceBeforeTheLessons()
     {
         using var game = GameDriver.AtMainMenu(Expert);

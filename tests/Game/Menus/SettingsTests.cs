@@ -11,7 +11,6 @@ public sealed class SettingsTests
         using var game = AtSettings();
         game.Tap(nameof(SuitOrder.ClubFirstSpadeLast));
         game.Tap("Music");
-        Assert.True(game.Find<SettingsTab>().HasArrangementChanged);
 
         game.Restart();
         Assert.True(GameManager.Instance.Settings is { SuitOrder: SuitOrder.ClubFirstSpadeLast, MusicIsON: false, SoundsIsON: true });

@@ -62,7 +62,7 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
 
     private void OpenTournaments()
     {
-        if (View.Slider.OnlyPage == MainMenuButtonIndex.Tournaments)
+        if (Player.IsExperienced && !Player.HasSeenTournamentAnnouncementPopup)
         {
             Player.HasSeenTournamentAnnouncementPopup = true;
             PlayerRepository.Instance.Save();

@@ -5,11 +5,9 @@ public sealed class SettingsTab : Stack
 {
     private readonly Settings _settings = GameManager.Instance.Settings;
     private readonly Body _biddingSystemText = new Body().Left();
-    private readonly (CardOrder, SuitOrder, TrumpSuitOrder, bool) _arrangementAtFirst;
 
     public SettingsTab()
     {
-        _arrangementAtFirst = Arrangement;
         Column[] halves = [new(Gap.Small) { Bidding(), Cards(), Portrait() }, new(Gap.Small) { Sound(), Play(), Skips() }];
         Add(new ScrollView(new Row(Gap.Small) { halves[0], halves[1] }.Responsive((page, screen) =>
         {
@@ -18,12 +16,6 @@ public sealed class SettingsTab : Stack
         })));
         SetCurrentBiddingSystem();
     }
-
-    /// <summary>Whether the hands have to be sorted anew.</summary>
-    public bool HasArrangementChanged => Arrangement != _arrangementAtFirst;
-
-    private (CardOrder, SuitOrder, TrumpSuitOrder, bool) Arrangement =>
-        (_settings.CardOrder, _settings.SuitOrder, _settings.TrumpSuitOrder, _settings.DoNotRearrangeTrumpCards);
 
     private SettingsSection Bidding() => new("Bidding system", "bid")
     {
