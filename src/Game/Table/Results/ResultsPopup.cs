@@ -8,7 +8,7 @@ public sealed class ResultsPopup : BasePopup
     private readonly ResultsTable _table = new(isBoard: false);
     private readonly Label _averageScore = new("", TextSize.Large);
 
-    /// <param name="closed">Runs when the player goes back to the deal.</param>
+    /// <param name="closed">Runs when the player may be going back to the deal, as after declining a restart.</param>
     public ResultsPopup(Hand hand, Action restartThisHand, Action dealNewHand, Action closed)
     {
         var auction = new BiddingTab { MaxWidth = PopupFrame.Wide };
@@ -23,7 +23,7 @@ public sealed class ResultsPopup : BasePopup
         // Locked at first, so that a stray second click doesn't throw the deal away.
         var newHand = Button.Secondary("New Hand", () => Close(dealNewHand)).With(button => button.Interactable = false);
         this.After(NewHandLockSeconds, () => newHand.Interactable = true);
-        var bottomPanel = new Row(Gap.Medium) { Button.Secondary("Restart Hand", () => Close(restartThisHand)), newHand };
+        var bottomPanel = new Row(Gap.Medium) { Button.Secondary("Restart Hand", () => Close(closed + restartThisHand)), newHand };
         bottomPanel.Active = GameManager.Instance.Mode is GameMode.JUST_PLAY or GameMode.PRACTICE;
 
         Dismiss = () => Close(closed);
