@@ -26,28 +26,29 @@ public sealed class DealResultRepository()
         Results.Add(ToRow(gameResult, gameId, vulnerability, Results.Count + 1, isReplayedGame ? NoScore : FirstPlayScore));
 
     /// <summary>The player's result as a row of a board.</summary>
-    public static PlayedDealResult ToRow(GameResult gameResult, string gameId, Vulnerability vulnerability, int hand = 1, float score = NoScore) => new()
-    {
-        PlayerCount = 1,
-        User = new UserWithLessData { UserUid = PlayerRepository.Instance.CurrentPlayer.User?.Uid ?? "" },
-        GameResult = new GameResultWithScores
+    public static PlayedDealResult ToRow(
+        GameResult gameResult, string gameId, Vulnerability vulnerability, int hand = 1, float score = NoScore) => new()
         {
-            Hand = hand,
-            Result = gameResult.MadeTricks - gameResult.ContractValue - 6,
-            Points = gameResult.Points,
-            Score = score,
-            GameUid = gameId,
-            Contract = new Contract
+            PlayerCount = 1,
+            User = new UserWithLessData { UserUid = PlayerRepository.Instance.CurrentPlayer.User?.Uid ?? "" },
+            GameResult = new GameResultWithScores
             {
-                ContractValue = gameResult.ContractValue,
-                ContractSuit = gameResult.ContractSuit,
-                IsDouble = gameResult.Double,
-                Redouble = gameResult.ReDouble,
-                Declarer = gameResult.Declarer,
-                Vulnerability = vulnerability,
+                Hand = hand,
+                Result = gameResult.MadeTricks - gameResult.ContractValue - 6,
+                Points = gameResult.Points,
+                Score = score,
+                GameUid = gameId,
+                Contract = new Contract
+                {
+                    ContractValue = gameResult.ContractValue,
+                    ContractSuit = gameResult.ContractSuit,
+                    IsDouble = gameResult.Double,
+                    Redouble = gameResult.ReDouble,
+                    Declarer = gameResult.Declarer,
+                    Vulnerability = vulnerability,
+                },
             },
-        },
-    };
+        };
 
     public override void Save()
     {

@@ -21,7 +21,8 @@ public static class BreakdownPopups
         });
 
     /// <summary>Pays and shows only the experience for North-South's tricks.</summary>
-    public static void ShowPointsCalculationPopup(this PopupManager popups, int nsTricks, bool isOnDefence, Action<int, int, int>? onClose) =>
+    public static void ShowPointsCalculationPopup(
+        this PopupManager popups, int nsTricks, bool isOnDefence, Action<int, int, int>? onClose) =>
         popups.Open(popup => popup.InitializeOnlyXP(nsTricks, isOnDefence, onClose));
 
     public static void ShowContractResultMessagePopup(

@@ -66,7 +66,8 @@ public sealed class BreakdownSheet : Column
         var (_, trumps, level, tricks, doubled, redoubled, _) = deal;
         var trickScore = GetTrickScore(level, trumps, doubled, redoubled);
         TrickScore.Initialize(deal.Result, level, trumps, trickScore, doubled, redoubled);
-        GameBonus.Initialize(deal.Result, trickScore, GetGameBonus(level, trumps, doubled, redoubled, deal.IsVulnerable), deal.IsVulnerable);
+        var gameBonus = GetGameBonus(level, trumps, doubled, redoubled, deal.IsVulnerable);
+        GameBonus.Initialize(deal.Result, trickScore, gameBonus, deal.IsVulnerable);
         if (deal.Overtricks > 0)
         {
             var score = GetOverTrickScore(level, trumps, tricks, doubled, redoubled, deal.IsVulnerable);

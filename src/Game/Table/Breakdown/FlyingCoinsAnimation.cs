@@ -11,7 +11,8 @@ public sealed class FlyingCoinsAnimation : Node
     public FlyingCoinsAnimation() => (SortingOrder, PassesPointer) = (MenuLayers.OverPopups + 1, true);
 
     /// <param name="nimblePoints">What the bar counts up by; the player's balance must include it already.</param>
-    public void Animate(Node start, Node destination, int nimblePoints) => this.Run(Launch(start.CanvasPosition, destination, nimblePoints));
+    public void Animate(Node start, Node destination, int nimblePoints) =>
+        this.Run(Launch(start.CanvasPosition, destination, nimblePoints));
 
     private IEnumerator<Wait> Launch(Vector2 start, Node destination, int nimblePoints)
     {

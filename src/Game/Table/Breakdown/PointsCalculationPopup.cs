@@ -63,7 +63,7 @@ public sealed class PointsCalculationPopup : BasePopup
     public void Initialize(
         bool isReplay, DealScore deal, Action<int, int>? onPointsCalculated, Action<int, int, int>? onClose, bool onlyCalculation)
     {
-        (_onClose, _onlyCalculation, _hasPlayedFanSound) = (() => onClose?.Invoke(deal.Points, deal.MadeTricks, deal.XP), onlyCalculation, false);
+        (_onClose, _onlyCalculation) = (() => onClose?.Invoke(deal.Points, deal.MadeTricks, deal.XP), onlyCalculation);
         onPointsCalculated?.Invoke(deal.Points, deal.MadeTricks);
         _wonTricks.Initialize(deal.NSTricks, isOnDefence: deal.NSTricks < deal.XP);
         if (!isReplay)

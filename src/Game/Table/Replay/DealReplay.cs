@@ -8,7 +8,7 @@ public sealed class DealReplay
     private DealReplay(Hand hand, IEnumerable<PlayedCard> playedCards, bool isTurned, Team? claimedBy)
     {
         (Hand, hand.OpenHandMode) = (hand, true);
-        var seated = playedCards.Select(played => new PlayedCard(played.Card, isTurned ? played.Player.RotatePlayer() : played.Player)).ToList();
+        var seated = playedCards.Select(played => new PlayedCard(played.Card, played.Player.Clockwise(isTurned ? 2 : 0))).ToList();
         var unplayed = Deck.Seats.SelectMany(seat => hand.GetDealtCards(seat).Select(card => (seat, card.CardId))).ToHashSet();
         Tricks = [.. seated.Chunk(TrickSize).TakeWhile(IsValid)];
         hand.PlayedCards = [.. Tricks.SelectMany(trick => trick)];
@@ -35,7 +35,8 @@ public sealed class DealReplay
     /// <summary>The deal at the table, turned or not.</summary>
     public static DealReplay Of(Hand played, Team? claimedBy)
     {
-        var hand = WithContract(played.CopyAsDealt(), played.Bids, played.ContractValue, played.TrumpSuit, played.GetDealtSeat(played.Declarer));
+        var hand = WithContract(
+            played.CopyAsDealt(), played.Bids, played.ContractValue, played.TrumpSuit, played.GetDealtSeat(played.Declarer));
         return new(hand, played.PlayedCards, played.SouthAndNorthCardsSwiped, claimedBy);
     }
 

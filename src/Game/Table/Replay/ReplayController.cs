@@ -1,6 +1,6 @@
 namespace NimbleBridge.Table;
 
-/// <summary>Shows a finished deal again: its auction, and then its play, one trick a step. It touches nothing but the replay's copy.</summary>
+/// <summary>Shows a finished deal again: its auction, and then its play, one trick a step.</summary>
 public sealed class ReplayController : Node
 {
     private const float StepSeconds = 0.2f;

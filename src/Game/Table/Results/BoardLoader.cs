@@ -17,7 +17,7 @@ internal sealed class BoardLoader(BasePopup owner, BoardRequest request, Action<
     {
         if (isConnected && !request.IsReplayingDeal)
         {
-            Basalt.Instance.GetSpecificPlayedDealsResults(request.GameUid, page => OnBoard([.. page.PageableResult.Items]), OnNoBoard);
+            Basalt.Instance.GetSpecificPlayedDealsResults(request.GameUid, OnBoard, OnNoBoard);
         }
         else
         {
@@ -27,8 +27,9 @@ internal sealed class BoardLoader(BasePopup owner, BoardRequest request, Action<
         FindDealForRobots(isConnected);
     }).AddTo(owner);
 
-    private void OnBoard(List<PlayedDealResult> rows)
+    private void OnBoard(PageableResponse<PlayedDealResult> page)
     {
+        var rows = page.PageableResult.Items.ToList();
         if (LocalResult is not null)
         {
             rows.FindAll(row => row.GameResult.GameUid == request.GameUid).ForEach(row => row.GameResult.Score = DealResultRepository.NoScore);
@@ -55,7 +56,10 @@ internal sealed class BoardLoader(BasePopup owner, BoardRequest request, Action<
         else if (isConnected && request.OwnResult is { } own)
         {
             Basalt.Instance.GetGameReplay(
-                own.User.UserUid, request.GameUid, reply => AskRobots(BridgeTools.GenerateHandFromGame(reply.GameReplay.Game)), () => AskRobots(null));
+                own.User.UserUid,
+                request.GameUid,
+                reply => AskRobots(BridgeTools.GenerateHandFromGame(reply.GameReplay.Game)),
+                () => AskRobots(null));
         }
         else
         {
@@ -84,7 +88,7 @@ internal sealed class BoardLoader(BasePopup owner, BoardRequest request, Action<
         if (_people is not null && !owner.IsClosed)
         {
             var rows = _robots is null ? _people : [.. _people, _robots];
-            changed([.. rows.OrderByDescending(row => row.GameResult.Points).ThenByDescending(row => row.GameResult.Score)], !_isWaitingForRobots);
+            changed([.. rows.OrderByDescending(row => (row.GameResult.Points, row.GameResult.Score))], !_isWaitingForRobots);
         }
     }
 }

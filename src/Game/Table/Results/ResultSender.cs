@@ -1,6 +1,6 @@
 namespace NimbleBridge.Table;
 
-/// <summary>Sends a Just Play deal's result to the server, or else keeps it on the device. It goes on whatever the table does next.</summary>
+/// <summary>Sends a Just Play deal's result to the server, or else keeps it on the device, whatever the table does next.</summary>
 public sealed class ResultSender
 {
     private int _underWay;

@@ -13,9 +13,9 @@ public sealed class ResultsPopup : BasePopup
     {
         var auction = new BiddingTab { MaxWidth = PopupFrame.Wide };
         auction.Initialize(hand.Bids, hand.Vulnerability);
-        var cheatSheet = Button.Quiet("Cheat Sheet", PopupManager.Instance.ShowCheatSheetPopup).WithIcon("book").Small().Aligned(Align.Center);
+        var cheatSheet = Button.Quiet("Cheat Sheet", PopupManager.Instance.ShowCheatSheetPopup).WithIcon("book").Small();
         var tabs = new TabController(
-            new TabPage("Bidding", new Column(Gap.Small) { auction.Grow().Aligned(Align.Stretch), cheatSheet }),
+            new TabPage("Bidding", new Column(Gap.Small) { auction.Grow().Aligned(Align.Stretch), cheatSheet.Aligned(Align.Center) }),
             new TabPage("Results", new Column(Gap.Small) { _table.Grow().Aligned(Align.Stretch), _averageScore }),
             new TabPage("Settings", new SettingsTab()));
         tabs.SetTabButtonEnabled((int)ResultsPopupTabs.Results, HasResults);

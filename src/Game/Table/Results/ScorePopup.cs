@@ -11,7 +11,7 @@ public sealed class ScorePopup : BasePopup
     private readonly Node? _home;
 
     /// <param name="viewReplay">Null offers no replays.</param>
-    /// <param name="home">At the end of a deal, the button that the popup shrinks into, because the results can be found there again.</param>
+    /// <param name="home">At the end of a deal, the button that the popup shrinks into.</param>
     public ScorePopup(BoardRequest request, Action<GameReplay>? viewReplay, Node? home = null)
     {
         (_viewReplay, _home, _board) = (viewReplay, home, new BoardLoader(this, request, ShowRows));
@@ -49,13 +49,15 @@ public sealed class ScorePopup : BasePopup
     private void ShowRows(List<PlayedDealResult> rows, bool isComplete)
     {
         var handNumber = rows.Find(ResultsRowItem.IsMine)?.GameResult.Hand ?? 1;
-        _table.SetRows(rows.Select(row => new ResultsRowItem(
-            handNumber, isBoard: true, row, _viewReplay is not null && row.GameResult.Contract.ContractValue > 0 ? () => ViewReplay(row) : null)));
+        _table.SetRows(rows.Select(row => new ResultsRowItem(handNumber, isBoard: true, row, ReplayAction(row))));
         if (isComplete)
         {
             _table.StopWaiting();
         }
     }
+
+    private Action? ReplayAction(PlayedDealResult row) =>
+        _viewReplay is not null && row.GameResult.Contract.ContractValue > 0 ? () => ViewReplay(row) : null;
 
     private void ViewReplay(PlayedDealResult row)
     {
@@ -66,7 +68,10 @@ public sealed class ScorePopup : BasePopup
         }
 
         Basalt.Instance.GetGameReplay(
-            row.User.UserUid, row.GameResult.GameUid, reply => _viewReplay?.Invoke(reply.GameReplay), () => Toast.Show("This replay is not available."));
+            row.User.UserUid,
+            row.GameResult.GameUid,
+            reply => _viewReplay?.Invoke(reply.GameReplay),
+            () => Toast.Show("This replay is not available."));
     }
 
     private void OnCloseButtonClicked()

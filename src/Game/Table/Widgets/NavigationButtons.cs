@@ -31,5 +31,6 @@ public sealed class NavigationButtons : ButtonBar
 
     public void Hide() => Active = false;
 
-    protected override void Update() => SortingOrder = PopupManager.Instance.Front is ScorePopup { EndsDeal: true } ? Layers.Popups + 1 : null;
+    protected override void Update() =>
+        SortingOrder = PopupManager.Instance.Front is ScorePopup { EndsDeal: true } ? Layers.Popups + 1 : null;
 }

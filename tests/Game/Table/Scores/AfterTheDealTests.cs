@@ -17,7 +17,11 @@ public sealed class AfterTheDealTests : IDisposable
     {
         ConfigureServer = options => options with
         {
-            Field = FieldOptions.OnDemand with { Auction = (hand, _) => string.Concat(Enumerable.Repeat("P:", (4 - (int)hand.Dealer) % 4)) + "7N:P:P:P" },
+            Field = FieldOptions.OnDemand with
+            {
+                Auction = (hand, _) =>
+                string.Concat(Enumerable.Repeat("P:", (4 - (int)hand.Dealer) % 4)) + "7N:P:P:P"
+            },
         },
     });
 
@@ -46,6 +50,13 @@ public sealed class AfterTheDealTests : IDisposable
 
         _game.Tap("Restart");
         _game.Tap("Yes");
+        _game.Tap("menu");
+        _game.Tap("Results");
+        _game.Tap("board");
+        _game.ReachBoard();
+        Assert.True(Assert.Single(Rows).IsMarked, "The robots' result would give the restarted deal away.");
+        _game.Press(Key.Escape);
+        _game.Tap("close");
         _game.BidToTheEnd("7N", "P");
         _game.PlayDeal();
         _game.ReachBoard();
@@ -59,7 +70,8 @@ public sealed class AfterTheDealTests : IDisposable
         PlayOnlineDeal();
         _game.ReachBoard();
         Assert.Empty(Stored);
-        Assert.Equal(Rows.Select(row => row.PlayedDealResult.GameResult.Points).OrderDescending(), Rows.Select(row => row.PlayedDealResult.GameResult.Points));
+        var points = Rows.ConvertAll(row => row.PlayedDealResult.GameResult.Points);
+        Assert.Equal(points.OrderDescending(), points);
         Assert.Equal(_game.Deal.GUID, Assert.Single(Rows, row => row.IsMarked).PlayedDealResult.GameResult.GameUid);
         _game.ShouldShow("Robots");
         var (before, faces) = (TableAsText(), Faces);

@@ -41,7 +41,8 @@ public sealed class BreakdownTests : IDisposable
         _game.Until(() => _game.CanTap("OK"), "the whole breakdown", 30);
         Assert.Equal(rows, string.Join(' ', _game.All<ScoreRow>().Select(row => row.Descendants().OfType<Heading>().Single().Text)));
         Assert.Contains(total, TextsOf<PointsCalculationTotalScore>());
-        Assert.All(_game.All<BreakdownRow>(), row => Assert.InRange(row.CanvasRect.Center.Y, row.Size.Y / 2, Screen.Height - row.Size.Y / 2));
+        Assert.All(
+            _game.All<BreakdownRow>(), row => Assert.InRange(row.CanvasRect.Center.Y, row.Size.Y / 2, Screen.Height - row.Size.Y / 2));
     }
 
     [Theory]
@@ -86,7 +87,8 @@ public sealed class BreakdownTests : IDisposable
     {
         _game.World.Enter();
         var manager = GameManager.Instance;
-        (manager.Mode, manager.Settings.SkipPointScoring, manager.Settings.SkipXPAndNimblePointRewards) = (mode, skipsScoring, skipsRewards);
+        (manager.Mode, manager.Settings.SkipPointScoring, manager.Settings.SkipXPAndNimblePointRewards) =
+            (mode, skipsScoring, skipsRewards);
         var seen = new SortedSet<string>(StringComparer.Ordinal);
         Open(Game with { MadeTricks = 8 });
         _game.Until(() =>
@@ -128,5 +130,6 @@ public sealed class BreakdownTests : IDisposable
     private void Open(DealScore deal) =>
         _game.Popups.ShowPointsCalculationPopup(isReplay: false, deal, null, (points, tricks, xp) => _closed.Add((points, tricks, xp)));
 
-    private List<string> TextsOf<T>() => [.. _game.All<Label>().Where(label => label.SelfAndAncestors().Any(node => node is T)).Select(label => label.Text)];
+    private List<string> TextsOf<T>() =>
+        [.. _game.All<Label>().Where(label => label.SelfAndAncestors().Any(node => node is T)).Select(label => label.Text)];
 }

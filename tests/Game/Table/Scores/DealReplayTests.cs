@@ -39,7 +39,8 @@ public sealed class DealReplayTests
             User = new User { Uid = userUid, Properties = new UserProperties { CardFaceId = nameof(CardFaceId.RedClub) } },
             Game = new Protocol.Game
             {
-                Combinations = [.. Deck.Seats.Select(seat => new GameCombination { Direction = seat, Cards = [.. hand.GetDealtCards(seat)] })],
+                Combinations =
+                    [.. Deck.Seats.Select(seat => new GameCombination { Direction = seat, Cards = [.. hand.GetDealtCards(seat)] })],
             },
             GameResult = new GameResultForReplay
             {

@@ -7,7 +7,8 @@ public sealed class PointsCalculationContract : BreakdownRow
 
     public PointsCalculationContract() : base(150) => Card.AddRange([new Title("Contract").OneLine(), new Node().Sized(0), _contractInfo]);
 
-    public void Initialize(int contract, CardSuit trumpSuit, Direction declarer, bool isDoubled, bool isRedoubled, Vulnerability vulnerability)
+    public void Initialize(
+        int contract, CardSuit trumpSuit, Direction declarer, bool isDoubled, bool isRedoubled, Vulnerability vulnerability)
     {
         Reset(isUsed: true);
         _contractInfo.Initialize(contract, trumpSuit, declarer, isDoubled, isRedoubled, vulnerability, setContractColorBasedOnSuit: true);

@@ -25,7 +25,8 @@ public sealed class PointsCalculationTotalScore : BreakdownRow
         {
             new Row(Gap.Small) { new Body("Mastery Bonus").OneLine(), _masteryBonus },
         }.Inked(Theme.Ink).CenterOn(Anchor.Top, 0, Gap.Large + Gap.Small);
-        _purse = new Row(Gap.Small) { new Picture("rewards/coin").Sized(TextSize.Display), _whiteTotalScore }.CenterOn(Anchor.Bottom, 0, -140);
+        _purse = new Row(Gap.Small) { new Picture("rewards/coin").Sized(TextSize.Display), _whiteTotalScore }
+            .CenterOn(Anchor.Bottom, 0, -140);
         Card.AddRange([_caption.Grow(), _totalPlate, _masteryBadge, _purse]);
         Add(_flyingCoins);
     }

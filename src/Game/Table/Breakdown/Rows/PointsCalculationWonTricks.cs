@@ -14,7 +14,7 @@ public sealed class PointsCalculationWonTricks : BreakdownRow
 
     public PointsCalculationWonTricks() : base(240)
     {
-        (Card.Background, Card.Ink) = (Surfaces.Night with { Border = PointsCalculationPopup.WonTricksTextColor, BorderWidth = 8 }, Color.White);
+        Card.Background = Surfaces.Night with { Border = PointsCalculationPopup.WonTricksTextColor, BorderWidth = 8 };
         Card.AddRange([_tricksWon.Left().Grow(), _xpPoints, _xp, _description.Pin(Anchor.Left, Gap.Medium, -Gap.Large + Gap.Tiny)]);
     }
 
