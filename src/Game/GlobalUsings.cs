@@ -5,6 +5,7 @@ global using NimbleBridge.Bridge;
 global using NimbleBridge.Deals;
 global using NimbleBridge.Foundation;
 global using NimbleBridge.Lessons;
+global using NimbleBridge.LessonsV2;
 global using NimbleBridge.Menus;
 global using NimbleBridge.Progression;
 global using NimbleBridge.Protocol;

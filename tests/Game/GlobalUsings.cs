@@ -9,3 +9,4 @@ global using NimbleBridge.Stage;
 global using NimbleBridge.Tournaments;
 global using NimbleBridge.Table;
 global using NimbleBridge.Lessons;
+global using NimbleBridge.LessonsV2;

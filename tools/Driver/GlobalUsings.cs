@@ -2,3 +2,4 @@ global using System.Numerics;
 global using NimbleBridge.Stage;
 global using NimbleBridge.Bridge;
 global using NimbleBridge.Lessons;
+global using NimbleBridge.LessonsV2;

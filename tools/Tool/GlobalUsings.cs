@@ -4,3 +4,4 @@ global using NimbleBridge.Driver;
 global using NimbleBridge.Foundation;
 global using NimbleBridge.Bridge;
 global using NimbleBridge.Lessons;
+global using NimbleBridge.LessonsV2;

@@ -19,6 +19,9 @@ public sealed class LessonsController : Node
     /// <summary>The runner, when the lesson is one of its.</summary>
     public GenericLessonsController? Runner { get; private set; }
 
+    /// <summary>The step engine, when the lesson is one of its.</summary>
+    public LessonEntityController? Engine { get; private set; }
+
     public void Initialize()
     {
         var index = GameManager.Instance.SelectedLesson;
@@ -26,8 +29,16 @@ public sealed class LessonsController : Node
         Scene.Facade.CardsController.Active = false;
         if (index < ScriptedLessons.Length)
             Add(ScriptedLessons[index](Scene)).Initialize();
-        else
+        else if (index < LessonEntityReader.FirstIndex)
             RunLesson(index, LessonReader.Load(index));
+        else
+            RunLesson(LessonEntityReader.Load(index));
+    }
+
+    internal void RunLesson(LessonEntity lesson)
+    {
+        Engine?.Destroy();
+        (Engine = Add(new LessonEntityController(Scene, lesson))).Initialize();
     }
 
     internal void RunLesson(int index, LessonData lesson)

@@ -32,7 +32,7 @@ public sealed class LessonValidatorTests
     public void No_two_lessons_share_a_deal()
     {
         var deals = LessonValidator.IndicesIn(LessonReader.Folder)
-            .SelectMany(index => LessonValidator.DealsOf(LessonReader.Load(index)).Select(Pbn.Deal).Distinct()).ToList();
+            .SelectMany(index => LessonValidator.DealsOf(index).Select(Pbn.Deal).Distinct()).ToList();
         Assert.Equal(deals.Distinct(), deals);
     }
 }

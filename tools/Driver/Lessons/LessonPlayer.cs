@@ -28,6 +28,7 @@ public sealed class LessonPlayer
         _scene = Lesson.Scene;
         _scene.Table.Dealt += () => PlaysBadly &= !_gaveAwayATrick;
         Events.OnLessonFinished.Subscribe(Lesson, (_, completed) => Failures += completed ? 0 : 1);
+        Lesson.Engine?.Retried += () => Failures++;
     }
 
     public LessonsController Lesson { get; }
@@ -44,6 +45,7 @@ public sealed class LessonPlayer
     public Func<Bid?>? FreeCall { get; set; }
 
     private LessonObjectsView View => _scene.View;
+    private int? Line => Lesson.Runner?.CurrentStepData.Line ?? Lesson.Engine?.StepController.CurrentStepEntity.Line;
 
     public void PlayToTheEnd() => PlayUntil(() => false);
 
@@ -55,7 +57,7 @@ public sealed class LessonPlayer
         {
             (moves, silence) = Move() ? (moves + 1, 0) : (moves, silence + Beat);
             if (silence > LongestSilence || moves > MostMoves)
-                throw _game.Failure($"The lesson does not go on at line {Lesson.Runner?.CurrentStepData.Line}.");
+                throw _game.Failure($"The lesson does not go on at line {Line}.");
             _game.Wait(Beat);
         }
     }
@@ -117,9 +119,7 @@ public sealed class LessonPlayer
             return false;
         BeforeMove?.Invoke("card");
         var (turn, offered) = (LessonTricks.Turn, _scene.Tricks.Offered);
-        var card = PlaysBadly ? NaturalCard.Worst(turn, offered) : NaturalCard.Best(turn, offered);
-        _gaveAwayATrick |= PlaysBadly
-            && NaturalCard.Scores(turn).Where(scored => offered.Contains(scored.Card)).DistinctBy(scored => scored.Tricks).Count() > 1;
+        var card = ChooseCard(turn, offered);
 
         var view = _scene.Facade.CardsController.PlayerCards[turn.Seat].GetCardView(card);
         for (var taps = 0; taps < 3 && _scene.Tricks.Offered == offered && CanReach(view); taps++)
@@ -128,6 +128,17 @@ public sealed class LessonPlayer
             _game.Wait(0.25f);
         }
         return true;
+    }
+
+    private Card ChooseCard(LessonTurn turn, IReadOnlyList<Card> offered)
+    {
+        var processor = Lesson.Engine?.StepController.CurrentProcessor;
+        var accepted = offered.Where(card => processor?.Objection(turn, card, offered) is null).ToList();
+        if (MakesMistakes && offered.Except(accepted).FirstOrDefault() is { } refused && _answeredWrongly.Add(processor!))
+            return refused;
+        _gaveAwayATrick |= PlaysBadly
+            && NaturalCard.Scores(turn).Where(scored => accepted.Contains(scored.Card)).DistinctBy(scored => scored.Tricks).Count() > 1;
+        return PlaysBadly ? NaturalCard.Worst(turn, accepted) : NaturalCard.Best(turn, accepted);
     }
 
     private bool MakeCall()

@@ -37,7 +37,8 @@ public static class LessonRuns
             game.Press(Key.Escape);
         game.StartLesson(number);
         var player = new LessonPlayer(game, makesMistakes);
-        var canFail = number == 3 || player.Lesson.Runner?.CurrentLesson.HasFailText == true;
+        var canFail = number == 3 || player.Lesson.Runner?.CurrentLesson.HasFailText == true
+            || (player.Lesson.Engine?.Entity is { IsCompetition: false } entity && LessonEntityValidator.CanFail(entity));
         player.BeforeMove = kind => beforeMove?.Invoke(game, kind);
         player.PlayToTheEnd();
         game.UntilScene(number == LessonThatEndsAtTheMenu ? SceneNames.MainMenu : SceneNames.LessonMap);

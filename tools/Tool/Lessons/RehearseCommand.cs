@@ -7,7 +7,7 @@ internal sealed class RehearseCommand : IToolCommand
 {
     public Command Create()
     {
-        var numbers = new Argument<int[]>("numbers") { Description = "Lessons of the step runner", Arity = ArgumentArity.OneOrMore };
+        var numbers = new Argument<int[]>("numbers") { Description = "Lessons from 4 on", Arity = ArgumentArity.OneOrMore };
         var command = new Command("rehearse", "Checks lessons, and prints their calls and cards with the plays that lose") { numbers };
         command.SetAction(parsed =>
         {
@@ -26,14 +26,25 @@ internal sealed class RehearseCommand : IToolCommand
             return [$"there is no {LessonReader.FileName(index)}"];
         try
         {
-            for (var choice = 0; choice < LessonRehearsal.CountChoices(LessonReader.Load(index)); choice++)
-                Print(index, choice);
+            if (index >= LessonEntityReader.FirstIndex)
+                PrintEntity(index);
+            else
+                Enumerable.Range(0, LessonRehearsal.CountChoices(LessonReader.Load(index))).ToList().ForEach(choice => Print(index, choice));
         }
         catch (LessonFormatException error)
         {
             return [error.Message];
         }
         return LessonValidator.Problems(index, File.ReadAllText(path));
+    }
+
+    private static void PrintEntity(int index)
+    {
+        foreach (var rehearsal in LessonEntityValidator.Rehearsals(() => LessonEntityReader.Load(index), new(""), transcript: Console.Out))
+        {
+            Console.WriteLine($"-- Lesson {index + 1}, deal {rehearsal.CompetitionDeal + 1}");
+            rehearsal.Run();
+        }
     }
 
     private static void Print(int index, int choice)

@@ -17,11 +17,16 @@ public abstract class LessonPart : Node
 
     public void SetLessonsController(GenericLessonsController controller) => Controller = controller;
 
-    /// <summary>Shows the part, passes the player's taps on to it, and destroys it when it hands back.</summary>
-    public IEnumerator<Wait> RunIn(LessonScene scene, IReadOnlyList<LessonPartDeal> deals)
+    public void AddTo(LessonScene scene, IReadOnlyList<LessonPartDeal> deals)
     {
         (Scene, Deals) = (scene, deals);
         scene.View.PartsContainer.Add(this);
+    }
+
+    /// <summary>Shows the part, passes the player's taps on to it, and destroys it when it hands back.</summary>
+    public IEnumerator<Wait> RunIn(LessonScene scene, IReadOnlyList<LessonPartDeal> deals)
+    {
+        AddTo(scene, deals);
         yield return Wait.NextFrame;
 
         var finished = false;

@@ -67,8 +67,8 @@ public static partial class LessonNotation
     };
 
     /// <summary>Turns "**heavy**" and "{1H}" into the label's markup.</summary>
-    public static string Markup(string text) =>
-        CallMark().Replace(BoldMark().Replace(text, mark => Bold(mark.Groups[1].Value)), mark => Picture(Call(mark.Groups[1].Value)));
+    public static string Markup(string text) => LessonMessageFormatter.FormatMessage(
+        CallMark().Replace(BoldMark().Replace(text, mark => Bold(mark.Groups[1].Value)), mark => Picture(Call(mark.Groups[1].Value))));
 
     public static string Bold(string text) => $"<font=\"Ruda-Black SDF\">{text}</font>";
 

@@ -25,7 +25,7 @@ public sealed class SpeechReader
     /// <summary>Follows the script's changes of scene, by the names of its actions.</summary>
     public void Saw(string action)
     {
-        if (action.StartsWith("ShowBlur") || action == nameof(LessonActionType.ShowBlackBackground))
+        if (action.StartsWith("ShowBlur") || (action.StartsWith("Show") && action.EndsWith("Background")))
             _atTable = false;
         else if (action.StartsWith("HideBlur") || action.StartsWith(nameof(LessonActionType.StartGame)))
             _atTable = true;

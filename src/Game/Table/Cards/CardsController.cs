@@ -277,6 +277,13 @@ public sealed class CardsController : Node
         _lastSelectedCard?.SetNotPlayed();
     }
 
+    /// <summary>Puts the card that the player tried to play back into its hand.</summary>
+    public void TakeBackSelection(Direction seat)
+    {
+        SetLastSelectedCardPlayable();
+        CloseSpread(seat);
+    }
+
     // Drawing order
 
     public void SetCardsSortingOrder(Direction player, int order, bool force = false) =>

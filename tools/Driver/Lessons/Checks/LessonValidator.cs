@@ -16,7 +16,7 @@ public static class LessonValidator
     }.ToLookup(row => row.Lesson - 1, row => (row.Index, row.Kind));
 
     public static IEnumerable<int> IndicesIn(string folder) =>
-        Enumerable.Range(LessonReader.FirstIndex, LessonReader.LastIndex - LessonReader.FirstIndex + 1)
+        Enumerable.Range(LessonReader.FirstIndex, LessonCatalogue.Count - LessonReader.FirstIndex)
             .Where(index => File.Exists(Path.Combine(folder, LessonReader.FileName(index))));
 
     public static IReadOnlyList<string> Problems(int lessonIndex, string yaml)
@@ -24,14 +24,15 @@ public static class LessonValidator
         var problems = new LessonProblems(LessonReader.FileName(lessonIndex));
         try
         {
-            CheckForm(lessonIndex, LessonReader.Read(lessonIndex, yaml), problems);
+            if (lessonIndex >= LessonEntityReader.FirstIndex)
+                LessonEntityValidator.Check(() => LessonEntityReader.Read(lessonIndex, yaml), problems);
+            else
+                Check(lessonIndex, () => LessonReader.Read(lessonIndex, yaml), problems);
         }
         catch (LessonFormatException error)
         {
             return [error.Message];
         }
-        if (problems.All.Count == 0)
-            CheckBridge(() => LessonReader.Read(lessonIndex, yaml), problems);
         return problems.All;
     }
 
@@ -41,6 +42,18 @@ public static class LessonValidator
     public static IEnumerable<LearningHand> DealsOf(LessonData lesson) => AllSteps(lesson)
         .SelectMany(step => step.Part.Deals.Select(deal => deal.Hand).Append(step.ChangeHand).Append(step.Action.TutorialHand))
         .OfType<LearningHand>().Prepend(lesson.Hand);
+
+    /// <summary>The deals of a lesson of either engine.</summary>
+    public static IEnumerable<LearningHand> DealsOf(int lessonIndex) => lessonIndex >= LessonEntityReader.FirstIndex
+        ? LessonEntityValidator.DealsOf(LessonEntityReader.Load(lessonIndex)).Select(deal => deal.Build())
+        : DealsOf(LessonReader.Load(lessonIndex));
+
+    private static void Check(int lessonIndex, Func<LessonData> read, LessonProblems problems)
+    {
+        CheckForm(lessonIndex, read(), problems);
+        if (problems.All.Count == 0)
+            CheckBridge(read, problems);
+    }
 
     private static void CheckForm(int lessonIndex, LessonData lesson, LessonProblems problems)
     {

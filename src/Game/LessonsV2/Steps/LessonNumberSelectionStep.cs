@@ -1,0 +1,26 @@
+namespace NimbleBridge.LessonsV2;
+
+/// <summary>Asks a question until the right number is chosen.</summary>
+internal sealed class LessonNumberSelectionStep : BaseLessonStep
+{
+    private bool _isAnswered;
+
+    private LessonNumberSelectionEntity Question => StepEntity.NumberSelectionEntity;
+
+    public override IEnumerator<Wait> Processor()
+    {
+        var bubble = View.PartsContainer.Add(new TableBubble(Robot.VezuvoRev) { Footroom = 0 });
+        var captions = Array.ConvertAll(Question.Numbers, number => $"{number}");
+        bubble.Add(new LessonAnswers(captions, place => Question.Numbers[place] == Question.RightAnswer, (_, isRight) => Judge(isRight)));
+        bubble.Say(LessonMacros.Fill(Question.Text));
+        yield return Wait.Until(() => _isAnswered);
+        bubble.Destroy();
+    }
+
+    private void Judge(bool isRight)
+    {
+        _isAnswered = isRight;
+        if (!isRight && Question.MessageForWrongSelection != "")
+            View.Popup.Tell(Question.MessageForWrongSelection, "OK", hasDimmer: true);
+    }
+}
