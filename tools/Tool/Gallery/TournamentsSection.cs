@@ -71,8 +71,12 @@ internal sealed class TournamentsSection : IGallerySection
         game.Calm();
         album.Take(game, "quick-finished");
         game.Tap("Collect Rewards");
-        game.Until(() => game.Popups.IsActivePopup || game.Shows("Winners"));
-        game.Popups.Front?.Close();
+        if (game.TryUntil(() => game.Popups.Front is PortraitStarProgressPopup, seconds: 1))
+        {
+            TakeAndClose(game, album, "great-score");
+        }
+
+        game.ShouldShow("Winners");
         TakeAndClose(game, album, "winners");
         game.Popups.ShowPopup(new QTComeBackLaterPopup(() => { }, () => { }));
         TakeAndClose(game, album, "come-back-later");

@@ -39,6 +39,13 @@ public abstract class DealsController(TournamentsController hub, TournamentsScre
     protected void CollectTournamentRewards(Action<TournamentRewardResponse> record, (Node Points, Node Stars) sources, Action then) =>
         screen.Ask<TournamentRewardResponse>((answer, fail) => Service.GetTournamentRewards(Tournament.Info, answer, fail), paid =>
         {
+            // The server repeats its answer to a second request, which must not be paid again.
+            if (Tournament.RewardsCollected)
+            {
+                then();
+                return;
+            }
+
             Tournament.Info.RewardsCollected = true;
             Player.NimblePoints += paid.Reward.NimblePoints;
             record(paid);

@@ -7,6 +7,7 @@ namespace NimbleBridge.Tournaments;
 public sealed class PagedList<T> : Node where T : class
 {
     private const float Lookahead = 500;
+    private const float PinnedRoom = 160;
     private const int RowsPerFrame = 3;
 
     private readonly Func<T, ListRow> _makeRow;
@@ -31,7 +32,7 @@ public sealed class PagedList<T> : Node where T : class
         (_makeRow, _userOf, _fetch, Flex) = (makeRow, userOf, fetch, 1);
         _retry.OnClicked = () => _retry.Active = false;
         var content = new Column(Gap.Medium) { _rows, _spinner.Aligned(Align.Center), _retry.Aligned(Align.Center) };
-        content.Justify = Align.Start;
+        (content.Justify, content.Padding) = (Align.Start, new Insets(0, 0, 0, PinnedRoom));
         _scroll = Add(new ScrollView(content).Fill());
         Add(_pinned.Dock(Anchor.Bottom));
     }

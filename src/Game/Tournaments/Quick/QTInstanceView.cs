@@ -17,7 +17,6 @@ public sealed class QTInstanceView : TournamentPage
         field.Active = !tournament.DealsCompleted || !isDaily;
         Summary.AddRange([CollectRewardsButton, ContinueButton, BackToTournamentsButton]);
 
-        // The server answers a second request for the reward as it did the first, so the button must not come back.
         CollectRewardsButton.Active = tournament.ScoresChecked && !tournament.RewardsCollected;
         ContinueButton.Active = !isDaily && tournament.DealsCompleted && tournament.HasProvisionalScores;
         BackToTournamentsButton.Active = isDaily && tournament.DealsCompleted && !tournament.FinalScoresReady;

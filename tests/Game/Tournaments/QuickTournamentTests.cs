@@ -1,0 +1,214 @@
+using static NimbleBridge.Protocol.TournamentType;
+
+namespace NimbleBridge.Tests.Tournaments;
+
+public sealed class QuickTournamentTests
+{
+    private static GameSetup Winner => TournamentSetup.Regular.Against(TournamentSetup.WeakField);
+
+    [Fact]
+    public void AWholeTournamentUnlocksDealByDealAndPaysOnce()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        for (var deal = 1; deal <= 4; deal++)
+        {
+            game.Tap("PLAY");
+            game.FinishTournamentDeal();
+            game.ShouldShow("VIEW SCORE");
+            Assert.False(game.CanTap("PLAY") || game.CanTap("Collect Rewards"));
+            game.Tap("VIEW SCORE");
+            game.ShouldShow("OVER 54%");
+            Assert.Equal(deal, game.Player.RatingData!.StarsCount);
+            game.Calm();
+        }
+
+        var before = game.Player.NimblePoints;
+        game.ShouldShow("+700");
+        game.Tap("Collect Rewards");
+        game.ShouldShow("Great Score!");
+        game.Tap("OK");
+        game.ShouldShow("Winners");
+        game.Calm();
+        Assert.Equal((before + 700, 7, 100), (game.Player.NimblePoints, game.Player.RatingData!.StarsCount, game.Player.UserGameProgress!.HighestQuickTournamentScore));
+
+        game.Tap("Next Tournament");
+        game.ShouldShow("Skip Tournament");
+        Assert.False(game.Shows("Collect Rewards"));
+        Assert.Equal(before + 700, game.Player.NimblePoints);
+    }
+
+    [Fact]
+    public void QuittingDuringTheRewardsShowKeepsThePoints()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.PassOutDeals(QUICK_TOURNAMENT, 4);
+        game.OpenTournaments();
+        game.Tap("VIEW SCORES");
+        game.Tap("Collect Rewards");
+        game.ShouldShow("Great Score!");
+
+        game.Restart();
+        game.OpenTournaments();
+        game.ShouldNotShow("VIEW SCORES");
+        Assert.Equal(700, game.Player.NimblePoints);
+    }
+
+    [Fact]
+    public void ALeaderboardRowOpensAProfileAndAReplayAndComesBack()
+    {
+        using var game = GameDriver.AtMainMenu(TournamentSetup.Regular.Against(TournamentSetup.LuckyField));
+        game.PassOutDeals(QUICK_TOURNAMENT, 1, viewsScores: false);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("VIEW SCORE");
+        game.ShouldShow("No Stars to lose");
+        game.Calm();
+        game.Tap("leaderboard 1");
+        game.ShouldShow("Deal Rank: 25/25");
+
+        game.Tap(game.All<QTLeaderboardItem>().First());
+        game.Tap("View Profile");
+        game.Find<ProfileCard>();
+        game.Tap("close");
+        game.Tap(game.All<QTLeaderboardItem>().First());
+        game.Tap("View Replay");
+        game.UntilScene(SceneNames.Game);
+        game.Wait(3);
+        Assert.Equal((GameMode.VIEW_GAME_REPLAY, 7), (GameManager.Instance.Mode, game.Deal.ContractValue));
+
+        game.Press(Key.Escape);
+        game.Tap("Summary");
+        game.Until(() => game.All<QTSummaryItem>().Any(row => row.IsMarked));
+        game.Tap("Next Deal (2/4)");
+        game.UntilScene(SceneNames.Game);
+        Assert.Equal((GameMode.TOURNAMENT, game.Hub.QuickTournament.Deals[1].Game.Uid), (GameManager.Instance.Mode, game.Deal.GUID));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADealFinishedWhileTheServerIsDownIsRecordedOnce(bool restartsTheGame)
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("PLAY");
+        game.PlayTricks(1);
+        game.Server.Stop();
+        game.PlayDeal();
+        game.LeaveTournamentTable();
+        game.ShouldShow("No Internet Connection");
+        game.Tap("OK");
+        Assert.True(game.Player.HasNotSavedQuickTournamentResult);
+
+        game.Server.Start();
+        if (restartsTheGame)
+        {
+            game.Restart();
+        }
+
+        game.OpenTournaments();
+        game.ShouldShow("1/100");
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("VIEW SCORE");
+        game.ShouldShow("OVER 54%");
+        Assert.False(game.Player.HasNotSavedQuickTournamentResult);
+        Assert.Empty(game.Player.TournamentInterruptedHands);
+    }
+
+    [Fact]
+    public void AResultThatTheServerKeepsRefusingDoesNotLockTheTournaments()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("PLAY");
+        game.PlayTricks(1);
+        GameController.OnDealFinished.Raise(new GameResult { ContractValue = 3 });
+        TableNavigation.GoBackToTournaments();
+
+        game.ShouldShow("Your result could not be sent.");
+        game.Tap("OK");
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.ShouldShow("Deal 4");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADealLeftHalfwayIsContinuedFromTheDeviceOrTheServer(bool losesLocalCopy)
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("PLAY");
+        game.PlayTricks(3);
+        var auction = BridgeHelpers.GetBiddingSequence(game.Deal.Bids);
+        if (losesLocalCopy)
+        {
+            game.Player.ClearTournamentInterruptedHands();
+            PlayerRepository.Instance.Save();
+        }
+
+        game.Restart();
+        game.OpenTournaments();
+        game.Tap("CONTINUE");
+        game.Find<DealList>();
+        game.Tap("CONTINUE");
+        game.UntilScene(SceneNames.Game);
+        game.PlayUntil(() => game.IsPlaying);
+        Assert.InRange(game.TricksPlayed, 2, 3);
+        Assert.Equal(auction, BridgeHelpers.GetBiddingSequence(game.Deal.Bids));
+
+        game.FinishTournamentDeal();
+        game.ShouldShow("VIEW SCORE");
+    }
+
+    [Fact]
+    public void SkippingDealsANewTournamentAndSaysSoWhenItCannot()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        var first = game.PassOutDeals(QUICK_TOURNAMENT, 1).Uid;
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Find<DealList>();
+        game.Server.Stop();
+        game.Tap("Skip Tournament");
+        game.Tap("Yes");
+        game.ShouldShow("Failed to skip tournament");
+        game.Tap("Ok");
+
+        game.Server.Start();
+        game.Tap("Skip Tournament");
+        game.Tap("Yes");
+        game.Until(() => game.Hub.CurrentInfo!.Uid != first && game.Shows("REWARDS FOR 0%"));
+    }
+
+    [Fact]
+    public void ANewcomerIsLedThroughTheAnnouncementsAndTheLeaderboardHintOnce()
+    {
+        using var game = GameDriver.AtMainMenu(Winner with { Player = player => player.IsExperienced = true });
+        game.PassOutDeals(QUICK_TOURNAMENT, 1, viewsScores: false);
+        game.Tap("View Now");
+        game.OpenTournaments();
+        game.Tap("I'm Ready");
+        game.Enter(QUICK_TOURNAMENT);
+        game.ShouldShow("Play four deals whenever you like.");
+        game.Tap("OK");
+        game.Tap("VIEW SCORE");
+        game.Calm();
+        game.ShouldShow("Tap the arrow");
+        Assert.False(game.CanTap("PLAY"));
+        game.Tap("leaderboard 1");
+        game.Tap("Back");
+
+        game.Restart();
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.ShouldNotShow("Tap the arrow");
+        Assert.True(game.CanTap("PLAY"));
+    }
+}

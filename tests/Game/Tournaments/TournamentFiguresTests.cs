@@ -1,0 +1,80 @@
+using static NimbleBridge.Protocol.RatingTier;
+
+namespace NimbleBridge.Tests.Tournaments;
+
+public sealed class TournamentFiguresTests
+{
+    [Theory]
+    [InlineData(3, 2, 5, 8, 4f / 9)]
+    [InlineData(9, 2, 5, 8, 1)]
+    [InlineData(8, null, 5, 11, 0.75f)]
+    [InlineData(10, 20, 21, null, 0.25f)]
+    [InlineData(0, 0, 5, 8, 1f / 3)]
+    [InlineData(0, null, 0, null, 1)]
+    public void TheBarFillsZoneByZone(int stars, int? drop, int remain, int? advance, float expected)
+    {
+        var progress = new RatingProgress { StarsToDrop = drop, StarsForRemain = remain, StarsToAdvance = advance };
+        (progress.HasDropTier, progress.HasAdvanceTier) = (drop is not null, advance is not null);
+
+        Assert.Equal(expected, RatingZones.Fraction(new RatingData { StarsCount = stars, Progress = progress }), 3);
+    }
+
+    [Theory]
+    [InlineData(SILVER, 4, 60, false, false, StarChange.Won)]
+    [InlineData(GOLD, 0, 60, false, false, StarChange.Promoted)]
+    [InlineData(SILVER, 2, 30, false, false, StarChange.Lost)]
+    [InlineData(BRONZE, 9, 30, false, false, StarChange.Lost)]
+    [InlineData(SILVER, 3, 45.9f, false, false, StarChange.Spared)]
+    [InlineData(SILVER, 3, 46, false, false, StarChange.None)]
+    [InlineData(SILVER, 3, -1, true, false, StarChange.Spared)]
+    [InlineData(SILVER, 3, 0, true, false, StarChange.None)]
+    [InlineData(SILVER, 3, -24, true, true, StarChange.None)]
+    public void TheBannerFollowsTheRating(RatingTier tier, int stars, float score, bool isKnockouts, bool isAutoEnded, StarChange expected)
+    {
+        var old = new RatingData { Tier = SILVER, StarsCount = 3, Progress = new() { HasAdvanceTier = true } };
+        var viewed = new TournamentHandDataWithRating { RatingData = new() { Tier = tier, StarsCount = stars } };
+        viewed.Data.GameResult.Score = score;
+
+        Assert.Equal(expected, StarVerdict.Of(old, viewed, isKnockouts, isAutoEnded).Change);
+    }
+
+    [Theory]
+    [InlineData(0, GOLD, 0)]
+    [InlineData(9.9f, GOLD, 1)]
+    [InlineData(10, GOLD, 2)]
+    [InlineData(100, GOLD, 2)]
+    [InlineData(50, SILVER, 7)]
+    [InlineData(50, MASTER, 2)]
+    public void TheRewardIsTheBandOfThePlayersLadder(float overall, RatingTier tier, int points)
+    {
+        static TournamentRewardData Band(int from, int to, int points) => new() { FromPercent = from, ToPercent = to, NimblePoints = points };
+        var info = new TournamentInfo
+        {
+            SkillTiers = [GOLD, SILVER],
+            Rewards = [new() { Tier = SILVER, Rewards = [Band(0, 100, 7)] }, new() { Tier = GOLD, Rewards = [Band(0, 10, 1), Band(10, 100, 2)] }],
+        };
+
+        Assert.Equal(points, info.RewardFor(overall, tier).NimblePoints);
+    }
+
+    [Fact]
+    public void NumbersAreWrittenAsPlayersExpect()
+    {
+        Assert.Equal(["0%", "50%", "54.5%", "55.0%"], new[] { 0, 50, 54.5f, 55 }.Select(TournamentText.Overall));
+        Assert.Equal(["+12", "+4", "+0", "-2"], new[] { 12.5f, 3.5f, 0, -2.5f }.Select(TournamentText.WholeImps));
+        Assert.Equal(["+0", "+0", "-3"], new[] { 0, -0f, -3 }.Select(TournamentText.Imps));
+        Assert.Equal(["<1 day", "1 day", "2 days", "2 days"], new long[] { 2160, 86_400, 129_600, 216_000 }.Select(TournamentText.Days));
+        Assert.Equal("07:05:09", TournamentText.Clock(86_400 + 25_509));
+    }
+
+    [Fact]
+    public void WithheldScoresCountAndUnlockTheNextDealButUnviewedOnesDoNeither()
+    {
+        TournamentGame Deal(float score, bool isViewable) => new() { DealResult = new() { Finished = true, Score = score, IsScoreViewable = isViewable } };
+        var withheld = new TournamentResponse { Games = [Deal(5, true), Deal(-7.6f, false), new()] };
+        var unviewed = new TournamentResponse { Games = [Deal(5, true), new()] };
+
+        Assert.Equal((2, -7), (withheld.PlayableDealIndex, withheld.RoundTotal));
+        Assert.Equal((-1, 0), (unviewed.PlayableDealIndex, unviewed.RoundTotal));
+    }
+}
