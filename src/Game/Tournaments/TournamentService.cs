@@ -31,7 +31,8 @@ public sealed class TournamentService : BaseService
         Call(HttpMethod.Post, $"{PathOf(info)}/reset", "", handler, onFailure);
 
     public void SaveResultForGame(TournamentType type, PendingResult pending, Action<BaseResponse> handler, Action onFailure) =>
-        Call(HttpMethod.Put, $"{PathOf(type, pending.TournamentId)}/games/{Segment(pending.DealId)}", "", handler, onFailure, pending.Result);
+        Call(HttpMethod.Put, $"{PathOf(type, pending.TournamentId)}/games/{Segment(pending.DealId)}",
+            "", handler, onFailure, pending.Result);
 
     /// <summary>Views a deal's score, which gives or takes its star.</summary>
     public void GetDealResult(TournamentInfo info, string? gameUid, Action<TournamentHandResultResponse> handler, Action onFailure) =>

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace NimbleBridge.Tournaments;
 
-/// <summary>The hub of the tournaments: the server's last word on each kind, the player's rating, and the way to the table and back.</summary>
+/// <summary>
+/// The hub of the tournaments: the server's last word on each kind, the player's rating, and the way to the table and back.
+/// </summary>
 public sealed class TournamentsController : Singleton<TournamentsController>
 {
     public static readonly GlobalSignal<TournamentHandDataWithRating> OnTournamentResultReceived = new();

@@ -69,7 +69,13 @@ public sealed class DailyTournamentTests
     public void TwoPlayersOnOneServerSeeEachOtherOnPagesThatSurviveAFailure()
     {
         using var ann = GameDriver.AtMainMenu(Loser with { Player = Loser.Player + (player => player.Name = "Annabel") });
-        using var bob = GameDriver.AtMainMenu(Loser with { SharedServer = ann.Server, Seed = 2, Player = Loser.Player + (player => player.Name = "Roberto") });
+        using var bob = GameDriver.AtMainMenu(Loser with
+        {
+            SharedServer = ann.Server,
+            Seed =
+            2,
+            Player = Loser.Player + (player => player.Name = "Roberto")
+        });
         ann.PassOutDeals(DAILY_TOURNAMENT, 1);
         bob.PassOutDeals(DAILY_TOURNAMENT, 1);
 

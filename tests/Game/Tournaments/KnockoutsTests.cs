@@ -72,6 +72,23 @@ public sealed class KnockoutsTests
     }
 
     [Fact]
+    public void ARoundWithoutAnOpponentIsClosedForNothingAndLeavesThePlayerInTheLobby()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.PassOutDeals(KNOCKOUTS_TOURNAMENT, 1);
+        game.OpenTournaments();
+        var (hub, round) = (game.Hub, game.Hub.Knockouts!);
+        (round.Opponent, round.Info.State, hub.TournamentType) = (null, TournamentState.CANCELED, KNOCKOUTS_TOURNAMENT);
+        hub.TournamentsScreen!.KnockoutsController.Initialize();
+
+        game.ShouldShow("You are free to play Round 1 again");
+        game.Tap("Ok");
+        game.Find<LobbyView>();
+        game.ShouldNotShow("Round:");
+        Assert.Equal(0, game.Player.NimblePoints);
+    }
+
+    [Fact]
     public void AFailedSearchForAnOpponentEndsAndCanBeRepeated()
     {
         using var game = GameDriver.AtMainMenu(Winner);

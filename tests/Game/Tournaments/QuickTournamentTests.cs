@@ -31,7 +31,8 @@ public sealed class QuickTournamentTests
         game.Tap("OK");
         game.ShouldShow("Winners");
         game.Calm();
-        Assert.Equal((before + 700, 7, 100), (game.Player.NimblePoints, game.Player.RatingData!.StarsCount, game.Player.UserGameProgress!.HighestQuickTournamentScore));
+        Assert.Equal((before + 700, 7, 100),
+            (game.Player.NimblePoints, game.Player.RatingData!.StarsCount, game.Player.UserGameProgress!.HighestQuickTournamentScore));
 
         game.Tap("Next Tournament");
         game.ShouldShow("Skip Tournament");

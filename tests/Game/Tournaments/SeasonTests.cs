@@ -37,7 +37,8 @@ public sealed class SeasonTests
         game.Restart();
         game.OpenTournaments();
         game.ShouldNotShow("Monthly pack");
-        Assert.Equal((before.Item1 + 2000, before.Item2 + 1, before.Item3 + 1), (game.Player.NimblePoints, game.Player.ExpertsPacks, ElitePieces()));
+        Assert.Equal((before.Item1 + 2000, before.Item2 + 1, before.Item3 + 1),
+            (game.Player.NimblePoints, game.Player.ExpertsPacks, ElitePieces()));
         Assert.True(GameManager.Instance.CardBackRegistry.Get(nameof(CardbackId.Season1))!.IsCollected);
 
         game.Tap("back");
@@ -95,6 +96,7 @@ public sealed class SeasonTests
         Assert.Equal((201, 1), (rows.Count, rows.Count(row => row.IsMarked)));
     }
 
-    private static int ElitePieces() => GameManager.Instance.CardBackRegistry.All.Concat<CardDesign>(GameManager.Instance.CardFaceRegistry.All)
+    private static int ElitePieces() =>
+        GameManager.Instance.CardBackRegistry.All.Concat<CardDesign>(GameManager.Instance.CardFaceRegistry.All)
         .Where(design => design is { Rarity: Rarity.Elite, Type: DesignType.Core }).Sum(design => design.HeldPieces.Count);
 }

@@ -47,11 +47,13 @@ public sealed class TournamentFiguresTests
     [InlineData(50, MASTER, 2)]
     public void TheRewardIsTheBandOfThePlayersLadder(float overall, RatingTier tier, int points)
     {
-        static TournamentRewardData Band(int from, int to, int points) => new() { FromPercent = from, ToPercent = to, NimblePoints = points };
+        static TournamentRewardData Band(int from, int to, int points) =>
+            new() { FromPercent = from, ToPercent = to, NimblePoints = points };
         var info = new TournamentInfo
         {
             SkillTiers = [GOLD, SILVER],
-            Rewards = [new() { Tier = SILVER, Rewards = [Band(0, 100, 7)] }, new() { Tier = GOLD, Rewards = [Band(0, 10, 1), Band(10, 100, 2)] }],
+            Rewards =
+                [new() { Tier = SILVER, Rewards = [Band(0, 100, 7)] }, new() { Tier = GOLD, Rewards = [Band(0, 10, 1), Band(10, 100, 2)] }],
         };
 
         Assert.Equal(points, info.RewardFor(overall, tier).NimblePoints);
@@ -70,7 +72,8 @@ public sealed class TournamentFiguresTests
     [Fact]
     public void WithheldScoresCountAndUnlockTheNextDealButUnviewedOnesDoNeither()
     {
-        TournamentGame Deal(float score, bool isViewable) => new() { DealResult = new() { Finished = true, Score = score, IsScoreViewable = isViewable } };
+        TournamentGame Deal(float score, bool isViewable) =>
+            new() { DealResult = new() { Finished = true, Score = score, IsScoreViewable = isViewable } };
         var withheld = new TournamentResponse { Games = [Deal(5, true), Deal(-7.6f, false), new()] };
         var unviewed = new TournamentResponse { Games = [Deal(5, true), new()] };
 

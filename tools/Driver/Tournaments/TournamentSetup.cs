@@ -41,11 +41,14 @@ public static class TournamentSetup
             var tournament = game.Ask<TournamentResponse>((answer, fail) => service.GetTournaments(type, answer, fail));
             foreach (var deal in tournament.Deals.Where(deal => !deal.DealResult.Finished).Take(count).Select(deal => deal.Game))
             {
-                var result = new GameResult { ContractSuit = CardSuit.PASS, Bids = AuctionRules.Parse("P:P:P:P", deal.Dealer), PlayedCards = [] };
-                game.Ask<BaseResponse>((answer, fail) => service.SaveResultForGame(type, new(deal.TournamentId!, deal.Uid!, result), answer, fail));
+                var result =
+                    new GameResult { ContractSuit = CardSuit.PASS, Bids = AuctionRules.Parse("P:P:P:P", deal.Dealer), PlayedCards = [] };
+                game.Ask<BaseResponse>((answer, fail) =>
+                    service.SaveResultForGame(type, new(deal.TournamentId!, deal.Uid!, result), answer, fail));
                 if (viewsScores)
                 {
-                    game.Ask<TournamentHandResultResponse>((answer, fail) => service.GetDealResult(tournament.Info, deal.Uid, answer, fail));
+                    game.Ask<TournamentHandResultResponse>((answer, fail) =>
+                        service.GetDealResult(tournament.Info, deal.Uid, answer, fail));
                 }
             }
 

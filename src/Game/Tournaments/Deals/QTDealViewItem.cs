@@ -69,7 +69,8 @@ public sealed class QTDealViewItem : ListRow
 
         var text = deal.IsAutoEnded ? $"{deal.FinishType}".Replace('_', ' ')
             : isImps ? TournamentText.Imps(deal.Score) : $"{deal.Score:0.##}%";
-        var ink = !deal.IsScoreViewable ? Theme.PaleDanger : (isImps ? deal.Score > 0 : deal.Score >= GoodScore) ? Theme.PaleSuccess : Color.White;
+        var isGood = isImps ? deal.Score > 0 : deal.Score >= GoodScore;
+        var ink = !deal.IsScoreViewable ? Theme.PaleDanger : isGood ? Theme.PaleSuccess : Color.White;
         return new Heading(text) { MinFontSize = TextSize.Caption }.OneLine().Inked(ink);
     }
 }

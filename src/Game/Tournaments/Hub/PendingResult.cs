@@ -23,10 +23,12 @@ public sealed record PendingResult(string TournamentId, string DealId, GameResul
         switch (type)
         {
             case TournamentType.QUICK_TOURNAMENT:
-                (p.HasNotSavedQuickTournamentResult, p.LastQuickTournamentId, p.LastQuickTournamentDealId, p.LastQuickTournamentResult) = stored;
+                (p.HasNotSavedQuickTournamentResult, p.LastQuickTournamentId, p.LastQuickTournamentDealId, p.LastQuickTournamentResult) =
+                    stored;
                 break;
             case TournamentType.DAILY_TOURNAMENT:
-                (p.HasNotSavedDailyTournamentResult, p.LastDailyTournamentId, p.LastDailyTournamentDealId, p.LastDailyTournamentResult) = stored;
+                (p.HasNotSavedDailyTournamentResult, p.LastDailyTournamentId, p.LastDailyTournamentDealId, p.LastDailyTournamentResult) =
+                    stored;
                 break;
             default:
                 (p.HasNotSavedKnockoutResult, p.LastKnockoutId, p.LastKnockoutDealId, p.LastKnockoutResult) = stored;

@@ -29,8 +29,8 @@ public sealed class TournamentResults(TournamentsController hub)
     }
 
     /// <param name="then">Runs when every attempt has ended, however.</param>
-    public void ResendAll(Action? then) =>
-        Send(TournamentType.QUICK_TOURNAMENT, () => Send(TournamentType.DAILY_TOURNAMENT, () => Send(TournamentType.KNOCKOUTS_TOURNAMENT, then)));
+    public void ResendAll(Action? then) => Send(TournamentType.QUICK_TOURNAMENT,
+        () => Send(TournamentType.DAILY_TOURNAMENT, () => Send(TournamentType.KNOCKOUTS_TOURNAMENT, then)));
 
     /// <summary>Sends a kind's pending result, if it has one, and runs <paramref name="then"/> however that ends.</summary>
     public void Send(TournamentType type, Action? then)
@@ -62,11 +62,13 @@ public sealed class TournamentResults(TournamentsController hub)
 
     private void FinishLastQuickTournamentIfNoOnePlayed(TournamentDealResult deal, GameResult result)
     {
-        if (hub is { TournamentType: TournamentType.QUICK_TOURNAMENT, CurrentTournamentGameIndex: LastQuickDeal } && !hub.Current.FinalScoresReady)
+        if (hub is { TournamentType: TournamentType.QUICK_TOURNAMENT, CurrentTournamentGameIndex: LastQuickDeal }
+            && !hub.Current.FinalScoresReady)
         {
             (deal.Finished, deal.Score, deal.Points) = (true, ProvisionalScore, result.Points);
             var contract = deal.ContractData;
-            (contract.ContractValue, contract.ContractSuit, contract.Declarer) = (result.ContractValue, result.ContractSuit, result.Declarer);
+            (contract.ContractValue, contract.ContractSuit, contract.Declarer) =
+                (result.ContractValue, result.ContractSuit, result.Declarer);
             (contract.Doubled, contract.Redoubled) = (result.Double, result.ReDouble);
         }
     }

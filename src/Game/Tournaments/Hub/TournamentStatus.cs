@@ -30,7 +30,9 @@ public static class TournamentStatus
         /// <summary>The first unfinished deal, or -1.</summary>
         public int CurrentDealIndex => tournament?.Games?.FindIndex(deal => !deal.DealResult.Finished) ?? -1;
 
-        /// <summary>The deal that may be played now, or -1: the score before it must have been viewed, and a daily must still run.</summary>
+        /// <summary>
+        /// The deal that may be played now, or -1: the score before it must have been viewed, and a daily must still run.
+        /// </summary>
         public int PlayableDealIndex => tournament.CurrentDealIndex switch
         {
             _ when tournament is { Info.Type: TournamentType.DAILY_TOURNAMENT } && tournament.TimeOut => -1,
@@ -56,12 +58,15 @@ public static class TournamentStatus
 
         public long SecondsLeft => Helpers.CalculateDifferenceFromTimeStamp(info.EndDate);
 
-        /// <summary>What an overall percentage earns, on the player's tier's ladder or else on that of the tournament's first tier.</summary>
+        /// <summary>
+        /// What an overall percentage earns, on the player's tier's ladder or else on that of the tournament's first tier.
+        /// </summary>
         public TournamentRewardData RewardFor(float overall, RatingTier? tier)
         {
             List<TournamentRewardData>? Ladder(RatingTier? of) => info.Rewards.Find(it => it.Tier == of && it.Rewards.Count > 0)?.Rewards;
             var bands = Ladder(tier) ?? Ladder(info.SkillTiers.FirstOrDefault());
-            var band = bands?.FindLast(it => it.FromPercent <= overall && (overall < it.ToPercent || Math.Min(overall, it.ToPercent) >= 99));
+            var band =
+                bands?.FindLast(it => it.FromPercent <= overall && (overall < it.ToPercent || Math.Min(overall, it.ToPercent) >= 99));
             return overall > 0 && band is not null ? band : new TournamentRewardData();
         }
 

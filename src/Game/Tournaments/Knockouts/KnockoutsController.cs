@@ -7,7 +7,8 @@ public sealed class KnockoutsController(TournamentsController hub, TournamentsSc
     public static readonly GlobalSignal<int, bool> OnKnockoutRoundFinished = new();
 
     private const float MysteryPackChance = 0.9f;
-    private const string OutOfTime = "Oh no, you ran out of time! :( \n\nYou always have at least 2 hours to complete a round of Knockouts. "
+    private const string OutOfTime = "Oh no, you ran out of time! :( \n\n"
+        + "You always have at least 2 hours to complete a round of Knockouts. "
         + "Make sure to complete ALL the hands in the round before the timer runs out.";
 
     private bool HasRunOutOfTime => (Tournament.IsCanceled || Tournament.TimeOut) && Tournament.DealsHaveAutoLose;
@@ -86,7 +87,8 @@ public sealed class KnockoutsController(TournamentsController hub, TournamentsSc
         if (earnsPack)
         {
             var type = Screen.World.Random.NextSingle() < MysteryPackChance ? CardPackType.Mystery : CardPackType.Experts;
-            PopupManager.Instance.ShowPackOpeningPopup(CardPackRegistry.Get(type), null, showSkipPackRewardToggle: true, isReward: true, null);
+            PopupManager.Instance.ShowPackOpeningPopup(CardPackRegistry.Get(type),
+                null, showSkipPackRewardToggle: true, isReward: true, null);
         }
 
         Screen.Show();

@@ -25,7 +25,8 @@ public sealed class KnockoutsDealsView : TournamentPage
 
     private static Row RoundStrip(TournamentInfo info) => new Row(Gap.Tiny).With(strip => strip.AddRange(
         Enumerable.Range(1, TournamentKind.KnockoutRounds).Select(round =>
-            new Button($"Round {round}", () => ShowReward(info, round), round == info.Round ? ButtonStyle.Danger : ButtonStyle.Quiet).Small().Grow())));
+            new Button($"Round {round}", () => ShowReward(info, round), round == info.Round ? ButtonStyle.Danger : ButtonStyle.Quiet)
+                .Small().Grow())));
 
     private static void ShowReward(TournamentInfo info, int round) =>
         BubblePopup.Open(new Body($"Round {TournamentText.Heavy($"{round}")}\nReward"), new RewardView(info.RewardOfRound(round)));

@@ -13,11 +13,12 @@ public sealed class KnockoutsResultsView : TournamentPage
             new Body($"{index + 1}").Bold().OneLine().Inked(Theme.Amber),
             Result(deal.Second),
         }.With(row => row.Inset = Gap.Tiny).Grow()));
-        Main.Add(new Row(Gap.Small) { Side(board.Player.User, player, opponent), Side(board.Opponent.User, opponent, player) }).Align = Align.Stretch;
+        var sides = new Row(Gap.Small) { Side(board.Player.User, player, opponent), Side(board.Opponent.User, opponent, player) };
+        Main.Add(sides).Align = Align.Stretch;
         Main.Add(new ScrollView(rows).Grow());
 
         var won = player.Beats(opponent);
-        Summary.Add(new Picture("trophies/cup") { Greyscale = !won }.Sized(null, 400)).Responsive((cup, screen) => cup.Active = IsWide(screen));
+        Summary.Add(Cup()).Greyscale = !won;
         Summary.Add(new Body(won ? "You won the round!" : opponent.Beats(player) ? "You lost this round." : "The round is tied.").Bold());
         ContinueButton = Summary.Add(Button.Primary(won ? "Collect Rewards" : "Continue"));
     }
@@ -28,7 +29,8 @@ public sealed class KnockoutsResultsView : TournamentPage
     {
         var total = side.DidNotFinish ? "Did Not Finish" : $"{TournamentText.WholeImps(side.Total)}{(side.Beats(other) ? "  WINNER" : "")}";
         var score = new Heading(total) { MinFontSize = TextSize.Caption }.OneLine().Inked(side.Beats(other) ? Theme.Amber : Color.White);
-        return new Box(side.Beats(other) ? Surfaces.Chosen : Surfaces.Well, Gap.Small) { new Column { new PlayerProfileView(user, 130), score } }.Grow();
+        var panel = side.Beats(other) ? Surfaces.Chosen : Surfaces.Well;
+        return new Box(panel, Gap.Small) { new Column { new PlayerProfileView(user, 130), score } }.Grow();
     }
 
     private static Row Result(TournamentDealResult deal) => new Row(Gap.Tiny)

@@ -6,13 +6,14 @@ public sealed class KnockoutsRoundView : TournamentPage
     public KnockoutsRoundView(TournamentInfo info, Action onPlay) : base(QTViewsHeaderPanel.Of(info))
     {
         Main.AddRange(Enumerable.Range(1, TournamentKind.KnockoutRounds).Reverse().Select(round => Station(info, round, onPlay).Grow()));
-        Summary.Add(new Picture("trophies/cup").Sized(null, 400)).Responsive((cup, screen) => cup.Active = IsWide(screen));
+        Summary.Add(Cup());
         Summary.Add(new Body("Win a round to climb to the next. Lose one, and you start again from the first."));
     }
 
     private static ListRow Station(TournamentInfo info, int round, Action onPlay) => new ListRow
     {
-        new Picture(round == TournamentKind.KnockoutRounds ? "trophies/cup" : "trophies/knockout") { Greyscale = round > info.Round }.Sized(170),
+        new Picture(round == TournamentKind.KnockoutRounds ? "trophies/cup" : "trophies/knockout")
+            .With(trophy => trophy.Greyscale = round > info.Round).Sized(170),
         new Column(Gap.Tiny)
         {
             new Heading($"Round {round}").Left().OneLine(),

@@ -26,7 +26,8 @@ public sealed class PlayerRankingsView : TournamentPage
     private static QTViewsHeaderPanel Header()
     {
         var today = World.Current.Clock.GetLocalNow();
-        return new QTViewsHeaderPanel("trophies/cup", ButtonStyle.Secondary, "RANKINGS", $"{today:MMMM}, {TournamentText.Heavy($"{today.Year}")}");
+        var season = $"{today:MMMM}, {TournamentText.Heavy($"{today.Year}")}";
+        return new QTViewsHeaderPanel("trophies/cup", ButtonStyle.Secondary, "RANKINGS", season);
     }
 
     private static PlayerRow RowOf(PlayerRankingData entry) =>
@@ -34,8 +35,10 @@ public sealed class PlayerRankingsView : TournamentPage
 
     private static Line Laureate(PlayerRankingData entry, int index)
     {
-        var (portrait, name) = (ProfilePicture.Of(entry.User, 150), new Body(TournamentText.Name(entry.User)) { MinFontSize = TextSize.Caption * 0.7f });
-        return new Line(isVertical: false, Gap.Small) { new Row { PlayerRow.Medal(index + 1).Sized(88, 110), portrait }, name.Bold().OneLine() }
-            .Responsive((line, screen) => (line.IsVertical, line.Justify, line.Spacing) = (!IsWide(screen), Align.Start, IsWide(screen) ? Gap.Small : 0));
+        var portrait = new Row { PlayerRow.Medal(index + 1).Sized(88, 110), ProfilePicture.Of(entry.User, 150) };
+        var name = new Body(TournamentText.Name(entry.User)) { MinFontSize = TextSize.Caption * 0.7f };
+        return new Line(isVertical: false, Gap.Small) { portrait, name.Bold().OneLine() }
+            .Responsive((line, screen) => (line.IsVertical, line.Justify, line.Spacing) =
+                (!IsWide(screen), Align.Start, IsWide(screen) ? Gap.Small : 0));
     }
 }

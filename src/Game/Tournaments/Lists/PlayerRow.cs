@@ -1,6 +1,8 @@
 namespace NimbleBridge.Tournaments;
 
-/// <summary>A place in a list, with who holds it: portrait, name, country and tier. A tap offers the profile, and perhaps a replay.</summary>
+/// <summary>
+/// A place in a list, with who holds it: portrait, name, country and tier. A tap offers the profile, and perhaps a replay.
+/// </summary>
 public class PlayerRow : ListRow
 {
     private static readonly IReadOnlyList<string> Medals = ["gold", "silver", "bronze"];
@@ -18,13 +20,15 @@ public class PlayerRow : ListRow
         var origin = new Row(Gap.Tiny) { tier, new CountryFlag(user.Country, 36), country };
         origin.Justify = Align.Start;
         country.Responsive((it, screen) => it.Active = viewReplay is null || TournamentPage.IsWide(screen));
-        Add(new Column { new Body(TournamentText.Name(user)) { MinFontSize = TextSize.Caption * 0.7f }.Bold().Left().OneLine(), origin }.Grow());
+        var name = new Body(TournamentText.Name(user)) { MinFontSize = TextSize.Caption * 0.7f };
+        Add(new Column { name.Bold().Left().OneLine(), origin }.Grow());
     }
 
     internal static Picture Medal(int position) => new($"medals/{Medals[position - 1]}");
 
     internal static Label Score(string text) => new Body(text).Bold().Right().OneLine()
-        .Responsive((it, screen) => (it.Width, it.FontSize) = TournamentPage.IsWide(screen) ? (230, TextSize.Large) : (140, TextSize.Caption + 4));
+        .Responsive((it, screen) => (it.Width, it.FontSize) =
+            TournamentPage.IsWide(screen) ? (230, TextSize.Large) : (140, TextSize.Caption + 4));
 
     private static void ExplainTier(RatingData rating) => BubblePopup.Open(
         new RatingTierItem(rating.Tier, (int)rating.Rank, 200).Aligned(Align.Center),

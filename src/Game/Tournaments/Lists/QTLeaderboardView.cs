@@ -6,7 +6,8 @@ public sealed class QTLeaderboardView : TournamentPage
     /// <param name="handIndex">The deal's place in its tournament, from 0.</param>
     /// <param name="response">The first page.</param>
     /// <param name="info">The tournament.</param>
-    public QTLeaderboardView(int handIndex, TournamentDealLeaderboardResponse response, TournamentInfo info) : base(QTViewsHeaderPanel.Of(info))
+    public QTLeaderboardView(int handIndex, TournamentDealLeaderboardResponse response, TournamentInfo info)
+        : base(QTViewsHeaderPanel.Of(info))
     {
         var first = ListPage.Of(response);
         var (service, deal) = (TournamentsController.Service, first.Own?.GameResult.GameId);
@@ -33,9 +34,11 @@ public sealed class QTLeaderboardView : TournamentPage
     }
 
     /// <summary>Fetches a deal's first page, and opens it.</summary>
-    public static void Open(TournamentsScreen screen, TournamentResponse tournament, int index, Action onBack, Action<QTLeaderboardView> setUp) =>
+    public static void Open(
+        TournamentsScreen screen, TournamentResponse tournament, int index, Action onBack, Action<QTLeaderboardView> setUp) =>
         screen.Ask<TournamentDealLeaderboardResponse>(
-            (answer, fail) => TournamentsController.Service.GetDealLeaderboard(tournament.Info, tournament.Deals[index].Game.Uid, 0, answer, fail),
+            (answer, fail) =>
+                TournamentsController.Service.GetDealLeaderboard(tournament.Info, tournament.Deals[index].Game.Uid, 0, answer, fail),
             page => setUp(screen.Open(new QTLeaderboardView(index, page, tournament.Info), onBack)));
 
     /// <summary>With no caption for the next deal, the only way is back.</summary>

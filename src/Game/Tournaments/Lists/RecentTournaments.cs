@@ -23,7 +23,8 @@ public sealed class RecentTournaments(TournamentsScreen screen)
             return;
         }
 
-        var results = screen.Open(new KnockoutsDealsView(tournament, new DealActions(null, null, ShowLeaderboard)), backToList).ContinueButton;
+        var results =
+            screen.Open(new KnockoutsDealsView(tournament, new DealActions(null, null, ShowLeaderboard)), backToList).ContinueButton;
         (results.Text, results.Active) = ("Round Result", !tournament.Deals.All(deal => deal.DealResult.IsAutoEnded));
         results.OnClicked = () => screen.Ask<KnockoutsBoardResponse>(
             (answer, fail) => Service.GetKnockoutsBoard(tournament.Info, answer, fail),

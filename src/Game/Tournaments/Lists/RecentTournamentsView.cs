@@ -10,7 +10,7 @@ public sealed class RecentTournamentsView : TournamentPage
         rows.AddRange(recent.Select(entry => RowOf(entry, open)));
         rows.Add(new Body("You have not finished a tournament yet.") { Active = recent.Count == 0 });
         Main.Add(new ScrollView(rows).Grow());
-        Summary.Add(new Picture("trophies/cup").Sized(null, 400)).Responsive((cup, screen) => cup.Active = IsWide(screen));
+        Summary.Add(Cup());
         Summary.Add(new Caption("Tap a tournament to see its results and replay its deals."));
     }
 
@@ -21,10 +21,11 @@ public sealed class RecentTournamentsView : TournamentPage
     {
         var kind = TournamentKind.Of(entry.Type);
         var date = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeMilliseconds(entry.CreatedTime), World.Clock.LocalTimeZone);
+        var title = new Body(kind.Title) { MinFontSize = TextSize.Caption * 0.8f };
         return new ListRow(() => open(entry))
         {
             new Picture(kind.Trophy).Sized(110),
-            new Column { new Body(kind.Title) { MinFontSize = TextSize.Caption * 0.8f }.Bold().Left().OneLine(), new Caption(FormattableString.Invariant($"{date:MMM d}")).Left() }.Grow(),
+            new Column { title.Bold().Left().OneLine(), new Caption(FormattableString.Invariant($"{date:MMM d}")).Left() }.Grow(),
             new Body($"{entry.Position}/{entry.PlayersCount}").OneLine(),
             PlayerRow.Score(ScoreOf(entry)),
             new Icon("forward", Icon.Small),

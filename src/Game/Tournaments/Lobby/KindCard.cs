@@ -36,7 +36,8 @@ public sealed class KindCard : Line
         {
             IsVertical = TournamentPage.IsWide(window);
             (scene.Flex, scene.Width, plate.Flex) = IsVertical ? (1, (float?)null, 0) : (0, 270, 1);
-            (plate.Padding, plate.Spacing, plate.Justify) = (new Insets(Gap.Medium, IsVertical ? Gap.Small : 0), IsVertical ? Gap.Tiny : 2, Align.Center);
+            (plate.Padding, plate.Spacing, plate.Justify) =
+                (new Insets(Gap.Medium, IsVertical ? Gap.Small : 0), IsVertical ? Gap.Tiny : 2, Align.Center);
             (title.FontSize, format.FontSize) = IsVertical ? (TextSize.Heading, TextSize.Body) : (TextSize.Body, TextSize.Caption);
             Button.MinHeight = action.MinHeight = IsVertical ? Button.NormalHeight : Button.SmallHeight;
             trophy.Sized(IsVertical ? 420 : 200);
@@ -49,12 +50,14 @@ public sealed class KindCard : Line
     private static Countdown? ClosedFor(TournamentResponse? tournament) => tournament switch
     {
         null or { TimeOut: true } => null,
-        { Info.Type: TournamentType.DAILY_TOURNAMENT } and ({ RewardsCollected: true } or { DealsCompleted: true, FinalScoresReady: false }) =>
+        { Info.Type: TournamentType.DAILY_TOURNAMENT }
+            and ({ RewardsCollected: true } or { DealsCompleted: true, FinalScoresReady: false }) =>
             new Countdown(tournament.Info.EndDate, seconds => $"Next in {TournamentText.Clock(seconds)}"),
-        { Info.IsKnockouts: true, DealsCompleted: true, FinalScoresReady: false, RewardsCollected: false, IsCanceled: false, Opponent: null } =>
-            TimeLeft(tournament),
+        { Info.IsKnockouts: true, DealsCompleted: true, FinalScoresReady: false, RewardsCollected: false }
+            and { IsCanceled: false, Opponent: null } => TimeLeft(tournament),
         _ => null,
     };
 
-    private static Countdown TimeLeft(TournamentResponse round) => new(round.Info.EndDate, seconds => $"{TournamentText.Clock(seconds)} Left");
+    private static Countdown TimeLeft(TournamentResponse round) =>
+        new(round.Info.EndDate, seconds => $"{TournamentText.Clock(seconds)} Left");
 }

@@ -1,6 +1,8 @@
 namespace NimbleBridge.Tournaments;
 
-/// <summary>The tournaments' room over the main menu. It shows one page at a time, the lobby first, and waits for the server for them all.</summary>
+/// <summary>
+/// The tournaments' room over the main menu. It shows one page at a time, the lobby first, and waits for the server for them all.
+/// </summary>
 public sealed class TournamentsScreen : Node
 {
     private readonly TournamentsController _hub;
@@ -106,7 +108,8 @@ public sealed class TournamentsScreen : Node
         }
     }
 
-    public void OfferRetry(Action again) => PopupManager.Instance.ShowNoConnectionPopup(again, null, "No Internet Connection", "OK", "TRY AGAIN");
+    public void OfferRetry(Action again) =>
+        PopupManager.Instance.ShowNoConnectionPopup(again, null, "No Internet Connection", "OK", "TRY AGAIN");
 
     /// <summary>A change of rating may earn a prompt, which must not cover the show that announces the change.</summary>
     public void PromptWhenCalm() => _isPromptDue = true;

@@ -21,7 +21,8 @@ public sealed class TournamentPackOpeningPopup : BasePopup
             points,
             Reward(new DesignView(pack.Design, PictureHeight), NameOf(pack.Design)),
             Reward(piece, $"Elite piece of {NameOf(pack.Piece.Design)}{duplicate}"),
-            Reward(new Picture(CardPackRegistry.Get(pack.CardPackType).Sprite).Sized(240, PictureHeight), $"{pack.CardPackType} Pack \n(Open in Store)"),
+            Reward(new Picture(CardPackRegistry.Get(pack.CardPackType).Sprite).Sized(240, PictureHeight),
+                $"{pack.CardPackType} Pack \n(Open in Store)"),
         ]);
         _rewards.Responsive((grid, screen) => grid.Columns = TournamentPage.IsWide(screen) ? 4 : 2);
         Content = new Column(Gap.Large) { new Stack { _rewards, _chest.Fill() }, _button.Aligned(Align.Center) };
@@ -35,7 +36,8 @@ public sealed class TournamentPackOpeningPopup : BasePopup
 
     private static string NameOf(CardDesign design) => $"{design.Name} {(design is CardFace ? "CardFace" : "CardBack")}";
 
-    private static Column Reward(Node picture, string text) => new Column(Gap.Small) { picture.Aligned(Align.Center), new Body(text).Bold() }
+    private static Column Reward(Node picture, string text) =>
+        new Column(Gap.Small) { picture.Aligned(Align.Center), new Body(text).Bold() }
         .With(reward => reward.Justify = Align.Start);
 
     private IEnumerator<Wait> Explode(Action collect)

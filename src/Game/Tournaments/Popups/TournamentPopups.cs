@@ -8,6 +8,7 @@ public static class TournamentPopups
         this PopupManager popups, Action? onViewNowButtonClick, TournamentType? type = null) =>
         popups.ShowPopup(new TournamentAnnouncementPopup(onViewNowButtonClick, type));
 
-    public static PortraitStarProgressPopup ShowPortraitStarProgressPopup(this PopupManager popups, Action? afterHide, bool animateGreatScore) =>
+    public static PortraitStarProgressPopup ShowPortraitStarProgressPopup(
+        this PopupManager popups, Action? afterHide, bool animateGreatScore) =>
         popups.ShowPopup(new PortraitStarProgressPopup(afterHide, animateGreatScore));
 }

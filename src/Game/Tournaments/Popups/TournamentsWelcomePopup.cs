@@ -15,5 +15,6 @@ public sealed class TournamentsWelcomePopup : BasePopup
         };
     }
 
-    private static Row Point(string picture, string text) => new(Gap.Medium) { new Picture(picture).Sized(190), new Body(text).Left().Grow() };
+    private static Row Point(string picture, string text) =>
+        new(Gap.Medium) { new Picture(picture).Sized(190), new Body(text).Left().Grow() };
 }

@@ -12,7 +12,7 @@ public sealed class QTHandsAndWinnersView : TournamentPage
             (page, answer, fail) => TournamentsController.Service.GetWinnersLeaderboard(info, page, it => answer(ListPage.Of(it)), fail));
         var hands = new DealList(tournament, new DealActions(null, null, showLeaderboard));
         Main.Add(new TabController(new TabPage("Winners", winners), new TabPage("Hands", hands)).Grow());
-        Summary.Add(new Picture("trophies/cup").Sized(null, 300)).Responsive((cup, screen) => cup.Active = IsWide(screen));
+        Summary.Add(Cup(300));
         Summary.Add(Figure("Final Score:", TournamentText.Overall(tournament.Overall)));
     }
 

@@ -8,12 +8,15 @@ public sealed class QTInstanceView : TournamentPage
         var (info, overall) = (tournament.Info, TournamentText.Overall(tournament.Overall));
         var isDaily = info.Type == TournamentType.DAILY_TOURNAMENT;
         Deals = Main.Add(new DealList(tournament, actions));
-        Main.Add(new Caption("Scores in red are provisional until more players have finished.") { Active = tournament.HasProvisionalScores });
+        Main.Add(new Caption("Scores in red are provisional until more players have finished.")).Active = tournament.HasProvisionalScores;
 
         Reward = new RewardView(info.RewardFor(tournament.Overall, TournamentsController.Instance.RatingData?.Tier));
         var rewards = new Column(Gap.Tiny) { new Caption($"REWARDS FOR {TournamentText.Heavy($"{overall}:")}").OneLine(), Reward };
-        Summary.Add(Cluster(Figure(tournament.ScoresChecked ? "Final Score:" : "Overall", overall), new Box(Surfaces.Well, Gap.Small) { rewards }));
-        var field = Summary.Add(Cluster(isDaily ? new Caption("All tiers play together").OneLine() : Tiers(info.SkillTiers), isDaily ? Countdown.Remaining(info) : SkipButton));
+        var figure = Figure(tournament.ScoresChecked ? "Final Score:" : "Overall", overall);
+        Summary.Add(Cluster(figure, new Box(Surfaces.Well, Gap.Small) { rewards }));
+        var field = Summary.Add(isDaily
+            ? Cluster(new Caption("All tiers play together").OneLine(), Countdown.Remaining(info))
+            : Cluster(Tiers(info.SkillTiers), SkipButton));
         field.Active = !tournament.DealsCompleted || !isDaily;
         Summary.AddRange([CollectRewardsButton, ContinueButton, BackToTournamentsButton]);
 

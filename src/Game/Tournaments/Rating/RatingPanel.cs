@@ -22,7 +22,8 @@ public sealed class RatingPanel : Node
     {
         var season = new Countdown(Hub.SeasonResetDate, SeasonEnd) { FontSize = TextSize.Caption, MinFontSize = TextSize.Caption * 0.8f };
         var help = new IconButton("info", Explain, ButtonStyle.Quiet, 84).Named("about stars");
-        var standing = new Row(Gap.Small) { _tier, new Column { new Row(Gap.Tiny) { _tierName.Grow(), _trophy, _starsCount }, season.Left() }.Grow(), help };
+        var headline = new Row(Gap.Tiny) { _tierName.Grow(), _trophy, _starsCount };
+        var standing = new Row(Gap.Small) { _tier, new Column { headline, season.Left() }.Grow(), help };
         var ladder = new Column(Gap.Tiny) { _progressBar, _zones };
         this.Fill().Add(_shield.Fill(new Insets(0, -HUDController.BarHeight, 0, -BottomHUD.BarHeight)));
         _panel = Add(new Line(isVertical: false, 0) { standing, ladder }).Responsive((panel, screen) =>
@@ -30,7 +31,8 @@ public sealed class RatingPanel : Node
             var (isWide, margins) = (TournamentPage.IsWide(screen), TournamentPage.MarginsOn(screen));
             panel.Dock(Anchor.Top, margins with { Top = 0, Bottom = 0 }).Y = -margins.Top;
             (panel.Background, panel.Height, panel.IsVertical) = (Surfaces.Night, HeightOn(screen), !isWide);
-            (panel.Align, panel.Spacing, panel.Padding) = isWide ? (Align.Center, Gap.Huge, new Insets(Gap.Large, 0)) : (Align.Stretch, 0, new Insets(Gap.Small, 0));
+            (panel.Align, panel.Spacing, panel.Padding) =
+                isWide ? (Align.Center, Gap.Huge, new Insets(Gap.Large, 0)) : (Align.Stretch, 0, new Insets(Gap.Small, 0));
             (standing.Flex, ladder.Flex) = isWide ? (4, 5) : (0, 0);
         });
         Events.OnRatingPanelVisibilityChange.Subscribe(this, ChangeVisibility);
@@ -65,7 +67,8 @@ public sealed class RatingPanel : Node
         {
             new Column
             {
-                new Caption($"{zone.Outcome} {TournamentText.Heavy(Helpers.GetTierName(zone.Tier))}") { Alpha = 1, MinFontSize = TextSize.Caption / 2 }.OneLine().Inked(InkOf(zone.Tier)),
+                new Caption($"{zone.Outcome} {TournamentText.Heavy(Helpers.GetTierName(zone.Tier))}")
+                    .With(caption => (caption.Alpha, caption.MinFontSize) = (1, TextSize.Caption / 2)).OneLine().Inked(InkOf(zone.Tier)),
                 new Caption($"<sprite name=\"star\"> {zone.Stars}") { Alpha = 1 }.OneLine(),
             },
         }.Grow()));
@@ -86,11 +89,13 @@ public sealed class RatingPanel : Node
 
     private void Explain() => BubblePopup.Open(
         new Body("When the season ends, your Stars decide whether you drop, stay or rise."),
-        new Body($"Reach {TournamentText.Heavy($"{_ratingData.StarsToAdvanceInstantly}")} to Advance Instantly") { Active = _ratingData.HasAdvanceTier });
+        new Body($"Reach {TournamentText.Heavy($"{_ratingData.StarsToAdvanceInstantly}")} to Advance Instantly")
+            .With(note => note.Active = _ratingData.HasAdvanceTier));
 
     private IEnumerator<Wait> AnimateStars(int count, Vector2 from, Action? onFinish)
     {
-        (_shield.Active, _panel.Active, _panel.Interactable, _panel.Alpha, SortingOrder) = (true, true, false, _visible ? 1 : 0, MenuLayers.Waiting + 1);
+        (_shield.Active, _panel.Active, _panel.Interactable, _panel.Alpha, SortingOrder) =
+            (true, true, false, _visible ? 1 : 0, MenuLayers.Waiting + 1);
         yield return Wait.For(_panel.FadeTo(1, FadeSeconds));
         for (var star = 0; star < count; star++)
         {

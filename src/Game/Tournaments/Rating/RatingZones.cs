@@ -31,6 +31,7 @@ public static class RatingZones
             (false, true) => [rating.StarsForRemain, rating.StarsToAdvance],
             _ => [rating.StarsForRemain],
         };
-        return tops.Prepend(0).Zip(tops, (from, to) => to > from ? Math.Clamp((float)(rating.StarsCount - from) / (to - from), 0, 1) : 1).Average();
+        return tops.Prepend(0)
+            .Zip(tops, (from, to) => to > from ? Math.Clamp((float)(rating.StarsCount - from) / (to - from), 0, 1) : 1).Average();
     }
 }

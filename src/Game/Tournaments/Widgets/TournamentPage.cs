@@ -47,10 +47,15 @@ public abstract class TournamentPage : Line
             Array.ForEach(nodes, node => node.Flex = line.IsVertical ? 0 : 1);
         });
 
+    /// <summary>A cup that fills the summary of a wide window.</summary>
+    protected static Picture Cup(float height = 400) =>
+        new Picture("trophies/cup").Sized(null, height).Responsive((cup, screen) => cup.Active = IsWide(screen));
+
     /// <summary>A large number under its caption.</summary>
     protected static Column Figure(string caption, string value) => new()
     {
         new Caption(caption).OneLine(),
-        new Title(value).OneLine().Inked(Theme.Amber).Responsive((it, screen) => it.FontSize = IsWide(screen) ? TextSize.Display : TextSize.Title),
+        new Title(value).OneLine().Inked(Theme.Amber).Responsive((it, screen) =>
+            it.FontSize = IsWide(screen) ? TextSize.Display : TextSize.Title),
     };
 }
