@@ -15,10 +15,10 @@ public sealed class Monkey : IDisposable
     private double _earlierSeconds;
     private bool _serverIsUp;
 
-    public Monkey(MonkeyStart start)
+    public Monkey(MonkeyStart start, GameSetup? setup = null)
     {
-        (_random, _serverIsUp) = (new Random(start.Seed), !start.Setup.ServerDown);
-        Game = GameDriver.Start(start.Setup);
+        (_random, _serverIsUp) = (new Random(start.Seed), !(setup ??= start.Setup).ServerDown);
+        Game = GameDriver.Start(setup);
         _watch = new MonkeyWatch(Game);
         _habits =
         [
@@ -37,7 +37,9 @@ public sealed class Monkey : IDisposable
 
     private double Seconds => _earlierSeconds + Game.World.Time.UnscaledNow;
 
-    public void Run(double minutes)
+    /// <param name="minutes">How long to play, in game time.</param>
+    /// <param name="afterEachMove">Told after every move, when the game has had time to answer it.</param>
+    public void Run(double minutes, Action? afterEachMove = null)
     {
         while (Seconds < minutes * 60)
         {
@@ -49,6 +51,7 @@ public sealed class Monkey : IDisposable
             }
 
             _watch.Look(Seconds);
+            afterEachMove?.Invoke();
         }
     }
 
