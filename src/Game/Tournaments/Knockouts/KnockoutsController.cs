@@ -87,8 +87,8 @@ public sealed class KnockoutsController(TournamentsController hub, TournamentsSc
         if (earnsPack)
         {
             var type = Screen.World.Random.NextSingle() < MysteryPackChance ? CardPackType.Mystery : CardPackType.Experts;
-            PopupManager.Instance.ShowPackOpeningPopup(CardPackRegistry.Get(type),
-                null, showSkipPackRewardToggle: true, isReward: true, null);
+            PopupManager.Instance.ShowPackOpeningPopup(
+                CardPackRegistry.Get(type), null, showSkipPackRewardToggle: true, isReward: true, null);
         }
 
         Screen.Show();

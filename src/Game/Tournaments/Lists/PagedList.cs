@@ -64,8 +64,8 @@ public sealed class PagedList<T> : Node where T : class
         if (_waiting.Count == 0 && _loaded < _total && _fetch is not null && !_spinner.Active && !_retry.Active)
         {
             _spinner.Active = true;
-            _fetch(_pages, page => WhileAlive(() => Append(page)), () =>
-                WhileAlive(() => (_spinner.Active, _retry.Active) = (false, true)));
+            _fetch(_pages, page => WhileAlive(() => Append(page)),
+                () => WhileAlive(() => (_spinner.Active, _retry.Active) = (false, true)));
         }
 
         for (var made = 0; made < RowsPerFrame && _waiting.TryDequeue(out var entry); made++)

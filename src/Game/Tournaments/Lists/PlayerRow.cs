@@ -19,7 +19,7 @@ public class PlayerRow : ListRow
         var country = new Caption(Markup.Escape(user.Country?.Name ?? "")).OneLine().Left().Grow();
         var origin = new Row(Gap.Tiny) { tier, new CountryFlag(user.Country, 36), country };
         origin.Justify = Align.Start;
-        country.Responsive((it, screen) => it.Active = viewReplay is null || TournamentPage.IsWide(screen));
+        country.Responsive((it, screen) => it.Active = viewReplay is null || TournamentPage.HasWideRows(screen));
         var name = new Body(TournamentText.Name(user)) { MinFontSize = TextSize.Caption * 0.7f };
         Add(new Column { name.Bold().Left().OneLine(), origin }.Grow());
     }
@@ -28,7 +28,7 @@ public class PlayerRow : ListRow
 
     internal static Label Score(string text) => new Body(text).Bold().Right().OneLine()
         .Responsive((it, screen) => (it.Width, it.FontSize) =
-            TournamentPage.IsWide(screen) ? (230, TextSize.Large) : (140, TextSize.Caption + 4));
+            TournamentPage.HasWideRows(screen) ? (230, TextSize.Large) : (140, TextSize.Caption + 4));
 
     private static void ExplainTier(RatingData rating) => BubblePopup.Open(
         new RatingTierItem(rating.Tier, (int)rating.Rank, 200).Aligned(Align.Center),

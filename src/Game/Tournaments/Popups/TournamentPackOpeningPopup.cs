@@ -37,8 +37,7 @@ public sealed class TournamentPackOpeningPopup : BasePopup
     private static string NameOf(CardDesign design) => $"{design.Name} {(design is CardFace ? "CardFace" : "CardBack")}";
 
     private static Column Reward(Node picture, string text) =>
-        new Column(Gap.Small) { picture.Aligned(Align.Center), new Body(text).Bold() }
-        .With(reward => reward.Justify = Align.Start);
+        new Column(Gap.Small) { picture.Aligned(Align.Center), new Body(text).Bold() }.With(reward => reward.Justify = Align.Start);
 
     private IEnumerator<Wait> Explode(Action collect)
     {

@@ -16,7 +16,7 @@ public sealed class ContractView : Line
         Add(score);
         this.Responsive((_, screen) =>
         {
-            IsVertical = !TournamentPage.IsWide(screen);
+            IsVertical = !TournamentPage.HasWideRows(screen);
             picture.Sized(IsVertical ? 106 : 140, IsVertical ? 58 : 76);
             (outcome.FontSize, outcome.Width) = IsVertical ? (TextSize.Caption, 150) : (TextSize.Body, 210);
             (score.FontSize, score.Width) = IsVertical ? (TextSize.Caption, 266) : (TextSize.Body, 150);

@@ -4,6 +4,7 @@ namespace NimbleBridge.Tournaments;
 public abstract class TournamentPage : Line
 {
     private const float WideFrom = 2300;
+    private const float WideRowsFrom = 2900;
     private const float SideWidth = 960;
 
     protected TournamentPage(Node header) : base(isVertical: false, Gap.Medium)
@@ -32,6 +33,9 @@ public abstract class TournamentPage : Line
     protected Column Summary { get; } = new(Gap.Small) { Justify = Align.Center };
 
     public static bool IsWide(Screen screen) => screen.Width >= WideFrom;
+
+    /// <summary>The list has room for a whole result on one line.</summary>
+    public static bool HasWideRows(Screen screen) => screen.Width >= WideRowsFrom;
 
     /// <summary>Keeps a page in the middle, and no wider than is good to read.</summary>
     public static Insets MarginsOn(Screen screen) => IsWide(screen)
