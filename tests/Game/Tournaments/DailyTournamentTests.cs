@@ -68,14 +68,9 @@ public sealed class DailyTournamentTests
     [Fact]
     public void TwoPlayersOnOneServerSeeEachOtherOnPagesThatSurviveAFailure()
     {
-        using var ann = GameDriver.AtMainMenu(Loser with { Player = Loser.Player + (player => player.Name = "Annabel") });
-        using var bob = GameDriver.AtMainMenu(Loser with
-        {
-            SharedServer = ann.Server,
-            Seed =
-            2,
-            Player = Loser.Player + (player => player.Name = "Roberto")
-        });
+        static GameSetup Named(string name) => Loser with { Player = Loser.Player + (player => player.Name = name) };
+        using var ann = GameDriver.AtMainMenu(Named("Annabel"));
+        using var bob = GameDriver.AtMainMenu(Named("Roberto") with { SharedServer = ann.Server, Seed = 2 });
         ann.PassOutDeals(DAILY_TOURNAMENT, 1);
         bob.PassOutDeals(DAILY_TOURNAMENT, 1);
 

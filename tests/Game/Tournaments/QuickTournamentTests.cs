@@ -148,6 +148,9 @@ public sealed class QuickTournamentTests
         game.Tap("PLAY");
         game.PlayTricks(3);
         var auction = BridgeHelpers.GetBiddingSequence(game.Deal.Bids);
+        game.Tap("back");
+        game.Find<DealList>();
+        game.ShouldShow("CONTINUE");
         if (losesLocalCopy)
         {
             game.Player.ClearTournamentInterruptedHands();
