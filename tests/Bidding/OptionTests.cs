@@ -51,7 +51,7 @@ public sealed class OptionTests
     [InlineData("NO_DRURY", "NL_DRURY", "P P 1S P", "KJ54.A9.Q842.762", "3S", "AQ983.KQ4.AK3.98", "4S")]
     [InlineData("NL_DRURY", "REV_DRURY", "P P 1S P", "KJ54.A9.Q842.762", "2C", "AQ983.KQ4.973.98", "2D")]
     [InlineData("REV_DRURY", "NL_DRURY", "P P 1S P", "KJ54.A9.Q842.762", "2C", "AQ983.KQ4.973.98", "2S")]
-    [InlineData("SMOLEN", "NO_SMOLEN", "1N P 2C P 2D P", "KQ854.AJ93.Q4.76", "3H", "AJ3.K8.AK73.J842", "4S")]
+    [InlineData("SMOLEN", "NO_SMOLEN", "1N P 2C P 2D P", "KQ854.AJ93.Q4.76", "3H", "AJ3.K8.AQ73.J842", "4S")]
     [InlineData("UNUSUAL_NOTRUMP_OVERCALL", "NO_UNUSUAL_NOTRUMP_OVERCALL", "1S", "4.93.KQJ84.AJ762", "2N", "9853.J842.973.84", "3D")]
     [InlineData("NO_UVU", "UVU", "1H 2N", "AKJ54.Q9.A42.762", "3S", "Q83.AKJ84.K73.84", "4S")]
     [InlineData("UVU", "NO_UVU", "1H 2N", "K54.KJ93.A42.J62", "3C", "AQ3.AQ8642.K7.84", "4H")]

@@ -14,6 +14,9 @@ internal sealed record ConventionCard(BiddingStyle Style, ulong Options)
     /// <summary>Without Gerber, splinters, support doubles, Michaels, Texas transfers and control bids.</summary>
     public bool IsSimple => Style == BiddingStyle.SimpleSayc;
 
+    /// <summary>A learner's partner counts points just as the lessons do.</summary>
+    public bool WeighsHonours => !IsSimple;
+
     public bool IsTwoOverOne => Style == BiddingStyle.TwoOverOne;
 
     public (int Low, int High) OneNotrump =>

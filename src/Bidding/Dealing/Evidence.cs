@@ -4,8 +4,13 @@ namespace NimbleBridge.Bidding;
 internal sealed class Evidence
 {
     private readonly (RuleList Rules, Call Call, int Weight)[] _calls;
+    private readonly bool _weighsHonours;
 
-    public Evidence(Position? position, int seat) => _calls = [.. (position?.CallsOf(seat) ?? []).Select(Weigh)];
+    public Evidence(Position? position, int seat)
+    {
+        _calls = [.. (position?.CallsOf(seat) ?? []).Select(Weigh)];
+        _weighsHonours = position?.Table.CardOf(seat).WeighsHonours ?? false;
+    }
 
     /// <summary>Each unit halves the hand's likelihood. Counting stops once it passes <paramref name="limit"/>.</summary>
     public int Doubt(ulong cards, int limit = int.MaxValue)
@@ -15,7 +20,7 @@ internal sealed class Evidence
             return 0;
         }
 
-        var hand = new Profile(new Hand(cards));
+        var hand = new Profile(new Hand(cards), _weighsHonours);
         var doubt = 0;
         for (var i = 0; i < _calls.Length && doubt <= limit; i++)
         {

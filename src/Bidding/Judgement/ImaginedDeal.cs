@@ -1,9 +1,9 @@
 namespace NimbleBridge.Bidding;
 
 /// <summary>One layout that the auction allows, on which judgement tries its calls.</summary>
-internal sealed class ImaginedDeal(Hand[] hands)
+internal sealed class ImaginedDeal(Hand[] hands, Table table)
 {
-    private readonly Profile[] _profiles = [new(hands[0]), new(hands[1]), new(hands[2]), new(hands[3])];
+    private readonly Profile[] _profiles = [.. hands.Select((hand, seat) => new Profile(hand, table.CardOf(seat).WeighsHonours))];
     private readonly float?[] _tricks = new float?[20];
 
     public ref readonly Profile this[int seat] => ref _profiles[seat];

@@ -6,31 +6,22 @@ namespace NimbleBridge.Bidding;
 /// </summary>
 internal sealed class Judge(Position position, Hand hand, int boldness)
 {
-    private const int DealsPerRound = 24, SwapsToSettle = 400, SwapsBetweenDeals = 40;
-
-    private static int Rounds => 6 + Tune.I(26);
+    private const int Rounds = 10, DealsPerRound = 24, SwapsToSettle = 400, SwapsBetweenDeals = 40;
 
     /// <summary>No further round starts once this many turns have been imagined, which bounds the time without a clock.</summary>
-    private static int MostTurns => 400 + Tune.I(22);
+    private const int MostTurns = 500;
 
-    /// <summary>The tricks by which a step of boldness raises our hopes.</summary>
-    private const float Optimism = 0.25f;
+    private readonly Referee _referee = new(position.Seat, boldness);
+    private readonly Profile _profile = new(hand, position.Table.CardOf(position.Seat).WeighsHonours);
 
-    private readonly Profile _profile = new(hand);
-
-    /// <summary>Equally likely errors of the trick estimate.</summary>
-    private static ReadOnlySpan<float> Luck => [-0.85f, -0.25f, 0.25f, 0.85f];
-
-    /// <summary>The IMPs that another call must gain; a learner's partner stays closer to the book.</summary>
-    private float Margin => IsSimple ? Tune.V[1] : Tune.V[0];
-
-    private bool IsSimple => position.Table.CardOf(position.Seat).IsSimple;
+    /// <summary>The IMPs that another call must gain; a learner's partner stays closer to the rules.</summary>
+    private float Margin => position.Table.CardOf(position.Seat).IsSimple ? 0.9f : 0.55f;
 
     public Call Choose()
     {
         var usual = position.Rules.Choose(_profile);
         var rivals = usual.Latitude == 0 ? [] : RivalsOf(usual);
-        return rivals.Count == 0 || Tune.V[0] > 50 ? usual.Call : Compare(usual.Call, rivals);
+        return rivals.Count == 0 ? usual.Call : Compare(usual.Call, rivals);
     }
 
     private List<Rival> RivalsOf(Rule usual)
@@ -47,10 +38,15 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
         return rivals;
     }
 
-    /// <summary>Imagined defence is perfect and imagined partners are trusting, so doubles and departures from the book look too good.</summary>
+    /// <summary>
+    /// Imagined defence is perfect and imagined partners are trusting, so some calls look better than they are: a double, a long shot,
+    /// and whatever replaces a textbook call or a forcing one.
+    /// </summary>
     private static float HandicapOf(Rule rival, Rule usual) =>
-        (rival.Call == Call.Double ? 1.3f + Tune.V[20] : 0) + (usual.IsTextbook ? 0.2f + Tune.V[21] : 0) + (rival.IsRare ? 0.5f + Tune.V[23] : 0)
-        + (usual.Forcing >= Forcing.OneRound ? 0.7f + Tune.V[25] : 0);
+        (rival.Call == Call.Double ? 1.3f : 0)
+        + (rival.IsRare ? 0.5f : 0)
+        + (usual.IsTextbook ? 0.2f : 0)
+        + (usual.Forcing >= Forcing.OneRound ? 0.5f : 0);
 
     private Call Compare(Call usual, List<Rival> rivals)
     {
@@ -63,11 +59,11 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
             sampler.Restart(SwapsToSettle);
             for (var count = 0; count < DealsPerRound; count++)
             {
-                var deal = new ImaginedDeal(sampler.Next(SwapsBetweenDeals));
+                var deal = new ImaginedDeal(sampler.Next(SwapsBetweenDeals), position.Table);
                 var standard = start.After(usual).BidOut(deal);
                 foreach (var rival in rivals)
                 {
-                    rival.Add(Gain(start.After(rival.Call).BidOut(deal), standard, deal));
+                    rival.Add(_referee.Gain(start.After(rival.Call).BidOut(deal), standard, deal));
                 }
             }
 
@@ -77,35 +73,4 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
 
         return rivals.MaxBy(rival => rival.Mean) is { } best && best.Mean > Margin ? best.Call : usual;
     }
-
-    private float Gain(Line end, Line standard, ImaginedDeal deal)
-    {
-        var imps = 0;
-        foreach (var luck in Luck)
-        {
-            imps += Scoring.Imps(Score(end, deal, luck) - Score(standard, deal, luck));
-        }
-
-        return (float)imps / Luck.Length;
-    }
-
-    private int Score(Line end, ImaginedDeal deal, float luck)
-    {
-        var final = end.Position;
-        if (!final.Contract.IsBid)
-        {
-            return 0;
-        }
-
-        var ours = ((end.Declarer ^ position.Seat) & 1) == 0;
-        var hope = ours ? luck + boldness * Optimism + Tune.V[3] : -luck;
-        var tricks = Math.Clamp((int)(deal.Tricks(end.Declarer, final.Contract.Strain) + hope + 0.5f), 0, 13);
-        var doubling = ours && final.Doubling == 1 && InvitesDouble(final, tricks) ? 2 : final.Doubling;
-        var score = Scoring.Score(final.Contract, doubling, final.Table.IsVulnerable(end.Declarer), tricks);
-        return ours ? score : -score;
-    }
-
-    /// <summary>Real opponents double more keenly than the rules do, once they have bid and we are well overboard.</summary>
-    private static bool InvitesDouble(Position final, int tricks) =>
-        final.Contract.Level >= 3 && tricks <= final.Contract.Level + 6 - Tune.V[2] && final[final.Bidder + 1].Actions + final[final.Bidder + 3].Actions > 0;
 }

@@ -8,24 +8,23 @@ internal readonly struct Profile
 {
     private const ulong Twos = 1 | 1UL << 13 | 1UL << 26 | 1UL << 39;
 
-    private static readonly (byte Hcp, byte Quality, byte Stopper)[] ByHolding =
-    [
-        .. Enumerable.Range(0, 1 << 13).Select(bits => new Holding(bits))
-            .Select(holding => ((byte)holding.Hcp, (byte)holding.Quality, (byte)(holding.IsStopper ? 1 : 0))),
-    ];
+    private static readonly SuitMeasures[] ByHolding = [.. Enumerable.Range(0, 1 << 13).Select(bits => new SuitMeasures(new Holding(bits)))];
 
     /// <summary>The measures of a hand without high cards, by the lengths of its clubs, diamonds and hearts.</summary>
     private static readonly Vector256<byte>[] ByShape =
         [.. Enumerable.Range(0, 14 * 14 * 14).Select(index => MeasureShape(index / (14 * 14), index / 14 % 14, index % 14))];
 
-    public Profile(Hand hand)
+    /// <summary>With <paramref name="weighsHonours"/>, the point counts also reflect where the honours lie.</summary>
+    public Profile(Hand hand, bool weighsHonours)
     {
         uint hcp = 0, quality = 0, stoppers = 0, honours = 0;
+        var worth = 0;
         for (var suit = 0; suit < 4; suit++)
         {
             var holding = hand[(Strain)suit];
             var measures = ByHolding[holding.Bits];
             hcp += measures.Hcp;
+            worth += measures.Worth;
             quality |= (uint)measures.Quality << 8 * suit;
             stoppers |= (uint)measures.Stopper << 8 * suit;
             honours |= (uint)holding.TopHonours << 8 * suit;
@@ -37,9 +36,27 @@ internal readonly struct Profile
         // Four features to a word: the high cards go into all seven measures of strength.
         var highCards = Vector256.Create(hcp * 0x01010101, hcp * 0x010101, 0, aces | kings << 8, 0, quality, stoppers, honours);
         Values = highCards.AsByte() + ByShape[(hand[Clubs].Length * 14 + hand[Diamonds].Length) * 14 + hand[Hearts].Length];
+        if (weighsHonours)
+        {
+            // No count falls below the high cards: pictures rely on that.
+            Values = Vector256.Max(Values.AsSByte() + Adjustments(hand, worth), highCards.AsSByte()).AsByte();
+        }
     }
 
     public Vector256<byte> Values { get; }
+
+    private static Vector256<sbyte> Adjustments(Hand hand, int worth)
+    {
+        var places = InPoints(worth) << 8 * Feature.Points;
+        for (var suit = 0; suit < 4; suit++)
+        {
+            places |= InPoints(worth + ByHolding[hand[(Strain)suit].Bits].WorthAsTrumps) << 8 * (Feature.Support + suit);
+        }
+
+        return Vector256.CreateScalar(places).AsSByte();
+    }
+
+    private static ulong InPoints(int worth) => (byte)((worth + SuitMeasures.Point / 2) >> SuitMeasures.PointBits);
 
     private static Vector256<byte> MeasureShape(int clubs, int diamonds, int hearts)
     {

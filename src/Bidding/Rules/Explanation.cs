@@ -12,7 +12,7 @@ internal static class Explanation
             tokens.Add($"P{picture.MinHcp}:{Math.Min(37, (int)picture.Bounds.High[Feature.Hcp])}");
         }
 
-        if (picture.Min > 0 || picture.Max < 37)
+        if (picture.Min > 3 || picture.Max < 37)
         {
             tokens.Add($"R{picture.Min}:{picture.Max}");
         }

@@ -11,6 +11,11 @@ internal static class Improvisation
             SlamTries.WhateverTheStrength(t);
         }
 
+        if (t.Agreed is { } trumps && trumps.IsMajor())
+        {
+            GameTries.Add(t, trumps, Support(trumps, Games.Major - 2 - t.Opposite));
+        }
+
         if (t.HasRuleFor(call))
         {
             return t.ToRules().Find(call)!;

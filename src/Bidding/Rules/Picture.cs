@@ -10,6 +10,8 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp)
     /// <summary>The strength from which this seat accepts an invitation.</summary>
     public int Middle => (Min + Math.Min(Max, Min + 4) + 1) / 2;
 
+    public int MiddleHcp => (MinHcp + Math.Min(MaxHcp, MinHcp + 4) + 1) / 2;
+
     public bool IsBalanced => Bounds.High[Feature.Shape] == 0;
 
     public int Least(Strain suit) => Bounds.Low[Feature.Length + (int)suit];

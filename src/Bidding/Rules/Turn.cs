@@ -66,10 +66,10 @@ internal sealed class Turn(Position position)
     public Condition Stoppers => Each(TheirSuits, suit => If(!Partner.Stops(suit), Stopper(suit)));
 
     /// <summary>The points to count on from partner; one who has only passed usually has a few.</summary>
-    public int Opposite => Partners.Actions == 0 ? Math.Max(Partner.Min, Math.Min(Partner.Max, 4)) : Partner.Min;
+    public int Opposite => Partners.Actions == 0 ? Math.Max(Partner.Min, Math.Min(Partner.Max, 3)) : Partner.Min;
 
     /// <summary>The high-card points to count on from partner.</summary>
-    public int HcpOpposite => Partners.Actions == 0 ? Math.Max(Partner.MinHcp, Math.Min(Partner.MaxHcp, 4)) : Partner.MinHcp;
+    public int HcpOpposite => Partners.Actions == 0 ? Math.Max(Partner.MinHcp, Math.Min(Partner.MaxHcp, 3)) : Partner.MinHcp;
 
     /// <summary>The book has said all that there is to say at this turn.</summary>
     public bool IsClosed { get; private set; }

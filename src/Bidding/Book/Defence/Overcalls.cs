@@ -29,7 +29,7 @@ internal static class Overcalls
         TwoSuiters.Add(t);
         InNotrump(t);
         Jumps(t);
-        var doubling = 12 + Tune.I(16) + Math.Max(0, level - 2) - borrowed;
+        var doubling = 12 + Math.Max(0, level - 2) - borrowed;
         foreach (var major in (Strain[])[Spades, Hearts])
         {
             InASuit(t, major, borrowed);
@@ -79,7 +79,7 @@ internal static class Overcalls
         }
 
         var best = Each(SuitsBut(suit), other => If(!t.IsTheirs(other), AsLong(suit, other)));
-        var needed = (call.Level == 1 ? 9 + Tune.I(17) : call.Level == 2 ? 12 + Tune.I(18) : 11 + call.Level + Tune.I(19)) - Math.Min(borrowed, call.Level + 1);
+        var needed = (call.Level == 1 ? 9 : call.Level == 2 ? 12 : 11 + call.Level) - Math.Min(borrowed, call.Level + 1);
         var five = Exactly(suit, 5) & (call.Level == 1 ? Quality(suit, 2) | Points(needed + 2) : Good(suit) & Points(needed + (call.Level - 2)) | Points(needed + 3));
         var hands = (five | Length(suit, 6)) & best & Points(needed) & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : 20);
         t.Bid(call, "Overcall: five or more #", hands).Judged(call.Level == 1 ? 0 : 2).ThenAlways(next => Advances.To(next, suit));

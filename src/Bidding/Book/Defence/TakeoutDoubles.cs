@@ -3,7 +3,7 @@ namespace NimbleBridge.Bidding;
 /// <summary>Takeout doubles, and the answers to them.</summary>
 internal static class TakeoutDoubles
 {
-    private const string Text = "Takeout double: asks partner to choose a suit";
+    private const string Text = "Takeout double: asks partner to choose a suit; short in theirs, or very strong";
 
     /// <summary>Short in their suits, with support for the others.</summary>
     public static Condition Shape(Turn t) => t.TheirSuits.Length == 1
@@ -16,7 +16,7 @@ internal static class TakeoutDoubles
     public static void Later(Turn t)
     {
         var level = t.Contract.Level;
-        var together = (level == 1 ? 19 : level == 2 ? 21 : 24) - (t.Balancing ? 3 : 0) + Tune.I(13);
+        var together = (level == 1 ? 19 : level == 2 ? 21 : 24) - (t.Balancing ? 3 : 0);
         var needed = Math.Max(together - Math.Max(t.HcpOpposite, 6), t.Me.MinHcp + (t.Balancing || t.Mine.Actions == 0 ? 0 : 3));
         var support = Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 3)));
         Make(t, AtMost(t.Contract.Strain, 2) & support & Hcp(needed)).Judged();
@@ -41,9 +41,9 @@ internal static class TakeoutDoubles
             Jump(t, major, hands, game);
         }
 
-        t.Bid("3N", "Enough for game, with the opponents' suit stopped", Hcp(25 - t.HcpOpposite - 1) & t.Stoppers).Judged(3);
+        t.Bid("3N", "Enough for game in notrump", Hcp(25 - t.HcpOpposite - 1) & t.Stoppers).Judged(3);
         Games.AskForStopper(t);
-        t.Bid("2N", "Invites game, with the opponents' suit stopped", Hcp(game - 2, game) & t.Stoppers & SemiBalanced, Forcing.Invitational).Judged(1);
+        t.Bid("2N", "Invites game in notrump", Hcp(game - 2, game) & t.Stoppers & SemiBalanced, Forcing.Invitational).Judged(1);
         Minimum(t, suits, forced, game);
         if (forced)
         {
@@ -71,7 +71,7 @@ internal static class TakeoutDoubles
 
     private static void Minimum(Turn t, Strain[] suits, bool forced, int game)
     {
-        var text = forced ? "Answers the double with #; may be very weak" : "Answers the double freely: # and some values";
+        var text = forced ? "Answers the double with #; promises no extra strength" : "Answers the double freely: # and some values";
         foreach (var suit in suits.Where(suit => t.Cheapest(suit) <= suit.Game()))
         {
             var level = t.Cheapest(suit).Level;
@@ -80,7 +80,7 @@ internal static class TakeoutDoubles
             var hands = Length(suit, !forced && level >= 4 ? 5 : 4) & best;
             if (suit == suits.FirstOrDefault(minor => minor.IsMinor(), Notrump))
             {
-                t.Bid("1N", "Some values, with the opponents' suit stopped", Hcp(game - 6, game - 2) & t.Stoppers & SemiBalanced).Judged(1);
+                t.Bid("1N", "Some values, and suggests notrump", Hcp(game - 6, game - 2) & t.Stoppers & SemiBalanced).Judged(1);
             }
 
             if (suit.IsMinor())

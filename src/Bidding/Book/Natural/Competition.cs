@@ -14,7 +14,12 @@ internal static class Competition
             Compete(t, suit, t.Partner.Least(suit), "Competes, with a fit in #");
         }
 
-        if (IsForTakeout(t))
+        if (t.Contract.IsSuit && t.Position[t.Position.Bidder].Last!.IsArtificial && !t.IsTheirs(t.Contract.Strain))
+        {
+            var suit = t.Contract.Strain;
+            t.Double($"Shows good {suit.Name()}, and asks for that lead", Length(suit, t.Contract.Level <= 3 ? 5 : 4) & Quality(suit, 5));
+        }
+        else if (IsForTakeout(t))
         {
             TakeoutDoubles.Later(t);
         }
@@ -39,7 +44,7 @@ internal static class Competition
     /// <summary>With sure trump tricks against their game, defending comes before bidding on.</summary>
     public static void DoubleOnTrumps(Turn t)
     {
-        if (t.Outbid && t.Contract is { IsSuit: true, Level: >= 4, Strain: var theirs })
+        if (t.Outbid && t.Contract is { IsSuit: true, Level: >= 4, Strain: var theirs } && t.IsTheirs(theirs))
         {
             t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Hcp(Math.Max(8, 18 - t.HcpOpposite))).Judged();
         }
@@ -56,7 +61,7 @@ internal static class Competition
         foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Outbid || suit != t.Contract.Strain)))
         {
             var call = t.Cheapest(suit);
-            var trumps = Length(suit, Math.Min(call.Level <= 2 || t.Me.Least(suit) >= 4 && call.Level == 3 ? 5 : 6, (call.Level <= 2 && t.Partner.Least(suit) >= 4 ? 7 : 8) - t.Partner.Least(suit)));
+            var trumps = Length(suit, Math.Min(call.Level <= 2 || t.Me.Least(suit) >= 4 && call.Level == 3 ? 5 : 6, (!t.Outbid && t.Partner.Least(suit) >= 4 ? 7 : 8) - t.Partner.Least(suit)));
             var text = t.Outbid ? "Would rather play in # than defend" : "Runs to #";
             t.Bid(call, text, trumps & Points(0, t.Me.Min + 4)).Judged(12).Rarely();
         }
@@ -77,7 +82,7 @@ internal static class Competition
         for (var missing = 0; missing <= 2; missing++)
         {
             var trumps = call.Level + 6 - missing;
-            var needed = (missing == 0 ? 18 + Tune.I(8) : missing == 1 ? 23 + Tune.I(9) : 27) + risk + (ownSuit ? 2 + Tune.I(10) : 0) - t.Opposite;
+            var needed = (missing == 0 ? 18 : missing == 1 ? 21 : 27) + risk + (ownSuit ? 2 : 0) - t.Opposite;
             var length = Math.Max(trumps - opposite, ownSuit && t.Partner.Least(suit) < 2 ? 6 : 0);
             if (trumps >= 8 && call.Level <= 5)
             {
@@ -96,10 +101,10 @@ internal static class Competition
             return;
         }
 
-        t.Double(Penalty, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 25 - level - opposite + Tune.I(11)))).Judged(5);
+        t.Double(Penalty, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(5);
         if (level >= 3)
         {
-            t.Double(Penalty, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite + Tune.I(12)))).Judged(7);
+            t.Double(Penalty, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(7);
         }
     }
 }

@@ -3,9 +3,13 @@ namespace NimbleBridge.Bidding;
 /// <summary>Bidding game once the combined strength is there.</summary>
 internal static class Games
 {
-    public static int Major => 25 + Tune.I(4);
-    public static int NotrumpHcp => 24 + Tune.I(5);
-    public static int Minor => 28 + Tune.I(6);
+    /// <summary>The combined points for game.</summary>
+    public const int Major = 25, Minor = 28;
+
+    private const string Prefers = "Prefers to play the game in #";
+
+    /// <summary>Partner usually has a little more than the least shown, so all but a learner's partner bid 3NT on 24.</summary>
+    public static int NotrumpHcp(Turn t) => t.Card.IsSimple ? 25 : 24;
 
     /// <summary>Eight trumps between us, or a suit that needs no help.</summary>
     public static Condition Trumps(Turn t, Strain suit) =>
@@ -25,13 +29,14 @@ internal static class Games
             var text = t.Invited ? "Accepts the invitation, with # as trumps" : "Enough for game, with # as trumps";
             var hasSaidAll = t.Mine.Actions > 0 && t.Me.Max + t.Opposite < Major - 1 && !t.Invited && !t.GameForced;
             var trumps = hasSaidAll && t.Outbid && t.Cheapest(major) < major.Game() ? NoHand : Trumps(t, major);
-            t.Bid(major.Game(), text, trumps & Support(major, Needed(t, Major))).Judged(3);
+            var ninthTrump = t.Card.IsSimple ? NoHand : t.Fit(major, 9) & Support(major, Needed(t, Major - 2));
+            t.Bid(major.Game(), text, trumps & (Support(major, Needed(t, Major)) | ninthTrump)).Judged(3);
         }
     }
 
     public static void InNotrump(Turn t)
     {
-        var needed = t.GameForced ? 0 : Math.Min(NotrumpHcp - t.HcpOpposite, t.Invited ? MiddleHcp(t) : 37);
+        var needed = t.GameForced ? 0 : Math.Min(NotrumpHcp(t) - t.HcpOpposite, t.Invited ? t.Me.MiddleHcp : 37);
         if (t.Agreed?.IsMajor() == true)
         {
             return;
@@ -56,7 +61,7 @@ internal static class Games
         if (t.TheirSuits is [var theirs] && t.Cheapest(theirs) < Notrump.At(3) && t.Partners.Actions > 0 && t.Agreed?.IsMajor() != true)
         {
             const string text = "!Cue-bid: enough for game but no clear bid; asks for notrump with # stopped";
-            t.Bid(t.Cheapest(theirs), text, Hcp(NotrumpHcp - t.HcpOpposite), Forcing.Game).Judged(1);
+            t.Bid(t.Cheapest(theirs), text, Hcp(NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1);
         }
     }
 
@@ -72,14 +77,23 @@ internal static class Games
         foreach (var suit in SuitsDownward.Where(suit => suit != current && !t.IsTheirs(suit)))
         {
             var trumps = current == Notrump ? Trumps(t, suit) : t.Fit(suit) & AtMost(current, 6 - t.Partner.Least(current));
-            var distribution = If(suit.IsMinor() && current == Notrump, Support(suit, 32 - t.Opposite) & Unbalanced);
-            t.Bid(suit.Game(), "Prefers to play the game in #", trumps & distribution).Judged(6);
+            if (suit.IsMajor() || current != Notrump)
+            {
+                t.Bid(suit.Game(), Prefers, trumps).Judged();
+            }
         }
     }
 
-    private static int Needed(Turn t, int total) => t.GameForced ? 0 : Math.Min(total - t.Opposite, t.Invited ? t.Me.Middle + Tune.I(7) : 37);
+    /// <summary>Leaving partner's 3NT for five of a minor is never routine, and promises only shape.</summary>
+    public static void Escape(Turn t)
+    {
+        foreach (var minor in Minors.Where(_ => t.PartnersCall == Notrump.Game() && t.Contract == t.PartnersCall))
+        {
+            t.Bid(minor.Game(), Prefers, Trumps(t, minor) & Some(Suits, suit => AtMost(suit, 1)), Forcing.SignOff).Judged().Rarely();
+        }
+    }
 
-    private static int MiddleHcp(Turn t) => (t.Me.MinHcp + Math.Min(t.Me.MaxHcp, t.Me.MinHcp + 4) + 1) / 2;
+    private static int Needed(Turn t, int total) => t.GameForced ? 0 : Math.Min(total - t.Opposite, t.Invited ? t.Me.Middle : 37);
 
     /// <summary>Notrump wants no void, nor a singleton in a suit that partner has not bid.</summary>
     private static Condition Guard(Turn t, Strain suit) => If(t.Partner.Least(suit) < 3 && t.Me.Most(suit) >= 2, Length(suit, t.GameForced ? 2 : 1));

@@ -5,7 +5,7 @@ internal static class Invitations
 {
     public static void Add(Turn t)
     {
-        var spread = Math.Min(3, t.Partner.Max - t.Opposite);
+        var spread = Math.Min(2, t.Partner.Max - t.Opposite);
         if (t.GameForced || t.Invited || t.Partners.Actions == 0 || spread < 2)
         {
             return;
@@ -18,7 +18,7 @@ internal static class Invitations
 
         if (t.Agreed?.IsMajor() != true)
         {
-            var game = Games.NotrumpHcp - t.HcpOpposite;
+            var game = Games.NotrumpHcp(t) - t.HcpOpposite;
             var hands = Hcp(game - 2, game - 1) & t.Stoppers & Each(Suits, suit => Length(suit, 1, 6));
             t.Bid("2N", "Invites game in notrump", hands, Forcing.Invitational).Judged(1);
             foreach (var minor in Minors)
@@ -35,7 +35,10 @@ internal static class Invitations
         if (standsOut && !t.IsTheirs(suit))
         {
             var trumps = t.Partner.Least(suit) >= 2 ? t.Fit(suit) : t.Mine.HasBid(suit) ? Length(suit, 6) : Length(suit, 7);
-            t.Bid(suit.At(3), "Invites game, with # as trumps", trumps & Support(suit, game - spread, game - 1), Forcing.Invitational).Judged();
+            var hands = trumps & Support(suit, game - spread, game - 1);
+            var canAskForHelp = suit.IsMajor() && !t.Card.IsSimple;
+            GameTries.Add(t, suit, canAskForHelp ? hands : NoHand);
+            t.Bid(suit.At(3), "Invites game, with # as trumps", hands, Forcing.Invitational).Judged();
         }
     }
 }

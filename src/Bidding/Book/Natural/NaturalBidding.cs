@@ -27,6 +27,7 @@ internal static class NaturalBidding
         }
 
         Pass(t, settled);
+        Games.Escape(t);
         Competition.LongShots(t);
     }
 

@@ -15,7 +15,7 @@ internal static class NewSuits
         {
             var shown = t.Me.Least(suit);
             var length = Math.Max(shown + 1, suit.IsMajor() ? Math.Clamp(8 - t.Partner.Most(suit), 4, 6) : 4);
-            length = shown == 0 && t.Mine.Actions == 0 && t.Cheapest(suit).Level > 1 ? Math.Max(5, length) : length;
+            length = t.Mine.LastSuit is null && !t.Me.IsBalanced && !t.Mine.HasBid(Notrump) && t.Cheapest(suit).Level > 1 ? Math.Max(5, length) : length;
             if (t.GameForced && (t.Mine.HasBid(suit) || t.Partner.Least(suit) < 4))
             {
                 Describe(t, suit, length, when);
@@ -32,7 +32,7 @@ internal static class NewSuits
     {
         foreach (var minor in Minors.Where(minor => t.GameForced && t.Agreed is null && !t.IsTheirs(minor) && t.Cheapest(minor).Level <= 4))
         {
-            var extras = Support(minor, SlamTries.Small - 2 + Tune.I(27) - t.Opposite);
+            var extras = Support(minor, SlamTries.Small - 2 - t.Opposite);
             var trumps = t.Partner.Least(minor) >= 3 ? t.Fit(minor) : Length(minor, Math.Max(6, t.Me.Least(minor) + 1));
             t.Bid(t.Cheapest(minor), "Suggests # as trumps", trumps & extras).Judged();
         }

@@ -25,6 +25,8 @@ internal static class Transfers
             var hands = Length(major, 5) & AsLong(major, major.Other());
             if (t.Card.Plays(Option.JacobyTransfers))
             {
+                var slamTry = level == 2 ? Length(major, 6) & Good(major) & Points(NotrumpResponses.Slam(t) - 2) : NoHand;
+                t.Bid(major.At(3), "Six or more good #, and interest in slam", slamTry, Forcing.Game).Agreeing(major);
                 t.Bid(major.At(level).Step(-1), $"!Jacoby transfer: five or more {major.Name()}; asks opener to bid them", hands, Forcing.OneRound)
                     .Then(next => Accept(next, major));
             }
@@ -46,6 +48,10 @@ internal static class Transfers
         {
             t.Bid("2S", "!A weak hand with a long minor; asks opener to bid 3♣", weak & Some(Minors, minor => Length(minor, 6)), Forcing.OneRound)
                 .Then(next => Relay.To(next, "3C", 6));
+        }
+        else
+        {
+            t.Bid("2S", "To play, though a transfer would let the strong hand declare", weak & Length(Spades, 5), Forcing.SignOff);
         }
     }
 

@@ -40,7 +40,7 @@ internal static class TwoDiamonds
             next.Close();
         });
         t.Bid("2S", "To play", Length(Spades, 3) & Longer(Spades, Hearts) & Support(Spades, 0, 10), Forcing.SignOff).Judged(1);
-        t.Bid("2H", "To play", Support(Hearts, 0, 10), Forcing.SignOff).Judged(1);
+        t.Bid("2H", "To play", Support(Hearts, 0, 10) & AtMost(Spades, 4), Forcing.SignOff).Judged(1);
     }
 
     private static void RespondToRoman(Turn t)

@@ -3,7 +3,9 @@ namespace NimbleBridge.Bidding;
 /// <summary>Looking for slam, and bidding it, when the combined strength comes near.</summary>
 internal static class SlamTries
 {
-    public static int Small => 32 + Tune.I(14);
+    /// <summary>The combined points for a slam in a suit.</summary>
+    public const int Small = 32;
+
     private const int SmallInNotrump = 33, Grand = 37;
 
     /// <summary>The ways to a suit slam, which come before any bid of game.</summary>
@@ -72,7 +74,7 @@ internal static class SlamTries
 
     private static bool IsInReach(Turn t) =>
         t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
-        && !Blackwood.HasBeenUsed(t);
+        && !(t.PartnersCall.Level == 5 && t.Partners.Last!.Forcing == Forcing.SignOff) && !Blackwood.HasBeenUsed(t);
 
     private static bool IsAfterNotrump(Turn t) =>
         t.PartnersCall is { IsBid: true, IsSuit: false } && !t.Partners.Last!.IsArtificial && t.Agreed?.IsMajor() != true;
@@ -83,7 +85,7 @@ internal static class SlamTries
     /// <summary>A slam in the suit for which 4NT would ask goes through 4NT.</summary>
     private static void BidOutright(Turn t, Strain? asked)
     {
-        foreach (var suit in SuitsDownward.Where(suit => suit != asked && (t.Partner.Least(suit) >= 2 || t.Mine.HasBid(suit))))
+        foreach (var suit in SuitsDownward.Where(suit => suit != asked && (t.Partner.Least(suit) >= 2 || (t.Mine.HasBid(suit) && !t.Contract.IsGame))))
         {
             t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small + 1 - t.Opposite)).Judged(4);
         }
@@ -91,7 +93,7 @@ internal static class SlamTries
 
     private static void Decide(Turn t)
     {
-        var middle = (t.Me.MinHcp + Math.Min(t.Me.MaxHcp, t.Me.MinHcp + 4) + 1) / 2;
+        var middle = t.Me.MiddleHcp;
         foreach (var suit in SuitsDownward.Where(suit => t.Partner.Least(suit) >= 4))
         {
             t.Bid(suit.At(6), "Accepts the invitation, with a fit in #", t.Fit(suit) & Hcp(middle)).Judged();

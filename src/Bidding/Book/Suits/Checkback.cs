@@ -20,7 +20,7 @@ internal static class Checkback
             .Then(next => Answer(next, mine));
         if (!ask.IsBid)
         {
-            t.Bid(mine.At(3), "Five or more #; invites game", Length(mine, 6) & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
+            t.Bid(mine.At(3), "Six or more #; invites game", Length(mine, 6) & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
         }
 
         t.Bid(mine.At(2), "To play", Length(mine, 5) & Points(0, game - 2) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();

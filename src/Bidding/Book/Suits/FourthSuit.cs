@@ -3,6 +3,8 @@ namespace NimbleBridge.Bidding;
 /// <summary>Fourth suit forcing: with three suits bid, the fourth asks opener to say more.</summary>
 internal static class FourthSuit
 {
+    private const string Back = "Extra length in #, or nothing else to show";
+
     public static void Add(Turn t)
     {
         var unbid = Suits.Where(t.IsUnbid).ToArray();
@@ -36,7 +38,9 @@ internal static class FourthSuit
         t.Bid("3N", $"A stopper in {fourth.Name()}, and extra strength", Stopper(fourth) & Hcp(0, 19));
         foreach (var suit in SuitsDownward.Where(t.Mine.HasBid))
         {
-            t.Bid(t.Cheapest(suit), "Extra length in #", Length(suit, Math.Max(5, t.Me.Least(suit) + 1)) & minimum);
+            t.Bid(t.Cheapest(suit), Back, Length(suit, Math.Max(5, t.Me.Least(suit) + 1)) & minimum);
         }
+
+        t.Bid(t.Cheapest(t.Position.Opening.Strain), Back, minimum).Rarely();
     }
 }

@@ -3,6 +3,8 @@ namespace NimbleBridge.Bidding;
 /// <summary>Opener's second call after a new suit, a negative double or 1NT. Levels are reckoned from the auction, so they serve in competition too.</summary>
 internal static class OpenersRebids
 {
+    private const string MinimumRebid = "Rebids #, usually with six, and a minimum opening";
+
     public static void AfterSuit(Turn t, Strain opened, Strain responded)
     {
         if (t.Contract.Level > 2 || t.GameForced && t.Outbid)
@@ -49,7 +51,7 @@ internal static class OpenersRebids
         t.Bid("3N", "Enough for game", Hcp(19) & SemiBalanced & AtMost(opened, opened.IsMajor() ? 5 : 6)).Judged(1);
         t.Bid("3N", "Enough for game", Hcp(19) & Each(Suits, suit => AtMost(suit, 4))).Judged(1).Rarely();
         t.Bid("2N", "A strong balanced hand; invites game", Hcp(17, 18) & Balanced, Forcing.Invitational).Judged(1);
-        t.Pass("A balanced minimum: content to play here", Balanced & Hcp(0, 16)).Judged(1);
+        t.Pass("No reason to bid on: content to play here", Balanced & Hcp(0, 16)).Judged(1);
         WithShape(t, opened);
         foreach (var minor in Minors.Where(_ => t.MustBid))
         {
@@ -93,7 +95,7 @@ internal static class OpenersRebids
     private static void InNotrump(Turn t)
     {
         var (low, high) = t.Card.NotrumpRebid;
-        t.Bid("1N", $"A balanced hand with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers).Then(Checkback.Add);
+        t.Bid("1N", $"Usually balanced, with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers).Then(Checkback.Add);
     }
 
     private static void JumpInNotrump(Turn t)
@@ -118,7 +120,10 @@ internal static class OpenersRebids
             {
                 t.Bid(t.Jump(suit), "Jump shift: four or more #, and enough for game", second & Hcp(17) & Points(19 + (t.Card.IsSimple ? 0 : 1)), Forcing.Game);
                 var minimumWithSix = If(opened.IsMajor() && suit.IsMinor(), AtMost(opened, 5) | Length(suit, 5) | Points(16));
-                t.Bid(call, "A second suit: four or more #", second & Points(t.Overcalled ? 14 : 0, 19) & minimumWithSix).Judged(1).Then(FourthSuit.Add);
+                var text = t.MustBid && t.PartnersCall == Notrump.At(1) && suit.IsMinor()
+                    ? "A second suit: usually four or more #, but may be shorter over a forcing 1NT"
+                    : "A second suit: four or more #";
+                t.Bid(call, text, second & Points(t.Overcalled ? 14 : 0, 19) & minimumWithSix).Judged(1).Then(FourthSuit.Add);
             }
         }
 
@@ -126,7 +131,7 @@ internal static class OpenersRebids
         if (t.Cheapest(opened).Level == 2)
         {
             t.Bid(opened.At(3), "A jump rebid: six or more #, and invites game", six & Points(17, 19) & Hcp(14), Forcing.Invitational).Judged(1);
-            t.Bid(opened.At(2), "Six or more #, and a minimum opening", six & Points(0, 16)).Judged(1);
+            t.Bid(opened.At(2), MinimumRebid, six & Points(0, 16)).Judged(1);
         }
     }
 
@@ -135,11 +140,11 @@ internal static class OpenersRebids
     {
         if (t.MustBid)
         {
-            t.Bid("2N", "Nearly balanced", Hcp(18, 19) & t.Stoppers).Rarely();
-            t.Bid(t.Cheapest(responded), "Support", Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, 16)).Judged(1).Rarely();
-            t.Bid(opened.At(2), "A rebid", Length(opened, 5) & Points(0, 17) & Unbalanced).Judged(1).Rarely();
-            t.Bid("1N", "Nearly balanced", Hcp(0, 16)).Judged(1).Rarely();
-            t.Bid(opened.At(2), "A rebid", Length(opened, 4) & Points(0, 17)).Judged(1).Rarely();
+            t.Bid("2N", "A strong hand, usually balanced", Hcp(18, 19) & t.Stoppers).Rarely();
+            t.Bid(t.Cheapest(responded), "Support for #, and a minimum opening", Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, 16)).Judged(1).Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, 17) & Unbalanced).Judged(1).Rarely();
+            t.Bid("1N", "A minimum, usually balanced", Hcp(0, t.Card.NotrumpRebid.High)).Judged(1).Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
         }
     }
 
@@ -173,15 +178,15 @@ internal static class OpenersRebids
             t.Bid(responded.At(3), "Support for #, and extra strength", Length(responded, 4) & Points(15), Forcing.Game);
         }
 
-        t.Bid(t.Cheapest(opened), "Six or more #", Length(opened, 6) & If(!t.GameForced, Points(0, 17)), promisesRebid).Judged(1);
-        t.Bid("3N", "Balanced, with extra strength", SemiBalanced & Hcp(15, 19) & t.Stoppers).Judged(1);
-        t.Bid("2N", "A balanced minimum", Balanced & Hcp(0, 14) & t.Stoppers).Judged(1);
+        t.Bid(t.Cheapest(opened), "Rebids #, usually with six", Length(opened, 6) & If(!t.GameForced, Points(0, 17)), promisesRebid).Judged(1);
+        t.Bid("3N", "Extra strength, usually balanced", SemiBalanced & Hcp(15, 19) & t.Stoppers).Judged(1);
+        t.Bid("2N", "A minimum, usually balanced", Balanced & Hcp(0, 14) & t.Stoppers).Judged(1);
         if (t.MustBid)
         {
-            t.Bid(responded.At(3), "Support", Length(responded, 4) & Points(0, 15) & If(opened.IsMajor(), NoHand)).Judged(1).Rarely();
-            t.Bid(t.Cheapest(opened), "A rebid", Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
-            t.Bid("2N", "A minimum", Hcp(0, 14)).Judged(1).Rarely();
-            t.Bid("3N", "Extra strength", Hcp(15)).Judged(1).Rarely();
+            t.Bid(responded.At(3), "Support for #, and a minimum opening", Length(responded, 4) & Points(0, 15) & If(opened.IsMajor(), NoHand)).Judged(1).Rarely();
+            t.Bid(t.Cheapest(opened), MinimumRebid, Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
+            t.Bid("2N", "A minimum, usually balanced", Hcp(0, 14)).Judged(1).Rarely();
+            t.Bid("3N", "Extra strength, usually balanced", Hcp(15)).Judged(1).Rarely();
         }
     }
 }

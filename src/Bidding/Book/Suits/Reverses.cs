@@ -30,6 +30,11 @@ internal static class Reverses
     private static void SignOff(Turn t, Strain opened, Strain second)
     {
         t.Bid(second.At(3), "To play", t.Fit(second), Forcing.SignOff);
+        foreach (var suit in SuitsBut(opened, second))
+        {
+            t.Bid(suit == Clubs ? Call.Pass : suit.At(3), "To play", Length(suit, 6), Forcing.SignOff);
+        }
+
         t.Bid(opened == Clubs ? Call.Pass : opened.At(3), "To play", AnyHand, Forcing.SignOff);
         t.Close();
     }

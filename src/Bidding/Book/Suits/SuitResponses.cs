@@ -122,9 +122,10 @@ internal static class SuitResponses
     {
         foreach (var suit in Suits.Where(suit => suit != opened && (suit.IsMinor() || t.Cheapest(suit).Level == 1)))
         {
-            t.Bid(t.Cheapest(suit), "A new suit", Hcp(10) & Length(suit, suit.IsMinor() ? 3 : 4)).Rarely();
+            t.Bid(t.Cheapest(suit), "A new suit", Hcp(10) & Length(suit, t.Cheapest(suit).Level == 2 ? 3 : 4)).Rarely();
         }
 
+        Blackwood.Ask(t, opened, opened.IsMajor() ? Length(opened, 4) & Support(opened, 17) : NoHand);
         t.Bid("3N", "Enough for game, with no four-card major", Hcp(13) & NoFourCardMajor).Rarely();
     }
 }

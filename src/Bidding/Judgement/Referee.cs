@@ -1,0 +1,47 @@
+namespace NimbleBridge.Bidding;
+
+/// <summary>Scores imagined auctions for one seat's side.</summary>
+internal sealed class Referee(int seat, int boldness)
+{
+    /// <summary>The tricks by which a step of boldness raises our hopes.</summary>
+    private const float Optimism = 0.25f;
+
+    /// <summary>The tricks by which we expect to defend worse than double dummy.</summary>
+    private const float Slip = 0.2f;
+
+    /// <summary>Equally likely errors of the trick estimate.</summary>
+    private static ReadOnlySpan<float> Luck => [-0.85f, -0.25f, 0.25f, 0.85f];
+
+    /// <summary>The IMPs that one finished auction can expect to win against another.</summary>
+    public float Gain(Line end, Line standard, ImaginedDeal deal)
+    {
+        var imps = 0;
+        foreach (var luck in Luck)
+        {
+            imps += Scoring.Imps(Score(end, deal, luck) - Score(standard, deal, luck));
+        }
+
+        return (float)imps / Luck.Length;
+    }
+
+    private int Score(Line end, ImaginedDeal deal, float luck)
+    {
+        var final = end.Position;
+        if (!final.Contract.IsBid)
+        {
+            return 0;
+        }
+
+        var ours = ((end.Declarer ^ seat) & 1) == 0;
+        var estimate = deal.Tricks(end.Declarer, final.Contract.Strain) + (ours ? luck + boldness * Optimism : Slip - luck);
+        var tricks = Math.Clamp((int)(estimate + 0.5f), 0, 13);
+        var doubling = ours && final.Doubling == 1 && InvitesDouble(final, tricks) ? 2 : final.Doubling;
+        var score = Scoring.Score(final.Contract, doubling, final.Table.IsVulnerable(end.Declarer), tricks);
+        return ours ? score : -score;
+    }
+
+    /// <summary>Real opponents double more keenly than the rules do, once they have bid and we are two down.</summary>
+    private static bool InvitesDouble(Position final, int tricks) =>
+        final.Contract.Level >= 3 && tricks <= final.Contract.Level + 4
+        && final[final.Bidder + 1].Actions + final[final.Bidder + 3].Actions > 0;
+}
