@@ -53,7 +53,8 @@ public sealed class DealerTests
     public void What_cannot_be_dealt_is_an_error(int what, int where)
     {
         var engine = new BiddingEngine();
-        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3"], Enumerable.Range(0, 4).Select(seat => engine.constraint_command(seat, what, where, 0, 0)));
+        var replies = Enumerable.Range(0, 4).Select(seat => engine.constraint_command(seat, what, where, 0, 0)).ToArray();
+        Assert.Equal(["Row 0", "Row 1", "Row 2", "Row 3"], replies);
         engine.constraint_command(0, Deal, 0, 0, 1);
         Assert.Contains("ERR.", engine.constraint_command(0, GetLayout, 0, 0, 0));
         Assert.Contains("ERR.", engine.constraint_command(9, what, 99, 0, 0));

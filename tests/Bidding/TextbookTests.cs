@@ -81,7 +81,7 @@ public sealed class TextbookTests
     [InlineData("1H 1S", "54.KJ93.AQ4.J762", "2S")]
     [InlineData("1D 1S P", "KJ4.A93.842.KJ62", "2D")]
     [InlineData("1S P 2N P 3D P", "KJ54.KQ3.984.AQJ", "4C")]
-    [InlineData("1S P 2S P", "AKJ54.A4.J842.KJ", "3D")]
+    [InlineData("1S P 2S P", "AKJ54.K4.J842.KJ", "3D")]
     [InlineData("1S P 2S P 3D P", "Q83.J842.KQ3.762", "4S")]
     [InlineData("1S P 2S P 3D P", "Q83.KJ42.763.J62", "3S")]
     [InlineData("1N P 2C", "854.93.842.AKJT6", "X")]

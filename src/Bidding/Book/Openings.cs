@@ -28,7 +28,7 @@ internal static class Openings
     /// <summary>Shape makes up for a point or two, and in third seat so does a good major.</summary>
     private static Condition Light(Turn t) =>
         t.Card.IsSimple ? Hcp(11, 11) & Points(13)
-        : Hcp(10, 11) & RuleOf(20) | (t.Position.Count == 2 ? Hcp(11, 11) & Some(Majors, major => Exactly(major, 5) & Good(major)) : NoHand);
+        : Hcp(10, 11) & RuleOf(20) | Only(t.Position.Count == 2, Hcp(11, 11) & Some(Majors, major => Exactly(major, 5) & Good(major)));
 
     private static Rule[] InASuit(Turn t, Condition strength) =>
     [

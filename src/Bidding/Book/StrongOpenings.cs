@@ -15,7 +15,8 @@ internal static class StrongOpenings
         foreach (var suit in SuitsDownward.Where(suit => HasStrongTwo(t, suit)))
         {
             var hands = Length(suit, 5) & Longest(suit) & Unbalanced & (Hcp(21) | Hcp(19) & Points(21) & Good(suit));
-            t.Bid(suit.At(2), "A strong two: long # and nearly game in hand", hands, Forcing.OneRound).Then(next => RespondToTwo(next, suit));
+            t.Bid(suit.At(2), "A strong two: long # and nearly game in hand", hands, Forcing.OneRound)
+                .Then(next => RespondToTwo(next, suit));
         }
 
         var text = t.Card.Plays(Option.StrongTwoMajors)
@@ -31,7 +32,7 @@ internal static class StrongOpenings
     private static void RespondToTwo(Turn t, Strain suit)
     {
         t.Bid(suit.At(3), "A positive raise: support for # and some values", Length(suit, 3) & Hcp(7), Forcing.Game).Agreeing(suit);
-        t.Bid(suit.Game(), "Support for #, but little else", Length(suit, 3) & Support(suit, 4) & Hcp(0, 6) & If(suit.IsMinor(), NoHand));
+        t.Bid(suit.Game(), "Support for #, but little else", Only(suit.IsMajor(), Length(suit, 3) & Support(suit, 4) & Hcp(0, 6)));
         Positives(t, 7, suit);
         t.Bid("3N", "Scattered values without support", Hcp(7, 10));
         t.Bid("2N", "!A weak hand; says nothing about notrump", Hcp(0, 6), Forcing.OneRound);

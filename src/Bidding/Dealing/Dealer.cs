@@ -34,7 +34,10 @@ internal sealed class Dealer
         {
             var picture = auction.Promised(seat);
             _rows.Add([seat, HcpRow, 0, picture.MinHcp, picture.MaxHcp]);
-            _rows.AddRange(Suits.Select(suit => new[] { seat, LengthRow, (int)suit, picture.Least(suit), Math.Min(13, picture.Most(suit)) }));
+            foreach (var suit in Suits)
+            {
+                _rows.Add([seat, LengthRow, (int)suit, picture.Least(suit), Math.Min(13, picture.Most(suit))]);
+            }
         }
     }
 

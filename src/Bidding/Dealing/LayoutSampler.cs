@@ -18,7 +18,10 @@ internal sealed class LayoutSampler
     private readonly ulong[] _hands = new ulong[4];
     private readonly int[] _doubts = new int[4];
 
-    /// <summary>For each seat, <paramref name="known"/> are cards that it was dealt and <paramref name="barred"/> whole suits in which it has no others.</summary>
+    /// <summary>
+    /// For each seat, <paramref name="known"/> are cards that it was dealt and <paramref name="barred"/> whole suits in which it has no
+    /// others.
+    /// </summary>
     public LayoutSampler(Position? auction, ulong[] known, ulong[] barred, Dice dice)
     {
         (_known, _barred, _dice) = (known, barred, dice);

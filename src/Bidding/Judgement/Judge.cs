@@ -43,7 +43,7 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     /// and whatever replaces a textbook call or a forcing one.
     /// </summary>
     private static float HandicapOf(Rule rival, Rule usual) =>
-        (rival.Call == Call.Double ? 1.3f : 0)
+        (rival.Call == Call.Double ? 1.6f : 0)
         + (rival.IsRare ? 0.5f : 0)
         + (usual.IsTextbook ? 0.2f : 0)
         + (usual.Forcing >= Forcing.OneRound ? 0.5f : 0);

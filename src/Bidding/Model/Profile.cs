@@ -3,12 +3,15 @@ using System.Runtime.Intrinsics;
 
 namespace NimbleBridge.Bidding;
 
-/// <summary>Everything that a rule can ask about a hand; see <see cref="Feature"/>. Dealing measures thousands a call, hence the tables.</summary>
+/// <summary>
+/// Everything that a rule can ask about a hand; see <see cref="Feature"/>. Dealing measures thousands a call, hence the tables.
+/// </summary>
 internal readonly struct Profile
 {
     private const ulong Twos = 1 | 1UL << 13 | 1UL << 26 | 1UL << 39;
 
-    private static readonly SuitMeasures[] ByHolding = [.. Enumerable.Range(0, 1 << 13).Select(bits => new SuitMeasures(new Holding(bits)))];
+    private static readonly SuitMeasures[] ByHolding =
+        [.. Enumerable.Range(0, 1 << 13).Select(bits => new SuitMeasures(new Holding(bits)))];
 
     /// <summary>The measures of a hand without high cards, by the lengths of its clubs, diamonds and hearts.</summary>
     private static readonly Vector256<byte>[] ByShape =

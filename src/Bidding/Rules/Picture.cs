@@ -1,6 +1,8 @@
 namespace NimbleBridge.Bidding;
 
-/// <summary>What a seat has shown so far. <see cref="Min"/> and <see cref="Max"/> are total points, in whichever count its calls used.</summary>
+/// <summary>
+/// What a seat has shown so far. <see cref="Min"/> and <see cref="Max"/> are total points, in whichever count its calls used.
+/// </summary>
 internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp)
 {
     public static readonly Picture Unknown = new(Bounds.Any, 0, 37, 0);

@@ -124,7 +124,8 @@ internal sealed class Position
     private Strain? FitShownBy(int caller)
     {
         var suit = LastCall.Strain;
-        var fits = LastCall.IsSuit && !LastRule!.IsArtificial && this[caller].Picture.Least(suit) + this[caller + 2].Picture.Least(suit) >= 8;
+        var fits = LastCall.IsSuit && !LastRule!.IsArtificial
+            && this[caller].Picture.Least(suit) + this[caller + 2].Picture.Least(suit) >= 8;
         return fits && (suit.IsMajor() || Before!.AgreedBy(caller)?.IsMajor() != true) ? suit : null;
     }
 }

@@ -96,6 +96,9 @@ internal static class Terms
     /// <summary>The condition if <paramref name="applies"/>, else no restriction.</summary>
     public static Condition If(bool applies, Condition condition) => applies ? condition : AnyHand;
 
+    /// <summary>The condition if <paramref name="applies"/>, else no hand, so that the rule drops out.</summary>
+    public static Condition Only(bool applies, Condition condition) => applies ? condition : NoHand;
+
     public static Condition Each(ReadOnlySpan<Strain> suits, Func<Strain, Condition> test)
     {
         var all = AnyHand;

@@ -23,7 +23,8 @@ internal sealed class BiddingBenchmark : IBenchmark
 
             var deal = new RandomDealer(random).Deal(Direction.NORTH);
             var hands = Enumerable.Range(0, 4).Select(seat => DdsHelper.GetHandPBN(deal, (Direction)seat)).ToArray();
-            var auction = BidOut(sequence => Timed(calls, () => engine.vantor_bid(hands[sequence.Count % 4], string.Join(':', sequence), 0, 0)!));
+            var auction =
+                BidOut(sequence => Timed(calls, () => engine.vantor_bid(hands[sequence.Count % 4], string.Join(':', sequence), 0, 0)!));
             Timed(ordinary, () => Deal(engine, auction));
             var nonsense = BidOut(sequence => AnyLegalCall(engine, sequence, random));
             Timed(wild, () => Deal(engine, nonsense));

@@ -12,9 +12,10 @@ internal sealed class FitTricksCommand : IToolCommand
     {
         var deals = new Argument<FileInfo>("deals") { Description = "Where solved deals are kept between runs" };
         var weights = new Argument<FileInfo>("weights") { Description = "The file to write: src/Bidding/Judgement/trick-weights.txt" };
-        var count = new Option<int>("--count") { Description = "Deals to fit on; a few a second are solved", DefaultValueFactory = _ => 40_000 };
+        var count = new Option<int>("--count") { Description = "How many deals to fit on", DefaultValueFactory = _ => 28_000 };
         var command = new Command("fit-tricks", "Fits the bidding engine's trick estimator") { deals, weights, count };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(deals), parsed.GetRequiredValue(weights), Math.Max(20, parsed.GetValue(count))));
+        command.SetAction(parsed =>
+            Run(parsed.GetRequiredValue(deals), parsed.GetRequiredValue(weights), Math.Max(20, parsed.GetValue(count))));
         return command;
     }
 

@@ -66,7 +66,8 @@ internal static class SystemNotes
         return $"| {call} | {rule.Meaning.TrimStart('!')} | {shows}{forcing} |";
     }
 
-    private static string Range(int low, int high, int unlimited) => low == high ? $"{low}" : high >= unlimited ? $"{low}+" : $"{low}-{high}";
+    private static string Range(int low, int high, int unlimited) =>
+        low == high ? $"{low}" : high >= unlimited ? $"{low}+" : $"{low}-{high}";
 
     private static string Name(Call call) =>
         call.IsBid ? call.Level + Sign(call.Strain) : call == Call.Pass ? "Pass" : call == Call.Double ? "Double" : "Redouble";

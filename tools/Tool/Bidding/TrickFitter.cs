@@ -21,7 +21,8 @@ internal sealed class TrickFitter
     }
 
     /// <summary>The weights as the estimator stores them.</summary>
-    public IEnumerable<string> Lines => _weights.Select(weight => (int)MathF.Round(weight * Scale)).Chunk(Hidden).Select(row => string.Join(' ', row));
+    public IEnumerable<string> Lines =>
+        _weights.Select(weight => (int)MathF.Round(weight * Scale)).Chunk(Hidden).Select(row => string.Join(' ', row));
 
     public void Fit(IReadOnlyList<SolvedDeal> deals, int steps)
     {

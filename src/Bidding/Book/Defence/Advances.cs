@@ -16,8 +16,8 @@ internal static class Advances
         var hasCue = !t.Card.IsSimple && cue < suit.At(3);
         if (suit.IsMajor())
         {
-            t.Bid(suit.Game(), "Support for #: to make, or to shut out the opponents", fit & Support(suit, good + 4, 20) | Length(suit, 5) & Support(suit, 6, good - 1))
-                .Judged(3);
+            t.Bid(suit.Game(), "Support for #: to make, or to shut out the opponents",
+                fit & Support(suit, good + 4, 20) | Length(suit, 5) & Support(suit, 6, good - 1)).Judged(3);
         }
 
         if (hasCue)
@@ -26,15 +26,19 @@ internal static class Advances
             t.Bid(cue, $"!Cue-bid raise: support for {suit.Name()}, and at least invites game", hands, Forcing.OneRound).Agreeing(suit);
         }
 
-        if (t.Cheapest(suit).Level == 2)
+        if (t.Cheapest(suit).Level == 2 && hasCue)
         {
-            t.Bid(suit.At(3), hasCue ? "A weak jump raise: four #, and few points" : "Support for #; invites game",
-                hasCue ? Length(suit, 4) & Support(suit, 4, 8) : fit & Support(suit, good, good + 3), hasCue ? Forcing.No : Forcing.Invitational).Judged(1);
+            t.Bid(suit.At(3), "A weak jump raise: four #, and few points", Length(suit, 4) & Support(suit, 4, 8)).Judged(1);
+        }
+        else if (t.Cheapest(suit).Level == 2)
+        {
+            t.Bid(suit.At(3), "Support for #; invites game", fit & Support(suit, good, good + 3), Forcing.Invitational).Judged(1);
         }
 
         var floor = t.Cheapest(suit).Level == 2 ? 6 : 8;
         var most = hasCue || t.Cheapest(suit).Level == 2 ? good - 1 : good + 3;
-        t.Bid(t.Cheapest(suit), "Support for #, and a modest hand", fit & Support(suit, floor, most) | Length(suit, 4) & Support(suit, floor - 2, most)).Judged();
+        t.Bid(t.Cheapest(suit), "Support for #, and a modest hand",
+            fit & Support(suit, floor, most) | Length(suit, 4) & Support(suit, floor - 2, most)).Judged();
         NewSuit(t, suit);
         t.Bid("1N", "Some values, with their suit stopped and no support", Hcp(8, 12) & t.Stoppers & AtMost(suit, 2)).Judged(1);
     }

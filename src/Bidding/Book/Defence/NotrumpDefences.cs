@@ -12,7 +12,8 @@ internal static class NotrumpDefences
         }
         else
         {
-            t.Double("Penalty double: at least as strong as opener", Hcp(Math.Max(15, t.Position[t.Position.Opener].Picture.MinHcp + 1))).Then(LeaveIn);
+            t.Double("Penalty double: at least as strong as opener", Hcp(Math.Max(15, t.Position[t.Position.Opener].Picture.MinHcp + 1)))
+                .Then(LeaveIn);
         }
 
         if (t.Card.Plays(Option.Cappelletti))
@@ -50,7 +51,8 @@ internal static class NotrumpDefences
         t.Pass("Leaves the double in", Hcp(5) | Each(Suits, suit => AtMost(suit, 4))).Judged(5);
 
     private static void BothMajors(Turn t, Call call, string name, Condition strength) =>
-        t.Bid(call, $"!{name}: both majors", strength & FiveFour(Hearts, Spades), Forcing.OneRound).Then(next => TwoSuiters.Prefer(next, Hearts, Spades));
+        t.Bid(call, $"!{name}: both majors", strength & FiveFour(Hearts, Spades), Forcing.OneRound)
+            .Then(next => TwoSuiters.Prefer(next, Hearts, Spades));
 
     private static void Cappelletti(Turn t, Condition strength)
     {
@@ -61,14 +63,14 @@ internal static class NotrumpDefences
                 .Then(next => TwoSuiters.MajorOrMinor(next, major, 4));
         }
 
-        t.Bid("2C", "!Cappelletti: one long suit; asks partner to bid 2♦", strength & Some(Suits, suit => Length(suit, 6)), Forcing.OneRound)
-            .Then(next => Relay.To(next, "2D", 6));
+        t.Bid("2C", "!Cappelletti: one long suit; asks partner to bid 2♦",
+            strength & Some(Suits, suit => Length(suit, 6)), Forcing.OneRound).Then(next => Relay.To(next, "2D", 6));
     }
 
     private static void Dont(Turn t, Condition strength)
     {
-        t.Bid("2H", "!DONT: both majors", strength & FiveFour(Hearts, Spades)).Then(next =>
-            next.Bid("2S", "Prefers #", Longer(Spades, Hearts) & Hcp(0, 12)).Judged(1));
+        t.Bid("2H", "!DONT: both majors", strength & FiveFour(Hearts, Spades))
+            .Then(next => next.Bid("2S", "Prefers #", Longer(Spades, Hearts) & Hcp(0, 12)).Judged(1));
         foreach (var minor in (Strain[])[Diamonds, Clubs])
         {
             var hands = strength & Some(Suits.Where(suit => suit > minor), suit => FiveFour(minor, suit));
@@ -80,8 +82,8 @@ internal static class NotrumpDefences
         }
 
         t.Bid("2S", "Overcall: long #", strength & Length(Spades, 6));
-        t.Double("!DONT: one long suit; asks partner to bid 2♣", strength & Some(SuitsBut(Spades), suit => Length(suit, 6)), Forcing.OneRound)
-            .Then(next => Relay.To(next, "2C", 6));
+        t.Double("!DONT: one long suit; asks partner to bid 2♣",
+            strength & Some(SuitsBut(Spades), suit => Length(suit, 6)), Forcing.OneRound).Then(next => Relay.To(next, "2C", 6));
     }
 
     private static void Astro(Turn t, Condition strength)
@@ -89,11 +91,14 @@ internal static class NotrumpDefences
         Show("2C", Hearts, "!Astro: hearts and a minor", Some(Minors, minor => FiveFour(Hearts, minor)));
         Show("2D", Spades, "!Astro: spades and another suit", Some(SuitsBut(Spades), suit => FiveFour(Spades, suit)));
 
-        void Show(Call call, Strain major, string text, Condition shape) => t.Bid(call, text, strength & shape, Forcing.OneRound).Then(next =>
-        {
-            next.Bid(major.At(2), "Chooses #; may be very weak", Length(major, 3) & Support(major, 0, 12)).Judged(1);
-            AskForOtherSuit(next, major);
-        });
+        void Show(Call call, Strain major, string text, Condition shape) =>
+            t.Bid(call, text, strength & shape, Forcing.OneRound).Then(next => AnswerAstro(next, major));
+    }
+
+    private static void AnswerAstro(Turn t, Strain major)
+    {
+        t.Bid(major.At(2), "Chooses #; may be very weak", Length(major, 3) & Support(major, 0, 12)).Judged(1);
+        AskForOtherSuit(t, major);
     }
 
     private static void AskForOtherSuit(Turn t, Strain known) =>

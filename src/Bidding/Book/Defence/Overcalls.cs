@@ -9,20 +9,19 @@ internal static class Overcalls
         {
             NotrumpDefences.Add(t);
         }
-        else if (t.TheirSuits.Length is 1 or 2 && t.Contract.Level <= 4 && t.Left.Picture.Min + t.Right.Picture.Min < 22 && !TheyBidNotrumpFirst(t))
-        {
-            OverSuits(t);
-        }
-        else if (t.Contract.Level == 2 && t.Position.Opening == Diamonds.At(2))
+        else if (t.Position.Opening.IsSuit && t.Contract.Level <= 4 && t.Left.Picture.Min + t.Right.Picture.Min < 22)
         {
             OverSuits(t);
         }
     }
 
-    private static bool TheyBidNotrumpFirst(Turn t) => !t.Position.Opening.IsSuit;
-
     private static void OverSuits(Turn t)
     {
+        if (t.TheirSuits.Length > 2)
+        {
+            return;
+        }
+
         // In the pass-out seat partner is marked with values, so everything takes about a king less.
         var borrowed = t.Balancing ? 3 : 0;
         var level = t.Contract.Level;
@@ -37,7 +36,8 @@ internal static class Overcalls
 
         if (t.TheirSuits.Length > 0)
         {
-            TakeoutDoubles.Make(t, TakeoutDoubles.Shape(t) & (Hcp(doubling) | Hcp(doubling - 1) & AtMost(t.TheirSuits[^1], 1))).Judged(level == 1 ? 0 : 2);
+            TakeoutDoubles.Make(t, TakeoutDoubles.Shape(t) & (Hcp(doubling) | Hcp(doubling - 1) & AtMost(t.TheirSuits[^1], 1)))
+                .Judged(level == 1 ? 0 : 2);
         }
 
         InASuit(t, Diamonds, borrowed);
@@ -56,8 +56,8 @@ internal static class Overcalls
         if (t.Contract.Level == 1 && t.Contract.IsSuit)
         {
             var (low, high) = t.Balancing ? (11, 14) : (15, 18);
-            t.Bid("1N", $"Balanced, with {low}-{high} high-card points and their suit stopped", hands & Hcp(low, high) & If(t.Balancing, NoFiveCardMajor))
-                .ThenAlways(NotrumpResponses.ToOne);
+            t.Bid("1N", $"Balanced, with {low}-{high} high-card points and their suit stopped",
+                hands & Hcp(low, high) & If(t.Balancing, NoFiveCardMajor)).ThenAlways(NotrumpResponses.ToOne);
         }
         else if (t.Position.Opening.Level == 2)
         {
@@ -66,7 +66,8 @@ internal static class Overcalls
 
         if (t.Position.Opening.Level is 2 or 3)
         {
-            t.Bid("3N", "To play, with their suit stopped", t.Stoppers & SemiBalanced & NoFiveCardMajor & Hcp(t.Contract.Level == 2 ? 19 : 16, 23)).Judged();
+            t.Bid("3N", "To play, with their suit stopped",
+                t.Stoppers & SemiBalanced & NoFiveCardMajor & Hcp(t.Contract.Level == 2 ? 19 : 16, 23)).Judged();
         }
     }
 
@@ -80,7 +81,10 @@ internal static class Overcalls
 
         var best = Each(SuitsBut(suit), other => If(!t.IsTheirs(other), AsLong(suit, other)));
         var needed = (call.Level == 1 ? 9 : call.Level == 2 ? 12 : 11 + call.Level) - Math.Min(borrowed, call.Level + 1);
-        var five = Exactly(suit, 5) & (call.Level == 1 ? Quality(suit, 2) | Points(needed + 2) : Good(suit) & Points(needed + (call.Level - 2)) | Points(needed + 3));
+        var sound = call.Level == 1
+            ? Quality(suit, 2) | Points(needed + 2)
+            : Good(suit) & Points(needed + call.Level - 2) | Points(needed + 3);
+        var five = Exactly(suit, 5) & sound;
         var hands = (five | Length(suit, 6)) & best & Points(needed) & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : 20);
         t.Bid(call, "Overcall: five or more #", hands).Judged(call.Level == 1 ? 0 : 2).ThenAlways(next => Advances.To(next, suit));
     }
@@ -93,7 +97,8 @@ internal static class Overcalls
             var six = Length(suit, 6) & Fair(suit);
             if (t.Position.Opening.Level > 1)
             {
-                t.Bid(suit.IsMajor() && call <= suit.Game() ? suit.Game() : Call.None, "A strong hand with long #", six & Points(19) & Hcp(14, 21)).Judged();
+                var strong = Only(suit.IsMajor() && call <= suit.Game(), six & Points(19) & Hcp(14, 21));
+                t.Bid(suit.Game(), "A strong hand with long #", strong).Judged();
                 continue;
             }
 

@@ -36,7 +36,8 @@ internal static class TakeoutDoubles
         SlamTries.InASuit(t);
         foreach (var major in suits.Where(suit => suit.IsMajor()))
         {
-            var hands = Length(major, Math.Max(4, 7 - t.Partner.Least(major))) & AsLong(major, t.IsTheirs(major.Other()) ? Clubs : major.Other());
+            var hands = Length(major, Math.Max(4, 7 - t.Partner.Least(major)))
+                & AsLong(major, t.IsTheirs(major.Other()) ? Clubs : major.Other());
             t.Bid(major.Game(), "Enough for game, with # as trumps", hands & Support(major, game + 1)).Judged(3);
             Jump(t, major, hands, game);
         }
@@ -57,15 +58,18 @@ internal static class TakeoutDoubles
         var (theirs, level) = (t.Contract.Strain, t.Contract.Level);
         const string text = "Leaves the double in, to defend for a penalty";
         t.Pass(text, Length(theirs, level <= 2 ? 5 : 4) & Quality(theirs, level == 1 ? 5 : 3) & Hcp(level <= 2 ? 7 : 4)).Judged(4);
-        t.Pass(text, Length(theirs, level == 1 ? 5 : level == 2 ? 4 : level == 3 ? 3 : 0) & Hcp(level >= 4 ? 0 : 30) & If(level >= 4, SemiBalanced))
-            .Judged(40).Rarely();
+        t.Pass(text, Only(level >= 4, SemiBalanced)).Judged().Rarely();
+
+        // No hand passes on mere length by rule, but judgement may, when every bid looks worse.
+        t.Pass(text, Length(theirs, 6 - Math.Min(level, 3)) & Hcp(30)).Judged(30).Rarely();
     }
 
     private static void Jump(Turn t, Strain suit, Condition hands, int game)
     {
         if (t.Jump(suit).Level <= 3)
         {
-            t.Bid(t.Jump(suit), "A jump answer to the double: invites game in #", hands & Support(suit, game - 2, game + (suit.IsMinor() ? 2 : 0)), Forcing.Invitational).Judged(1);
+            t.Bid(t.Jump(suit), "A jump answer to the double: invites game in #",
+                hands & Support(suit, game - 2, game + (suit.IsMinor() ? 2 : 0)), Forcing.Invitational).Judged(1);
         }
     }
 
@@ -93,7 +97,8 @@ internal static class TakeoutDoubles
 
         foreach (var suit in suits.Where(_ => forced).OrderBy(suit => t.Cheapest(suit).Index))
         {
-            t.Bid(t.Cheapest(suit), text, Length(suit, 3) & Each(suits, other => If(other != suit, AsLong(suit, other))) & Hcp(0, game - 2)).Judged().Rarely();
+            t.Bid(t.Cheapest(suit), text,
+                Length(suit, 3) & Each(suits, other => If(other != suit, AsLong(suit, other))) & Hcp(0, game - 2)).Judged().Rarely();
         }
     }
 }

@@ -14,14 +14,15 @@ internal static class TwoSuiters
         var strength = Hcp(t.Vulnerable ? 9 : 8);
         if (theirs.IsMinor())
         {
-            t.Bid(theirs.At(2), "!Michaels cue-bid: five cards in each major", strength & Length(Hearts, 5) & Length(Spades, 5), Forcing.OneRound)
-                .Then(next => Prefer(next, Hearts, Spades));
+            t.Bid(theirs.At(2), "!Michaels cue-bid: five cards in each major",
+                strength & Length(Hearts, 5) & Length(Spades, 5), Forcing.OneRound).Then(next => Prefer(next, Hearts, Spades));
         }
         else
         {
             var major = theirs.Other();
             t.Bid(theirs.At(2), $"!Michaels cue-bid: five {major.Name()} and five of a minor",
-                strength & Length(major, 5) & Some(Minors, minor => Length(minor, 5)), Forcing.OneRound).Then(next => MajorOrMinor(next, major, 5));
+                strength & Length(major, 5) & Some(Minors, minor => Length(minor, 5)), Forcing.OneRound)
+                .Then(next => MajorOrMinor(next, major, 5));
         }
 
         if (t.Card.Plays(Option.UnusualNotrump) && !t.Balancing && SuitsBut(theirs) is [var lower, var higher, _])
@@ -31,8 +32,8 @@ internal static class TwoSuiters
     }
 
     public static void Unusual(Turn t, Strain lower, Strain higher, Condition strength) =>
-        t.Bid("2N", $"!Unusual 2NT: five {lower.Name()} and five {higher.Name()}", strength & Length(lower, 5) & Length(higher, 5), Forcing.OneRound)
-            .Then(next => Prefer(next, lower, higher));
+        t.Bid("2N", $"!Unusual 2NT: five {lower.Name()} and five {higher.Name()}",
+            strength & Length(lower, 5) & Length(higher, 5), Forcing.OneRound).Then(next => Prefer(next, lower, higher));
 
     public static void Prefer(Turn t, Strain lower, Strain higher)
     {
@@ -43,7 +44,8 @@ internal static class TwoSuiters
     /// <summary>Partner has a known major and an unknown minor; 2NT asks which.</summary>
     public static void MajorOrMinor(Turn t, Strain major, int minorLength)
     {
-        t.Bid("2N", "!Asks for partner's minor", AtMost(major, 1) & Hcp(0, 14) | AtMost(major, 2) & Hcp(0, 14) & Each(Minors, minor => Length(minor, 4)), Forcing.OneRound)
+        t.Bid("2N", "!Asks for partner's minor",
+            Hcp(0, 14) & (AtMost(major, 1) | AtMost(major, 2) & Each(Minors, minor => Length(minor, 4))), Forcing.OneRound)
             .Then(next =>
             {
                 next.Bid("3C", "The minor is #", Length(Clubs, minorLength) & AsLong(Clubs, Diamonds));

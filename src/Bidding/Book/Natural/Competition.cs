@@ -61,7 +61,9 @@ internal static class Competition
         foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Outbid || suit != t.Contract.Strain)))
         {
             var call = t.Cheapest(suit);
-            var trumps = Length(suit, Math.Min(call.Level <= 2 || t.Me.Least(suit) >= 4 && call.Level == 3 ? 5 : 6, (!t.Outbid && t.Partner.Least(suit) >= 4 ? 7 : 8) - t.Partner.Least(suit)));
+            var alone = call.Level <= 2 || (call.Level == 3 && t.Me.Least(suit) >= 4) ? 5 : 6;
+            var fit = !t.Outbid && t.Partner.Least(suit) >= 4 ? 7 : 8;
+            var trumps = Length(suit, Math.Min(alone, fit - t.Partner.Least(suit)));
             var text = t.Outbid ? "Would rather play in # than defend" : "Runs to #";
             t.Bid(call, text, trumps & Points(0, t.Me.Min + 4)).Judged(12).Rarely();
         }

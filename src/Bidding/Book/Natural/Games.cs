@@ -43,7 +43,9 @@ internal static class Games
         }
 
         var text = t.Invited ? "Accepts the invitation, in notrump" : "Enough for game; offers to play in notrump";
-        var shape = t.GameForced && t.Contract < Notrump.At(2) ? NoHand : t.Contract.Level >= 3 ? AnyHand : Each(Suits, suit => Guard(t, suit));
+        var shape = t.GameForced && t.Contract < Notrump.At(2)
+            ? NoHand
+            : t.Contract.Level >= 3 ? AnyHand : Each(Suits, suit => Guard(t, suit));
         t.Bid("3N", text, Hcp(needed) & t.Stoppers & shape).Judged(4);
     }
 
@@ -96,5 +98,6 @@ internal static class Games
     private static int Needed(Turn t, int total) => t.GameForced ? 0 : Math.Min(total - t.Opposite, t.Invited ? t.Me.Middle : 37);
 
     /// <summary>Notrump wants no void, nor a singleton in a suit that partner has not bid.</summary>
-    private static Condition Guard(Turn t, Strain suit) => If(t.Partner.Least(suit) < 3 && t.Me.Most(suit) >= 2, Length(suit, t.GameForced ? 2 : 1));
+    private static Condition Guard(Turn t, Strain suit) =>
+        If(t.Partner.Least(suit) < 3 && t.Me.Most(suit) >= 2, Length(suit, t.GameForced ? 2 : 1));
 }

@@ -37,7 +37,7 @@ internal static class Invitations
             var trumps = t.Partner.Least(suit) >= 2 ? t.Fit(suit) : t.Mine.HasBid(suit) ? Length(suit, 6) : Length(suit, 7);
             var hands = trumps & Support(suit, game - spread, game - 1);
             var canAskForHelp = suit.IsMajor() && !t.Card.IsSimple;
-            GameTries.Add(t, suit, canAskForHelp ? hands : NoHand);
+            GameTries.Add(t, suit, Only(canAskForHelp, hands));
             t.Bid(suit.At(3), "Invites game, with # as trumps", hands, Forcing.Invitational).Judged();
         }
     }

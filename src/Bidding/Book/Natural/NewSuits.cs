@@ -13,9 +13,9 @@ internal static class NewSuits
 
         foreach (var suit in suits.Reverse().Where(suit => !t.IsTheirs(suit) && t.Cheapest(suit) < Notrump.At(3)))
         {
-            var shown = t.Me.Least(suit);
-            var length = Math.Max(shown + 1, suit.IsMajor() ? Math.Clamp(8 - t.Partner.Most(suit), 4, 6) : 4);
-            length = t.Mine.LastSuit is null && !t.Me.IsBalanced && !t.Mine.HasBid(Notrump) && t.Cheapest(suit).Level > 1 ? Math.Max(5, length) : length;
+            var firstSuit = t.Mine.LastSuit is null && !t.Me.IsBalanced && !t.Mine.HasBid(Notrump) && t.Cheapest(suit).Level > 1;
+            var forAFit = suit.IsMajor() ? Math.Min(8 - t.Partner.Most(suit), 6) : 4;
+            var length = Math.Max(Math.Max(t.Me.Least(suit) + 1, forAFit), firstSuit ? 5 : 4);
             if (t.GameForced && (t.Mine.HasBid(suit) || t.Partner.Least(suit) < 4))
             {
                 Describe(t, suit, length, when);
@@ -49,7 +49,9 @@ internal static class NewSuits
 
         var second = t.Mine.LastSuit is { } first && (call.Level == 1 || first > suit);
         var length = call.Level == 1 ? 4 : call.Level == 2 ? (second ? 4 : 5) : t.Mine.LastSuit is null ? 6 : 5;
-        var needed = Math.Max(5, 14 + 2 * call.Level + (second || t.Mine.LastSuit is null ? 0 : 3) - Math.Max(t.Opposite, t.Balancing ? 9 : 5));
+        var reversing = !second && t.Mine.LastSuit is not null;
+        var together = 14 + 2 * call.Level + (reversing ? 3 : 0);
+        var needed = Math.Max(5, together - Math.Max(t.Opposite, t.Balancing ? 9 : 5));
         var noFit = t.Outbid || !t.Contract.IsSuit ? AnyHand : AtMost(t.Contract.Strain, 7 - t.Partner.Least(t.Contract.Strain));
         var cap = t.Partners.Actions == 0 ? 37 : 24 - t.Opposite;
         t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit).Judged(3);

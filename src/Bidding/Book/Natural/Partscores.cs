@@ -13,7 +13,9 @@ internal static class Partscores
         {
             if (t.Partner.Least(suit) >= 2)
             {
-                var worthIt = suit.IsMajor() && t.Cheapest(suit).Level <= 3 && !current.IsMajor() ? AnyHand : current == Notrump ? Unbalanced : noFit;
+                var worthIt = suit.IsMajor() && t.Cheapest(suit).Level <= 3 && !current.IsMajor()
+                    ? AnyHand
+                    : current == Notrump ? Unbalanced : noFit;
                 t.Bid(t.Cheapest(suit), "Prefers # as trumps; no extra strength", t.Fit(suit) & worthIt & limited).Judged(4);
             }
         }
@@ -42,7 +44,8 @@ internal static class Partscores
         var notrump = t.Cheapest(Notrump).Level <= 3 ? t.Cheapest(Notrump) : Call.None;
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3 && (t.Cheapest(suit).Level <= 3 || !notrump.IsBid)))
         {
-            t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #, with nothing extra" : "Support for #", t.Fit(suit) & limited).Judged(4);
+            t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #, with nothing extra" : "Support for #", t.Fit(suit) & limited)
+                .Judged(4);
         }
 
         foreach (var suit in ours.Where(suit => t.Cheapest(suit).Level <= 3))

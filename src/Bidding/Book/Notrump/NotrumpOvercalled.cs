@@ -22,7 +22,8 @@ internal static class NotrumpOvercalled
             else
             {
                 var hands = lebensohl ? Length(suit, 6) & Hcp(game + 2) : Length(suit, 6) & Hcp(game - 5, game - 1);
-                t.Bid(suit.At(3), lebensohl ? "Long #, and enough for game" : "To play", hands, lebensohl ? Forcing.Game : Forcing.No).Judged(1);
+                t.Bid(suit.At(3), lebensohl ? "Long #, and enough for game" : "To play", hands, lebensohl ? Forcing.Game : Forcing.No)
+                    .Judged(1);
             }
 
             t.Bid(suit.At(2), "To play", Length(suit, 5) & Points(game - 5) & Hcp(0, game - 1), Forcing.SignOff).Judged();
@@ -65,7 +66,7 @@ internal static class NotrumpOvercalled
             });
             opener.Close();
         });
-        t.Bid("3N", "!Enough for game, but without a stopper in their suit", Hcp(game, game + 6)).Then(opener =>
-            opener.Pass("Content to play here", AnyHand).Judged(1));
+        t.Bid("3N", "!Enough for game, but without a stopper in their suit", Hcp(game, game + 6))
+            .Then(opener => opener.Pass("Content to play here", AnyHand).Judged(1));
     }
 }

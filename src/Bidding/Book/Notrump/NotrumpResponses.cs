@@ -25,8 +25,8 @@ internal static class NotrumpResponses
         t.Bid("3N", "Enough for game; to play", (Hcp(game, Slam(t) - 3) | promising) & NoFiveCardMajor, Forcing.SignOff);
         foreach (var minor in Minors)
         {
-            t.Bid(minor.At(3), "Six or more good #; invites 3NT", Length(minor, 6) & Good(minor) & Hcp(game - 4, game - 1), Forcing.Invitational)
-                .Judged(1);
+            t.Bid(minor.At(3), "Six or more good #; invites 3NT",
+                Length(minor, 6) & Good(minor) & Hcp(game - 4, game - 1), Forcing.Invitational).Judged(1);
         }
 
         t.Bid("2N", "Invites game: bid 3NT with a maximum", Hcp(game - 2, game - 1), Forcing.Invitational);

@@ -29,9 +29,12 @@ internal static class Stayman
     {
         var (game, slam) = (NotrumpResponses.Game(t), NotrumpResponses.Slam(t));
         var fit = Length(major, 4);
-        t.Bid(t.Cheapest(major.Other()).Level == 2 ? major.Other().At(3) : t.Cheapest(major.Other()),
-            $"!Agrees {major.Name()}, with interest in slam", t.Contract.Level == 2 && !t.Card.IsSimple ? fit & Support(major, slam - 2) : NoHand,
-            Forcing.Game).Agreeing(major);
+        if (t.Contract.Level == 2 && !t.Card.IsSimple)
+        {
+            t.Bid(major.Other().At(3), $"!Agrees {major.Name()}, with interest in slam", fit & Support(major, slam - 2), Forcing.Game)
+                .Agreeing(major);
+        }
+
         t.Bid(major.Game(), "A fit in #, and enough for game", fit & Support(major, t.Contract.Level == 2 ? game : 0, slam - 1)).Judged();
         t.Bid(major.At(3), "A fit in #; invites game", fit & Support(major, 0, game - 1), Forcing.Invitational).Judged(1);
         InNotrump(t, AtMost(major, 3) & Length(major.Other(), 4), "No fit yet, so holds the other major: ");

@@ -25,10 +25,10 @@ internal static class Transfers
             var hands = Length(major, 5) & AsLong(major, major.Other());
             if (t.Card.Plays(Option.JacobyTransfers))
             {
-                var slamTry = level == 2 ? Length(major, 6) & Good(major) & Points(NotrumpResponses.Slam(t) - 2) : NoHand;
+                var slamTry = Only(level == 2, Length(major, 6) & Good(major) & Points(NotrumpResponses.Slam(t) - 2));
                 t.Bid(major.At(3), "Six or more good #, and interest in slam", slamTry, Forcing.Game).Agreeing(major);
-                t.Bid(major.At(level).Step(-1), $"!Jacoby transfer: five or more {major.Name()}; asks opener to bid them", hands, Forcing.OneRound)
-                    .Then(next => Accept(next, major));
+                t.Bid(major.At(level).Step(-1), $"!Jacoby transfer: five or more {major.Name()}; asks opener to bid them",
+                    hands, Forcing.OneRound).Then(next => Accept(next, major));
             }
             else
             {
@@ -46,8 +46,8 @@ internal static class Transfers
         }
         else if (!t.Card.IsSimple)
         {
-            t.Bid("2S", "!A weak hand with a long minor; asks opener to bid 3♣", weak & Some(Minors, minor => Length(minor, 6)), Forcing.OneRound)
-                .Then(next => Relay.To(next, "3C", 6));
+            t.Bid("2S", "!A weak hand with a long minor; asks opener to bid 3♣",
+                weak & Some(Minors, minor => Length(minor, 6)), Forcing.OneRound).Then(next => Relay.To(next, "3C", 6));
         }
         else
         {
@@ -59,7 +59,8 @@ internal static class Transfers
     {
         var game = NotrumpResponses.Game(t);
         t.Bid(major.Game(), "To play", Length(major, 6) & Points(game, NotrumpResponses.Slam(t) - 3), Forcing.SignOff);
-        t.Bid(major.At(3), "Five or more #; asks opener to choose a game", hands & Hcp(t.Contract.Level == 1 ? game : game - 2), Forcing.Game);
+        t.Bid(major.At(3), "Five or more #; asks opener to choose a game",
+            hands & Hcp(t.Contract.Level == 1 ? game : game - 2), Forcing.Game);
         t.Bid(major.At(2), "To play: a weak hand with five or more #", hands & Hcp(0, game - 3), Forcing.SignOff);
     }
 

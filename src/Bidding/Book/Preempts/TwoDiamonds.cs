@@ -7,8 +7,8 @@ internal static class TwoDiamonds
     {
         if (t.Card.Plays(Option.Flannery))
         {
-            t.Bid("2D", "!Flannery: five hearts, four spades and 11-15 high-card points", Hcp(11, 15) & Exactly(Hearts, 5) & Exactly(Spades, 4),
-                Forcing.OneRound).Then(RespondToFlannery);
+            t.Bid("2D", "!Flannery: five hearts, four spades and 11-15 high-card points",
+                Hcp(11, 15) & Exactly(Hearts, 5) & Exactly(Spades, 4), Forcing.OneRound).Then(RespondToFlannery);
         }
         else if (t.Card.Plays(Option.MiniRoman))
         {
@@ -56,7 +56,8 @@ internal static class TwoDiamonds
         });
         foreach (var suit in (Strain[])[Hearts, Spades, Clubs])
         {
-            var hands = Hcp(0, 10) & (suit == Hearts ? Length(suit, 4) | Length(suit, 3) & Length(Spades, 3) : Length(suit, suit == Spades ? 4 : 0));
+            var hands = Hcp(0, 10)
+                & (suit == Hearts ? Length(suit, 4) | Length(suit, 3) & Length(Spades, 3) : Length(suit, suit == Spades ? 4 : 0));
             t.Bid(t.Cheapest(suit), "!A weak hand: asks opener to pass, or to bid the next suit if short in #", hands).Then(next =>
             {
                 next.Pass("Has length in that suit", Length(suit, 4), Forcing.SignOff);

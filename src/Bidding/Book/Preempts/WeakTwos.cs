@@ -11,18 +11,22 @@ internal static class WeakTwos
         foreach (var suit in SuitsBut(Clubs).Where(suit => t.Card.Plays(suit == Diamonds ? Option.WeakTwoDiamonds : Option.WeakTwoMajors)))
         {
             var low = t.Card.Plays(Option.Multi) ? 8 : 5;
-            t.Bid(suit.At(2), "Weak two: six # and less than an opening hand", Hcp(low, 10) & SixCards(suit)).Then(next => Respond(next, suit));
+            t.Bid(suit.At(2), "Weak two: six # and less than an opening hand", Hcp(low, 10) & SixCards(suit))
+                .Then(next => Respond(next, suit));
         }
     }
 
     private static void Respond(Turn t, Strain suit)
     {
         var ogust = t.Card.Plays(Option.Ogust);
-        var text = ogust ? "!Ogust: asks how good opener's hand and suit are" : "!Asks opener to show an outside ace or king with a maximum";
+        var text = ogust
+            ? "!Ogust: asks how good opener's hand and suit are"
+            : "!Asks opener to show an outside ace or king with a maximum";
         var inviting = suit.IsMajor() ? t.Fit(suit) & Support(suit, 15, 17) & Hcp(14) : t.Fit(suit) & Hcp(15, 18);
         t.Bid("2N", text, inviting, Forcing.OneRound).ThenAlways(next => Answer(next, suit, ogust));
         Preempts.Respond(t, suit);
-        t.Bid(suit.At(3), "Raises the preempt; does not invite game", t.Fit(suit, 9) & Support(suit, 6, 14) & AtMost(suit, suit.IsMajor() ? 3 : 6), Forcing.SignOff);
+        t.Bid(suit.At(3), "Raises the preempt; does not invite game",
+            t.Fit(suit, 9) & Support(suit, 6, 14) & AtMost(suit, suit.IsMajor() ? 3 : 6), Forcing.SignOff);
         foreach (var other in SuitsDownward.Where(other => other != suit))
         {
             var hands = Length(other, 5) & Longest(other) & Hcp(16) & If(suit.IsMajor(), AtMost(suit, 1));

@@ -45,7 +45,7 @@ internal static class Blackwood
         for (var aces = 0; aces < 4; aces++)
         {
             var shown = aces;
-            t.Bid(steps[aces], texts[aces], Aces(aces, aces) | (aces == 0 ? Aces(4, 4) : NoHand))
+            t.Bid(steps[aces], texts[aces], Aces(aces, aces) | Only(aces == 0, Aces(4, 4)))
                 .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), Aces(0, 3 - shown), null));
         }
     }
@@ -65,7 +65,8 @@ internal static class Blackwood
             var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
             var all = KeyCards(trumps, 5 - count, 5);
             var enough = KeyCards(trumps, 4 - count, 4 - count);
-            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, KeyCards(trumps, 0, 4 - count), hasQueen is null ? enough : null);
+            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, KeyCards(trumps, 0, 4 - count),
+                hasQueen is null ? enough : null);
         });
     }
 
@@ -80,13 +81,14 @@ internal static class Blackwood
         t.Bid("6N", "Enough controls for a small slam", small & Hcp(33 - t.HcpOpposite)).Judged(5);
         if (lacksOnlyQueen is { } hands && t.Contract.Step(1) < trumps.At(5) && !t.Outbid)
         {
-            t.Bid(t.Contract.Step(1), "!Asks for the queen of trumps", hands, Forcing.OneRound).Judged(1).Then(next => ShowQueen(next, trumps));
+            t.Bid(t.Contract.Step(1), "!Asks for the queen of trumps", hands, Forcing.OneRound)
+                .Judged(1).Then(next => ShowQueen(next, trumps));
         }
 
         Stop(t, trumps.At(5), SignOffText, lacking).Then(next => BidOnWithMore(next, trumps));
         t.Double("Penalty double: too much is missing for a slam", AnyHand).Judged();
         Stop(t, trumps.At(6), "Enough controls for a small slam", t.Contract > trumps.At(5) ? AnyHand : lacksOnlyQueen ?? NoHand).Rarely();
-        Stop(t, t.Cheapest(trumps), "Returns to #", t.Contract > trumps.At(6) ? AnyHand : NoHand);
+        Stop(t, t.Cheapest(trumps), "Returns to #", Only(t.Contract > trumps.At(6), AnyHand));
         t.Close();
     }
 

@@ -20,8 +20,8 @@ internal static class FiveNotrump
         else if (t.Card.Plays(Option.PickASlam) && t.Agreed is null && t.Contract.Level >= 3 && t.Mine.LastSuit is not null)
         {
             var noFit = Each(Suits, suit => AtMost(suit, 7 - Math.Max(2, t.Partner.Least(suit))));
-            t.Bid("5N", "!Pick a slam: enough for six, but unsure of the strain", Hcp(33 - t.HcpOpposite, 36 - t.HcpOpposite) & noFit & Unbalanced,
-                Forcing.OneRound).Then(Pick);
+            t.Bid("5N", "!Pick a slam: enough for six, but unsure of the strain",
+                Hcp(33 - t.HcpOpposite, 36 - t.HcpOpposite) & noFit & Unbalanced, Forcing.OneRound).Then(Pick);
         }
     }
 

@@ -11,7 +11,7 @@ internal static class Gerber
         string[] texts = ["!No aces, or all four", "!One ace", "!Two aces", "!Three aces"];
         foreach (var aces in Enumerable.Range(0, 4))
         {
-            t.Bid(Diamonds.At(4).Step(aces), texts[aces], Aces(aces, aces) | (aces == 0 ? Aces(4, 4) : NoHand), Forcing.OneRound)
+            t.Bid(Diamonds.At(4).Step(aces), texts[aces], Aces(aces, aces) | Only(aces == 0, Aces(4, 4)), Forcing.OneRound)
                 .Then(next => Place(next, aces));
         }
 
@@ -22,7 +22,8 @@ internal static class Gerber
     {
         foreach (var suit in SuitsDownward)
         {
-            t.Bid(suit.At(7), "Every ace, and enough for a grand slam", t.Fit(suit) & Aces(4 - aces, 4) & Points(37 - t.Opposite)).Judged(5);
+            t.Bid(suit.At(7), "Every ace, and enough for a grand slam", t.Fit(suit) & Aces(4 - aces, 4) & Points(37 - t.Opposite))
+                .Judged(5);
             t.Bid(suit.At(6), "Enough aces for a small slam", t.Fit(suit) & Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
         }
 

@@ -45,7 +45,7 @@ internal static class SlamTries
         {
             t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & t.Stoppers).Judged(1);
             t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - t.HcpOpposite) & t.Stoppers).Judged(3);
-            Quantitative(t, IsAfterNotrump(t) && !t.HasRuleFor("4N") ? SemiBalanced : NoHand);
+            Quantitative(t, Only(IsAfterNotrump(t) && !t.HasRuleFor("4N"), SemiBalanced));
         }
     }
 
@@ -85,7 +85,8 @@ internal static class SlamTries
     /// <summary>A slam in the suit for which 4NT would ask goes through 4NT.</summary>
     private static void BidOutright(Turn t, Strain? asked)
     {
-        foreach (var suit in SuitsDownward.Where(suit => suit != asked && (t.Partner.Least(suit) >= 2 || (t.Mine.HasBid(suit) && !t.Contract.IsGame))))
+        bool IsPlayable(Strain suit) => t.Partner.Least(suit) >= 2 || (t.Mine.HasBid(suit) && !t.Contract.IsGame);
+        foreach (var suit in SuitsDownward.Where(suit => suit != asked && IsPlayable(suit)))
         {
             t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small + 1 - t.Opposite)).Judged(4);
         }

@@ -11,7 +11,7 @@ internal static class Checkback
         }
 
         var game = NotrumpResponses.Game(t);
-        var searching = Exactly(mine, 5) | (mine == Spades && !t.Partners.HasBid(Hearts) ? Length(Hearts, 4) & AtMost(mine, 5) : NoHand);
+        var searching = Exactly(mine, 5) | Only(mine == Spades && !t.Partners.HasBid(Hearts), Length(Hearts, 4) & AtMost(mine, 5));
         var newMinor = t.Partners.HasBid(Clubs) ? Diamonds : Clubs;
         var (ask, name) = t.Card.Plays(Option.CheckbackStayman) ? (Clubs.At(2), "Checkback Stayman")
             : t.Card.Plays(Option.NewMinorForcing) ? (newMinor.At(2), "New Minor Forcing")
@@ -23,7 +23,8 @@ internal static class Checkback
             t.Bid(mine.At(3), "Six or more #; invites game", Length(mine, 6) & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
         }
 
-        t.Bid(mine.At(2), "To play", Length(mine, 5) & Points(0, game - 2) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
+        t.Bid(mine.At(2), "To play",
+            Length(mine, 5) & Points(0, game - 2) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
     }
 
     /// <summary>After the jump to 2NT, any bid commits us to game.</summary>
@@ -31,7 +32,8 @@ internal static class Checkback
     {
         if (t.Mine.LastSuit is { } mine && mine.IsMajor())
         {
-            t.Bid("3H", "Four or more #, beside five spades", mine == Spades && t.IsUnbid(Hearts) ? Length(Spades, 5) & Length(Hearts, 4) : NoHand, Forcing.Game);
+            t.Bid("3H", "Four or more #, beside five spades",
+                Only(mine == Spades && t.IsUnbid(Hearts), Length(Spades, 5) & Length(Hearts, 4)), Forcing.Game);
             t.Bid(mine.At(3), "Five or more #; asks opener to choose a game", Exactly(mine, 5), Forcing.Game).Judged(1);
         }
     }

@@ -30,13 +30,14 @@ internal static class ContestedResponses
         var good = Support(opened, 11) & Hcp(8);
         if (t.Card.Plays(Option.Truscott))
         {
-            t.Bid("2N", $"!Truscott: support for {opened.Name()}, and at least invites game", Trumps(opened) & good & If(opened.IsMinor(), NoFourCardMajor), Forcing.OneRound)
-                .Agreeing(opened);
+            t.Bid("2N", $"!Truscott: support for {opened.Name()}, and at least invites game",
+                Trumps(opened) & good & If(opened.IsMinor(), NoFourCardMajor), Forcing.OneRound).Agreeing(opened);
             Preempt(t, opened);
         }
         else
         {
-            t.Bid(opened.At(3), "Limit raise: support for #, and invites game", Trumps(opened) & Support(opened, 10, 12) & Hcp(7), Forcing.Invitational);
+            t.Bid(opened.At(3), "Limit raise: support for #, and invites game",
+                Trumps(opened) & Support(opened, 10, 12) & Hcp(7), Forcing.Invitational);
         }
 
         if (opened.IsMajor())
@@ -82,8 +83,8 @@ internal static class ContestedResponses
         var hasCue = !t.Card.IsSimple && cue < opened.At(3);
         if (hasCue)
         {
-            t.Bid(cue, $"!Cue-bid raise: support for {opened.Name()}, and at least invites game", Trumps(opened) & Support(opened, 11) & Hcp(8), Forcing.OneRound)
-                .Agreeing(opened);
+            t.Bid(cue, $"!Cue-bid raise: support for {opened.Name()}, and at least invites game",
+                Trumps(opened) & Support(opened, 11) & Hcp(8), Forcing.OneRound).Agreeing(opened);
             Preempt(t, opened);
         }
         else if (opened.IsMajor())
@@ -93,15 +94,16 @@ internal static class ContestedResponses
 
         if (!hasCue && t.Cheapest(opened).Level == 2)
         {
-            t.Bid(opened.At(3), "Limit raise: support for #, and invites game", Trumps(opened) & Support(opened, 10, 12), Forcing.Invitational).Judged(1);
+            t.Bid(opened.At(3), "Limit raise: support for #, and invites game",
+                Trumps(opened) & Support(opened, 10, 12), Forcing.Invitational).Judged(1);
         }
 
         Raise(t, opened, hasCue ? 10 : t.Cheapest(opened).Level == 2 ? 9 : 12);
     }
 
     private static void Raise(Turn t, Strain opened, int most) =>
-        t.Bid(t.Cheapest(opened), "Support for #, and a modest hand", Trumps(opened) & Support(opened, t.Cheapest(opened).Level == 2 ? 6 : 9, most) & Hcp(4))
-            .Judged(t.Cheapest(opened).Level - 1);
+        t.Bid(t.Cheapest(opened), "Support for #, and a modest hand",
+            Trumps(opened) & Support(opened, t.Cheapest(opened).Level == 2 ? 6 : 9, most) & Hcp(4)).Judged(t.Cheapest(opened).Level - 1);
 
     private static void Preempt(Turn t, Strain opened)
     {
@@ -112,7 +114,8 @@ internal static class ContestedResponses
 
         if (t.Cheapest(opened).Level == 2)
         {
-            t.Bid(opened.At(3), "A weak jump raise: long support for #, and few points", Length(opened, opened.IsMajor() ? 4 : 5) & Support(opened, 4, 7)).Judged(1);
+            t.Bid(opened.At(3), "A weak jump raise: long support for #, and few points",
+                Length(opened, opened.IsMajor() ? 4 : 5) & Support(opened, 4, 7)).Judged(1);
         }
     }
 
@@ -126,7 +129,8 @@ internal static class ContestedResponses
                 other => other < suit ? Longer(suit, other) | Length(suit, 5) & AsLong(suit, other) : AsLong(suit, other));
             var strength = level == 1 ? Hcp(6) : level == 2 ? Hcp(10) & Points(11) : Hcp(11) & Points(13);
             var hands = Length(suit, length) & best & strength & If(length == 4 && level == 2, Length(suit, 5) | Hcp(12) & !t.Stoppers);
-            t.Bid(t.Cheapest(suit), $"A new suit: {(length == 5 ? "five" : "four")} or more #", hands, t.IsPassedHand ? Forcing.No : level == 3 ? Forcing.Game : Forcing.OneRound)
+            t.Bid(t.Cheapest(suit), $"A new suit: {(length == 5 ? "five" : "four")} or more #",
+                hands, t.IsPassedHand ? Forcing.No : level == 3 ? Forcing.Game : Forcing.OneRound)
                 .ThenAlways(next => OpenersRebids.AfterSuit(next, opened, suit));
         }
     }
@@ -142,10 +146,12 @@ internal static class ContestedResponses
         }
 
         var text = $"Negative double: for takeout, showing {string.Join(" and ", shown.Select(suit => suit.Name()))}";
-        t.Double(text, strength & Each(shown, suit => Length(suit, 4, whenLonger ? 6 : 4)), Forcing.OneRound).ThenAlways(next => AfterDouble(next, opened, shown));
+        t.Double(text, strength & Each(shown, suit => Length(suit, 4, whenLonger ? 6 : 4)), Forcing.OneRound)
+            .ThenAlways(next => AfterDouble(next, opened, shown));
         if (whenLonger && majors.Length == 2 && t.Contract.Level > 1)
         {
-            t.Double(text, Hcp(10) & Each(majors, major => Length(major, 3)) & Some(majors, major => Length(major, 4)), Forcing.OneRound).Rarely();
+            t.Double(text, Hcp(10) & Each(majors, major => Length(major, 3)) & Some(majors, major => Length(major, 4)), Forcing.OneRound)
+                .Rarely();
         }
     }
 
@@ -175,7 +181,8 @@ internal static class ContestedResponses
             {
                 var text = $"!Unusual over unusual: {suit.Name()}, and {(suit == opened ? "at least invites" : "enough for")} game";
                 t.Bid(cue.At(3), text, fit & strong, suit == opened ? Forcing.OneRound : Forcing.Game);
-                t.Bid(suit.At(3), "Competes in #; does not invite game", suit == opened ? fit & Support(suit, 7, 10) : Length(suit, 6) & Hcp(7, 11)).Judged(1);
+                t.Bid(suit.At(3), "Competes in #; does not invite game",
+                    suit == opened ? fit & Support(suit, 7, 10) : Length(suit, 6) & Hcp(7, 11)).Judged(1);
             }
             else if (suit != opened)
             {

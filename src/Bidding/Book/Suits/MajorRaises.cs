@@ -13,15 +13,16 @@ internal static class MajorRaises
         var limit = constructive || !t.Card.IsSimple ? 11 : 10;
         if (PlaysDrury(t, major))
         {
-            t.Bid("2C", $"!Drury: a good raise of {major.Name()}; asks whether the opening is sound", three & Support(major, limit) & Hcp(8), Forcing.OneRound)
-                .Agreeing(major).Then(next => AnswerDrury(next, major));
+            t.Bid("2C", $"!Drury: a good raise of {major.Name()}; asks whether the opening is sound",
+                three & Support(major, limit) & Hcp(8), Forcing.OneRound).Agreeing(major).Then(next => AnswerDrury(next, major));
         }
 
         ToGame(t, major);
         var trumps = t.Card.IsTwoOverOne && !t.IsPassedHand ? four | three & Hcp(0, 9) : three;
-        t.Bid(major.At(3), "Limit raise: support for #, and invites game", trumps & Support(major, limit, t.IsPassedHand ? 16 : 12) & Hcp(6), Forcing.Invitational);
-        t.Bid(major.At(2), constructive ? "Constructive raise: support for #, and a useful hand" : "Single raise: support for #, and a modest hand",
-            three & Support(major, constructive ? 8 : 6, limit - 1) & Hcp(4));
+        t.Bid(major.At(3), "Limit raise: support for #, and invites game",
+            trumps & Support(major, limit, t.IsPassedHand ? 16 : 12) & Hcp(6), Forcing.Invitational);
+        var text = constructive ? "Constructive raise: support for #, and a useful hand" : "Single raise: support for #, and a modest hand";
+        t.Bid(major.At(2), text, three & Support(major, constructive ? 8 : 6, limit - 1) & Hcp(4));
     }
 
     /// <summary>A jump to show a singleton or void, four trumps, and enough for game.</summary>
@@ -30,8 +31,9 @@ internal static class MajorRaises
         foreach (var suit in SuitsBut(trumps).Where(suit => !t.Card.IsSimple && t.IsUnbid(suit)))
         {
             var call = suit > trumps ? suit.At(3) : suit.At(4);
-            var hands = call > t.Jump(suit) ? Length(trumps, 4) & AtMost(suit, 1) & strength : NoHand;
-            t.Bid(call, $"!Splinter: four {trumps.Name()}, at most one card in #, and enough for game", hands, Forcing.Game).Agreeing(trumps);
+            var hands = Only(call > t.Jump(suit), Length(trumps, 4) & AtMost(suit, 1) & strength);
+            t.Bid(call, $"!Splinter: four {trumps.Name()}, at most one card in #, and enough for game", hands, Forcing.Game)
+                .Agreeing(trumps);
         }
     }
 
@@ -43,7 +45,8 @@ internal static class MajorRaises
             return;
         }
 
-        t.Bid(major.At(4), "A weak hand with five # and shape: shuts out the opponents", Length(major, 5) & Hcp(2, 9) & Support(major, 7, 13) & Unbalanced);
+        t.Bid(major.At(4), "A weak hand with five # and shape: shuts out the opponents",
+            Length(major, 5) & Hcp(2, 9) & Support(major, 7, 13) & Unbalanced);
         if (t.IsPassedHand)
         {
             return;
@@ -52,8 +55,8 @@ internal static class MajorRaises
         Splinters(t, major, Hcp(9, 13) & Support(major, 13));
         if (t.Card.Plays(Option.JacobyTwoNotrump))
         {
-            t.Bid("2N", $"!Jacoby 2NT: four {major.Name()} and enough for game; asks for a short suit", Length(major, 4) & Support(major, 13) & Hcp(9), Forcing.Game)
-                .Agreeing(major).Then(next => AnswerJacoby(next, major));
+            t.Bid("2N", $"!Jacoby 2NT: four {major.Name()} and enough for game; asks for a short suit",
+                Length(major, 4) & Support(major, 13) & Hcp(9), Forcing.Game).Agreeing(major).Then(next => AnswerJacoby(next, major));
         }
     }
 
@@ -61,7 +64,7 @@ internal static class MajorRaises
     {
         foreach (var suit in SuitsBut(major))
         {
-            t.Bid(suit.At(4), "A second suit: five good #", Length(suit, 5) & Good(suit) & If(suit > major, NoHand), Forcing.Game);
+            t.Bid(suit.At(4), "A second suit: five good #", Only(suit < major, Length(suit, 5) & Good(suit)), Forcing.Game);
         }
 
         foreach (var suit in SuitsBut(major))

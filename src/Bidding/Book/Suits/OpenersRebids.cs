@@ -1,6 +1,6 @@
 namespace NimbleBridge.Bidding;
 
-/// <summary>Opener's second call after a new suit, a negative double or 1NT. Levels are reckoned from the auction, so they serve in competition too.</summary>
+/// <summary>Opener's second call after a new suit, a negative double or 1NT, in or out of competition.</summary>
 internal static class OpenersRebids
 {
     private const string MinimumRebid = "Rebids #, usually with six, and a minimum opening";
@@ -67,10 +67,12 @@ internal static class OpenersRebids
 
     private static void SupportDouble(Turn t, Strain responded)
     {
-        if (!t.Card.IsSimple && responded.IsMajor() && t.PartnersCall.IsBid && t.Partner.Least(responded) == 4 && t.Contract < responded.At(2))
+        if (!t.Card.IsSimple && responded.IsMajor() && t.PartnersCall.IsBid && t.Partner.Least(responded) == 4
+            && t.Contract < responded.At(2))
         {
             var call = t.Doubled ? Call.Redouble : t.Overcalled && t.Contract.IsSuit ? Call.Double : Call.None;
-            t.Bid(call, $"!Support {(t.Doubled ? "redouble" : "double")}: exactly three {responded.Name()}", Exactly(responded, 3), Forcing.OneRound);
+            t.Bid(call, $"!Support {(t.Doubled ? "redouble" : "double")}: exactly three {responded.Name()}",
+                Exactly(responded, 3), Forcing.OneRound);
         }
     }
 
@@ -86,10 +88,12 @@ internal static class OpenersRebids
         var invitation = t.Cheapest(suit).Level == 1 ? suit.At(2) : t.Jump(suit);
         if (invitation.Level <= 3)
         {
-            t.Bid(invitation, "A jump raise: support for #, and invites game", fit & Support(suit, jump, suit.IsMajor() ? 18 : 21), Forcing.Invitational).Judged(1);
+            t.Bid(invitation, "A jump raise: support for #, and invites game",
+                fit & Support(suit, jump, suit.IsMajor() ? 18 : 21), Forcing.Invitational).Judged(1);
         }
 
-        t.Bid(t.Cheapest(suit), "Support for #, and a minimum opening", fit & Support(suit, 0, invitation.Level <= 3 ? jump - 1 : 18)).Judged(1);
+        t.Bid(t.Cheapest(suit), "Support for #, and a minimum opening", fit & Support(suit, 0, invitation.Level <= 3 ? jump - 1 : 18))
+            .Judged(1);
     }
 
     private static void InNotrump(Turn t)
@@ -118,7 +122,8 @@ internal static class OpenersRebids
             }
             else if (call.Level <= 2)
             {
-                t.Bid(t.Jump(suit), "Jump shift: four or more #, and enough for game", second & Hcp(17) & Points(19 + (t.Card.IsSimple ? 0 : 1)), Forcing.Game);
+                t.Bid(t.Jump(suit), "Jump shift: four or more #, and enough for game",
+                    second & Hcp(17) & Points(t.Card.IsSimple ? 19 : 20), Forcing.Game);
                 var minimumWithSix = If(opened.IsMajor() && suit.IsMinor(), AtMost(opened, 5) | Length(suit, 5) | Points(16));
                 var text = t.MustBid && t.PartnersCall == Notrump.At(1) && suit.IsMinor()
                     ? "A second suit: usually four or more #, but may be shorter over a forcing 1NT"
@@ -127,10 +132,12 @@ internal static class OpenersRebids
             }
         }
 
-        t.Bid(opened.IsMajor() ? opened.Game() : "3N", $"Long {opened.Name()}, and enough for game", six & Points(20) & If(opened.IsMinor(), t.Stoppers)).Judged();
+        t.Bid(opened.IsMajor() ? opened.Game() : "3N", $"Long {opened.Name()}, and enough for game",
+            six & Points(20) & If(opened.IsMinor(), t.Stoppers)).Judged();
         if (t.Cheapest(opened).Level == 2)
         {
-            t.Bid(opened.At(3), "A jump rebid: six or more #, and invites game", six & Points(17, 19) & Hcp(14), Forcing.Invitational).Judged(1);
+            t.Bid(opened.At(3), "A jump rebid: six or more #, and invites game", six & Points(17, 19) & Hcp(14), Forcing.Invitational)
+                .Judged(1);
             t.Bid(opened.At(2), MinimumRebid, six & Points(0, 16)).Judged(1);
         }
     }
@@ -141,7 +148,8 @@ internal static class OpenersRebids
         if (t.MustBid)
         {
             t.Bid("2N", "A strong hand, usually balanced", Hcp(18, 19) & t.Stoppers).Rarely();
-            t.Bid(t.Cheapest(responded), "Support for #, and a minimum opening", Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, 16)).Judged(1).Rarely();
+            t.Bid(t.Cheapest(responded), "Support for #, and a minimum opening",
+                Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, 16)).Judged(1).Rarely();
             t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, 17) & Unbalanced).Judged(1).Rarely();
             t.Bid("1N", "A minimum, usually balanced", Hcp(0, t.Card.NotrumpRebid.High)).Judged(1).Rarely();
             t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
@@ -154,7 +162,8 @@ internal static class OpenersRebids
         var extras = Points(16);
         if (responded.IsMajor())
         {
-            t.Bid(responded.Game(), "Support for #, and enough for game", t.GameForced ? NoHand : t.Fit(responded) & Support(responded, 15, 18)).Judged(1);
+            t.Bid(responded.Game(), "Support for #, and enough for game",
+                Only(!t.GameForced, t.Fit(responded) & Support(responded, 15, 18))).Judged(1);
             t.Bid(responded.At(3), t.GameForced ? "Support for #" : "Support for #, and a minimum opening",
                 t.Fit(responded) & If(!t.GameForced, Support(responded, 0, 14))).Judged(1);
             Blackwood.Ask(t, responded, t.Fit(responded) & Support(responded, 19));
@@ -164,10 +173,12 @@ internal static class OpenersRebids
         {
             var cheap = suit < opened || t.GameForced;
             t.Bid(suit.At(2), cheap ? "A second suit: four or more #" : "Reverse: four #, and extra strength",
-                Length(suit, 4) & If(!cheap, extras) & If(opened.IsMinor(), Unbalanced), cheap ? promisesRebid : Forcing.Game).Then(FourthSuit.Add);
+                Length(suit, 4) & If(!cheap, extras) & If(opened.IsMinor(), Unbalanced), cheap ? promisesRebid : Forcing.Game)
+                .Then(FourthSuit.Add);
         }
 
-        t.Bid(opened.At(3), "A jump rebid: six good #, and extra strength", t.Cheapest(opened).Level == 2 ? Length(opened, 6) & Good(opened) & Points(17) : NoHand, Forcing.Game);
+        t.Bid(opened.At(3), "A jump rebid: six good #, and extra strength",
+            Only(t.Cheapest(opened).Level == 2, Length(opened, 6) & Good(opened) & Points(17)), Forcing.Game);
         foreach (var suit in Suits.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level == 3))
         {
             t.Bid(suit.At(3), "A second suit, and extra strength", Length(suit, 4) & extras & AtMost(opened, 5), Forcing.Game);
@@ -178,12 +189,14 @@ internal static class OpenersRebids
             t.Bid(responded.At(3), "Support for #, and extra strength", Length(responded, 4) & Points(15), Forcing.Game);
         }
 
-        t.Bid(t.Cheapest(opened), "Rebids #, usually with six", Length(opened, 6) & If(!t.GameForced, Points(0, 17)), promisesRebid).Judged(1);
+        t.Bid(t.Cheapest(opened), "Rebids #, usually with six", Length(opened, 6) & If(!t.GameForced, Points(0, 17)), promisesRebid)
+            .Judged(1);
         t.Bid("3N", "Extra strength, usually balanced", SemiBalanced & Hcp(15, 19) & t.Stoppers).Judged(1);
         t.Bid("2N", "A minimum, usually balanced", Balanced & Hcp(0, 14) & t.Stoppers).Judged(1);
         if (t.MustBid)
         {
-            t.Bid(responded.At(3), "Support for #, and a minimum opening", Length(responded, 4) & Points(0, 15) & If(opened.IsMajor(), NoHand)).Judged(1).Rarely();
+            t.Bid(responded.At(3), "Support for #, and a minimum opening", Only(opened.IsMinor(), Length(responded, 4) & Points(0, 15)))
+                .Judged(1).Rarely();
             t.Bid(t.Cheapest(opened), MinimumRebid, Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
             t.Bid("2N", "A minimum, usually balanced", Hcp(0, 14)).Judged(1).Rarely();
             t.Bid("3N", "Extra strength, usually balanced", Hcp(15)).Judged(1).Rarely();

@@ -21,7 +21,8 @@ internal static class Reverses
 
         t.Bid("2N", "!Lebensohl: a weak hand; asks opener to bid 3♣", Weak, Forcing.OneRound).Then(opener =>
         {
-            opener.Bid("3C", "!Bids as asked, so that partner can choose a partscore", Points(0, 19)).Then(next => SignOff(next, opened, second));
+            opener.Bid("3C", "!Bids as asked, so that partner can choose a partscore", Points(0, 19))
+                .Then(next => SignOff(next, opened, second));
         });
         t.Bid(second.At(3), "Support for #, and enough for game", t.Fit(second), Forcing.Game);
         t.Bid(opened.At(3), "Support for #, and enough for game", t.Fit(opened), Forcing.Game);

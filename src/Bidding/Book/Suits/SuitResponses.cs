@@ -47,30 +47,36 @@ internal static class SuitResponses
     {
         foreach (var suit in SuitsBut(opened).Where(_ => !t.IsPassedHand))
         {
-            var hands = Hcp(17) & Length(suit, t.Card.IsSimple ? 5 : 6) & Good(suit) & Each(SuitsBut(suit, opened), other => AtMost(other, 3));
+            var hands = Hcp(17) & Length(suit, t.Card.IsSimple ? 5 : 6) & Good(suit)
+                & Each(SuitsBut(suit, opened), other => AtMost(other, 3));
             t.Bid(t.Jump(suit), "Jump shift: a very strong hand with good #", hands, Forcing.Game);
         }
     }
 
-    /// <summary>The longest suit first; the higher of two five-card suits, the lower of two four-card suits; a major before a minor.</summary>
+    /// <summary>
+    /// The longest suit first; the higher of two five-card suits, the lower of two four-card suits; a major before a minor.
+    /// </summary>
     private static void NewSuit(Turn t, Strain opened, IEnumerable<Strain> suits)
     {
         var twoLevel = ForcesToGame(t) ? Hcp(12) : Hcp(10) & Points(11);
         foreach (var suit in suits.Where(suit => suit != opened))
         {
-            var longest = Each(SuitsBut(suit, opened), other => other > suit ? Longer(suit, other) | AtMost(other, 4) : AsLong(suit, other));
+            var longest =
+                Each(SuitsBut(suit, opened), other => other > suit ? Longer(suit, other) | AtMost(other, 4) : AsLong(suit, other));
             if (t.Cheapest(suit).Level == 1)
             {
                 var bestMajor = suit.IsMajor() && opened.IsMinor()
                     ? suit == Hearts ? Longer(Hearts, Spades) | AtMost(Spades, 4) : AsLong(Spades, Hearts)
                     : AnyHand;
-                var hands = Length(suit, 4) & (Hcp(6) & longest | (suit.IsMajor() ? Hcp(6, 11) & bestMajor : NoHand));
+                var hands = Length(suit, 4) & (Hcp(6) & longest | Only(suit.IsMajor(), Hcp(6, 11) & bestMajor));
                 Respond(t, opened, suit, "A new suit: four or more #", hands, Forcing.OneRound);
             }
             else if (suit != Clubs || !MajorRaises.PlaysDrury(t, opened))
             {
                 var hands = Length(suit, suit == Hearts ? 5 : 4) & twoLevel & (suit == Hearts ? longest : AsLong(suit, suit.Other()));
-                var text = ForcesToGame(t) ? "Two over one: natural, and forcing to game" : "A new suit at the two level: # and a good hand";
+                var text = ForcesToGame(t)
+                    ? "Two over one: natural, and forcing to game"
+                    : "A new suit at the two level: # and a good hand";
                 Respond(t, opened, suit, text, hands & If(suit == Clubs && opened != Diamonds, Longer(Clubs, Diamonds) | Exactly(Clubs, 4)),
                     ForcesToGame(t) ? Forcing.Game : Forcing.OneRound);
             }
@@ -78,7 +84,8 @@ internal static class SuitResponses
     }
 
     private static Rule Respond(Turn t, Strain opened, Strain suit, string text, Condition hands, Forcing forcing) =>
-        t.Bid(t.Cheapest(suit), text, hands, t.IsPassedHand ? Forcing.No : forcing).ThenAlways(next => OpenersRebids.AfterSuit(next, opened, suit));
+        t.Bid(t.Cheapest(suit), text, hands, t.IsPassedHand ? Forcing.No : forcing)
+            .ThenAlways(next => OpenersRebids.AfterSuit(next, opened, suit));
 
     private static void NotrumpOverMajor(Turn t, Strain opened)
     {
@@ -99,7 +106,8 @@ internal static class SuitResponses
         var flat = Balanced & NoFourCardMajor;
         t.Bid("2N", "Balanced, with no four-card major; invites game", flat & Hcp(11, 12), Forcing.Invitational);
         t.Bid("3N", "Balanced, with no four-card major, and enough for game", flat & Hcp(13, 15));
-        t.Bid("1N", "A modest hand with no four-card major", flat & Hcp(6, 10) & AtMost(Diamonds, opened == Clubs ? 4 : 3) & AtMost(opened, 4))
+        t.Bid("1N", "A modest hand with no four-card major",
+            flat & Hcp(6, 10) & AtMost(Diamonds, opened == Clubs ? 4 : 3) & AtMost(opened, 4))
             .ThenAlways(next => OpenersRebids.AfterNotrump(next, opened));
     }
 
@@ -109,7 +117,8 @@ internal static class SuitResponses
         var denials = opened.IsMinor() ? NoFourCardMajor : AtMost(opened, forcing ? 3 : 2) & If(opened == Hearts, AtMost(Spades, 3));
         var text = forcing ? "!Forcing 1NT: too weak for a new suit at the two level; opener must bid again"
             : "A modest hand, with no raise and no suit to show at the one level";
-        t.Bid("1N", text, Hcp(6, forcing ? 12 : ForcesToGame(t) || t.IsPassedHand ? 11 : 10) & denials, forcing ? Forcing.OneRound : Forcing.No)
+        t.Bid("1N", text,
+            Hcp(6, forcing ? 12 : ForcesToGame(t) || t.IsPassedHand ? 11 : 10) & denials, forcing ? Forcing.OneRound : Forcing.No)
             .ThenAlways(next => OpenersRebids.AfterNotrump(next, opened));
         if (opened.IsMajor() && t.Card.Plays(Option.ConstructiveRaises))
         {
@@ -125,7 +134,7 @@ internal static class SuitResponses
             t.Bid(t.Cheapest(suit), "A new suit", Hcp(10) & Length(suit, t.Cheapest(suit).Level == 2 ? 3 : 4)).Rarely();
         }
 
-        Blackwood.Ask(t, opened, opened.IsMajor() ? Length(opened, 4) & Support(opened, 17) : NoHand);
+        Blackwood.Ask(t, opened, Only(opened.IsMajor(), Length(opened, 4) & Support(opened, 17)));
         t.Bid("3N", "Enough for game, with no four-card major", Hcp(13) & NoFourCardMajor).Rarely();
     }
 }
