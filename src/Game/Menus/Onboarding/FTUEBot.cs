@@ -9,6 +9,9 @@ public sealed class FTUEBot : Node
     /// <summary>A hint about a hand keeps clear of it.</summary>
     private const float HandClearance = 660;
 
+    /// <summary>A hint about dummy's hand stands to the right of the card that West has led.</summary>
+    private const float LedCardClearance = 290;
+
     private readonly Blocker _dimmer;
     private readonly SpeechBubble _speech = new();
     private readonly SpeechBubble _hint = new() { MaxWidth = BubbleWidth, PassesPointer = true };
@@ -53,7 +56,7 @@ public sealed class FTUEBot : Node
         if (isTop || !_hint.Active)
         {
             var distance = !dimmerEnabled ? Gap.Medium : HandClearance + (isTop && World.Screen.IsLandscape ? 130 : 0);
-            _hint.Pin(isTop ? Anchor.Top : Anchor.Bottom, 0, isTop ? -distance : distance);
+            _hint.Pin(isTop ? Anchor.Top : Anchor.Bottom, isTop && World.Screen.IsLandscape ? LedCardClearance : 0, isTop ? -distance : distance);
         }
 
         _hint.MoveYTo(_hint.Y + (isTop ? 0 : bottomMoveYValue), 0.25f);

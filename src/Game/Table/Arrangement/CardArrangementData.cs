@@ -14,4 +14,8 @@ public sealed record CardArrangementData(
     bool IsCounterFromZero,
     bool AreCardsAngled,
     bool IsBigView = false,
-    float Scale = 1);
+    float Scale = 1)
+{
+    /// <summary>A factor on a row's width, which fits it to the window.</summary>
+    public float Stretch { get; init; } = 1;
+}

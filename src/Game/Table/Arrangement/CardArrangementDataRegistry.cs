@@ -17,7 +17,7 @@ public sealed class CardArrangementDataRegistry(IDeviceIdentifier deviceIdentifi
         var rows = _cardData.Where(row => row.Player == player && row.IsDummy == isDummy);
         rows = Prefer(rows, row => row.IsBigView == bigView);
         rows = Prefer(rows, row => row.AreCardsAngled == areCardsAngled);
-        return Prefer(rows, row => row.IsCounterFromZero == isCounterFromZero).First();
+        return new WideTableFit(Frame).Apply(Prefer(rows, row => row.IsCounterFromZero == isCounterFromZero).First());
     }
 
     public CardContainerData? GetContainerData(Direction player, ContainerMode containerMode, bool bigView = false) =>

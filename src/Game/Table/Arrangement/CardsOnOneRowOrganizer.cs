@@ -3,6 +3,9 @@ namespace NimbleBridge.Table;
 /// <summary>Lays a hand out in one row, flat or fanned, which loosens as cards leave it.</summary>
 public class CardsOnOneRowOrganizer : CardOrganizer
 {
+    /// <summary>How far the corners of a full fan hang from its middle.</summary>
+    public const float FanReach = 3.05f;
+
     private const int FullHand = 13;
     private const int NorthSouthBaseOrder = 15;
 
@@ -15,7 +18,7 @@ public class CardsOnOneRowOrganizer : CardOrganizer
 
     private CardPose GetPose(int index, int count, CardArrangementData data)
     {
-        var step = (FullHand - count) / 10f + data.CardDistanceX;
+        var step = ((FullHand - count) / 10f + data.CardDistanceX) * data.Stretch;
         var fromMiddle = index - (count - 1) / 2f;
 
         // The left half of a fan hangs one step higher than the right half.

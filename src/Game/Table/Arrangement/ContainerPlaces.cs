@@ -31,7 +31,7 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
     [
         (Dummy, BeyondEdgeOr(8), 0.5f, 0.9f, 0),
         (AllCardsOpen, BeyondEdgeOr(8), 0, 0.85f, 0),
-        (DuringViewReplay, W - 0.2f, 0, 0.8f, 90),
+        (DuringViewReplay, W - 1.6f, 0, 0.8f, 90),
         (Initial, InsideEdgeOr(6), 1, 0.85f, 91.5f),
         (LandscapeBidding, 12.3f, 0, 1, 91.5f),
         (NorthIsDummy, InsideEdgeOr(6), 0, 0.85f, 91.5f),
@@ -59,7 +59,7 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
     [
         (Dummy, -BeyondEdgeOr(8), 0.5f, 0.9f, 0),
         (AllCardsOpen, -BeyondEdgeOr(8), 0, 0.85f, 0),
-        (DuringViewReplay, 0.2f - W, 0, 0.8f, -90),
+        (DuringViewReplay, 1.6f - W, 0, 0.8f, -90),
         (Initial, -InsideEdgeOr(6), 1, 0.85f, -88.5f),
         (LandscapeBidding, -12.3f, 0, 1, -88.5f),
         (NorthIsDummy, -InsideEdgeOr(6), 0, 0.85f, -88.5f),

@@ -28,5 +28,9 @@ public sealed record AuctionCall(string Sequence, Direction Dealer, Vulnerabilit
     public List<BaseConstraint> GetConstraints() => KestrelHelper.GetAggregatedConstraints(
         GameApp.Resolve<Constraints>(), GameApp.Resolve<ConstraintProcessor>(), Sequence, (int)Dealer, (int)Bid.Player, (int)Vulnerability);
 
-    private string Evaluate() => GameApp.Resolve<IBiddingService>().Evaluate(Sequence, (int)Vulnerability, (int)Dealer);
+    private string Evaluate()
+    {
+        CrashReporter.Log($"vantor_evaluate({Sequence}, {(int)Vulnerability}, {(int)Dealer}); called from {nameof(AuctionCall)}.");
+        return GameApp.Resolve<IBiddingService>().Evaluate(Sequence, (int)Vulnerability, (int)Dealer);
+    }
 }

@@ -15,24 +15,21 @@ internal sealed class AuctionView : Node
     // In a nearly square window, both are drawn smaller rather than squeezed below this width.
     private const float NarrowestSideBySide = 1780;
 
+    // The club's room steps back, so that the calls and the cards stand out.
+    private readonly Node _shade = new() { Background = new Surface(Theme.Night.WithAlpha(0.38f)), SortingOrder = TableOrder.Room + 1 };
     private readonly Node _room = new();
     private readonly Node _flights = new() { PassesPointer = true };
 
     public AuctionView()
     {
-        Board = new Column(Gap.Tiny) { new Row(Gap.Small) { VulnerabilityInfo, new Spacer(), HcpPanel }, Table.Grow() }
-            .Padded(new Insets(Gap.Small + Gap.Tiny, Gap.Small)).Inked(Color.White)
-            .With(board => (board.Background, board.Align) = (Surfaces.Glass with { Fill = Theme.Night.WithAlpha(0.94f) }, Align.Stretch));
         _room.AddRange([Board, BidSelector]);
-        this.Fill().AddRange([_room, _flights.Fill()]);
+        this.Fill().AddRange([_shade.Fill(), _room, _flights.Fill()]);
         this.Responsive((_, _) => LayOut());
         Conceal();
     }
 
-    public Node Board { get; }
-    public AuctionTable Table { get; } = new();
-    public VulnerabilityInfo VulnerabilityInfo { get; } = new();
-    public HcpPanel HcpPanel { get; } = new();
+    public AuctionBoard Board { get; } = new();
+    public AuctionTable Table => Board.Table;
     public BidSelector BidSelector { get; } = new BidSelector().Hidden();
 
     public bool AmongOpenHands
@@ -48,9 +45,10 @@ internal sealed class AuctionView : Node
     /// <summary>Shows the deal's vulnerability, South's points and the calls made so far.</summary>
     public void Prepare(Hand hand)
     {
-        HcpPanel.Points = BridgeHelpers.GetHCP(hand.CardsOfSouthPlayer);
-        VulnerabilityInfo.Initialize(hand.Vulnerability);
+        Board.HcpPanel.Points = BridgeHelpers.GetHCP(hand.CardsOfSouthPlayer);
+        Board.VulnerabilityInfo.Initialize(hand.Vulnerability);
         Table.Init(hand.Dealer, hand.Vulnerability);
+        Board.ShowTurn(null);
         hand.Bids.ForEach(bid => Place(hand, bid, flies: false));
     }
 
@@ -107,6 +105,7 @@ internal sealed class AuctionView : Node
     {
         var room = TableRegions.Auction(World.Screen.Size, AmongOpenHands);
         _room.Scale = World.Screen.IsPortrait ? 1 : Math.Min(1, room.Width / NarrowestSideBySide);
+        Board.Advice.Active = World.Screen.IsLandscape && !AmongOpenHands;
         _room.Sized(room.Width / _room.Scale, room.Height / _room.Scale).Position = room.Center;
         if (World.Screen.IsPortrait)
         {

@@ -45,7 +45,7 @@ public sealed class BiddingController : Node
     public event Action<bool>? BiddingFinished;
 
     public BidSelector BidSelector => _view.BidSelector;
-    public VulnerabilityInfo VulnerabilityInfo => _view.VulnerabilityInfo;
+    public VulnerabilityInfo VulnerabilityInfo => _view.Board.VulnerabilityInfo;
     public float MovementAnimationTime => AuctionView.FlightSeconds;
     public bool IsActive => Active;
 
@@ -68,7 +68,7 @@ public sealed class BiddingController : Node
     /// <summary>Lays the auction out in the smaller room that four open hands leave.</summary>
     public bool ShowLessonsBidsContainer { get => _view.AmongOpenHands; set => _view.AmongOpenHands = value; }
 
-    public bool ShowHcpContainer { get; set => field = _view.HcpPanel.Active = value; }
+    public bool ShowHcpContainer { get; set => field = _view.Board.HcpPanel.Active = value; }
 
     /// <summary>The last contract bid; before there is one, the call that the lesson is about to place, or a pass.</summary>
     public Bid LastValidBid => AuctionRules.LastContractBid(Hand.Bids) ?? BridgeManager.Instance.LessonPlayerBid ?? new Bid();
@@ -110,7 +110,7 @@ public sealed class BiddingController : Node
 
     public void HideBiddingPanels() => _view.Conceal();
 
-    public void SetActiveOnlyBidSelector(bool active) => (_view.Board.Active, _view.HcpPanel.Active) = (!active, ShowHcpContainer);
+    public void SetActiveOnlyBidSelector(bool active) => (_view.Board.Active, _view.Board.HcpPanel.Active) = (!active, ShowHcpContainer);
 
     /// <summary>Opens the bidding box for South.</summary>
     public void ShowBidSelector()
@@ -185,7 +185,7 @@ public sealed class BiddingController : Node
         yield return Wait.Seconds(AuctionView.FadeSeconds);
         while (!_isBiddingFinished && !HasAllPlayersPassed() && !Hand.Bids.Exists(bid => bid.IsClosingBid))
         {
-            _view.Table.ShowTurn(Current);
+            _view.Board.ShowTurn(Current);
             yield return Wait.For(Current == Direction.SOUTH ? PlayersTurn() : BidByCurrentPositionByEnumerator(moveNext: false));
             yield return Wait.Seconds(MovementAnimationTime);
             if (_firstTournamentBidLogger.CanLog())
@@ -193,7 +193,7 @@ public sealed class BiddingController : Node
             MoveNextWithRound();
         }
 
-        _view.Table.ShowTurn(null);
+        _view.Board.ShowTurn(null);
         if (!_isBiddingFinished)
             yield return Wait.For(EndAuction());
     }

@@ -7,7 +7,8 @@ internal static class CardSlam
     private const float StrikeTime = 0.1f;
     private const float BounceTime = 0.1f;
     private const float SettleTime = 0.3f;
-    private const float PeakDepth = -4;
+    private const float PeakDepth = -3.4f;
+    private const float PeakHeight = 2;
 
     public static IEnumerator<Wait> Play(CardView view, int order, IEnumerable<CardView> trick, Node tableTop)
     {
@@ -35,7 +36,7 @@ internal static class CardSlam
     private static void Rise(CardView view)
     {
         var startRotation = view.Rotation;
-        view.MoveTo(new Vector3(0, 0.8f, PeakDepth), RiseTime).Ease(Ease.OutCubic);
+        view.MoveTo(new Vector3(0, PeakHeight, PeakDepth), RiseTime).Ease(Ease.OutCubic);
         view.ScaleTo(1, RiseTime);
         view.Animate(RiseTime, t =>
         {
@@ -56,13 +57,13 @@ internal static class CardSlam
         {
             Sprite = Sprite.Load("effects/sparkle"),
             Colors = [Color.White, Theme.Amber],
-            ParticleSize = 70,
-            Speed = 900,
+            ParticleSize = 110,
+            Speed = 1500,
             Lifetime = 0.6f,
-            Size = new Vector2(120, 170),
+            Size = new Vector2(220, 300),
         });
         sparks.CanvasPosition = view.CanvasPosition;
-        sparks.Burst(28);
+        sparks.Burst(40);
         sparks.After(1, sparks.Destroy);
     }
 }

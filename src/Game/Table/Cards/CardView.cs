@@ -66,7 +66,7 @@ public class CardView : Node
         var player = PlayerRepository.Instance.CurrentPlayer;
         _face.Sprite = CardArt.Face(FaceId ?? player.SelectedCardFaceId, card.Suit, card.Value);
         _back.Sprite = CardArt.Back(player.SelectedCardBackId);
-        _highlight.Active = false;
+        (_highlight.Active, Shadow.Alpha) = (false, 1);
         ShowCard(show);
         SetActive(true);
     }
@@ -173,7 +173,15 @@ public class CardView : Node
         this.MoveTo(pose.Position, seconds);
         this.RotateTo(pose.Rotation, seconds);
         this.ScaleTo(pose.Scale, seconds);
+        Shadow.FadeTo(1, seconds);
         SetRendererSortingOrder(pose.SortingOrder);
+    }
+
+    /// <summary>Follows a change of the hand's width, staying raised or selected if it is.</summary>
+    internal void Stretch(float factor)
+    {
+        this.CompleteTweens();
+        (X, _rest) = (X * factor, _rest with { Position = _rest.Position * new Vector2(factor, 1) });
     }
 
     internal void LeaveHandFor(Node playedCardPosition)

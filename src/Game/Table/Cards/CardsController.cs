@@ -122,6 +122,7 @@ public sealed class CardsController : Node
         {
             EachSeat(seat => PlayerCards[seat].ResetPlayedCardViews());
             _north.ThreeCardsMode = _south.ThreeCardsMode = false;
+            TrickArea.MakeRoomFor(Direction.NORTH, longestSuit: 0);
             _hand.ResetOrderedCards();
         }
     }
@@ -159,6 +160,7 @@ public sealed class CardsController : Node
     /// <summary>Puts the seat's container again where its last mode now says.</summary>
     public void ReArrangeCardsContainers(Direction player)
     {
+        PlayerCards[player].FitRow(new WideTableFit(_registry.Frame));
         if (PlayerCards[player].ContainerData is { } data)
         {
             ArrangeCardsContainers(player, data.Mode);

@@ -107,6 +107,9 @@ public sealed class CardsDealingAnimation(CardsController cards, CardArrangement
         {
             view.KillTweens();
             view.ShowCard(false);
+
+            // The shadows of a whole pile would add up to a black rim.
+            view.Shadow.Alpha = view.Index == 0 ? 1 : 0;
             (view.LocalPosition, view.Angles, view.Scale, view.Alpha) = (Vector3.Zero, Vector3.Zero, 2, 0);
         }
     }

@@ -72,7 +72,7 @@ internal sealed class PlayedCardPile
         }
 
         var bridge = BridgeManager.Instance;
-        var exit = TrickArea.Outward(bridge.TrickWinner) * new Vector2(frame.Width, frame.Height);
+        var exit = TrickArea.Outward(bridge.TrickWinner) * (new Vector2(frame.Width, frame.Height) + new Vector2(CardView.CardHeight));
         foreach (var view in LastTrick)
         {
             view.SetRendererSortingOrder(bridge.TrickWinnerCard?.ValueEquals(view.Card) == true ? 1 : 0);

@@ -140,6 +140,16 @@ public class PlayerCards : Node
         data.Organizer.SetContainerScale(Container, data);
     }
 
+    /// <summary>Fits the row to a resized window. Unlike a new layout, this keeps the selection and the drawing orders.</summary>
+    internal void FitRow(WideTableFit fit)
+    {
+        if (ArrangementData is { } row && fit.Apply(row) is var fitted && fitted.Stretch != row.Stretch)
+        {
+            _cardViews.ForEach(view => view.Stretch(fitted.Stretch / row.Stretch));
+            ArrangementData = fitted;
+        }
+    }
+
     /// <summary>Notes where an animation is taking the container, so that it can be put there again in a resized window.</summary>
     internal void HeadFor(CardContainerData? data) => ContainerData = data;
 

@@ -3,9 +3,15 @@ namespace NimbleBridge.Table;
 /// <summary>The middle of the table, with the point where each seat's played card comes to rest.</summary>
 public sealed class TrickArea : Node
 {
+    // In portrait, each card of a side dummy's suit beyond the fifth reaches this much further into the trick.
+    private const int LongestSuitClearOfTheTrick = 5;
+    private const float SuitStep = 0.73f;
+    private const float MaxShift = 1.5f;
+
     private static readonly Vector2 Reach = new(2.9f, 2.15f);
 
     private readonly Node[] _restingPoints;
+    private float _portraitShift;
 
     public TrickArea()
     {
@@ -31,7 +37,15 @@ public sealed class TrickArea : Node
 
     public bool HasCardOf(Direction seat) => this[seat].Children.Any(card => card.Active);
 
+    /// <summary>Moves the trick away from a side dummy whose long suit it would cover in a narrow window.</summary>
+    public void MakeRoomFor(Direction dummy, int longestSuit)
+    {
+        _portraitShift = -Outward(dummy).X * Math.Clamp((longestSuit - LongestSuitClearOfTheTrick) * SuitStep, 0, MaxShift);
+        OnScreenResized();
+    }
+
     protected override void Awake() => OnScreenResized();
 
-    protected override void OnScreenResized() => Scale = new WideTableFit(TableFrame.For(World.Screen)).Growth;
+    protected override void OnScreenResized() =>
+        (Scale, X) = (new WideTableFit(TableFrame.For(World.Screen)).Growth, World.Screen.IsPortrait ? _portraitShift : 0);
 }

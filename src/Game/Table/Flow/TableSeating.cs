@@ -104,6 +104,8 @@ public sealed class TableSeating(GameFacade table, DealState deal)
     {
         var dummy = Hand.Dummy;
         table.PlayedCardsContainer.X = -TrickArea.Outward(dummy).X * TrickShift;
+        var longestSuit = Hand.GetDealtCards(dummy).CountBy(card => card.Suit).Max(suit => suit.Value);
+        Cards.TrickArea.MakeRoomFor(dummy, PracticeView.ShowsAllHands ? 0 : longestSuit);
         Cards.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
         ReorderPlayerCards(dummy, isDummy: true);
         Cards.MakeCardsInteractable(Direction.NORTH, dummy == Direction.NORTH);

@@ -11,6 +11,9 @@ public sealed class CardContainersLayoutHandler
     /// <summary>How far beyond the screen's edge a side hand may stand and still show every rank with its suit.</summary>
     private const float EdgeOverhang = 0.15f;
 
+    /// <summary>In a narrow window, the side hands of a replay leave the middle to its auction.</summary>
+    private const float ReplayInset = 0.2f;
+
     private readonly CardArrangementDataRegistry _registry;
 
     public CardContainersLayoutHandler(CardArrangementDataRegistry registry)
@@ -32,10 +35,25 @@ public sealed class CardContainersLayoutHandler
         foreach (var entry in Deck.Seats.SelectMany(_registry.GetContainerData))
         {
             wideFit.Apply(entry);
-            if (MathF.Abs(entry.ContainerX) > frame.Width)
-            {
-                entry.CorrectXTo(MathF.CopySign(frame.Width + EdgeOverhang, entry.ContainerX));
-            }
+            KeepInView(entry, frame, top);
+        }
+    }
+
+    private static void KeepInView(CardContainerData entry, TableFrame frame, float top)
+    {
+        var side = TrickArea.Outward(entry.Player).X;
+        if (entry is { Player: Direction.NORTH, Mode: ContainerMode.Initial or ContainerMode.LandscapeBidding })
+        {
+            // North's fan lies upside down, with its corners towards the toolbar.
+            entry.CorrectYTo(top - entry.Scale * CardsOnOneRowOrganizer.FanReach);
+        }
+        else if (MathF.Abs(entry.ContainerX) > frame.Width)
+        {
+            entry.CorrectXTo(side * (frame.Width + EdgeOverhang));
+        }
+        else if (entry.Mode == ContainerMode.DuringViewReplay && !frame.IsLandscape)
+        {
+            entry.CorrectXTo(side * (frame.Width - ReplayInset));
         }
     }
 

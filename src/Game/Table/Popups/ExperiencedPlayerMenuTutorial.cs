@@ -4,11 +4,11 @@ namespace NimbleBridge.Table;
 public sealed class ExperiencedPlayerMenuTutorial : Node
 {
     private const float ReadingTime = 1.5f;
-    private const float CalloutWidth = 470;
+    private const float CalloutWidth = 500;
 
     private readonly Node[] _buttons;
     private readonly Blocker _tapToContinue;
-    private readonly Heading _prompt = new("Tap to continue");
+    private readonly Box _prompt = new(Surfaces.Night, new Insets(Gap.Huge, Gap.Medium)) { new Heading("Tap to continue").OneLine() };
     private readonly SpeechBubble _nextHandCallout = new("Play the next hand", Side.Bottom) { Width = CalloutWidth };
     private Action? _nextAction;
 

@@ -5,7 +5,7 @@ public sealed class JustPlayIntroPopup : BasePopup
 {
     private const float EntryDelay = 0.5f;
     private const float EntryTime = 0.6f;
-    private const float PortraitSize = 300;
+    private const float PortraitSize = 340;
 
     private readonly Label _title;
     private readonly Label _versus = new Label("VS", TextSize.Display * 1.3f, FontWeight.ExtraBold).OneLine().Inked(Theme.Amber);
@@ -23,6 +23,7 @@ public sealed class JustPlayIntroPopup : BasePopup
         var teams =
             new Line(isVertical: false, Gap.Large) { _us, _versus, _them }.Responsive((it, screen) => it.IsVertical = screen.IsPortrait);
         _content = new Column(Gap.Huge) { _title, teams }.Hidden();
+        Add(new Radiance(2600) { Color = Theme.PaleBlue, Alpha = 0.35f, PassesPointer = true });
         Add(new ScaleToFit { _content }.Fill(Gap.Large));
     }
 
@@ -53,7 +54,7 @@ public sealed class JustPlayIntroPopup : BasePopup
         _ => robot.ToString(),
     });
 
-    private static Column Seat(Node portrait, string name) => new(Gap.Small) { portrait, new Body(name).Bold().Sized(380, 130) };
+    private static Column Seat(Node portrait, string name) => new(Gap.Small) { portrait, new Body(name).Bold().Sized(420, 130) };
 
     private static Box Pair(Color color, Node first, Node second) =>
         new(Surfaces.Key(color, Surfaces.LargeRadius), new Insets(Gap.Medium, Gap.Large, Gap.Medium, Gap.Small))

@@ -8,6 +8,12 @@ public sealed class GameToolbarController : Node
     private const float ButtonSize = 108;
     private const float ButtonRoom = ButtonSize + 2 * Gap.Small;
 
+    // The screen widths from which the title stays during the play, and from which the trick counts spread out.
+    private const float WidthForTitle = 2200;
+    private const float RoomyWidth = 2800;
+
+    private static readonly Surface BarSurface = new(Color.Lerp(Theme.Night, Theme.NightLight, 0.5f)) { FillBottom = Theme.Night, Shadow = 16 };
+
     private readonly Label _title = new Heading().OneLine();
     private readonly TricksInfo _tricks = new();
     private readonly LastTrickInfo _lastTrick = new LastTrickInfo().Hidden();
@@ -19,9 +25,8 @@ public sealed class GameToolbarController : Node
     {
         this.Fill().SortingOrder = TableOrder.Panels;
         _tricks.Add(_vulnerabilityArrow);
-        _playLayout =
-            new RigidRow { ContractInfo.Hidden(), _tricks, new Stack { _lastTrick }.Sized(_lastTrick.Width, _lastTrick.Height) }.Hidden();
-        var bar = Add(new Node { Background = new Surface(Theme.Night) { Shadow = 16 }, Height = TableRegions.ToolbarHeight });
+        _playLayout = new RigidRow { ContractInfo.Hidden(), _tricks, new Node { _lastTrick }.Sized(LastTrickInfo.Room.X, LastTrickInfo.Room.Y) }.Hidden();
+        var bar = Add(new Node { Background = BarSurface, Height = TableRegions.ToolbarHeight });
         bar.Dock(Anchor.Top).AddRange(
         [
             BackButton.Pin(Anchor.Left, Gap.Small),
@@ -29,7 +34,7 @@ public sealed class GameToolbarController : Node
             new ScaleToFit { _playLayout }.Fill(new Insets(ButtonRoom, 0)),
             InfoButton.Pin(Anchor.Right, -Gap.Small),
         ]);
-        _practiceOverlay = Add(CreatePracticeOverlay().Hidden());
+        _practiceOverlay = Add(new PracticeOverlay(ContractInfo, OnPracticeOverlayOkButtonClicked));
         BackButton.SortingOrder = GameManager.Instance.Mode == GameMode.LESSON ? TableOrder.Lifted : null;
         this.Responsive((_, _) => LayOut());
     }
@@ -122,24 +127,12 @@ public sealed class GameToolbarController : Node
     // The title has the middle to itself during the auction; during the play it moves aside, or gives way where there is no room.
     private void LayOut()
     {
-        var isWide = World.Screen.Width > 2200;
+        var (isWide, isRoomy) = (World.Screen.Width > WidthForTitle, World.Screen.Width > RoomyWidth);
+        _tricks.LayOut(isRoomy);
+        _lastTrick.HasCaption = isWide;
         _playLayout.Spacing = isWide ? Gap.Huge : Gap.Small;
         _title.Active = isWide || !_playLayout.Active;
         _title.FontSize = _playLayout.Active ? TextSize.Body : TextSize.Heading;
         _title.Pin(_playLayout.Active ? Anchor.Left : Anchor.Center, _playLayout.Active ? ButtonRoom + Gap.Small : 0);
-    }
-
-    private Node CreatePracticeOverlay()
-    {
-        var bubble =
-            new SpeechBubble("This is your contract. Its suit is trumps, and beside it you can see how many tricks you need.", Side.Top)
-            {
-                Width = 900,
-                TailAt = 0.2f,
-            };
-        bubble.Add(Button.Primary("OK", OnPracticeOverlayOkButtonClicked).Aligned(Align.Center));
-        var overlay = new Blocker { Background = new Surface(Theme.Dimmer), SortingOrder = TableOrder.Overlay };
-        overlay.Add(bubble.Pin(Anchor.Top, 0, -TableRegions.ToolbarHeight - Gap.Large));
-        return overlay;
     }
 }

@@ -3,29 +3,30 @@ namespace NimbleBridge.Table;
 /// <summary>The four cards of the last trick, each on its seat's side.</summary>
 public sealed class LastTrickInfo : Node
 {
+    public static readonly Vector2 Room = new(292, 140);
+
     private static readonly Vector2 Reach = new(98, 36);
 
+    private readonly Node _cards = new Node().Sized(Room.X, Room.Y).Hidden();
+    private readonly Label _caption = new Caption("Last trick").OneLine();
     private readonly LastTrickItem[] _items;
 
     public LastTrickInfo()
     {
-        this.Sized(292, 140);
-        _items = [.. Deck.Seats.Select(AddPlace)];
+        Add(_cards).Add(_caption.CenterOn(Anchor.Right, 110));
+        _items = [.. Deck.Seats.Select(seat => _cards.Add(new LastTrickItem { Position = TrickArea.Outward(seat) * Reach }))];
     }
+
+    public bool HasCaption { set => _caption.Active = value; }
 
     public void UpdateLastTrick(IEnumerable<PlayedCard> cards)
     {
+        SetActiveLastTrickCards(true);
         foreach (var played in cards)
         {
             _items[(int)played.Player].Initialize(played.Card.Suit, played.Card.Value);
         }
     }
 
-    public void SetActiveLastTrickCards(bool active) => Array.ForEach(_items, item => item.Active = active);
-
-    private LastTrickItem AddPlace(Direction seat)
-    {
-        var place = Add(new Box(Surfaces.Well with { Radius = Surfaces.SmallRadius / 2 }) { Position = TrickArea.Outward(seat) * Reach });
-        return place.Sized(94, 66).Add(new LastTrickItem().Hidden());
-    }
+    public void SetActiveLastTrickCards(bool active) => _cards.Active = active;
 }

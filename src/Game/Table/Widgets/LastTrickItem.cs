@@ -12,9 +12,6 @@ public sealed class LastTrickItem : Row
         this.Sized(94, 66).AddRange([_rank, _suit]);
     }
 
-    public void Initialize(CardSuit suit, CardValue value)
-    {
-        Active = true;
+    public void Initialize(CardSuit suit, CardValue value) =>
         (_rank.Text, Ink, _suit.Sprite) = (BridgeHelpers.GetFirstLetterFromCardValue(value), SuitColors.Of(suit), CallArt.Strain(suit));
-    }
 }

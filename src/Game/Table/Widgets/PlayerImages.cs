@@ -11,6 +11,7 @@ public sealed class PlayerImages : Node
     public PlayerImages()
     {
         this.Fill().Hidden().PassesPointer = true;
+        SortingOrder = TableOrder.Taps;
         _seats = [.. Deck.Seats.Select(_ => Add(new Node()))];
         _seats[(int)Direction.NORTH].Add(SeatPortraits.Of(SeatPortraits.Partner, PictureSize));
         _seats[(int)Direction.SOUTH].Add(SeatPortraits.Player(PictureSize));
@@ -20,7 +21,7 @@ public sealed class PlayerImages : Node
     public void Show()
     {
         Active = true;
-        var reach = World.Screen.IsPortrait ? new Vector2(250, 290) : new Vector2(MathF.Min(560, World.Screen.Width / 5), 250);
+        var reach = World.Screen.IsPortrait ? new Vector2(250, 290) : new Vector2(MathF.Min(640, World.Screen.Width / 5), 270);
         foreach (var seat in Deck.Seats)
         {
             _seats[(int)seat].KillTweens();

@@ -8,7 +8,7 @@ public static class SeatPortraits
     public const Robot West = Robot.Davuzaru;
 
     /// <summary>The player's own round picture.</summary>
-    public static Node Player(float size) => ProfilePicture.Mine(size * 1.1f);
+    public static Node Player(float size) => new Node { ProfilePicture.Mine(size * 1.1f) }.Sized(size);
 
     public static Node Of(Robot robot, float size) => Framed(new Picture(CastArt.Portrait(robot)), size);
 

@@ -12,7 +12,7 @@ public sealed class TableTopController : Node
 
     public TableTopController()
     {
-        this.Fill().AddRange([_felt, DirectionBadges.Hidden()]);
+        this.Fill().AddRange([_felt, new TableRail(), DirectionBadges.Hidden()]);
         SortingOrder = TableOrder.Felt;
         Show(Chosen);
         this.Responsive((_, screen) => PlaceBadges(TableFrame.For(screen)));
@@ -38,7 +38,7 @@ public sealed class TableTopController : Node
     {
         if (TrickArea is { } area && DirectionBadges.Active)
         {
-            DirectionBadges.X = area.PlayedCardsContainer.X * area.Scale * TableFrame.For(World.Screen).Unit;
+            DirectionBadges.X = (area.X + area.PlayedCardsContainer.X * area.Scale) * TableFrame.For(World.Screen).Unit;
             DirectionBadges.Each(
                 (badge, seat) => badge.Alpha = Math.Clamp(badge.Alpha + (area.HasCardOf(seat) ? -FadeStep : FadeStep), 0, 1));
         }

@@ -1,7 +1,7 @@
 namespace NimbleBridge.Table;
 
 /// <summary>The tricks that each side has won, and how many it needs.</summary>
-public sealed class TricksInfo : Column
+public sealed class TricksInfo : Line
 {
     private const float LetterSize = 60;
 
@@ -12,10 +12,22 @@ public sealed class TricksInfo : Column
     private Direction _declarer;
 
     public TricksInfo()
-        : base(Gap.Tiny)
+        : base(isVertical: true, Gap.Tiny)
     {
-        Add(Side(Direction.NORTH, _northSouth));
-        Add(Side(Direction.EAST, _eastWest));
+        AddRange([Side(Direction.NORTH, _northSouth), Side(Direction.EAST, _eastWest)]);
+        LayOut(isRoomy: false);
+    }
+
+    /// <summary>Where there is room, the two sides stand next to each other on plates of their own, with larger numbers.</summary>
+    public void LayOut(bool isRoomy)
+    {
+        (IsVertical, Spacing) = isRoomy ? (false, Gap.Small) : (true, Gap.Tiny);
+        foreach (var count in new[] { _northSouth, _eastWest })
+        {
+            var side = (Row)count.Parent!;
+            (count.FontSize, count.Width, count.Height) = isRoomy ? (TextSize.Heading, 220, 120) : (TextSize.Body, 156, LetterSize + 8);
+            (side.Background, side.Padding) = isRoomy ? (Surfaces.Well, new Insets(Gap.Small + Gap.Tiny, 0, 0, 0)) : (null, default);
+        }
     }
 
     public void Initialize(Vulnerability vulnerability, int contract, Direction declarer)
@@ -34,8 +46,7 @@ public sealed class TricksInfo : Column
         _eastWest.Text = showTotalTricksNumber ? $"{ewTricks}/{Needed(Team.EW)}" : $"{ewTricks}";
     }
 
-    private static Label Count(string name) =>
-        new Label("", TextSize.Body + 4, FontWeight.ExtraBold) { Name = name }.OneLine().Sized(150, LetterSize + 8);
+    private static Label Count(string name) => new Label("", TextSize.Body, FontWeight.ExtraBold) { Name = name }.OneLine();
 
     private Row Side(Direction seat, Label count) => new(Gap.Tiny / 2) { _letters[(int)seat], _letters[(int)seat.RotatePlayer()], count };
 
