@@ -35,6 +35,38 @@ public sealed class CardTouchTests : IDisposable
     }
 
     [Fact]
+    public void ASelectedCardStaysSelectedWhileTheFanNarrowsForPortrait()
+    {
+        LeadAgainstEast();
+        var wide = _game.CardView("SQ").InitialPosition.X;
+        _game.Tap(_game.CardView("D7"));
+        _game.Resize(540, 960);
+        _game.Wait(1);
+        Assert.Equal(-4.875f, _game.CardView("SQ").X, 1e-3f);
+        Assert.True(wide < -5.5f);
+
+        _game.Tap(_game.CardView("D7"));
+        Assert.Equal("DIAMONDS_SEVEN", _game.Deal.PlayedCards.Single().Card.CardId);
+    }
+
+    [Theory]
+    [InlineData("HA", 0)]
+    [InlineData("H5", 1)]
+    public void ASlammedCardOrOneThatHasNoWayToGoComesToRest(string card, float maxSlide)
+    {
+        LeadAgainstEast();
+        var view = _game.CardView(card);
+        _game.Tap(view);
+        _game.Wait(1);
+        view.WorldPosition = _game.Table.CardsController.TrickArea[SOUTH].WorldPosition;
+        _game.Tap(view);
+        _game.PlayTricks(1);
+
+        Assert.InRange(view.LocalPosition.Length(), 0, maxSlide + 1e-3f);
+        Assert.True(view is { IsFaceUp: true, Scale: CardFlight.PlayedScale });
+    }
+
+    [Fact]
     public void SlidingAlongTheHandMovesTheSelectionAndASwipePlaysIt()
     {
         LeadAgainstEast();

@@ -12,6 +12,8 @@ public sealed class DealFlowTests : IDisposable
     /// <summary>South holds every spade.</summary>
     private const string Laydown = "N:.AKQJT98765432.. ..AKQJT98765432. AKQJT98765432... ...AKQJT98765432";
 
+    private const string SevenCardSuits = "N:A842.K7.A85.QJT9 K.QJT5432.K9.742 QJ96.A8.Q7.AK653 T753.96.JT6432.8";
+
     private readonly GameDriver _game = GameDriver.AtMainMenu();
 
     public void Dispose() => _game.Dispose();
@@ -54,10 +56,11 @@ public sealed class DealFlowTests : IDisposable
         _game.PlayTricks(2);
         _game.Service<TableNavigation>().OnReplayButtonClicked();
         _game.Tap("Yes");
+        var saves = _game.Service<IInterruptedHandManager>();
+        Assert.True(saves.HasHand() && saves.Hand is { IsRestarted: true, Bids.Count: 0, PlayedCards.Count: 0 });
         _game.Call("2C");
         _game.Wait(0.2f);
 
-        var saves = _game.Service<IInterruptedHandManager>();
         Assert.Equal("Q962.A85.AQ7.AK6", Holding(SOUTH));
         Assert.True(saves.HasHand());
         Assert.True(saves.Hand is { IsRestarted: true, ContractValue: 0, Dealer: NORTH, Bids.Count: 3, PlayedCards.Count: 0 });
@@ -129,9 +132,9 @@ public sealed class DealFlowTests : IDisposable
     [InlineData(WEST, 900, 800)]
     public void EveryOpenCardCanBeReadWhateverTheWindowDoes(Direction declarer, int width, int height)
     {
-        _game.OpenTable(DealOf(SpadeGame, declarer, "1N:P:P:P"));
+        GameManager.Instance.Settings.AutoCollectTricksIsON = false;
+        _game.OpenTable(DealOf(SevenCardSuits, declarer, "1N:P:P:P"));
         _game.PlayTricks(1);
-        _game.TapCanvas(_game.World.Screen.Rect.Center);
         foreach (var (w, h) in new[] { (width, height), (height, width), (2000, 700), (400, 900) })
         {
             _game.Resize(w, h);
@@ -140,6 +143,26 @@ public sealed class DealFlowTests : IDisposable
             var open = hands[SOUTH].CardViews.Concat(hands[declarer.RotatePlayer()].CardViews);
             Assert.All(open, view => Assert.True(ShowsAnIndex(view), $"{view.Card} at {w}x{h}"));
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(2000, 800)]
+    [InlineData(540, 960)]
+    public void NeitherTheToolbarNorTheAuctionCoversAHand(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenTable(DealOf(SpadeGame, EAST));
+        _game.Until(() => _game.IsMyCall);
+        var toolbar = _game.World.Screen.Rect with { Y = Screen.Height - TableRegions.ToolbarHeight };
+        ShouldBeClearOf(toolbar, _game.Find<BidSelector>().CanvasRect, _game.Find<AuctionTable>().CanvasRect);
+
+        _game.PlayUntil(() => _game.IsPlaying);
+        ShouldBeClearOf(toolbar);
+
+        void ShouldBeClearOf(params Rect[] panels) =>
+            Assert.DoesNotContain(_game.All<CardView>(), view => panels.Any(view.CanvasRect.Overlaps));
     }
 
     [Fact]

@@ -10,8 +10,10 @@ public sealed class TableVariantsTests
     /// <summary>Every hand is flat, with ten points.</summary>
     private const string NobodyOpens = "N:A982.K73.Q64.J75 K73.Q64.J75.AT98 Q64.J952.AT9.K63 JT5.AT8.K832.Q42";
 
-    [Fact]
-    public void APassedOutDealIsFollowedByOneFromTheServer()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APassedOutDealIsFollowedByOneFromTheServerOrElseFromTheDevice(bool serverFails)
     {
         using var game = GameDriver.AtMainMenu();
         game.OpenTable(DealOf(NobodyOpens));
@@ -19,9 +21,15 @@ public sealed class TableVariantsTests
         game.LeaveScoring();
         Assert.False(game.CanTap("Replay"));
 
+        if (serverFails)
+        {
+            game.Server.Stop();
+        }
+
         game.Tap("Next Hand");
         game.Find<BiddingController>();
-        Assert.False(game.Deal.LocalGeneratedHand);
+        Assert.Equal(serverFails, game.Deal.LocalGeneratedHand);
+        Assert.Empty(game.All<Spinner>());
     }
 
     [Fact]

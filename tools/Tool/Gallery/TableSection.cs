@@ -17,6 +17,7 @@ internal sealed class TableSection : IGallerySection
         var doubled = TableSetup.DealOf(LongSuits, Direction.WEST, "4H:P:P:X:P:P:P", Vulnerability.BOTH);
         Visit(album, (_, game) => TakeDummy(album, game, "dummy-east", doubled));
         Visit(album, (_, game) => TakeDummy(album, game, "dummy-west", TableSetup.DealOf(LongSuits, Direction.EAST, "4S:P:P:P")));
+        Visit(album, TakeSlam);
         Visit(album, TakeClaim);
         Visit(album, TakePractice);
         Visit(album, TakeFirstDeal);
@@ -47,6 +48,8 @@ internal sealed class TableSection : IGallerySection
         album.Take(game, "my-turn");
         game.Tap(game.LegalCards.First());
         album.Take(game, "selected");
+        game.Tap(game.CardsOf(Direction.NORTH)[0]);
+        album.Take(game, "wrong-hand", settle: 0.6f);
         game.Tap(game.LegalCards.First());
         game.PlayDeal();
         game.LeaveScoring();
@@ -62,6 +65,14 @@ internal sealed class TableSection : IGallerySection
         album.Take(game, $"{name}-first-card");
         game.PlayTricks(1);
         album.Take(game, name, settle: 0.3f);
+    }
+
+    private static void TakeSlam(Album album, GameDriver game)
+    {
+        game.OpenTable(TableSetup.DealOf(LongSuits, Direction.EAST, "4S:P:P:P"));
+        game.PlayCard("HA");
+        album.Take(game, "slam-rise", settle: 0.4f);
+        album.Take(game, "slam-hit", settle: 0.4f);
     }
 
     private static void TakeClaim(Album album, GameDriver game)

@@ -11,7 +11,7 @@ public sealed class AutoClaimingPopup : BasePopup
             new Body($"{(winnerTeam == Team.NS ? "North/South" : "East/West")} win all remaining tricks.").Bold(),
             new Row(Gap.Small) { Button.Quiet("Play On", Dismiss), Button.Primary("OK", () => Close(onOkClicked)) },
         };
-        (panel.Background, panel.Ink,  panel.Touchable) = (Surfaces.Paper, Theme.Ink, true);
+        (panel.Background, panel.Ink, panel.Touchable) = (Surfaces.Paper, Theme.Ink, true);
 
         // In portrait the side hands reach into the middle, but the strip below South's hand is free.
         Panel = Add(panel.Responsive((it, screen) => (it.Y, it.Width, it.Spacing, it.Padding) = screen.IsPortrait

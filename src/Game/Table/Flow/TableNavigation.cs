@@ -175,8 +175,10 @@ public sealed class TableNavigation(
 
         (Hand.MadeTricks, Hand.NSTricks, Hand.EWTricks) = (0, 0, 0);
         (Hand.IsRestarted, Hand.TournamentInterruptedHand) = (true, false);
-        DealSaver.Delete();
         StartDeal();
+
+        // Stored at once, or leaving before the first call would make a fresh deal of it again.
+        DealSaver.Save(deal);
     }
 
     private void StartDeal() => controller.Initialize(showIntroPopup: false, showInterruptedHandMessage: false);
