@@ -15,6 +15,9 @@ internal sealed class LessonNumberSelectionStep : BaseLessonStep
         bubble.Say(LessonMacros.Fill(Question.Text));
         yield return Wait.Until(() => _isAnswered);
         bubble.Destroy();
+
+        // The next bubble would keep clear of this one until it is gone.
+        yield return Wait.NextFrame;
     }
 
     private void Judge(bool isRight)

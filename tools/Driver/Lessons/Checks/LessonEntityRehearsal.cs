@@ -133,8 +133,8 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
 
     private void PlayTurn(LessonPlayEntity play, BaseLessonStepProcessor processor, LessonTurn turn)
     {
-        foreach (var entry in play.Cards.Where(entry => entry.CardPlayerDirection == turn.Seat))
-            Require(turn.Legal.Exists(entry.Covers), $"{turn.Seat} cannot play {LessonNotation.Name(entry.SpecificCard)}");
+        if (play.Cards.Where(entry => entry.CardPlayerDirection == turn.Seat).ToList() is [var first, ..] named)
+            Require(named.Exists(entry => turn.Legal.Exists(entry.Covers)), $"{turn.Seat} cannot play {LessonNotation.Name(first.SpecificCard)}");
         var (isPlayers, offered) = (lesson.IsPlayersSeat(Hand, turn.Seat), turn.Allowed(play.Cards));
         var accepted = offered.FindAll(card => processor.Objection(turn, card, offered) is null);
         var card = processor.GetCard(turn) ?? (

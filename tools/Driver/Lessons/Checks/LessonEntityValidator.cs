@@ -25,7 +25,8 @@ public static class LessonEntityValidator
         lesson.StepEntities.SelectMany(step => step.PartEntity.Deals).Prepend(lesson.HandEntity);
 
     /// <summary>Whether the lesson has something to say about a lost deal.</summary>
-    public static bool CanFail(LessonEntity lesson) => lesson.StepEntities.Any(step => step.FinishEntity.FailText != "");
+    public static bool CanFail(LessonEntity lesson) =>
+        lesson.StepEntities.Any(step => step.FinishEntity.FailText != "" || step.PlayEntity.TerminateOnLose);
 
     private static void CheckForm(LessonEntity lesson, LessonProblems problems)
     {
