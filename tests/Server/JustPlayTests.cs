@@ -22,6 +22,7 @@ public sealed class JustPlayTests : TestServer
         Assert.Equal(4, games.Select(game => game.Cards()).Distinct().Count());
         Assert.All(games,
             game => Assert.Equal(52, game.Combinations.SelectMany(held => held.Cards).DistinctBy(card => card.CardId).Count()));
+        Assert.Equal(2, Stored(db => db.Deals.Count()));
     }
 
     [Fact]

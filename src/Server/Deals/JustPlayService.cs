@@ -14,6 +14,7 @@ internal sealed class JustPlayService(ServerDb db, Caller caller, DealMaker make
         if (Unfinished() is { } given)
         {
             db.Plays.Remove(given);
+            db.Deals.Remove(given.Deal);
             field.Drop(given.Deal);
         }
 

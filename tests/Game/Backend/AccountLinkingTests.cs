@@ -20,9 +20,10 @@ public sealed class AccountLinkingTests
         SyncManager.Instance.SyncUserPropertiesWithServer();
 
         // Linked to both providers, so that the account's own flags can't tell which of them signed in.
-        Link(first, button == Apple ? Facebook : Apple);
+        first.Link(button == Apple ? Facebook : Apple);
         first.Tap("OK");
-        var code = Link(first, button);
+        first.Popups.ShowFacebookConnectPopup();
+        var code = first.MakeCode(button);
 
         using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server, Development = true });
         SignIn(second, button, code.ToLowerInvariant());
@@ -31,6 +32,7 @@ public sealed class AccountLinkingTests
         second.ShouldShow("Welcome <b>Ada");
         second.Tap("OK");
         Assert.False(second.Popups.IsActivePopup || second.IsWaiting());
+        second.ShouldShow("Lesson 4");
         second.Restart();
 
         Assert.True(second.Player is { XP: 340, NimblePoints: 900, CompletedLessons: [0, 1, 2], SelectedTableTopId: "Tempo" });
@@ -44,7 +46,7 @@ public sealed class AccountLinkingTests
     public void OverwritingAsksAgainAndThenLinksThisAccountInstead()
     {
         using var first = GameDriver.AtMainMenu();
-        var code = Link(first, Apple);
+        var code = first.Link(Apple);
         using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server, Player = player => player.XP = 5 });
         var uid = second.Player.User!.Uid;
 
@@ -63,7 +65,7 @@ public sealed class AccountLinkingTests
     public void UnlinkingUsesTheProviderThatSignedInAndCanBeTriedAgain()
     {
         using var game = GameDriver.AtMainMenu(new() { Player = player => player.SelectedPortraitId = "CB_Owl" });
-        Link(game, Apple);
+        game.Link(Apple);
         game.Server.Stop();
 
         game.Tap("Disconnect");
@@ -88,22 +90,30 @@ public sealed class AccountLinkingTests
         Assert.False(game.OnServer().IsFaceBookUser);
     }
 
-    private static string Link(GameDriver game, string button)
+    [Fact]
+    public void ANameThatStillWaitsToBeSentIsNotGivenToALoadedAccount()
     {
-        game.Popups.ShowFacebookConnectPopup();
-        game.Tap(button);
-        game.ShouldShow("This is not");
-        game.Tap("Make a new code");
-        game.Tap("Copy");
-        game.Tap("I have kept it");
-        game.ShouldShow("Your game will now be saved");
-        game.Settle();
-        return game.World.Clipboard.Text;
+        using var first = GameDriver.AtMainMenu();
+        first.Rename("Ada");
+        var code = first.Link(Apple);
+        using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
+        second.Settle();
+        first.Server.Stop();
+        second.Rename("Grace");
+        first.Server.Start();
+
+        SignIn(second, Apple, code);
+        second.Tap("Load that account");
+        second.Tap("OK");
+        second.Restart();
+
+        Assert.Equal("Ada", second.OnServer().Username);
     }
 
     private static void SignIn(GameDriver game, string button, string code)
     {
-        game.Popups.ShowFacebookConnectPopup();
+        game.Tap("options");
+        game.Tap("Save Your Progress");
         game.Tap(button);
         game.Tap("I have a code");
         game.Type(code);

@@ -42,5 +42,25 @@ internal static class BackendMoves
         game.Settle();
     }
 
+    /// <summary>Links the account from the main menu, as far as the welcome, and returns its recovery code.</summary>
+    public static string Link(this GameDriver game, string button)
+    {
+        game.Tap("options");
+        game.Tap("Save Your Progress");
+        return game.MakeCode(button);
+    }
+
+    public static string MakeCode(this GameDriver game, string button)
+    {
+        game.Tap(button);
+        game.ShouldShow("This is not");
+        game.Tap("Make a new code");
+        game.Tap("Copy");
+        game.Tap("I have kept it");
+        game.ShouldShow("Your game will now be saved");
+        game.Settle();
+        return game.World.Clipboard.Text;
+    }
+
     public static bool IsWaiting(this GameDriver game) => game.All<LoadingWithSpinner>().Any() || game.All<ConnectingToServerPopup>().Any();
 }

@@ -30,6 +30,30 @@ public sealed class RenamingTests
     }
 
     [Fact]
+    public void TheMascotAsksAnExperiencedPlayerAgainUntilTheNameIsLongEnough()
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions("Yes, I have", "I play socially");
+        game.ShouldShow("or just play a few deals?");
+        game.Tap("Just Play");
+        game.Until(() => !game.Popups.IsActivePopup);
+        game.Tap("Just Play");
+        game.ShouldShow("What should I call you?");
+        game.Wait(2);
+        game.Tap("Speech");
+        game.Tap("text field");
+        game.Type("A");
+        game.ShouldShow("Name must be 2-30 characters");
+        game.Press(Key.Escape);
+
+        game.AnswerGreeting("<b>Al");
+
+        Assert.Equal("<b>Al", game.OnServer().Username);
+        string[] funnel = ["App Open", "FTUE - How Good (Answer=Comfortable)", "Tournaments or Practice (Answer=Practice)", "FTUE - Username"];
+        Assert.Equal(funnel, game.Platform.Events);
+    }
+
+    [Fact]
     public void NamesHaveTwoToThirtyCharactersAndAreNotOnTheList()
     {
         var flow = new UsernameFlow();

@@ -19,7 +19,7 @@ public sealed class SaveFileTests
 
         game.Restart(() =>
         {
-            foreach (var file in ProgressFiles.Append("Settings.json").Append("SignIn.json"))
+            foreach (var file in ProgressFiles.Concat(["Settings.json", "SignIn.json", PreferenceStore.FileName]))
             {
                 var bytes = game.Files.ReadBytes(file)!;
                 damaged[file] = damage switch { "truncated" => bytes[..(bytes.Length / 2)], "emptied" => [], _ => Noise(bytes.Length) };
@@ -29,7 +29,7 @@ public sealed class SaveFileTests
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
 
         Assert.All(damaged, file => Assert.Equal(file.Value, game.Files.ReadBytes(file.Key + ".damaged")));
-        Assert.Equal(damaged.Count, game.Platform.Crashes.Count);
+        Assert.Equal(damaged.Keys.Count(file => file != PreferenceStore.FileName), game.Platform.Crashes.Count);
         Assert.True(game.App().IsOnlineUser && GameManager.Instance.Settings.MusicIsON);
     }
 

@@ -6,15 +6,19 @@ public sealed class SynchronisationTests
     public void ExperienceEarnedBeforeTheFirstConnectionIsKeptAndUploaded()
     {
         using var game = GameDriver.AtMainMenu(new() { ServerDown = true });
-        game.Player.UpdatePoints(points: 420, nimblePoints: 420, tricks: 10, xp: 10, level: 2);
-        game.Upload();
-        Assert.Equal("offline-user-uid", game.Player.User!.Uid);
+        game.UseQuickRobots();
+        game.Tap("Just Play");
+        game.Tap("OK");
+        game.PlayDeal();
+        game.LeaveScoring();
+        var earned = (game.Player.XP, game.Player.Level, game.Player.NimblePoints);
+        Assert.True(earned.XP > 0 && game.Player.User!.Uid == "offline-user-uid");
 
         game.Restart(game.Server.Start);
-        game.Upload();
 
-        Assert.Equal((10, game.OnServer().Uid), (game.Player.XP, game.Player.User!.Uid));
-        Assert.True(game.OnServer().UserGameProgress is { XP: 10, Level: 2, NimblePoints: 420 });
+        var user = game.OnServer();
+        Assert.Equal((earned.XP, user.Uid), (game.Player.XP, game.Player.User!.Uid));
+        Assert.Equal(earned, (user.UserGameProgress!.XP, user.UserGameProgress.Level, user.UserGameProgress.NimblePoints));
         Assert.False(SyncManager.Instance.IsDifferenceBetweenLocalDataAndGameProgresses(game.Player.UserGameProgress));
     }
 
@@ -47,6 +51,27 @@ public sealed class SynchronisationTests
         game.Upload();
 
         Assert.Contains(game.OnServer().UserGameProgress!.CollectedCardBacks!, back => back is { CardBackId: "Rookie", IsCollected: true });
+    }
+
+    [Fact]
+    public void DamagedCollectionsComeBackFromTheServersCopyInsteadOfEmptyingIt()
+    {
+        using var game = GameDriver.AtMainMenu();
+        CollectedCardBackRepository.Instance.AddRookieCardBack();
+        CollectedCardFaceRepository.Instance.GetOrStart("RedClub");
+        TableTopRepository.Instance.Add(TableTopId.Tempo);
+        PortraitsAndBordersRepository.Instance.AddBorderId("GoldVictor");
+        game.Upload();
+
+        game.Restart(() => Array.ForEach(["bcc.ser", "fcc.ser", "bap.ser", "tt.ser"], file => game.Files.WriteText(file, "")));
+        game.Restart();
+        game.Player.XP++;
+        game.Upload();
+
+        Assert.True(game.OnServer().UserGameProgress is
+        {
+            XP: 1, CollectedCardBacks.Length: 2, CollectedCardFaces.Length: 2, AcquiredTableTops.Length: 2, AcquiredBorders.Length: 2,
+        });
     }
 
     [Theory]
@@ -94,19 +119,30 @@ public sealed class SynchronisationTests
     public void DeletingTheAccountQuitsAndTheNextStartIsAFirstStart()
     {
         using var game = GameDriver.AtMainMenu(new() { Player = it => (it.XP, it.FinishedTutorials) = (77, [TutorialType.FTUE]) });
-        game.Upload();
+        game.Link("Sign in with Apple");
+        game.Tap("OK");
+        game.Files.WriteText(InterruptedHandManager.FileName, "{}");
         var oldUid = game.Player.User!.Uid;
         game.Server.Stop();
-        game.App().SessionService.DeleteAccount(null, null);
-        game.Settle();
+        Delete();
+        game.ShouldShow("The account could not be deleted.");
         Assert.True(!game.HasQuit && game.Files.Exists("in.ser"));
 
         game.Server.Start();
-        game.App().SessionService.DeleteAccount(null, null);
+        Delete();
         game.Until(() => game.HasQuit);
         game.Restart();
 
         Assert.True(game.Player is { XP: 0, FinishedTutorials: [] } && game.Player.User!.Uid != oldUid);
-        Assert.True(FTUEFlags.IsFtueNeeded && !FTUEFlags.IsMenuFTUEPassed && !FTUEFlags.IsFTUEQuestionsAnswered);
+        Assert.False(game.Files.Exists(InterruptedHandManager.FileName));
+        game.ShouldShow("No, I'm new to it");
+
+        void Delete()
+        {
+            game.Tap("options");
+            game.Tap("Delete Account");
+            game.ShouldShow("This cannot be undone.");
+            game.Tap("Delete Account");
+        }
     }
 }

@@ -71,7 +71,7 @@ public sealed class PopupTests : IDisposable
             "plain message" => popups.ShowMessagePopup("Hello", "Go", null, Note("closed")),
             "confirmation" => popups.ShowConfirmationPopup("Hello", Note("ok")),
             "dialog" => popups.ShowDialogPopupWithMessage(Note("left"), Note("right"), "Well?", "No", "Yes"),
-            "no connection" => popups.ShowNoConnectionPopup(Note("again"), Note("ok"), "Offline", "OK", "TRY AGAIN"),
+            "no connection" => popups.ShowNoConnectionPopup(Note("again"), Note("ok")),
             "choice" => popups.ShowJustPlayOrTournamentsQuestionPopup(Note("left"), Note("right")),
             _ => popups.ShowBlackScreenPopup(0.3f, afterHide: Note("gone")),
         };

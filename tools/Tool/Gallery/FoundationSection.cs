@@ -8,7 +8,7 @@ internal sealed class FoundationSection : IGallerySection
         ("message", popups => popups.ShowMessagePopup("A new update is available!", "Update")),
         ("confirmation", popups => popups.ShowConfirmationPopup(
             "You always have at least 2 hours to complete a round of Knockouts. Make sure to complete all the hands in time.", null)),
-        ("no-connection", popups => popups.ShowNoConnectionPopup(null, null, "No Internet Connection", "OK", "TRY AGAIN")),
+        ("no-connection", popups => popups.ShowNoConnectionPopup(null)),
         ("restart", popups => popups.ShowReastartDealConfirmationPopup(null, () => { })),
         ("tournaments-or-practice", popups => popups.ShowJustPlayOrTournamentsQuestionPopup(() => { }, () => { })),
         ("rating", PromptPopups.ShowPreStarRatingPopup),

@@ -67,7 +67,7 @@ public static class Connection
             onUnAvailable?.Invoke();
             if (onTryAgain is not null)
             {
-                PopupManager.Instance.ShowNoConnectionPopup(onTryAgain, null, "No Internet Connection", "OK", "TRY AGAIN");
+                PopupManager.Instance.ShowNoConnectionPopup(onTryAgain);
             }
         }
     }

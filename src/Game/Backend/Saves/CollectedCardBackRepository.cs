@@ -27,6 +27,8 @@ public sealed class CollectedCardBackRepository() : CollectedDesignRepository<Co
         }
     }
 
+    protected override List<CollectedCardBack>? Recover(UserGameProgress serverCopy) => serverCopy.CollectedCardBacks?.ToList();
+
     protected override string IdOf(CollectedCardBack design) => design.CardBackId;
 
     protected override CollectedCardBack NewDesign(string id, bool isCollected) => new() { CardBackId = id, IsCollected = isCollected };

@@ -19,6 +19,8 @@ public sealed class CollectedCardFaceRepository() : CollectedDesignRepository<Co
 
     public bool HasCardfaceReadyToComplete() => Record.Exists(design => design is { IsCollected: false, Pieces.Count: PiecesOfADesign });
 
+    protected override List<CollectedCardFace>? Recover(UserGameProgress serverCopy) => serverCopy.CollectedCardFaces?.ToList();
+
     protected override string IdOf(CollectedCardFace design) => design.CardFaceId;
 
     protected override CollectedCardFace NewDesign(string id, bool isCollected) => new() { CardFaceId = id, IsCollected = isCollected };

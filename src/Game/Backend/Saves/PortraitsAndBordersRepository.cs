@@ -23,4 +23,7 @@ public sealed class PortraitsAndBordersRepository()
     public bool HasBorderById(string id) => GetAllCollectedBorders().Contains(id);
 
     public void Clear() => Record.CollectedBorders.Clear();
+
+    protected override PlayerPortraitsAndBorders Recover(UserGameProgress serverCopy) =>
+        new() { CollectedBorders = [.. serverCopy.AcquiredBorders ?? []] };
 }

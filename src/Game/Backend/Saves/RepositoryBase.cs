@@ -15,7 +15,7 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
 
     public static T Instance => Instances.Value;
 
-    protected TRecord Record => _record ??= Migrate() ?? ReadSerialized() ?? new TRecord();
+    protected TRecord Record => _record ??= Load();
 
     private static IFiles Files => World.Current.Files;
 
@@ -36,6 +36,31 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
 
     protected virtual void Forget() => _record = null;
 
+    /// <summary>What the server last had, to take the place of a damaged file; or the next upload would empty the server's copy too.</summary>
+    protected virtual TRecord? Recover(UserGameProgress serverCopy) => null;
+
+    private TRecord Load()
+    {
+        if (!Files.Exists(fileName))
+        {
+            return Migrate() ?? new TRecord();
+        }
+
+        return ReadSerialized() ?? RecoverAndSave() ?? new TRecord();
+    }
+
+    private TRecord? RecoverAndSave()
+    {
+        if (this is PlayerRepository || PlayerRepository.Instance.CurrentPlayer.UserGameProgress is not { } serverCopy
+            || Recover(LocalProgress.Detach(serverCopy)) is not { } record)
+        {
+            return null;
+        }
+
+        WriteSerialized(record);
+        return record;
+    }
+
     private bool WriteSerialized(TRecord record) => Attempt(() =>
         Files.WriteBytes(fileName, SaveFormat.Encode(JsonConvert.SerializeObject(record), GameApp.Options.SaveKey)));
 
@@ -43,11 +68,6 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
 
     private TRecord? Migrate()
     {
-        if (Files.Exists(fileName))
-        {
-            return null;
-        }
-
         var oldFile = oldName + ".json";
         Note("Old data sync start");
         var record = Read(oldFile, () => Files.ReadText(oldFile)!);

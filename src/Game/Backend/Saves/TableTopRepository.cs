@@ -25,4 +25,7 @@ public sealed class TableTopRepository() : RepositoryBase<TableTopRepository, Li
     }
 
     public void Clear() => Record.Clear();
+
+    protected override List<TableTopId> Recover(UserGameProgress serverCopy) =>
+        [.. LocalProgress.Known<TableTopId>(serverCopy.AcquiredTableTops)];
 }

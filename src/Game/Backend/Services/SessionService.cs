@@ -100,6 +100,7 @@ public sealed class SessionService : BaseService
         CallProvider(provider, "_load", _checkedTokens[provider], reply =>
         {
             Store(reply.User);
+            PendingRename.Forget();
             SyncManager.Instance.AdoptAccountProgress(reply.User.UserGameProgress);
             InitFbData();
             handler?.Invoke(reply);
@@ -185,6 +186,7 @@ public sealed class SessionService : BaseService
         Photo.DeleteLocalImage();
         Array.ForEach(Repositories.OfProgress, repository => repository.Delete());
         DealResultRepository.Instance.Clear();
+        GameApp.Resolve<IInterruptedHandManager>().DeleteCompletedInterruptedHand();
         World.Current.Preferences.DeleteAll();
         AnonymousAuth.Instance.Forget();
         Basalt.Instance.QuitGame();

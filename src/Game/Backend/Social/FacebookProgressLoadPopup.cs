@@ -26,13 +26,16 @@ public sealed class FacebookProgressLoadPopup : BasePopup
             Button.Secondary("Overwrite it with this one", () => AskAgain(true)),
             Button.Quiet("Cancel", Finish),
         }.With(it => it.Align = Align.Stretch);
-        _areYouSureContainer = new Column(Gap.Large)
+        _areYouSureContainer = new Column(Gap.Medium)
         {
             new Heading("Are you sure?"),
-            new Body("You will be deleting the\naccount with:\n"
-                + $"- Username: {name}\n- Tier: {tier}\n- Level: {level}\n- Last played: {date}"),
-            new Row(Gap.Medium) { Button.Quiet("Go back", () => AskAgain(false)), Button.Danger("Delete it", OnConfirmDelete) },
-        }.Hidden();
+            new Body("You will be deleting the\naccount with:"),
+            new Box(Surfaces.Well, Gap.Medium)
+            {
+                new Body($"- Username: {name}\n- Tier: {tier}\n- Level: {level}\n- Last played: {date}").Left(),
+            },
+            new Row(Gap.Medium) { Button.Quiet("Go back", () => AskAgain(false)).Grow(), Button.Danger("Delete it", OnConfirmDelete).Grow() },
+        }.With(it => it.Align = Align.Stretch).Hidden();
 
         Dismiss = StepBack;
         Content = new Stack { _mainContainer, _areYouSureContainer };

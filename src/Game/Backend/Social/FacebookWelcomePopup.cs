@@ -14,8 +14,8 @@ public sealed class FacebookWelcomePopup : BasePopup
             new Row(Gap.Small) { new Icon("link"), new Body(Markup.Escape(fullName)).Bold() },
             new Row(Gap.Medium)
             {
-                Button.Quiet("Disconnect", () => SocialService.For(provider).Disconnect(Dismiss)),
-                Button.Primary("OK", Dismiss),
+                Button.Quiet("Disconnect", () => SocialService.For(provider).Disconnect(Dismiss)).Grow(),
+                Button.Primary("OK", Dismiss).Grow(),
             },
         };
     }

@@ -51,7 +51,7 @@ public sealed class RecoveryCodePopup : BasePopup
             new Body($"Type or paste the code that you made under {_provider}."),
             field,
             error,
-            new Row(Gap.Medium) { Button.Quiet("Back", ShowChoice), Button.Primary("Use this code", Submit) });
+            new Row(Gap.Medium) { Button.Quiet("Back", ShowChoice).Grow(), Button.Primary("Use this code", Submit).Grow() });
         field.Input.TakeFocus();
 
         void Submit()

@@ -35,8 +35,7 @@ internal static class LocalProgress
     /// <summary>Makes the device's progress that of the server, and saves it.</summary>
     public static void Replace(UserGameProgress serverCopy)
     {
-        // The device must share no object with the server's copy, or a later change would alter both and never be sent.
-        var progress = JsonConvert.DeserializeObject<UserGameProgress>(JsonConvert.SerializeObject(serverCopy))!;
+        var progress = Detach(serverCopy);
         foreach (var achievement in Known<AchievementName>(progress.CompletedAchievements))
         {
             AchievementFlags.SetCompleted(achievement, true);
@@ -49,6 +48,10 @@ internal static class LocalProgress
         Equip(Player.User?.Properties, Player);
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
     }
+
+    /// <summary>The device must share no object with the server's copy, or a later change would alter both and never be sent.</summary>
+    public static UserGameProgress Detach(UserGameProgress serverCopy) =>
+        JsonConvert.DeserializeObject<UserGameProgress>(JsonConvert.SerializeObject(serverCopy))!;
 
     private static void ReplaceCollections(UserGameProgress progress)
     {
@@ -108,7 +111,7 @@ internal static class LocalProgress
     }
 
     /// <summary>The values that the names stand for, leaving out names that this version does not know.</summary>
-    private static IEnumerable<T> Known<T>(string[]? names)
+    public static IEnumerable<T> Known<T>(string[]? names)
         where T : struct, Enum =>
         (names ?? []).Intersect(Enum.GetNames<T>()).Select(Enum.Parse<T>);
 }

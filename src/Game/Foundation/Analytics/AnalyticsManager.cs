@@ -7,7 +7,6 @@ public sealed class AnalyticsManager(IAnalyticsClient client) : Singleton<Analyt
 {
     private const string InstallDateKey = "install-date";
     private const string PlayerIdKey = "player-id-is-set";
-    private const string OfflineId = "offline-user-uid";
 
     // The install date is stored as UTC ticks with the top bit set, which marks a local time.
     private const long LocalTimeMark = long.MinValue;
@@ -32,7 +31,7 @@ public sealed class AnalyticsManager(IAnalyticsClient client) : Singleton<Analyt
     /// <summary>Reports the first visible id of an online user, and until then the offline placeholder.</summary>
     public void SetUserVisibleId(string visibleId)
     {
-        if (Preferences.GetString(PlayerIdKey, OfflineId) == OfflineId)
+        if (Preferences.GetString(PlayerIdKey, SessionService.OfflineUserUid) == SessionService.OfflineUserUid)
         {
             Preferences.SetString(PlayerIdKey, visibleId);
             client.SetUserProperty("Unique Player ID", visibleId);

@@ -40,13 +40,6 @@ public sealed class CircularElementsSliderWithEffects : Node
         return element;
     }
 
-    public void ClearElements()
-    {
-        _strip.Clear();
-        _elements.Clear();
-        GoTo(0, 0);
-    }
-
     public void SelectItem(int index) => GoTo(index, 0);
 
     public void OnRightArrowClicked() => GoTo(Index + 1, StepSeconds);

@@ -37,8 +37,8 @@ public sealed class MainMenuController : Node
         HUDController.Instance.SetActive(true);
         HUDController.Instance.Initialize();
         _view.Slider.Initialize();
-        _view.BottomBar.UpdateBadges();
-        _view[MainMenuButtonIndex.Learn].Caption = LearnFlow.Caption(Player);
+        ShowProgress();
+        SessionService.OnProfileChanged.Subscribe(this, ShowProgress);
         ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.MainMenu));
         OnMainMenuScreenStart.Raise();
         SendLocalName();
@@ -72,6 +72,12 @@ public sealed class MainMenuController : Node
         {
             Basalt.Instance.ChangeUsername(Player.Name, null, null, null);
         }
+    }
+
+    private void ShowProgress()
+    {
+        _view.BottomBar.UpdateBadges();
+        _view[MainMenuButtonIndex.Learn].Caption = LearnFlow.Caption(Player);
     }
 
     // One thing at a time asks for the player's attention; the others keep until the next visit.

@@ -87,7 +87,7 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
         ReleaseNewcomer();
         if (offerRetry)
         {
-            PopupManager.Instance.ShowNoConnectionPopup(Begin, null, "No Internet Connection", "OK", "TRY AGAIN");
+            PopupManager.Instance.ShowNoConnectionPopup(Begin);
         }
     }
 

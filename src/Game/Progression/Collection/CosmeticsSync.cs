@@ -31,7 +31,7 @@ public static class CosmeticsSync
             SyncManager.Instance.HideLoading();
             if (onTryAgain is not null)
             {
-                PopupManager.Instance.ShowNoConnectionPopup(onTryAgain, null, "No Internet Connection", "OK", "TRY AGAIN");
+                PopupManager.Instance.ShowNoConnectionPopup(onTryAgain);
             }
         }
     }

@@ -109,7 +109,7 @@ public sealed class TournamentsScreen : Node
     }
 
     public void OfferRetry(Action again) =>
-        PopupManager.Instance.ShowNoConnectionPopup(again, null, "No Internet Connection", "OK", "TRY AGAIN");
+        PopupManager.Instance.ShowNoConnectionPopup(again);
 
     /// <summary>A change of rating may earn a prompt, which must not cover the show that announces the change.</summary>
     public void PromptWhenCalm() => _isPromptDue = true;

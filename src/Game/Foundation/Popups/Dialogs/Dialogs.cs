@@ -13,9 +13,8 @@ public static class Dialogs
         this PopupManager popups, Action? onLeft, Action? onRight, string message, string leftText, string rightText) =>
         popups.ShowPopup(new DialogPopupWithMessage(onLeft, onRight, message, leftText, rightText));
 
-    public static DialogPopupWithMessage ShowNoConnectionPopup(
-        this PopupManager popups, Action? onTryAgain, Action? onOk, string message, string leftText, string rightText) =>
-        popups.ShowDialogPopupWithMessage(onOk, onTryAgain, message, leftText, rightText);
+    public static DialogPopupWithMessage ShowNoConnectionPopup(this PopupManager popups, Action? onTryAgain, Action? onOk = null) =>
+        popups.ShowDialogPopupWithMessage(onOk, onTryAgain, "No Internet Connection", "OK", "TRY AGAIN");
 
     /// <summary>Every way of closing it runs <paramref name="onOkClicked"/>.</summary>
     public static ConfirmationPopup ShowConfirmationPopup(this PopupManager popups, string infoText, Action? onOkClicked) =>
