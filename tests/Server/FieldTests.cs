@@ -40,7 +40,7 @@ public sealed class FieldTests : TestServer
     {
         var player = await NewPlayer();
         await player.Post<Game>("games");
-        await player.Post<Game>("games/any/reset");
+        var kept = Deal.UidOf((await player.Post<Game>("games/any/reset")).Uid);
         await Stop();
         await Start(FieldOptions.OnDemand with { PlaysAhead = true });
         await player.Enter("knockouts");
@@ -48,7 +48,7 @@ public sealed class FieldTests : TestServer
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
         while (Stored(db => db.Deals.Count(deal => deal.IsFieldReady)) < 6)
             await Task.Delay(20, patience.Token);
-        Assert.False(Stored(db => db.Deals.OrderBy(deal => deal.Id).First().IsFieldReady), "A deal that was given up needs no field");
+        Assert.True(Stored(db => db.Deals.Single(deal => deal.Uid == kept).IsFieldReady));
     }
 
     [Fact]

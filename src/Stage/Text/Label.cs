@@ -25,6 +25,9 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
 
     public float OutlineWidth { get; set => SetLook(ref field, value); }
 
+    /// <summary>For outside text, such as a name: what doesn't fit even at its smallest gives way to an ellipsis.</summary>
+    public bool Truncates { get; set => SetText(ref field, value); }
+
     /// <summary>How many characters are drawn; the rest keep their room.</summary>
     public int VisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
 
@@ -41,11 +44,13 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
     public float FittedFontSize => FontSize * Fitted(Size).Scale;
 
     /// <summary>Whether the text doesn't fit even at its smallest.</summary>
-    public bool Overflows => !Fitted(Size).Fits(Size + new Vector2(0.02f * FontSize, 0.35f * FontSize));
+    public bool Overflows => !Fitted(Size).Fits(Size + Leeway);
 
     /// <summary>The characters that the font can't draw.</summary>
     public IEnumerable<char> MissingCharacters =>
         Glyphs.Where(glyph => glyph.Sprite is null && !Fonts.Has(glyph.Character)).Select(glyph => glyph.Character);
+
+    private Vector2 Leeway => new Vector2(0.02f, 0.35f) * FontSize;
 
     private List<Glyph> Glyphs => _glyphs ??= Markup.Parse(Text, Weight, World.InlineSprites);
 
@@ -93,6 +98,11 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
             layout = new TextLayout(Glyphs, FontSize, Math.Max(smallest, layout.Scale - 0.04f), width);
         }
 
+        for (var kept = Glyphs.Count - 1; Truncates && kept > 0 && !layout.Fits(room with { Y = room.Y + Leeway.Y }); kept--)
+        {
+            layout = new TextLayout([.. Glyphs[..kept], Glyphs[kept] with { Character = '…', Sprite = null }], FontSize, smallest, width);
+        }
+
         _fitted = (room, layout);
         return layout;
     }
@@ -106,7 +116,7 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
             var end = Math.Min(line.End, VisibleCharacters);
             for (var start = line.Start; start < end;)
             {
-                var run = RunAt(start, end);
+                var run = RunAt(layout.Glyphs, start, end);
                 DrawRun(context, run, layout.SizeOf(run[0]), pen, outline);
                 pen.X += run.Sum(glyph => glyph.Advance) * layout.SizeOf(run[0]);
                 start += run.Count;
@@ -117,15 +127,15 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
     }
 
     /// <summary>One picture, or as many characters as share a style.</summary>
-    private List<Glyph> RunAt(int start, int end)
+    private static List<Glyph> RunAt(List<Glyph> glyphs, int start, int end)
     {
-        var (first, count) = (Glyphs[start], 1);
-        while (first.Sprite is null && start + count < end && Glyphs[start + count] with { Character = first.Character } == first)
+        var (first, count) = (glyphs[start], 1);
+        while (first.Sprite is null && start + count < end && glyphs[start + count] with { Character = first.Character } == first)
         {
             count++;
         }
 
-        return Glyphs.GetRange(start, count);
+        return glyphs.GetRange(start, count);
     }
 
     private void DrawRun(DrawContext context, List<Glyph> run, float size, Vector2 pen, bool outline)

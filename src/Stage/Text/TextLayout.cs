@@ -8,12 +8,11 @@ internal sealed class TextLayout
     /// <summary>Lets a text that was measured at some width fit that width again, whatever the rounding.</summary>
     private const float Slack = 1.0005f;
 
-    private readonly List<Glyph> _glyphs;
     private readonly float _fontSize;
 
     public TextLayout(List<Glyph> glyphs, float fontSize, float scale, float width)
     {
-        (_glyphs, _fontSize, Scale) = (glyphs, fontSize, scale);
+        (Glyphs, _fontSize, Scale) = (glyphs, fontSize, scale);
         for (var start = 0; start < glyphs.Count;)
         {
             start = AddLine(start, width * Slack);
@@ -21,6 +20,8 @@ internal sealed class TextLayout
 
         Size = new Vector2(Lines.Count == 0 ? 0 : Lines.Max(line => line.Width), Lines.Sum(line => line.Height));
     }
+
+    public List<Glyph> Glyphs { get; }
 
     public List<TextLine> Lines { get; } = [];
 
@@ -40,10 +41,10 @@ internal sealed class TextLayout
     private int AddLine(int start, float room)
     {
         var (end, lastBreak, width) = (start, -1, 0f);
-        for (; end < _glyphs.Count && !_glyphs[end].IsBreak; end++)
+        for (; end < Glyphs.Count && !Glyphs[end].IsBreak; end++)
         {
-            width += _glyphs[end].Advance * SizeOf(_glyphs[end]);
-            if (_glyphs[end].IsSpace)
+            width += Glyphs[end].Advance * SizeOf(Glyphs[end]);
+            if (Glyphs[end].IsSpace)
             {
                 lastBreak = end + 1;
             }
@@ -60,16 +61,16 @@ internal sealed class TextLayout
     private int Close(int start, int end, bool wrapped)
     {
         var shownEnd = end;
-        while (wrapped && shownEnd > start && _glyphs[shownEnd - 1].IsSpace)
+        while (wrapped && shownEnd > start && Glyphs[shownEnd - 1].IsSpace)
         {
             shownEnd--;
         }
 
-        var (width, size) = (0f, SizeOf(_glyphs[start]));
+        var (width, size) = (0f, SizeOf(Glyphs[start]));
         for (var i = start; i < shownEnd; i++)
         {
-            width += _glyphs[i].Advance * SizeOf(_glyphs[i]);
-            size = Math.Max(size, SizeOf(_glyphs[i]));
+            width += Glyphs[i].Advance * SizeOf(Glyphs[i]);
+            size = Math.Max(size, SizeOf(Glyphs[i]));
         }
 
         Lines.Add(new TextLine(start, shownEnd, width, size * LineHeight, size));

@@ -91,7 +91,7 @@ public sealed class AccountLinkingTests
     }
 
     [Fact]
-    public void ANameThatStillWaitsToBeSentIsNotGivenToALoadedAccount()
+    public void WhatStillWaitsToBeSentIsNotHandedToALoadedAccount()
     {
         using var first = GameDriver.AtMainMenu();
         first.Rename("Ada");
@@ -100,6 +100,7 @@ public sealed class AccountLinkingTests
         second.Settle();
         first.Server.Stop();
         second.Rename("Grace");
+        PendingResult.Write(second.Player, TournamentType.QUICK_TOURNAMENT, new("tournament", "deal", new GameResult()));
         first.Server.Start();
 
         SignIn(second, Apple, code);
@@ -108,6 +109,7 @@ public sealed class AccountLinkingTests
         second.Restart();
 
         Assert.Equal("Ada", second.OnServer().Username);
+        Assert.False(second.Player.HasNotSavedQuickTournamentResult);
     }
 
     private static void SignIn(GameDriver game, string button, string code)

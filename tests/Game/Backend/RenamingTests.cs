@@ -49,7 +49,11 @@ public sealed class RenamingTests
         game.AnswerGreeting("<b>Al");
 
         Assert.Equal("<b>Al", game.OnServer().Username);
-        string[] funnel = ["App Open", "FTUE - How Good (Answer=Comfortable)", "Tournaments or Practice (Answer=Practice)", "FTUE - Username"];
+        string[] funnel =
+        [
+            "App Open", "FTUE - Ever Played (Answer=Yes)", "FTUE - How Good (Answer=Comfortable)",
+            "Tournaments or Practice (Answer=Practice)", "FTUE - Username",
+        ];
         Assert.Equal(funnel, game.Platform.Events);
     }
 
@@ -60,6 +64,21 @@ public sealed class RenamingTests
         string[] names = ["Al", new('x', 30), "Scunthorpe", new('x', 31), "shit", "   "];
 
         Assert.Equal([true, true, true, false, false, false], names.Select(name => flow.IsNewNameValid(name, out _)));
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void TheWidestNameStaysInItsPlaceOnTheMenuAndTheProfile(int width, int height)
+    {
+        using var game = GameDriver.AtMainMenu(new() { Width = width, Height = height, Player = it => it.Name = new('W', 30) });
+        game.Tap("profile");
+        game.Wait(1);
+
+        var names = game.All<Label>().Where(label => label.Text == game.Player.Name).ToList();
+
+        Assert.Equal(2, names.Count);
+        Assert.DoesNotContain(names, name => name.Overflows);
     }
 
     [Fact]

@@ -99,8 +99,12 @@ public sealed class SessionService : BaseService
     public void LoadOldAccountData(SocialProvider provider, Action<UserResponse>? handler, Action? onFailure) =>
         CallProvider(provider, "_load", _checkedTokens[provider], reply =>
         {
+            if (reply.User.Uid != Player.User?.Uid)
+            {
+                ForgetUnfinishedBusiness();
+            }
+
             Store(reply.User);
-            PendingRename.Forget();
             SyncManager.Instance.AdoptAccountProgress(reply.User.UserGameProgress);
             InitFbData();
             handler?.Invoke(reply);
@@ -181,12 +185,21 @@ public sealed class SessionService : BaseService
         SyncUserProperties();
     }
 
+    /// <summary>No other account can finish these deals, and a result that can never be sent would bar its tournaments for good.</summary>
+    private static void ForgetUnfinishedBusiness()
+    {
+        PendingRename.Forget();
+        GameApp.Resolve<IInterruptedHandManager>().DeleteCompletedInterruptedHand();
+        Player.ClearTournamentInterruptedHands();
+        Array.ForEach(Enum.GetValues<TournamentType>(), type => PendingResult.Write(Player, type, null));
+    }
+
     private static void OnAccountDeleted()
     {
+        ForgetUnfinishedBusiness();
         Photo.DeleteLocalImage();
         Array.ForEach(Repositories.OfProgress, repository => repository.Delete());
         DealResultRepository.Instance.Clear();
-        GameApp.Resolve<IInterruptedHandManager>().DeleteCompletedInterruptedHand();
         World.Current.Preferences.DeleteAll();
         AnonymousAuth.Instance.Forget();
         Basalt.Instance.QuitGame();

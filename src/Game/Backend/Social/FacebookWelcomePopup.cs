@@ -11,7 +11,7 @@ public sealed class FacebookWelcomePopup : BasePopup
         Content = new Column(Gap.Large)
         {
             new Body("Your game will now be saved so you can continue playing on any device."),
-            new Row(Gap.Small) { new Icon("link"), new Body(Markup.Escape(fullName)).Bold() },
+            new Row(Gap.Small) { new Icon("link"), new Body(Markup.Escape(fullName)).Bold().Truncated() },
             new Row(Gap.Medium)
             {
                 Button.Quiet("Disconnect", () => SocialService.For(provider).Disconnect(Dismiss)).Grow(),

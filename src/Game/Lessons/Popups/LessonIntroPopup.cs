@@ -49,5 +49,5 @@ public sealed class LessonIntroPopup : BasePopup
     internal static Picture Portrait(Robot robot) => new(CastArt.Portrait(robot));
 
     private static Node Seat(Node portrait, string name) =>
-        new Column(Gap.Small) { portrait.Sized(PortraitSize), new Body(name).Bold().OneLine().Sized(420, null) };
+        new Column(Gap.Small) { portrait.Sized(PortraitSize), new Body(name).Bold().Truncated().Sized(420, null) };
 }

@@ -39,7 +39,7 @@ internal sealed class TopBar : Node
 
     public Tile PlayerButton { get; }
 
-    public Label PlayerName { get; } = new Body().Bold().Left().OneLine();
+    public Label PlayerName { get; } = new Body().Bold().Left().Truncated();
 
     public LevelMeter Level { get; } = new();
 

@@ -7,7 +7,7 @@ public sealed class PlayerProfileView : Column
     {
         Align = Align.Center;
         Add(ProfilePicture.Of(user, avatarSize));
-        Add(new Body(Markup.Escape(user.Username ?? "")).Bold().OneLine());
+        Add(new Body(Markup.Escape(user.Username ?? "")).Bold().Truncated());
         Add(new Row(Gap.Small) { new CountryFlag(user.Country, 44), new Caption(Markup.Escape(user.Country?.Name ?? "")).OneLine() });
     }
 }

@@ -82,7 +82,7 @@ public sealed class ProfileCard : Line
         var id = isMine ? facts.User.VisibleId ?? "" : "";
         var lines = new Column(Gap.Tiny)
         {
-            new Heading(Markup.Escape(name)) { MinFontSize = TextSize.Caption, MaxHeight = 130 }.Left(),
+            new Heading(Markup.Escape(name)) { MinFontSize = TextSize.Caption, MaxHeight = 130, Truncates = true }.Left(),
             new Row(Gap.Small) { new CountryFlag(facts.User.Country), new Body($"Level {facts.Level}").Bold().OneLine().Inked(Theme.Amber) }
                 .Aligned(Align.Start),
             new Caption($"ID: {Markup.Escape(id)}") { Active = id.Length > 0 }.Left(),

@@ -36,7 +36,7 @@ public sealed class PlayerRankingsView : TournamentPage
     private static Line Laureate(PlayerRankingData entry, int index)
     {
         var portrait = new Row { PlayerRow.Medal(index + 1).Sized(88, 110), ProfilePicture.Of(entry.User, 150) };
-        var name = new Body(TournamentText.Name(entry.User)) { MinFontSize = TextSize.Caption * 0.7f };
+        var name = new Body(TournamentText.Name(entry.User)) { MinFontSize = TextSize.Caption * 0.7f, Truncates = true };
         return new Line(isVertical: false, Gap.Small) { portrait, name.Bold().OneLine() }
             .Responsive((line, screen) => (line.IsVertical, line.Justify, line.Spacing) =
                 (!IsWide(screen), Align.Start, IsWide(screen) ? Gap.Small : 0));

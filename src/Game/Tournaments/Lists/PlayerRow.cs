@@ -20,7 +20,7 @@ public class PlayerRow : ListRow
         var origin = new Row(Gap.Tiny) { tier, new CountryFlag(user.Country, 36), country };
         origin.Justify = Align.Start;
         country.Responsive((it, screen) => it.Active = viewReplay is null || TournamentPage.HasWideRows(screen));
-        var name = new Body(TournamentText.Name(user)) { MinFontSize = TextSize.Caption * 0.7f };
+        var name = new Body(TournamentText.Name(user)) { MinFontSize = TextSize.Caption * 0.7f, Truncates = true };
         Add(new Column { name.Bold().Left().OneLine(), origin }.Grow());
     }
 

@@ -27,6 +27,6 @@ public sealed class CompetitionBoard : PopupFrame
     private static Node Pair(string names, Node first, Node second) => new Column(Gap.Small)
     {
         new Row(Gap.Tiny) { first.Sized(160), second.Sized(160) },
-        new Caption(names).Sized(380, 112),
+        new Caption(names) { Truncates = true }.Sized(380, 112),
     };
 }
