@@ -47,6 +47,7 @@ public sealed class PromptMomentTests
 
         game.PlayDeal();
         game.LeaveTournamentTable();
+        game.Tap("VIEW SCORE");
 
         game.ShouldShow("Stay in the game");
         Assert.Single(game.Platform.Events, "1st Tournament Bid");
