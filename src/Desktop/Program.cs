@@ -52,11 +52,10 @@ internal static class Program
 
     private static int Launch(WindowSize size, LaunchOptions launch)
     {
-        // Reading the first picture takes as long as opening the window, so the two happen side by side.
-        _ = Task.Run(() => Sprite.Load("brand/logo").Size);
         try
         {
             using var installation = new Installation(launch);
+            WarmUp.Start();
             using var window = new GameWindow(size);
             Play(installation, window);
             return 0;

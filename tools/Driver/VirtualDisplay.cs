@@ -15,7 +15,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool openGl = true)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-nocursor", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, openGl ? "+extension" : "-extension", "GLX"]) { RedirectStandardOutput = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, openGl ? "+extension" : "-extension", "GLX"]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Svg.Skia;
 
 namespace NimbleBridge.Stage;
 
@@ -7,29 +6,28 @@ namespace NimbleBridge.Stage;
 public sealed class Sprite
 {
     private static readonly ConcurrentDictionary<string, Sprite> Known = new();
-    private static readonly Lock Parsing = new();
 
-    private readonly Lazy<(Vector2 Size, Action<SKCanvas> Paint)> _source;
+    private readonly Lazy<Action<SKCanvas>> _paint;
 
-    private Sprite(string name, Func<(Vector2, Action<SKCanvas>)> open) => (Name, _source) = (name, new(open));
+    private Sprite(string name, Vector2 size, Func<Action<SKCanvas>> open) => (Name, Size, _paint) = (name, size, new(open));
 
     public string Name { get; }
 
     /// <summary>The size that the art was drawn at.</summary>
-    public Vector2 Size => _source.Value.Size;
+    public Vector2 Size { get; }
 
-    /// <summary>The file <c>content/art/PATH.svg</c>. It is read when it is first needed; a missing one throws now.</summary>
+    /// <summary>The file <c>content/art/PATH.svg</c>. It is parsed when it is first drawn; a missing one throws now.</summary>
     public static Sprite Load(string path) =>
         Find(path) ?? throw new FileNotFoundException($"There is no picture named '{path}'.", FileOf(path));
 
     public static Sprite? Find(string path) =>
         Known.TryGetValue(path, out var known) ? known
-        : File.Exists(FileOf(path)) ? Known.GetOrAdd(path, new Sprite(path, () => ReadSvg(FileOf(path))))
+        : File.Exists(FileOf(path)) ? Known.GetOrAdd(path, new Sprite(path, SvgFile.SizeOf(FileOf(path)), () => SvgFile.Parse(FileOf(path))))
         : null;
 
     /// <summary>A picture that <paramref name="paint"/> draws, y down, within <paramref name="size"/>. One key is one picture.</summary>
     public static Sprite Painted(string key, Vector2 size, Action<SKCanvas> paint) =>
-        Known.GetOrAdd($"painted:{key}", name => new Sprite(name, () => (size, paint)));
+        Known.GetOrAdd($"painted:{key}", name => new Sprite(name, size, () => paint));
 
     /// <summary>A PNG or JPEG, or null when the bytes are neither.</summary>
     public static Sprite? Decode(byte[] bytes)
@@ -40,7 +38,7 @@ public sealed class Sprite
         }
 
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return new Sprite("bitmap", () => (new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, sampling)));
+        return new Sprite("bitmap", new Vector2(image.Width, image.Height), () => canvas => canvas.DrawImage(image, 0, 0, sampling));
     }
 
     /// <summary>Paints the art itself, stretched over <paramref name="into"/>; for composing one sprite from others.</summary>
@@ -57,9 +55,12 @@ public sealed class Sprite
             canvas.SaveLayer(paint);
         }
 
-        _source.Value.Paint(canvas);
+        _paint.Value(canvas);
         canvas.RestoreToCount(before);
     }
+
+    /// <summary>Parses the art now, on any thread, so that its first drawing doesn't have to.</summary>
+    public void Prepare() => _ = _paint.Value;
 
     public SKImage Rasterize(int width, int height)
     {
@@ -71,18 +72,4 @@ public sealed class Sprite
     public override string ToString() => Name;
 
     private static string FileOf(string path) => Resources.PathOf($"art/{path}.svg");
-
-    private static (Vector2, Action<SKCanvas>) ReadSvg(string file)
-    {
-        lock (Parsing)
-        {
-            // Recorded afresh, so that the parsed document, which is far larger, can go.
-            using var svg = new SKSvg();
-            var parsed = svg.Load(file) ?? throw new InvalidDataException($"{file} is not a picture.");
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-            var picture = recorder.EndRecording();
-            return (new Vector2(parsed.CullRect.Width, parsed.CullRect.Height), canvas => canvas.DrawPicture(picture));
-        }
-    }
 }

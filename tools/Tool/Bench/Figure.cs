@@ -4,7 +4,7 @@ namespace NimbleBridge.Tool;
 internal sealed record Figure(string What, double Value, string Unit, string Target, bool Met)
 {
     public static Figure Under(string what, double value, double limit, string unit) =>
-        new(what, value, unit, $"under {limit}", value < limit);
+        new(what, value, unit, $"under {limit:0.##}", value < limit);
 
     public static Figure AtLeast(string what, double value, double limit, string unit) =>
         new(what, value, unit, $"at least {limit}", value >= limit);

@@ -1,7 +1,7 @@
 namespace NimbleBridge.Tool;
 
-/// <summary>Takes one section's pictures at one window size, and notes what is wrong in them.</summary>
-internal sealed class Album(string folder, string section, int width, int height)
+/// <summary>What a gallery section shows its screens to, at one window size.</summary>
+internal sealed class Album(int width, int height, Action<StageDriver, string> take)
 {
     public int Width => width;
 
@@ -9,17 +9,10 @@ internal sealed class Album(string folder, string section, int width, int height
 
     public bool IsPortrait => height > width;
 
-    public int Count { get; private set; }
-
-    public List<string> Problems { get; } = [];
-
     /// <summary>Lets animations run for <paramref name="settle"/> seconds, and takes a picture.</summary>
     public void Take(StageDriver driver, string name, float settle = 1)
     {
         driver.Wait(settle);
-        var file = $"{section}-{name}-{width}x{height}.png";
-        driver.Shot(Path.Combine(folder, file));
-        Problems.AddRange(driver.Sight.Flaws().Select(flaw => $"{file}: {flaw}"));
-        Count++;
+        take(driver, name);
     }
 }

@@ -28,15 +28,22 @@ internal sealed class GalleryCommand : IToolCommand
                 .Select(tour => Take(tour.section, tour.size, parsed.GetRequiredValue(folder))).ToList();
             var problems = albums.SelectMany(album => album.Problems).ToList();
             problems.ForEach(Console.WriteLine);
-            Console.WriteLine($"{albums.Sum(album => album.Count)} pictures, {problems.Count} problems");
+            Console.WriteLine($"{albums.Sum(album => album.Pictures)} pictures, {problems.Count} problems");
             return problems.Count == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static Album Take(IGallerySection section, WindowSize size, string folder)
+    private static (int Pictures, List<string> Problems) Take(IGallerySection section, WindowSize size, string folder)
     {
-        var album = new Album(folder, section.Name, size.Width, size.Height);
+        var (pictures, problems) = (0, new List<string>());
+        var album = new Album(size.Width, size.Height, (driver, name) =>
+        {
+            var file = $"{section.Name}-{name}-{size}.png";
+            driver.Shot(Path.Combine(folder, file));
+            problems.AddRange(driver.Sight.Flaws().Select(flaw => $"{file}: {flaw}"));
+            pictures++;
+        });
         try
         {
             // An instance of its own, because the sizes are taken side by side.
@@ -44,9 +51,9 @@ internal sealed class GalleryCommand : IToolCommand
         }
         catch (Exception exception)
         {
-            album.Problems.Add($"{section.Name} at {size}: {exception}");
+            problems.Add($"{section.Name} at {size}: {exception}");
         }
 
-        return album;
+        return (pictures, problems);
     }
 }
