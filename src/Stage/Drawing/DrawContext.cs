@@ -49,12 +49,21 @@ public sealed class DrawContext : IDisposable
     public void DrawSprite(Sprite sprite, SKRect into, Color tint, bool exact = true, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         var image = _rasters.Get(sprite, new Vector2(into.Width, into.Height) * PixelsPerUnit, exact || _still);
-        var paint = Paint(Color.White.WithAlpha(tint.A));
-        var shade = _item.Greyscale ? new Color(tint.Lightness, tint.Lightness, tint.Lightness) : tint.WithAlpha(1);
-        using var tinting = shade == Color.White ? null : SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
-        using var both = tinting is not null && _item.Greyscale ? SKColorFilter.CreateCompose(tinting, Grey) : null;
-        paint.ColorFilter = both ?? tinting ?? paint.ColorFilter;
-        paint.BlendMode = blend;
+        var paint = ImagePaint(tint);
+        paint.BlendMode = blend == SKBlendMode.SrcOver && paint.Color.Alpha == 255 && _rasters.IsOpaque(sprite) ? SKBlendMode.Src : blend;
+        var matrix = Canvas.TotalMatrix;
+        var onScreen = matrix.MapRect(into);
+        if (exact && matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 }
+            && Math.Abs(onScreen.Width - image.Width) <= 0.51f && Math.Abs(onScreen.Height - image.Height) <= 0.51f)
+        {
+            // Pixel for pixel is both the sharpest way and the fastest.
+            Canvas.ResetMatrix();
+            paint.IsAntialias = false;
+            Canvas.DrawImage(image, MathF.Round(onScreen.Left), MathF.Round(onScreen.Top), SKSamplingOptions.Default, paint);
+            Canvas.SetMatrix(matrix);
+            return;
+        }
+
         Canvas.DrawImage(image, into, Smooth, paint);
     }
 
@@ -64,6 +73,28 @@ public sealed class DrawContext : IDisposable
         _rasters.Dispose();
     }
 
+    /// <summary>Stretches the edges of a square sprite around a rectangle, keeping its corners and leaving out its middle.</summary>
+    internal void DrawFrame(Sprite sprite, float corner, SKRect into, Color tint)
+    {
+        var image = _rasters.Get(sprite, sprite.Size * PixelsPerUnit, exact: false);
+        var inImage = corner * image.Width / sprite.Size.X;
+        float[] from = [0, inImage, image.Width - inImage, image.Width];
+        float[] xs = [into.Left, into.Left + corner, into.Right - corner, into.Right];
+        float[] ys = [into.Top, into.Top + corner, into.Bottom - corner, into.Bottom];
+        var paint = ImagePaint(tint);
+        paint.IsAntialias = false;
+        foreach (var (row, column) in Enumerable.Range(0, 9).Where(cell => cell != 4).Select(cell => Math.DivRem(cell, 3)))
+        {
+            var piece = new SKRect(from[column], from[row], from[column + 1], from[row + 1]);
+            Canvas.DrawImage(image, piece, new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]), Smooth, paint);
+        }
+    }
+
+    /// <summary>Whether a node hides everything under its rectangle.</summary>
+    internal bool IsOpaque(Node node) =>
+        node.Background is { IsOpaque: true, Radius: 0 }
+        || (node is Picture { Sprite: { } sprite, Fit: not PictureFit.Contain, Tint.A: 1, FillAmount: 1, Additive: false } && _rasters.IsOpaque(sprite));
+
     internal void BeginFrame(SKCanvas canvas, bool still)
     {
         (Canvas, _still) = (canvas, still);
@@ -71,4 +102,14 @@ public sealed class DrawContext : IDisposable
     }
 
     internal void BeginItem(DrawItem item, float pixelsPerCanvasUnit) => (_item, PixelsPerUnit) = (item, item.Magnification * pixelsPerCanvasUnit);
+
+    private SKPaint ImagePaint(Color tint)
+    {
+        var paint = Paint(Color.White.WithAlpha(tint.A));
+        var shade = _item.Greyscale ? new Color(tint.Lightness, tint.Lightness, tint.Lightness) : tint.WithAlpha(1);
+        using var tinting = shade == Color.White ? null : SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
+        using var both = tinting is not null && _item.Greyscale ? SKColorFilter.CreateCompose(tinting, Grey) : null;
+        paint.ColorFilter = both ?? tinting ?? paint.ColorFilter;
+        return paint;
+    }
 }

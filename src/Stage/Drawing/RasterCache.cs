@@ -47,7 +47,16 @@ internal sealed class RasterCache : IDisposable
         return raster.Image;
     }
 
+    /// <summary>Whether a sprite that has been rasterised has no transparent pixel.</summary>
+    public bool IsOpaque(Sprite sprite) => _rasters.GetValueOrDefault(sprite)?.TrueForAll(raster => raster.IsOpaque) == true;
+
     public void Dispose() => _rasters.Values.SelectMany(list => list).ToList().ForEach(Drop);
+
+    private static bool HasNoTransparency(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        return pixels.ComputeIsOpaque();
+    }
 
     private void Drop(Raster raster)
     {
@@ -68,6 +77,8 @@ internal sealed class RasterCache : IDisposable
         public SKSizeI Size => size;
 
         public long Bytes => 4L * size.Width * size.Height;
+
+        public bool IsOpaque { get; } = HasNoTransparency(image);
 
         public long LastUsed { get; set; }
     }

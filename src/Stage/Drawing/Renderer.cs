@@ -50,11 +50,24 @@ internal sealed class Renderer : IDisposable
         canvas.SetMatrix(before);
     }
 
+    /// <summary>How many items lie wholly under a backdrop.</summary>
+    private int Buried(IReadOnlyList<DrawItem> items, Rect screen)
+    {
+        var index = items.Count - 1;
+        while (index > 0 && !(items[index] is { Alpha: 1, Matrix: { SkewX: 0, SkewY: 0 }, Clip: null } item
+            && _context.IsOpaque(item.Node) && item.Bounds.Inset(-0.5f) is var cover && cover.Contains(screen.Min) && cover.Contains(screen.Max)))
+        {
+            index--;
+        }
+
+        return index;
+    }
+
     private void DrawItems(SKCanvas canvas, IReadOnlyList<DrawItem> items, World world)
     {
         DrawItem? clip = null;
         var unclipped = canvas.Save();
-        foreach (var item in items.Where(item => !IsOutOfSight(item, world.Screen.Rect)))
+        foreach (var item in items.Skip(Buried(items, world.Screen.Rect)).Where(item => !IsOutOfSight(item, world.Screen.Rect)))
         {
             if (item.Clip != clip)
             {

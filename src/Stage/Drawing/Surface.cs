@@ -21,16 +21,15 @@ public sealed record Surface(Color Fill, float Radius = 0)
 
     public Color ShadowColor { get; init; } = Color.Black.WithAlpha(0.3f);
 
+    internal bool IsOpaque => Fill.A == 1 && (FillBottom?.A ?? 1) == 1;
+
     internal void Draw(DrawContext context)
     {
         var (canvas, rect) = (context.Canvas, context.Bounds);
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (Shadow > 0)
         {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
-            var shadow = context.Paint(ShadowColor);
-            shadow.MaskFilter = blur;
-            canvas.DrawRoundRect(Lowered(rect, Lip + (Shadow / 3)), radius, radius, shadow);
+            DrawShadow(context, Lowered(rect, Lip + (Shadow / 3)), radius);
         }
 
         if (Lip > 0)
@@ -47,6 +46,33 @@ public sealed record Surface(Color Fill, float Radius = 0)
     }
 
     private static SKRect Lowered(SKRect rect, float by) => new(rect.Left, rect.Top + by, rect.Right, rect.Bottom + by);
+
+    private static void DrawBlurred(SKCanvas canvas, SKRect rect, float radius, float spread, SKPaint paint)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2);
+        paint.MaskFilter = blur;
+        canvas.DrawRoundRect(rect, radius, radius, paint);
+    }
+
+    private void DrawShadow(DrawContext context, SKRect rect, float radius)
+    {
+        var (spread, reach) = (Shadow, Shadow * 1.5f);
+        var corner = radius + (2 * reach);
+        if (!IsOpaque || Math.Min(rect.Width, rect.Height) < 2 * (radius + reach) + 1)
+        {
+            DrawBlurred(context.Canvas, rect, radius, spread, context.Paint(ShadowColor));
+            return;
+        }
+
+        // Blurring a large panel is slow, and nearly all of it would be hidden: stretch the rim of a small one around it instead.
+        var side = (2 * corner) + reach;
+        var rim = Sprite.Painted($"shadow {radius} {spread}", new Vector2(side), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            DrawBlurred(canvas, SKRect.Inflate(SKRect.Create(side, side), -reach, -reach), radius, spread, paint);
+        });
+        context.DrawFrame(rim, corner, SKRect.Inflate(rect, reach, reach), ShadowColor);
+    }
 
     private void DrawFill(DrawContext context, float radius)
     {
