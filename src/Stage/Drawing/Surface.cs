@@ -6,6 +6,8 @@ public sealed record Surface(Color Fill, float Radius = 0)
     /// <summary>The radius that makes a pill or a circle.</summary>
     public const float Round = 100_000;
 
+    private const float LargePanel = 300;
+
     /// <summary>The colour at the bottom, when the fill is a gradient.</summary>
     public Color? FillBottom { get; init; }
 
@@ -76,15 +78,44 @@ public sealed record Surface(Color Fill, float Radius = 0)
 
     private void DrawFill(DrawContext context, float radius)
     {
-        if (Fill.A == 0 && FillBottom is null)
+        var (canvas, rect) = (context.Canvas, context.Bounds);
+        if (FillBottom is not { } bottom)
         {
+            if (Fill.A > 0)
+            {
+                canvas.DrawRoundRect(rect, radius, radius, context.Paint(Fill));
+            }
+
             return;
         }
 
-        using var gradient = FillBottom is { } bottom
-            ? SKShader.CreateLinearGradient(default, new SKPoint(0, context.Size.Y), new SKColor[] { Fill, bottom }, SKShaderTileMode.Clamp)
-            : null;
-        var paint = context.Paint(gradient is null ? Fill : Color.White);
+        // Without a graphics card a gradient costs four times what coloured corners do, so a large one is only used for the round ends.
+        var middle = SKRect.Inflate(rect, 0, -radius);
+        if (middle.Height > LargePanel && canvas.TotalMatrix.SkewX == 0)
+        {
+            var (upper, lower) = (Color.Lerp(Fill, bottom, radius / rect.Height), Color.Lerp(bottom, Fill, radius / rect.Height));
+            SKPoint[] corners = [new(0, middle.Top), new(rect.Right, middle.Top), new(0, middle.Bottom), new(rect.Right, middle.Bottom)];
+            using var band = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, [upper, upper, lower, lower]);
+            canvas.DrawVertices(band, SKBlendMode.Modulate, context.Paint(Color.White));
+            DrawGradient(context, radius, bottom, rect with { Bottom = middle.Top });
+            DrawGradient(context, radius, bottom, rect with { Top = middle.Bottom });
+        }
+        else
+        {
+            DrawGradient(context, radius, bottom, null);
+        }
+    }
+
+    private void DrawGradient(DrawContext context, float radius, Color bottom, SKRect? within)
+    {
+        using var restore = new SKAutoCanvasRestore(context.Canvas);
+        if (within is { } part)
+        {
+            context.Canvas.ClipRect(part);
+        }
+
+        using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, context.Size.Y), new SKColor[] { Fill, bottom }, SKShaderTileMode.Clamp);
+        var paint = context.Paint(Color.White);
         paint.Shader = gradient;
         context.Canvas.DrawRoundRect(context.Bounds, radius, radius, paint);
     }
