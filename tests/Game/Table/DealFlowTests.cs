@@ -195,6 +195,37 @@ public sealed class DealFlowTests : IDisposable
     }
 
     [Fact]
+    public void ADealFromTheMenuEndsThoughEveryPopupGetsEscape()
+    {
+        _game.UseQuickRobots();
+        _game.Tap("Just Play");
+        _game.Tap("OK");
+        _game.Find<JustPlayIntroPopup>();
+        _game.Press(Key.Escape);
+        _game.Until(() => _game.IsMyCall, "the bidding box", 40);
+        _game.Tap("7NT");
+        _game.Wait(0.5f);
+        _game.Press(Key.Escape);
+        _game.Call("7N");
+        while (_game.Bridge.NSTricks + _game.Bridge.EWTricks < 13)
+        {
+            _game.PlayUntil(() => _game.IsMyCard || _game.Popups.IsActivePopup);
+            if (!_game.Popups.IsActivePopup)
+            {
+                _game.PlayCard(_game.LegalCards.First());
+                _game.Tap("menu");
+            }
+
+            _game.Wait(0.5f);
+            _game.Press(Key.Escape);
+            _game.Wait(0.5f);
+        }
+
+        _game.LeaveScoring();
+        Assert.Equal((52, true), (_game.Deal.PlayedCards.Count, _game.CanTap("Next Hand")));
+    }
+
+    [Fact]
     public void BasicPracticeSkipsTheAuctionAndKeepsItsTrumps()
     {
         _game.Player.CompletedLessons = [10];
@@ -234,6 +265,13 @@ public sealed class DealFlowTests : IDisposable
         _game.OpenTable(DealOf(NorthDeclares));
         _game.AnswerGreeting("Ada");
         _game.Tap("2-Over-1");
+        _game.ShouldShow("Tap a bid to see what it means.");
+        _game.Tap("4♠");
+        _game.ShouldShow("Confirm below");
+        _game.Tap("Back");
+        _game.Tap("4♠");
+        _game.ShouldNotShow("Confirm below");
+        _game.Tap("confirm");
         _game.PlayUntil(() => _game.IsMyCard);
         _game.ShouldShow("TAP a card to select it.");
         var card = _game.LegalCards.First();

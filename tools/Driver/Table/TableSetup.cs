@@ -38,7 +38,7 @@ public static class TableSetup
         public void BecomeNewcomer(bool isExperienced)
         {
             game.World.Enter();
-            FTUEFlags.IsUserExperienced = isExperienced;
+            (FTUEFlags.IsUserExperienced, FTUEFlags.IsFirstBiddingFTUEPassed) = (isExperienced, false);
             FTUEFlags.IsAcquaintanceFTUEPassed = FTUEFlags.IsFirstPlayFTUEPassed = FTUEFlags.IsNextTrickFTUEPassed = false;
             if (FTUEManager.InstanceOrNull is null)
             {

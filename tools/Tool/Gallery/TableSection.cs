@@ -19,6 +19,7 @@ internal sealed class TableSection : IGallerySection
         Visit(album, (_, game) => TakeDummy(album, game, "dummy-west", TableSetup.DealOf(LongSuits, Direction.EAST, "4S:P:P:P")));
         Visit(album, TakeSlam);
         Visit(album, TakeClaim);
+        Visit(album, TakePlayersClaim);
         Visit(album, TakePractice);
         Visit(album, TakeFirstDeal);
     }
@@ -88,6 +89,17 @@ internal sealed class TableSection : IGallerySection
         album.Take(game, "extra-trick");
     }
 
+    private static void TakePlayersClaim(Album album, GameDriver game)
+    {
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH, "4S:P:P:P"));
+        var view = game.Table.GameSceneUI.Add(new ClaimView());
+        new ClaimController(game.Service<DealEnding>(), new ClaimService(), view, new ClaimConfig(ActivationTrickNumber: 2)).Attach();
+        game.PlayTricks(1);
+        game.Tap("Claim");
+        game.Tap("11");
+        album.Take(game, "own-claim");
+    }
+
     private static void TakePractice(Album album, GameDriver game)
     {
         game.Player.CompletedLessons = [.. Enumerable.Range(1, 10)];
@@ -116,6 +128,12 @@ internal sealed class TableSection : IGallerySection
         game.AnswerGreeting("Ada");
         album.Take(game, "guide-system", settle: 5);
         game.Tap("Standard (SAYC)");
+        game.Until(() => game.IsMyCall);
+        album.Take(game, "guide-box");
+        game.Table.BiddingController.BidSelector.ShowBidButtonArrow();
+        game.Tap("1NT");
+        album.Take(game, "guide-meaning");
+        game.Tap("confirm");
         game.PlayUntil(() => game.IsMyCard);
         album.Take(game, "guide-select");
         game.Tap(game.LegalCards.First());

@@ -14,9 +14,13 @@ public sealed class TableIntro(GameFacade table)
         var (game, now) = (GameManager.Instance, (float)World.Current.Time.Now);
         bool Take(float last, float period, Action restart)
         {
-            var isDue = now - last > period;
-            (isDue ? restart : null)?.Invoke();
-            return isDue;
+            if (now - last <= period)
+            {
+                return false;
+            }
+
+            restart();
+            return true;
         }
 
         return (game.Mode == GameMode.TOURNAMENT ? TournamentsController.Instance.TournamentType : (TournamentType?)null) switch

@@ -12,7 +12,11 @@ public sealed class GameToolbarController : Node
     private const float WidthForTitle = 2200;
     private const float RoomyWidth = 2800;
 
-    private static readonly Surface BarSurface = new(Color.Lerp(Theme.Night, Theme.NightLight, 0.5f)) { FillBottom = Theme.Night, Shadow = 16 };
+    /// <summary>A lesson's title brings its own font sizes, which are too small to read.</summary>
+    private const float LessonTitleScale = 1.35f;
+
+    private static readonly Surface BarSurface =
+        new(Color.Lerp(Theme.Night, Theme.NightLight, 0.5f)) { FillBottom = Theme.Night, Shadow = 16 };
 
     private readonly Label _title = new Heading().OneLine();
     private readonly TricksInfo _tricks = new();
@@ -25,7 +29,8 @@ public sealed class GameToolbarController : Node
     {
         this.Fill().SortingOrder = TableOrder.Panels;
         _tricks.Add(_vulnerabilityArrow);
-        _playLayout = new RigidRow { ContractInfo.Hidden(), _tricks, new Node { _lastTrick }.Sized(LastTrickInfo.Room.X, LastTrickInfo.Room.Y) }.Hidden();
+        var lastTrickRoom = new Node { _lastTrick }.Sized(LastTrickInfo.Room.X, LastTrickInfo.Room.Y);
+        _playLayout = new RigidRow { ContractInfo.Hidden(), _tricks, lastTrickRoom }.Hidden();
         var bar = Add(new Node { Background = BarSurface, Height = TableRegions.ToolbarHeight });
         bar.Dock(Anchor.Top).AddRange(
         [
@@ -35,7 +40,11 @@ public sealed class GameToolbarController : Node
             InfoButton.Pin(Anchor.Right, -Gap.Small),
         ]);
         _practiceOverlay = Add(new PracticeOverlay(ContractInfo, OnPracticeOverlayOkButtonClicked));
-        BackButton.SortingOrder = GameManager.Instance.Mode == GameMode.LESSON ? TableOrder.Lifted : null;
+        if (GameManager.Instance.Mode == GameMode.LESSON)
+        {
+            (BackButton.SortingOrder, _title.Scale) = (TableOrder.Lifted, LessonTitleScale);
+        }
+
         this.Responsive((_, _) => LayOut());
     }
 

@@ -11,7 +11,7 @@ public sealed class BiddingExplanationsPopup : Column
     private readonly MeaningOfTheBid _meaningOfTheBid = new();
     private readonly BiddingTip _tutorial = new("Confirm below, or go back for another bid.");
     private readonly Picture _bidOnButton = new Picture().Sized(null, 84);
-    private readonly PointerArrow _arrow = new PointerArrow(Side.Top).Hidden();
+    private readonly PointerArrow _arrow = new PointerArrow().Pin(Anchor.Left, Gap.Medium).Hidden();
     private Bid _bid = new();
     private float _share;
 

@@ -13,7 +13,7 @@ internal sealed class SeatHeading : Box
     public void Show(bool isVulnerable, bool isOnTurn)
     {
         var fill = isVulnerable ? Theme.DeepDanger : Theme.Slate.WithAlpha(0.3f);
-        Background = new Surface(fill, Surfaces.SmallRadius) { Border = Theme.Amber, BorderWidth = isOnTurn ? 7 : 0 };
+        Background = Surfaces.Pill(fill) with { Border = Theme.Amber, BorderWidth = isOnTurn ? 7 : 0 };
         Ink = isVulnerable ? Color.White : null;
     }
 }

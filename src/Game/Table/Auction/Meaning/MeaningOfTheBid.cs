@@ -5,6 +5,15 @@ public sealed class MeaningOfTheBid : Column
 {
     internal const string NoIndication = "No indication";
 
+    /// <summary>The numbers of rules whose suit lengths would mislead, as they stand in a description.</summary>
+    private static readonly Dictionary<CardSuit, string[]> SilencingRules = new()
+    {
+        [CardSuit.SPADES] = ["(3967)"],
+        [CardSuit.HEARTS] = ["(3967)"],
+        [CardSuit.DIAMONDS] = ["(697)", "(18791)", "(15596)", "(26969)", "(12266)", "(16633)"],
+        [CardSuit.CLUBS] = [],
+    };
+
     private readonly BiddingInfoItem _call = new BiddingInfoItem().Sized(200, 104);
     private readonly Label _openingBidText = new Caption("Opening bid").OneLine();
     private readonly Label _forcingText = new Label("", TextSize.Caption, FontWeight.Bold).OneLine();
@@ -52,6 +61,9 @@ public sealed class MeaningOfTheBid : Column
         _forcingText.Text = Last(fact => fact is ForcingConstraint) ?? "";
         _forcing.Active = _forcingText.Text.Length > 0;
         foreach (var (suit, label) in _suitTexts)
-            label.Text = Last(fact => fact is SpecificSuitLengthConstraint or SingletonConstraint && fact.Suit == suit) ?? NoIndication;
+        {
+            var length = Last(fact => fact is SpecificSuitLengthConstraint or SingletonConstraint && fact.Suit == suit);
+            label.Text = length is null || SilencingRules[suit].Any((bidDescriptions ?? "").Contains) ? NoIndication : length;
+        }
     }
 }
