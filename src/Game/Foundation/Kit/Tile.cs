@@ -8,6 +8,7 @@ public class Tile : Pressable
 
     // The look moves this inner node, which leaves the tile's own position, scale and opacity free for animations.
     private readonly Stack _face = new();
+    private Node? _veil;
 
     public Tile(Action? onClick = null, Surface? surface = null) : base(onClick)
     {
@@ -55,8 +56,22 @@ public class Tile : Pressable
             Lip = disabled ? 0 : Surface.Lip - sink,
             Shadow = disabled ? 0 : Surface.Shadow,
         };
-        (_face.Y, _face.Greyscale, _face.Alpha) = (-sink, disabled, disabled ? 0.5f : 1);
+        (_face.Y, _face.Greyscale) = (-sink, disabled);
+        Mute(disabled);
         _face.Scale = Surface is not null ? 1 : hovered ? 1.04f : pressed ? 0.96f : 1;
+    }
+
+    // Fading a solid tile would let its layers show through one another, so it gets a veil instead.
+    private void Mute(bool muted)
+    {
+        var veiled = muted && Surface is { Fill.A: 1 };
+        _face.Alpha = muted && !veiled ? 0.5f : 1;
+        if (veiled && _veil is null)
+        {
+            (_veil = new Node().Fill()).SetParent(this);
+        }
+
+        _veil?.Background = veiled ? new Surface(Theme.Slate.Darker(0.15f).WithAlpha(0.5f), Surface!.Radius) : null;
     }
 
     private Color Shade(Color color) => State switch
