@@ -16,6 +16,7 @@ public sealed class LessonValidatorTests
     [InlineData($"{Deal}\nsteps:\n- nimble: Hello\n  tap: false", "3: this step waits for a tap, but has no button")]
     [InlineData($"{Deal}\nsteps:\n- nimble: [One, Two]\n- do: Finish\n  at: 1", "5: this step must be at 1, but 2 steps come before it")]
     [InlineData($"{Deal}\nsteps:\n- part: Lesson99", "3: there is no lesson part 'Lesson99'")]
+    [InlineData($"{Deal}\nsteps:\n- {{ask: Why, answers: [1, 2], right: 3, wrong: No}}", "3: '3' is not among the answers")]
     [InlineData($"{Deal}\nsteps:\n- bid: 1S 1H", "3: 1H is not legal after '1S'")]
     [InlineData($"{Deal}\nsteps:\n- bid: 1S\n- call: P", "4: it is not South's turn to call")]
     [InlineData($"{Deal}\nsteps:\n- play: SA W:SQ", "3: WEST cannot play SQ")]
@@ -27,6 +28,16 @@ public sealed class LessonValidatorTests
     [Fact]
     public void The_steps_that_a_competition_reaches_by_index_must_be_there() => Assert.Contains(
         LessonValidator.Problems(19, $"{Deal}\nsteps:\n- do: Finish\n  at: 40"), problem => problem.EndsWith("step 31 must be a Bid step"));
+
+    [Theory]
+    [InlineData(23, "expect: 1C", "expect: 1S", "1C")]
+    [InlineData(35, "expect: 3N", "expect: 2N", "3N")]
+    [InlineData(35, "calls: 1C P", "calls: 1D P", "1C")]
+    public void A_call_in_a_drill_must_be_the_engines(int number, string right, string wrong, string engines)
+    {
+        var yaml = File.ReadAllText(Path.Combine(LessonReader.Folder, LessonReader.FileName(number - 1))).Replace(right, wrong);
+        Assert.Contains($"the engine calls {engines}", Assert.Single(LessonValidator.Problems(number - 1, yaml)));
+    }
 
     [Fact]
     public void No_two_lessons_share_a_deal()

@@ -45,6 +45,8 @@ public sealed class LessonPlayer
     public Func<Bid?>? FreeCall { get; set; }
 
     private LessonObjectsView View => _scene.View;
+
+    private bool IsDrill => Lesson.Runner?.CurrentLesson.Steps.Any(step => step.Part.LessonPart.EndsWith("HandsManager")) == true;
     private int? Line => Lesson.Runner?.CurrentStepData.Line ?? Lesson.Engine?.StepController.CurrentStepEntity.Line;
 
     public void PlayToTheEnd() => PlayUntil(() => false);
@@ -136,7 +138,7 @@ public sealed class LessonPlayer
         var accepted = offered.Where(card => processor?.Objection(turn, card, offered) is null).ToList();
         if (MakesMistakes && offered.Except(accepted).FirstOrDefault() is { } refused && _answeredWrongly.Add(processor!))
             return refused;
-        _gaveAwayATrick |= PlaysBadly
+        _gaveAwayATrick |= PlaysBadly && Lesson.Runner?.CurrentStepData is not { Play.PlaysToTheEnd: true, ShowTricksInfoBar: false }
             && NaturalCard.Scores(turn).Where(scored => accepted.Contains(scored.Card)).DistinctBy(scored => scored.Tricks).Count() > 1;
         return PlaysBadly ? NaturalCard.Worst(turn, accepted) : NaturalCard.Best(turn, accepted);
     }
@@ -158,7 +160,10 @@ public sealed class LessonPlayer
             var refused = box.BidItems.FirstOrDefault(key => CanReach(key) && !selector.Bids.Any(key.Bid.Matches));
             return MakesMistakes && refused is not null && _answeredWrongly.Add(selector) ? refused.Bid : selector.TaughtBid!;
         }
-        return FreeCall?.Invoke() ?? PartDeal(deal)?.Expect ?? selector?.Expect ?? TaughtCalls.EnginesCall(deal, deal.Bids);
+        var right = PartDeal(deal)?.Expect ?? selector?.Expect ?? TaughtCalls.EnginesCall(deal, deal.Bids);
+        return FreeCall?.Invoke() ?? (MakesMistakes && IsDrill && _answeredWrongly.Add(deal)
+            ? box.BidItems.First(key => CanReach(key) && AuctionRules.IsLegal(deal.Bids, key.Bid) && !right.Matches(key.Bid)).Bid
+            : right);
     }
 
     /// <summary>

@@ -12,6 +12,9 @@ internal sealed class LessonsSection : IGallerySection
         (14, "trophies", "This is where"), (14, "question", "Which suit should be trumps?"),
         (15, "camera", "One for the wall"), (15, "call-explained", "I have five hearts"),
         (20, "subway", "Next stop"), (20, "competition", "Won"), (20, "competition-won", "Beaten by a beginner"),
+        (21, "count-points", "How many HCP"), (24, "question-with-tip", "Now look at the shape"),
+        (25, "score-walkthrough", "We would say"), (31, "notice", "Before trick one"),
+        (36, "coaching", "Now lead a Heart"), (37, "tempo-club", "You are punctual"), (37, "remark", "Whew!"),
     ];
 
     public string Name => "lessons";

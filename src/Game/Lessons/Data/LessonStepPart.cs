@@ -6,4 +6,6 @@ public sealed class LessonStepPart
     /// <summary>The name of a class derived from <see cref="Lessons.LessonPart"/>.</summary>
     public string LessonPart { get; set; } = "";
     public LessonPartDeal[] Deals { get; set; } = [];
+
+    public LessonQuestion Question { get; set; } = new();
 }

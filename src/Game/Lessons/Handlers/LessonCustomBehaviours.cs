@@ -6,6 +6,7 @@ internal static class LessonCustomBehaviours
     public static ILessonHandler GetLessonHandler(int lessonIndex) => lessonIndex switch
     {
         19 => new Lesson20Handler(),
+        35 => new Lesson36Handler(),
         _ => new DefaultHandler(),
     };
 

@@ -27,6 +27,7 @@ internal static class ShortKeys
         ("north", nameof(LessonStepPlay.BottomInfoTextOnNorthPlay)),
         ("instant", nameof(LessonStepBid.ShowBidsImmediately)),
         ("wrong", nameof(LessonBidSelectorData.TextOnTappingNotActiveBid)),
+        ("wrong", nameof(LessonPartDeal.Hint)),
         ("refuse", nameof(LessonBidSelectorData.NotActiveBids)),
         ("made", nameof(LessonStepPointsCalculation.MadeTricks)),
         ("vulnerable", nameof(LessonStepPointsCalculation.Vulnerability)),

@@ -74,6 +74,7 @@ internal sealed class StepReader(int lessonIndex)
         "popup" => (LessonStepType.Popup, step.Popup = new() { Message = value.As(LessonNotation.Markup) }),
         "sound" => (LessonStepType.PlayAudio, step.PlayAudio = new() { Audio = value.Text }),
         "part" => Part(step, value, map),
+        "ask" => Question(step, value, map),
         "score" => Score(step, value),
         "arrange" => Arrange(step, value),
         _ => throw map.Node.Error($"'{verb}' is neither a kind of step nor a speaker"),
@@ -144,6 +145,20 @@ internal sealed class StepReader(int lessonIndex)
             throw value.Error($"there is no lesson part '{value.Text}'");
         step.Part = new() { LessonPart = value.Text, Deals = DealReader.ReadPartDeals(map.Take("deals"), lessonIndex) };
         step.HasFullScreenButton = LessonParts.TakesTaps(value.Text);
+        return (LessonStepType.LessonPart, step);
+    }
+
+    private static (LessonStepType, object) Question(LessonStepData step, ScriptNode value, ScriptMap map)
+    {
+        var (answers, right) = (map.Need("answers").Items.Select(answer => answer.Text).ToArray(), map.Need("right"));
+        if (!answers.Contains(right.Text))
+            throw right.Error($"'{right.Text}' is not among the answers");
+        var (text, hint) = (value.As(LessonNotation.Markup), map.Need("wrong").As(LessonNotation.Markup));
+        step.Part = new()
+        {
+            LessonPart = nameof(LessonQuestionPart),
+            Question = new() { Text = text, Answers = answers, Right = right.Text, Hint = hint },
+        };
         return (LessonStepType.LessonPart, step);
     }
 

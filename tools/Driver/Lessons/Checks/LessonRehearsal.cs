@@ -10,6 +10,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     private LearningHand? _tutorial;
     private LessonPartDeal? _competitionDeal;
     private int? _jump;
+    private int _indexStore;
     private bool _reachedGoal = true;
 
     /// <summary>Which of the accepted calls, or of a competition's deals, this run takes; 0 is the taught one.</summary>
@@ -37,7 +38,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         {
             foreach (var step in lesson.Steps[index].AdditionalSteps.Prepend(lesson.Steps[index]))
             {
-                if (step.ExecuteConditions.Hold(_deal.Hand, indexStore: 0, _deal.NSTricks < lesson.CountOfTricksToWin))
+                if (step.ExecuteConditions.Hold(_deal.Hand, _indexStore, _deal.NSTricks < lesson.CountOfTricksToWin))
                     Rehearse(step);
             }
         }
@@ -125,6 +126,11 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
             _competitionDeal = step.Part.Deals[Math.Min(Choice, step.Part.Deals.Length - 1)];
             _deal = new(lesson.Hand = _competitionDeal.Hand);
         }
+        else if (step.Part.LessonPart.EndsWith("HandsManager"))
+        {
+            Array.ForEach(step.Part.Deals, Drill);
+            _indexStore = step.Part.Deals.Length + 1;
+        }
         else if (step.Part.LessonPart == "Lesson14SelectBid")
         {
             Call(new Bid { BidValue = Choice + 1, BidSuit = CardSuit.HEARTS }, step);
@@ -141,14 +147,21 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         }
     }
 
+    private void Drill(LessonPartDeal deal)
+    {
+        var step = new LessonStepData { Line = deal.Line, BidSelection = { Expect = deal.Expect } };
+        _deal = new(lesson.Hand = deal.Hand);
+        Array.ForEach(deal.Bids, call => Call(call.Bid, step));
+        if (problems.Require(deal.Expect is not null, deal.Line, "'expect' is missing"))
+            PlayersCall(step);
+    }
+
     private void PlayersCall(LessonStepData step)
     {
         var box = step.BidSelection;
         var call = _competitionDeal?.Expect ?? box.Bids.ElementAtOrDefault(Choice > 0 ? Choice : -1) ?? box.TaughtBid!;
         problems.Require(_deal.Hand.Dealer.Clockwise(Auction.Count) == Direction.SOUTH, step.Line, "it is not South's turn to call");
         problems.Require(AuctionRules.IsLegal(Auction, call), step.Line, LessonProblems.Illegal(Auction, call));
-        if (lesson.Hand.Number >= FirstIndexWithSystem && TakesTaughtCalls && EnginesCall() is var engines)
-            problems.Require(call.Matches(engines), step.Line, $"the engine calls {BridgeHelpers.GetBid(engines)} with this hand");
         Call(call, step);
     }
 
@@ -159,6 +172,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
             (call ?? ScriptedCall.Pass()).Matches(scripted) || !TakesTaughtCalls, step.Line, LessonProblems.Illegal(Auction, scripted));
         if (call is null)
             return;
+        var isOurs = BridgeHelpers.GetTeam(_deal.Hand.Dealer.Clockwise(Auction.Count)) == Team.NS;
+        if (isOurs && lesson.Hand.Number >= FirstIndexWithSystem && TakesTaughtCalls && EnginesCall() is var engines)
+            problems.Require(call.Matches(engines), step.Line, $"the engine calls {BridgeHelpers.GetBid(engines)} with this hand");
         AuctionRules.Append(Auction, _deal.Hand.Dealer, call);
         Transcript?.Write($"{call.Player.ToString()[0]}:{BridgeHelpers.GetBid(call)}{(call.IsClosingBid ? "\n" : " ")}");
     }
@@ -205,6 +221,8 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         if (!step.Play.PlaysToTheEnd)
             return;
         Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {lesson.CountOfTricksToWin}");
+        if (!step.ShowTricksInfoBar)
+            return;
         _reachedGoal &= problems.Require(
             !lesson.IsFailedWith(_deal.NSTricks), step.Line,
             $"the best play takes {_deal.NSTricks} tricks, not {lesson.CountOfTricksToWin}");

@@ -1,18 +1,9 @@
 namespace NimbleBridge.Lessons;
 
-/// <summary>Passes over the story when the Red Club competition is already under way.</summary>
-public sealed class Lesson20StatusChecker : LessonPart
+/// <summary>Resumes the Red Club competition.</summary>
+public sealed class Lesson20StatusChecker() : LessonStatusChecker(resumeStep: 28)
 {
-    private const int ResumeStep = 28;
+    protected override List<int> Results => PlayerRepository.Instance.CurrentPlayer.Lesson20State;
 
-    public override void Begin(Action onFinish)
-    {
-        base.Begin(onFinish);
-        if (PlayerRepository.Instance.CurrentPlayer.Lesson20State.Count > 0)
-        {
-            Scene.View.RedClubBlurred.Show();
-            Controller.GoToIndex(ResumeStep);
-        }
-        Finish();
-    }
+    protected override LessonBackdrop Club => Scene.View.RedClubBlurred;
 }
