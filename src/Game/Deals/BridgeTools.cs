@@ -65,6 +65,8 @@ public static class BridgeTools
         && hand.Bids.TrueForAll(bid => bid.Player == Direction.SOUTH || bid.IsPass())
         && IsContractMade(hand);
 
+    public static bool IsFirstTrick(Hand hand) => hand.PlayedCards.Count <= 4;
+
     public static bool BangDownTheAce(IReadOnlyList<PlayedCard> trick, Hand hand) =>
         GameManager.Instance.Mode != GameMode.LESSON && IsFirstTrick(hand)
         && trick[0] is { Player: Direction.SOUTH, Card.Value: CardValue.ACE };
@@ -116,8 +118,6 @@ public static class BridgeTools
 
     /// <summary>North-South's undertricks as declarers; not above 0 when they made the contract or defended.</summary>
     private static int WeWentDown(Hand hand) => IsDeclarerPlayer(hand) ? -Overtricks(hand) : 0;
-
-    private static bool IsFirstTrick(Hand hand) => hand.PlayedCards.Count <= 4;
 
     private static BaseCard CardOf(IReadOnlyList<PlayedCard> trick, Direction seat) => trick.First(played => played.Player == seat).Card;
 }

@@ -1,8 +1,10 @@
 using NimbleBridge.Backend;
+using NimbleBridge.Deals;
 using NimbleBridge.Progression;
 using NimbleBridge.Protocol;
 using NimbleBridge.Tournaments;
 using static NimbleBridge.Progression.AchievementName;
+using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
@@ -36,6 +38,16 @@ public sealed class AchievementTests : IDisposable
         Assert.True(PortraitsAndBordersRepository.Instance.HasBorderById("FoundingPlayer"));
         _game.Tap("Achievements");
         Assert.False(Row(WeHaveStruckGame).CollectButton.IsLive);
+    }
+
+    [Fact]
+    public void TheSameGameInPracticeCompletesNothing()
+    {
+        _game.Player.CompletedLessons = [.. Enumerable.Range(0, 37)];
+        _game.OpenTable(TableSetup.DealOf(HeartGame, Direction.SOUTH), GameMode.PRACTICE);
+        _game.BidToTheEnd("4H", "P");
+        _game.PlayDeal();
+        Assert.Equal((true, ""), (BridgeTools.BidAndMakeAGame(_game.Deal), Completed));
     }
 
     [Fact]
@@ -136,7 +148,7 @@ public sealed class AchievementTests : IDisposable
 
         _game.Restart();
         Assert.Equal(List.Achievements.Sum(achievement => achievement.Points), _game.Player.NimblePoints);
-        Assert.All(GameManager.Instance.CardBackRegistry.GetAll(DesignType.Goal), back => Assert.True(back.IsCollected, back.Key));
+        Assert.All(GameManager.Instance.CardBackRegistry.All.Where(back => back.GoalId is not null), back => Assert.True(back.IsCollected, back.Key));
         Assert.All(GameManager.Instance.CardFaceRegistry.GetAll(DesignType.Goal), face => Assert.True(face.IsCollected, face.Key));
         Assert.Equal((4, 5), (TableTopRepository.Instance.Count, PortraitsAndBordersRepository.Instance.GetAllCollectedBorders().Count));
     }
@@ -160,8 +172,6 @@ public sealed class AchievementTests : IDisposable
         _game.UntilScene(SceneNames.LessonMap);
         Assert.True(TutorialManager.Instance.IsTutorialCompleted(TutorialType.MenuPlayBiddingLessonsBubble));
     }
-
-    private static int Progress(AchievementName id) => ((AchievementWithProgress)List[id]).Progress;
 
     private AchievementViewItem Row(AchievementName id) =>
         _game.Find<AchievementsPopup>().Descendants().OfType<AchievementViewItem>().Single(row => row.Achievement.Id == id);

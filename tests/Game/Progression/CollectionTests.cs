@@ -10,7 +10,7 @@ public class CollectionTests
     [InlineData("Card Faces", "Simple", "CARDFACE EQUIPPED!")]
     public void Crafting_the_two_missing_pieces_assembles_and_equips_a_design(string tab, string name, string announcement)
     {
-        using var game = StartCollector(player => player.NimblePoints = 1000);
+        using var game = StartCollector(player => player.NimblePoints = 1500);
         CardDesign Design() =>
             GameManager.Instance.CardBackRegistry.Get(name) ?? (CardDesign)GameManager.Instance.CardFaceRegistry.Get(name)!;
         Design().TryAddPiece(Direction.NORTH);
@@ -40,14 +40,14 @@ public class CollectionTests
     [Fact]
     public void A_piece_that_costs_a_point_too_much_is_refused()
     {
-        using var game = StartCollector(player => player.NimblePoints = 499);
+        using var game = StartCollector(player => player.NimblePoints = 749);
         game.Tap("Collection");
         game.Tap("Moon");
         game.Tap("Craft");
         game.Tap("craft east");
 
         game.ShouldShow("Keep playing to earn enough Nimble Points for this item!");
-        Assert.Equal((499, 0), (game.Player.NimblePoints, PiecesHeld()));
+        Assert.Equal((749, 0), (game.Player.NimblePoints, PiecesHeld()));
     }
 
     [Fact]

@@ -14,6 +14,25 @@ internal static class CollectorMoves
         },
     });
 
+    /// <summary>A game whose three slots hold the given missions, such as "A/DeclareTwice".</summary>
+    public static GameDriver StartWithMissions(string a, string b, string c, Action<IPreferences>? prepare = null) =>
+        GameDriver.AtMainMenu(new()
+        {
+            Profile = world =>
+            {
+                foreach (var (slot, path) in new[] { a, b, c }.Index())
+                {
+                    world.Preferences.SetString($"quest_{slot}", $"Missions/{path}");
+                }
+
+                prepare?.Invoke(world.Preferences);
+            },
+        });
+
+    public static BaseAchievement Achievement(AchievementName id) => AchievementManager.Instance.AchievementsList[id];
+
+    public static int Progress(AchievementName id) => ((AchievementWithProgress)Achievement(id)).Progress;
+
     public static CardBack Back(CardbackId id) => GameManager.Instance.CardBackRegistry.Get(id.ToString())!;
 
     public static int PiecesHeld() =>

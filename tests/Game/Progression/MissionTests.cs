@@ -2,6 +2,7 @@ using NimbleBridge.Menus;
 using NimbleBridge.Progression;
 using NimbleBridge.Protocol;
 using NimbleBridge.Table;
+using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
@@ -38,7 +39,7 @@ public sealed class MissionTests
     [Fact]
     public void TrickMissionsCountTheRightHandAndStopWhenComplete()
     {
-        using var game = With("A/DummyTricks", "B/CrossRuff", "C/LuckyCard", store =>
+        using var game = StartWithMissions("A/DummyTricks", "B/CrossRuff", "C/LuckyCard", store =>
         {
             store.SetInt("IsInitialized: LuckyCard", 1);
             store.SetInt("Suit: LuckyCard", (int)CardSuit.SPADES);
@@ -60,7 +61,7 @@ public sealed class MissionTests
     [Fact]
     public void ADrawnTargetKeepsItsProgressOverARestartAndASingleDealOneLosesItWithTheDeal()
     {
-        using var game = With("A/ManyTricks", "B/BigDeal", "C/WeakTwo");
+        using var game = StartWithMissions("A/ManyTricks", "B/BigDeal", "C/WeakTwo");
         var before = Missions.Select(mission => (mission.Name, mission.Reward.Stars)).ToList();
         PlayedDeals.WinFinesse();
         game.Restart();
@@ -74,9 +75,9 @@ public sealed class MissionTests
     [Fact]
     public void StaleOrDamagedPreferencesAreDrawnAnewAndAPoolOfOneRepeatsItself()
     {
-        using var game = With("A/Gone", "C/WeakTwo", "C/WeakTwo", store =>
+        using var game = StartWithMissions("A/Gone", "C/WeakTwo", "C/TrumpTheLead", store =>
         {
-            foreach (var key in new[] { "Reward Path Open a weak two and make it", "daily_reward_key", "reset_missions_time" })
+            foreach (var key in new[] { "Reward Path Trump an opening lead", "daily_reward_key", "reset_missions_time" })
             {
                 store.SetString(key, "Missions/Gone");
             }
@@ -119,7 +120,7 @@ public sealed class MissionTests
     [Fact]
     public void OneMissionADayCanBeSwapped()
     {
-        using var game = With("A/DeclareTwice", "B/MakeHearts", "C/WeakTwo");
+        using var game = StartWithMissions("A/DeclareTwice", "B/MakeHearts", "C/WeakTwo");
         Missions[0].CurrentAmount = 1;
         var swapped = Missions[0];
         Missions[1].SetAsComplete();
@@ -145,7 +146,7 @@ public sealed class MissionTests
     [Fact]
     public void TheDailyResetReplacesOnlyCollectedMissionsEvenWhileTheyAreOnScreen()
     {
-        using var game = With("A/DeclareTwice", "B/MakeHearts", "C/FourHearts");
+        using var game = StartWithMissions("A/DeclareTwice", "B/MakeHearts", "C/FourHearts");
         PlayedDeals.Deal("4H:P:P:P", 10);
         game.Tap("Missions");
         game.Tap(game.Find<MissionsPopup>().Descendants().OfType<BaseMissionView>().Single(row => row.Name == "MakeHearts").CollectButton);
@@ -166,7 +167,7 @@ public sealed class MissionTests
     [Fact]
     public void AFinishedDailyTournamentWaitsOverARestartAndItsStarsOpenThePack()
     {
-        using var game = With("A/DeclareTwice", "B/MakeHearts", "C/FourHearts", store =>
+        using var game = StartWithMissions("A/DeclareTwice", "B/MakeHearts", "C/FourHearts", store =>
         {
             store.SetInt("stars_collected", 25);
             store.SetString("CARDBACK_MISSIONS", "mystery");
@@ -185,17 +186,4 @@ public sealed class MissionTests
         game.Restart();
         Assert.Equal((1, 5, false), (game.Player.MysteryPacks, Manager.StarPack.StarsCollected, Manager.DailyTournamentMission.IsComplete));
     }
-
-    private static GameDriver With(string a, string b, string c, Action<IPreferences>? prepare = null) => GameDriver.AtMainMenu(new()
-    {
-        Profile = world =>
-        {
-            foreach (var (slot, path) in new[] { a, b, c }.Index())
-            {
-                world.Preferences.SetString($"quest_{slot}", $"Missions/{path}");
-            }
-
-            prepare?.Invoke(world.Preferences);
-        },
-    });
 }

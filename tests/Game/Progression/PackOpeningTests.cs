@@ -5,8 +5,8 @@ namespace NimbleBridge.Tests.Progression;
 public class PackOpeningTests
 {
     [Theory]
-    [InlineData("1,000", 1000, 1, 0)]
-    [InlineData("30,000", 30_000, 0, 6)]
+    [InlineData("1,500", 1500, 1, 0)]
+    [InlineData("45,000", 45_000, 0, 6)]
     public void The_exact_price_buys_and_one_point_short_is_refused(string price, int cost, int mystery, int directors)
     {
         using var game = StartCollector(player => player.NimblePoints = cost - 1);
@@ -26,9 +26,9 @@ public class PackOpeningTests
     [Fact]
     public void Quitting_in_the_middle_of_a_reveal_loses_nothing()
     {
-        using var game = StartCollector(player => player.NimblePoints = 1000);
+        using var game = StartCollector(player => player.NimblePoints = 1500);
         game.Tap("Store");
-        game.Tap("1,000");
+        game.Tap("1,500");
         game.Tap("pack");
         game.Tap("Tap to proceed");
         game.Tap("Tap to proceed");
@@ -40,11 +40,11 @@ public class PackOpeningTests
         game.RevealPieces();
         game.Tap("OK");
         game.ShouldShow("Card Packs");
-        game.Until(() => game.CanTap("1,000"));
+        game.Until(() => game.CanTap("1,500"));
 
         game.Restart();
         Assert.Equal(0, game.Player.MysteryPacks);
-        Assert.Equal(4, PiecesHeld() + (game.Player.NimblePoints / 60));
+        Assert.Equal(4, PiecesHeld() + (game.Player.NimblePoints / 90));
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class PackOpeningTests
         Assert.Equal((1, 0), (closings, game.Player.MysteryPacks));
         Assert.Equal($"{PiecesHeld()} new pieces!", announced);
         Assert.EndsWith($"{game.Player.NimblePoints:n0}", promised);
-        Assert.InRange(game.Player.NimblePoints, (120 - PiecesHeld()) * 60, (120 - PiecesHeld()) * 70);
+        Assert.InRange(game.Player.NimblePoints, (120 - PiecesHeld()) * 90, (120 - PiecesHeld()) * 105);
         game.ShouldShow($"{game.Player.NimblePoints:n0}");
         Assert.True(BottomHUD.Instance.Collection.Badge.Active, "A design completed by this opening lights the badge.");
     }

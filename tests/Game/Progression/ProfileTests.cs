@@ -51,6 +51,22 @@ public class ProfileTests
     }
 
     [Theory]
+    [InlineData("Connect to Facebook")]
+    [InlineData("Sign in with Apple")]
+    public void Linking_the_account_from_the_profile_takes_its_buttons_away(string button)
+    {
+        using var game = StartCollector();
+        game.Tap("profile");
+        game.Tap(button);
+        game.Tap("Make a new code");
+        game.Tap("I have kept it");
+        game.Tap("OK");
+
+        game.ShouldShow("Your account is connected");
+        Assert.False(game.Shows(button) || game.IsWaiting());
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("CB_../Unknown")]
     public void Another_players_avatar_never_shows_anything_of_mine(string id)

@@ -1,4 +1,5 @@
 using NimbleBridge.Progression;
+using NimbleBridge.Tournaments;
 using YamlDotNet.Core;
 
 namespace NimbleBridge.Tool;
@@ -58,8 +59,8 @@ internal sealed class CatalogueCheck : IContentCheck
         .. designs.Where(design => design.Name.Length == 0).Select(design => $"{design.Key} has no name"),
         .. designs.Where(design => design.Type == DesignType.Core && !IsUnlockLevel(design.AvailableAtLevel))
             .Select(design => $"{design.Key} must unlock at level 1 or at a multiple of {UnlockStep}"),
-        .. designs.Where(design => design.Type == DesignType.Goal && (design.GoalId is null || design.Description.Length == 0))
-            .Select(design => $"{design.Key} needs a goalId and a description"),
+        .. designs.Where(design => design.Type == DesignType.Goal && (!CanBeWon(design) || design.Description.Length == 0))
+            .Select(design => $"{design.Key} needs a description, and a goalId unless the monthly pack gives it"),
     ];
 
     private static IEnumerable<string> TableTopProblems(List<TableTopObject> tableTops) =>
@@ -92,6 +93,8 @@ internal sealed class CatalogueCheck : IContentCheck
         var directors = CardPackRegistry.Get(CardPackType.Directors);
         return
         [
+            .. Unless(Math.Round((double)prices.Packs[CardPackType.Mystery] / prices.DealEarnings) == Prices.DealsForAPack,
+                $"a Mystery pack must cost about {Prices.DealsForAPack} deals' earnings"),
             .. Unless(prices.DuplicatePiece.Values.Min() > 0, "a duplicate must pay something"),
             .. Unless(prices.DuplicatePiece.All(paid => paid.Value < prices.CraftingPiece[paid.Key]),
                 "crafting must cost more than a duplicate pays"),
@@ -113,6 +116,9 @@ internal sealed class CatalogueCheck : IContentCheck
 
     private static bool IsStarter(CardDesign design, Rarity rarity) =>
         design is { Type: DesignType.Core, AvailableAtLevel: 1 } && design.Rarity == rarity;
+
+    private static bool CanBeWon(CardDesign design) =>
+        design.GoalId is not null || (design is CardBack back && Enumerable.Range(1, 12).Select(MonthlyPack.CardBackOf).Contains(back.Id));
 
     private static bool IsUnlockLevel(int level) => level == 1 || (level > 0 && level % UnlockStep == 0);
 

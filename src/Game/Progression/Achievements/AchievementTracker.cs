@@ -8,7 +8,6 @@ namespace NimbleBridge.Progression;
 public sealed class AchievementTracker(AchievementsList list, Action<BaseAchievement> announce)
 {
     private const int AveragePercent = 50;
-    private const int KnockoutFinal = 4;
 
     private static readonly (AchievementName Id, Func<Hand, bool> Holds)[] DealFeats =
     [
@@ -49,11 +48,20 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
 
     private static bool IsDealForReal => GameManager.Instance.Mode is GameMode.JUST_PLAY or GameMode.TOURNAMENT;
 
+    private IEnumerable<AchievementName> SingleDealRuns =>
+        list.Achievements.Where(it => it is AchievementWithProgress { ResetAfterDeal: true }).Select(it => it.Id);
+
     public void TrickPlayed(List<PlayedCard> trick, Hand hand, Direction winner, bool isLastTrick, bool autoClaim)
     {
         if (!IsDealForReal)
         {
             return;
+        }
+
+        // The last deal may have been restarted or given up before its end.
+        if (IsFirstTrick(hand))
+        {
+            BreakRuns(SingleDealRuns);
         }
 
         Test(AchievementName.BangDownTheAce, BridgeTools.BangDownTheAce(trick, hand));
@@ -76,7 +84,7 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
             Test(id, holds(hand));
         }
 
-        BreakRuns(list.Achievements.Where(it => it is AchievementWithProgress { ResetAfterDeal: true }).Select(it => it.Id));
+        BreakRuns(SingleDealRuns);
     }
 
     public void LessonCompleted(int lessonIndex, bool success)
@@ -89,6 +97,12 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
 
     public void OnTournamentResultReceived(TournamentHandDataWithRating result)
     {
+        // A knockouts deal is scored in IMPs: read as a percentage, even the best would break the run.
+        if (TournamentsController.Instance.TournamentType == TournamentType.KNOCKOUTS_TOURNAMENT)
+        {
+            return;
+        }
+
         if (result.Data.GameResult?.Score < AveragePercent)
         {
             BreakRuns(GoodScoreRuns);
@@ -108,7 +122,7 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
 
     public void OnKnockoutRoundFinished(int round, bool won)
     {
-        if (won && round == KnockoutFinal)
+        if (won && round == TournamentKind.KnockoutRounds)
         {
             GoalDone(list[KnockoutsChamp]);
         }

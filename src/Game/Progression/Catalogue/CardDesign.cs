@@ -14,7 +14,7 @@ public abstract class CardDesign
     /// <summary>How a goal design is won.</summary>
     public string Description { get; init; } = "";
 
-    /// <summary>The achievement that gives a goal design.</summary>
+    /// <summary>The achievement that gives a goal design; none for a back of the monthly tournament pack.</summary>
     public AchievementName? GoalId { get; init; }
 
     /// <summary>The lowest level at which a core design's pieces are found or crafted.</summary>

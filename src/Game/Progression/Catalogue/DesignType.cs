@@ -6,6 +6,6 @@ public enum DesignType
     /// <summary>Assembled from four pieces, found in packs or crafted.</summary>
     Core,
 
-    /// <summary>Won whole with an achievement.</summary>
+    /// <summary>Won whole with an achievement or in the monthly tournament pack.</summary>
     Goal,
 }

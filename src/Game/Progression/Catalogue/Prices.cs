@@ -4,6 +4,10 @@ namespace NimbleBridge.Progression;
 public sealed class Prices
 {
     public const int PacksInBundle = 6;
+    public const int DealsForAPack = 5;
+
+    /// <summary>What an average deal pays, as last measured.</summary>
+    public int DealEarnings { get; init; }
 
     public Dictionary<CardPackType, int> Packs { get; init; } = [];
 

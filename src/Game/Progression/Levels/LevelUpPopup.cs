@@ -15,15 +15,7 @@ public sealed class LevelUpPopup : BasePopup
     }.OneLine();
 
     private readonly Title _levelTitleText = new Title().OneLine();
-    private readonly Picture _rays = new Picture("effects/rays") { Tint = Theme.Amber, Alpha = 0 }.Sized(BadgeSize * 1.7f);
-    private readonly Particles _sparks = new()
-    {
-        Sprite = Sprite.Load("effects/sparkle"),
-        Colors = [Theme.Amber, Theme.PaleBlue, Color.White],
-        ParticleSize = 70,
-        Speed = 1000,
-        Gravity = 700,
-    };
+    private readonly Radiance _radiance = new(BadgeSize * 1.7f) { Alpha = 0 };
 
     private readonly Node _badge;
     private readonly Action _onCollect;
@@ -41,7 +33,7 @@ public sealed class LevelUpPopup : BasePopup
         Content = new Column(Gap.Medium)
         {
             new Title("LEVEL UP!").Inked(Theme.Amber),
-            new Node { _rays, _badge, _sparks }.Sized(BadgeSize + Gap.Huge),
+            new Node { _radiance, _badge }.Sized(BadgeSize + Gap.Huge),
             _levelTitleText,
             new Box(Surfaces.Chosen, new Insets(Gap.Medium, Gap.Small)) { new Body("New card backs unlocked!").Bold() }
                 .With(banner => banner.Active = player.Level % LevelsBetweenNewCardBacks == 0),
@@ -69,9 +61,8 @@ public sealed class LevelUpPopup : BasePopup
     {
         AudioManager.Instance.PlayXpLevelUpSound();
         ShowLevel(_player.Level);
-        _sparks.Burst(40);
-        _rays.FadeTo(0.7f, 0.3f);
-        _rays.RotateBy(-120, 8).Ease(Ease.OutQuad);
+        _radiance.FadeTo(1, 0.3f);
+        Radiance.Sparkle(_badge, 40, Theme.Amber);
     }
 
     private void ShowLevel(int level) =>

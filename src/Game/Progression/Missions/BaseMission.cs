@@ -41,6 +41,12 @@ public class BaseMission
 
     public void OnTrickPlayed(IReadOnlyList<PlayedCard> trick, Hand hand, Direction winner)
     {
+        // The last deal may have had no end: it was restarted or given up, or it was a lesson's.
+        if (BridgeTools.IsFirstTrick(hand))
+        {
+            ForgetDeal();
+        }
+
         if (!IsComplete && CountsTrick(trick, hand, winner))
         {
             Evaluate();
@@ -54,10 +60,7 @@ public class BaseMission
             Evaluate();
         }
 
-        if (ResetAfterDeal && !IsComplete)
-        {
-            CurrentAmount = 0;
-        }
+        ForgetDeal();
     }
 
     public void SetAsComplete() => (CurrentAmount, IsComplete) = (Amount, true);
@@ -78,6 +81,14 @@ public class BaseMission
     protected virtual bool CountsTrick(IReadOnlyList<PlayedCard> trick, Hand hand, Direction winner) => false;
 
     protected virtual bool CountsDeal(Hand hand) => false;
+
+    private void ForgetDeal()
+    {
+        if (ResetAfterDeal && !IsComplete)
+        {
+            CurrentAmount = 0;
+        }
+    }
 
     private void Evaluate()
     {

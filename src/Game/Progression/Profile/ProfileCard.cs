@@ -40,14 +40,14 @@ public sealed class ProfileCard : Line
     private static Row Ratings(RatingData? rating) => new Row(Gap.Small)
     {
         Tier("Current", rating?.Tier ?? RatingTier.ROOKIE, (int)(rating?.Rank ?? 1)),
-        Tier("Highest", rating?.HighestTier ?? RatingTier.ROOKIE, (int)(rating?.Rank ?? 1)),
+        rating?.HighestTier is { } highest ? Tier("Highest", highest, (int)rating.Rank) : Tier("Highest", RatingTier.ROOKIE, 1),
     }.With(row => row.Align = Align.Stretch);
 
     private static Box Tier(string caption, RatingTier tier, int rank)
     {
         var badge = new RatingTierItem(tier, rank, 150);
-        var names = new Column(0) { new Caption(caption).Left(),
-            new Caption(Helpers.GetTierName(tier)) { Alpha = 1 }.Bold().Left() };
+        var name = new Caption(Helpers.GetTierName(tier)) { Alpha = 1 }.Bold().Left().Inked(RatingPanel.InkOf(tier));
+        var names = new Column(0) { new Caption(caption).Left(), name };
         return new Box(Surfaces.Well, Gap.Small) { new Row(Gap.Tiny) { badge, names.Grow() } }.Grow();
     }
 

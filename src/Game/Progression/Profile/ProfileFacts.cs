@@ -5,8 +5,6 @@ namespace NimbleBridge.Progression;
 /// <summary>What a profile tells of a player: the local one from the device, anyone else from his record on the server.</summary>
 public sealed record ProfileFacts(User User, int Level, RatingData? Rating, UserProperties Equipped, IReadOnlyList<string> CardBacks)
 {
-    public const int KnockoutFinal = 4;
-
     public int CardFaces { get; init; }
 
     public int Achievements { get; init; }
@@ -19,7 +17,7 @@ public sealed record ProfileFacts(User User, int Level, RatingData? Rating, User
     public string HighestKnockoutFinish => Progress.HighestKnockoutRoundFinished switch
     {
         <= 0 => "-",
-        KnockoutFinal => "Won a Knockout",
+        TournamentKind.KnockoutRounds => "Won a Knockout",
         var round => Helpers.DisplayWithSuffix(round) + " Round",
     };
 

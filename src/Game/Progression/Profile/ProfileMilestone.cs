@@ -14,7 +14,7 @@ public sealed record ProfileMilestone(string Text, string Medal, string Icon, Fu
     [
         FinishedTop1000,
         new("Win a Knockouts tournament", "gold", "trophy", facts =>
-            facts.Progress.HighestKnockoutRoundFinished == ProfileFacts.KnockoutFinal),
+            facts.Progress.HighestKnockoutRoundFinished == TournamentKind.KnockoutRounds),
         new("Complete lesson 37", "bronze", "book", facts => facts.Progress.FinishedLessonCount >= 37),
         new("Play Nimble Bridge for a year", "silver", "calendar", facts => facts.DaysPlayed >= 365),
         new("Play Nimble Bridge for two years", "platinum", "crown", facts => facts.DaysPlayed >= 730),

@@ -14,5 +14,5 @@ public sealed class RewardAmount : Row
 
     public Picture Picture { get; }
 
-    public void Show(int amount) => _amount.Text = $"+{amount}";
+    public void Show(int amount) => _amount.Text = $"+{Helpers.FormatWithCommas(amount)}";
 }

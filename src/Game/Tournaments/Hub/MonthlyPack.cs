@@ -30,6 +30,13 @@ public sealed class MonthlyPack
 
     private static Player Player => PlayerRepository.Instance.CurrentPlayer;
 
+    public static CardbackId CardBackOf(int month) => month switch
+    {
+        11 => CardbackId.TournamentNovember,
+        12 => CardbackId.TournamentDecember,
+        _ => CardbackId.Season1,
+    };
+
     public static TournamentPack Draw()
     {
         var (world, catalogue) = (World.Current, GameManager.Instance);
@@ -39,12 +46,7 @@ public sealed class MonthlyPack
             : catalogue.CardBackRegistry.GetAll(DesignType.Core).FindAll(back => back.Rarity == Rarity.Elite);
         IReadOnlyList<CardDesign> designs = faces.Count > 0 && world.Random.Next(2) == 1 ? faces : backs;
         var piece = new Piece(designs[world.Random.Next(designs.Count)], (Direction)world.Random.Next(CardDesign.PieceCount));
-        var whole = world.Clock.GetLocalNow().Month switch
-        {
-            11 => CardbackId.TournamentNovember,
-            12 => CardbackId.TournamentDecember,
-            _ => CardbackId.Season1,
-        };
+        var whole = CardBackOf(world.Clock.GetLocalNow().Month);
         return new TournamentPack(Points, catalogue.CardBackRegistry.Get($"{whole}")!, piece, CardPackType.Experts);
     }
 

@@ -44,10 +44,7 @@ public sealed class BaseMissionView : Box
         ? new ProgressBar((float)mission.CurrentAmount / mission.Amount) { Text = $"{mission.CurrentAmount} / {mission.Amount}" }
         : new Spacer();
 
-    private static string Describe(BaseMission mission) =>
-        mission is WinATrickWithRandomCard card ? $"{card.Name}{SuitSign(card.Suit)}{Rank(card.Value)}" : mission.Name;
-
-    private static char SuitSign(CardSuit suit) => "♠♥♦♣"[(int)suit];
-
-    private static string Rank(CardValue value) => value <= CardValue.TEN ? $"{(int)value}" : $"{"JQKA"[value - CardValue.JACK]}";
+    private static string Describe(BaseMission mission) => mission is WinATrickWithRandomCard card
+        ? $"{card.Name}{"♠♥♦♣"[(int)card.Suit]}{BridgeHelpers.GetFirstLetterFromCardValue(card.Value)}"
+        : mission.Name;
 }
