@@ -11,8 +11,8 @@ public sealed class TableGoalsTests
     /// <summary>South and North hold all the spades, and each is void in the other's side suit.</summary>
     private const string CrossRuffs = "N:8765432...765432 ..AKQJT9.AKQJT98 AKQJT9..8765432. .AKQJT98765432..";
 
-    /// <summary>West has the king of diamonds, and East the bare king of hearts.</summary>
-    private const string TwoFinesses = "N:32.AQJ5.AQJT97.A .K.85.KQJT987654 AKQJ.T98432.432. T987654.76.K6.32";
+    /// <summary>West has the ten of diamonds, and East the bare king of hearts.</summary>
+    private const string TwoFinesses = "N:32.AQJ5.AKQJ97.A .K.85.KQJT987654 AKJT.T98432.432. Q987654.76.T6.32";
 
     private static string Completed => string.Join(' ', AchievementFlags.CompletedIds);
 
@@ -55,10 +55,11 @@ public sealed class TableGoalsTests
     {
         using var game = GameDriver.AtMainMenu();
         game.OpenTable(TableSetup.DealOf(TwoFinesses, Direction.SOUTH, "1N:P:P:P"));
+        Play(game, "S2 SA");
 
         // The quick robots always rise with their honour, so no finesse wins against them.
         GameManager.Instance.UseDDSPlugin = true;
-        Play(game, "S2 SA", "D2 D9", "S3 SK", "H2 HQ");
+        Play(game, "D2 D9", "S3 SK", "H2 HQ");
 
         Assert.Equal(("SmoothOperator", 1), (Completed, Progress(LifeIsNotFair)));
     }

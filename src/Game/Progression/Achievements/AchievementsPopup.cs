@@ -21,7 +21,7 @@ public sealed class AchievementsPopup : BasePopup
         _rows = [.. achievements.InDisplayOrder.Select(achievement => new AchievementViewItem(achievement))];
         var grid = new Grid(1, Gap.Small).Responsive((it, screen) => it.Columns = screen.Width >= PopupFrame.Wide + 400 ? 2 : 1);
         grid.AddRange(_rows);
-        _list = new ScrollView(grid.Padded(new Insets(Gap.Small, 0)));
+        _list = new ScrollView(grid.Padded(new Insets(0, 0, Gap.Small, 0)));
         Content = _list.Grow();
     }
 
