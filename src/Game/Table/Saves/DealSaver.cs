@@ -17,7 +17,8 @@ public static class DealSaver
             && TournamentsController.Instance.CurrentTournamentGame?.Game is { TournamentId: { } tournament, Uid: { } game })
         {
             var store = GameApp.Resolve<IInterruptedTournamentHandManager>();
-            owner.Run(store.SendSaveInterruptedTournamentHandRequest(tournament, game, TournamentsController.Instance.TournamentType, hand));
+            var type = TournamentsController.Instance.TournamentType;
+            owner.Run(store.SendSaveInterruptedTournamentHandRequest(tournament, game, type, hand));
         }
     }
 
