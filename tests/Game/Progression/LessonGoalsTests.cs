@@ -34,4 +34,20 @@ public sealed class LessonGoalsTests
         game.ShouldShow($"\"{Achievement(id).Name}\" Achievement Completed!");
         Assert.True(lesson == 12 ? Back(CardbackId.NothingToIt).IsCollected : TableTopRepository.Instance.Exists(TableTopId.RedClub));
     }
+
+    [Theory]
+    [InlineData(37, TableTopId.Tempo)]
+    [InlineData(57, TableTopId.DuvavOdade)]
+    public void AClubsLastLessonWinsItsTableTop(int lesson, TableTopId id)
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(lesson));
+        game.OpenLesson(lesson).PlayToTheEnd();
+
+        game.Restart();
+        game.Tap("Achievements");
+        game.Tap("Collect");
+
+        game.Find<RewardRevealPopup>();
+        Assert.True(TableTopRepository.Instance.Exists(id));
+    }
 }
