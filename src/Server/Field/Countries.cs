@@ -1,7 +1,7 @@
 namespace NimbleBridge.Server;
 
 /// <summary>Where the computer players come from. The game has a flag for each.</summary>
-internal static class Countries
+public static class Countries
 {
     public static IReadOnlyList<(string Code, string Name)> All { get; } =
     [

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using NimbleBridge.Progression;
 using NimbleBridge.Protocol;
+using NimbleBridge.Server;
 
 namespace NimbleBridge.Tool;
 
@@ -22,6 +23,10 @@ internal sealed partial class ArtNamesCheck : IContentCheck
         .. Each<CardbackId>("backs/{0}"),
         .. Each<CardFaceId>("decks/{0}/paper"),
         .. Each<PortraitBorderId>("borders/{0}"),
+        .. Each<CardPackType>("packs/{0}"),
+        .. Each<Rarity>("frames/{0}"),
+        .. ProfileMilestone.All.Select(milestone => $"milestones/{milestone.Medal}"),
+        .. Countries.All.Select(country => $"flags/{country.Code.ToLowerInvariant()}"),
         .. Each<TableTopId>("tables/{0}", "tables/{0}-tile", "tables/{0}-badge", "tables/{0}-badge-active"),
         .. Each<RatingTier>("tiers/{0}", "tiers/{0}-small"),
         .. Each<Robot>("cast/{0}"),
