@@ -6,7 +6,7 @@ namespace NimbleBridge.Tool;
 internal sealed class LessonsCommand : IToolCommand
 {
     private readonly Argument<int[]> _numbers =
-        new("numbers") { Description = "The lessons to play; all by default", Arity = ArgumentArity.ZeroOrMore };
+        new("numbers") { Description = "The lessons to play; by default all, and then all in one run", Arity = ArgumentArity.ZeroOrMore };
     private readonly Option<string> _shots = new("--shots") { Description = "A folder for a picture of each speech, question and message" };
     private readonly Option<bool> _portrait = new("--portrait") { Description = "Plays in a 540x960 window" };
 
@@ -16,10 +16,12 @@ internal sealed class LessonsCommand : IToolCommand
             "lessons", "Plays lessons by taps: once rightly, once with mistakes and a retry") { _numbers, _shots, _portrait };
         command.SetAction(parsed =>
         {
-            var numbers = parsed.GetValue(_numbers) is { Length: > 0 } chosen ? chosen : [.. LessonRuns.Numbers];
+            var chosen = parsed.GetValue(_numbers) ?? [];
+            var numbers = chosen.Length > 0 ? chosen : [.. LessonRuns.Numbers];
             var failed = numbers.Count(number => !(Play(number, makesMistakes: false, parsed) & Play(number, makesMistakes: true, parsed)));
+            var courseFailed = chosen.Length == 0 && !Attempt("The whole course from a fresh profile", () => LessonCourse.Play(LessonCatalogue.Count));
             Console.WriteLine($"{numbers.Length - failed} of {numbers.Length} lessons played to their completion");
-            return failed == 0 ? 0 : 1;
+            return failed == 0 && !courseFailed ? 0 : 1;
         });
         return command;
     }
@@ -27,11 +29,16 @@ internal sealed class LessonsCommand : IToolCommand
     private bool Play(int number, bool makesMistakes, ParseResult parsed)
     {
         var setup = parsed.GetValue(_portrait) ? LessonRuns.Before(number) with { Width = 540, Height = 960 } : LessonRuns.Before(number);
-        var name = $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}";
+        var photographer = parsed.GetValue(_shots) is { } folder ? Photographer(folder, number, makesMistakes) : null;
+        return Attempt(
+            $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}", () => LessonRuns.Play(number, makesMistakes, setup, photographer));
+    }
+
+    private static bool Attempt(string name, Action play)
+    {
         try
         {
-            var photographer = parsed.GetValue(_shots) is { } folder ? Photographer(folder, number, makesMistakes) : null;
-            LessonRuns.Play(number, makesMistakes, setup, photographer);
+            play();
             Console.WriteLine($"{name}: completed");
             return true;
         }

@@ -15,6 +15,8 @@ internal sealed class LessonsSection : IGallerySection
         (21, "count-points", "How many HCP"), (24, "question-with-tip", "Now look at the shape"),
         (25, "score-walkthrough", "We would say"), (31, "notice", "Before trick one"),
         (36, "coaching", "Now lead a Heart"), (37, "tempo-club", "You are punctual"), (37, "remark", "Whew!"),
+        (38, "count", "How many do they have?"), (44, "auction", "how the bidding went"), (56, "leaderboard", "Here you are"),
+        (57, "doctors", "Still running?"), (57, "final", "Win two deals"),
     ];
 
     public string Name => "lessons";
@@ -31,7 +33,17 @@ internal sealed class LessonsSection : IGallerySection
                 album.Take(game, name, settle: name == "subway" ? 0.6f : 2.5f);
             }
         }
+        TakeRetryWithHint(album);
         TakePopups(album);
+    }
+
+    private static void TakeRetryWithHint(Album album)
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(41) with { Width = album.Width, Height = album.Height });
+        game.OpenLesson(41, makesMistakes: true).PlayUntil(() => game.Shows("Play Again"));
+        album.Take(game, "retry-with-hint");
+        game.Tap("Hint");
+        album.Take(game, "hint", settle: 1.2f);
     }
 
     private static void TakePopups(Album album)

@@ -28,7 +28,7 @@ internal sealed class TableObstacles
 
     private void Collect(Node node, Node panel)
     {
-        if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or TapCaption or TableTopController)
+        if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or LessonPopup or TapCaption or TableTopController)
             return;
         switch (node)
         {

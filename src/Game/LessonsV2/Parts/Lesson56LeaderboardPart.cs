@@ -20,7 +20,7 @@ public sealed class Lesson56LeaderboardPart : LessonEntityPart
         board.Responsive((it, screen) => it.Width = screen.IsPortrait ? NarrowWidth : WideWidth);
         board.Add(new Heading("Deal 1"));
         board.AddRange(rows.Select(row => row.Aligned(Align.Stretch)));
-        rows[OwnPosition - 1].Add(_arrow);
+        rows[OwnPosition - 1].With(own => own.IsMarked = true).Add(_arrow);
         PassesPointer = true;
         Add(new ScaleToFit { board }.Responsive((frame, screen) =>
             frame.Fill(new Insets(Gap.Small, TableRegions.ToolbarHeight + Gap.Small, Gap.Huge,

@@ -1,0 +1,59 @@
+using NimbleBridge.Foundation;
+using NimbleBridge.Menus;
+
+namespace NimbleBridge.Driver;
+
+/// <summary>A beginner's way from the first question through the lessons, in one game and by taps alone.</summary>
+public static class LessonCourse
+{
+    private const float QuietSeconds = 7;
+    private const int MostInterruptions = 20;
+
+    /// <exception cref="DriverException">A lesson was not completed, was open too early, or did not open the next.</exception>
+    public static void Play(int lastLesson)
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions("No, I'm new to it");
+        game.WatchStory();
+        for (var number = 1; number <= lastLesson; number++)
+        {
+            if (number > 1)
+                Start(game, number);
+            new LessonPlayer(game).PlayToTheEnd();
+            if (!game.Player.CompletedLessons.Contains(number - 1))
+                throw game.Failure($"Lesson {number} was left without being completed.");
+        }
+
+        if (lastLesson == LessonCatalogue.Count)
+            game.ShouldShow("You've completed the core lessons");
+    }
+
+    private static void Start(GameDriver game, int number)
+    {
+        PassInterruptions(game);
+        if (game.Scene == SceneNames.MainMenu)
+        {
+            game.OpenMap();
+            PassInterruptions(game);
+        }
+
+        if (game.Find<MapTrail>().Nodes.ElementAtOrDefault(number) is { IsOpen: true })
+            throw game.Failure($"Lesson {number + 1} is open before lesson {number} has been played.");
+        game.StartLesson(number);
+    }
+
+    /// <summary>Closes the popups and speeches that come between two lessons, until the screen has been quiet for a while.</summary>
+    private static void PassInterruptions(GameDriver game)
+    {
+        for (var count = 0; game.TryUntil(() => game.Popups.IsActivePopup || game.CanTap("Speech"), QuietSeconds); count++)
+        {
+            if (count == MostInterruptions)
+                throw game.Failure("The way to the next lesson stays blocked.");
+            if (game.Popups.IsActivePopup)
+                game.Press(Key.Escape);
+            else
+                game.Tap("Speech");
+            game.Wait(1);
+        }
+    }
+}
