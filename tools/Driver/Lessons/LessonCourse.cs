@@ -45,7 +45,7 @@ public static class LessonCourse
     /// <summary>Closes the popups and speeches that come between two lessons, until the screen has been quiet for a while.</summary>
     private static void PassInterruptions(GameDriver game)
     {
-        for (var count = 0; game.TryUntil(() => game.Popups.IsActivePopup || game.CanTap("Speech"), QuietSeconds); count++)
+        for (var count = 0; game.TryUntil(() => game.Popups.IsActivePopup || game.Shows("Tap to continue"), QuietSeconds); count++)
         {
             if (count == MostInterruptions)
                 throw game.Failure("The way to the next lesson stays blocked.");
