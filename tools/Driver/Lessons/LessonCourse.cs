@@ -42,18 +42,30 @@ public static class LessonCourse
         game.StartLesson(number);
     }
 
-    /// <summary>Closes the popups and speeches that come between two lessons, until the screen has been quiet for a while.</summary>
+    /// <summary>Gets through the popups, speeches and guided taps between two lessons, until the screen has been quiet for a while.</summary>
     private static void PassInterruptions(GameDriver game)
     {
-        for (var count = 0; game.TryUntil(() => game.Popups.IsActivePopup || game.Shows("Tap to continue"), QuietSeconds); count++)
+        bool IsGuided() => game.Scene == SceneNames.MainMenu && !game.CanTap("Continue: Lesson") && Offered(game) is not null;
+        for (var count = 0; game.TryUntil(() => game.Popups.IsActivePopup || game.Shows("Tap to continue"), QuietSeconds) || IsGuided(); count++)
         {
             if (count == MostInterruptions)
                 throw game.Failure("The way to the next lesson stays blocked.");
-            if (game.Popups.IsActivePopup)
-                game.Press(Key.Escape);
-            else
+            if (game.Popups.Front is { } popup)
+                Close(game, popup);
+            else if (game.Shows("Tap to continue"))
                 game.Tap("Speech");
+            else
+                game.Tap(Offered(game)!);
             game.Wait(1);
         }
     }
+
+    private static void Close(GameDriver game, BasePopup popup)
+    {
+        game.Press(Key.Escape);
+        if (!game.TryUntil(() => game.Popups.Front != popup, seconds: 3) && Offered(game) is { } control)
+            game.Tap(control);
+    }
+
+    private static Pressable? Offered(GameDriver game) => game.All<Pressable>().LastOrDefault(control => game.Sight.Reach(control) is not null);
 }
