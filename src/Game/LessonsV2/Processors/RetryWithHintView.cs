@@ -6,7 +6,7 @@ public sealed class RetryWithHintView : FloatingPanel
     public RetryWithHintView(string retryText, Action retry, Action showHint)
     {
         (Background, Padding, Spacing, Ink, AvoidsTrick) = (Surfaces.Glass, Gap.Medium, Gap.Small, Theme.Paper, true);
-        Add(new Body("Down one!").Bold());
+        Add(new Body("They got there first!").Bold());
         Add(new Row(Gap.Small) { Button.Secondary("Hint", showHint).WithIcon("hint").Small(), Button.Primary(retryText, retry).Small() });
     }
 

@@ -13,7 +13,7 @@ public sealed class CompetitionBoard : PopupFrame
         {
             Pair($"{name} & Nimble-Bot", ProfilePicture.Mine(160), LessonIntroPopup.Portrait(Robot.VezuvoRev)),
             new Heading("VS").Inked(Theme.Amber),
-            Pair($"{west.Name} & {east.Name}", LessonIntroPopup.Portrait(west.Robot), LessonIntroPopup.Portrait(east.Robot)),
+            Pair($"{west.Name} &<br>{east.Name}", LessonIntroPopup.Portrait(west.Robot), LessonIntroPopup.Portrait(east.Robot)),
         });
         var tiles = Add(new Grid(deals, Gap.Small).Aligned(Align.Stretch));
         for (var index = 0; index < deals; index++)
