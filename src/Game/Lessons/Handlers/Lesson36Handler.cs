@@ -24,7 +24,11 @@ internal sealed class Lesson36Handler : DefaultHandler
             Say("Excellent. Now finish the deal and make your contract!");
     }
 
-    public override void OnRetry() => (_leadRegained, _countOfWonHearts) = (false, 0);
+    public override void OnRetry()
+    {
+        (_leadRegained, _countOfWonHearts) = (false, 0);
+        HoldThePlay(false);
+    }
 
     private void Say(string text)
     {
@@ -34,7 +38,8 @@ internal sealed class Lesson36Handler : DefaultHandler
 
     private void HoldThePlay(bool hold)
     {
-        Controller.Scene.View.SetTapToContinueActive(hold);
-        Controller.Scene.View.Dimmer.Active = hold;
+        var view = Controller.Scene.View;
+        view.SetTapToContinueActive(hold);
+        (view.Dimmer.Active, view.BottomInfoText.Alpha) = (hold, hold ? 0 : 1);
     }
 }
