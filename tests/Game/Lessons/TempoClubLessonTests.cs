@@ -24,6 +24,22 @@ public sealed class TempoClubLessonTests
         }
     }
 
+    [Theory]
+    [InlineData(22, "1D", Direction.SOUTH)]
+    [InlineData(24, "1N", Direction.SOUTH)]
+    [InlineData(29, "1N:P:3N", Direction.NORTH)]
+    [InlineData(34, "1H:P:2H", Direction.NORTH)]
+    public void Finishing_a_lesson_unlocks_the_mastery_of_its_bid(int number, string auction, Direction dealer)
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(number));
+        game.Player.SkillLevel = SkillLevelEnum.Beginner;
+        var mastery = game.Service<IMasteryBidService>();
+        Assert.False(mastery.TrackProgress(auction, dealer));
+
+        game.OpenLesson(number).PlayToTheEnd();
+        Assert.True(mastery.TrackProgress(auction, dealer));
+    }
+
     [Fact]
     public void The_scoring_walkthrough_shows_four_totals_without_a_game_bonus_and_awards_nothing()
     {

@@ -126,7 +126,10 @@ public sealed class LessonAuction
     public IEnumerator<Wait> FlyContract()
     {
         var deal = LessonTable.Deal;
-        _facade.ContractFly.IsZaveAndZuvidi = LessonIntroPopup.Opponents(deal.Number, deal.BotOpponentsType) == BotOpponentsType.ZaveZuvidi;
+        var opponents = LessonIntroPopup.Opponents(deal.Number, deal.BotOpponentsType);
+        var (west, east) = LessonIntroPopup.Pair(opponents);
+        _facade.ContractFly.IsZaveAndZuvidi = opponents == BotOpponentsType.ZaveZuvidi;
+        _facade.ContractFly.Opponents = (west.Robot, east.Robot);
         yield return Wait.For(_facade.ContractFly.Initialize(
             deal.ContractValue, deal.TrumpSuit, deal.Declarer, BridgeHelpers.IsContractDoubled(deal),
             BridgeHelpers.IsContractReDoubled(deal), deal.Vulnerability));

@@ -37,6 +37,9 @@ public sealed class ContractFlyAnimation : Node
     /// <summary>Whether the opponents are the lessons' visitors rather than the usual rivals.</summary>
     public bool IsZaveAndZuvidi { get; set; }
 
+    /// <summary>Who sits West and East otherwise; the later clubs have pairs of their own.</summary>
+    public (Robot West, Robot East) Opponents { get; set; } = (SeatPortraits.West, SeatPortraits.East);
+
     /// <summary>Shows the card, and ends when it has arrived.</summary>
     public IEnumerator<Wait> Initialize(
         int contract, CardSuit trumpSuit, Direction declarer, bool isDoubled, bool isRedoubled, Vulnerability vulnerability)
@@ -76,8 +79,8 @@ public sealed class ContractFlyAnimation : Node
     private Node PortraitOf(Direction seat) => seat switch
     {
         Direction.NORTH => SeatPortraits.Of(SeatPortraits.Partner, PortraitSize),
-        Direction.EAST => SeatPortraits.Of(IsZaveAndZuvidi ? Robot.Zave : SeatPortraits.East, PortraitSize),
-        Direction.WEST => SeatPortraits.Of(IsZaveAndZuvidi ? Robot.Zuvidi : SeatPortraits.West, PortraitSize),
+        Direction.EAST => SeatPortraits.Of(IsZaveAndZuvidi ? Robot.Zave : Opponents.East, PortraitSize),
+        Direction.WEST => SeatPortraits.Of(IsZaveAndZuvidi ? Robot.Zuvidi : Opponents.West, PortraitSize),
         _ => SeatPortraits.Player(PortraitSize),
     };
 }
