@@ -53,8 +53,8 @@ public sealed class TournamentService : BaseService
         Get($"{PathOf(info)}/board", handler, onFailure);
 
     /// <summary>Closes the tournament. Asking again gets the same answer.</summary>
-    public void GetTournamentRewards(TournamentInfo info, Action<TournamentRewardResponse> handler, Action onFailure) =>
-        Get($"{PathOf(info)}/reward", handler, onFailure);
+    public void GetTournamentRewards(TournamentType type, string? id, Action<TournamentRewardResponse> handler, Action onFailure) =>
+        Get($"{PathOf(type, id)}/reward", handler, onFailure);
 
     public void GetTournamentGameForReplay(
         string? userUid, TournamentInfo info, string? gameUid, Action<GameReplayResponse> handler, Action onFailure) =>

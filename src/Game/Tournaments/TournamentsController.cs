@@ -26,6 +26,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
     {
         InterruptedDeals = new InterruptedDeals(this, interruptedTournamentHandManager);
         Results = new TournamentResults(this);
+        Rewards = new TournamentRewards(this);
         DailyDeadline = Add(new DailyDeadline(this));
         GameController.OnDealFinished.Subscribe(this, Results.OnDealFinished);
     }
@@ -34,12 +35,12 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
     public TournamentResults Results { get; }
 
+    public TournamentRewards Rewards { get; }
+
     public MonthlyPack MonthlyPack { get; } = new();
 
     /// <summary>Exists while the player is in the tournaments, and is hidden while they are at the table.</summary>
     public TournamentsScreen? TournamentsScreen { get; private set; }
-
-    public bool IsInitialized { get; private set; }
 
     /// <summary>The kind last entered.</summary>
     public TournamentType TournamentType { get; set; }
@@ -88,11 +89,7 @@ public sealed class TournamentsController : Singleton<TournamentsController>
 
     public TournamentResponse? this[TournamentType type] => _held.GetValueOrDefault(type);
 
-    public void Initialize()
-    {
-        IsInitialized = true;
-        Results.ResendAll(null);
-    }
+    public void Initialize() => Results.ResendAll(null);
 
     /// <summary>Takes an answer as the player's tournament of its kind. Without one, the earlier stays.</summary>
     public void Hold(TournamentResponse? tournament)
@@ -104,26 +101,8 @@ public sealed class TournamentsController : Singleton<TournamentsController>
     }
 
     /// <summary>Brings everything up to date. Unsent results go first, or their deals would come back as unplayed.</summary>
-    public void Fetch(Action onDone, Action onFailure) => Results.ResendAll(() => Service.GetAllTournaments(all =>
-    {
-        Array.ForEach([all.QuickTournament, all.DailyTournament, all.Knockouts], Hold);
-        MonthlyPack.PlayedDealsCount = all.PlayedDealsCount;
-        void LookUpDeals()
-        {
-            SeasonResetDate = all.SeasonResetDate;
-            InterruptedDeals.Refresh(Enum.GetValues<TournamentType>(), onDone);
-        }
-
-        // The rating came with the user at start-up, perhaps in another season.
-        if (all.SeasonResetDate != SeasonResetDate)
-        {
-            FetchRating(LookUpDeals, onFailure);
-        }
-        else
-        {
-            LookUpDeals();
-        }
-    }, onFailure));
+    public void Fetch(Action onDone, Action onFailure) =>
+        Results.ResendAll(() => Rewards.Recover(() => Service.GetAllTournaments(all => Take(all, onDone, onFailure), onFailure)));
 
     /// <summary>Opens the lobby, or goes back to where the player was before the table.</summary>
     public void ShowTournamentsScreen(Action onClose)
@@ -136,9 +115,9 @@ public sealed class TournamentsController : Singleton<TournamentsController>
         {
             screen.Entrance.ReturnFromDeal();
         }
-        else if (RatingData is { IsReset: true } rating)
+        else
         {
-            new NewSeason(this, screen).Announce(rating);
+            new NewSeason(this, screen).Announce();
         }
     }
 
@@ -202,11 +181,33 @@ public sealed class TournamentsController : Singleton<TournamentsController>
             GoToGameScene();
         });
 
-    private void FetchRating(Action onDone, Action onFailure) => Service.GetRating(answer =>
+    internal void FetchRating(Action onDone, Action onFailure) => Service.GetRating(answer =>
     {
         RatingData = answer.RatingData;
         onDone();
     }, onFailure);
+
+    private void Take(AllTournamentsResponse all, Action onDone, Action onFailure)
+    {
+        Array.ForEach([all.QuickTournament, all.DailyTournament, all.Knockouts], Hold);
+        MonthlyPack.PlayedDealsCount = all.PlayedDealsCount;
+
+        // The rating came with the user at start-up, perhaps in another season.
+        if (all.SeasonResetDate != SeasonResetDate)
+        {
+            FetchRating(LookUpDeals, onFailure);
+        }
+        else
+        {
+            LookUpDeals();
+        }
+
+        void LookUpDeals()
+        {
+            SeasonResetDate = all.SeasonResetDate;
+            InterruptedDeals.Refresh(Enum.GetValues<TournamentType>(), onDone);
+        }
+    }
 
     private void GoToGameScene()
     {

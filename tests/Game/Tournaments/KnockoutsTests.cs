@@ -69,6 +69,27 @@ public sealed class KnockoutsTests
         game.ShouldShow("Round: 1/4");
         Assert.Equal((wins, wins), (IsChampion, game.Player.UserGameProgress!.HighestKnockoutRoundFinished == 4));
         Assert.Equal(roundsBefore > 4, game.Popups.GetPopup<PackOpeningPopup>() is not null);
+        Assert.Equal(roundsBefore > 4 ? 1 : 0, CollectionState.StoredPacks);
+    }
+
+    [Fact]
+    public void AChampionWhoQuitsDuringTheShowKeepsThePack()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        for (var round = 0; round < 3; round++)
+        {
+            game.PassOutTournament(KNOCKOUTS_TOURNAMENT);
+        }
+
+        KnockoutsController.OnKnockoutRoundFinished.Raise(4, true);
+        game.PassOutDeals(KNOCKOUTS_TOURNAMENT, 5);
+        game.OpenTournaments();
+        game.Enter(KNOCKOUTS_TOURNAMENT);
+        game.Tap("Continue");
+        game.Tap("Collect Rewards");
+        game.ShouldShow("Great Score!");
+        game.Restart();
+        Assert.Equal((2500, 1), (game.Player.NimblePoints, CollectionState.StoredPacks));
     }
 
     [Fact]

@@ -56,6 +56,51 @@ public sealed class QuickTournamentTests
         Assert.Equal(700, game.Player.NimblePoints);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARewardWhoseAnswerIsLostIsPaidOnceAtTheNextVisit(bool reachesTheServer)
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.PassOutDeals(QUICK_TOURNAMENT, 4);
+        game.OpenTournaments();
+        game.Tap("VIEW SCORES");
+        game.Find<QTInstanceView>();
+        game.Server.Stop();
+        game.Hub.Rewards.Collect(game.Hub.Current!, _ => { }, () => { });
+        game.Wait(1);
+        game.Server.Start();
+        if (reachesTheServer)
+        {
+            game.PassOutTournament(QUICK_TOURNAMENT);
+        }
+
+        game.Restart();
+        Assert.Equal((0, reachesTheServer ? 7 : 4), (game.Player.NimblePoints, game.Player.RatingData!.StarsCount));
+        game.OpenTournaments();
+        game.ShouldShow("Your tournament reward has arrived");
+        game.Restart();
+        game.OpenTournaments();
+        game.ShouldNotShow("VIEW SCORES");
+        Assert.Equal((700, 7), (game.Player.NimblePoints, game.Player.RatingData!.StarsCount));
+    }
+
+    [Fact]
+    public void ADealPassedOutAtTheTableIsScoredLikeAnyOther()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Find<DealList>();
+        var flat = TableSetup.DealOf("N:A432.K32.Q32.J32 K65.Q654.J54.A54 Q87.J87.A876.K76 JT9.AT9.KT9.QT98", Direction.NORTH);
+        Array.ForEach(game.Hub.Current.Deals[0].Game.Combinations, seat => seat.Cards = [.. flat.GetDealtCards(seat.Direction)]);
+        game.Tap("PLAY");
+        game.UntilScene(SceneNames.Game);
+        game.Call("P");
+        game.Tap("VIEW SCORE");
+        game.ShouldShow("OVER 54%");
+    }
+
     [Fact]
     public void ALeaderboardRowOpensAProfileAndAReplayAndComesBack()
     {

@@ -68,12 +68,18 @@ public sealed class SeasonTests
         game.Server.Start();
         game.Tap("TRY AGAIN");
         game.ShouldShow("You were a TOP PLAYER last season!");
+        game.Restart();
+        game.OpenTournaments();
+        game.ShouldShow("You were a TOP PLAYER last season!");
         game.Wait(1);
         game.Press(Key.Escape);
 
         game.Until(() => game.Hub.TournamentsScreen is null);
         Assert.True(AchievementManager.Instance.ShowForceToAchievementsFlow);
         Assert.False(Rating().IsReset);
+        game.Restart();
+        game.OpenTournaments();
+        game.ShouldNotShow("season!");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using NimbleBridge.Backend;
+using NimbleBridge.Deals;
 using NimbleBridge.Foundation;
 using NimbleBridge.Protocol;
 using NimbleBridge.Server;
@@ -25,6 +26,16 @@ public static class TournamentSetup
     /// <summary>The field's East-West go down in a doubled grand slam, which no sane result matches.</summary>
     public static string LuckyField(Hand hand, int style) => GrandSlamBy(Direction.EAST, hand);
 
+    /// <summary>The strongest hand declares, in a contract that differs from style to style, which makes for a lively board.</summary>
+    public static string AssortedField(Hand hand, int style)
+    {
+        var declarer = Deck.Seats.MaxBy(seat => hand.GetDealtCards(seat).Sum(card => (int)card.Value));
+        var fit = hand.GetDealtCards(declarer).Concat(hand.GetDealtCards(declarer.Clockwise(2)))
+            .CountBy(card => card.Suit).MaxBy(suit => suit.Value).Key;
+        var level = 1 + (style / 2 % 3);
+        return $"{PassesUpTo(declarer, hand)}{(style % 2 == 0 ? $"{level}N" : $"{level + 1}{fit.ToString()[0]}")}:P:P:P";
+    }
+
     /// <summary>The computer players bid each deal as <paramref name="auction"/> says.</summary>
     public static GameSetup Against(this GameSetup setup, Func<Hand, int, string> auction) =>
         setup with { ConfigureServer = options => options with { Field = FieldOptions.OnDemand with { Auction = auction } } };
@@ -32,19 +43,22 @@ public static class TournamentSetup
     extension(GameDriver game)
     {
         /// <summary>Enters a tournament behind the screens' back, and reports its next deals as passed out.</summary>
-        /// <param name="type">The kind.</param>
-        /// <param name="count">How many deals.</param>
-        /// <param name="viewsScores">Their scores are viewed too.</param>
-        public TournamentInfo PassOutDeals(TournamentType type, int count, bool viewsScores = true)
+        public TournamentInfo PassOutDeals(TournamentType type, int count, bool viewsScores = true) =>
+            game.ReportDeals(type, count, viewsScores, hand =>
+                new GameResult { ContractSuit = CardSuit.PASS, Bids = AuctionRules.Parse("P:P:P:P", hand.Dealer), PlayedCards = [] });
+
+        /// <summary>The same, with robots who bid and play in the player's place.</summary>
+        public TournamentInfo DelegateDeals(TournamentType type, int count, bool viewsScores = true) =>
+            game.ReportDeals(type, count, viewsScores, hand => TableResult.Of(new RobotTable(new RobotTableOptions()).Play(hand), default));
+
+        private TournamentInfo ReportDeals(TournamentType type, int count, bool viewsScores, Func<Hand, GameResult> play)
         {
             var service = game.TournamentService;
             var tournament = game.Ask<TournamentResponse>((answer, fail) => service.GetTournaments(type, answer, fail));
             foreach (var deal in tournament.Deals.Where(deal => !deal.DealResult.Finished).Take(count).Select(deal => deal.Game))
             {
-                var result =
-                    new GameResult { ContractSuit = CardSuit.PASS, Bids = AuctionRules.Parse("P:P:P:P", deal.Dealer), PlayedCards = [] };
-                game.Ask<BaseResponse>((answer, fail) =>
-                    service.SaveResultForGame(type, new(deal.TournamentId!, deal.Uid!, result), answer, fail));
+                var result = new PendingResult(deal.TournamentId!, deal.Uid!, play(BridgeTools.GenerateHandFromGame(deal)));
+                game.Ask<BaseResponse>((answer, fail) => service.SaveResultForGame(type, result, answer, fail));
                 if (viewsScores)
                 {
                     game.Ask<TournamentHandResultResponse>((answer, fail) =>
@@ -59,7 +73,7 @@ public static class TournamentSetup
         public void PassOutTournament(TournamentType type)
         {
             var info = game.PassOutDeals(type, int.MaxValue, viewsScores: false);
-            game.Ask<TournamentRewardResponse>((answer, fail) => game.TournamentService.GetTournamentRewards(info, answer, fail));
+            game.Ask<TournamentRewardResponse>((answer, fail) => game.TournamentService.GetTournamentRewards(type, info.Uid, answer, fail));
         }
 
         public TournamentService TournamentService
@@ -82,6 +96,7 @@ public static class TournamentSetup
         }
     }
 
-    private static string GrandSlamBy(Direction declarer, Hand hand) =>
-        string.Concat(Enumerable.Repeat("P:", (declarer - hand.Dealer) & 3)) + "7N:X:P:P:P";
+    private static string GrandSlamBy(Direction declarer, Hand hand) => $"{PassesUpTo(declarer, hand)}7N:X:P:P:P";
+
+    private static string PassesUpTo(Direction seat, Hand hand) => string.Concat(Enumerable.Repeat("P:", (seat - hand.Dealer) & 3));
 }

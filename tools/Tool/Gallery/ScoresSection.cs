@@ -17,7 +17,8 @@ internal sealed class ScoresSection : IGallerySection
 
     public void Run(Album album)
     {
-        using var game = GameDriver.AtMainMenu(new() { Width = album.Width, Height = album.Height });
+        var setup = new GameSetup { Width = album.Width, Height = album.Height };
+        using var game = GameDriver.AtMainMenu(setup.Against(TournamentSetup.AssortedField));
         game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH));
         game.Until(() => game.IsMyCall, "the auction", 40);
         TakeBreakdowns(album, game);
@@ -32,7 +33,7 @@ internal sealed class ScoresSection : IGallerySection
         game.PlayDeal();
         game.ReachBoard();
         album.Take(game, "board");
-        game.Tap(game.All<ResultsRowItem>().First(row => !row.IsMarked && row.Button.Active).Button);
+        game.Tap(game.All<ResultsRowItem>().First(row => row.PlayedDealResult.User.UserUid == Deals.RobotsPlayService.RobotsUid).Button);
         game.ShouldShow("View Replay");
         album.Take(game, "replay-auction");
         game.Tap("View Replay");

@@ -12,12 +12,13 @@ internal sealed class TournamentsSection : IGallerySection
 
     public void Run(Album album)
     {
-        using var game = GameDriver.AtMainMenu(TournamentSetup.Regular with { Width = album.Width, Height = album.Height });
+        var setup = TournamentSetup.Regular.Against(TournamentSetup.AssortedField);
+        using var game = GameDriver.AtMainMenu(setup with { Width = album.Width, Height = album.Height });
         game.Popups.ShowTournamentAnnouncementPopup(null);
         TakeAndClose(game, album, "announcement");
         game.Player.FinishedTutorials.RemoveAll(hint => hint is TutorialType.TournamentsWelcomePopup or TutorialType.KnockoutsAnnouncement
             or TutorialType.QuickTournamentLeaderboardButton or TutorialType.QuickTournamentLeaderboardCloseButton);
-        game.PassOutDeals(QUICK_TOURNAMENT, 2, viewsScores: false);
+        game.DelegateDeals(QUICK_TOURNAMENT, 2, viewsScores: false);
         game.OpenTournaments();
         Lobby(game, album);
         Quick(game, album);
@@ -65,7 +66,7 @@ internal sealed class TournamentsSection : IGallerySection
         }
 
         game.Press(Key.Escape);
-        game.PassOutDeals(QUICK_TOURNAMENT, 2);
+        game.DelegateDeals(QUICK_TOURNAMENT, 2);
         game.Enter(QUICK_TOURNAMENT);
         game.Tap("VIEW SCORE");
         game.Calm();
@@ -84,7 +85,7 @@ internal sealed class TournamentsSection : IGallerySection
 
     private static void Daily(GameDriver game, Album album)
     {
-        game.PassOutDeals(DAILY_TOURNAMENT, 3);
+        game.DelegateDeals(DAILY_TOURNAMENT, 3);
         game.Enter(DAILY_TOURNAMENT);
         TakeAndClose(game, album, "daily");
     }
@@ -97,14 +98,14 @@ internal sealed class TournamentsSection : IGallerySection
         game.Find<TournamentAnnouncementPopup>();
         TakeAndClose(game, album, "knockouts-announcement");
         game.Press(Key.Escape);
-        game.PassOutDeals(KNOCKOUTS_TOURNAMENT, 2);
+        game.DelegateDeals(KNOCKOUTS_TOURNAMENT, 2);
         game.Enter(KNOCKOUTS_TOURNAMENT);
         TakeAndClose(game, album, "knockouts-deals");
         game.PassOutTournament(DAILY_TOURNAMENT);
         game.Press(Key.Escape);
         game.OpenTournaments();
         album.Take(game, "lobby-running");
-        game.PassOutDeals(KNOCKOUTS_TOURNAMENT, 3);
+        game.DelegateDeals(KNOCKOUTS_TOURNAMENT, 3);
         game.Enter(KNOCKOUTS_TOURNAMENT);
         game.Tap("Continue");
         TakeAndClose(game, album, "knockouts-result");
@@ -148,5 +149,6 @@ internal sealed class TournamentsSection : IGallerySection
         StarsToDrop = 12,
         StarsForRemain = 40,
         StarsToAdvance = 80,
+        StarsToAdvanceInstantly = 80,
     };
 }

@@ -90,6 +90,10 @@ public sealed class Player(string name)
     public int DailyTournamentDealsCompleted { get; set; }
     public int KnockoutsDealsCompleted { get; set; }
 
+    // Prizes that the server will not offer again, and that have not been given yet.
+    public List<RewardClaim> RewardClaims { get; set; } = [];
+    public int UnhonouredSeasonPosition { get; set; }
+
     /// <summary>The account's name if it has one, else the local one. Escape it before it goes into markup.</summary>
     public string GetUserName() => string.IsNullOrEmpty(User?.Username) ? Name : User.Username;
 

@@ -5,7 +5,7 @@ internal sealed class TopBar : Node
 {
     private const float PortraitSize = 176;
     private readonly ProfilePicture _portrait = ProfilePicture.Mine(PortraitSize);
-    private readonly Picture _tier = new();
+    private readonly PlayerRatingTier _tier = new();
 
     public TopBar()
     {
@@ -49,5 +49,5 @@ internal sealed class TopBar : Node
 
     public void UpdatePortrait() => _portrait.UpdateItems();
 
-    public void UpdateTier() => _tier.Sprite = Sprite.Load($"tiers/{ArtName.Of(PlayerRepository.Instance.CurrentPlayer.RatingData?.Tier ?? RatingTier.ROOKIE)}");
+    public void UpdateTier() => _tier.UpdateData();
 }

@@ -32,7 +32,7 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
 
         yield return Wait.For(ExplainFirstPlay());
         var isFetched = new Answer<bool>();
-        yield return isFetched.To(give => WithOnlineUser(() => GetTournaments(() => give(true), () => give(false)), () => give(false)));
+        yield return isFetched.To(give => WithOnlineUser(() => Tournaments.Fetch(() => give(true), () => give(false)), () => give(false)));
         if (isFetched.Value)
         {
             OpenTournaments();
@@ -53,11 +53,6 @@ internal sealed class TournamentsFlow(MainMenuView view) : PlayFlow(view)
         {
             Basalt.Instance.GetUser(then, onFailure);
         }
-    }
-
-    private static void GetTournaments(Action onDone, Action onFailure)
-    {
-        Tournaments.Fetch(onDone, onFailure);
     }
 
     private void OpenTournaments()

@@ -8,7 +8,10 @@ public sealed class TrickArea : Node
     private const float SuitStep = 0.73f;
     private const float MaxShift = 1.5f;
 
+    private const float HuddledScale = 0.85f;
+
     private static readonly Vector2 Reach = new(2.9f, 2.15f);
+    private static readonly Vector2 HuddledReach = Reach with { X = 2.05f };
 
     private readonly Node[] _restingPoints;
     private float _portraitShift;
@@ -21,6 +24,17 @@ public sealed class TrickArea : Node
 
     /// <summary>Carries the four resting points; it moves aside for a dummy that lies at the side.</summary>
     public Node PlayedCardsContainer { get; }
+
+    /// <summary>Both side hands lie open, so in a narrow window the trick draws together between them.</summary>
+    public bool IsBetweenOpenHands
+    {
+        get;
+        set
+        {
+            field = value;
+            OnScreenResized();
+        }
+    }
 
     public Node this[Direction seat] => _restingPoints[(int)seat];
 
@@ -46,6 +60,14 @@ public sealed class TrickArea : Node
 
     protected override void Awake() => OnScreenResized();
 
-    protected override void OnScreenResized() =>
-        (Scale, X) = (new WideTableFit(TableFrame.For(World.Screen)).Growth, World.Screen.IsPortrait ? _portraitShift : 0);
+    protected override void OnScreenResized()
+    {
+        var (isPortrait, growth) = (World.Screen.IsPortrait, new WideTableFit(TableFrame.For(World.Screen)).Growth);
+        var isHuddled = isPortrait && IsBetweenOpenHands;
+        (Scale, X) = isHuddled ? (HuddledScale, 0) : (growth, isPortrait ? _portraitShift : 0);
+        foreach (var seat in Deck.Seats)
+        {
+            this[seat].Position = Outward(seat) * (isHuddled ? HuddledReach : Reach);
+        }
+    }
 }

@@ -139,7 +139,8 @@ public sealed class DealEnding(
         }
 
         var id = Hand.GUID ?? "";
-        var request = new BoardRequest(id, DealResultRepository.ToRow(result, id, Hand.Vulnerability), deal.IsReplayingDeal);
+        var request = new BoardRequest(
+            id, DealResultRepository.ToRow(result, id, Hand.Vulnerability), deal.IsReplayingDeal, replays.OnViewReplayButtonClicked);
         PopupManager.Instance.ShowPopup(new ScorePopup(request, replays.ViewOtherPlayersReplay, table.GameToolbarController.InfoButton));
     }
 }

@@ -41,6 +41,7 @@ public sealed class ReplayController : Node
         }
 
         _cards.SetCardFace(replay.CardFaceId);
+        _cards.TrickArea.IsBetweenOpenHands = true;
         _toolbar.InitializeRegularMode(replay.Hand);
         _toolbar.SetContractActive(true);
         _toolbar.SetActiveLastTrick(false);
@@ -83,6 +84,7 @@ public sealed class ReplayController : Node
     {
         _replay = null;
         _cards.SetCardFace(null);
+        _cards.TrickArea.IsBetweenOpenHands = false;
         _biddingSystem.SetSavedBiddingSystem();
     }
 

@@ -11,6 +11,9 @@ internal sealed class BoardLoader(BasePopup owner, BoardRequest request, Action<
 
     public GameReplay? RobotsReplay { get; private set; }
 
+    /// <summary>The people's rows are the server's, which has a replay of each.</summary>
+    public bool IsFromServer { get; private set; }
+
     private PlayedDealResult? LocalResult => DealResultRepository.Instance.GetGameResult(request.GameUid);
 
     public void Load() => Connection.Check(isConnected =>
@@ -35,7 +38,7 @@ internal sealed class BoardLoader(BasePopup owner, BoardRequest request, Action<
             rows.FindAll(row => row.GameResult.GameUid == request.GameUid).ForEach(row => row.GameResult.Score = DealResultRepository.NoScore);
         }
 
-        _people = rows;
+        (_people, IsFromServer) = (rows, true);
         Publish();
     }
 

@@ -6,6 +6,7 @@ public sealed class ScorePopup : BasePopup
     private const float FlightSeconds = 0.35f;
 
     private readonly ResultsTable _table = new(isBoard: true);
+    private readonly BoardRequest _request;
     private readonly BoardLoader _board;
     private readonly Action<GameReplay>? _viewReplay;
     private readonly Node? _home;
@@ -14,7 +15,7 @@ public sealed class ScorePopup : BasePopup
     /// <param name="home">At the end of a deal, the button that the popup shrinks into.</param>
     public ScorePopup(BoardRequest request, Action<GameReplay>? viewReplay, Node? home = null)
     {
-        (_viewReplay, _home, _board) = (viewReplay, home, new BoardLoader(this, request, ShowRows));
+        (_request, _viewReplay, _home, _board) = (request, viewReplay, home, new BoardLoader(this, request, ShowRows));
         (Dismiss, Title, Content, Frame.PanelWidth) = (OnCloseButtonClicked, "How Others Did", _table, PopupFrame.Wide);
         if (home is not null)
         {
@@ -56,23 +57,21 @@ public sealed class ScorePopup : BasePopup
         }
     }
 
-    private Action? ReplayAction(PlayedDealResult row) =>
-        _viewReplay is not null && row.GameResult.Contract.ContractValue > 0 ? () => ViewReplay(row) : null;
-
-    private void ViewReplay(PlayedDealResult row)
+    private Action? ReplayAction(PlayedDealResult row) => row switch
     {
-        if (row.User.UserUid == RobotsPlayService.RobotsUid && _board.RobotsReplay is { } robots)
-        {
-            _viewReplay?.Invoke(robots);
-            return;
-        }
+        _ when _viewReplay is null || row.GameResult.Contract.ContractValue <= 0 => null,
+        { User.UserUid: RobotsPlayService.RobotsUid } when _board.RobotsReplay is { } robots => () => _viewReplay(robots),
+        _ when _board.IsFromServer => () => FetchReplay(row, _viewReplay),
 
-        Basalt.Instance.GetGameReplay(
-            row.User.UserUid,
-            row.GameResult.GameUid,
-            reply => _viewReplay?.Invoke(reply.GameReplay),
-            () => Toast.Show("This replay is not available."));
-    }
+        // The device keeps no cards: it can replay only the play at the table, and after a restart the row may be of an earlier one.
+        _ => _request.OwnResult is { } own && Outcome(own) == Outcome(row) ? _request.ViewOwnReplay : null,
+    };
+
+    private static (int, CardSuit?, Direction?, float) Outcome(PlayedDealResult row) =>
+        (row.GameResult.Contract.ContractValue, row.GameResult.Contract.ContractSuit, row.GameResult.Contract.Declarer, row.GameResult.Points);
+
+    private static void FetchReplay(PlayedDealResult row, Action<GameReplay> view) => Basalt.Instance.GetGameReplay(
+        row.User.UserUid, row.GameResult.GameUid, reply => view(reply.GameReplay), () => Toast.Show("This replay is not available."));
 
     private void OnCloseButtonClicked()
     {

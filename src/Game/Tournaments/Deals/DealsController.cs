@@ -5,8 +5,6 @@ public abstract class DealsController(TournamentsController hub, TournamentsScre
 {
     protected static TournamentService Service => TournamentsController.Service;
 
-    protected static Player Player => PlayerRepository.Instance.CurrentPlayer;
-
     protected TournamentsController Hub => hub;
 
     protected TournamentsScreen Screen => screen;
@@ -32,31 +30,27 @@ public abstract class DealsController(TournamentsController hub, TournamentsScre
         });
     });
 
-    /// <summary>Fetches the reward and stores it at once, so that quitting during the show that follows costs nothing.</summary>
-    /// <param name="record">Enters the result in the player's record.</param>
+    /// <summary>Has the reward paid, and then makes a show of it: quitting during the show costs nothing.</summary>
     /// <param name="sources">Where the coins and the stars fly from.</param>
-    /// <param name="then">Runs after the show.</param>
-    protected void CollectTournamentRewards(Action<TournamentRewardResponse> record, (Node Points, Node Stars) sources, Action then) =>
-        screen.Ask<TournamentRewardResponse>((answer, fail) => Service.GetTournamentRewards(Tournament.Info, answer, fail), paid =>
+    /// <param name="then">Runs after the show, or at once and with null if the reward had been paid before.</param>
+    protected void CollectTournamentRewards((Node Points, Node Stars) sources, Action<Payment?> then) =>
+        screen.Ask<Payment?>((answer, fail) => hub.Rewards.Collect(Tournament, answer, fail), payment =>
         {
-            // The server repeats its answer to a second request, which must not be paid again.
-            if (Tournament.RewardsCollected)
+            if (payment is not { Answer: var paid })
             {
-                then();
+                then(null);
                 return;
             }
 
-            Tournament.Info.RewardsCollected = true;
-            Player.NimblePoints += paid.Reward.NimblePoints;
-            record(paid);
+            void Fly() => FlyRewards(paid.Reward, sources, () => then(payment));
             hub.RatingData = paid.NewRating;
             if (paid.OldRating.PortraitStarProgress == paid.NewRating.PortraitStarProgress)
             {
-                FlyRewards(paid.Reward, sources, then);
+                Fly();
             }
             else
             {
-                PopupManager.Instance.ShowPortraitStarProgressPopup(() => FlyRewards(paid.Reward, sources, then), animateGreatScore: true);
+                PopupManager.Instance.ShowPortraitStarProgressPopup(Fly, animateGreatScore: true);
             }
         });
 

@@ -34,7 +34,7 @@ public sealed class QTDealViewItem : ListRow
         else
         {
             Add(new Icon("lock"));
-            Alpha = 0.55f;
+            Alpha = 0.75f;
         }
     }
 

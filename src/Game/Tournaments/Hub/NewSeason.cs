@@ -5,30 +5,48 @@ internal sealed class NewSeason(TournamentsController hub, TournamentsScreen scr
 {
     private const int LastTopPosition = 50;
 
-    public void Announce(RatingData rating)
+    private static Player Player => PlayerRepository.Instance.CurrentPlayer;
+
+    /// <summary>Tells the player whatever they have not yet been told.</summary>
+    public void Announce()
     {
+        if (hub.RatingData is not { IsReset: true } rating)
+        {
+            ShowTopPlayerPopup();
+            return;
+        }
+
         var hasAdvanced = rating.Tier > rating.OldTier || (rating.HasAdvanceTier && rating.StarsCount >= rating.StarsToAdvance);
         var news = hasAdvanced ? "Congratulations, your new skill tier is" : "Your skill tier for this season is";
         var tier = TournamentText.Heavy(Helpers.GetTierName(rating.Tier));
-        PopupManager.Instance.ShowMessagePopup($"New season! \n{news} {tier}", "Ok", onClose: ResetTournaments);
+        PopupManager.Instance.ShowMessagePopup($"New season! \n{news} {tier}", "Ok", onClose: () => ResetTournaments(rating));
     }
 
-    private void ResetTournaments() => screen.Ask<TournamentRatingResponse>(TournamentsController.Service.ResetTournaments, answer =>
+    private void ResetTournaments(RatingData rating)
     {
-        var player = PlayerRepository.Instance.CurrentPlayer;
-        player.ClearTournamentInterruptedHands();
-        player.HasNotSavedQuickTournamentResult = false;
-        hub.RatingData = answer.RatingData;
-        Events.FireRatingChanged();
-        ShowTopPlayerPopup(answer.RatingData.LastSeasonGlobalPosition);
-    });
-
-    private static void ShowTopPlayerPopup(int position)
-    {
-        if (position is >= 1 and <= LastTopPosition)
+        // The server speaks of a new season only until this request, so the prize is noted first.
+        Player.UnhonouredSeasonPosition = rating.LastSeasonGlobalPosition;
+        PlayerRepository.Instance.Save();
+        screen.Ask<TournamentRatingResponse>(TournamentsController.Service.ResetTournaments, answer =>
         {
-            PopupManager.Instance.ShowMessagePopup("Congratulations! You were a TOP PLAYER last season!", "Ok",
-                onClose: () => TournamentsController.OnTournamentsSeasonReset.Raise(position));
+            Player.ClearTournamentInterruptedHands();
+            Player.HasNotSavedQuickTournamentResult = false;
+            hub.RatingData = answer.RatingData;
+            Events.FireRatingChanged();
+            ShowTopPlayerPopup();
+        });
+    }
+
+    private static void ShowTopPlayerPopup()
+    {
+        if (Player.UnhonouredSeasonPosition is >= 1 and <= LastTopPosition and var position)
+        {
+            PopupManager.Instance.ShowMessagePopup("Congratulations! You were a TOP PLAYER last season!", "Ok", onClose: () =>
+            {
+                Player.UnhonouredSeasonPosition = 0;
+                TournamentsController.OnTournamentsSeasonReset.Raise(position);
+                PlayerRepository.Instance.Save();
+            });
         }
     }
 }

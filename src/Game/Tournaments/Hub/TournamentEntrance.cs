@@ -8,20 +8,25 @@ public sealed class TournamentEntrance(TournamentsController hub, TournamentsScr
     private const float SearchSeconds = 3.5f;
     private const float LeastSearchTail = 0.5f;
 
-    /// <summary>A knockouts round was closed, so only the server knows which comes next.</summary>
-    public bool NeedRefresh { get; set; }
-
     private static Player Player => PlayerRepository.Instance.CurrentPlayer;
+
+    /// <summary>A knockouts round was closed, or may have been, so only the server knows which comes next.</summary>
+    private bool NeedRefresh =>
+        hub.Knockouts.RewardsCollected || Player.RewardClaims.Exists(claim => claim.TournamentId == hub.Knockouts?.Info.Uid);
 
     public void OpenTournamentByType(TournamentType type)
     {
-        if (type == TournamentType.KNOCKOUTS_TOURNAMENT)
+        if (type != TournamentType.KNOCKOUTS_TOURNAMENT)
         {
-            OpenKnockouts();
+            Enter(type);
+        }
+        else if (NeedRefresh)
+        {
+            screen.Ask<bool>((answer, fail) => hub.Fetch(() => answer(true), fail), _ => OpenKnockouts());
         }
         else
         {
-            Enter(type);
+            OpenKnockouts();
         }
     }
 
@@ -41,15 +46,7 @@ public sealed class TournamentEntrance(TournamentsController hub, TournamentsScr
 
     private void OpenKnockouts()
     {
-        if (NeedRefresh)
-        {
-            screen.Ask<bool>((answer, fail) => hub.Fetch(() => answer(true), fail), _ =>
-            {
-                NeedRefresh = false;
-                OpenKnockouts();
-            });
-        }
-        else if (hub.Knockouts is { TournamentPresent: true } || Player.KnockoutsRoundPanelShown)
+        if (hub.Knockouts is { TournamentPresent: true } || Player.KnockoutsRoundPanelShown)
         {
             Enter(TournamentType.KNOCKOUTS_TOURNAMENT);
         }
@@ -62,13 +59,13 @@ public sealed class TournamentEntrance(TournamentsController hub, TournamentsScr
 
     private void Enter(TournamentType type) => screen.Ask<TournamentResponse>((answer, fail) => Post(type, answer, fail), _ => OpenHeld());
 
-    private void Post(TournamentType type, Action<TournamentResponse> answer, Action fail) => hub.Results.Send(type, () =>
-        TournamentsController.Service.GetTournaments(type, tournament =>
+    private void Post(TournamentType type, Action<TournamentResponse> answer, Action fail) =>
+        hub.Results.Send(type, () => hub.Rewards.Recover(() => TournamentsController.Service.GetTournaments(type, tournament =>
         {
             hub.TournamentType = type;
             hub.Hold(tournament);
             hub.InterruptedDeals.Refresh([type], () => answer(tournament));
-        }, fail));
+        }, fail)));
 
     private void FindOpponent()
     {

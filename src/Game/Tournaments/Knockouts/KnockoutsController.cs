@@ -6,7 +6,6 @@ public sealed class KnockoutsController(TournamentsController hub, TournamentsSc
     /// <summary>The round, and whether it was won.</summary>
     public static readonly GlobalSignal<int, bool> OnKnockoutRoundFinished = new();
 
-    private const float MysteryPackChance = 0.9f;
     private const string OutOfTime = "Oh no, you ran out of time! :( \n\n"
         + "You always have at least 2 hours to complete a round of Knockouts. "
         + "Make sure to complete ALL the hands in the round before the timer runs out.";
@@ -59,40 +58,17 @@ public sealed class KnockoutsController(TournamentsController hub, TournamentsSc
         button.OnClicked = () => Collect(button);
     }
 
-    private void Collect(Node source)
-    {
-        var (round, isCanceled, earnsPack) = (Tournament.Info.Round, Tournament.IsCanceled, false);
-        CollectTournamentRewards(paid =>
-        {
-            var won = !isCanceled && paid.Reward is { NimblePoints: > 0 } or { TrophyCount: > 0 };
-            earnsPack = won && round == TournamentKind.KnockoutRounds
-                && AchievementManager.Instance.AchievementsList[AchievementName.KnockoutsChamp].Completed;
-            Record(round, won);
-        }, (source, source), () => MoveOn(isCanceled, earnsPack));
-    }
+    private void Collect(Node source) => CollectTournamentRewards((source, source), MoveOn);
 
-    private void Record(int round, bool won)
+    private void MoveOn(Payment? payment)
     {
-        (Screen.Entrance.NeedRefresh, Player.KnockoutsRoundPanelShown) = (true, false);
-        if (won && Player.UserGameProgress is { } progress)
+        if (payment?.Pack is { } pack)
         {
-            progress.HighestKnockoutRoundFinished = Math.Max(progress.HighestKnockoutRoundFinished, round);
-        }
-
-        OnKnockoutRoundFinished.Raise(round, won);
-    }
-
-    private void MoveOn(bool isCanceled, bool earnsPack)
-    {
-        if (earnsPack)
-        {
-            var type = Screen.World.Random.NextSingle() < MysteryPackChance ? CardPackType.Mystery : CardPackType.Experts;
-            PopupManager.Instance.ShowPackOpeningPopup(
-                CardPackRegistry.Get(type), null, showSkipPackRewardToggle: true, isReward: true, null);
+            PopupManager.Instance.ShowPackOpeningPopup(pack, null, showSkipPackRewardToggle: true, isReward: false, null);
         }
 
         Screen.Show();
-        if (!isCanceled)
+        if (!Tournament.IsCanceled)
         {
             Screen.Entrance.OpenTournamentByType(TournamentType.KNOCKOUTS_TOURNAMENT);
         }

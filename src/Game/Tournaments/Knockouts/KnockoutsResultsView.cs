@@ -10,7 +10,7 @@ public sealed class KnockoutsResultsView : TournamentPage
         rows.AddRange(board.Player.Results.Zip(board.Opponent.Results).Select((deal, index) => new ListRow
         {
             Result(deal.First),
-            new Body($"{index + 1}").Bold().OneLine().Inked(Theme.Amber),
+            new Box(Surfaces.Pill(Theme.Night)) { new Caption($"{index + 1}").Bold().OneLine().Inked(Theme.Amber) }.Sized(72),
             Result(deal.Second),
         }.With(row => row.Inset = Gap.Tiny).Grow()));
         var sides = new Row(Gap.Small) { Side(board.Player.User, player, opponent), Side(board.Opponent.User, opponent, player) };
@@ -20,7 +20,7 @@ public sealed class KnockoutsResultsView : TournamentPage
         var won = player.Beats(opponent);
         Summary.Add(Cup()).Greyscale = !won;
         Summary.Add(new Body(won ? "You won the round!" : opponent.Beats(player) ? "You lost this round." : "The round is tied.").Bold());
-        ContinueButton = Summary.Add(Button.Primary(won ? "Collect Rewards" : "Continue"));
+        ContinueButton = Summary.Add(Button.Primary(won && player.Total > opponent.Total ? "Collect Rewards" : "Continue"));
     }
 
     public Button ContinueButton { get; }

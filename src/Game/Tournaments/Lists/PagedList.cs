@@ -39,7 +39,8 @@ public sealed class PagedList<T> : Node where T : class
 
     public void Append(ListPage<T> page)
     {
-        if (_pages++ == 0 && page.Own is { } own)
+        _pages++;
+        if (_pinned.Children.Count == 0 && page.Own is { } own)
         {
             _pinned.Add(_makeRow(own)).IsMarked = true;
         }

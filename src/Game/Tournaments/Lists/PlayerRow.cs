@@ -10,7 +10,7 @@ public class PlayerRow : ListRow
     public PlayerRow(int position, User user, RatingData rating, Action? viewReplay = null)
     {
         (OnClicked, Touchable) = (() => PopupManager.Instance.ShowPopup(new TournamentLeaderboardTooltip(user, viewReplay)), true);
-        Inset = new Insets(Gap.Small, Gap.Tiny);
+        Inset = new Insets(Gap.Small, Gap.Tiny, Gap.Medium, Gap.Tiny);
         Add<Node>(position is >= 1 and <= 3
             ? Medal(position)
             : new Body(position < 1 ? "--" : $"{position}") { MinFontSize = TextSize.Caption * 0.7f }.Bold().OneLine()).Sized(76, 96);

@@ -7,6 +7,6 @@ public sealed class QTLeaderboardItem : PlayerRow
         : base(data.Position, data.User, data.UserRating, () => TournamentsController.Instance.OpenReplay(info, data))
     {
         Add(ContractView.Of(data.GameResult));
-        Add(Score(info.IsKnockouts ? TournamentText.Imps(data.GameResult.Score) : TournamentText.Percent(data.GameResult.Score)));
+        Add(Score(info.IsKnockouts ? TournamentText.Imps(data.GameResult.Score) : ResultsRowItem.Percent(data.GameResult.Score)));
     }
 }

@@ -8,7 +8,7 @@ public sealed class QTSummaryItem : ListRow
         Add(ContractView.Of(data.GameResult));
         Add(new Body(ProfilePicture.IsMe(data.User) ? "You" : "").Bold().Inked(Theme.Amber).Grow());
         Add(new Row(Gap.Tiny) { new Icon("users", Icon.Small), new Body($"{data.PlayersCount}") { Width = 80 }.Left().OneLine() });
-        Add(PlayerRow.Score(TournamentText.Percent(data.GameResult.Score)));
+        Add(PlayerRow.Score(ResultsRowItem.Percent(data.GameResult.Score)));
         Add(new Icon("play", Icon.Small));
     }
 }

@@ -4,5 +4,5 @@ namespace NimbleBridge.Tournaments;
 public sealed class QTWinnerListItem : PlayerRow
 {
     public QTWinnerListItem(TournamentWinnerData data) : base(data.Position, data.User, data.UserRating) =>
-        Add(Score(TournamentText.Percent(data.GameResult.Score)));
+        Add(Score(ResultsRowItem.Percent(data.GameResult.Score)));
 }

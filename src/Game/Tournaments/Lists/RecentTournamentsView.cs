@@ -15,7 +15,7 @@ public sealed class RecentTournamentsView : TournamentPage
     }
 
     public static string ScoreOf(RecentTournamentData entry) =>
-        entry.Type == TournamentType.KNOCKOUTS_TOURNAMENT ? $"{entry.Score:+0.#;-0.#;0}" : TournamentText.Percent(entry.Score);
+        entry.Type == TournamentType.KNOCKOUTS_TOURNAMENT ? $"{entry.Score:+0.#;-0.#;0}" : ResultsRowItem.Percent(entry.Score);
 
     private ListRow RowOf(RecentTournamentData entry, Action<RecentTournamentData> open)
     {

@@ -31,6 +31,8 @@ public sealed class TournamentPackOpeningPopup : BasePopup
             onCollect();
             ParticleManager.Instance.AnimateCoins(points, HUDController.Instance.NimblePointsIcon, pack.TotalPoints);
         })));
+        _button.Interactable = false;
+        this.After(0.5f, () => _button.Interactable = true);
         AudioManager.Instance.PlayCardpackRevealSound();
     }
 

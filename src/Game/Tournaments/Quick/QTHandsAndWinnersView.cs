@@ -9,7 +9,7 @@ public sealed class QTHandsAndWinnersView : TournamentPage
         var winners = new PagedList<TournamentWinnerData>(
             row => new QTWinnerListItem(row),
             row => row.User,
-            (page, answer, fail) => TournamentsController.Service.GetWinnersLeaderboard(info, page, it => answer(ListPage.Of(it)), fail));
+            (page, answer, fail) => TournamentsController.Service.GetWinnersLeaderboard(info, page, it => answer(PageOf(it)), fail));
         var hands = new DealList(tournament, new DealActions(null, null, showLeaderboard));
         Main.Add(new TabController(new TabPage("Winners", winners), new TabPage("Hands", hands)).Grow());
         Summary.Add(Cup(300));
@@ -19,4 +19,8 @@ public sealed class QTHandsAndWinnersView : TournamentPage
     public void ShowButtons(Action? nextTournament, string backCaption, Action back) => Summary.Add(Cluster(
         Button.Secondary(backCaption, back).Small(),
         Button.Primary("Next Tournament", nextTournament).Small().With(button => button.Active = nextTournament is not null)));
+
+    /// <summary>The player's row is pinned only once its page has come.</summary>
+    private static ListPage<TournamentWinnerData> PageOf(TournamentWinnersResponse winners) =>
+        ListPage.Of(winners) with { Own = winners.Datas.Find(row => ProfilePicture.IsMe(row.User)) };
 }

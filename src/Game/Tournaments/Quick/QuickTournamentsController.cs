@@ -11,8 +11,7 @@ public sealed class QuickTournamentsController(TournamentsController hub, Tourna
     public override DealList ShowDeals()
     {
         var view = Screen.Open(new QTInstanceView(Tournament, DealActions), Screen.Show, () => ShowDeals());
-        view.CollectRewardsButton.OnClicked = () =>
-            CollectTournamentRewards(Record, (view.Reward.Points, view.Reward.Stars), ShowHandsAndWinners);
+        view.CollectRewardsButton.OnClicked = () => CollectTournamentRewards((view.Reward.Points, view.Reward.Stars), OnCollected);
         view.ContinueButton.OnClicked = () => PopupManager.Instance.ShowPopup(new QTComeBackLaterPopup(Screen.Show, StartNewTournaments));
         view.BackToTournamentsButton.OnClicked = Screen.Show;
         view.SkipButton.OnClicked = () => PopupManager.Instance.ShowDialogPopupWithMessage(null, Skip, "Are you sure?", "No", "Yes");
@@ -39,17 +38,12 @@ public sealed class QuickTournamentsController(TournamentsController hub, Tourna
         },
         () => PopupManager.Instance.ShowMessagePopup("Failed to skip tournament, please try again later", "Ok"));
 
-    private void Record(TournamentRewardResponse paid)
+    private void OnCollected(Payment? payment)
     {
-        if (!IsQuick)
+        ShowHandsAndWinners();
+        if (payment is not null)
         {
-            OnDailyTournamentsOverallScoreReceived.Raise(Tournament.Overall);
+            TournamentsController.OnRewardCollected.Raise(payment.Answer);
         }
-        else if (Player.UserGameProgress is { } progress)
-        {
-            progress.HighestQuickTournamentScore = Math.Max(progress.HighestQuickTournamentScore, Tournament.Overall);
-        }
-
-        TournamentsController.OnRewardCollected.Raise(paid);
     }
 }

@@ -4,14 +4,16 @@ namespace NimbleBridge.Tournaments;
 public sealed class RatingBarSlider : Node
 {
     private const float Distance = 400;
+    private const float ArrowRoom = 130;
     private const float TurnSeconds = 0.2f;
 
     private readonly Node _slider = new();
 
     public RatingBarSlider(RatingTier own)
     {
-        (Height, Touchable, ClipRadius) = (430, true, Surfaces.SmallRadius);
-        Add(_slider).AddRange(Enum.GetValues<RatingTier>().Select(tier => Card(tier, tier == own)));
+        (Height, Touchable) = (430, true);
+        Add(new Node { _slider }.Fill(new Insets(ArrowRoom, 0))).ClipRadius = Surfaces.SmallRadius;
+        _slider.AddRange(Enum.GetValues<RatingTier>().Select(tier => Card(tier, tier == own)));
         Add(new IconButton("back", () => GoTo(Index - 1), ButtonStyle.Secondary).Named("lower tier").Pin(Anchor.Left));
         Add(new IconButton("forward", () => GoTo(Index + 1), ButtonStyle.Secondary).Named("higher tier").Pin(Anchor.Right));
         (Index, _slider.X) = ((int)own, -(int)own * Distance);

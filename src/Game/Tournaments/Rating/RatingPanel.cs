@@ -14,7 +14,7 @@ public sealed class RatingPanel : Node
     private readonly Label _tierName = new Heading { MinFontSize = TextSize.Caption }.Left().OneLine();
     private readonly Picture _trophy = new Picture("rewards/star").Sized(Icon.Large);
     private readonly Label _starsCount = new Title().OneLine();
-    private readonly ProgressBar _progressBar = new(0, 44) { Color = Theme.Amber };
+    private readonly ProgressBar _progressBar = new(0, 60) { Color = Theme.Blue };
     private readonly Row _zones = new(Gap.Tiny);
     private bool _visible = true;
 
@@ -45,7 +45,7 @@ public sealed class RatingPanel : Node
 
     private static TournamentsController Hub => TournamentsController.Instance;
 
-    public static float HeightOn(Screen screen) => TournamentPage.IsWide(screen) ? 270 : 370;
+    public static float HeightOn(Screen screen) => TournamentPage.IsWide(screen) ? 270 : 386;
 
     private static string SeasonEnd(long seconds)
     {
@@ -62,14 +62,14 @@ public sealed class RatingPanel : Node
         _ratingData.UpdateFieldsByData(rating ?? Hub.RatingData ?? _ratingData);
         _tier.Initialize(_ratingData.Tier, (int)_ratingData.Rank);
         (_tierName.Text, _tierName.Ink) = (Helpers.GetTierName(_ratingData.Tier), InkOf(_ratingData.Tier));
+        _progressBar.Text = _ratingData.HasAdvanceTier ? $"Reach {_ratingData.StarsToAdvanceInstantly} to Advance Instantly" : "";
         _zones.Clear();
         _zones.AddRange(RatingZones.Of(_ratingData).Select(zone => new Box(Surfaces.Well, new Insets(Gap.Tiny, 0))
         {
             new Column
             {
-                new Caption($"{zone.Outcome} {TournamentText.Heavy(Helpers.GetTierName(zone.Tier))}")
-                    .With(caption => (caption.Alpha, caption.MinFontSize) = (1, TextSize.Caption / 2)).OneLine().Inked(InkOf(zone.Tier)),
-                new Caption($"<sprite name=\"star\"> {zone.Stars}") { Alpha = 1 }.OneLine(),
+                new Caption(Helpers.GetTierName(zone.Tier)) { Alpha = 1 }.Bold().OneLine().Inked(InkOf(zone.Tier)),
+                new Caption($"{zone.Outcome} <sprite name=\"star\"> {zone.Stars}") { Alpha = 1 }.OneLine(),
             },
         }.Grow()));
         ShowStars();
@@ -87,10 +87,8 @@ public sealed class RatingPanel : Node
         _panel.Active = _visible = visible;
     }
 
-    private void Explain() => BubblePopup.Open(
-        new Body("When the season ends, your Stars decide whether you drop, stay or rise."),
-        new Body($"Reach {TournamentText.Heavy($"{_ratingData.StarsToAdvanceInstantly}")} to Advance Instantly")
-            .With(note => note.Active = _ratingData.HasAdvanceTier));
+    private static void Explain() =>
+        BubblePopup.Open(new Body("When the season ends, your Stars decide whether you drop a tier, stay in yours or rise to the next."));
 
     private IEnumerator<Wait> AnimateStars(int count, Vector2 from, Action? onFinish)
     {

@@ -12,7 +12,9 @@ public sealed class RatingTierItem : Node
         Initialize(tier, rank);
     }
 
-    public static Picture Small(RatingTier tier) => new($"tiers/{ArtName.Of(tier)}-small");
+    public static Sprite SmallBadge(RatingTier tier) => Sprite.Load($"tiers/{ArtName.Of(tier)}-small");
+
+    public static Picture Small(RatingTier tier) => new(SmallBadge(tier));
 
     public void Initialize(RatingTier tier, int rank)
     {

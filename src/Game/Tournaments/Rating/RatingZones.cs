@@ -9,13 +9,13 @@ public static class RatingZones
         var zones = new List<(string, RatingTier, string)>();
         if (rating.HasDropTier)
         {
-            zones.Add(("Drop to", rating.DropTier, $"0-{rating.StarsToDrop}"));
+            zones.Add(("Drop", rating.DropTier, $"0-{rating.StarsToDrop}"));
         }
 
-        zones.Add(("Stay in", rating.Tier, rating.HasAdvanceTier ? $"{lowestStay}-{rating.StarsForRemain}" : $"{rating.StarsForRemain}+"));
+        zones.Add(("Stay", rating.Tier, rating.HasAdvanceTier ? $"{lowestStay}-{rating.StarsForRemain}" : $"{rating.StarsForRemain}+"));
         if (rating.HasAdvanceTier)
         {
-            zones.Add(("Rise to", rating.AdvanceTier, $"{rating.StarsForRemain + 1}-{rating.StarsToAdvance}"));
+            zones.Add(("Rise", rating.AdvanceTier, $"{rating.StarsForRemain + 1}-{rating.StarsToAdvance}"));
         }
 
         return zones;

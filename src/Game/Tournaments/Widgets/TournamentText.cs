@@ -7,8 +7,6 @@ public static class TournamentText
 
     public static string Heavy(string text) => $"<font=\"Ruda-Black SDF\">{text}</font>";
 
-    public static string Percent(float score) => $"{score:0.#}%";
-
     /// <summary>With one decimal, unless it is a multiple of ten.</summary>
     public static string Overall(float overall) => overall % 10 == 0 ? $"{(int)overall}%" : $"{overall:0.0}%";
 

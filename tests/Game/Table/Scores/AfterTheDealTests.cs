@@ -10,6 +10,9 @@ public sealed class AfterTheDealTests : IDisposable
     /// <summary>West cashes three top spades, and North-South have the rest.</summary>
     private const string TenTricks = "N:432.AKQ.AKQ2.432 765.J98.J987.J98 JT98.432.43.AKQT AKQ.T765.T65.765";
 
+    /// <summary>West wins seven trumps and nothing else.</summary>
+    private const string SevenTricksInClubs = "N:AKQ.AKQ.AKQ76.32 8765.8765.543.54 JT9.JT9.JT982.76 432.432..AKQJT98";
+
     private const string NobodyOpens = "N:A432.K32.Q32.J32 K65.Q654.J54.A54 Q87.J87.A876.K76 JT9.AT9.KT9.QT98";
 
     // The field's North always declares.
@@ -19,8 +22,7 @@ public sealed class AfterTheDealTests : IDisposable
         {
             Field = FieldOptions.OnDemand with
             {
-                Auction = (hand, _) =>
-                string.Concat(Enumerable.Repeat("P:", (4 - (int)hand.Dealer) % 4)) + "7N:P:P:P"
+                Auction = (hand, _) => string.Concat(Enumerable.Repeat("P:", (4 - (int)hand.Dealer) % 4)) + "7N:P:P:P",
             },
         },
     });
@@ -47,6 +49,9 @@ public sealed class AfterTheDealTests : IDisposable
         Assert.Equal(2, Rows.Count);
         _game.ShouldShow("100%");
         var coins = _game.Player.NimblePoints;
+        _game.Tap(Rows.Single(row => row.IsMarked).Button);
+        _game.ShouldShow("View Replay");
+        _game.Tap("Exit");
 
         _game.Tap("Restart");
         _game.Tap("Yes");
@@ -62,6 +67,44 @@ public sealed class AfterTheDealTests : IDisposable
         _game.ReachBoard();
         Assert.Equal((430, 10, coins), (_game.Player.Points, _game.Player.XP, _game.Player.NimblePoints));
         Assert.Equal((430, 100), (Stored.Single().GameResult.Points, Stored[0].GameResult.Score));
+        Assert.False(Rows.Single(row => row.IsMarked).Button.Active, "The table no longer holds the play of the first result.");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADefeatedContractPaysTheSameWatchedOrSkipped(bool skips)
+    {
+        _game.OpenTable(DealOf(SevenTricksInClubs, WEST, "2C:P:P:P"));
+        _game.PlayDeal();
+        _game.ShouldShow("Contract Defeated!");
+        if (!skips)
+        {
+            _game.ShouldShow("OK", 30);
+            _game.Tap("OK");
+            _game.ShouldShow("Doubled on defense!");
+        }
+
+        _game.ReachBoard();
+        Assert.Equal((50, 12), (_game.Player.Points, _game.Player.XP));
+    }
+
+    [Fact]
+    public void ABoardThatArrivesAfterItsPopupHasClosedIsDropped()
+    {
+        PlayOnlineDeal();
+        _game.ReachBoard();
+        for (var frames = 1; frames < 6; frames++)
+        {
+            var popup = _game.Popups.ShowPopup(new ScorePopup(new BoardRequest(_game.Deal.GUID!), null));
+            int RowCount() => popup.Descendants().OfType<ResultsRowItem>().Count();
+            _game.Host.Step(frames);
+            var shown = RowCount();
+            popup.Close();
+            _game.Host.Step(4);
+            Assert.Equal(shown, RowCount());
+            _game.Wait(1);
+        }
     }
 
     [Fact]
@@ -135,6 +178,19 @@ public sealed class AfterTheDealTests : IDisposable
         _game.Tap("OK");
         _game.UntilScene(SceneNames.MainMenu);
         Assert.Equal(("2C", "NimbleBridge"), (Response(), _game.Player.SelectedCardFaceId));
+    }
+
+    [Fact]
+    public void AReplayThatRunsOutOnATableOfItsOwnOffersTheWayBack()
+    {
+        var record = DealReplayTests.Record("WHQ NH5 EH2 SHK", "someone");
+        record.GameResult.AutoClaiming = null;
+        GameManager.Instance.GameReplayToShow = record;
+        _game.OpenTable(new Hand(), GameMode.VIEW_GAME_REPLAY);
+        _game.Tap("View Replay");
+        _game.Tap("Next");
+        _game.Tap("Continue");
+        _game.UntilScene(SceneNames.MainMenu);
     }
 
     [Fact]
