@@ -14,7 +14,7 @@ public sealed class CardBacksTab : Column
 
         var shelf = Add(new Shelf(DesignViewItem.ItemWidth).Grow());
         shelf.AddSection("FROM PACKS", core);
-        shelf.AddSection("FROM ACHIEVEMENTS",
+        shelf.AddSection("WON AS PRIZES",
             backs.GetAll(DesignType.Goal).Where(back => back.IsActive()).Select(back => new DesignViewItem(back)));
 
         var openPacks = Button.Primary("Open Packs", () => PopupManager.Instance.ShowStorePopup()).WithIcon("gift");

@@ -14,6 +14,6 @@ public sealed class CardFacesTab : Stack
             shelf.AddSection($"LEVELS {group.Key}-{last}", group.Select(face => new DesignViewItem(face)));
         }
 
-        shelf.AddSection("FROM ACHIEVEMENTS", faces.GetAll(DesignType.Goal).Select(face => new DesignViewItem(face)));
+        shelf.AddSection("WON AS PRIZES", faces.GetAll(DesignType.Goal).Select(face => new DesignViewItem(face)));
     }
 }

@@ -11,7 +11,7 @@ public sealed class Shelf : ScrollView
 
     /// <param name="itemWidth">The least room for one item.</param>
     /// <param name="sectionsAbreast">How many sections stand side by side on a wide screen.</param>
-    public Shelf(float itemWidth, int sectionsAbreast = 1) : base(new Grid(1, Gap.Medium).Padded(new Insets(Gap.Tiny, Gap.Small)))
+    public Shelf(float itemWidth, int sectionsAbreast = 1) : base(new Grid(1, Gap.Medium).Padded(new Insets(Gap.Tiny, 0)))
     {
         (_itemWidth, _sectionsAbreast) = (itemWidth, sectionsAbreast);
         ((Grid)Content).Responsive((sections, screen) => sections.Columns = SectionsAbreast(screen));
