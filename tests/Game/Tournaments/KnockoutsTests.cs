@@ -99,8 +99,13 @@ public sealed class KnockoutsTests
         game.PassOutDeals(KNOCKOUTS_TOURNAMENT, 1);
         game.OpenTournaments();
         var (hub, round) = (game.Hub, game.Hub.Knockouts!);
-        (round.Opponent, round.Info.State, hub.TournamentType) = (null, TournamentState.CANCELED, KNOCKOUTS_TOURNAMENT);
+        (round.Opponent, round.Deals[0].DealResult.IsScoreViewable, hub.TournamentType) = (null, false, KNOCKOUTS_TOURNAMENT);
         hub.TournamentsScreen!.KnockoutsController.Initialize();
+        game.ShouldShow("Looking for an opponent...");
+        game.ShouldShow("Waiting for opponent");
+
+        round.Info.State = TournamentState.CANCELED;
+        hub.TournamentsScreen.KnockoutsController.Initialize();
 
         game.ShouldShow("You are free to play Round 1 again");
         game.Tap("Ok");

@@ -165,6 +165,37 @@ public sealed class QuickTournamentTests
     }
 
     [Fact]
+    public void QuittingDuringTheBreakdownLeavesTheDealPlayed()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("PLAY");
+        game.PlayDeal();
+        game.Find<PointsCalculationPopup>();
+        game.Restart();
+        game.OpenTournaments();
+        game.ShouldNotShow("CONTINUE");
+        game.Enter(QUICK_TOURNAMENT);
+        game.ShouldShow("VIEW SCORE");
+    }
+
+    [Fact]
+    public void WithheldScoresAreProvisionalAndLeadToComingBackLater()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.PassOutDeals(QUICK_TOURNAMENT, 4, viewsScores: false);
+        game.OpenTournaments();
+        game.Hub.QuickTournament!.Games!.ForEach(deal => deal.DealResult.IsScoreViewable = false);
+        game.Hub.TournamentsScreen!.QuickTournamentsController.Initialize();
+        game.ShouldShow("Scores in red are provisional");
+        Assert.False(game.CanTap("VIEW SCORE") || game.CanTap("Collect Rewards"));
+        game.Tap("Continue");
+        game.Tap("New Tournament");
+        game.ShouldShow("VIEW SCORE");
+    }
+
+    [Fact]
     public void AResultThatTheServerKeepsRefusingDoesNotLockTheTournaments()
     {
         using var game = GameDriver.AtMainMenu(Winner);

@@ -87,12 +87,17 @@ public sealed class DealEnding(
         count?.Invoke(1);
     }
 
-    /// <summary>Practice sends nothing, and the tournaments send their results themselves.</summary>
+    /// <summary>Runs as the deal is paid, so that quitting during the breakdown neither loses it nor lets it be paid again.</summary>
     private void Send(int points, int tricks)
     {
         if (Mode == GameMode.JUST_PLAY)
         {
             sender.SendGameResultToServer(Hand, GenerateGameResult(points, tricks));
+            DealSaver.Delete();
+        }
+        else if (Mode == GameMode.TOURNAMENT)
+        {
+            TournamentsController.Instance.Results.OnDealFinished(GenerateGameResult(points, tricks));
         }
     }
 
@@ -100,7 +105,6 @@ public sealed class DealEnding(
     {
         seating.LayAllHandsOpen();
         GameController.Phase = GamePhase.AllCardsOpenOnTable;
-        DealSaver.Delete();
         if (isLevelUp)
         {
             PopupManager.Instance.ShowLevelUpPopup(() => OfferWhatComesNext(result));

@@ -6,6 +6,8 @@ public sealed class TournamentResults(TournamentsController hub)
     private const int LastQuickDeal = 3;
     private const float ProvisionalScore = 50;
 
+    private TournamentGame? _reported;
+
     /// <summary>The result of the deal just played is on its way.</summary>
     public bool SavingResult { get; private set; }
 
@@ -13,13 +15,15 @@ public sealed class TournamentResults(TournamentsController hub)
 
     public bool IsPending(TournamentType type) => PendingResult.Read(Player, type) is not null;
 
+    /// <summary>The table tells of a deal when it is scored and again when it is over; the first counts.</summary>
     public void OnDealFinished(GameResult result)
     {
-        if (GameManager.Instance.Mode != GameMode.TOURNAMENT || hub.CurrentTournamentGame is not { Game: var game } deal)
+        if (GameManager.Instance.Mode != GameMode.TOURNAMENT || hub.CurrentTournamentGame is not { Game: var game } deal || deal == _reported)
         {
             return;
         }
 
+        _reported = deal;
         PendingResult.Write(Player, hub.TournamentType, new PendingResult(game.TournamentId ?? "", game.Uid ?? "", result));
         PlayerRepository.Instance.Save();
         TournamentsController.OnTournamentDealPlayed.Raise(hub.TournamentType, hub.CurrentTournamentGameIndex);
