@@ -8,6 +8,9 @@ internal sealed class ImaginedDeal(Hand[] hands, Table table)
 
     public ref readonly Profile this[int seat] => ref _profiles[seat];
 
+    public bool IsMisfit(int declarer, Strain strain) =>
+        strain != Notrump && hands[declarer][strain].Length + hands[declarer ^ 2][strain].Length < 7;
+
     public float Tricks(int declarer, Strain strain) =>
         _tricks[4 * (int)strain + declarer] ??= TrickEstimator.Fitted.Tricks(hands, declarer, strain);
 }

@@ -9,6 +9,9 @@ internal sealed class Referee(int seat, int boldness)
     /// <summary>The tricks by which we expect to defend worse than double dummy.</summary>
     private const float Slip = 0.2f;
 
+    /// <summary>The tricks by which six trumps or fewer play worse at the table than double dummy.</summary>
+    private const float Misfit = 0.8f;
+
     /// <summary>Equally likely errors of the trick estimate.</summary>
     private static ReadOnlySpan<float> Luck => [-0.85f, -0.25f, 0.25f, 0.85f];
 
@@ -34,6 +37,7 @@ internal sealed class Referee(int seat, int boldness)
 
         var ours = ((end.Declarer ^ seat) & 1) == 0;
         var estimate = deal.Tricks(end.Declarer, final.Contract.Strain) + (ours ? luck + boldness * Optimism : Slip - luck);
+        estimate -= ours && deal.IsMisfit(end.Declarer, final.Contract.Strain) ? Misfit : 0;
         var tricks = Math.Clamp((int)(estimate + 0.5f), 0, 13);
         var doubling = ours && final.Doubling == 1 && InvitesDouble(final, tricks) ? 2 : final.Doubling;
         var score = Scoring.Score(final.Contract, doubling, final.Table.IsVulnerable(end.Declarer), tricks);

@@ -83,7 +83,7 @@ internal static class Overcalls
         var needed = (call.Level == 1 ? 9 : call.Level == 2 ? 12 : 11 + call.Level) - Math.Min(borrowed, call.Level + 1);
         var sound = call.Level == 1
             ? Quality(suit, 2) | Points(needed + 2)
-            : Good(suit) & Points(needed + call.Level - 2) | Points(needed + 3);
+            : Good(suit) & Points(needed + call.Level - 2) | Quality(suit, 2) & Points(needed + 3);
         var five = Exactly(suit, 5) & sound;
         var hands = (five | Length(suit, 6)) & best & Points(needed) & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : 20);
         t.Bid(call, "Overcall: five or more #", hands).Judged(call.Level == 1 ? 0 : 2).ThenAlways(next => Advances.To(next, suit));

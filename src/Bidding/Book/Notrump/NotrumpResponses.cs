@@ -22,6 +22,7 @@ internal static class NotrumpResponses
         Transfers.Jacoby(t);
         Slams(t);
         t.Bid("R", "Our side has most of the points", Hcp(game - 2) & Balanced).Judged(1);
+        t.Bid("3N", "Enough for game; to play", Hcp(Slam(t) - 4, Slam(t) - 3) & NoFiveCardMajor, Forcing.SignOff).Judged(1);
         t.Bid("3N", "Enough for game; to play", (Hcp(game, Slam(t) - 3) | promising) & NoFiveCardMajor, Forcing.SignOff);
         foreach (var minor in Minors)
         {

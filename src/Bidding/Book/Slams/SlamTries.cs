@@ -44,7 +44,7 @@ internal static class SlamTries
         if (IsInReach(t) && (!t.GameForced || t.Contract.Level >= 3 || IsAfterNotrump(t)))
         {
             t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & t.Stoppers).Judged(1);
-            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - t.HcpOpposite) & t.Stoppers).Judged(3);
+            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite) & t.Stoppers).Judged(3);
             Quantitative(t, Only(IsAfterNotrump(t) && !t.HasRuleFor("4N"), SemiBalanced));
         }
     }
@@ -69,7 +69,7 @@ internal static class SlamTries
     {
         var slam = SmallInNotrump - t.HcpOpposite;
         var spread = Math.Clamp(t.Partner.MaxHcp - t.HcpOpposite, 1, 2);
-        t.Bid("4N", "Quantitative: invites 6NT", Hcp(slam - spread, slam - 1) & shape, Forcing.Invitational).Judged(1).Then(Decide);
+        t.Bid("4N", "Quantitative: invites 6NT", Hcp(slam - spread, slam - 1) & shape, Forcing.Invitational).Judged(3).Then(Decide);
     }
 
     private static bool IsInReach(Turn t) =>

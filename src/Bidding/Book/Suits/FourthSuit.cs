@@ -17,7 +17,7 @@ internal static class FourthSuit
         var call = t.Cheapest(fourth).Level == 1 ? t.Jump(fourth) : t.Cheapest(fourth);
         var toGame = t.Card.Plays(Option.FourthSuitGameForcing) || call.Level == 3;
         var noFit = Each(Majors, major => AtMost(major, 7 - t.Partner.Least(major)));
-        var needsHelp = NoStopper(fourth) | Hcp(17) | Only(mine.IsMajor(), Length(mine, 5));
+        var needsHelp = NoStopper(fourth) | Hcp(16) | Only(mine.IsMajor(), Length(mine, 5));
         var hands = noFit & (Hcp(13) & needsHelp | (toGame ? NoHand : Hcp(11, 12) & NoStopper(fourth) & AtMost(mine, 5)));
         var text = toGame ? "!Fourth suit: forces to game and asks opener to say more; says nothing about #"
             : "!Fourth suit: at least invites game and asks opener to say more; says nothing about #";

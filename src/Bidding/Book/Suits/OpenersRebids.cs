@@ -12,6 +12,11 @@ internal static class OpenersRebids
             return;
         }
 
+        if (!t.MustBid && !t.Outbid && !t.Doubled)
+        {
+            t.Pass("A bare opening, content to play in a passed hand's suit", Exactly(responded, 3) & Hcp(0, 12)).Judged();
+        }
+
         if (t.PartnersCall.Level == 2)
         {
             AfterTwoOverOne(t, opened, responded);

@@ -36,6 +36,7 @@ internal static class SuitResponses
         }
 
         OneNotrump(t, opened);
+        Scrape(t, opened);
         t.Pass("Too weak to respond", Hcp(0, 5));
         LastResorts(t, opened);
         t.Close();
@@ -123,6 +124,16 @@ internal static class SuitResponses
         if (opened.IsMajor() && t.Card.Plays(Option.ConstructiveRaises))
         {
             t.Bid("1N", text, Hcp(4, 7) & Length(opened, 3), forcing ? Forcing.OneRound : Forcing.No).Rarely();
+        }
+    }
+
+    /// <summary>Five points will do for a major, rather than leave partner in a minor with no fit.</summary>
+    private static void Scrape(Turn t, Strain opened)
+    {
+        foreach (var major in Majors.Where(_ => opened.IsMinor() && !t.Card.IsSimple))
+        {
+            var hands = Hcp(5, 5) & AtMost(opened, 3) & Length(major, 4) & AsLong(major, major.Other());
+            t.Bid(major.At(1), "A new suit", hands).Rarely();
         }
     }
 
