@@ -9,7 +9,7 @@ internal static class Explanation
         var tokens = new List<string>();
         if (picture.MinHcp > 0 || picture.MaxHcp < 37)
         {
-            tokens.Add($"P{picture.MinHcp}:{Math.Min(37, (int)picture.Bounds.High[Feature.Hcp])}");
+            tokens.Add($"P{picture.Bounds.Low[Feature.Hcp]}:{Math.Min(37, (int)picture.Bounds.High[Feature.Hcp])}");
         }
 
         if (picture.Min > 3 || picture.Max < 37)

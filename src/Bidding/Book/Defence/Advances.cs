@@ -45,10 +45,12 @@ internal static class Advances
 
     private static void NewSuit(Turn t, Strain partners)
     {
+        var forcing = t.PartnersCall.Level > 1 && !t.IsPassedHand;
         foreach (var suit in SuitsDownward.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level <= 2))
         {
-            var hands = Length(suit, 5) & Points(t.Cheapest(suit).Level == 1 ? 8 : 11, 16) & If(partners.IsMajor(), AtMost(partners, 2));
-            t.Bid(t.Cheapest(suit), "Five or more #, and a useful hand", hands).Judged();
+            var hands = Length(suit, 5) & Points(t.Cheapest(suit).Level == 1 ? 8 : 11, forcing ? 20 : 14)
+                & If(partners.IsMajor(), AtMost(partners, 2));
+            t.Bid(t.Cheapest(suit), "Five or more #, and a useful hand", hands, forcing ? Forcing.OneRound : Forcing.No).Judged();
         }
     }
 }

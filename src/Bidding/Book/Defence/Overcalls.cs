@@ -42,7 +42,7 @@ internal static class Overcalls
 
         InASuit(t, Diamonds, borrowed);
         InASuit(t, Clubs, borrowed);
-        TakeoutDoubles.Make(t, Hcp(t.Balancing ? 15 + level : 18)).Judged(level == 1 ? 0 : 1).Rarely();
+        TakeoutDoubles.Make(t, Hcp(t.Balancing ? 15 + level : 18) | Hcp(15) & Points(18 + level)).Judged(level == 1 ? 0 : 1).Rarely();
         if (level <= 2)
         {
             t.Pass("Nothing suitable to bid", Hcp(0, 17)).Judged(level == 1 && !t.Balancing ? 0 : 2);
@@ -85,7 +85,8 @@ internal static class Overcalls
             ? Quality(suit, 2) | Points(needed + 2)
             : Good(suit) & Points(needed + call.Level - 2) | Quality(suit, 2) & Points(needed + 3);
         var five = Exactly(suit, 5) & sound;
-        var hands = (five | Length(suit, 6)) & best & Points(needed) & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : 20);
+        var hands = (five | Length(suit, 6)) & best & Points(needed, 17 + call.Level + (call.Level > 2 ? 3 : 0))
+            & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : 20);
         t.Bid(call, "Overcall: five or more #", hands).Judged(call.Level == 1 ? 0 : 2).ThenAlways(next => Advances.To(next, suit));
     }
 

@@ -64,6 +64,43 @@ internal static class TakeoutDoubles
         t.Pass(text, Length(theirs, 6 - Math.Min(level, 3)) & Hcp(30)).Judged(30).Rarely();
     }
 
+    /// <summary>Partner may have nothing, so any further bid by a hand that began with the double shows a big one.</summary>
+    private static void Rebid(Turn t, Strain answer)
+    {
+        if (t.Mine.Actions > 1 || t.Partner.Min > 3)
+        {
+            return;
+        }
+
+        var fit = Length(answer, 4);
+        t.Bid(answer.Game(), "Enough for game opposite very little", Only(answer.IsMajor(), fit & Support(answer, 22))).Judged();
+        if (t.Jump(answer).Level == 3)
+        {
+            t.Bid(answer.At(3), "A jump raise: a very strong hand with four #", fit & Support(answer, 20, 22), Forcing.Invitational)
+                .Judged(1);
+        }
+
+        if (t.Cheapest(answer).Level <= 3)
+        {
+            var floor = 15 + t.Cheapest(answer).Level;
+            t.Bid(t.Cheapest(answer), "A strong hand with four #", fit & Support(answer, floor, floor + 3), Forcing.Invitational).Judged(1);
+        }
+
+        t.Bid("3N", "Enough for game opposite very little", Hcp(22) & t.Stoppers).Judged();
+        foreach (var suit in SuitsDownward.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level <= 3))
+        {
+            var hands = Length(suit, 5) & Longest(suit) & Points(18) & Hcp(15, 22);
+            t.Bid(t.Cheapest(suit), "Five or more #, and too strong for an overcall", hands).Judged(1);
+        }
+
+        if (t.Cheapest(Notrump).Level <= 2)
+        {
+            t.Bid(t.Cheapest(Notrump), "Too strong for a notrump overcall", Hcp(19, 21) & t.Stoppers).Judged(1);
+        }
+
+        t.Pass("Content to play here", Hcp(0, 18)).Judged();
+    }
+
     private static void Jump(Turn t, Strain suit, Condition hands, int game)
     {
         if (t.Jump(suit).Level <= 3)
@@ -92,7 +129,8 @@ internal static class TakeoutDoubles
                 Jump(t, suit, hands, game);
             }
 
-            t.Bid(t.Cheapest(suit), text, hands & Support(suit, floor, level <= 2 ? game - 2 : game + (suit.IsMinor() ? 3 : 0))).Judged(3);
+            t.Bid(t.Cheapest(suit), text, hands & Support(suit, floor, level <= 2 ? game - 2 : game + (suit.IsMinor() ? 3 : 0)))
+                .Judged(3).Then(next => Rebid(next, suit));
         }
 
         foreach (var suit in suits.Where(_ => forced).OrderBy(suit => t.Cheapest(suit).Index))

@@ -86,6 +86,23 @@ internal static class Games
         }
     }
 
+    /// <summary>With too much to pass but no good call, any game is better than none.</summary>
+    public static void ForWantOfBetter(Turn t)
+    {
+        if (t.Outbid || t.Contract.IsGame || t.Partners.Actions == 0)
+        {
+            return;
+        }
+
+        var values = Hcp(25 - t.HcpOpposite);
+        foreach (var major in Majors.Where(major => t.Partner.Least(major) >= 5 && t.Contract.Level >= 2))
+        {
+            t.Bid(major.Game(), "Enough for game, with # as trumps", t.Fit(major, 7) & values).Judged().Rarely();
+        }
+
+        t.Bid("3N", "Enough for game; offers to play in notrump", Only(t.Agreed?.IsMajor() != true, t.Stoppers & values)).Judged().Rarely();
+    }
+
     /// <summary>Leaving partner's 3NT for five of a minor is never routine, and promises only shape.</summary>
     public static void Escape(Turn t)
     {

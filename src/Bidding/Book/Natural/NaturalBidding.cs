@@ -27,6 +27,7 @@ internal static class NaturalBidding
         }
 
         Pass(t, settled);
+        Games.ForWantOfBetter(t);
         Games.Escape(t);
         Competition.LongShots(t);
     }

@@ -84,6 +84,11 @@ internal static class Partscores
         {
             t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", t.Fit(suit, 7)).Judged().Rarely();
         }
+
+        foreach (var suit in SuitsDownward.Where(_ => !notrump.IsBid && !t.Outbid))
+        {
+            t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", Longest(suit)).Rarely();
+        }
     }
 
     private static void RebidLongSuit(Turn t, Strain suit, Condition when)

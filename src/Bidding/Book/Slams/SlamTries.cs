@@ -44,7 +44,8 @@ internal static class SlamTries
         if (IsInReach(t) && (!t.GameForced || t.Contract.Level >= 3 || IsAfterNotrump(t)))
         {
             t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & t.Stoppers).Judged(1);
-            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite) & t.Stoppers).Judged(3);
+            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite) & t.Stoppers)
+                .Judged(3);
             Quantitative(t, Only(IsAfterNotrump(t) && !t.HasRuleFor("4N"), SemiBalanced));
         }
     }

@@ -128,12 +128,12 @@ internal static class OpenersRebids
             else if (call.Level <= 2)
             {
                 t.Bid(t.Jump(suit), "Jump shift: four or more #, and enough for game",
-                    second & Hcp(17) & Points(t.Card.IsSimple ? 19 : 20), Forcing.Game);
+                    second & Hcp(17) & Points(19), Forcing.Game);
                 var minimumWithSix = If(opened.IsMajor() && suit.IsMinor(), AtMost(opened, 5) | Length(suit, 5) | Points(16));
                 var text = t.MustBid && t.PartnersCall == Notrump.At(1) && suit.IsMinor()
                     ? "A second suit: usually four or more #, but may be shorter over a forcing 1NT"
                     : "A second suit: four or more #";
-                t.Bid(call, text, second & Points(t.Overcalled ? 14 : 0, 19) & minimumWithSix).Judged(1).Then(FourthSuit.Add);
+                t.Bid(call, text, second & Points(t.Overcalled ? 14 : 0) & Hcp(0, 18) & minimumWithSix).Judged(1).Then(FourthSuit.Add);
             }
         }
 
