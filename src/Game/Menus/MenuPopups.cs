@@ -6,7 +6,8 @@ public static class MenuPopups
     public static FirstPlayInfoPopup ShowFirstPlayInfoPopup(this PopupManager popups, Action? afterClose) =>
         popups.ShowPopup(new FirstPlayInfoPopup(afterClose));
 
-    public static void ShowPracticeInfoPopup(this PopupManager popups, Action? onOkClicked) => popups.ShowPopup(new PracticePopup(onOkClicked));
+    public static void ShowPracticeInfoPopup(this PopupManager popups, Action? onOkClicked) =>
+        popups.ShowPopup(new PracticePopup(onOkClicked));
 
     public static void ShowFeedbackPopup(this PopupManager popups) => popups.ShowPopup(new FeedbackPopup());
 

@@ -88,6 +88,35 @@ public sealed class LessonMapTests
         game.Wait(6);
 
         Assert.Equal(places, game.Find<MapTrail>().Nodes.Select(node => (node.Position, node.Active)));
+        Assert.Equal(default, game.Find<MapTrail>().Position);
+    }
+
+    [Fact]
+    public void EveryLessonHasANameOfItsOwn() =>
+        Assert.Equal(57, Enumerable.Range(0, 57).Select(LessonCatalogue.Title).Where(name => name?.Length > 0).Distinct().Count());
+
+    [Fact]
+    public void ComingBackFromLessonsEachAnnouncementComesOnce()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.CompletedLessons = [.. Enumerable.Range(0, 57)] });
+        MapController.LastLessonCompleted = true;
+
+        Assert.Equal([nameof(MessagePopup), nameof(PracticePopup), nameof(PushNotificationsPopup)], Visit().Order());
+        Assert.Equal([nameof(InviteToTheGamePopup)], Visit());
+        Assert.Empty(Visit());
+
+        List<string> Visit()
+        {
+            game.World.Scenes.Load(SceneNames.LessonMap);
+            var shown = new List<string>();
+            for (game.Wait(2); game.Popups.Front is { } popup; game.Wait(1))
+            {
+                shown.Add(popup.GetType().Name);
+                popup.Close();
+            }
+
+            return shown;
+        }
     }
 
     [Theory]

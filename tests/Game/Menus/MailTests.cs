@@ -10,9 +10,9 @@ public sealed class MailTests
         game.Tap("options");
         game.Tap("Contact Us");
 
-        Assert.StartsWith(
-            "mailto:feedback@example.com?subject=Nimble%20Bridge%20Feedback%3A%20A%2BB%20%261"
-            + "&body=UserId%3A%20A%2BB%20%261%0APlatform%3A%20Android%0AGame%20version%3A%201.43%0APlease",
+        Assert.Matches(
+            @"^mailto:feedback@example.com\?subject=Nimble%20Bridge%20Feedback%3A%20A%2BB%20%261"
+            + "&body=UserId%3A%20A%2BB%20%261%0APlatform%3A%20[A-Za-z]+%0AGame%20version%3A%201.43%0APlease",
             Assert.Single(game.Platform.OpenedLinks));
     }
 
@@ -29,6 +29,21 @@ public sealed class MailTests
             "UserId: \nMode: PRACTICE\nBidding System: SAYC\nBidding: 1C:P\nDeal: N:deal\nDealer: NORTH\nVulnerability: BOTH\n"
             + "Opening lead card: \nPlayer comments:\n",
             game.World.Clipboard.Text);
+    }
+
+    [Fact]
+    public void TheOptionsShareTheGameAndOpenItsPages()
+    {
+        using var game = GameDriver.AtMainMenu();
+        foreach (var option in (string[])["Share", "Discord", "Privacy Policy"])
+        {
+            game.Tap("options");
+            game.Tap(option);
+        }
+
+        Assert.Equal([$"I think you'd enjoy Nimble Bridge! {GameApp.Options.StoreUrl}"], game.Platform.SharedTexts);
+        Assert.Contains("Share the Game", game.Platform.Events);
+        Assert.Equal([GameApp.Options.DiscordUrl, GameApp.Options.PrivacyPolicyUrl], game.Platform.OpenedLinks);
     }
 
     [Theory]

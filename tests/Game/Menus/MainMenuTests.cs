@@ -78,8 +78,10 @@ public sealed class MainMenuTests
         Assert.IsType<MissionsPopup>(Assert.Single(game.All<BasePopup>()));
     }
 
-    [Fact]
-    public void TheBackKeyDoesNotDeleteALinkedAccount()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkedAccountIsDeletedByItsButtonButNotByTheBackKey(bool confirms)
     {
         using var game = GameDriver.AtMainMenu();
         var user = game.Player.User!;
@@ -88,11 +90,18 @@ public sealed class MainMenuTests
         game.Tap("Delete Account");
         game.Wait(1);
         game.ShouldShow("This cannot be undone.");
-        game.Press(Key.Escape);
-        game.Wait(1);
+        if (confirms)
+        {
+            game.Tap("Delete Account");
+        }
+        else
+        {
+            game.Press(Key.Escape);
+        }
 
+        game.TryUntil(() => game.HasQuit, seconds: 2);
         game.Restart();
-        Assert.Equal(user.Uid, game.Player.User!.Uid);
+        Assert.Equal(confirms, user.Uid != game.Player.User!.Uid);
     }
 
     [Fact]
@@ -129,7 +138,8 @@ public sealed class MainMenuTests
         var top = LevelRegistry.Instance.GetMaxLevel();
         using var game = GameDriver.AtMainMenu(new()
         {
-            Player = player => (player.Name, player.Level, player.XP, player.NimblePoints) = ("<b>Al", top.Number, top.TricksNeeded, 123_456),
+            Player = player => (player.Name, player.Level, player.XP, player.NimblePoints) =
+                ("<b>Al", top.Number, top.TricksNeeded, 123_456),
         });
 
         game.ShouldShow("<b>Al");

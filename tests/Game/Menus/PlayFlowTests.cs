@@ -49,6 +49,48 @@ public sealed class PlayFlowTests
     }
 
     [Fact]
+    public void AServerDealThatWasPlayedOnThisDeviceIsExchanged()
+    {
+        using var game = GameDriver.AtMainMenu(Expert);
+        Hand? played = null;
+        Basalt.Instance.GetHand(hand => played = hand);
+        game.Until(() => played is not null);
+        DealResultRepository.Instance.Add(new(), played!.GUID!, Vulnerability.NONE, isReplayedGame: false);
+        game.Tap("Just Play");
+        game.UntilScene(SceneNames.Game);
+
+        Assert.False(BridgeManager.Instance.SelectedHand.LocalGeneratedHand);
+        Assert.NotEqual(played.GUID, BridgeManager.Instance.SelectedHand.GUID);
+    }
+
+    [Fact]
+    public void AfterAnOfflineStartTheTournamentsCheckTheVersionAndTheUserFirst()
+    {
+        using var game = GameDriver.AtMainMenu(Expert with { ServerDown = true });
+        Assert.False(Basalt.Instance.IsPlayableVersion);
+        game.Server.Start();
+        game.Tap("Tournaments");
+        game.Until(() => MainMenuController.IsInTournaments);
+
+        Assert.True(Basalt.Instance is { IsPlayableVersion: true, IsOnlineUser: true });
+    }
+
+    [Theory]
+    [InlineData("Tournaments", "Just Play")]
+    [InlineData("Just Play", "Tournaments")]
+    public void ASocialPlayerIsLedToTheModeThatTheyChoose(string chosen, string other)
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions("Yes, I have", "I play socially");
+        game.Until(() => game.Popups.Front is DialogPopup);
+        game.Wait(2);
+        game.Tap(chosen);
+        game.Wait(1);
+
+        Assert.Equal((true, false), (game.CanTap(chosen), game.CanTap(other)));
+    }
+
+    [Fact]
     public void TheArrowStaysOnItsPageWhenTheWindowTurns()
     {
         using var game = GameDriver.Start(NewExpert);

@@ -25,7 +25,7 @@ internal sealed class LessonMapSection : IGallerySection
             prompt.Close();
         }
 
-        foreach (var lesson in (int[])[11, 19, 36, 40, 56])
+        foreach (var lesson in (int[])[11, 19, 24, 30, 36, 40, 49, 56])
         {
             map.ScrollToLesson(lesson);
             album.Take(game, $"lesson-{lesson + 1}");
@@ -66,5 +66,8 @@ internal sealed class LessonMapSection : IGallerySection
         MapController.Lesson2Flow = true;
         game.World.Scenes.Load(SceneNames.LessonMap);
         album.Take(game, "after-lesson-2", settle: 4);
+        game.Tap("Speech");
+        game.Find<MapController>().Add(new PracticeInfoOverlay()).SetActive(true);
+        album.Take(game, "first-practice");
     }
 }

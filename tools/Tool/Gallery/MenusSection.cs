@@ -17,6 +17,7 @@ internal sealed class MenusSection : IGallerySection
             "Subject: Invite to Nimble Bridge\n\nI think you'd enjoy Nimble Bridge! " + GameApp.Options.StoreUrl))),
         ("first-play", popups => popups.ShowFirstPlayInfoPopup(null)),
         ("practice", popups => popups.ShowPracticeInfoPopup(null)),
+        ("coming-soon", popups => popups.ShowPopup(new TournamentsComingSoonTempPopup("Module 58"))),
         ("survey", popups => popups.ShowPopup(new PDLXSurveyPopup(null))),
         ("developer-tools", popups => popups.ShowCheatPopup(null)),
         ("test-hand", MenuPopups.ShowTestHandPopup),
@@ -32,7 +33,7 @@ internal sealed class MenusSection : IGallerySection
             Height = album.Height,
             Player = player =>
             {
-                (player.Name, player.Level, player.XP, player.NimblePoints, player.MysteryPacks) = ("Margaret", 4, 60, 12_480, 1);
+                (player.Name, player.Level, player.XP, player.NimblePoints, player.MysteryPacks) = ("Margaret", 4, 78, 12_480, 1);
                 player.CompletedLessons = [.. Enumerable.Range(0, 7)];
             },
         });
@@ -47,5 +48,9 @@ internal sealed class MenusSection : IGallerySection
 
         game.Find<MainMenuView>().ShowOnlyOneButton(MainMenuButtonIndex.Tournaments);
         album.Take(game, "led-to-tournaments");
+
+        game.Player.Level = 5;
+        game.Find<MainMenuView>().ShowOnlyOneButton(null);
+        album.Take(game, "profile-hint", settle: 3);
     }
 }

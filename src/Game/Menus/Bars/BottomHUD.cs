@@ -21,10 +21,8 @@ public sealed class BottomHUD : Singleton<BottomHUD>
 
     public BottomTab Achievements { get; } = new("Achievements", "menu/achievements");
 
-    public void SetCollectionsBadge(bool show) => Collection.Badge.Active = show;
-
     /// <summary>Shows the badge while there is a pack to open or a design to assemble.</summary>
-    public void UpdateCollectionsBadge() => SetCollectionsBadge(CollectionState.HasNews);
+    public void UpdateCollectionsBadge() => Collection.Badge.Active = CollectionState.HasNews;
 
     public void UpdateMissionsBadge() => Missions.Badge.Active = MissionManager.Instance.IsRewardToCollect;
 
@@ -34,8 +32,6 @@ public sealed class BottomHUD : Singleton<BottomHUD>
         Achievements.Badge.Active = waiting > 0;
         Achievements.Badge.SetCount($"{waiting}");
     }
-
-    public void SetInteractable(bool interactable) => Interactable = interactable;
 
     public void UpdateBadges()
     {

@@ -10,7 +10,8 @@ public sealed class BottomTab : Tile
         (Inset, Flex, MaxWidth) = (new Insets(4, 0), 1, 640);
         Add(new Row { icon, label }).Responsive((line, screen) =>
         {
-            (line.IsVertical, line.Spacing, label.FontSize) = screen.IsPortrait ? (true, 0f, TextSize.Caption * 0.9f) : (false, Gap.Small, TextSize.Body);
+            (line.IsVertical, line.Spacing, label.FontSize) =
+                screen.IsPortrait ? (true, 0f, TextSize.Caption * 0.9f) : (false, Gap.Small, TextSize.Body);
             (line.Align, line.Justify) = (Align.Center, Align.Center);
             icon.Sized(screen.IsPortrait ? 124 : 150);
         });

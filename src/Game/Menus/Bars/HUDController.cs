@@ -1,6 +1,6 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>The top bar: who is playing and how far they have come. It outlives the scenes, so the table can pay its rewards into it.</summary>
+/// <summary>The top bar: who is playing and how far they have come. It outlives the scenes, so the table can pay into it.</summary>
 public sealed class HUDController : Singleton<HUDController>
 {
     public const float BarHeight = 210;
@@ -61,8 +61,6 @@ public sealed class HUDController : Singleton<HUDController>
 
     public void SetNimblePoints(int points) => _bar.Points.Text = Helpers.FormatWithCommas(points);
 
-    public void SetCollectionsBadge(bool show) => BottomHUD.InstanceOrNull?.SetCollectionsBadge(show);
-
     public void UpdatePlayerName()
     {
         if (Player.GetUserName() is { Length: > 0 } name)
@@ -110,8 +108,8 @@ public sealed class HUDController : Singleton<HUDController>
     }
 
     /// <summary>Counts up to the balance, which already includes <paramref name="points"/>.</summary>
-    public void AnimateNimblePoints(int points) => this.Run(
-        Helpers.NumberCounter(_bar.Points, Player.NimblePoints - points, Player.NimblePoints, CountSeconds, CountSteps, playAudio: false, "n0"));
+    public void AnimateNimblePoints(int points) => this.Run(Helpers.NumberCounter(
+        _bar.Points, Player.NimblePoints - points, Player.NimblePoints, CountSeconds, CountSteps, playAudio: false, "n0"));
 
     /// <summary>A sequence that fills the bar up to the player's experience, which already includes <paramref name="xp"/>.</summary>
     public IEnumerator<Wait> AnimateLevelProgress(int xp) => _bar.Level.Animate(Player, xp);

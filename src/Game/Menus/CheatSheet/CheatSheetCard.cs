@@ -18,8 +18,11 @@ public sealed class CheatSheetCard : BasePopup
         standing,
     ]);
 
-    public static CheatSheetCard ForTip(int number, string text) =>
-        new($"Tip {number}", new Icon("hint", Icon.Large).Inked(Theme.DeepAmber).Aligned(Align.Center), new Body(text));
+    public static CheatSheetCard ForTip(int number, string lesson, string text) => new(
+        $"Tip {number}",
+        new Picture(CastArt.Portrait(Robot.VezuvoRev)).Sized(240).Aligned(Align.Center),
+        new Body(lesson).Bold().Inked(Theme.DeepBlue),
+        new Body(text));
 
     public static CheatSheetCard ForRule(int index) =>
         new($"Rule {index + 1}: {RuleBook.Title(index)}", RuleBook.Example(index), new Body(RuleBook.Text(index)));

@@ -3,19 +3,23 @@ namespace NimbleBridge.Menus;
 /// <summary>Help to look things up in: the bids with their mastery, the lessons' tips, and the rules.</summary>
 public sealed class CheatSheetPopup : BasePopup
 {
+    private static readonly string MasteryNote = $"Make a bid correctly {GameConfig.MaxMasteryBidProgress} times in play to master it, "
+        + $"and win {GameConfig.MasteryBonusIncrement}% more points from then on.";
+
     public CheatSheetPopup(IMasteryBidService masteryBidService, ILessonsStateChecker lessonsStateChecker)
     {
         var lesson = lessonsStateChecker.GetMaxCompletedLessonNumber(PlayerRepository.Instance.CurrentPlayer) + 1;
         var bids = BidTopic.All.Select(topic => new CheatSheetBidItem(
             topic, masteryBidService.IsUnLocked(topic.Type, lesson) ? masteryBidService.GetProgress(topic.Type) : null));
         var tips = LessonCatalogue.Tips
-            .Select((tip, index) => Entry(index, tip.Lesson, tip.Text, () => CheatSheetCard.ForTip(index + 1, tip.Text)));
+            .Select((tip, index) => Entry(index, tip.Lesson, tip.Text, () => CheatSheetCard.ForTip(index + 1, tip.Lesson, tip.Text)));
         var rules = Enumerable.Range(0, RuleBook.Count)
             .Select(index => Entry(index, RuleBook.Title(index), RuleBook.Text(index), () => CheatSheetCard.ForRule(index)));
 
         (Dismiss, Title) = (() => Close(), "Cheat Sheet");
         (Frame.PanelWidth, Frame.IsTall, Frame.IsDark) = (PopupFrame.Widest, true, true);
-        Content = new CheatSheetPanels(("Bids", Page(bids, 440, 3)), ("Tips", Page(tips, 900, 2)), ("Rules", Page(rules, 900, 2))).Grow();
+        var mastery = new Column(Gap.Small) { new Caption(MasteryNote), Page(bids, 440, 3) };
+        Content = new CheatSheetPanels(("Bids", mastery), ("Tips", Page(tips, 900, 2)), ("Rules", Page(rules, 900, 2))).Grow();
     }
 
     private static Node Page(IEnumerable<Node> items, float narrowest, int mostColumns) => new Grid(1, Gap.Medium)

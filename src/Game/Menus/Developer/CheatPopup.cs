@@ -3,7 +3,8 @@ namespace NimbleBridge.Menus;
 /// <summary>The developers' tools.</summary>
 public sealed class CheatPopup : BasePopup
 {
-    private static readonly BiddingSystem[] Systems = [BiddingSystem.SaycStandard, BiddingSystem.TwoOverOneStandard, BiddingSystem.SimpleSayc];
+    private static readonly BiddingSystem[] Systems =
+        [BiddingSystem.SaycStandard, BiddingSystem.TwoOverOneStandard, BiddingSystem.SimpleSayc];
 
     public CheatPopup(Action? onClose)
     {
@@ -42,5 +43,6 @@ public sealed class CheatPopup : BasePopup
 
     private static Button Tool(string caption, Action use) => Button.Secondary(caption, use).Small();
 
-    private static Button Once(string caption, Action use) => Tool(caption, use).With(button => button.Clicked += () => button.Interactable = false);
+    private static Button Once(string caption, Action use) =>
+        Tool(caption, use).With(button => button.Clicked += () => button.Interactable = false);
 }

@@ -14,7 +14,8 @@ internal static class Cheats
 
     public static void ClearNimblePoints() => Change(player => player.NimblePoints = 0);
 
-    public static void GetNimblePoints() => Change(player => player.NimblePoints += player.NimblePoints <= MostPointsToTopUp ? GrantedPoints : 0);
+    public static void GetNimblePoints() =>
+        Change(player => player.NimblePoints += player.NimblePoints <= MostPointsToTopUp ? GrantedPoints : 0);
 
     public static void SetMaxLevel() => Change(player =>
     {
@@ -42,7 +43,8 @@ internal static class Cheats
         Change(player => player.CompletedLessons = [.. player.CompletedLessons.Union(Enumerable.Range(0, Player.LastLesson))]);
 
     public static void DeleteUser() => Basalt.Instance.SessionService.DeleteAccount(
-        _ => Log.Info("User deleted successfully."), () => Log.Error("DeleteAsync encountered an error: the server refused or is unreachable"));
+        _ => Log.Info("User deleted successfully."),
+        () => Log.Error("DeleteAsync encountered an error: the server refused or is unreachable"));
 
     public static void SetBiddingSystem(BiddingSystem system)
     {

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>Hides the developers' popup behind a long press on its content. It looks like no button, and in production it is none.</summary>
+/// <summary>Hides the developers' popup behind a long press on its content. In production it does nothing.</summary>
 public sealed class CheatsButton : Stack
 {
     private const float HoldSeconds = 3;

@@ -6,10 +6,12 @@ public sealed class TestHandPopup : BasePopup
     private const int CardsInAHand = 13;
     private const float FadeSeconds = 0.2f;
     private const float ErrorSeconds = 3;
-    private readonly Dictionary<Direction, TextField> _hands = Deck.Seats.ToDictionary(seat => seat, seat => new TextField(placeholder: $"{seat}"));
+    private readonly Dictionary<Direction, TextField> _hands =
+        Deck.Seats.ToDictionary(seat => seat, seat => new TextField(placeholder: $"{seat}"));
     private readonly Dropdown _dealer = new(Enum.GetNames<Direction>());
     private readonly Dropdown _vulnerability = new(Enum.GetNames<Vulnerability>());
-    private readonly Body _errorText = new("Each hand needs 13 cards, and no card may be dealt twice.") { Ink = Theme.DeepDanger, Alpha = 0 };
+    private readonly Body _errorText =
+        new("Each hand needs 13 cards, and no card may be dealt twice.") { Ink = Theme.DeepDanger, Alpha = 0 };
 
     public TestHandPopup()
     {
@@ -26,7 +28,8 @@ public sealed class TestHandPopup : BasePopup
         };
     }
 
-    private static Row Field(string caption, Node control) => new(Gap.Small) { new Body(caption) { MinWidth = 60 }.Bold().OneLine(), control.Grow() };
+    private static Row Field(string caption, Node control) =>
+        new(Gap.Small) { new Body(caption) { MinWidth = 60 }.Bold().OneLine(), control.Grow() };
 
     private Hand? ReadDeal()
     {
@@ -50,7 +53,8 @@ public sealed class TestHandPopup : BasePopup
         if (ReadDeal() is not { } deal)
         {
             _errorText.KillTweens();
-            _errorText.Timeline().Append(_errorText.FadeTo(1, FadeSeconds)).AppendInterval(ErrorSeconds).Append(_errorText.FadeTo(0, FadeSeconds));
+            _errorText.Timeline().Append(_errorText.FadeTo(1, FadeSeconds))
+                .AppendInterval(ErrorSeconds).Append(_errorText.FadeTo(0, FadeSeconds));
             return;
         }
 

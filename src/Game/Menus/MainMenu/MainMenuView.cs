@@ -3,7 +3,9 @@ namespace NimbleBridge.Menus;
 /// <summary>The look of the main menu: the logo and the three posters before the city.</summary>
 public sealed class MainMenuView : Node
 {
+    private const float UnderBar = -HUDController.BarHeight;
     private readonly Logo _logo = new();
+    private readonly CheatsButton _version = new() { new Caption($"v{EmailGenerator.Version}") };
     private readonly LoadingWithSpinner _loadingWithSpinner = new() { Active = false, SortingOrder = MenuLayers.Waiting };
     private readonly MenuPoster[] _posters = [MenuPoster.JustPlay(), MenuPoster.Learn(), MenuPoster.Tournaments()];
 
@@ -11,11 +13,11 @@ public sealed class MainMenuView : Node
     {
         this.Fill().Add(new Picture("places/city") { Fit = PictureFit.Cover, Focus = new Vector2(0.5f, 0.28f) }.Fill());
         Add(_logo.Pin(Anchor.Top)).Responsive((logo, screen) =>
-            (logo.Width, logo.Y) = screen.IsPortrait ? (600, -HUDController.BarHeight - Gap.Small) : (1440, -HUDController.BarHeight - Gap.Large));
+            (logo.Width, logo.Y) = screen.IsPortrait ? (600, UnderBar - Gap.Small) : (1440, UnderBar - Gap.Large));
         Slider = Add(new MainMenuSlider(_posters).Dock(Anchor.Bottom));
         Slider.Y = BottomHUD.BarHeight - Gap.Huge;
-        Add(new CheatsButton { new Caption($"v{EmailGenerator.Version}") }.Pin(Anchor.BottomRight, -Gap.Medium, BottomHUD.BarHeight + Gap.Tiny));
-        Add(DeveloperButton.Pin(Anchor.TopRight, -Gap.Medium, -HUDController.BarHeight - Gap.Medium));
+        Add(_version.Pin(Anchor.BottomRight, -Gap.Medium, BottomHUD.BarHeight + Gap.Tiny));
+        Add(DeveloperButton.Pin(Anchor.TopRight, -Gap.Medium, UnderBar - Gap.Medium));
         Add(BottomBar);
         Add(LoadingScreen);
         Add(_loadingWithSpinner);
@@ -51,7 +53,7 @@ public sealed class MainMenuView : Node
 
     public void ShowBars(bool show)
     {
-        BottomBar.Active = show;
+        BottomBar.Active = _version.Active = show;
         HUDController.Instance.SetActive(show);
     }
 }

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>The onboarding's last step, which the menu takes: a beginner starts the first lesson, and others are shown where to play.</summary>
+/// <summary>The onboarding's last step: the menu starts a beginner's first lesson, and shows others where to play.</summary>
 internal sealed class MenuOnboarding(MainMenuView view)
 {
     private static Player Player => PlayerRepository.Instance.CurrentPlayer;
@@ -24,7 +24,8 @@ internal sealed class MenuOnboarding(MainMenuView view)
         }
         else
         {
-            PopupManager.Instance.ShowJustPlayOrTournamentsQuestionPopup(PointAtTournaments, () => view.ShowOnlyOneButton(MainMenuButtonIndex.JustPlay));
+            PopupManager.Instance.ShowJustPlayOrTournamentsQuestionPopup(
+                PointAtTournaments, () => view.ShowOnlyOneButton(MainMenuButtonIndex.JustPlay));
         }
 
         return true;
@@ -39,7 +40,8 @@ internal sealed class MenuOnboarding(MainMenuView view)
     }
 
     // Without the server the tournaments can't open, so their announcement waits for a better day.
-    private void PointAtTournaments() => view.ShowOnlyOneButton(Basalt.Instance.IsOnlineUser ? MainMenuButtonIndex.Tournaments : MainMenuButtonIndex.JustPlay);
+    private void PointAtTournaments() =>
+        view.ShowOnlyOneButton(Basalt.Instance.IsOnlineUser ? MainMenuButtonIndex.Tournaments : MainMenuButtonIndex.JustPlay);
 
     private bool AnnounceTournaments()
     {

@@ -21,7 +21,7 @@ public sealed class MapNode : Node
         _openSurface = Surfaces.Key(progress.IsTinted(index) ? MapSection.Of(index).Color : Theme.Amber, Surface.Round);
         _button = new Tile(() => onClicked(this)) { new Label($"{index + 1}", TextSize.Heading + 8, FontWeight.ExtraBold).OneLine() };
         _selectedImage = new Node { Background = Surfaces.Pill(Theme.Paper) with { Shadow = 40, ShadowColor = Theme.Paper } };
-        _name = new Caption(LessonCatalogue.Title(index) ?? "") { Weight = FontWeight.SemiBold, VerticalAlign = Align.Start };
+        _name = new Caption(LessonCatalogue.Title(index) ?? "") { Alpha = 1, VerticalAlign = Align.Start };
         this.Sized(Diameter).AddRange(
         [
             _pulsingGlow.Sized(2 * Diameter),
@@ -55,7 +55,7 @@ public sealed class MapNode : Node
         {
             (_button.Interactable, _lock.Parent!.Active, _pulsingGlow.Active) = (value, !value, value && _glows);
             (_button.Surface, _button.Ink) = value ? (_openSurface, Theme.Ink) : (Surfaces.Pill(Theme.NightLight), Color.White);
-            _name.Ink = value ? Color.White : Theme.Slate.Lighter(0.3f);
+            _name.Ink = value ? Color.White : Theme.Slate.Lighter(0.5f);
             IsSelected &= value;
         }
     }

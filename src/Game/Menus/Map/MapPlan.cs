@@ -10,16 +10,22 @@ internal sealed class MapPlan
     private const float LastRowClearance = 250;
     private const float WidestRoad = 2560;
     private const float RoadMargin = 100;
+    private const float Verge = 36;
+    private const float PlotWidth = 216;
+
+    private static readonly int[] Sides = [-1, 1];
 
     private readonly List<(Vector2 Place, float Heading)> _stops = [];
     private readonly Dictionary<MapSection, (float Bottom, float Top)> _bands = [];
     private readonly float _bend;
+    private readonly int _plotsAside;
 
     public MapPlan(float screenWidth)
     {
         var roadWidth = Math.Min(WidestRoad, screenWidth - RoadMargin);
         var (columns, rowHeight) = roadWidth > 1600 ? (4, 390) : (3, 510);
         (_bend, Spacing) = (roadWidth / 2, (roadWidth - RoadMargin) / columns);
+        _plotsAside = (int)(((screenWidth / 2) - _bend - Verge) / PlotWidth);
         var (bottom, heading) = (RiverHeight, 1f);
         foreach (var section in MapSection.All)
         {
@@ -41,6 +47,13 @@ internal sealed class MapPlan
     public float Spacing { get; }
 
     public Vector2 Place(int lesson) => _stops[lesson].Place;
+
+    /// <summary>The places for houses on either side of a row, as many as fit between the road's bends and the screen's edges.</summary>
+    public IEnumerable<Vector2> Plots(MapSection section) =>
+        from y in _stops.GetRange(section.First, section.Count).Select(stop => stop.Place.Y).Distinct()
+        from side in Sides
+        from plot in Enumerable.Range(0, _plotsAside)
+        select new Vector2(side * (_bend + Verge + (PlotWidth * (plot + 0.5f))), y);
 
     public (float Bottom, float Top) Band(MapSection section) => _bands[section];
 

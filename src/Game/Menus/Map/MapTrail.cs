@@ -9,6 +9,10 @@ public sealed class MapTrail : ScrollView
     private const float NodeIntervalSeconds = 0.2f / 1.5f;
 
     private static readonly string[] Props = ["map/lamp", "map/tree", "map/lamp", "map/bench", "map/tree"];
+    private static readonly string[] Houses = ["map/cottage", "map/town-house", "map/cafe"];
+
+    /// <summary>At the lesson's shoulder, clear of the names in the row above.</summary>
+    private static readonly Vector2 GuideOffset = new(-112, 84);
 
     private readonly Dictionary<MapSection, MapDistrict> _districts;
     private readonly Node _props = new Node().Fill();
@@ -42,7 +46,7 @@ public sealed class MapTrail : ScrollView
     /// <summary>Each joins the lesson of its index to the next.</summary>
     public IReadOnlyList<LessonsConnection> Connections { get; }
 
-    /// <summary>The lesson over which the mascot's face waits for the player.</summary>
+    /// <summary>The lesson at which the mascot's face waits for the player.</summary>
     private int? GuideAt
     {
         get;
@@ -52,7 +56,8 @@ public sealed class MapTrail : ScrollView
             _guide.Active = value < Nodes.Count && IsShown(value.Value);
             if (_guide.Active)
             {
-                _guide.CenterOn(Anchor.Bottom, _plan.Place(value!.Value).X, _plan.Place(value.Value).Y + 160);
+                var place = _plan.Place(value!.Value) + GuideOffset;
+                _guide.CenterOn(Anchor.Bottom, place.X, place.Y);
             }
         }
     }
@@ -107,6 +112,9 @@ public sealed class MapTrail : ScrollView
         }
 
         yield return Wait.Seconds(NodeFlightSeconds + NodeIntervalSeconds);
+
+        // Each shake returns to where it found the map, which the old film's jitter may have nudged.
+        Position = Vector2.Zero;
         _roads.FadeTo(1, 0.4f);
         _props.FadeTo(1, 0.4f);
     }
@@ -137,17 +145,30 @@ public sealed class MapTrail : ScrollView
             node.NameWidth = Math.Min(520, _plan.Spacing - Gap.Tiny);
         }
 
-        _props.Clear();
         foreach (var (index, connection) in Connections.Index())
         {
             connection.Lay(_plan.Road(index));
+        }
+
+        PlaceProps();
+        Content.Height = _plan.Band(MapSection.All.Last(section => _districts[section].Active)).Top + HeadRoom;
+        GuideAt = _guide.Active ? GuideAt : null;
+    }
+
+    private void PlaceProps()
+    {
+        _props.Clear();
+        foreach (var (index, connection) in Connections.Index())
+        {
             if (connection.Active && _plan.Spacing > 400 && _plan.Road(index) is [var from, var to])
             {
                 _props.Add(new Picture(Props[index % Props.Length]) { Height = 170 }.Pin(Anchor.Bottom, (from.X + to.X) / 2, from.Y + 30));
             }
         }
 
-        Content.Height = _plan.Band(MapSection.All.Last(section => _districts[section].Active)).Top + HeadRoom;
-        GuideAt = _guide.Active ? GuideAt : null;
+        foreach (var (index, plot) in MapSection.All.Where(section => _districts[section].Active).SelectMany(_plan.Plots).Index())
+        {
+            _props.Add(new Picture(Houses[index % Houses.Length]) { Height = 290 }.Pin(Anchor.Bottom, plot.X, plot.Y - Gap.Huge));
+        }
     }
 }

@@ -15,7 +15,7 @@ internal sealed class MapView : Node
         Bars = Add(new MapBars(progress));
         Speech = Add(new MapSpeech { SortingOrder = MenuLayers.Hub });
         PracticeInfo = Add(new PracticeInfoOverlay());
-        this.Fill();
+        this.Fill().Background = new Surface(Theme.Night);
     }
 
     public MapTrail Trail { get; }

@@ -56,7 +56,8 @@ public sealed class FTUEBot : Node
         if (isTop || !_hint.Active)
         {
             var distance = !dimmerEnabled ? Gap.Medium : HandClearance + (isTop && World.Screen.IsLandscape ? 130 : 0);
-            _hint.Pin(isTop ? Anchor.Top : Anchor.Bottom, isTop && World.Screen.IsLandscape ? LedCardClearance : 0, isTop ? -distance : distance);
+            var aside = isTop && World.Screen.IsLandscape ? LedCardClearance : 0;
+            _hint.Pin(isTop ? Anchor.Top : Anchor.Bottom, aside, isTop ? -distance : distance);
         }
 
         _hint.MoveYTo(_hint.Y + (isTop ? 0 : bottomMoveYValue), 0.25f);

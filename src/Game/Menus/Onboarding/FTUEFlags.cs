@@ -13,8 +13,6 @@ public static class FTUEFlags
     private const string FTUE_QUESTIONS_ANSWERED_KEY = "FTUE_QUESTIONS_ANSWERED";
     private const string FTUE_FIRST_CLICK_ON_PRACTICE_BUTTON_KEY = "FTUE_FIRST_CLICK_ON_PRACTICE_BUTTON_KEY";
 
-    public static bool IsFtueNeeded => World.Current.Preferences.GetInt(FTUE_KEY, 1) == 1;
-
     public static bool IsMenuFTUEPassed { get => Get(FTUE_MENU_KEY); set => Set(FTUE_MENU_KEY, value); }
 
     public static bool IsAcquaintanceFTUEPassed { get => Get(FTUE_ACQUAINTANCE_KEY); set => Set(FTUE_ACQUAINTANCE_KEY, value); }

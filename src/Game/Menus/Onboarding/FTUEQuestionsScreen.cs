@@ -15,7 +15,7 @@ public sealed class FTUEQuestionsScreen : FTUEBaseScreen
     {
         (_setSettings, _onEnded, SortingOrder) = (setSettings, onEnded, Layers.LoadingView + 1);
         _card.Padded(Gap.Large).Responsive((card, screen) => card.Width = Math.Min(1400, screen.Width - Gap.Huge));
-        Add(new Picture("places/city") { Fit = PictureFit.Cover, Tint = Color.White.Darker(0.3f) }.Fill());
+        Add(new Picture("places/city") { Fit = PictureFit.Cover, Focus = Anchor.Bottom, Tint = Color.White.Darker(0.2f) }.Fill());
         Add(new ScaleToFit { new Logo() }.Span(new Vector2(0, 0.7f), Anchor.TopRight, Gap.Large));
         Add(new Stack { _card.Aligned(Align.Center) }.CenterOn(Anchor.Center, y: -250));
         AskEverPlayed();
@@ -24,8 +24,10 @@ public sealed class FTUEQuestionsScreen : FTUEBaseScreen
     private static void ReportEverPlayed(string answer) =>
         AnalyticsManager.Instance.LogEvent(new LogSinglePropertyEvent("FTUE - Ever Played", "Answer", answer));
 
+    private static Node Illustration(string picture) => new Picture(picture).Sized(280).Aligned(Align.Center);
+
     private void AskEverPlayed() => ShowPage(
-        "WELCOME!", "Have you ever played bridge before?",
+        "WELCOME!", "Have you ever played bridge before?", Illustration("menu/play"),
         Button.Secondary("No, I'm new to it", NoAnswered), Button.Secondary("Yes, I have", YesAnswered));
 
     private void AskHowGood() => ShowPage(
@@ -63,8 +65,7 @@ public sealed class FTUEQuestionsScreen : FTUEBaseScreen
         var (header, text, picture) = isExperienced
             ? ("OKAY!", "Then we'll skip the lessons. Your robot partner is already shuffling.", "menu/play")
             : ("PERFECT!", "We'll start from the very first card. And we know just the teacher...", "menu/lessons");
-        TurnPage(() => ShowPage(
-            header, text, new Picture(picture).Sized(280).Aligned(Align.Center), Button.Primary("Let's go!", () => _onEnded(this))));
+        TurnPage(() => ShowPage(header, text, Illustration(picture), Button.Primary("Let's go!", () => _onEnded(this))));
     }
 
     private void TurnPage(Action showNext)

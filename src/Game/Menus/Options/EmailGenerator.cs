@@ -3,7 +3,8 @@ namespace NimbleBridge.Menus;
 /// <summary>Writes the messages that the game hands to the player's own programs. It sends nothing itself.</summary>
 public static class EmailGenerator
 {
-    private const string Platform = "Platform: Android";
+    private static readonly string Platform =
+        "Platform: " + (OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux");
 
     internal static string Version => FormattableString.Invariant($"{Config.CLIENT_VERSION:.00}");
 
@@ -43,7 +44,8 @@ public static class EmailGenerator
 
     private static string DealIds() => GameManager.Instance.Mode switch
     {
-        GameMode.TOURNAMENT when TournamentsController.Instance.CurrentTournamentGame?.Game is { } game => $", Id: {game.TournamentId}, Game: {game.Uid}",
+        GameMode.TOURNAMENT when TournamentsController.Instance.CurrentTournamentGame?.Game is { } game =>
+            $", Id: {game.TournamentId}, Game: {game.Uid}",
         GameMode.JUST_PLAY => $", Id: {BridgeManager.Instance.SelectedHand.GUID}",
         _ => "",
     };

@@ -12,7 +12,8 @@ public sealed class InviteToTheGamePopup : BasePopup
         Dismiss = () => Close();
         Content = new Column(Gap.Medium)
         {
-            new Row(Gap.Small).With(row => row.AddRange(Friends.Select(robot => new Picture(CastArt.Portrait(robot, Expression.Excited)).Sized(220)))),
+            new Row(Gap.Small).With(row => row.AddRange(
+                Friends.Select(robot => new Picture(CastArt.Portrait(robot, Expression.Excited)).Sized(220)))),
             new Body("Bridge is better with friends. Do you know someone who would enjoy it too?"),
             new Grid(2, Gap.Small)
             {

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Menus;
 
-/// <summary>One of the three large play buttons: robots in their club, over a plate that names the mode. They cheer when pointed at.</summary>
+/// <summary>A large play button: robots in their club, who cheer when pointed at, over a plate that names the mode.</summary>
 public sealed class MenuPoster : Tile
 {
     public const float PosterWidth = 800;
@@ -21,7 +21,9 @@ public sealed class MenuPoster : Tile
         _scene.Add(new Picture(place) { Fit = PictureFit.Cover }.Fill());
         _scene.Add(new Picture("effects/glow") { Tint = Theme.Paper.WithAlpha(0.4f), Y = -Gap.Large }.Sized(900));
         _caption = new Body(caption).OneLine();
-        Add(new Column { _scene, new Column { new Title(title).OneLine(), _caption }.With(it => (it.Height, it.Justify) = (PlateHeight, Align.Center)) });
+        var plate = new Column { new Title(title).OneLine(), _caption };
+        (plate.Height, plate.Justify) = (PlateHeight, Align.Center);
+        Add(new Column { _scene, plate });
         _arrow.SetParent(this);
     }
 
@@ -36,8 +38,9 @@ public sealed class MenuPoster : Tile
     public static MenuPoster Learn() => new MenuPoster("Learn", "", "places/club", ButtonStyle.Primary)
         .Starring(Robot.VezuvoRev, -130, 1.12f).Showing("menu/lessons", 190, 360);
 
-    public static MenuPoster Tournaments() => new MenuPoster("Tournaments", "Climb the rankings", "places/duvav-odade-club", ButtonStyle.Secondary)
-        .Starring(Robot.Davuzaru, -215).Starring(Robot.Zave, 235).Showing("trophies/cup", 10, 350);
+    public static MenuPoster Tournaments() =>
+        new MenuPoster("Tournaments", "Climb the rankings", "places/duvav-odade-club", ButtonStyle.Secondary)
+            .Starring(Robot.Davuzaru, -215).Starring(Robot.Zave, 235).Showing("trophies/cup", 10, 350);
 
     protected override void OnStateChanged()
     {

@@ -37,7 +37,8 @@ public sealed class BiddingSystemConventionsPopup : BasePopup
     private SettingsSection Section(ConventionGroup group, IReadOnlyList<BiddingConventionOptionType> selected)
     {
         var options = group.Options;
-        var toggles = options.Select(option => new BiddingConventionToggle(option, selected.Contains(option.Type), group.IsChoice)).ToList();
+        var toggles = options
+            .Select(option => new BiddingConventionToggle(option, selected.Contains(option.Type), group.IsChoice)).ToList();
         foreach (var toggle in group.IsChoice ? toggles : [])
         {
             // A choice that starts empty can be emptied again, or there would be no way back to the standard system.

@@ -3,7 +3,8 @@ namespace NimbleBridge.Menus;
 /// <summary>Chooses the system that the player and the robots bid. The choice is stored as it is made.</summary>
 public sealed class BiddingSystemPopup : BasePopup
 {
-    private static readonly BiddingSystem[] Systems = [BiddingSystem.SimpleSayc, BiddingSystem.SaycStandard, BiddingSystem.TwoOverOneStandard];
+    private static readonly BiddingSystem[] Systems =
+        [BiddingSystem.SimpleSayc, BiddingSystem.SaycStandard, BiddingSystem.TwoOverOneStandard];
 
     public BiddingSystemPopup(bool showInfo, Action? onClose)
     {

@@ -11,8 +11,10 @@ internal sealed class BiddingSystemToggle : Column
     public BiddingSystemToggle(BiddingSystem system) : base(Gap.Small)
     {
         (_system, Background, Padding) = (system, Surfaces.Well, Gap.Small);
-        _infoButton = new IconButton("info", () => IsInfoShown = !IsInfoShown, ButtonStyle.Quiet, Button.SmallHeight) { Name = $"about {system}" };
-        var customize = Button.Secondary("Customize", () => PopupManager.Instance.ShowBiddingSystemConventionsPopup(system, OnConventionsChanged));
+        _infoButton =
+            new IconButton("info", () => IsInfoShown = !IsInfoShown, ButtonStyle.Quiet, Button.SmallHeight) { Name = $"about {system}" };
+        var customize = Button.Secondary(
+            "Customize", () => PopupManager.Instance.ShowBiddingSystemConventionsPopup(system, OnConventionsChanged));
         customize.Small().Named($"customize {system}").Active = system != BiddingSystem.SimpleSayc;
         SelectToggle = new CheckBox(_nameText, round: true);
         Add(new Row(Gap.Small) { SelectToggle.Grow(), customize, _infoButton });
@@ -33,7 +35,8 @@ internal sealed class BiddingSystemToggle : Column
     private static IBiddingConventionService Conventions => GameApp.Resolve<IBiddingConventionService>();
 
     /// <summary>The system's name, under the word "Custom" once its conventions have been changed.</summary>
-    public static string NameOf(BiddingSystem system) => (Conventions.IsCustomized(system) ? "Custom\n" : "") + Systems.GetSystemName(system);
+    public static string NameOf(BiddingSystem system) =>
+        (Conventions.IsCustomized(system) ? "Custom\n" : "") + Systems.GetSystemName(system);
 
     private void OnConventionsChanged(IEnumerable<BiddingConventionOptionType> selected)
     {
@@ -45,5 +48,6 @@ internal sealed class BiddingSystemToggle : Column
         }
     }
 
-    private void SetBiddingSystemTexts() => (_nameText.Text, _systemDescriptionText.Text) = (NameOf(_system), Conventions.GetDescription(_system));
+    private void SetBiddingSystemTexts() =>
+        (_nameText.Text, _systemDescriptionText.Text) = (NameOf(_system), Conventions.GetDescription(_system));
 }

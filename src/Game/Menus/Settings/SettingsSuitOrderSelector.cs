@@ -6,7 +6,8 @@ internal sealed class SettingsSuitOrderSelector : Toggle
     public SettingsSuitOrderSelector(SuitOrder order) : base(null)
     {
         (Name, Inset, MinHeight) = (order.ToString(), Gap.Small, Button.SmallHeight);
-        Add(new Row(Gap.Tiny)).AddRange(PlayersCardsManager.SuitsInOrder(order).Select(suit => new Picture(CallArt.Strain(suit)).Sized(Icon.Medium)));
+        Add(new Row(Gap.Tiny))
+            .AddRange(PlayersCardsManager.SuitsInOrder(order).Select(suit => new Picture(CallArt.Strain(suit)).Sized(Icon.Medium)));
         IsOn = false;
     }
 

@@ -31,7 +31,8 @@ public sealed class SettingsTab : Stack
     {
         Choice(["Aces on the left", "Aces on the right"], (int)_settings.CardOrder, index => _settings.CardOrder = (CardOrder)index),
         SuitOrders(),
-        Choice(["Trumps far left", "Trumps far right"], (int)_settings.TrumpSuitOrder, index => _settings.TrumpSuitOrder = (TrumpSuitOrder)index),
+        Choice(["Trumps far left", "Trumps far right"], (int)_settings.TrumpSuitOrder,
+            index => _settings.TrumpSuitOrder = (TrumpSuitOrder)index),
         OnOff("Don't rearrange trumps", _settings.DoNotRearrangeTrumpCards, on => _settings.DoNotRearrangeTrumpCards = on),
     };
 
@@ -58,7 +59,8 @@ public sealed class SettingsTab : Stack
     private SettingsSection Skips() => new("Skip animations", "skip")
     {
         OutsideLessons(OnOff("Point scoring", _settings.SkipPointScoring, on => _settings.SkipPointScoring = on)),
-        OutsideLessons(OnOff("XP and Nimble Points", _settings.SkipXPAndNimblePointRewards, on => _settings.SkipXPAndNimblePointRewards = on)),
+        OutsideLessons(OnOff("XP and Nimble Points", _settings.SkipXPAndNimblePointRewards,
+            on => _settings.SkipXPAndNimblePointRewards = on)),
         OutsideLessons(OnOff("Level-up rewards", _settings.SkipLevelUpRewards, on => _settings.SkipLevelUpRewards = on)),
         OutsideLessons(OnOff("Pack rewards", _settings.SkipPackRewards, on => _settings.SkipPackRewards = on)),
     };
@@ -71,7 +73,8 @@ public sealed class SettingsTab : Stack
         return new Tile(toggle.Click, Surfaces.None) { new Row(Gap.Small) { new Body(caption).Left().Grow(), toggle } };
     }
 
-    private TabStrip Choice(string[] captions, int selected, Action<int> store) => new(captions, store + (_ => SetSettings())) { Selected = selected };
+    private TabStrip Choice(string[] captions, int selected, Action<int> store) =>
+        new(captions, store + (_ => SetSettings())) { Selected = selected };
 
     private Grid SuitOrders()
     {

@@ -36,7 +36,8 @@ public sealed class PDLXSurveyController : Node
         backs.Add(new CollectedCardBack { CardBackId = Prize });
         backs.Get(Prize)!.IsCollected = true;
         CollectionState.Save();
-        PopupManager.Instance.ShowCardBackAnimationPopup(GameManager.Instance.CardBackRegistry.Get(Prize)!, "Reward: ", Prize.ToUpperInvariant(),
-            () => PopupManager.Instance.ShowMessagePopup("Thank you!", "Ok"));
+        var design = GameManager.Instance.CardBackRegistry.Get(Prize)!;
+        PopupManager.Instance.ShowCardBackAnimationPopup(
+            design, "Reward: ", Prize.ToUpperInvariant(), () => PopupManager.Instance.ShowMessagePopup("Thank you!", "Ok"));
     }
 }

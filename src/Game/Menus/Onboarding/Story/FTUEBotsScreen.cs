@@ -8,20 +8,24 @@ internal sealed class FTUEBotsScreen : FTUEBaseScreen
 
     private readonly Node _container = new();
     private readonly FTUESpriteSheetAnimation _vezuvoRev = new() { Sprite = Mascot(Expression.Blink), Height = 1060, Y = -160 };
-    private readonly Picture _davuZaru = new(CastArt.Figure(Robot.Davuzaru, Expression.Excited)) { Y = -100, Active = false };
-    private readonly Picture _ziraVuv = new(CastArt.Figure(Robot.Ziravuv, Expression.Happy)) { Y = -100, Active = false };
+    private readonly Picture _davuZaru = new(CastArt.Figure(Robot.Davuzaru, Expression.Excited)) { Active = false };
+    private readonly Picture _ziraVuv = new(CastArt.Figure(Robot.Ziravuv, Expression.Happy)) { Active = false };
     private readonly LessonDialog _vezuvoRevMessage = new(tail: Side.Bottom);
     private readonly LessonDialog _davuZaruMessage = new(FTUETexts.DavuzaruSpeech, Side.Bottom) { TailAt = 0.15f };
 
     public FTUEBotsScreen()
     {
         _container.AddRange([_davuZaru, _ziraVuv, _vezuvoRev]);
-        this.Responsive((_, screen) => _davuZaru.Height = _ziraVuv.Height = screen.IsPortrait ? 900 : 1120);
+        foreach (var rival in (Picture[])[_davuZaru, _ziraVuv])
+        {
+            rival.Responsive((it, screen) => (it.Height, it.Y) = screen.IsPortrait ? (780, -270) : (1120, -100));
+        }
+
         Add(new Picture("places/club") { Fit = PictureFit.Cover, Focus = Anchor.Bottom, Tint = Color.White.Darker(0.25f) }.Fill());
         AddRange([_container, Over(_vezuvoRevMessage, SpeechHeight), Over(_davuZaruMessage, ZoomedSpeechHeight + Gap.Large)]);
     }
 
-    private float RivalDistance => Math.Min(900, World.Screen.Width * 0.42f);
+    private float RivalDistance => Math.Min(900, World.Screen.Width * 0.41f);
 
     /// <summary>The mascot says a line; the sequence ends when all of it is out.</summary>
     public IEnumerator<Wait> ShowVezuvoRevMessage(string message, Expression face)

@@ -5,7 +5,7 @@ internal static class FTUETexts
 {
     public const string Narration = "Robot City,\non a very wet Tuesday night...";
 
-    public const string DavuzaruSpeech = "<b>DID SOMEBODY SAY OPPONENTS?</b> I'm Davuzaru, this is Ziravuv, and we never lose!\n"
+    public const string DavuzaruSpeech = "<b>DID SOMEBODY SAY OPPONENTS?</b>\nI'm Davuzaru, this is Ziravuv, and we never lose!\n"
         + "...Do we, Ziravuv? Say something.";
 
     public static readonly IReadOnlyList<string> BridgeBoardTexts = ["BRIDGE TONIGHT\n3 PLAYERS SO FAR", "FOURTH WANTED!\nTAP TO ENTER"];
