@@ -9,8 +9,6 @@ public sealed record DdsPosition(string Pbn, CardSuit Trump, Direction Leader, I
         trick.Count > 0 ? trick[0].Player : hand.CurrentTrickLeader,
         [.. trick]);
 
-    public Direction OnTurn => Leader.Clockwise(Trick.Count);
-
     /// <summary>The tricks still to be won, this one included; 0 when the position could not arise in play.</summary>
     /// <remarks>The solver answers bad input by writing a dump into the working folder, so it must never see any.</remarks>
     internal int CountTricksLeft()

@@ -128,7 +128,7 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
 
     public void ClearLastTrick() => _play.ClearLastTrick();
 
-    /// <summary>The lesson's card, else the solver's, else the heuristics'; for the player's seats only a forced card.</summary>
+    /// <summary>The lesson's card, else the analyzer's, else the heuristics'; for the player's seats only a forced card.</summary>
     public Card? GetPlayingCard()
     {
         if (CurrentTrick?[Current] is { PlaySpecificCard: true } scripted)
@@ -139,7 +139,7 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
         }
 
         var usesSolver = InLesson ? UseDDSPluginForLesson : GameManager.Instance.UseDDSPlugin;
-        var advised = usesSolver && SeatControl.AsksSolver(Current, SelectedHand, LessonHand) ? AskSolver() : null;
+        var advised = usesSolver && SeatControl.AsksSolver(Current, SelectedHand, LessonHand) ? GeneratedCard : null;
         return advised is not null && _play.CanPlay(advised)
             ? _play.CurrentCards.Find(advised.ValueEquals)
             : GetRandomCard(autoPlayCards: false);
@@ -167,12 +167,6 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
             () => (Call: new BiddingService(engine).MakeTestBid(), HasSolver: DdsHelper.IsAvailable),
             ready => Log.Info($"Test bid: {ready.Call}; solver found: {ready.HasSolver}"));
     }
-
-    private Card? AskSolver() => (InLesson ? DDSPlayModeForLesson : PlayMode) switch
-    {
-        ComputerPlayMode.PlayByAnalyzingGeneratedHands => GeneratedCard,
-        var mode => OpenCardChoice.Choose(DdsPosition.Of(SelectedHand, PlayedCardsInTrick), mode, NumberOfTricks, World.Random),
-    };
 
     private void WarnOnceOfMissingSolver()
     {

@@ -65,6 +65,19 @@ public sealed class BridgeManagerTests : IDisposable
         Assert.Single(hand.PlayedCards);
     }
 
+    [Theory]
+    [InlineData(ComputerPlayMode.BestCard)]
+    [InlineData(ComputerPlayMode.RandomCardFromBests)]
+    [InlineData(ComputerPlayMode.SpecificNofTricks)]
+    public void ARobotThatSeesAllTheHandsThinksOffTheMainThreadToo(ComputerPlayMode mode)
+    {
+        // Only a heart to partner takes both tricks; the heuristics would lead the king.
+        Start("N:A...A .AK.. .3..K K.2..", "1N:P:P:P");
+        (Bridge.PlayMode, Bridge.NumberOfTricks) = (mode, 2);
+
+        Assert.Equal(CardSuit.HEARTS, Think().Suit);
+    }
+
     [Fact]
     public void AThoughtAboutAnAbandonedDealIsDropped()
     {

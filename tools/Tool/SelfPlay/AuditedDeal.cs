@@ -6,15 +6,28 @@ namespace NimbleBridge.Tool;
 /// <summary>One deal bid and played by the table's robots, with every card timed, checked and compared with the best one.</summary>
 internal sealed class AuditedDeal
 {
-    private AuditedDeal(Hand hand) => Hand = hand;
+    private readonly DealAudit _audit;
+
+    private AuditedDeal(Hand hand, RobotTableOptions options)
+    {
+        var engine = new Bidding.BiddingEngine();
+        BiddingSetup.Apply(engine, options.System, options.Conventions);
+        (Hand, _audit) = (hand, new DealAudit(engine, hand));
+        IllegalCalls = _audit.CountIllegalCalls();
+    }
 
     public Hand Hand { get; }
     public List<double> SecondsPerCard { get; } = [];
     public List<string> Mistakes { get; } = [];
-    public int IllegalCalls { get; private set; }
+    public int IllegalCalls { get; }
     public int IllegalCards { get; private set; }
     public int SolverErrors { get; private set; }
     public int MissingLayouts { get; private set; }
+    public int ImpossibleLayouts { get; private set; }
+
+    /// <summary>For each layout behind a card that cost a trick, whether it would have been bid as the deal was.</summary>
+    public List<bool> LayoutFits { get; } = [];
+
     public int GivenByDeclarer { get; private set; }
     public int GivenByDefence { get; private set; }
     public int GivenOnLead { get; private set; }
@@ -24,8 +37,7 @@ internal sealed class AuditedDeal
     {
         var options = new RobotTableOptions { Layouts = layouts, Seed = seed, Parallelism = threads, Priority = SolverPriority.Table };
         var table = new RobotTable(options);
-        var deal = new AuditedDeal(table.Bid(new RandomDealer(new Random(seed)).DealForPlayer((Direction)(seed & 3))));
-        deal.AuditAuction(options);
+        var deal = new AuditedDeal(table.Bid(new RandomDealer(new Random(seed)).DealForPlayer((Direction)(seed & 3))), options);
 
         var play = new PlayState(deal.Hand);
         play.Start();
@@ -35,20 +47,7 @@ internal sealed class AuditedDeal
     }
 
     public override string ToString() =>
-        $"{Pbn.Deal(Hand)}  {Hand.Dealer}: {Hand.BiddingSequence}  {Hand.MadeTricks} tricks\n    {string.Join(", ", Mistakes)}";
-
-    /// <summary>The table takes an illegal call as a pass, so the engine is asked again for what it really said.</summary>
-    private void AuditAuction(RobotTableOptions options)
-    {
-        var engine = new Bidding.BiddingEngine();
-        BiddingSetup.Apply(engine, options.System, options.Conventions);
-        foreach (var (index, bid) in Hand.Bids.Index())
-        {
-            var before = BridgeHelpers.GetBiddingSequence(Hand.Bids.Take(index));
-            var reply = engine.vantor_bid(DdsHelper.GetHandPBN(Hand, bid.Player), before, (int)Hand.Vulnerability, (int)Hand.Dealer);
-            IllegalCalls += reply == BiddingService.LegalOrPass(reply, before) ? 0 : 1;
-        }
-    }
+        $"{Pbn.Deal(Hand)}  {Hand.Dealer}: {Hand.BiddingSequence}  {Hand.MadeTricks} tricks\n    {string.Join("\n    ", Mistakes)}";
 
     private void PlayCard(RobotTable table, PlayState play, int layouts)
     {
@@ -58,6 +57,7 @@ internal sealed class AuditedDeal
         SolverErrors += decision.Unsolved;
         MissingLayouts += decision.Layouts.Count == 0 ? 0 : layouts + 1 - decision.Layouts.Count;
 
+        ImpossibleLayouts += decision.Layouts.Count(layout => !_audit.IsPossible(layout, play.Current));
         var card = decision.Card;
         if (card is null || !play.CanPlay(card))
         {
@@ -65,18 +65,21 @@ internal sealed class AuditedDeal
             card = CardHeuristics.Choose(play)!;
         }
 
-        CountCost(play, card);
+        CountCost(play, card, decision);
         play.PlayCard(card);
     }
 
-    private void CountCost(PlayState play, Card card)
+    private void CountCost(PlayState play, Card card, SimulatedPlay decision)
     {
         var answers = DdsHelper.SolveBoard(Hand, play.PlayedCardsInTrick, DdsHelper.MostTricks, DdsSolutions.AllCards);
         var cost = answers.Max(answer => answer.Card.Score) - answers.Single(answer => answer.AllCards.Any(card.ValueEquals)).Card.Score;
         if (cost == 0)
             return;
 
-        Mistakes.Add($"trick {play.TrickNumber} {play.Current} {card} -{cost}");
+        var fits = decision.Layouts.SkipLast(1).Select(_audit.FitsAuction).ToList();
+        var grounds = decision.LeadDescription ?? $"{fits.Count(fit => fit)} of {fits.Count} layouts fit the auction";
+        LayoutFits.AddRange(fits);
+        Mistakes.Add($"trick {play.TrickNumber} {play.Current} {card} -{cost} ({grounds})");
         GivenOnLead += Hand.PlayedCards.Count == 0 ? cost : 0;
         if (BridgeHelpers.GetTeam(play.Current) == Hand.DeclaringSide)
             GivenByDeclarer += cost;

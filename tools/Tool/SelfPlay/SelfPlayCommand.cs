@@ -50,10 +50,11 @@ internal sealed class SelfPlayCommand : IToolCommand
             ReportPlay(played);
 
         var (calls, cards, errors) = (deals.Sum(d => d.IllegalCalls), deals.Sum(d => d.IllegalCards), deals.Sum(d => d.SolverErrors));
+        var impossible = deals.Sum(deal => deal.ImpossibleLayouts);
         Console.WriteLine(
             $"{deals.Count} deals ({deals.Count - played.Count} passed out): {calls} illegal calls, {cards} illegal cards, " +
-            $"{errors} solver errors, {deals.Sum(deal => deal.MissingLayouts)} layouts not dealt");
-        return calls + cards + errors == 0 ? 0 : 1;
+            $"{errors} solver errors, {deals.Sum(deal => deal.MissingLayouts)} layouts not dealt, {impossible} impossible");
+        return calls + cards + errors + impossible == 0 ? 0 : 1;
     }
 
     private static void ReportPlay(List<AuditedDeal> played)
@@ -62,6 +63,8 @@ internal sealed class SelfPlayCommand : IToolCommand
         Console.WriteLine(
             $"Tricks given away a deal, against double dummy: declarer {played.Average(deal => deal.GivenByDeclarer):0.00}, " +
             $"defence {played.Average(deal => deal.GivenByDefence):0.00} ({played.Average(deal => deal.GivenOnLead):0.00} on the lead)");
+        var fits = played.SelectMany(deal => deal.LayoutFits).ToList();
+        Console.WriteLine($"Of the {fits.Count} layouts behind those cards, {fits.Count(fit => fit)} would have been bid the same way");
         Console.WriteLine(
             $"Seconds a card: mean {seconds.Average():0.000}, 95th percentile {Figure.Percentile(seconds, 95):0.000}, " +
             $"most {seconds.Max():0.000}");

@@ -8,10 +8,9 @@ public sealed class GeneratedHandsAnalyzer
     public GeneratedHandsAnalyzer(Direction player, Hand hand, IReadOnlyList<PlayedCard> playedCardsInTrick)
     {
         var (bridge, background) = (BridgeManager.Instance, World.Current.Background);
-        var robot = new SimulationPlayer(KestrelImport.Fork(), bridge.NumberOfGeneratedHands, SolverPriority.Table);
-        var (position, trick, stopping) = (hand.CopyToNew(), playedCardsInTrick.ToList(), background.Stopping);
+        var (position, trick) = (hand.CopyToNew(), playedCardsInTrick.ToList());
         bridge.GeneratedCard = null;
-        background.Run(() => robot.Choose(position, player, trick, stopping), decision =>
+        background.Run(Thought(bridge, player, position, trick), decision =>
         {
             // The deal may have been restarted or left meanwhile.
             if (bridge.SelectedHand == hand && hand.PlayedCards.SequenceEqual(position.PlayedCards))
@@ -25,6 +24,20 @@ public sealed class GeneratedHandsAnalyzer
     }
 
     public bool KeepWaiting { get; private set; } = true;
+
+    /// <summary>The work for the play mode, holding all that it needs from the main thread.</summary>
+    private static Func<SimulatedPlay> Thought(BridgeManager bridge, Direction player, Hand hand, List<PlayedCard> trick)
+    {
+        if (bridge.PlayMode != ComputerPlayMode.PlayByAnalyzingGeneratedHands)
+        {
+            var (mode, target, random) = (bridge.PlayMode, bridge.NumberOfTricks, new Random(World.Current.Random.Next()));
+            return () => new SimulatedPlay(OpenCardChoice.Choose(DdsPosition.Of(hand, trick), mode, target, random), null, [], 0);
+        }
+
+        var robot = new SimulationPlayer(KestrelImport.Fork(), bridge.NumberOfGeneratedHands, SolverPriority.Table);
+        var stopping = World.Current.Background.Stopping;
+        return () => robot.Choose(hand, player, trick, stopping);
+    }
 
     private static void Publish(BridgeManager bridge, SimulatedPlay decision, List<PlayedCard> trick)
     {

@@ -118,8 +118,7 @@ public sealed class TrickLoop
     {
         var seat = Bridge.Current;
         _table.TableTopController.DirectionBadges[seat].SetSelected(true);
-        if (GameManager.Instance.UseDDSPlugin && Bridge.PlayMode == ComputerPlayMode.PlayByAnalyzingGeneratedHands
-            && seat.IsRobotPlayer(Hand.Dummy))
+        if (GameManager.Instance.UseDDSPlugin && seat.IsRobotPlayer(Hand.Dummy))
         {
             var analyzer = new GeneratedHandsAnalyzer(seat, Hand, Bridge.PlayedCardsInTrick);
             yield return Wait.While(() => analyzer.KeepWaiting);
