@@ -20,6 +20,13 @@ internal static class Program
         var server = new Option<Uri>("--server") { Description = "A shared server, in place of the built-in one", HelpName = "URL", CustomParser = ReadAddress };
         var dev = new Option<bool>("--dev") { Description = "The Development environment, with the developer tools" };
         var link = new Argument<Uri>("link") { Description = "An app link to open", Arity = ArgumentArity.ZeroOrOne, CustomParser = ReadAddress };
+        data.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }])
+            {
+                result.AddError("--data needs the name of a folder.");
+            }
+        });
         var command = new RootCommand("Nimble Bridge: learn and play contract bridge") { data, size, server, dev, link };
         command.SetAction(parsed => Launch(parsed.GetValue(size), new LaunchOptions
         {

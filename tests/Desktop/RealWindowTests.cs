@@ -51,6 +51,7 @@ public sealed class RealWindowTests : IDisposable
         var file = Path.Combine(_data.Path, "a file");
         File.WriteAllText(file, "");
         Assert.Contains("Cannot write", OneLineOfFailure(null, "--data", Path.Combine(file, "folder")));
+        Assert.Contains("name of a folder", OneLineOfFailure(null, "--data", ""));
     }
 
     private static string OneLineOfFailure(string? display, params string[] arguments)

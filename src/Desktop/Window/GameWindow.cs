@@ -13,8 +13,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
-    private readonly PosixSignalRegistration _termination;
+    private readonly PosixSignalRegistration[] _terminations;
     private bool _shown;
+    private bool _askedToQuit;
 
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(WindowSize size)
@@ -39,7 +40,8 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
         _presenter = _window is null ? throw new LaunchException($"Cannot open a window: {SDL_GetError()}") : (IPresenter?)accelerated ?? new RasterPresenter(_window);
         SDL_SetWindowMinimumSize(_window, WindowSize.Least, WindowSize.Least);
-        _termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+        _terminations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, AskToQuit));
     }
 
     public bool UsesOpenGl => _presenter is GlPresenter;
@@ -77,7 +79,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     public void Dispose()
     {
-        _termination.Dispose();
+        Array.ForEach(_terminations, termination => termination.Dispose());
         _presenter.Dispose();
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -94,11 +96,12 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         }
     }
 
-    // Left to the runtime, the signal would end the process before the game has saved.
-    private static void AskToQuit(PosixSignalContext signal)
+    // Left to the runtime, the signal would end the process before the game has saved. A second one does, in case the game hangs.
+    private void AskToQuit(PosixSignalContext signal)
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&quit);
+        signal.Cancel = !_askedToQuit && SDL_PushEvent(&quit);
+        _askedToQuit = true;
     }
 
     private static SDL_Window* Create(WindowSize size, SDL_WindowFlags flags) => SDL_CreateWindow(

@@ -14,9 +14,6 @@ public class Pressable : Stack
     /// <summary>What the button does.</summary>
     public Action? OnClicked { get; set; }
 
-    /// <summary>What holding the button does, in place of a click.</summary>
-    public Action? OnLongPressed { get; set; }
-
     public ControlState State { get; private set; }
 
     /// <summary>Does what a click does.</summary>
@@ -27,13 +24,6 @@ public class Pressable : Stack
     }
 
     protected internal override void OnClick(PointerEvent pointer) => Click();
-
-    protected internal override bool OnLongPress(PointerEvent pointer)
-    {
-        var action = OnLongPressed;
-        action?.Invoke();
-        return action is not null;
-    }
 
     protected internal override void OnPointerEnter(PointerEvent pointer) => Set(!pointer.IsHeld || pointer.Pressed == this, pointer.Pressed == this);
 

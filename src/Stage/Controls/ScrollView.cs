@@ -1,27 +1,27 @@
 namespace NimbleBridge.Stage;
 
-/// <summary>A window on content that may be larger, moved by dragging and by the wheel. It is no larger than its content needs.</summary>
+/// <summary>A window on content that may be larger, moved by dragging, by its bar and by the wheel. It is no larger than it needs.</summary>
 public class ScrollView : Node
 {
     private const float WheelStep = 220;
     private const float Friction = 0.94f;
     private const float BarWidth = 12;
+    private const float BarReach = 30;
 
-    private readonly Node _bars;
     private Vector2 _velocity;
     private Vector2 _lastDragOffset;
     private Vector2 _range;
     private Vector2 _offset;
     private Tween? _glide;
     private bool _dragging;
+    private bool _draggingBar;
 
     public ScrollView(Node content, bool horizontal = false, bool vertical = true)
     {
         (Content, Axes) = (content, new Vector2(horizontal ? 1 : 0, vertical ? 1 : 0));
         (Touchable, ClipRadius) = (true, 0);
         content.SetParent(this);
-        _bars = new Sketch(DrawBars).Fill();
-        _bars.SetParent(this);
+        new Sketch(DrawBars).Fill().SetParent(this);
     }
 
     public event Action? Scrolled;
@@ -30,8 +30,6 @@ public class ScrollView : Node
 
     /// <summary>1 for each axis that scrolls, 0 for the other.</summary>
     public Vector2 Axes { get; set => SetLayout(ref field, value); }
-
-    public bool ShowsBars { get => _bars.Active; set => _bars.Active = value; }
 
     /// <summary>How far the content is scrolled from its top left corner: right and down.</summary>
     public Vector2 Offset
@@ -88,6 +86,7 @@ public class ScrollView : Node
     {
         var moved = Vector2.Abs(pointer.Position - pointer.PressPosition);
         _dragging = Range[moved.X > moved.Y ? 0 : 1] > 0;
+        _draggingBar = moved.Y >= moved.X && IsOnBar(FromCanvas(pointer.PressPosition));
         if (_dragging)
         {
             StopMoving();
@@ -100,14 +99,14 @@ public class ScrollView : Node
     protected internal override void OnDrag(PointerEvent pointer)
     {
         var moved = FromCanvas(pointer.Position) - FromCanvas(pointer.Position - pointer.Delta);
-        Offset += new Vector2(-moved.X, moved.Y);
+        Offset += _draggingBar ? new Vector2(0, -moved.Y * _range.Y / Math.Max(1, Size.Y - BarLength(Size).Y)) : new Vector2(-moved.X, moved.Y);
     }
 
     protected internal override void OnDragEnd(PointerEvent pointer) => _dragging = false;
 
     protected override void Update()
     {
-        if (_dragging)
+        if (_dragging && !_draggingBar)
         {
             (_velocity, _lastDragOffset) = (Vector2.Lerp(_velocity, Offset - _lastDragOffset, 0.4f), Offset);
         }
@@ -144,10 +143,19 @@ public class ScrollView : Node
         }
     }
 
+    private Vector2 BarLength(Vector2 size) => Vector2.Max(size * size / (size + _range), new Vector2(4 * BarWidth));
+
+    private bool IsOnBar(Vector2 local)
+    {
+        var length = BarLength(Size).Y;
+        var top = Rect.Top - ((Size.Y - length) * _offset.Y / _range.Y);
+        return _range.Y > 0 && new Rect(Rect.Right - BarReach, top - length, BarReach, length).Contains(local);
+    }
+
     private void DrawBars(DrawContext context)
     {
         var size = context.Size;
-        var length = Vector2.Max(size * size / (size + _range), new Vector2(4 * BarWidth));
+        var length = BarLength(size);
         var start = (size - length) * _offset / _range;
         var paint = context.Paint(context.Ink.WithAlpha(0.35f));
         if (_range.Y > 0)

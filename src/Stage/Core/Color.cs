@@ -33,8 +33,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
-    /// <summary>"#RRGGBB", as the markup's colour tag takes it.</summary>
-    public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
-
     private static byte Byte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255), 0, 255);
 }

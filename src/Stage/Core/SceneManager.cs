@@ -31,8 +31,6 @@ public sealed class SceneManager
     /// <summary>Adds a scene above the loaded ones. Clear <see cref="SceneLoad.AllowActivation"/> to hold it back.</summary>
     public SceneLoad LoadAdditive(string name) => Queue(new SceneLoad(name, isAdditive: true));
 
-    public void Unload(string name) => _container.Children.FirstOrDefault(scene => scene.Name == name)?.Destroy();
-
     internal void ActivatePending()
     {
         if (_pending.Count == 0)

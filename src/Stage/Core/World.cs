@@ -76,17 +76,6 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; private set; }
 
-    /// <summary>A filter over the whole picture.</summary>
-    public SKImageFilter? ScreenFilter
-    {
-        get;
-        set
-        {
-            field = value;
-            Redraw();
-        }
-    }
-
     public bool NeedsRedraw => _drawnVersion != _version;
 
     /// <summary>Every visible node with its place, back to front.</summary>
@@ -130,7 +119,7 @@ public sealed class World : IDisposable
         Tweens.Update();
         Sequences.EndFrame();
         Lifecycle.RemoveDestroyed();
-        Root.EnsureLayout();
+        Guard(Root, static root => root.EnsureLayout());
     }
 
     /// <summary>Draws the canvas. <paramref name="still"/> is for a single picture, which gets every sprite at its exact size.</summary>

@@ -93,7 +93,7 @@ public sealed class DrawContext : IDisposable
     /// <summary>Whether a node hides everything under its rectangle.</summary>
     internal bool IsOpaque(Node node) =>
         node.Background is { IsOpaque: true, Radius: 0 }
-        || (node is Picture { Sprite: { } sprite, Fit: not PictureFit.Contain, Tint.A: 1, FillAmount: 1, Additive: false } && _rasters.IsOpaque(sprite));
+        || (node is Picture { Sprite: { } sprite, Fit: PictureFit.Cover, Tint.A: 1, Additive: false } && _rasters.IsOpaque(sprite));
 
     internal void BeginFrame(SKCanvas canvas, bool still)
     {

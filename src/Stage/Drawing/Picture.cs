@@ -25,27 +25,21 @@ public class Picture(Sprite? sprite = null) : Node
     /// <summary>Adds its light to what is under it, as a glow does.</summary>
     public bool Additive { get; set => SetLook(ref field, value); }
 
-    /// <summary>The fraction that shows.</summary>
-    public float FillAmount { get; set => SetLook(ref field, value); } = 1;
-
-    public FillShape FillShape { get; set => SetLook(ref field, value); }
-
     public override bool CanShrink(int axis) => Width is null && Height is null;
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Sprite is null || FillAmount <= 0 || context.Size.X <= 0 || context.Size.Y <= 0)
+        if (Sprite is null || context.Size.X <= 0 || context.Size.Y <= 0)
         {
             return;
         }
 
         var ratio = context.Size / Sprite.Size;
-        var size = Fit == PictureFit.Stretch ? context.Size
-            : Sprite.Size * (Fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
+        var size = Sprite.Size * (Fit == PictureFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y));
         var corner = (context.Size - size) * new Vector2(Focus.X, 1 - Focus.Y);
-        if (Fit == PictureFit.Cover || FillAmount < 1)
+        if (Fit == PictureFit.Cover)
         {
-            ClipToFill(context);
+            context.Canvas.ClipRect(context.Bounds);
         }
 
         // While its size is changing the picture borrows a raster, and asks for one more frame to come to rest sharp.
@@ -66,21 +60,5 @@ public class Picture(Sprite? sprite = null) : Node
             : Width is not null ? room.X / natural.X
             : Height is not null ? room.Y / natural.Y
             : Math.Min(1, Math.Min(room.X / natural.X, room.Y / natural.Y)));
-    }
-
-    private void ClipToFill(DrawContext context)
-    {
-        var (rect, amount) = (context.Bounds, Math.Min(1, FillAmount));
-        if (FillShape != FillShape.Clockwise || amount == 1)
-        {
-            context.Canvas.ClipRect(FillShape == FillShape.FromBottom ? rect with { Top = rect.Height * (1 - amount) } : rect with { Right = rect.Width * amount });
-            return;
-        }
-
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(rect.MidX, rect.MidY);
-        wedge.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, 360 * amount, forceMoveTo: false);
-        using var path = wedge.Detach();
-        context.Canvas.ClipPath(path, antialias: true);
     }
 }

@@ -8,5 +8,4 @@ public enum PictureFit
 
     /// <summary>Filling the rectangle, undistorted and cropped.</summary>
     Cover,
-    Stretch,
 }

@@ -16,12 +16,6 @@ internal sealed class Renderer : IDisposable
         canvas.Translate(0, screen.PixelHeight - screen.Band);
         canvas.Scale(screen.PixelsPerUnit, -screen.PixelsPerUnit);
         canvas.ClipRect(SKRect.Create(screen.Width, Screen.Height));
-        if (world.ScreenFilter is not null)
-        {
-            using var filtered = new SKPaint { ImageFilter = world.ScreenFilter };
-            canvas.SaveLayer(filtered);
-        }
-
         _context.BeginFrame(canvas, still);
         DrawItems(canvas, items, world);
         canvas.RestoreToCount(outside);

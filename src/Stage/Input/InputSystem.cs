@@ -4,11 +4,9 @@ namespace NimbleBridge.Stage;
 public sealed class InputSystem
 {
     private const float DragThreshold = 24;
-    private const float LongPressSeconds = 0.5f;
 
     private readonly World _world;
     private readonly Queue<Action> _queued = new();
-    private double? _longPressDue;
     private bool _clickCancelled;
     private bool _hasMouse;
 
@@ -72,12 +70,6 @@ public sealed class InputSystem
             _world.Guard(this, _ => deliver());
         }
 
-        if (_longPressDue <= _world.Time.UnscaledNow)
-        {
-            _longPressDue = null;
-            Tell(Pointer.Pressed, node => _clickCancelled |= node.OnLongPress(Pointer));
-        }
-
         // Things also move under a pointer that is at rest.
         if (_hasMouse && !Pointer.IsHeld && _world.Time.Frame % 6 == 0)
         {
@@ -101,7 +93,6 @@ public sealed class InputSystem
         (Pointer.Delta, Pointer.Position, _hasMouse) = (to - Pointer.Position, to, true);
         if (Pointer is { IsHeld: true, Dragged: null } && Vector2.Distance(to, Pointer.PressPosition) > DragThreshold)
         {
-            _longPressDue = null;
             Pointer.Dragged = Offer(Pointer.Pressed, node => node.OnDragStart(Pointer));
             _clickCancelled |= Pointer.Dragged is not null;
         }
@@ -130,7 +121,6 @@ public sealed class InputSystem
         UpdateOver();
         (Pointer.IsHeld, Pointer.PressPosition, Pointer.Pressed) = (true, Pointer.Position, Pointer.Over);
         (WasPressedThisFrame, _clickCancelled) = (true, Pointer.Over is not { TakesInput: true });
-        _longPressDue = _world.Time.UnscaledNow + LongPressSeconds;
         Focus = Focus == Pointer.Over ? Focus : null;
         Tell(Pointer.Pressed, node => node.OnPointerDown(Pointer));
         PointerPressed?.Invoke(Pointer);
@@ -144,7 +134,7 @@ public sealed class InputSystem
         }
 
         var clicked = !_clickCancelled && NodeAt(Pointer.Position) == Pointer.Pressed;
-        (Pointer.IsHeld, WasReleasedThisFrame, _longPressDue) = (false, true, null);
+        (Pointer.IsHeld, WasReleasedThisFrame) = (false, true);
         Tell(Pointer.Pressed, node => node.OnPointerUp(Pointer));
         Tell(clicked ? Pointer.Pressed : null, node => node.OnClick(Pointer));
         if (Pointer.Dragged is { IsDestroyed: false } dragged)

@@ -15,7 +15,6 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
-    InOutBack,
     InElastic,
     OutElastic,
 }

@@ -20,7 +20,6 @@ public static class Easing
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
-        Ease.InOutBack => InOut(Ease.InBack, t),
         _ => t,
     };
 

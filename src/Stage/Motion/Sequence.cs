@@ -63,7 +63,7 @@ public sealed class Sequence : IDisposable
 
     private bool IsDue() =>
         _waitingSince < Time.Frame
-        && GameTime.Reached(_wait.Unscaled ? Time.UnscaledNow : Time.Now, _due)
+        && GameTime.Reached(Time.Now, _due)
         && (_wait.Condition?.Invoke() ?? true);
 
     private void RunToNextWait()
@@ -81,7 +81,7 @@ public sealed class Sequence : IDisposable
             else
             {
                 (_wait, _waitingSince) = (routine.Current, Time.Frame);
-                _due = (_wait.Unscaled ? Time.UnscaledNow : Time.Now) + _wait.Duration;
+                _due = Time.Now + _wait.Duration;
                 return;
             }
         }

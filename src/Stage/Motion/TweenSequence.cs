@@ -1,6 +1,6 @@
 namespace NimbleBridge.Stage;
 
-/// <summary>Tweens, pauses and callbacks on one time line. As an animation clip, it has keyframes and events.</summary>
+/// <summary>Tweens, pauses and callbacks on one time line. As an animation clip, it has a length and events.</summary>
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _parts = [];
@@ -26,17 +26,6 @@ public sealed class TweenSequence : Tween
 
     /// <summary>An event at a moment of the time line.</summary>
     public TweenSequence At(float time, Action action) => Insert(time, Target.Animate(0, static _ => { }).OnComplete(action));
-
-    /// <summary>Takes a value smoothly through keyframes.</summary>
-    public TweenSequence Keys(Action<float> write, params (float Time, float Value)[] keys)
-    {
-        foreach (var (from, to) in keys.Zip(keys.Skip(1)))
-        {
-            Insert(from.Time, Target.TweenValue(from.Value, to.Value, to.Time - from.Time, write).Ease(Stage.Ease.InOutSine));
-        }
-
-        return this;
-    }
 
     public TweenSequence Insert(float time, Tween tween)
     {

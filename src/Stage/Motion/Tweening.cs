@@ -9,9 +9,6 @@ public static class Tweening
     public static Tween TweenValue(this Node node, float from, float to, float seconds, Action<float> write) =>
         node.Animate(seconds, t => write(float.Lerp(from, to, t)));
 
-    public static Tween TweenColor(this Node node, Color from, Color to, float seconds, Action<Color> write) =>
-        node.Animate(seconds, t => write(Color.Lerp(from, to, t)));
-
     public static TweenSequence Timeline(this Node node) => new(node);
 
     public static Tween MoveTo(this Node node, Vector2 to, float seconds) =>
@@ -36,9 +33,6 @@ public static class Tweening
 
     public static Tween ScaleTo(this Node node, Vector2 to, float seconds) =>
         node.From(() => node.ScaleXY, seconds, (from, t) => node.ScaleXY = Vector2.Lerp(from, to, t));
-
-    public static Tween ResizeTo(this Node node, Vector2 to, float seconds) =>
-        node.From(() => node.Size, seconds, (from, t) => node.Size = Vector2.Lerp(from, to, t));
 
     /// <summary>Turns the short way round.</summary>
     public static Tween RotateTo(this Node node, float degrees, float seconds) =>
@@ -75,8 +69,6 @@ public static class Tweening
     public static void KillTweens(this Node node) => node.World.Tweens.Of(node).ForEach(tween => tween.Kill());
 
     public static void CompleteTweens(this Node node) => node.World.Tweens.Of(node).ForEach(tween => tween.Complete());
-
-    public static bool IsTweening(this Node node) => node.World.Tweens.Of(node).Count > 0;
 
     private static Tween From<T>(this Node node, Func<T> read, float seconds, Action<T, float> write) => new(node, seconds, () =>
     {

@@ -14,16 +14,11 @@ public sealed class Wait
 
     internal float Duration { get; private init; }
 
-    internal bool Unscaled { get; private init; }
-
     internal Func<bool>? Condition { get; private init; }
 
     internal IEnumerator<Wait>? Nested { get; private init; }
 
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
-
-    /// <summary>Waits whatever the time scale is.</summary>
-    public static Wait UnscaledSeconds(float seconds) => new() { Duration = seconds, Unscaled = true };
 
     /// <summary>Tests once a frame, beginning with the next.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };

@@ -74,9 +74,6 @@ public partial class Node
     {
     }
 
-    /// <summary>Returns true to use the long press, which cancels the click.</summary>
-    protected internal virtual bool OnLongPress(PointerEvent pointer) => false;
-
     /// <summary>The pointer came over the node, hovering or held.</summary>
     protected internal virtual void OnPointerEnter(PointerEvent pointer)
     {

@@ -13,18 +13,10 @@ public class WorldSpace : Node
     /// <summary>Half the height that the camera sees at depth 0.</summary>
     public float HalfHeight => CameraDistance * MathF.Tan(FieldOfView * MathF.PI / 360);
 
-    public float HalfWidth => HalfHeight * World.Screen.Width / Screen.Height;
-
     public float CanvasUnitsPerUnit => Screen.Height / 2 / HalfHeight;
 
     internal override Matrix4x4? ChildProjection =>
         Matrix4x4.CreateScale(CanvasUnitsPerUnit, CanvasUnitsPerUnit, 0) with { M34 = 1 / CameraDistance };
-
-    /// <summary>The point at depth 0 that lies behind a canvas point.</summary>
-    public Vector2 CanvasToWorld(Vector2 canvas) => FromCanvas(canvas) / CanvasUnitsPerUnit;
-
-    public Vector2 WorldToCanvas(Vector3 world) =>
-        ToCanvas(new Vector2(world.X, world.Y) * CanvasUnitsPerUnit / (1 + (world.Z / CameraDistance)));
 
     // World units have nothing to do with this node's rectangle, so the children are given no room to fit into.
     protected override bool Arranges(Node child) => true;

@@ -36,9 +36,9 @@ public sealed class DataFolder : IFiles, IDisposable
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public byte[]? ReadBytes(string name) => Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
+    public byte[]? ReadBytes(string name) => Reading(name, File.ReadAllBytes);
 
-    public string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+    public string? ReadText(string name) => Reading(name, File.ReadAllText);
 
     public void WriteText(string name, string content) => WriteBytes(name, Encoding.UTF8.GetBytes(content));
 
@@ -108,6 +108,18 @@ public sealed class DataFolder : IFiles, IDisposable
 
     // A sharing violation on Windows; EWOULDBLOCK on Linux and on macOS.
     private static bool IsHeldByAnother(IOException error) => error.HResult is unchecked((int)0x80070020) or 11 or 35;
+
+    private T? Reading<T>(string name, Func<string, T> read) where T : class
+    {
+        try
+        {
+            return Exists(name) ? read(PathOf(name)) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StorageException($"Cannot read {PathOf(name)}: {error.Message}", error);
+        }
+    }
 
     private void Writing(Action change)
     {

@@ -18,7 +18,8 @@ public static class Fonts
     internal static float Advance(FontWeight weight, char character) =>
         Advances.GetOrAdd((weight, character), static key => Font(key.Item1).MeasureText(key.Item2.ToString()) / Em);
 
-    internal static bool Has(char character) => character < 127 || Font(FontWeight.Regular).ContainsGlyph(character);
+    internal static bool Has(char character) =>
+        character < 127 || (character != Markup.Undrawable && Font(FontWeight.Regular).ContainsGlyph(character));
 
     private static SKFont Open(FontWeight weight)
     {

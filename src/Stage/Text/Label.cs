@@ -37,9 +37,6 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
     /// <summary>The text as it reads, without tags.</summary>
     public string PlainText => string.Concat(Glyphs.Select(glyph => glyph.Sprite?.Text ?? glyph.Character.ToString()));
 
-    /// <summary>The size of the text itself, as laid out.</summary>
-    public Vector2 TextExtent => Fitted(Size).Size;
-
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => FontSize * Fitted(Size).Scale;
 

@@ -5,6 +5,9 @@ namespace NimbleBridge.Stage;
 /// <summary>Reads the tags <c>font</c>, <c>b</c>, <c>size</c>, <c>color</c>, <c>sprite</c> and <c>br</c>. Anything else is text.</summary>
 public static partial class Markup
 {
+    /// <summary>Stands for a surrogate pair, which the font lacks: half of one, cut off at a line's end, would blank the whole line.</summary>
+    internal const char Undrawable = '\uFFFD';
+
     /// <summary>Put after a "&lt;", it keeps what follows from being a tag. It is never drawn.</summary>
     private const char Escaper = '\u2060';
 
@@ -31,9 +34,9 @@ public static partial class Markup
             {
                 i += tag.Length - 1;
             }
-            else if (text[i] is not (Escaper or '\r'))
+            else if (text[i] is not (Escaper or '\r') && !char.IsLowSurrogate(text[i]))
             {
-                reader.Add(text[i] == '\t' ? ' ' : text[i], sprites.Find(text[i]));
+                reader.Add(text[i] == '\t' ? ' ' : char.IsSurrogate(text[i]) ? Undrawable : text[i], sprites.Find(text[i]));
             }
         }
 

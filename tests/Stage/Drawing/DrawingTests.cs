@@ -20,9 +20,6 @@ public class DrawingTests : StageTest
         var group = Show(new Stack { picture }.With(it => it.ClipRadius = Surface.Round));
         Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], Pixels((960, 1060), (960, 860), (1150, 1150)));
 
-        (picture.FillAmount, picture.FillShape) = (0.25f, FillShape.Clockwise);
-        Assert.Equal([SKColors.Red, SKColors.Black], Pixels((1000, 1060), (900, 1060)));
-
         (group.Alpha, group.Greyscale) = (0.5f, true);
         var grey = Pixels((1000, 1060))[0];
         Assert.All([grey.Red, grey.Green, grey.Blue], channel => Assert.InRange(channel, 36, 41));

@@ -15,6 +15,17 @@ public class TextTests : StageTest
     }
 
     [Fact]
+    public void ANameOfEmojiIsCutAndDrawnLikeAnyOther()
+    {
+        var name = string.Concat(Enumerable.Repeat("\U0001F600", 9));
+        var label = Show(new Label(name, 40) { Wraps = false, Truncates = true, Width = 100 });
+        using var image = Host.Snapshot();
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        Assert.False(label.Overflows);
+        Assert.Contains(pixels.Pixels, pixel => pixel != SkiaSharp.SKColors.Black);
+    }
+
+    [Fact]
     public void TextWrapsThenShrinksThenSaysThatItOverflows()
     {
         var label = Show(new Label("one two three four five six", 40));

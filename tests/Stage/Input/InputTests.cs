@@ -19,10 +19,9 @@ public class InputTests : StageTest
     }
 
     [Fact]
-    public void AReleaseElsewhereOrALongPressIsNoClick()
+    public void AReleaseElsewhereIsNoClickButASlowOneIs()
     {
         var key = Show(Key("click").Sized(100));
-        key.OnLongPressed = () => Log.Add("long");
         Press(960, 960);
         Assert.Equal(ControlState.Pressed, key.State);
         Point(500, 500);
@@ -32,7 +31,7 @@ public class InputTests : StageTest
         Press(960, 960);
         Host.Step(40);
         Release();
-        Assert.Equal(("long", ControlState.Hovered), (Flush(), key.State));
+        Assert.Equal(("click", ControlState.Hovered), (Flush(), key.State));
     }
 
     [Fact]
@@ -63,6 +62,19 @@ public class InputTests : StageTest
         Host.Step(120);
         Tap(960, 1110);
         Assert.Equal(("3 6", 600), (Flush(), list.Offset.Y));
+    }
+
+    [Fact]
+    public void DraggingAListsBarToTheBottomShowsItsEnd()
+    {
+        var list = Show(new ScrollView(new Node().Sized(400, 1600)).Sized(400));
+        Press(1150, 1110);
+        Point(1150, 960);
+        Assert.Equal(600, list.Offset.Y, 1f);
+        Point(1150, 810);
+        Release();
+        Host.Step(30);
+        Assert.Equal(1200, list.Offset.Y, 1f);
     }
 
     [Fact]

@@ -67,11 +67,10 @@ public class MotionTests : StageTest
         var node = Show(new Node());
         World.Time.Scale = 0;
         node.After(Wait.Seconds(0.1f), () => Log.Add("scaled"));
-        node.After(Wait.UnscaledSeconds(0.1f), () => Log.Add("unscaled"));
         node.MoveXTo(10, 0.1f);
         node.MoveYTo(10, 0.1f).Unscaled();
         Host.Step(60);
-        Assert.Equal(("unscaled", new Vector2(0, 10)), (Flush(), node.Position));
+        Assert.Equal(("", new Vector2(0, 10)), (Flush(), node.Position));
     }
 
     [Fact]

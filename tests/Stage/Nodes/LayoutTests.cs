@@ -67,6 +67,5 @@ public class LayoutTests : StageTest
 
         hand.Z = 10;
         Near(new Vector2(960 + 240, 960 + 96), card.CanvasPosition);
-        Near(card.CanvasPosition, space.WorldToCanvas(card.WorldPosition));
     }
 }

@@ -14,7 +14,4 @@ public sealed record ButtonStyle(Surface Surface, Color? Ink)
 
     /// <summary>For buttons that lie on a picture.</summary>
     public static readonly ButtonStyle Glass = new(Surfaces.Glass, Color.White);
-
-    /// <summary>Only its text or icon, until the pointer is over it.</summary>
-    public static readonly ButtonStyle Bare = new(Surfaces.None, null);
 }
