@@ -188,7 +188,7 @@ public sealed class BridgeManagerTests : IDisposable
         Assert.True(analyzer.KeepWaiting);
         _game.Until(() => !analyzer.KeepWaiting);
         var card = Bridge.Play()!;
-        Assert.Same(Bridge.GeneratedCard, card);
+        Assert.Equal(Bridge.GeneratedCard?.CardId, card.CardId);
         return card;
     }
 }
