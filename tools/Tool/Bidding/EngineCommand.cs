@@ -29,7 +29,7 @@ internal sealed class EngineCommand : IToolCommand
     {
         var entry = typeof(BiddingEngine).GetMethod(fields[0]);
         var parameters = entry?.GetParameters();
-        if (entry?.DeclaringType != typeof(BiddingEngine) || parameters?.Length != fields.Length - 1)
+        if (entry is not { IsSpecialName: false, Name: [>= 'a', ..] } || parameters?.Length != fields.Length - 1)
         {
             return null;
         }
