@@ -29,7 +29,8 @@ public sealed class StepEngineTests : IDisposable
     [InlineData("", ", failTextAsHint: true")]
     public void A_failed_lesson_gets_no_medal(string switches, string finish)
     {
-        var player = Open($"{TwoTricks}\ngoal: 3\nhasRetryBeforeEnd: false\n{switches}\nsteps: [do: StartGame, play: rest, finish: {{fail: Oh{finish}}}]");
+        var player = Open(
+            $"{TwoTricks}\ngoal: 3\nhasRetryBeforeEnd: false\n{switches}\nsteps: [do: StartGame, play: rest, finish: {{fail: Oh{finish}}}]");
         player.PlayUntil(() => _game.Popups.Front is LessonCompletedPopup);
         _game.Until(() => _game.Scene != SceneNames.Game);
         Assert.Equal(1, player.Failures);

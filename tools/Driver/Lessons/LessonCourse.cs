@@ -42,11 +42,12 @@ public static class LessonCourse
         game.StartLesson(number);
     }
 
-    /// <summary>Gets through the popups, speeches and guided taps between two lessons, until the screen has been quiet for a while.</summary>
+    /// <summary>Gets through the popups, speeches and guided taps between two lessons, until the screen is quiet.</summary>
     private static void PassInterruptions(GameDriver game)
     {
         bool IsGuided() => game.Scene == SceneNames.MainMenu && !game.CanTap("Continue: Lesson") && Offered(game) is not null;
-        for (var count = 0; game.TryUntil(() => game.Popups.IsActivePopup || game.Shows("Tap to continue"), QuietSeconds) || IsGuided(); count++)
+        bool IsInterrupted() => game.Popups.IsActivePopup || game.Shows("Tap to continue");
+        for (var count = 0; game.TryUntil(IsInterrupted, QuietSeconds) || IsGuided(); count++)
         {
             if (count == MostInterruptions)
                 throw game.Failure("The way to the next lesson stays blocked.");
@@ -67,5 +68,6 @@ public static class LessonCourse
             game.Tap(control);
     }
 
-    private static Pressable? Offered(GameDriver game) => game.All<Pressable>().LastOrDefault(control => game.Sight.Reach(control) is not null);
+    private static Pressable? Offered(GameDriver game) =>
+        game.All<Pressable>().LastOrDefault(control => game.Sight.Reach(control) is not null);
 }

@@ -19,7 +19,8 @@ internal sealed class LessonsCommand : IToolCommand
             var chosen = parsed.GetValue(_numbers) ?? [];
             var numbers = chosen.Length > 0 ? chosen : [.. LessonRuns.Numbers];
             var failed = numbers.Count(number => !(Play(number, makesMistakes: false, parsed) & Play(number, makesMistakes: true, parsed)));
-            var courseFailed = chosen.Length == 0 && !Attempt("The whole course from a fresh profile", () => LessonCourse.Play(LessonCatalogue.Count));
+            var courseFailed =
+                chosen.Length == 0 && !Attempt("The whole course from a fresh profile", () => LessonCourse.Play(LessonCatalogue.Count));
             Console.WriteLine($"{numbers.Length - failed} of {numbers.Length} lessons played to their completion");
             return failed == 0 && !courseFailed ? 0 : 1;
         });
@@ -31,7 +32,8 @@ internal sealed class LessonsCommand : IToolCommand
         var setup = parsed.GetValue(_portrait) ? LessonRuns.Before(number) with { Width = 540, Height = 960 } : LessonRuns.Before(number);
         var photographer = parsed.GetValue(_shots) is { } folder ? Photographer(folder, number, makesMistakes) : null;
         return Attempt(
-            $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}", () => LessonRuns.Play(number, makesMistakes, setup, photographer));
+            $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}",
+            () => LessonRuns.Play(number, makesMistakes, setup, photographer));
     }
 
     private static bool Attempt(string name, Action play)

@@ -29,13 +29,19 @@ internal sealed class RehearseCommand : IToolCommand
             if (index >= LessonEntityReader.FirstIndex)
                 PrintEntity(index);
             else
-                Enumerable.Range(0, LessonRehearsal.CountChoices(LessonReader.Load(index))).ToList().ForEach(choice => Print(index, choice));
+                PrintChoices(index);
         }
         catch (LessonFormatException error)
         {
             return [error.Message];
         }
         return LessonValidator.Problems(index, File.ReadAllText(path));
+    }
+
+    private static void PrintChoices(int index)
+    {
+        for (var choice = 0; choice < LessonRehearsal.CountChoices(LessonReader.Load(index)); choice++)
+            Print(index, choice);
     }
 
     private static void PrintEntity(int index)

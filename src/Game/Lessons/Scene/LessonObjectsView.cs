@@ -52,7 +52,8 @@ public sealed class LessonObjectsView : Node
     public Node SpeechContainer { get; } = new Node().Fill();
     public LessonPopup Popup { get; } = new() { SortingOrder = SpeechOrder + 3 };
     public LessonBidObject BidObject { get; } = new();
-    public BiddingTab BidsPanelInCenter { get; } = new BiddingTab { Background = Surfaces.Glass with { Fill = Theme.Night } }.Padded(Gap.Medium).Hidden();
+    public BiddingTab BidsPanelInCenter { get; } =
+        new BiddingTab { Background = Surfaces.Glass with { Fill = Theme.Night } }.Padded(Gap.Medium).Hidden();
     public ExtraTricksBanner ExtraTricksBanner { get; } = new ExtraTricksBanner().Hidden();
 
     /// <summary>What a tap on the table, or on the bottom button, does now.</summary>

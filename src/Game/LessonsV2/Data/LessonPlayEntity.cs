@@ -19,5 +19,6 @@ public sealed class LessonPlayEntity
 
     public int TurnsPerTrick => Type == LessonPlayEntityType.Full || CardsCount == 0 ? 4 : CardsCount;
 
-    public int TricksToPlay(int tricksLeft) => Type == LessonPlayEntityType.Full ? tricksLeft : Math.Min(Math.Max(TricksCount, 1), tricksLeft);
+    public int TricksToPlay(int tricksLeft) =>
+        Type == LessonPlayEntityType.Full ? tricksLeft : Math.Min(Math.Max(TricksCount, 1), tricksLeft);
 }

@@ -1,6 +1,6 @@
 namespace NimbleBridge.LessonsV2;
 
-/// <summary>Runs a lesson of the step engine. All that it starts is a sequence of this node, and so ends with a retry or the table.</summary>
+/// <summary>Runs a lesson of the step engine. What it starts is a sequence of this node, and ends with a retry or the table.</summary>
 public sealed class LessonEntityController : Node
 {
     private static readonly LessonStepEntity RestartStep =
@@ -29,7 +29,8 @@ public sealed class LessonEntityController : Node
     {
         var (switches, bidding) = (Entity.AdditionalParams, Scene.Facade.BiddingController);
         var isAmongOpenHands = Entity.LessonPanelsType == LessonPanelsType.Lesson;
-        Scene.Table.Layout = new(Entity.Type == LessonType.Standard, switches.OpponentsCardsAreHidden, LessonBiddingPanels: isAmongOpenHands);
+        Scene.Table.Layout =
+            new(Entity.Type == LessonType.Standard, switches.OpponentsCardsAreHidden, LessonBiddingPanels: isAmongOpenHands);
         ProcessHand();
         (bidding.ShowLessonsBidsContainer, bidding.ShowHcpContainer) = (isAmongOpenHands, switches.ShowHcpContainer);
         Scene.OfferSkipIntro(!Entity.IsCompetition && switches.IntroFinishNumber > 0 ? SkipIntro : null);
@@ -38,7 +39,8 @@ public sealed class LessonEntityController : Node
     }
 
     /// <summary>After the running step, goes back to the one that dealt the cards.</summary>
-    public void DealAgain() => _indexForChange = Enumerable.Range(0, CurrentStepIndex).LastOrDefault(index => Entity.StepEntities[index].Deals);
+    public void DealAgain() =>
+        _indexForChange = Enumerable.Range(0, CurrentStepIndex).LastOrDefault(index => Entity.StepEntities[index].Deals);
 
     private void ProcessHand()
     {

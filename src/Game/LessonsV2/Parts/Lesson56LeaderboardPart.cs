@@ -1,6 +1,6 @@
 namespace NimbleBridge.LessonsV2;
 
-/// <summary>A made-up leaderboard with the player sixth of eleven. The first step points at the player, and the second removes it.</summary>
+/// <summary>A made-up leaderboard with the player sixth of eleven. One step points at the player; the next removes it.</summary>
 public sealed class Lesson56LeaderboardPart : LessonEntityPart
 {
     private const int PlayersCount = 11;

@@ -35,7 +35,8 @@ internal sealed class Lesson41PlayProcessor : BaseLessonStepProcessor
         _ => null,
     };
 
-    private static bool Ducked(Hand deal) => deal.PlayedCards.Find(played => played.Player == Direction.NORTH) is { Card.Value: not CardValue.ACE };
+    private static bool Ducked(Hand deal) =>
+        deal.PlayedCards.Find(played => played.Player == Direction.NORTH) is { Card.Value: not CardValue.ACE };
 
     private void ShowRetryView()
     {

@@ -85,7 +85,8 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
         try
         {
             Hand.ReplaceCards(seat, holding);
-            Require(Hand.GetDealtCards(seat).DistinctBy(LessonNotation.Name).Count() == Hand.NumberOfCards, $"{holding} is not a whole hand");
+            var count = Hand.GetDealtCards(seat).DistinctBy(LessonNotation.Name).Count();
+            Require(count == Hand.NumberOfCards, $"{holding} is not a whole hand");
         }
         catch (FormatException error)
         {
@@ -128,13 +129,16 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
         if (play.Type != LessonPlayEntityType.Full)
             return;
         Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {Goal.CountOfTricksToWin}");
-        _reachedGoal &= Require(Goal.IsMetBy(_deal.NSTricks), $"the best play takes {_deal.NSTricks} tricks, not {Goal.CountOfTricksToWin}");
+        _reachedGoal &= Require(
+            Goal.IsMetBy(_deal.NSTricks), $"the best play takes {_deal.NSTricks} tricks, not {Goal.CountOfTricksToWin}");
     }
 
     private void PlayTurn(LessonPlayEntity play, BaseLessonStepProcessor processor, LessonTurn turn)
     {
-        if (play.Cards.Where(entry => entry.CardPlayerDirection == turn.Seat).ToList() is [var first, ..] named)
-            Require(named.Exists(entry => turn.Legal.Exists(entry.Covers)), $"{turn.Seat} cannot play {LessonNotation.Name(first.SpecificCard)}");
+        var named = play.Cards.Where(entry => entry.CardPlayerDirection == turn.Seat).ToList();
+        Require(
+            named.Count == 0 || named.Exists(entry => turn.Legal.Exists(entry.Covers)),
+            $"{turn.Seat} cannot play {string.Join(" or ", named.Select(entry => LessonNotation.Name(entry.SpecificCard)))}");
         var (isPlayers, offered) = (lesson.IsPlayersSeat(Hand, turn.Seat), turn.Allowed(play.Cards));
         var accepted = offered.FindAll(card => processor.Objection(turn, card, offered) is null);
         var card = processor.GetCard(turn) ?? (

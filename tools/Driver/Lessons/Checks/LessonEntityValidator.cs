@@ -54,7 +54,8 @@ public static class LessonEntityValidator
     {
         const int resume = Lesson57Processor.ResumeIndex, closing = Lesson57CompetitionPart.ClosingIndex;
         problems.Require(board is >= resume and < closing, steps[board].Line, $"the board must lie between steps {resume} and {closing}");
-        problems.Require(steps.ElementAtOrDefault(closing)?.Type == LessonStepEntityType.Finish, 1, $"step {closing} must be a Finish step");
+        problems.Require(
+            steps.ElementAtOrDefault(closing)?.Type == LessonStepEntityType.Finish, 1, $"step {closing} must be a Finish step");
     }
 
     private static void CheckStep(LessonStepEntity step, LessonProblems problems)
