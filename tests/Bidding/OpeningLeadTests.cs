@@ -13,6 +13,8 @@ public sealed class OpeningLeadTests
     [InlineData("1S P 4S", "864.AK93.J42.762", "AH")]
     [InlineData("1S P 4S", "86.A9632.KQ4.J62", "KD")]
     [InlineData("1S P 4S", "Q.A963.A842.A762", "AC")]
+    [InlineData("2N P 6N", "AK642.J93.84.762", "AS")]
+    [InlineData("2N P 7N", "A642.JT93.84.762", "AS")]
     public void Leads_are_standard(string auction, string hand, string card) =>
         Assert.StartsWith(card + " ", new BiddingEngine().vantor_lead(hand, Robots.Sequence(auction + " P P P"), 0, 0));
 }

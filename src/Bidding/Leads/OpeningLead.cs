@@ -3,6 +3,8 @@ namespace NimbleBridge.Bidding;
 /// <summary>Standard opening leads: first the suit, by the auction and the holdings, then the conventional card.</summary>
 internal sealed class OpeningLead(Position auction, Hand hand)
 {
+    private const int CashingAnAce = 100;
+
     private readonly int _declarer = auction.Declarer;
     private readonly Strain _trumps = auction.Contract.Strain;
 
@@ -28,7 +30,8 @@ internal sealed class OpeningLead(Position auction, Hand hand)
     }
 
     private int Appeal(Strain suit) =>
-        suit == _trumps ? TrumpAppeal(hand[suit])
+        auction.Contract.Level == 7 && hand[suit].Downward()[0] == Holding.Ace ? CashingAnAce
+        : suit == _trumps ? TrumpAppeal(hand[suit])
         : _trumps == Notrump && auction.Contract.Level < 6 ? NotrumpAppeal(hand[suit])
         : SideSuitAppeal(hand[suit]);
 
@@ -58,7 +61,9 @@ internal sealed class OpeningLead(Position auction, Hand hand)
     private (int Rank, string Reason) CardFrom(Strain suit)
     {
         var cards = hand[suit].Downward();
-        var againstSuit = _trumps != Notrump;
+
+        // Against a notrump slam there is no time to set up long cards, so the leads are those against a suit.
+        var againstSuit = _trumps != Notrump || auction.Contract.Level >= 6;
         return cards switch
         {
             [var only] => (only, "A singleton"),

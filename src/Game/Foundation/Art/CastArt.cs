@@ -11,7 +11,6 @@ public static class CastArt
     private static readonly Dictionary<Robot, Look> Looks = new()
     {
         [Robot.VezuvoRev] = new("round", 180, 1.05f, "#7DF3FF", "#F7B955"),
-        [Robot.UpgradedVezuvoRev] = new("round", 180, 1.05f, "#7DF3FF", "#8FD0FF"),
         [Robot.Davuzaru] = new("square", 173, 0.86f, "#FFD84D", "#5BB8D9"),
         [Robot.DavuzaruWithRatFur] = new("square", 173, 0.86f, "#FFD84D", "#5BB8D9"),
         [Robot.Ziravuv] = new("lashes", 186, 0.84f, "#FF9BE0", "#7ADBC4"),
@@ -46,15 +45,6 @@ public static class CastArt
             canvas.Translate(disc.MidX, disc.MidY + 6);
             canvas.Scale(0.76f);
             canvas.Translate(-look.Screen.MidX, -look.Screen.MidY);
-            figure.Draw(canvas, figure.Bounds());
-        });
-
-    /// <summary>The screen alone, in its place: laid over a figure, it replaces that figure's expression.</summary>
-    public static Sprite Face(Robot robot, Expression expression) =>
-        Sprite.Painted($"screen/{robot}/{expression}", FigureSize, canvas =>
-        {
-            var figure = Figure(robot, expression);
-            canvas.ClipRect(Looks[robot].Screen);
             figure.Draw(canvas, figure.Bounds());
         });
 

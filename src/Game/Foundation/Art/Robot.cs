@@ -15,5 +15,4 @@ public enum Robot
     DoctorC,
     DoctorH,
     DavuzaruWithRatFur,
-    UpgradedVezuvoRev,
 }
