@@ -4,13 +4,16 @@ namespace NimbleBridge.Stage;
 public sealed class BackgroundWork
 {
     private readonly World _world;
-    private readonly List<(Task Task, Action Finish)> _pending = [];
+    private readonly List<(Task Task, double NotBefore, Action Finish)> _pending = [];
     private readonly CancellationTokenSource _stopping = new();
 
     internal BackgroundWork(World world) => _world = world;
 
     /// <summary>Whether each frame first waits for all work begun before it, so that a run on a virtual clock repeats exactly.</summary>
     public bool InLockstep { get; set; }
+
+    /// <summary>How many seconds of game time each result is held back, to try out a slow machine or network.</summary>
+    public Func<double> Latency { get; set; } = () => 0;
 
     public bool IsBusy => _pending.Count > 0;
 
@@ -20,18 +23,22 @@ public sealed class BackgroundWork
     /// <summary>Runs <paramref name="work"/> on the thread pool. Without <paramref name="failed"/>, an exception is a fault.</summary>
     public void Run<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null) => Await(Task.Run(work), done, failed);
 
-    public void Await<T>(Task<T> task, Action<T> done, Action<Exception>? failed = null) => _pending.Add((task, () =>
+    public void Await<T>(Task<T> task, Action<T> done, Action<Exception>? failed = null)
     {
-        if (task.IsCompletedSuccessfully)
-        {
-            done(task.Result);
-            return;
-        }
+        _pending.Add((task, _world.Time.UnscaledNow + Latency(), Finish));
 
-        var exception = task.Exception?.InnerException ?? new TaskCanceledException(task);
-        (failed ?? (cause => _world.Report(cause, this)))(exception);
+        void Finish()
+        {
+            if (task.IsCompletedSuccessfully)
+            {
+                done(task.Result);
+                return;
+            }
+
+            var exception = task.Exception?.InnerException ?? new TaskCanceledException(task);
+            (failed ?? (cause => _world.Report(cause, this)))(exception);
+        }
     }
-    ));
 
     internal void WaitIfInLockstep()
     {
@@ -49,7 +56,7 @@ public sealed class BackgroundWork
         }
 
         WaitIfInLockstep();
-        foreach (var job in _pending.FindAll(job => job.Task.IsCompleted))
+        foreach (var job in _pending.FindAll(job => job.Task.IsCompleted && job.NotBefore <= _world.Time.UnscaledNow))
         {
             _pending.Remove(job);
             _world.Guard(job.Finish, static finish => finish());

@@ -19,7 +19,7 @@ public sealed class World : IDisposable
         _current = this;
         ReactiveClock.Install();
         (Files, Clock, Random, Clipboard) = (setup.Files, setup.Clock, setup.Random, setup.Clipboard);
-        Preferences = new PreferenceStore(Files);
+        Preferences = new PreferenceStore(Files, error => PreferencesFailed?.Invoke(error));
         Screen = new Screen(setup.PixelWidth, setup.PixelHeight);
         Sequences = new SequenceRunner();
         Tweens = new TweenRunner(this);
@@ -34,6 +34,9 @@ public sealed class World : IDisposable
 
     /// <summary>An exception that ended a sequence, tween, timer or handler, with the name of its owner. The game goes on.</summary>
     public event Action<Exception, string>? Faulted;
+
+    /// <summary>A preference could not be written. It holds for this run all the same.</summary>
+    public event Action<StorageException>? PreferencesFailed;
 
     /// <summary>True when the window is minimised, false when it comes back.</summary>
     public event Action<bool>? PauseChanged;

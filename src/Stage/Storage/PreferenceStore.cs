@@ -10,11 +10,13 @@ public sealed class PreferenceStore : IPreferences
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
 
     private readonly IFiles _files;
+    private readonly Action<StorageException> _failed;
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
 
-    public PreferenceStore(IFiles files)
+    /// <param name="failed">Told when a change cannot be written. It still holds, and is stored with the next one.</param>
+    public PreferenceStore(IFiles files, Action<StorageException> failed)
     {
-        _files = files;
+        (_files, _failed) = (files, failed);
         try
         {
             Read(files.ReadText(FileName) ?? "{}");
@@ -68,5 +70,15 @@ public sealed class PreferenceStore : IPreferences
         }
     }
 
-    private void Write() => _files.WriteText(FileName, JsonSerializer.Serialize(_values, Readable));
+    private void Write()
+    {
+        try
+        {
+            _files.WriteText(FileName, JsonSerializer.Serialize(_values, Readable));
+        }
+        catch (StorageException error)
+        {
+            _failed(error);
+        }
+    }
 }

@@ -25,7 +25,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void ThePopupStepsFromTheOldTitleToTheNewAndQuittingOnItKeepsThePack()
+    public void ThePopupStepsFromTheOldTitleToTheNew()
     {
         using var game = GameDriver.AtMainMenu();
         game.Player.Level = 5;
@@ -34,9 +34,27 @@ public sealed class LevelTests
         bool Says(string text) => popup.Descendants().OfType<Label>().Any(label => label.IsLive && label.Text == text);
         Assert.True(Says("4") && Says("Beginner") && Says("New card backs unlocked!"));
         game.Until(() => Says("5") && Says("Newcomer"));
+    }
+
+    [Theory]
+    [InlineData(typeof(PointsCalculationPopup))]
+    [InlineData(typeof(LevelUpPopup))]
+    [InlineData(typeof(PackOpeningPopup))]
+    public void QuittingAfterALevelIsReachedKeepsItsOnePack(Type quitOn)
+    {
+        using var game = GameDriver.AtMainMenu();
+        (game.Player.Level, game.Player.XP) = (4, LevelRegistry.Instance.GetTricksNeeded(5) - 1);
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH, "1S:P:4S:P:P:P"));
+        game.PlayDeal();
+        while (!game.TryUntil(() => game.Popups.Front?.GetType() == quitOn, seconds: 5))
+        {
+            Assert.True(game.Popups.IsActivePopup);
+            game.Press(Key.Escape);
+        }
 
         game.Restart();
-        Assert.Equal(1, game.Player.MysteryPacks);
+        game.Restart();
+        Assert.Equal((5, 1), (game.Player.Level, game.Player.MysteryPacks));
     }
 
     [Fact]
@@ -73,6 +91,7 @@ public sealed class LevelTests
         using var game = GameDriver.AtMainMenu();
         var isOver = false;
         (game.Player.Level, GameManager.Instance.Mode, GameManager.Instance.Settings.SkipLevelUpRewards) = (level, mode, true);
+        game.Player.UnrewardedLevel = level;
         game.Popups.ShowLevelUpPopup(() => isOver = true);
         Assert.Equal((opens, !opens), (game.Popups.IsActivePopup, isOver));
         if (opens)

@@ -308,6 +308,7 @@ public sealed class DealFlowTests : IDisposable
         _game.ShouldShow(isAccepted ? "Claim accepted" : "Claim declined");
         _game.Tap(isAccepted ? "Continue" : "Claim");
         Assert.Equal(isAccepted ? 13 : 2, _game.Bridge.NSTricks + _game.Bridge.EWTricks);
+        Assert.Equal(!isAccepted, _game.Files.Exists(InterruptedHandManager.FileName));
     }
 
     private string Holding(Direction seat) =>

@@ -50,13 +50,13 @@ public sealed class StorageTests : IDisposable
     public void PreferencesSurviveARestartWithTheirTypes()
     {
         using var folder = new DataFolder(_path);
-        var before = new PreferenceStore(folder);
+        var before = new PreferenceStore(folder, error => throw error);
         before.SetInt("count", -3);
         before.SetString("name", "7");
         before.SetInt("gone", 1);
         before.DeleteKey("gone");
 
-        var after = new PreferenceStore(folder);
+        var after = new PreferenceStore(folder, error => throw error);
         Assert.Equal((-3, "7", false), (after.GetInt("count"), after.GetString("name"), after.HasKey("gone")));
         Assert.Equal((9, "none"), (after.GetInt("name", 9), after.GetString("count", "none")));
     }
@@ -72,7 +72,7 @@ public sealed class StorageTests : IDisposable
         folder.WriteText("preferences.json.damaged", "earlier");
         folder.WriteText(PreferenceStore.FileName, damaged);
 
-        var preferences = new PreferenceStore(folder);
+        var preferences = new PreferenceStore(folder, error => throw error);
         preferences.SetInt("fresh", 1);
 
         Assert.False(preferences.HasKey("a"));

@@ -36,7 +36,7 @@ internal sealed class AnonymousAuth
         if (token == _token)
         {
             _token = null;
-            World.Current.Files.SetAside(FileName, "rejected");
+            Saving.Try(files => files.SetAside(FileName, "rejected"));
         }
     }
 
@@ -44,7 +44,7 @@ internal sealed class AnonymousAuth
     public void Forget()
     {
         _token = null;
-        World.Current.Files.Delete(FileName);
+        Helpers.DeleteFile(FileName);
     }
 
     private void OnSignInAnswered(HttpReply reply)

@@ -60,7 +60,7 @@ public sealed class ImageDownloader(bool isMine)
         });
     }
 
-    public void DeleteLocalImage() => Files.Delete(MyPhotoLocalUrl);
+    public void DeleteLocalImage() => Helpers.DeleteFile(MyPhotoLocalUrl);
 
     public void Clear()
     {
@@ -84,7 +84,7 @@ public sealed class ImageDownloader(bool isMine)
         }
         else if (Show(reply.Body) && isMine)
         {
-            Files.WriteBytes(MyPhotoLocalUrl, reply.Body);
+            Saving.Try(files => files.WriteBytes(MyPhotoLocalUrl, reply.Body));
             Events.FireProfilePictureReady();
         }
     }

@@ -94,6 +94,9 @@ public sealed class Player(string name)
     public List<RewardClaim> RewardClaims { get; set; } = [];
     public int UnhonouredSeasonPosition { get; set; }
 
+    /// <summary>The level whose reward is still to come, or 0. It is saved with the level, so that leaving early cannot lose it.</summary>
+    public int UnrewardedLevel { get; set; }
+
     /// <summary>The account's name if it has one, else the local one. Escape it before it goes into markup.</summary>
     public string GetUserName() => string.IsNullOrEmpty(User?.Username) ? Name : User.Username;
 

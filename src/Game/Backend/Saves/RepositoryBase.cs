@@ -24,7 +24,7 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
 
     public void Delete()
     {
-        Files.Delete(fileName);
+        Helpers.DeleteFile(fileName);
         Forget();
     }
 
@@ -61,8 +61,8 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
         return record;
     }
 
-    private bool WriteSerialized(TRecord record) => Attempt(() =>
-        Files.WriteBytes(fileName, SaveFormat.Encode(JsonConvert.SerializeObject(record), GameApp.Options.SaveKey)));
+    private bool WriteSerialized(TRecord record) => Saving.Try(files =>
+        files.WriteBytes(fileName, SaveFormat.Encode(JsonConvert.SerializeObject(record), GameApp.Options.SaveKey)));
 
     private TRecord? ReadSerialized() => Read(fileName, () => SaveFormat.Decode(Files.ReadBytes(fileName)!, GameApp.Options.SaveKey));
 

@@ -26,6 +26,7 @@ public static class GameApp
         world.Enter();
         (CurrentPlatform.Value, Options) = (platform, options);
         world.Faulted += (error, owner) => CrashReporter.Report(new InvalidOperationException($"{owner} failed.", error));
+        world.PreferencesFailed += Saving.Report;
         InlineArt.Register(world);
 
         var services = new ServiceCollection();

@@ -66,21 +66,9 @@ public static class Helpers
         ReadJson(name, json => JsonConvert.PopulateObject(json, objectToOverwrite));
 
     /// <summary>Replaces a JSON file of the player's as a whole. A failure is reported, and leaves the old file.</summary>
-    public static bool SaveData<T>(T data, string name)
-    {
-        try
-        {
-            Files.WriteText(name, JsonConvert.SerializeObject(data));
-            return true;
-        }
-        catch (StorageException error)
-        {
-            CrashReporter.Report(error);
-            return false;
-        }
-    }
+    public static bool SaveData<T>(T data, string name) => Saving.Try(files => files.WriteText(name, JsonConvert.SerializeObject(data)));
 
-    public static void DeleteFile(string name) => Files.Delete(name);
+    public static void DeleteFile(string name) => Saving.Try(files => files.Delete(name));
 
     public static void RenameFile(string name, string newName)
     {
@@ -172,7 +160,7 @@ public static class Helpers
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             CrashReporter.Report(error);
-            Files.SetAside(name);
+            Saving.Try(files => files.SetAside(name));
             return false;
         }
     }

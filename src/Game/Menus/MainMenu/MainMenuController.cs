@@ -34,6 +34,7 @@ public sealed class MainMenuController : Node
     protected override void Start()
     {
         (GameManager.Instance.Mode, IsInTournaments) = (GameMode.JUST_PLAY, false);
+        LevelUps.StoreOwedReward();
         HUDController.Instance.SetActive(true);
         HUDController.Instance.Initialize();
         _view.Slider.Initialize();

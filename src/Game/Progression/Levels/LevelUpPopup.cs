@@ -19,15 +19,12 @@ public sealed class LevelUpPopup : BasePopup
 
     private readonly Node _badge;
     private readonly Action _onCollect;
-    private readonly Action _storeReward;
 
     /// <param name="player">Who has just reached a new level.</param>
     /// <param name="onCollect">Opens the reward.</param>
-    /// <param name="storeReward">Keeps the reward for later, should the game quit before it is collected.</param>
-    public LevelUpPopup(Player player, Action onCollect, Action storeReward)
+    public LevelUpPopup(Player player, Action onCollect)
     {
-        (_player, _onCollect, _storeReward) = (player, onCollect, storeReward);
-        World.Quitting += OnQuitting;
+        (_player, _onCollect) = (player, onCollect);
         Frame.IsDark = true;
         _badge = new Node { new Picture("milestones/level").Fill(), _levelText }.Sized(BadgeSize);
         Content = new Column(Gap.Medium)
@@ -51,11 +48,7 @@ public sealed class LevelUpPopup : BasePopup
 
     protected override void OnBack() => Collect();
 
-    protected override void OnDestroy() => World.Quitting -= OnQuitting;
-
     private void Collect() => Close(_onCollect);
-
-    private void OnQuitting() => Close(_storeReward);
 
     private void AnimationEvent()
     {

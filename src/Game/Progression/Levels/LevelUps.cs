@@ -13,33 +13,44 @@ public static class LevelUps
         AnalyticsManager.Instance.TrackXPLevelChange(player.Level);
         if (GameManager.Instance.Settings.SkipsLevelUpRewards())
         {
-            StoreReward(player);
+            StoreOwedReward();
             onClose?.Invoke();
         }
         else
         {
-            popups.ShowPopup(new LevelUpPopup(player, () => OpenReward(player, onClose), () => StoreReward(player)));
+            popups.ShowPopup(new LevelUpPopup(player, () => OpenReward(player, onClose)));
         }
+    }
+
+    /// <summary>Puts away the reward for a level whose celebration is skipped, or was cut short by leaving the table or the game.</summary>
+    public static void StoreOwedReward()
+    {
+        var player = PlayerRepository.Instance.CurrentPlayer;
+        if (player.UnrewardedLevel == 0)
+        {
+            return;
+        }
+
+        if (player.UnrewardedLevel > RookieLevel)
+        {
+            player.UpdateMysteryPacks(1);
+        }
+        else
+        {
+            CollectedCardBackRepository.Instance.AddRookieCardBack();
+        }
+
+        player.UnrewardedLevel = 0;
+        CollectionState.Save();
     }
 
     private static void OpenReward(Player player, Action? onClose)
     {
         var isRookie = player.Level == RookieLevel;
+
+        // Saved together with the pack.
+        player.UnrewardedLevel = 0;
         PopupManager.Instance.ShowPackOpeningPopup(
             CardPackRegistry.Get(CardPackType.Mystery), isRookie ? CardbackId.Rookie : null, !isRookie, isReward: true, onClose);
-    }
-
-    private static void StoreReward(Player player)
-    {
-        if (player.Level > RookieLevel)
-        {
-            player.UpdateMysteryPacks(1);
-            PlayerRepository.Instance.Save();
-        }
-        else
-        {
-            CollectedCardBackRepository.Instance.AddRookieCardBack();
-            CollectedCardBackRepository.Instance.Save();
-        }
     }
 }

@@ -148,7 +148,14 @@ public sealed class PointsCalculationPopup : BasePopup
 
     private void Pay(int points, int nimblePoints, int tricks, int xp)
     {
-        Player.UpdatePoints(points, nimblePoints, tricks, xp, LevelRegistry.Instance.GetLevel(Player.XP + xp));
+        var level = LevelRegistry.Instance.GetLevel(Player.XP + xp);
+        if (level > Player.Level)
+        {
+            LevelUps.StoreOwedReward();
+            Player.UnrewardedLevel = level;
+        }
+
+        Player.UpdatePoints(points, nimblePoints, tricks, xp, level);
         PlayerRepository.Instance.Save();
         _payout.Paid = (nimblePoints, xp);
     }

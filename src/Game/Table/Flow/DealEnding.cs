@@ -50,6 +50,9 @@ public sealed class DealEnding(
     {
         deal.StopSequences();
         deal.IsPlayUnderWay = false;
+
+        // The breakdown pays at once, and a deal that could still be resumed would be paid again.
+        DealSaver.Delete();
         var bridge = BridgeManager.Instance;
         Hand.MadeTricks = Hand.NSTricks = bridge.MadeTricks = bridge.NSTricks += playerWonTricks;
         Hand.EWTricks = bridge.EWTricks = Hand.NumberOfCards - bridge.NSTricks;

@@ -1,0 +1,24 @@
+namespace NimbleBridge.Tests;
+
+public sealed class FailingDiskTests
+{
+    [Fact]
+    public void TheGameWarnsAndPlaysOnAndLosesNothingThatWasStored()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.NimblePoints = 500 });
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH, "1S:P:4S:P:P:P"));
+        game.PlayTricks(2);
+
+        game.Files.IsReadOnly = true;
+        game.PlayTricks(1);
+        game.ShouldShow("Your progress can't be saved.");
+        game.PlayDeal();
+        game.Find<PointsCalculationPopup>();
+        Assert.True(game.Player.NimblePoints > 500);
+
+        game.Restart();
+        Assert.Equal(500, game.Player.NimblePoints);
+        Assert.All(game.Platform.Crashes, error => Assert.IsType<StorageException>(error));
+        Assert.True(game.Files.Exists(InterruptedHandManager.FileName));
+    }
+}
