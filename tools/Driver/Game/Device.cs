@@ -6,15 +6,19 @@ namespace NimbleBridge.Driver;
 /// <summary>What outlives a driven game's restarts: its files, its server and its phone.</summary>
 internal sealed class Device : IDisposable
 {
+    private const double SlowestAnswer = 4;
+
     private readonly GameSetup _setup;
     private readonly TemporaryFolder? _temporary;
+    private readonly DataFolder _folder;
     private int _runs;
 
     public Device(GameSetup setup)
     {
         _setup = setup;
         var data = setup.DataPath ?? (_temporary = new TemporaryFolder()).Path;
-        Files = new DataFolder(Path.Combine(data, Installation.LocalProfile));
+        _folder = new DataFolder(Path.Combine(data, Installation.LocalProfile));
+        Files = new DrivenDisk(_folder);
         Server = setup.SharedServer ?? new DrivenServer(Path.Combine(data, Installation.DatabaseFile), setup.Seed, setup.ConfigureServer);
         Platform = new RecordingPlatform(Server.Clock);
         if (setup.ServerDown)
@@ -23,7 +27,7 @@ internal sealed class Device : IDisposable
         }
     }
 
-    public DataFolder Files { get; }
+    public DrivenDisk Files { get; }
 
     public DrivenServer Server { get; }
 
@@ -33,6 +37,12 @@ internal sealed class Device : IDisposable
     {
         // Each run has its own luck, or a restart would deal the same cards again.
         var host = new HeadlessHost(Files, width, height, unchecked(_setup.Seed + (7919 * _runs++)), Server.Clock);
+        if (_setup.IsSlow)
+        {
+            var luck = new Random(_setup.Seed);
+            host.World.Background.Latency = () => Math.Pow(luck.NextDouble(), 3) * SlowestAnswer;
+        }
+
         var options = new AppOptions { Environment = _setup.Development ? BuildEnvironment.Development : BuildEnvironment.Production };
         GameApp.Start(host.World, Platform.ForOneRun(Server, options, appLink), options, _setup.Services);
         return host;
@@ -41,7 +51,7 @@ internal sealed class Device : IDisposable
     public void Dispose()
     {
         using (_temporary)
-        using (Files)
+        using (_folder)
         {
             if (_setup.SharedServer is null)
             {

@@ -27,7 +27,7 @@ public sealed class GameDriver : StageDriver, IDisposable
     /// <summary>The date and time of both the game and the server.</summary>
     public VirtualClock Clock => Host.Clock;
 
-    public IFiles Files => _device.Files;
+    public DrivenDisk Files => _device.Files;
 
     public string Scene => World.Scenes.ActiveName;
 

@@ -26,6 +26,9 @@ public sealed record GameSetup
     /// <summary>The server is stopped before the game starts; <see cref="DrivenServer.Start"/> brings it up.</summary>
     public bool ServerDown { get; init; }
 
+    /// <summary>The server and the solver answer up to a few seconds late, and not in the order in which they were asked.</summary>
+    public bool IsSlow { get; init; }
+
     public Func<ServerOptions, ServerOptions>? ConfigureServer { get; init; }
 
     /// <summary>The player has been through the onboarding, so the game opens on the main menu.</summary>

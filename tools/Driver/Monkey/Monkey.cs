@@ -1,5 +1,3 @@
-using NimbleBridge.Foundation;
-
 namespace NimbleBridge.Driver;
 
 /// <summary>Plays the game at random. It throws when the game does, when it can find no way on, or when a restart loses something.</summary>
@@ -10,6 +8,7 @@ public sealed class Monkey : IDisposable
 
     private readonly Random _random;
     private readonly MonkeyWatch _watch;
+    private readonly MonkeyTally _tally;
     private readonly (int Weight, Action Act)[] _habits;
     private readonly Queue<string> _trail = new();
     private double _earlierSeconds;
@@ -19,11 +18,13 @@ public sealed class Monkey : IDisposable
     {
         (_random, _serverIsUp) = (new Random(start.Seed), !(setup ??= start.Setup).ServerDown);
         Game = GameDriver.Start(setup);
-        _watch = new MonkeyWatch(Game);
+        (_watch, _tally) = (new MonkeyWatch(Game), new MonkeyTally(Game));
+        _tally.Listen();
         _habits =
         [
-            (400, TapAControl), (50, PlayOn), (60, TapAnywhere), (20, DoubleTap), (25, Drag), (20, Wheel), (25, Escape),
-            (10, Type), (10, Resize), (20, Linger), (2, Restart), (2, GoAway), (start.Server == "flapping" ? 12 : 0, FlapServer),
+            (400, TapAControl), (50, new MonkeyPlay(Game, _random, Note).PlayOn), (60, TapAnywhere), (20, DoubleTap), (25, Drag),
+            (20, Wheel), (25, Escape), (10, Type), (10, Resize), (20, Linger), (2, Restart), (2, GoAway),
+            (start.Server == "flapping" ? 12 : 0, FlapServer), (start.DiskFails ? 6 : 0, FlapDisk),
         ];
     }
 
@@ -31,6 +32,9 @@ public sealed class Monkey : IDisposable
 
     /// <summary>The scenes and popups that it has seen.</summary>
     public IReadOnlyCollection<string> Visited => _watch.Visited;
+
+    /// <summary>The kind of each deal and lesson that it has played to the end.</summary>
+    public IReadOnlyList<string> Finished => _tally.Finished;
 
     /// <summary>What it did last, for a report.</summary>
     public string Trail => string.Join(", ", _trail);
@@ -88,42 +92,6 @@ public sealed class Monkey : IDisposable
                 Game.TapCanvas(point);
                 return;
             }
-        }
-    }
-
-    /// <summary>Random taps would hardly ever finish a deal, so now and then it bids and plays properly for a while.</summary>
-    private void PlayOn()
-    {
-        var until = Seconds + _random.Next(20, 200);
-        for (var idle = 0; idle < 12 && Seconds < until && Game.Scene == SceneNames.Game && !Game.Popups.IsActivePopup && !Game.HasQuit; idle++)
-        {
-            if (Game.IsMyCard && Game.LegalCards.ToList() is [_, ..] cards && Any(cards) is var card && Game.Sight.Reach(card) is not null)
-            {
-                Note($"play {card.Card}");
-                TapIfReachable(card);
-                Game.Wait(0.3f);
-                TapIfReachable(card);
-                idle = 0;
-            }
-            else if (Game.IsMyCall && Game.CanTap("Pass"))
-            {
-                Note("pass");
-                TapIfReachable(Game.Sight.Matching("Pass").First(node => Game.Sight.Reach(node) is not null));
-            }
-            else
-            {
-                Game.TapCanvas(Game.World.Screen.Rect.Center);
-            }
-
-            Game.Wait(0.7f);
-        }
-    }
-
-    private void TapIfReachable(Node node)
-    {
-        if (Game.Sight.Reach(node) is { } point)
-        {
-            Game.TapCanvas(point);
         }
     }
 
@@ -185,10 +153,17 @@ public sealed class Monkey : IDisposable
         (_serverIsUp ? Game.Server.Start : (Action)Game.Server.Stop)();
     }
 
+    private void FlapDisk()
+    {
+        Game.Files.IsReadOnly = !Game.Files.IsReadOnly;
+        Note(Game.Files.IsReadOnly ? "disk read-only" : "disk writable");
+    }
+
     private void Restart()
     {
         Note("restart");
         _earlierSeconds = Seconds;
         _watch.KeepsProgressThrough(() => Game.Restart());
+        _tally.Listen();
     }
 }

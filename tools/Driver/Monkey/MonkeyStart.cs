@@ -2,7 +2,7 @@ using NimbleBridge.Backend;
 
 namespace NimbleBridge.Driver;
 
-/// <summary>Who a monkey starts as, and how its server behaves. Nine seeds in a row cover every combination.</summary>
+/// <summary>Who a monkey starts as, and how its server and disk behave. Nine seeds in a row cover every profile with every server.</summary>
 public sealed record MonkeyStart(int Seed)
 {
     private static readonly string[] Profiles = ["fresh", "mid-course", "veteran"];
@@ -12,10 +12,15 @@ public sealed record MonkeyStart(int Seed)
 
     public string Server => Servers[Seed / 3 % 3];
 
+    public bool IsSlow => Seed % 2 == 1;
+
+    public bool DiskFails => Seed % 5 == 0;
+
     public GameSetup Setup => new()
     {
         Seed = Seed,
         ServerDown = Server == "down",
+        IsSlow = IsSlow,
         Onboarded = Profile != "fresh",
         Player = Profile switch
         {
@@ -25,7 +30,8 @@ public sealed record MonkeyStart(int Seed)
         },
     };
 
-    public override string ToString() => $"seed {Seed} ({Profile}, server {Server})";
+    public override string ToString() =>
+        $"seed {Seed} ({Profile}, server {Server}{(IsSlow ? ", late answers" : "")}{(DiskFails ? ", failing disk" : "")})";
 
     private static void Advance(Player player, int lessons, int points)
     {

@@ -1,4 +1,5 @@
 using NimbleBridge.Foundation;
+using NimbleBridge.Progression;
 
 namespace NimbleBridge.Driver;
 
@@ -17,6 +18,11 @@ internal sealed class MonkeyWatch(GameDriver game)
     public void Look(double now)
     {
         _visited.Add(game.Popups.Front?.GetType().Name ?? game.Scene);
+        if (game.Platform.Crashes.Find(error => error is not StorageException) is { } survived)
+        {
+            throw game.Failure($"The game reported {survived}");
+        }
+
         var spinner = game.Sight.Visible.Select(item => item.Node).OfType<Spinner>().FirstOrDefault();
         _spinning = spinner is not null && spinner == _spinning.Spinner ? _spinning : (spinner, now);
         if (now - _spinning.Since > LongestSpin)
@@ -35,18 +41,20 @@ internal sealed class MonkeyWatch(GameDriver game)
     public void KeepsProgressThrough(Action restart)
     {
         var before = Progress();
+        var hadUnsavedProgress = game.Platform.Crashes.RemoveAll(error => error is StorageException) > 0;
         restart();
         var after = Progress();
 
-        // Deleting the account is the one way to lose everything on purpose.
-        if (after.Id == before.Id && (after.XP < before.XP || after.Points < before.Points || after.Lessons < before.Lessons))
+        // Deleting the account is the one way to lose everything on purpose. Prizes that were owed may be paid at the start.
+        if (after.Id == before.Id && !hadUnsavedProgress
+            && (after.XP != before.XP || after.Points < before.Points || after.Packs < before.Packs || after.Lessons != before.Lessons))
         {
-            throw game.Failure($"A restart took (id, experience, points, lessons) from {before} to {after}.");
+            throw game.Failure($"A restart took (id, experience, points, packs, lessons) from {before} to {after}.");
         }
     }
 
-    private (string Id, int XP, int Points, int Lessons) Progress() =>
-        (game.Player.Id, game.Player.XP, game.Player.NimblePoints, game.Player.CompletedLessons.Count);
+    private (string Id, int XP, int Points, int Packs, int Lessons) Progress() =>
+        (game.Player.Id, game.Player.XP, game.Player.NimblePoints, CollectionState.StoredPacks, game.Player.CompletedLessons.Count);
 
     /// <summary>What the screen says, without the digits of clocks that run anyway.</summary>
     private string Picture() =>

@@ -16,10 +16,12 @@ internal sealed class MonkeyCommand : IToolCommand
         var command = new Command("monkey", "Plays at random and reports what breaks") { seeds, minutes, jobs, shots };
         command.SetAction(parsed =>
         {
-            var (all, visited) = (parsed.GetRequiredValue(seeds), new ConcurrentBag<string>());
+            var (all, outings) = (parsed.GetRequiredValue(seeds), new ConcurrentBag<Outing>());
             var failed = Partitioner.Create(all, loadBalance: true).AsParallel().WithDegreeOfParallelism(Math.Max(1, parsed.GetValue(jobs)))
-                .Count(seed => !Survives(new MonkeyStart(seed), parsed.GetValue(minutes), parsed.GetValue(shots), visited));
-            Console.WriteLine($"Seen: {string.Join(' ', visited.Distinct().Order())}");
+                .Count(seed => !Survives(new MonkeyStart(seed), parsed.GetValue(minutes), parsed.GetValue(shots), outings));
+            Console.WriteLine($"Seen: {string.Join(' ', outings.SelectMany(it => it.Visited).Distinct().Order())}");
+            var kinds = outings.SelectMany(it => it.Finished).CountBy(kind => kind).Select(kind => $"{kind.Value} {kind.Key}");
+            Console.WriteLine($"Finished: {string.Join(", ", kinds)}");
             Console.WriteLine($"{all.Length - failed} passed, {failed} failed");
             return failed == 0 ? 0 : 1;
         });
@@ -38,7 +40,7 @@ internal sealed class MonkeyCommand : IToolCommand
         return [];
     }
 
-    private static bool Survives(MonkeyStart start, double minutes, string? shots, ConcurrentBag<string> visited)
+    private static bool Survives(MonkeyStart start, double minutes, string? shots, ConcurrentBag<Outing> outings)
     {
         var trail = "";
         try
@@ -53,7 +55,7 @@ internal sealed class MonkeyCommand : IToolCommand
             finally
             {
                 trail = monkey.Trail;
-                monkey.Visited.ToList().ForEach(visited.Add);
+                outings.Add(new Outing(monkey.Visited, monkey.Finished));
                 if (!finished && shots is not null)
                 {
                     monkey.Game.Shot(Path.Combine(shots, $"seed-{start.Seed}.png"));
@@ -69,4 +71,6 @@ internal sealed class MonkeyCommand : IToolCommand
             return false;
         }
     }
+
+    private sealed record Outing(IReadOnlyCollection<string> Visited, IReadOnlyCollection<string> Finished);
 }
