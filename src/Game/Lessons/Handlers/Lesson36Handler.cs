@@ -33,7 +33,7 @@ internal sealed class Lesson36Handler : DefaultHandler
     private void Say(string text)
     {
         HoldThePlay(true);
-        Controller.ShowSpeech(new() { Message = text, SpeechType = LessonSpeechType.VezuvoRevSpeechIntro }, () => HoldThePlay(false));
+        Controller.ShowSpeech(new() { Message = text, SpeechType = LessonSpeechType.VezuvoRevSpeech }, () => HoldThePlay(false));
     }
 
     private void HoldThePlay(bool hold)

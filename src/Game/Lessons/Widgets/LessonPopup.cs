@@ -3,7 +3,8 @@ namespace NimbleBridge.Lessons;
 /// <summary>The lesson's message box: a text and one button. Whoever shows it hides it.</summary>
 public sealed class LessonPopup : Node
 {
-    private readonly Box _dimmer = new Box(Theme.Dimmer).Fill();
+    /// <summary>Light, because a message often speaks of the cards behind it.</summary>
+    private readonly Box _dimmer = new Box(Theme.Dimmer.WithAlpha(0.35f)).Fill();
     private readonly Blocker _shield = new();
     private readonly LessonDialog _dialog = new() { PassesPointer = false };
 

@@ -6,6 +6,7 @@ public sealed class Lesson29TricksCount : LessonPartWithDialog
     protected override IEnumerator<Wait> Script()
     {
         yield return Ask(
-            LessonNotation.Markup("The cheapest game is {3N}. How many tricks does it need?"), Numbers(8, 10), "9", InMessageBox());
+            LessonNotation.Markup("The cheapest game is {3N}. How many tricks does it need?"), Numbers(8, 10), "9",
+            InMessageBox("Try again!\nAdd the 3 in the bid to book, the first six tricks."));
     }
 }
