@@ -12,10 +12,11 @@ internal sealed class AuditedDeal
     {
         var engine = new Bidding.BiddingEngine();
         BiddingSetup.Apply(engine, options.System, options.Conventions);
-        (Hand, _audit) = (hand, new DealAudit(engine, hand));
+        (Seed, Hand, _audit) = (options.Seed, hand, new DealAudit(engine, hand));
         IllegalCalls = _audit.CountIllegalCalls();
     }
 
+    public int Seed { get; }
     public Hand Hand { get; }
     public List<double> SecondsPerCard { get; } = [];
     public List<string> Mistakes { get; } = [];
@@ -47,7 +48,8 @@ internal sealed class AuditedDeal
     }
 
     public override string ToString() =>
-        $"{Pbn.Deal(Hand)}  {Hand.Dealer}: {Hand.BiddingSequence}  {Hand.MadeTricks} tricks\n    {string.Join("\n    ", Mistakes)}";
+        $"Seed {Seed}  {Pbn.Deal(Hand)}  {Hand.Dealer}: {Hand.BiddingSequence}  {Hand.MadeTricks} tricks"
+        + string.Concat(Mistakes.Select(mistake => $"\n    {mistake}"));
 
     private void PlayCard(RobotTable table, PlayState play, int layouts)
     {

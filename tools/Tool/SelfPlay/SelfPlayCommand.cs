@@ -67,6 +67,6 @@ internal sealed class SelfPlayCommand : IToolCommand
         Console.WriteLine($"Of the {fits.Count} layouts behind those cards, {fits.Count(fit => fit)} would have been bid the same way");
         Console.WriteLine(
             $"Seconds a card: mean {seconds.Average():0.000}, 95th percentile {Figure.Percentile(seconds, 95):0.000}, " +
-            $"most {seconds.Max():0.000}");
+            $"most {seconds.Max():0.000} (seed {played.MaxBy(deal => deal.SecondsPerCard.Max())!.Seed})");
     }
 }
