@@ -67,6 +67,7 @@ public sealed class TextbookTests
     [InlineData("1D", "AQ854.KQJ93.8.76", "1S")]
     [InlineData("1N", "AQJ854.K93.84.76", "2S")]
     [InlineData("1N P", "KQJ854.K93.Q4.76", "2H")]
+    [InlineData("", "AQ852.AK4.Q73.62", "1S")]
     public void Simple_SAYC_stays_natural_whatever_conventions_are_sent(string auction, string hand, string call) =>
         Assert.Equal(call, Robots.Playing(Robots.Simple, "JACOBY", "CAP", "RKCB").Bid(auction, hand));
 

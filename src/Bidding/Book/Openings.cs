@@ -7,7 +7,8 @@ internal static class Openings
     {
         StrongOpenings.Add(t);
         var (low, high) = t.Card.OneNotrump;
-        t.Bid("1N", $"A balanced hand with {low}-{high} high-card points", Hcp(low, high) & Balanced).ThenAlways(NotrumpResponses.ToOne);
+        var shape = t.Card.IsSimple ? Balanced & NoFiveCardMajor : Balanced;
+        t.Bid("1N", $"A balanced hand with {low}-{high} high-card points", Hcp(low, high) & shape).ThenAlways(NotrumpResponses.ToOne);
         TwoDiamonds.Shapely(t);
         InASuit(t, Hcp(12, 21));
         Preempts.Gambling(t);

@@ -96,6 +96,8 @@ public sealed class TempoClubLessonTests
 
         player.FreeCall = () => LessonNotation.Call("7N");
         player.PlayUntil(() => game.Shows("A word about the bidding"));
+        game.Wait(5);
+        Assert.False(game.Shows("You may try again"));
         player.PlayUntil(() => game.Shows("You may try again"));
         Assert.Empty(game.Player.Lesson37State);
         Assert.DoesNotContain(36, game.Player.CompletedLessons);

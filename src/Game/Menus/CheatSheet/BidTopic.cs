@@ -12,7 +12,8 @@ public sealed record BidTopic(MasteryBidType Type, string Name, string Descripti
             "With **12 to 21 points** and **five or more** hearts or spades, open that suit. With five of each, spades come first.",
             "1H", "1S"),
         new(MasteryBidType.OneNTOpening, "1NT opening",
-            "Open 1NT with **15 to 17 points** and a **balanced** hand: no void, no singleton, and at most one doubleton.",
+            "Open 1NT with **15 to 17 points** and a **balanced** hand: no void, no singleton, and at most one doubleton. "
+            + "A five-card major comes first.",
             "1N"),
         new(MasteryBidType.TwoNTInvitational, "Inviting with 2NT",
             "Partner opens 1NT and you have **8 or 9 points**, with no major to look for. Partner goes on to game with a maximum.",

@@ -45,6 +45,6 @@ public abstract class LessonCompetition(int bidStep, int wonStep, int lostStep) 
         Controller.GoToIndex(Results.Count(result => result == Won) >= DealsToWin ? wonStep : lostStep);
         Results.Clear();
         PlayerRepository.Instance.Save();
-        this.After(1, Finish);
+        this.After(Wait.While(() => Scene.View.Popup.Active), () => this.After(1, Finish));
     }
 }
