@@ -17,8 +17,11 @@ public class SolverTests
     }
 
     [Fact]
-    public void AWholeDealIsSolvedForDeclarer() =>
-        Assert.Equal(11, DdsHelper.GetDeclarerTricks(Bid(NotrumpGame, Direction.SOUTH, "3N:P:P:P")));
+    public void AWholeDealIsSolvedForTheSideOnLead()
+    {
+        var hand = Bid(NotrumpGame, Direction.SOUTH, "3N:P:P:P");
+        Assert.Equal(2, Assert.Single(DdsHelper.SolveBoard(hand, [], DdsHelper.MostTricks, DdsSolutions.OneCard)).Card.Score);
+    }
 
     [Theory]
     [InlineData("N:AQ... 32... 54... K...", -1)]

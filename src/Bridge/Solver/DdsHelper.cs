@@ -60,17 +60,6 @@ public static class DdsHelper
         return cards;
     }
 
-    /// <summary>The tricks that declarer's side takes from the start of a trick on, with best play all round.</summary>
-    public static int? GetDeclarerTricks(Hand hand, SolverPriority priority = SolverPriority.Background)
-    {
-        var position = DdsPosition.Of(hand, []);
-        if (SolveBoard(position, MostTricks, DdsSolutions.OneCard, priority) is not [var best, ..])
-            return null;
-
-        var declarerLeads = BridgeHelpers.GetTeam(position.Leader) == hand.DeclaringSide;
-        return declarerLeads ? best.Card.Score : hand.GetOrderedCardsByDirection(position.Leader).Count - best.Card.Score;
-    }
-
     /// <summary>The cards whose ranks are the set bits, highest first.</summary>
     public static IReadOnlyList<Card> GetEquivalents(int equals, CardSuit suit) =>
         [.. Deck.Values.Reverse().Where(value => (equals & (1 << (int)value)) != 0).Select(value => new Card(suit, value))];

@@ -18,6 +18,7 @@ public static class RobotsPlayService
         World.Current.Background.Run(() => table.Play(deal, stopping), played =>
         {
             RobotsHand.Value = played;
+            Log.Info($"Robots Bidding Sequence: {played.BiddingSequence}");
             done(ToRow(played));
         });
     }

@@ -56,7 +56,6 @@ internal sealed class KitSheets : IGallerySection
         new ListRow { new Icon("sound"), new Body("Sounds").Left().Grow(), new Switch(isOn: true) },
         new ListRow { new Icon("music"), new Body("Music").Left().Grow(), new Switch() },
         new ListRow { new Body("A marked row").Left().Grow(), new Caption("+430") }.With(row => row.IsMarked = true),
-        new Slider(0, 4, 1),
         new Row(Gap.Medium) { new CheckBox("Stayman", isOn: true), new CheckBox("Weak twos", round: true) },
         new Dropdown(["Standard American", "Two over one", "Simple"]),
         new TextField(placeholder: "Your name"),

@@ -43,7 +43,11 @@ public sealed class GeneratedHandsAnalyzer
     {
         bridge.GeneratedCard = decision.Card;
         if (decision.LeadDescription is { } description)
+        {
             bridge.OpeningLeadCard = new OpeningLeadCard(description) { Card = decision.Card };
+            CrashReporter.Log($"OpeningLeadResult: {description}; called from CardPlayService.");
+        }
+
         if (decision.Layouts is not [.., var real])
             return;
 

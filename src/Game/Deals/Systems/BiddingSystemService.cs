@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using NimbleBridge.Bidding;
 
 namespace NimbleBridge.Deals;
@@ -11,7 +12,7 @@ public sealed class BiddingSystemService(BiddingEngine engine, IBiddingConventio
     public void SetBiddingSystemForLesson21AndAbove()
     {
         _changedForLesson = true;
-        SetBiddingSystem(BiddingSystem.SaycStandard, saveInPreferences: false);
+        Send(BiddingSystem.SaycStandard);
     }
 
     public bool IsSystemChangedForLesson21AndAbove() => _changedForLesson;
@@ -20,7 +21,7 @@ public sealed class BiddingSystemService(BiddingEngine engine, IBiddingConventio
     {
         if (saveInPreferences)
             preferences.SetInt(GameManager.BiddingSystemPreferenceKey, (int)system);
-        BiddingSetup.Apply(engine, system, biddingConventionService.GetSelectedConventions(system));
+        Send(system);
     }
 
     public BiddingSystem GetBiddingSystem() => (BiddingSystem)preferences.GetInt(GameManager.BiddingSystemPreferenceKey, 0);
@@ -28,7 +29,7 @@ public sealed class BiddingSystemService(BiddingEngine engine, IBiddingConventio
     public BiddingSystem SetSavedBiddingSystem()
     {
         var system = GetBiddingSystem();
-        SetBiddingSystem(system, saveInPreferences: false);
+        Send(system);
         return system;
     }
 
@@ -43,4 +44,10 @@ public sealed class BiddingSystemService(BiddingEngine engine, IBiddingConventio
     };
 
     public BiddingSystem Convert(int biddingSystem) => biddingSystem is 0 or 1 ? (BiddingSystem)biddingSystem : GetBiddingSystem();
+
+    private void Send(BiddingSystem system, [CallerMemberName] string caller = "")
+    {
+        CrashReporter.Log($"set_system({(int)system}, 0); called from {caller} method.");
+        BiddingSetup.Apply(engine, system, biddingConventionService.GetSelectedConventions(system));
+    }
 }
