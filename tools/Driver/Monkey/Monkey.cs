@@ -22,8 +22,9 @@ public sealed class Monkey : IDisposable
         _tally.Listen();
         _habits =
         [
-            (400, TapAControl), (50, new MonkeyPlay(Game, _random, Note).PlayOn), (60, TapAnywhere), (20, DoubleTap), (25, Drag),
-            (20, Wheel), (25, Escape), (10, Type), (10, Resize), (20, Linger), (2, Restart), (2, GoAway),
+            (start.IsKeen ? 80 : 400, TapAControl), (start.IsKeen ? 200 : 50, new MonkeyPlay(Game, _random, Note).PlayOn),
+            (60, TapAnywhere), (20, DoubleTap), (25, Drag), (20, Wheel), (25, Escape),
+            (10, Type), (10, Resize), (20, Linger), (4, Restart), (2, GoAway),
             (start.Server == "flapping" ? 12 : 0, FlapServer), (start.DiskFails ? 6 : 0, FlapDisk),
         ];
     }

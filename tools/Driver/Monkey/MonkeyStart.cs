@@ -14,6 +14,9 @@ public sealed record MonkeyStart(int Seed)
 
     public bool IsSlow => Seed % 2 == 1;
 
+    /// <summary>Spends most of its time at the table.</summary>
+    public bool IsKeen => Seed % 4 >= 2;
+
     public bool DiskFails => Seed % 5 == 0;
 
     public GameSetup Setup => new()
