@@ -35,6 +35,34 @@ public sealed class LaterLessonTests
     }
 
     [Fact]
+    public void Retrying_before_the_end_still_brings_the_advice()
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(44));
+        var player = game.OpenLesson(44, makesMistakes: true);
+        player.PlayUntil(() => game.CanTap("Retry"));
+        game.Tap("Retry");
+        game.ShouldShow("They win the race");
+        Assert.Equal(0, player.Failures);
+        game.Tap("TRY AGAIN");
+        game.Until(() => game.Deal.PlayedCards.Count == 0);
+    }
+
+    [Fact]
+    public void A_tempting_call_gets_its_own_reply_and_any_other_the_general_one()
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(46));
+        game.OpenLesson(46).PlayUntil(() => game.IsMyCall);
+        foreach (var (call, reply) in new[] { ("1N", "That would deny four spades"), ("2D", "stay at the one level") })
+        {
+            game.Call(call);
+            game.ShouldShow(reply);
+            game.Tap("OK");
+        }
+
+        Assert.Equal(2, game.Deal.Bids.Count);
+    }
+
+    [Fact]
     public void A_turned_table_is_turned_back_for_the_retry()
     {
         using var game = GameDriver.AtMainMenu(LessonRuns.Before(49));

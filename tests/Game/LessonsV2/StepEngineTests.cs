@@ -73,6 +73,53 @@ public sealed class StepEngineTests : IDisposable
     }
 
     [Fact]
+    public void A_speech_that_waits_for_a_call_ends_with_it()
+    {
+        var player = Open($$"""
+            {{WholeDeal}}
+            steps:
+              - do: StartGame
+              - { bid: [], dealer: S }
+              - { call: 1S, waitForBidSelection: false }
+              - { nimble: Your call, until: call }
+              - nimble: Done
+            """);
+        player.PlayUntil(() => _game.Shows("Done"));
+        Assert.Equal(1, player.Lesson.Scene.Auction.PlayersCalls);
+    }
+
+    [Fact]
+    public void The_actions_that_no_lesson_uses_yet_leave_a_table_that_can_be_played()
+    {
+        var player = Open($$"""
+            {{WholeDeal}}
+            type: Open
+            lessonPanelsType: Lesson
+            steps:
+              - do: ShowBlurredRedClubBackground([float]0) ShowBlurredTempoClubBackground([float]0.2) ShowDuvavOdadeClubBackground
+              - do: HideBlurredRedClubBackground([float]0) HideBlurredTempoClubBackground([float]0) HideDuvavOdadeClubBackground([float]0)
+              - do: ShowClubBlurredBackground HideClubBlurredBackground([float]0.1) PrepareTable
+              - do: ResetBeforeStartGame RestartGame
+              - do: SetNorthCardsTopOrder SetSouthCardsTopOrder SetCardsTopOrder([dir]east,[bool]true)
+              - do: DisableNorthCardsTopOrder DisableSouthCardsTopOrder SetCardsTopOrder([dir]east,[bool]false)
+              - do: GreyOutCardsBySuit([dir]south,[suit]spades) DisableCardsGrayscaleOfPlayer([dir]south)
+              - do: InitAndShowBiddingPanels ArrangeAllCardsForLandscapeBidding ArrangeAllCardsForBidding
+              - do: ShowNorthAndSouthVulnerableOnBiddingTopBar ShowVulnerabilityArrow HideVulnerabilityArrow
+              - { bid: P P 4S P P P, instant: true }
+              - do: FinishBidding
+              - do: SetCountOfTricksToWinByLastValidBid HideBiddingPanelsAndArrangeCards SetContractActiveOnGameToolbar
+              - do: ShowTableAndCards ArrangeCards ReorderCards([bool]true) ReorderPlayerCards([dir]north,[bool]true,[bool]true,[bool]true)
+              - play: rest
+              - do: ShowContractResultMessage
+            """);
+        var lesson = player.Lesson.Engine!.Entity;
+        Assert.All(lesson.StepEntities.SelectMany(step => step.ActionEntity.Actions), it => Assert.True(LessonActionVocabulary.Accepts(it)));
+        player.PlayUntil(() => _game.Popups.Front is not (null or LessonIntroPopup));
+        Assert.Equal((52, 10), (_game.Deal.PlayedCards.Count, lesson.CompletionEntity.CountOfTricksToWin));
+        player.PlayToTheEnd();
+    }
+
+    [Fact]
     public void Leaving_during_the_medal_does_not_go_back_a_second_time()
     {
         Open($"{TwoTricks}\nsteps: [nimble: a]").PlayUntil(() => _game.Popups.Front is LessonCompletedPopup);

@@ -222,7 +222,7 @@ public sealed class LessonAuction
         Bid[] refused = selector.Bids.Length == 0
             ? selector.NotActiveBids
             : [.. EveryCall().Where(call => !selector.Bids.Any(call.Matches))];
-        box.SetNotActiveBids(refused, () => Refuse(selector.TextOnTappingNotActiveBid));
+        box.SetNotActiveBids(refused, call => Refuse(selector.ReplyTo(call)));
         LiftButtons(selector, true);
         if (selector.DisableOtherBids)
             box.SetupActiveBidsForLesson(selector.Bids);

@@ -8,6 +8,9 @@ public sealed class LessonBidSelectorData
     public Bid[] NotActiveBids { get; set; } = [];
     public string TextOnTappingNotActiveBid { get; set; } = "";
 
+    /// <summary>The tempting wrong calls, each with a reply of its own.</summary>
+    public LessonBidData[] Replies { get; init; } = [];
+
     /// <summary>The right call of a box that accepts any. Only the checks read it.</summary>
     public Bid? Expect { get; set; }
     public bool WaitForBidSelection { get; set; }
@@ -26,4 +29,6 @@ public sealed class LessonBidSelectorData
 
     public bool HasExplanation => Text != "";
     public Bid? TaughtBid => Expect ?? Bids.FirstOrDefault();
+
+    public string ReplyTo(Bid refused) => Array.Find(Replies, reply => reply.Bid.Matches(refused))?.Text ?? TextOnTappingNotActiveBid;
 }

@@ -56,7 +56,7 @@ internal sealed class StepEntityReader(int lessonIndex)
         "goto" => (LessonStepEntityType.Action, Jump(step.ActionEntity, value)),
         "play" => (Play, ReadPlay(step, value, map)),
         "bid" => (LessonStepEntityType.Bid, step.BidEntity = new() { Bids = DealReader.ReadCalls(value) }),
-        "call" => (BidSelection, step.BidSelectionEntity = new() { Bids = Calls(value), ShowSelector = true, WaitForBidSelection = true }),
+        "call" => (BidSelection, step.BidSelectionEntity = PlayersCall(value, map)),
         "explain" => Tapped(step, BidExplanation, step.BidExplanationEntity = new() { Bids = DealReader.ReadCalls(value) }),
         "auction" => Tapped(step, BidsPanel, step.BidsPanelEntity = new() { Bids = Calls(value) }),
         "show" when value.Text == "contract" => (ContractFly, step),
@@ -78,6 +78,14 @@ internal sealed class StepEntityReader(int lessonIndex)
     }
 
     private static Bid[] Calls(ScriptNode value) => value.Text == "any" ? [] : ScriptMap.Convert<Bid[]>(value);
+
+    private static LessonBidSelectorData PlayersCall(ScriptNode value, ScriptMap map) => new()
+    {
+        Bids = Calls(value),
+        Replies = map.Take("not") is { } replies ? DealReader.ReadCalls(replies) : [],
+        ShowSelector = true,
+        WaitForBidSelection = true,
+    };
 
     /// <summary>"StartGame GreyOutCardsBySuit([dir]south,[suit]hearts)".</summary>
     private LessonActionEntity Actions(ScriptNode value, bool waitToEnd)
@@ -111,12 +119,18 @@ internal sealed class StepEntityReader(int lessonIndex)
         return play;
     }
 
-    private static LessonNumberSelectionEntity Question(ScriptNode value, ScriptMap map) => new()
+    private static LessonNumberSelectionEntity Question(ScriptNode value, ScriptMap map)
     {
-        Text = value.As(LessonNotation.Markup),
-        RightAnswer = map.Need("right").As(LessonNotation.Number),
-        MessageForWrongSelection = map.Take("wrong", "Try again!"),
-    };
+        var (words, right) = (map.Take<string[]>("answers", []), map.Need("right"));
+        return new()
+        {
+            Text = value.As(LessonNotation.Markup),
+            Words = words,
+            Numbers = [.. Enumerable.Range(0, words.Length)],
+            RightAnswer = words.Length > 0 ? Array.IndexOf(words, right.As(LessonNotation.Markup)) : right.As(LessonNotation.Number),
+            MessageForWrongSelection = map.Take("wrong", "Try again!"),
+        };
+    }
 
     private LessonFinishEntity Verdict(ScriptNode value)
     {

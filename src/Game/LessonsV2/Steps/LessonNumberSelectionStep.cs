@@ -1,6 +1,6 @@
 namespace NimbleBridge.LessonsV2;
 
-/// <summary>Asks a question until the right number is chosen.</summary>
+/// <summary>Asks a question until the right answer is chosen.</summary>
 internal sealed class LessonNumberSelectionStep : BaseLessonStep
 {
     private bool _isAnswered;
@@ -10,7 +10,7 @@ internal sealed class LessonNumberSelectionStep : BaseLessonStep
     public override IEnumerator<Wait> Processor()
     {
         var bubble = View.PartsContainer.Add(new TableBubble(Robot.VezuvoRev) { Footroom = 0 });
-        var captions = Array.ConvertAll(Question.Numbers, number => $"{number}");
+        var captions = Question.Words.Length > 0 ? Question.Words : Array.ConvertAll(Question.Numbers, number => $"{number}");
         bubble.Add(new LessonAnswers(captions, place => Question.Numbers[place] == Question.RightAnswer, (_, isRight) => Judge(isRight)));
         bubble.Say(LessonMacros.Fill(Question.Text));
         yield return Wait.Until(() => _isAnswered);

@@ -87,6 +87,16 @@ internal sealed class LessonPlayStep : BaseLessonStep
         if (BridgeHelpers.GetTeam(Bridge.TrickWinner) == Team.NS && Bridge.NSTricks == Goal + 1)
             View.ExtraTricksBanner.Active = true;
         if (Lesson.CompletionEntity.HasRetryBeforeEnd && CardsLeft > 0 && GoalIsOutOfReach)
-            (View.RetryButton.OnClicked, View.RetryButton.Active) = (DataStore.Retry, true);
+            (View.RetryButton.OnClicked, View.RetryButton.Active) = (GiveUp, true);
+    }
+
+    /// <summary>Whoever retries before the end still hears what went wrong.</summary>
+    private void GiveUp()
+    {
+        var ahead = Lesson.StepEntities.Skip(Facade.EntityController.CurrentStepIndex);
+        if (ahead.FirstOrDefault(step => step.Type == LessonStepEntityType.Finish)?.FinishEntity.FailText is { Length: > 0 } advice)
+            View.Popup.Tell(LessonMacros.Fill(advice), "TRY AGAIN", hasDimmer: true, then: DataStore.Retry);
+        else
+            DataStore.Retry();
     }
 }

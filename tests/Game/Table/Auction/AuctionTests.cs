@@ -141,7 +141,7 @@ public class AuctionTests
         bidding.ShowBiddingPanels();
         bidding.ShowBidSelector();
         bidding.BidSelector.SetupActiveBidsForLesson(BridgeHelpers.GetBidsFromSequence("1D:1N"));
-        bidding.BidSelector.SetNotActiveBids(BridgeHelpers.GetBidsFromSequence("1D"), () => refusals++);
+        bidding.BidSelector.SetNotActiveBids(BridgeHelpers.GetBidsFromSequence("1D"), _ => refusals++);
 
         rig.MakeCall("1D");
         rig.UntilKeysShow();

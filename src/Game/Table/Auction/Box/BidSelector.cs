@@ -8,7 +8,7 @@ public sealed class BidSelector : Node
     private readonly BiddingTip _tapABidText = new("Tap a bid to see what it means.");
     private IReadOnlyList<Bid> _allowedBids = [];
     private IReadOnlyList<Bid> _notActiveBids = [];
-    private Action? _onTapToNotActiveBid;
+    private Action<Bid>? _onTapToNotActiveBid;
 
     public BidSelector()
     {
@@ -96,7 +96,7 @@ public sealed class BidSelector : Node
     }
 
     /// <summary>Names calls that the player may look at but not make, until the box hides, and what confirming one does instead.</summary>
-    public void SetNotActiveBids(IReadOnlyList<Bid> bids, Action? onTap) => (_notActiveBids, _onTapToNotActiveBid) = (bids, onTap);
+    public void SetNotActiveBids(IReadOnlyList<Bid> bids, Action<Bid>? onTap) => (_notActiveBids, _onTapToNotActiveBid) = (bids, onTap);
 
     /// <summary>Points at the confirming button until a call is made.</summary>
     public void ShowBidButtonArrow() => BiddingExplanationsPopup.ShowsArrow = true;
@@ -112,7 +112,7 @@ public sealed class BidSelector : Node
     {
         if (_notActiveBids.Any(bid.IsSameCall))
         {
-            _onTapToNotActiveBid?.Invoke();
+            _onTapToNotActiveBid?.Invoke(bid);
             return;
         }
 
