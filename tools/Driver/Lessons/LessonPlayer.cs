@@ -26,7 +26,7 @@ public sealed class LessonPlayer
         game.UntilScene(SceneNames.Game);
         Lesson = game.World.Scenes.Active!.Descendants().OfType<LessonsController>().Single();
         _scene = Lesson.Scene;
-        _scene.Table.Dealt += () => PlaysBadly &= !_gaveAwayATrick;
+        _scene.Table.Dealt += OnDealt;
         Events.OnLessonFinished.Subscribe(Lesson, (_, completed) => Failures += completed ? 0 : 1);
         Lesson.Engine?.Retried += () => Failures++;
     }
@@ -62,6 +62,17 @@ public sealed class LessonPlayer
                 throw _game.Failure($"The lesson does not go on at line {Line}.");
             _game.Wait(Beat);
         }
+    }
+
+    /// <summary>A deal that was thrown away is played well the second time; a later deal with a goal of its own is thrown away too.</summary>
+    private void OnDealt()
+    {
+        var isChallenge = Lesson.Runner is { } runner
+            ? runner.CurrentLesson.Steps.Any(step => step.Challenge is not null && step.ChangeHand == LessonTable.Deal)
+            : Lesson.Engine is null;
+        if (MakesMistakes && isChallenge && _answeredWrongly.Add(LessonTable.Deal))
+            (PlaysBadly, _gaveAwayATrick) = (true, false);
+        PlaysBadly &= !_gaveAwayATrick;
     }
 
     private bool Move() => _game.Popups.Front is { } popup ? AnswerPopup(popup)

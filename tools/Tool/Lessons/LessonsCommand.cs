@@ -31,17 +31,19 @@ internal sealed class LessonsCommand : IToolCommand
     {
         var setup = parsed.GetValue(_portrait) ? LessonRuns.Before(number) with { Width = 540, Height = 960 } : LessonRuns.Before(number);
         var photographer = parsed.GetValue(_shots) is { } folder ? Photographer(folder, number, makesMistakes) : null;
+        var watch = new LessonStopwatch();
         return Attempt(
             $"Lesson {number} {(makesMistakes ? "with mistakes" : "rightly")}",
-            () => LessonRuns.Play(number, makesMistakes, setup, photographer));
+            () => LessonRuns.Play(number, makesMistakes, setup, photographer ?? ((game, _) => watch.Look(game))),
+            () => photographer is null ? $" in {watch.Elapsed:m\\:ss}" : "");
     }
 
-    private static bool Attempt(string name, Action play)
+    private static bool Attempt(string name, Action play, Func<string>? duration = null)
     {
         try
         {
             play();
-            Console.WriteLine($"{name}: completed");
+            Console.WriteLine($"{name}: completed{duration?.Invoke()}");
             return true;
         }
         catch (Exception error)

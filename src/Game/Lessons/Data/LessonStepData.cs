@@ -17,6 +17,9 @@ public sealed class LessonStepData : LessonStepScreen
     public LessonCardContainers ArrangeCards { get; set; } = new();
     public LessonStepPointsCalculation PointsCalculation { get; set; } = new();
     public LearningHand? ChangeHand { get; set; }
+
+    /// <summary>The goal that comes with a ChangeHand step's deal; none leaves the lesson's as it is.</summary>
+    public LessonChallenge? Challenge { get; set; }
     public LessonStepPlayAudio PlayAudio { get; set; } = new();
 
     public LessonStepExecuteConditions ExecuteConditions { get; set; } = new();

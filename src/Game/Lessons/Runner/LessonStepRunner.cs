@@ -34,7 +34,7 @@ internal sealed class LessonStepRunner
         LessonStepType.Popup => ShowPopup(step.Popup),
         LessonStepType.PointsCalculation => LessonCompletion.ShowScore(step.PointsCalculation),
         LessonStepType.ArrangeCards => InOneFrame(() => Arrange(step.ArrangeCards)),
-        LessonStepType.ChangeHand => InOneFrame(() => _runner.ChangeHand(step.ChangeHand!)),
+        LessonStepType.ChangeHand => InOneFrame(() => ChangeHand(step)),
         LessonStepType.PlayAudio => InOneFrame(() => Scene.View.Audio.Play(step.PlayAudio)),
         _ => Enumerable.Empty<Wait>().GetEnumerator(),
     };
@@ -43,6 +43,12 @@ internal sealed class LessonStepRunner
     {
         action();
         yield return Wait.NextFrame;
+    }
+
+    private void ChangeHand(LessonStepData step)
+    {
+        _runner.ChangeHand(step.ChangeHand!);
+        step.Challenge?.ApplyTo(_runner.CurrentLesson);
     }
 
     private bool KeepsOpen(LessonSpeechType speaker) => _runner.CurrentLesson is var lesson && lesson.OpenCharacterType.Contains(speaker)

@@ -5,7 +5,7 @@ internal sealed class StepReader(int lessonIndex)
 {
     private readonly SpeechReader _speeches = new();
     private readonly Dictionary<string, int> _labels = [];
-    private readonly List<(LessonStepAction Jump, ScriptNode Target)> _jumps = [];
+    private readonly List<(Action<int> Aim, ScriptNode Target)> _jumps = [];
 
     public LessonStepData[] ReadAll(ScriptNode entries)
     {
@@ -20,8 +20,8 @@ internal sealed class StepReader(int lessonIndex)
             steps.AddRange(Read(map.Node, "at", "label", "then"));
             steps[^1].AdditionalSteps = [.. (additional?.Items ?? []).SelectMany(entry => Read(entry))];
         }
-        foreach (var (jump, target) in _jumps)
-            jump.SelectedIndex = IndexOf(target);
+        foreach (var (aim, target) in _jumps)
+            aim(IndexOf(target));
         return [.. steps];
     }
 
@@ -58,9 +58,9 @@ internal sealed class StepReader(int lessonIndex)
     {
         "do" => Actions(step, ScriptMap.Convert<LessonActionType[]>(value)),
         "wait" => Actions(step, [LessonActionType.Wait], action => action.WaitTime = ScriptMap.Convert<float>(value)),
-        "goto" => Actions(step, [LessonActionType.GoToSelectedIndex], action => _jumps.Add((action, value))),
+        "goto" => Actions(step, [LessonActionType.GoToSelectedIndex], action => _jumps.Add((index => action.SelectedIndex = index, value))),
         "tutorial" => Actions(step, [LessonActionType.StartTutorialHand], action => action.TutorialHand = Deal(verb, map)),
-        "deal" => (LessonStepType.ChangeHand, step.ChangeHand = Deal(verb, map)),
+        "deal" => ChangeHand(step, Deal(verb, map), map),
         "play" => Play(step, value, map),
         "bid" => Calls(LessonStepType.Bid, step, value, waitsForTap: false),
         "explain" => Calls(LessonStepType.BidExplanation, step, value, waitsForTap: true),
@@ -84,6 +84,16 @@ internal sealed class StepReader(int lessonIndex)
     {
         map.PutBack(verb);
         return DealReader.Read(map, lessonIndex, verb);
+    }
+
+    private (LessonStepType, object) ChangeHand(LessonStepData step, LearningHand deal, ScriptMap map)
+    {
+        step.ChangeHand = deal;
+        if (map.Take("retry") is not { } retry)
+            return (LessonStepType.ChangeHand, deal);
+        var challenge = step.Challenge = new();
+        _jumps.Add((index => challenge.RetryIndex = index, retry));
+        return (LessonStepType.ChangeHand, challenge);
     }
 
     private (LessonStepType, object) Speech(LessonStepData step, ScriptNode line, ScriptMap map)

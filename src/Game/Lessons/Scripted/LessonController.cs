@@ -11,9 +11,9 @@ public abstract class LessonController(LessonScene scene) : Node
         this.Run(Lesson());
     }
 
-    /// <summary>A short notrump deal with South on lead, in which North plays its own cards.</summary>
-    protected static LearningHand Deal(int lessonIndex, string pbn) =>
-        DealReader.Read(ScriptNode.Parse($"lesson {lessonIndex + 1}", $"deal: {pbn}").AsMap(), lessonIndex);
+    /// <summary>A short notrump deal in which North plays its own cards.</summary>
+    protected static LearningHand Deal(int lessonIndex, string pbn, string leader = "S") =>
+        DealReader.Read(ScriptNode.Parse($"lesson {lessonIndex + 1}", $"deal: {pbn}\nleader: {leader}").AsMap(), lessonIndex);
 
     protected abstract IEnumerator<Wait> Lesson();
 

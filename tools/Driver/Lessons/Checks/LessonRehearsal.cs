@@ -20,6 +20,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
 
+    /// <summary>Whether any deal that has a reply to failure has reached its goal.</summary>
+    public bool WonADeal { get; private set; }
+
     private List<Bid> Auction => _deal.Hand.Bids;
     private bool TakesTaughtCalls => Choice == 0 || _competitionDeal is not null;
 
@@ -30,8 +33,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         _ => Math.Max(1, step.BidSelection.Bids.Length),
     });
 
-    /// <returns>Whether every deal reached its goal.</returns>
-    public bool Run()
+    public LessonRehearsal Run()
     {
         var seen = new HashSet<int>();
         for (var index = 0; index < lesson.Steps.Length && seen.Add(index); (index, _jump) = (_jump ?? index + 1, null))
@@ -42,7 +44,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
                     Rehearse(step);
             }
         }
-        return _reachedGoal;
+        return this;
     }
 
     private static bool IsCompetition(string part) => part.EndsWith("Competition");
@@ -74,6 +76,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
                 break;
             case LessonStepType.ChangeHand:
                 _deal = new(lesson.Hand = step.ChangeHand!);
+                step.Challenge?.ApplyTo(lesson);
                 break;
             case LessonStepType.LessonPart:
                 Part(step);
@@ -223,6 +226,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {lesson.CountOfTricksToWin}");
         if (!step.ShowTricksInfoBar)
             return;
+        WonADeal |= lesson.HasFailText && !lesson.IsFailedWith(_deal.NSTricks);
         _reachedGoal &= problems.Require(
             !lesson.IsFailedWith(_deal.NSTricks), step.Line,
             $"the best play takes {_deal.NSTricks} tricks, not {lesson.CountOfTricksToWin}");

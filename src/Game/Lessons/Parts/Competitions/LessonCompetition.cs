@@ -17,7 +17,8 @@ public abstract class LessonCompetition(int bidStep, int wonStep, int lostStep) 
         {
             Results.Add(BridgeManager.Instance.NSTricks >= Controller.CurrentLesson.CountOfTricksToWin ? Won : 0);
             PlayerRepository.Instance.Save();
-            OnDealRecorded(Controller.CompetitionDeal, Results[^1] == Won);
+            if (Remark(Controller.CompetitionDeal, Results[^1] == Won) is { Length: > 0 } remark)
+                Scene.View.Popup.Tell(remark, "Continue", hasDimmer: true);
         }
         Controller.CompetitionDeal = -1;
         Scene.Table.ClearToolbar();
@@ -27,8 +28,11 @@ public abstract class LessonCompetition(int bidStep, int wonStep, int lostStep) 
             CompetitionDone();
     }
 
-    protected virtual void OnDealRecorded(int index, bool won)
+    /// <summary>The teacher's word about a deal whose call or play went astray.</summary>
+    protected virtual string Remark(int index, bool won)
     {
+        var deal = Deals[index];
+        return !deal.Hand.Bids[deal.Bids.Length].Matches(deal.Expect!) ? deal.Hint : won ? "" : deal.Text;
     }
 
     private void Play(int index)

@@ -7,7 +7,7 @@ public sealed class Lesson14SelectSuit : LessonPartWithDialog
     {
         yield return Ask(
             "Look at both our hands. Which suit should be trumps?", ["♣ Clubs", "♦ Diamonds", "♥ Hearts", "♠ Spades"], "♥ Hearts",
-            InMessageBox("They have more of that suit than we do! Count your cards and mine together. One suit adds up to nine."),
+            InBubble("They have more of that suit than we do! Count your cards and mine together. Which suit adds up to nine?"),
             columns: 2);
     }
 }

@@ -14,6 +14,9 @@ public sealed class Lesson1Controller(LessonScene scene) : LessonController(scen
             new Lesson1Step2vs2(),
             new Lesson1StepTheseAreYourCards("These are your cards, at the bottom. You have two **suits** today: spades ♠ and hearts ♥."),
             new Lesson1StepAcesAreHigh(),
+            new LessonStepQuestion(
+                "The cards just show a letter: J, Q, K or A. Which of these is the highest?", ["10", "J", "Q", "K"], "K",
+                "Going up, it's ten, jack (J), queen (Q), king (K). Only the ace (A) beats the king."),
             new Lesson1StepStartFirstTrick(),
             new LessonStepDialog("Everyone played one card, going clockwise. Those four cards are called a **trick**."),
             new Lesson1StepHighlightWinnerCard("The highest card wins the trick. That's your ace!"),
@@ -24,6 +27,9 @@ public sealed class Lesson1Controller(LessonScene scene) : LessonController(scen
             new LessonStepTapToAdvanceNextTrick("Two aces? Are you sure this one's a beginner?", DavuzaruSpeech),
             new LessonStepPlayTrick("You don't have to do it all yourself. Lead your little ♥5, and watch me.", "H5 N:HK"),
             new LessonStepTapToAdvanceNextTrick("My king wins! We're partners, so my tricks are your tricks too."),
+            new LessonStepQuestion(
+                "So who leads to the next trick?", ["You", "West", "North", "East"], "North",
+                "Whoever wins a trick leads to the next. My king won, and I sit North, at the top."),
             new LessonStepPlayTheRest(
                 1, "My ♠K is winning already. Do you need your queen now, or could she win the last trick?", "4/N:SK"),
             new Lesson1StepFinal());

@@ -8,12 +8,12 @@ internal sealed class Lesson1StepStartFirstTrick()
     {
         var cards = scene.Facade.CardsController;
         cards.SouthCardSelected += AskForSecondTap;
-        AnalyticsManager.Instance.LogEvent("FTUE - 1st card Lesson 1");
         yield return Wait.For(base.Invoke(scene));
 
         void AskForSecondTap()
         {
             cards.SouthCardSelected -= AskForSecondTap;
+            AnalyticsManager.Instance.LogEvent("FTUE - 1st card Lesson 1");
             scene.View.Run(scene.Speeches.Say(
                 new()
                 {
