@@ -9,7 +9,6 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 96L << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -22,7 +21,6 @@ internal sealed unsafe class GlPresenter : IPresenter
         _window = window;
         _gl = gl;
         _skia = skia;
-        _skia.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -59,6 +57,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         if (_surface is null || _target!.Size != new SKSizeI(pixelWidth, pixelHeight))
         {
             ReleaseSurface();
+            _skia.SetResourceCacheLimit(Sprite.RasterBudget(new SKSizeI(pixelWidth, pixelHeight)));
             _target = new GRBackendRenderTarget(pixelWidth, pixelHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

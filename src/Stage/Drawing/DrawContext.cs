@@ -98,7 +98,7 @@ public sealed class DrawContext : IDisposable
     internal void BeginFrame(SKCanvas canvas, bool still)
     {
         (Canvas, _still) = (canvas, still);
-        _rasters.BeginFrame();
+        _rasters.BeginFrame(Sprite.RasterBudget(canvas.DeviceClipBounds.Size));
     }
 
     internal void BeginItem(DrawItem item, float pixelsPerCanvasUnit) => (_item, PixelsPerUnit) = (item, item.Magnification * pixelsPerCanvasUnit);

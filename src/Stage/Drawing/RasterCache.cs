@@ -3,20 +3,19 @@ namespace NimbleBridge.Stage;
 /// <summary>Sprites rasterised at the sizes in use. When it grows too large, those unused for longest are dropped.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long Budget = 72L << 20;
     private const int LongestSide = 4096;
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private long _bytes;
     private long _frame;
 
-    public void BeginFrame()
+    public void BeginFrame(long budget)
     {
-        if (_bytes > Budget)
+        if (_bytes > budget)
         {
             foreach (var raster in _rasters.Values.SelectMany(list => list).Where(r => r.LastUsed < _frame).OrderBy(r => r.LastUsed).ToList())
             {
-                if (_bytes > Budget * 3 / 4)
+                if (_bytes > budget * 3 / 4)
                 {
                     Drop(raster);
                 }

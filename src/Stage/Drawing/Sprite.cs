@@ -41,6 +41,9 @@ public sealed class Sprite
         return new Sprite("bitmap", new Vector2(image.Width, image.Height), () => canvas => canvas.DrawImage(image, 0, 0, sampling));
     }
 
+    /// <summary>The bytes of rasterised art worth keeping for a window: a few screens' backdrops and all that lies on them.</summary>
+    public static long RasterBudget(SKSizeI window) => Math.Max(32L << 20, 40L * window.Width * window.Height);
+
     /// <summary>Paints the art itself, stretched over <paramref name="into"/>; for composing one sprite from others.</summary>
     public void Draw(SKCanvas canvas, SKRect into, Color? tint = null)
     {
