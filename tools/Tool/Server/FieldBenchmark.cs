@@ -13,7 +13,8 @@ internal sealed class FieldBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run() => MeasureAsync().GetAwaiter().GetResult();
 
-    private static async Task<Figure[]> MeasureAsync()
+    /// <summary>Keeps a server's field playing one deal after another, while <paramref name="goOn"/> says so of the number played.</summary>
+    public static async Task<List<(double Seconds, int Scores)>> PlayDealsAsync(Func<int, bool> goOn)
     {
         using var folder = new TemporaryFolder();
         await using var server =
@@ -21,9 +22,14 @@ internal sealed class FieldBenchmark : IBenchmark
         using var player = new ServerCaller(server.Address);
         await player.SignInAsync();
         var deals = new List<(double Seconds, int Scores)>();
-        while (deals.Count < DealCount)
+        while (goOn(deals.Count))
             deals.Add(await PlayAsync(player));
+        return deals;
+    }
 
+    private static async Task<Figure[]> MeasureAsync()
+    {
+        var deals = await PlayDealsAsync(played => played < DealCount);
         return
         [
             Figure.Under("A deal's field is ready on two threads, median",
