@@ -141,6 +141,55 @@ public sealed class LessonRunnerTests : IDisposable
         Assert.Equal((Direction.SOUTH, 4, points), (deal.Declarer, deal.PlayedCards.Count, _game.Player.NimblePoints));
     }
 
+    [Fact]
+    public void A_character_stays_between_speeches_until_its_last_step_and_skipping_seats_the_mascot()
+    {
+        var player = Open($"""
+            {TwoTricks}
+            openCharacterType: DavuzaruSpeechIntro
+            indexToHideCharacter: 1
+            skipTo: end
+            steps:
+              - davuzaru: First
+              - ziravuv: Second
+              - ziravuv: Third
+              - do: MoveVezuvoRevToContractArea ChangeTopVezuvoRevFaceToStatic
+              - {"{ ziravuv: Last, label: end }"}
+            """);
+        int SpeakersAt(string line)
+        {
+            player.PlayUntil(() => _game.Shows(line));
+            return _game.All<LessonSpeechObject>().Count();
+        }
+        Assert.Equal((2, 1), (SpeakersAt("Second"), SpeakersAt("Third")));
+        _game.Tap("Skip Intro");
+        _game.ShouldShow("Last");
+        Assert.True(player.Lesson.Scene.View.Mascot.IsLive);
+    }
+
+    [Fact]
+    public void A_call_continued_manually_is_not_placed_and_robots_without_the_solver_finish_the_deal()
+    {
+        var player = Open($"""
+            {WholeDeal}
+            useDDSPlugin: false
+            steps:
+              - do: StartGame
+              - do: InitBidding ShowBiddingPanels SetBidButtonOrderToTop
+              - bid: 1S P
+              - call: 7N
+                continueManually: true
+              - nimble: Noted
+              - do: DisableBidButtonOverrideSorting StartGameWithoutAnimations
+              - play: standard
+              - nimble: Done
+            """);
+        player.PlayUntil(() => _game.Shows("Noted"));
+        Assert.Equal("1S:P", BridgeHelpers.GetBiddingSequence(_game.Deal.Bids));
+        player.PlayUntil(() => _game.Shows("Done"));
+        Assert.Equal(52, _game.Deal.PlayedCards.Count);
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(17)]

@@ -51,6 +51,7 @@ public sealed class LessonStoryTests
     {
         using var game = GameDriver.AtMainMenu(LessonRuns.Before(15));
         var player = game.OpenLesson(15, makesMistakes: true);
+        player.PlayUntil(() => game.Shows("I name hearts first"));
         var dealt = Pbn.Deal(game.Deal);
         player.PlayUntil(() => game.Deal.SouthAndNorthCardsSwiped);
         player.PlayUntil(() => player.Failures == 1 && game.IsMyCall);
@@ -60,6 +61,22 @@ public sealed class LessonStoryTests
         player.PlayUntil(() => game.Shows("you are declarer"));
         player.PlayUntil(() => game.Shows("Contract made"));
         Assert.Equal((Direction.SOUTH, false, 1), (game.Deal.Declarer, game.Deal.SouthAndNorthCardsSwiped, player.Failures));
+    }
+
+    [Theory]
+    [InlineData(3, "My clubs were stranded", "You hung on to a two")]
+    [InlineData(4, "I can't give it back to you", "Three of yours")]
+    public void Each_of_two_deals_played_out_and_lost_gets_its_own_reply_and_retry(int number, string secondReply, string secondPraise)
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(number));
+        var (player, dealt) = (game.OpenLesson(number, makesMistakes: true), new List<string>());
+        player.Lesson.Scene.Table.Dealt += () => dealt.Add(Pbn.Deal(game.Deal));
+        player.BeforeMove = _ => player.Lesson.Scene.View.RetryButton.Active = false;
+        player.PlayUntil(() => game.Shows(secondReply));
+        player.PlayUntil(() => game.Shows(secondPraise));
+        Assert.Equal([2, 2], dealt.CountBy(deal => deal).Select(deal => deal.Value));
+        Assert.Equal(2, player.Failures);
+        Assert.DoesNotContain(number - 1, game.Player.CompletedLessons);
     }
 
     [Fact]
@@ -99,6 +116,7 @@ public sealed class LessonStoryTests
         using var game = GameDriver.AtMainMenu(new() { Player = player => player.Lesson20State = [0, 1] });
         var player = game.OpenLesson(20);
         player.FreeCall = () => LessonNotation.Call("7N");
+        player.PlayUntil(() => game.Shows("Hearts were your long, strong suit"));
         player.PlayUntil(() => game.Shows("Better luck next time"));
         player.PlayUntil(() => game.CanTap("Play"));
         Assert.Empty(game.Player.Lesson20State);

@@ -22,6 +22,9 @@ public sealed class LessonValidatorTests
     [InlineData($"{Deal}\nsteps:\n- play: SA W:SQ", "3: WEST cannot play SQ")]
     [InlineData($"{Deal}\ngoal: 3\nsteps:\n- play: rest", "4: the best play takes 2 tricks, not 3")]
     [InlineData($"{Deal}\ngoal: 2\nfail: Oh\nsteps:\n- play: rest", "1: the goal is reached even by the worst play")]
+    [InlineData(
+        "deal: N:32... K4... AQ... 76...\nleader: E\ngoal: 2\nfail: Oh\nsteps: [play: rest, {deal: N:32... 54... AK... 76..., goal: 2, "
+        + "fail: Oh, retry: two}, {play: rest, label: two}]", "1: the goal is reached even by the worst play")]
     public void A_fault_is_reported_with_its_file_and_line(string yaml, string problem) =>
         Assert.Equal([$"lesson-04.yaml:{problem}"], LessonValidator.Problems(3, yaml));
 

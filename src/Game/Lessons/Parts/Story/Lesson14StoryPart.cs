@@ -8,7 +8,7 @@ public sealed class Lesson14StoryPart : LessonPartWithDialog
 
     protected override IEnumerator<Wait> Script()
     {
-        var cabinet = Add(new Picture("story/trophy-cabinet") { Height = CabinetHeight });
+        var cabinet = Add(new Picture("story/trophy-cabinet") { Height = CabinetHeight, SortingOrder = TableOrder.Panels - 1 });
         cabinet.Y = (Screen.Height - CabinetHeight) / 2 - TableRegions.ToolbarHeight;
         var (ziravuv, davuzaru) = (Speaker(Robot.Ziravuv), Speaker(Robot.Davuzaru));
         Bubble.Prefers = new Vector2(0.5f, 0.1f);
@@ -20,6 +20,8 @@ public sealed class Lesson14StoryPart : LessonPartWithDialog
         yield return Say("But things went downhill after my partner's circuit board burned out.");
         yield return Say("His partner was a robot!", ziravuv);
         yield return Say("Ziravuv and I both tried being Nimble’s partner, but it just didn't work.", davuzaru);
+        // The rat comes into view from below.
+        Bubble.Prefers = davuzaru.Prefers = new Vector2(0.5f, 0.75f);
         cabinet.MoveYTo((CabinetHeight - Screen.Height) / 2 + 380, PanSeconds).Ease(Ease.InOutCubic);
         yield return Say("It turns out East and I are only compatible with each oth...", davuzaru);
         davuzaru.Face = Expression.Worried;

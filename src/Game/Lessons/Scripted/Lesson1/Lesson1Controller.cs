@@ -12,7 +12,8 @@ public sealed class Lesson1Controller(LessonScene scene) : LessonController(scen
         yield return Chain(
             new LessonStepDialog("Pull up a chair! Not that one, it bites. We'll start small: five cards each, all face up."),
             new Lesson1Step2vs2(),
-            new Lesson1StepTheseAreYourCards("These are your cards, at the bottom. You have two **suits** today: spades ♠ and hearts ♥."),
+            new Lesson1StepTheseAreYourCards(
+                "These cards at the bottom are your **hand**. You have two **suits** today: ♠ spades and ♥ hearts."),
             new Lesson1StepAcesAreHigh(),
             new LessonStepQuestion(
                 "The cards just show a letter: J, Q, K or A. Which of these is the highest?", ["10", "J", "Q", "K"], "K",

@@ -12,7 +12,7 @@ public sealed class Lesson2Controller(LessonScene scene) : LessonController(scen
         ShowRulesUpTo(0);
         yield return Chain(
             new Lesson2StepUsername("You came back! They don't always. And I never asked: what shall I call you?"),
-            new LessonStepDialog("Splendid to see you, [Name]! Today we have all four suits: spades ♠, hearts ♥, diamonds ♦ and clubs ♣.",
+            new LessonStepDialog("Splendid to see you, [Name]! Today we have all four suits: ♠ spades, ♥ hearts, ♦ diamonds and ♣ clubs.",
                 VezuvoRevSpeechIntro),
             new LessonStepDialog("Four! It's all moving so fast.", DavuzaruSpeechIntro, LessonCharacterFaceType.Worried));
         yield return PrepareTable(alwaysLongIntro: true);
