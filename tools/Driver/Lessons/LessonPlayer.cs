@@ -64,7 +64,7 @@ public sealed class LessonPlayer
         }
     }
 
-    /// <summary>A deal that was thrown away is played well the second time; a later deal with a goal of its own is thrown away too.</summary>
+    /// <summary>Each deal with a goal of its own is thrown away once, and played well the second time.</summary>
     private void OnDealt()
     {
         var isChallenge = Lesson.Runner is { } runner

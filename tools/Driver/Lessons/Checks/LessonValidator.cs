@@ -101,7 +101,8 @@ public static class LessonValidator
         var choices = Enumerable.Range(0, LessonRehearsal.CountChoices(read())).ToList();
         choices.ForEach(choice => new LessonRehearsal(read(), problems) { Choice = choice }.Run());
 
-        bool CanBeLost(int choice) => !new LessonRehearsal(read(), new LessonProblems("")) { Choice = choice, PlaysBadly = true }.Run().WonADeal;
+        bool CanBeLost(int choice) =>
+            !new LessonRehearsal(read(), new LessonProblems("")) { Choice = choice, PlaysBadly = true }.Run().WonADeal;
         problems.Require(choices.Exists(CanBeLost), 1, "the goal is reached even by the worst play");
     }
 }
