@@ -23,7 +23,7 @@ internal static class StrongOpenings
             ? "!The strongest opening: a very big hand, either balanced or with a long minor"
             : "!The strongest opening: a very big hand of any shape; says nothing about clubs";
         t.Bid("2C", text, Hcp(22), Forcing.OneRound).Then(RespondToTwoClubs);
-        t.Bid("2C", text, Hcp(19) & Points(23), Forcing.OneRound).Rarely();
+        t.Bid("2C", text, Hcp(16) & Points(23), Forcing.OneRound).Rarely();
     }
 
     private static bool HasStrongTwo(Turn t, Strain suit) =>

@@ -6,16 +6,7 @@ internal static class Improvisation
     public static Rule Read(Position position, Call call)
     {
         var t = new Turn(position);
-        if (call == Notrump.At(4) || call == Clubs.At(4))
-        {
-            SlamTries.WhateverTheStrength(t);
-        }
-
-        if (t.Agreed is { } trumps && trumps.IsMajor())
-        {
-            GameTries.Add(t, trumps, Support(trumps, Games.Major - 2 - t.Opposite));
-        }
-
+        CustomaryCalls.Add(t, call);
         if (t.HasRuleFor(call))
         {
             return t.ToRules().Find(call)!;
@@ -28,7 +19,9 @@ internal static class Improvisation
     /// <summary>Below game, partner doesn't pass a cue-bid, nor a new suit from a hand that could be strong.</summary>
     private static bool Forces(Turn t, Call call) =>
         call is { IsSuit: true, IsGame: false } && t.Contract.IsBid
-        && (t.IsTheirs(call.Strain) || (t.IsUnbid(call.Strain) && t.Partners.Actions > 0 && t.Me.Max >= 15 && !t.Contested));
+        && (t.IsTheirs(call.Strain) || (t.IsUnbid(call.Strain) && t.Partners.Actions > 0 && !t.Contested && CouldBeStrong(t)));
+
+    private static bool CouldBeStrong(Turn t) => t.Me.Max >= 15 || t.Agreed is not null;
 
     private static (string Text, Condition Hands) Describe(Turn t, Call call)
     {

@@ -58,7 +58,7 @@ internal sealed class Turn(Position position)
     /// <summary>Partner has forced and the next player has not relieved us, or we would be left in an artificial bid.</summary>
     public bool MustBid => position.LastCall == Call.Pass
         ? Partners.Last?.Forcing >= Forcing.OneRound || (GameForced && !(Outbid && position.Doubling > 1)) || Stranded
-        : Doubled && GameForced && PartnersCall.IsBid && Partners.Last!.IsArtificial;
+        : Doubled && PartnersCall.IsBid && Partners.Last!.IsArtificial && (GameForced || IsTheirs(PartnersCall.Strain));
 
     public Strain[] TheirSuits => field ??= Array.FindAll(Suits, TheyHaveShown);
 
@@ -74,7 +74,8 @@ internal sealed class Turn(Position position)
     /// <summary>The book has said all that there is to say at this turn.</summary>
     public bool IsClosed { get; private set; }
 
-    private bool Stranded => Balancing && position.Bidder == position.Seat && Mine.Last!.IsArtificial;
+    /// <summary>A pass would leave this seat playing in its own artificial bid.</summary>
+    public bool Stranded => Balancing && position.Bidder == position.Seat && Mine.Last!.IsArtificial;
 
     public bool IsTheirs(Strain suit) => TheirSuits.Contains(suit);
 

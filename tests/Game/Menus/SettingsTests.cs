@@ -54,6 +54,12 @@ public sealed class SettingsTests
         Assert.DoesNotContain(
             BiddingConventionOptionType._15_17_1NT, GameApp.Resolve<IBiddingConventionService>().GetSelectedConventions(BiddingSystem.SaycStandard));
 
+        game.Restart();
+        Assert.Equal("1N", Opening());
+        Assert.Contains("12-14", GameApp.Resolve<IBiddingService>().Evaluate("1N", 0, 0));
+
+        OpenSettings(game);
+        game.Tap("Change");
         game.Tap("2-Over-1");
         Assert.StartsWith("1D", Opening());
         game.Restart();

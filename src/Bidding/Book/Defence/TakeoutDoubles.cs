@@ -28,6 +28,12 @@ internal static class TakeoutDoubles
         var forced = t.Position.LastCall == Call.Pass;
         var game = Games.Major - t.Opposite + (t.Partner.Min < 12 ? 0 : -1);
         var suits = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (!t.Mine.HasBid(suit) || t.Partner.Least(suit) >= 3)).ToArray();
+        if (t.Position.LastCall == Call.Redouble && t.Contract.Level <= 2 && t.Mine.Actions == 0)
+        {
+            Escape(t, suits);
+            return;
+        }
+
         if (forced && t.Contract.IsSuit)
         {
             Convert(t);
@@ -48,7 +54,7 @@ internal static class TakeoutDoubles
         Minimum(t, suits, forced, game);
         if (forced)
         {
-            Partscores.WhenForced(t);
+            Partscores.WhenForced(t, notrumpWillDo: t.Mine.Actions > 0 || t.Contract.Level > 2);
             t.Close();
         }
     }
@@ -62,6 +68,27 @@ internal static class TakeoutDoubles
 
         // No hand passes on mere length by rule, but judgement may, when every bid looks worse.
         t.Pass(text, Length(theirs, 6 - Math.Min(level, 3)) & Hcp(30)).Judged(30).Rarely();
+    }
+
+    /// <summary>Over a redouble the points are theirs: name a suit, or leave the doubler to name one.</summary>
+    private static void Escape(Turn t, Strain[] suits)
+    {
+        Name(t, 4);
+        t.Pass("No suit to choose: leaves it to partner", AnyHand).Then(doubler =>
+        {
+            Name(doubler, 3);
+            doubler.Close();
+        });
+        t.Close();
+
+        void Name(Turn turn, int length)
+        {
+            foreach (var suit in suits.OrderBy(suit => turn.Cheapest(suit).Index))
+            {
+                var best = Each(suits, other => If(other != suit, AsLong(suit, other)));
+                turn.Bid(turn.Cheapest(suit), "Chooses #; promises no extra strength", Length(suit, length) & best);
+            }
+        }
     }
 
     /// <summary>Partner may have nothing, so any further bid by a hand that began with the double shows a big one.</summary>

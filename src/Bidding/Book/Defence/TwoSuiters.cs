@@ -12,27 +12,41 @@ internal static class TwoSuiters
 
         var theirs = t.Contract.Strain;
         var strength = Hcp(t.Vulnerable ? 9 : 8);
-        if (theirs.IsMinor())
-        {
-            t.Bid(theirs.At(2), "!Michaels cue-bid: five cards in each major",
-                strength & Length(Hearts, 5) & Length(Spades, 5), Forcing.OneRound).Then(next => Prefer(next, Hearts, Spades));
-        }
-        else
-        {
-            var major = theirs.Other();
-            t.Bid(theirs.At(2), $"!Michaels cue-bid: five {major.Name()} and five of a minor",
-                strength & Length(major, 5) & Some(Minors, minor => Length(minor, 5)), Forcing.OneRound)
-                .Then(next => MajorOrMinor(next, major, 5));
-        }
-
+        Michaels(t, theirs, strength);
         if (t.Card.Plays(Option.UnusualNotrump) && !t.Balancing && SuitsBut(theirs) is [var lower, var higher, _])
         {
             Unusual(t, lower, higher, strength);
         }
     }
 
-    public static void Unusual(Turn t, Strain lower, Strain higher, Condition strength) =>
-        t.Bid("2N", $"!Unusual 2NT: five {lower.Name()} and five {higher.Name()}",
+    /// <summary>A player may show two suits after a raise or a preempt too.</summary>
+    public static void WhateverTheLevel(Turn t)
+    {
+        if (t.Card.IsSimple || t.TheirSuits.Length == 0 || Array.FindAll(Suits, t.IsUnbid) is not [var lower, var higher, ..])
+        {
+            return;
+        }
+
+        if (t.TheirSuits is [var theirs] && t.Cheapest(theirs) <= Diamonds.At(4))
+        {
+            Michaels(t, theirs, Hcp(10));
+        }
+
+        if (t.Balancing && t.Contract == t.Position.Opening && t.Contract.Level == 1)
+        {
+            t.Bid("2N", "Balanced, with 19-21 high-card points and their suit stopped", Hcp(19, 21) & Balanced & t.Stoppers)
+                .Then(NotrumpResponses.ToTwo);
+        }
+        else if (t.Card.Plays(Option.UnusualNotrump))
+        {
+            Unusual(t, lower, higher, Hcp(8));
+        }
+
+        Unusual(t, lower, higher, Hcp(10), level: 4);
+    }
+
+    public static void Unusual(Turn t, Strain lower, Strain higher, Condition strength, int level = 2) =>
+        t.Bid(Notrump.At(level), $"!Unusual {level}NT: five {lower.Name()} and five {higher.Name()}",
             strength & Length(lower, 5) & Length(higher, 5), Forcing.OneRound).Then(next => Prefer(next, lower, higher));
 
     public static void Prefer(Turn t, Strain lower, Strain higher)
@@ -41,20 +55,36 @@ internal static class TwoSuiters
         Choose(t, lower, AsLong(lower, higher));
     }
 
-    /// <summary>Partner has a known major and an unknown minor; 2NT asks which.</summary>
+    /// <summary>Partner has a known major and an unknown minor; notrump asks which.</summary>
     public static void MajorOrMinor(Turn t, Strain major, int minorLength)
     {
-        t.Bid("2N", "!Asks for partner's minor",
-            Hcp(0, 14) & (AtMost(major, 1) | AtMost(major, 2) & Each(Minors, minor => Length(minor, 4))), Forcing.OneRound)
+        var misfit = Hcp(0, 14) & (AtMost(major, 1) | AtMost(major, 2) & Each(Minors, minor => Length(minor, 4)));
+        t.Bid(t.Contract < Notrump.At(2) ? "2N" : "4N", "!Asks for partner's minor", misfit, Forcing.OneRound)
             .Then(next =>
             {
-                next.Bid("3C", "The minor is #", Length(Clubs, minorLength) & AsLong(Clubs, Diamonds));
-                next.Bid("3D", "The minor is #", Length(Diamonds, minorLength));
+                next.Bid(next.Cheapest(Clubs), "The minor is #", Length(Clubs, minorLength) & AsLong(Clubs, Diamonds));
+                next.Bid(next.Cheapest(Diamonds), "The minor is #", Length(Diamonds, minorLength));
                 next.Close();
             });
         if (t.MustBid)
         {
             Choose(t, major, Length(major, 2));
+        }
+    }
+
+    private static void Michaels(Turn t, Strain theirs, Condition strength)
+    {
+        if (theirs.IsMinor())
+        {
+            t.Bid(t.Cheapest(theirs), "!Michaels cue-bid: five cards in each major",
+                strength & Length(Hearts, 5) & Length(Spades, 5), Forcing.OneRound).Then(next => Prefer(next, Hearts, Spades));
+        }
+        else
+        {
+            var major = theirs.Other();
+            t.Bid(t.Cheapest(theirs), $"!Michaels cue-bid: five {major.Name()} and five of a minor",
+                strength & Length(major, 5) & Some(Minors, minor => Length(minor, 5)), Forcing.OneRound)
+                .Then(next => MajorOrMinor(next, major, 5));
         }
     }
 

@@ -41,11 +41,17 @@ internal static class Competition
         }
     }
 
-    /// <summary>With sure trump tricks against their game, defending comes before bidding on.</summary>
-    public static void DoubleOnTrumps(Turn t)
+    /// <summary>With sure tricks against their game or slam, defending comes before bidding on.</summary>
+    public static void DoubleOnSureTricks(Turn t)
     {
+        if (t.Outbid && t.Contract is { IsSuit: false, Level: >= 6 })
+        {
+            t.Double(Penalty, Aces(8 - t.Contract.Level, 4));
+        }
+
         if (t.Outbid && t.Contract is { IsSuit: true, Level: >= 4, Strain: var theirs } && t.IsTheirs(theirs))
         {
+            t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Aces(2, 4));
             t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Hcp(Math.Max(8, 18 - t.HcpOpposite))).Judged();
         }
     }
@@ -53,7 +59,9 @@ internal static class Competition
     /// <summary>Calls that no hand makes by rule, but that judgement may find: sacrifices, rescues, and bidding one more.</summary>
     public static void LongShots(Turn t)
     {
-        if (!t.Outbid && t.Position.Doubling == 1)
+        // A side runs from a double once; partners who keep rescuing each other only climb.
+        var hasRun = t.Mine.Last?.IsRare == true || t.Partners.Last?.IsRare == true;
+        if (!t.Outbid && (t.Position.Doubling == 1 || t.Contract.Level >= 6 || (hasRun && t.Contract.Level >= 4)))
         {
             return;
         }

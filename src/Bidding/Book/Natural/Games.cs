@@ -60,10 +60,11 @@ internal static class Games
 
     public static void AskForStopper(Turn t)
     {
-        if (t.TheirSuits is [var theirs] && t.Cheapest(theirs) < Notrump.At(3) && t.Partners.Actions > 0 && t.Agreed?.IsMajor() != true)
+        if (t.TheirSuits is [var theirs] && t.Cheapest(theirs) < Notrump.At(3) && t.Partners.Actions > 0 && t.Agreed?.IsMajor() != true
+            && t.PartnersCall != theirs.At(2))
         {
             const string text = "!Cue-bid: enough for game but no clear bid; asks for notrump with # stopped";
-            t.Bid(t.Cheapest(theirs), text, Hcp(NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1);
+            t.Bid(t.Cheapest(theirs), text, Hcp(NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1).Then(ShowMajorAfterDoubling);
         }
     }
 
@@ -79,7 +80,7 @@ internal static class Games
         foreach (var suit in SuitsDownward.Where(suit => suit != current && !t.IsTheirs(suit)))
         {
             var trumps = current == Notrump ? Trumps(t, suit) : t.Fit(suit) & AtMost(current, 6 - t.Partner.Least(current));
-            if (suit.IsMajor() || current != Notrump)
+            if (suit.IsMajor() || (current != Notrump && t.Agreed?.IsMajor() != true))
             {
                 t.Bid(suit.Game(), Prefers, trumps).Judged();
             }
@@ -109,6 +110,14 @@ internal static class Games
         foreach (var minor in Minors.Where(_ => t.PartnersCall == Notrump.Game() && t.Contract == t.PartnersCall))
         {
             t.Bid(minor.Game(), Prefers, Trumps(t, minor) & Some(Suits, suit => AtMost(suit, 1)), Forcing.SignOff).Judged().Rarely();
+        }
+    }
+
+    private static void ShowMajorAfterDoubling(Turn t)
+    {
+        foreach (var major in Majors.Where(major => t.Mine.Last?.Call == Call.Double && t.IsUnbid(major) && t.Cheapest(major).Level <= 3))
+        {
+            t.Bid(t.Cheapest(major), "Four or more #", Length(major, 4));
         }
     }
 

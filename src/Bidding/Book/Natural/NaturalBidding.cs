@@ -51,7 +51,7 @@ internal static class NaturalBidding
 
     private static void Construct(Turn t)
     {
-        Competition.DoubleOnTrumps(t);
+        Competition.DoubleOnSureTricks(t);
         Games.InAMajor(t);
         NewSuits.TowardGame(t, Majors, AnyHand);
         NewSuits.TowardGame(t, Minors, Points(29 - t.Opposite) & Unbalanced);

@@ -7,9 +7,15 @@ internal static class Partscores
     public static void Improve(Turn t)
     {
         var current = t.Contract.Strain;
+        if (t.Agreed == current && current.IsMajor())
+        {
+            return;
+        }
+
         var limited = Points(0, Math.Max(t.Me.Min + 1, 24 - t.Opposite));
         var noFit = current == Notrump ? AnyHand : AtMost(current, 7 - t.Partner.Least(current));
-        foreach (var suit in SuitsDownward.Where(suit => suit != current && !t.IsTheirs(suit) && t.Cheapest(suit).Level <= 4))
+        var others = Array.FindAll(SuitsDownward, suit => suit != current && !t.IsTheirs(suit));
+        foreach (var suit in others.Where(suit => t.Cheapest(suit).Level <= 4))
         {
             if (t.Partner.Least(suit) >= 2)
             {
@@ -20,7 +26,9 @@ internal static class Partscores
             }
         }
 
-        foreach (var suit in SuitsDownward.Where(suit => suit != current && !t.IsTheirs(suit) && t.Cheapest(suit).Level <= 3))
+        // Once a suit has been raised, another is a try for game and not a retreat.
+        var raised = current != Notrump && t.Mine.HasBid(current) && t.Partners.HasBid(current);
+        foreach (var suit in others.Where(suit => !raised && t.Cheapest(suit).Level <= 3))
         {
             RebidLongSuit(t, suit, noFit & limited);
             if (current != Notrump && t.Partner.Least(suit) >= 4 && t.Position.Bidder != t.Position.Seat)
@@ -37,11 +45,12 @@ internal static class Partscores
     }
 
     /// <summary>The hand may not pass, so it makes the most honest cheap call.</summary>
-    public static void WhenForced(Turn t)
+    public static void WhenForced(Turn t, bool notrumpWillDo = true)
     {
         var ours = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Cheapest(suit) <= suit.Game() || t.Contract.IsGame)).ToArray();
         var limited = If(!t.GameForced, Points(0, Math.Max(t.Me.Min + 2, 24 - t.Opposite)));
-        var notrump = t.Cheapest(Notrump).Level <= 3 ? t.Cheapest(Notrump) : Call.None;
+        var wantsTrumps = !notrumpWillDo || t.Agreed?.IsMajor() == true || t.Stranded;
+        var notrump = !wantsTrumps && t.Cheapest(Notrump).Level <= 3 ? t.Cheapest(Notrump) : Call.None;
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3 && (t.Cheapest(suit).Level <= 3 || !notrump.IsBid)))
         {
             t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #, with nothing extra" : "Support for #", t.Fit(suit) & limited)
@@ -65,7 +74,9 @@ internal static class Partscores
         }
 
         t.Bid(notrump, "Suggests notrump", t.Stoppers).Judged().Rarely();
-        LastResorts(t, ours, notrump);
+
+        // A cue-bid asks for a stopper, so notrump is no refuge from it.
+        LastResorts(t, ours, t.IsTheirs(t.PartnersCall.Strain) ? Call.None : notrump);
     }
 
     private static void LastResorts(Turn t, Strain[] suits, Call notrump)
@@ -94,6 +105,7 @@ internal static class Partscores
     private static void RebidLongSuit(Turn t, Strain suit, Condition when)
     {
         var length = Math.Max(t.Me.Least(suit) + (t.MustBid ? 0 : 1), 6);
-        t.Bid(t.Cheapest(suit), "A long suit of #; no extra strength", Length(suit, length) & when).Judged(4);
+        var text = t.Mine.HasBid(suit) ? "Long #; no extra strength" : "Natural: offers # as trumps";
+        t.Bid(t.Cheapest(suit), text, Length(suit, length) & when).Judged(4);
     }
 }

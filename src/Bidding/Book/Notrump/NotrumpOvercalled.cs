@@ -62,11 +62,46 @@ internal static class NotrumpOvercalled
                     next.Bid(suit == Clubs ? Call.Pass : suit.At(3), $"To play in {suit.Name()}", weak & Length(suit, 6), Forcing.SignOff);
                 }
 
+                AfterTheRelay(next, stopped, game);
                 next.Close();
             });
             opener.Close();
         });
         t.Bid("3N", "!Enough for game, but without a stopper in their suit", Hcp(game, game + 6))
-            .Then(opener => opener.Pass("Content to play here", AnyHand).Judged(1));
+            .Then(LookForStopper);
+    }
+
+    private static void AfterTheRelay(Turn t, Condition stopped, int game)
+    {
+        if (t.TheirSuits is not [var theirs])
+        {
+            return;
+        }
+
+        t.Bid(theirs.At(3), "!Cue-bid: asks for a four-card major, with their suit stopped", stopped, Forcing.Game).Then(opener =>
+        {
+            foreach (var major in Majors.Where(major => major != theirs))
+            {
+                opener.Bid(major.Game(), "Four or five #", Length(major, 4));
+            }
+
+            opener.Bid("3N", "No four-card major", AnyHand);
+            opener.Close();
+        });
+        foreach (var major in Majors.Where(major => major > theirs))
+        {
+            t.Bid(major.At(3), "Five or more #; invites game", Length(major, 5) & Hcp(game - 2, game - 1), Forcing.Invitational);
+        }
+    }
+
+    private static void LookForStopper(Turn t)
+    {
+        t.Pass("Content to play here", t.Stoppers).Judged(1);
+        foreach (var suit in Suits.Where(suit => !t.IsTheirs(suit)))
+        {
+            t.Bid(suit.At(4), "No stopper either, so offers #", Length(suit, suit.IsMajor() ? 5 : 4) & Longest(suit)).Judged(1);
+        }
+
+        t.Pass("Content to play here", AnyHand).Judged(1).Rarely();
     }
 }

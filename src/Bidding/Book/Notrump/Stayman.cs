@@ -13,15 +13,35 @@ internal static class Stayman
         var invitingWithFive = t.Card.Plays(Option.JacobyTransfers) || t.Contract.Level > 1
             ? NoHand
             : Hcp(game - 2, game - 1) & Some(Majors, major => Length(major, 5));
-        t.Bid(t.Cheapest(Clubs), "!Stayman: asks for a four-card major", hands | invitingWithFive, Forcing.OneRound).Then(Answer);
+        t.Bid(t.Cheapest(Clubs), "!Stayman: asks for a four-card major", hands | invitingWithFive, Forcing.OneRound)
+            .ThenAlways(Answer);
     }
 
-    public static void Answer(Turn t)
+    private static void Answer(Turn t)
     {
+        if (t.Overcalled)
+        {
+            AnswerOverInterference(t);
+            return;
+        }
+
         t.Bid(t.Cheapest(Hearts), "Four or five #; may have four spades too", Length(Hearts, 4) & AsLong(Hearts, Spades))
             .Then(next => Continue(next, Hearts));
         t.Bid(t.Cheapest(Spades), "Four or five #", Length(Spades, 4)).Then(next => Continue(next, Spades));
         t.Bid(t.Cheapest(Diamonds), "!No four-card major", NoFourCardMajor, Forcing.OneRound).Then(WithoutAMajor);
+        t.Close();
+    }
+
+    /// <summary>Opener shows a major if there is room, and otherwise leaves the auction to partner.</summary>
+    private static void AnswerOverInterference(Turn t)
+    {
+        foreach (var major in Majors.Where(major => !t.IsTheirs(major) && t.Cheapest(major).Level == t.PartnersCall.Level))
+        {
+            t.Bid(t.Cheapest(major), "Four or five #", Length(major, 4)).Then(next => Continue(next, major));
+        }
+
+        t.Double("Penalty double: length and strength in their suit", Some(t.TheirSuits, suit => Length(suit, 4) & Fair(suit)));
+        t.Pass("Nothing to show at this level", AnyHand);
         t.Close();
     }
 
@@ -38,6 +58,7 @@ internal static class Stayman
         t.Bid(major.Game(), "A fit in #, and enough for game", fit & Support(major, t.Contract.Level == 2 ? game : 0, slam - 1)).Judged();
         t.Bid(major.At(3), "A fit in #; invites game", fit & Support(major, 0, game - 1), Forcing.Invitational).Judged(1);
         InNotrump(t, AtMost(major, 3) & Length(major.Other(), 4), "No fit yet, so holds the other major: ");
+        Gerber.Ask(t, Only(!t.Card.IsSimple, fit & Support(major, slam)));
     }
 
     private static void WithoutAMajor(Turn t)
@@ -59,6 +80,7 @@ internal static class Stayman
         }
 
         InNotrump(t, AnyHand, "No fit in a major: ");
+        Gerber.Ask(t, Only(!t.Card.IsSimple, Points(NotrumpResponses.Slam(t) + 1) & Some(Minors, minor => Length(minor, 6))));
     }
 
     private static void InNotrump(Turn t, Condition shape, string lead)

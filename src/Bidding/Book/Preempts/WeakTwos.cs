@@ -46,8 +46,8 @@ internal static class WeakTwos
         if (ogust)
         {
             var good = Honours(suit, top => top is 3 or >= 5);
-            Step("3D", "!A minimum, with a good suit", weak & good);
-            Step("3C", "!A minimum, with a poor suit", weak);
+            Step("3D", "!A minimum, with a good suit", weak & good).Then(Stop);
+            Step("3C", "!A minimum, with a poor suit", weak).Then(Stop);
             Step("3S", "!A maximum, with a good suit", strong & good);
             Step("3H", "!A maximum, with a poor suit", strong);
         }
@@ -58,12 +58,15 @@ internal static class WeakTwos
                 Step(side.At(3), "!A maximum, with the ace or king of #", strong & AceOrKing(side));
             }
 
-            t.Bid(suit.At(3), "A minimum, or no outside ace or king", weak);
+            t.Bid(suit.At(3), "A minimum, or no outside ace or king", weak).Then(Stop);
             t.Bid(suit.At(3), "No outside ace or king", strong).Rarely();
         }
 
         t.Close();
 
-        void Step(Call call, string text, Condition hands) => t.Bid(call, text, hands, call.Strain == suit ? Forcing.No : Forcing.OneRound);
+        Rule Step(Call call, string text, Condition hands) => t.Bid(call, text, hands, call.Strain == suit ? Forcing.No : Forcing.OneRound);
+
+        void Stop(Turn next) => next.Bid(next.Contract == suit.At(3) ? Call.Pass : suit.At(3), "Not enough for game opposite a minimum",
+            Support(suit, 0, 17), Forcing.SignOff).Judged(1);
     }
 }

@@ -30,10 +30,28 @@ internal static class Gerber
         t.Bid("6N", "Enough aces for a small slam", Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
         foreach (var major in Majors)
         {
-            t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major), Forcing.SignOff).Judged(1);
+            t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major), Forcing.SignOff).Judged(1).Then(Respect);
         }
 
         t.Bid(t.Cheapest(Notrump), "Signs off: two aces are missing", AnyHand, Forcing.SignOff).Judged(1);
+        t.Bid("5C", "!Gerber: asks for kings, holding every ace between us", Aces(4 - aces, 4), Forcing.OneRound).Then(ShowKings);
+        t.Close();
+    }
+
+    private static void Respect(Turn t)
+    {
+        t.Pass("Respects the sign-off", AnyHand);
+        t.Close();
+    }
+
+    private static void ShowKings(Turn t)
+    {
+        string[] texts = ["!No kings, or all four", "!One king", "!Two kings", "!Three kings"];
+        foreach (var kings in Enumerable.Range(0, 4))
+        {
+            t.Bid(Diamonds.At(5).Step(kings), texts[kings], Kings(kings, kings) | Only(kings == 0, Kings(4, 4)), Forcing.OneRound);
+        }
+
         t.Close();
     }
 }

@@ -75,7 +75,12 @@ internal static class SlamTries
 
     private static bool IsInReach(Turn t) =>
         t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
-        && !(t.PartnersCall.Level == 5 && t.Partners.Last!.Forcing == Forcing.SignOff) && !Blackwood.HasBeenUsed(t);
+        && !(t.PartnersCall >= Notrump.At(4) && t.Partners.Last!.Forcing == Forcing.SignOff) && !Blackwood.HasBeenUsed(t)
+        && !(t.Contract.IsGame && t.Position.Doubling > 1 && !t.Outbid) && !PartnerHasPlacedIt(t);
+
+    /// <summary>A preempt or a simple raise has told its story, and leaves the level to partner.</summary>
+    private static bool PartnerHasPlacedIt(Turn t) =>
+        t.PartnersCall.IsGame && !t.Partners.Last!.IsArtificial && t.Mine.Actions > 0 && t.Me.MaxHcp <= 10 && t.Me.MaxHcp - t.Me.MinHcp <= 5;
 
     private static bool IsAfterNotrump(Turn t) =>
         t.PartnersCall is { IsBid: true, IsSuit: false } && !t.Partners.Last!.IsArtificial && t.Agreed?.IsMajor() != true;

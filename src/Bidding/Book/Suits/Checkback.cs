@@ -5,19 +5,45 @@ internal static class Checkback
 {
     public static void Add(Turn t)
     {
-        if (t.Mine.LastSuit is not { } mine || !mine.IsMajor())
+        if (t.Mine.LastSuit is not { } mine)
         {
             return;
         }
 
+        if (mine.IsMajor())
+        {
+            WithAMajor(t, mine);
+        }
+
+        foreach (var major in Majors.Where(major => major > mine && t.IsUnbid(major)))
+        {
+            t.Bid(major.At(2), "Reverse: four #, a longer first suit, and enough for game",
+                Length(major, 4) & Length(mine, 5) & Hcp(NotrumpResponses.Game(t)), Forcing.Game);
+        }
+    }
+
+    /// <summary>After the jump to 2NT, any bid commits us to game.</summary>
+    public static void AfterJump(Turn t)
+    {
+        if (t.Mine.LastSuit is { } mine && mine.IsMajor())
+        {
+            Ask(t, mine, 3, Hcp(6)).Then(next => AnswerAfterJump(next, mine));
+            t.Bid("3H", "Four or more #, beside five spades",
+                Only(mine == Spades && t.IsUnbid(Hearts), Length(Spades, 5) & Length(Hearts, 4)), Forcing.Game);
+            t.Bid(mine.At(3), "Five or more #; asks opener to choose a game", Exactly(mine, 5), Forcing.Game).Judged(1);
+        }
+
+        foreach (var minor in Minors.Where(minor => !t.IsTheirs(minor)))
+        {
+            t.Bid(minor.At(3), "Natural: shows #, and forces to game",
+                Length(minor, 5) & NoFiveCardMajor & Unbalanced & Hcp(10), Forcing.Game);
+        }
+    }
+
+    private static void WithAMajor(Turn t, Strain mine)
+    {
         var game = NotrumpResponses.Game(t);
-        var searching = Exactly(mine, 5) | Only(mine == Spades && !t.Partners.HasBid(Hearts), Length(Hearts, 4) & AtMost(mine, 5));
-        var newMinor = t.Partners.HasBid(Clubs) ? Diamonds : Clubs;
-        var (ask, name) = t.Card.Plays(Option.CheckbackStayman) ? (Clubs.At(2), "Checkback Stayman")
-            : t.Card.Plays(Option.NewMinorForcing) ? (newMinor.At(2), "New Minor Forcing")
-            : (Call.None, "");
-        t.Bid(ask, $"!{name}: at least invites game, and asks about opener's majors", searching & Hcp(game - 2), Forcing.OneRound)
-            .Then(next => Answer(next, mine));
+        var ask = Ask(t, mine, 2, Hcp(game - 2)).Then(next => Answer(next, mine)).Call;
         if (!ask.IsBid)
         {
             t.Bid(mine.At(3), "Six or more #; invites game", Length(mine, 6) & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
@@ -27,15 +53,23 @@ internal static class Checkback
             Length(mine, 5) & Points(0, game - 2) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
     }
 
-    /// <summary>After the jump to 2NT, any bid commits us to game.</summary>
-    public static void AfterJump(Turn t)
+    private static Rule Ask(Turn t, Strain mine, int level, Condition strength)
     {
-        if (t.Mine.LastSuit is { } mine && mine.IsMajor())
-        {
-            t.Bid("3H", "Four or more #, beside five spades",
-                Only(mine == Spades && t.IsUnbid(Hearts), Length(Spades, 5) & Length(Hearts, 4)), Forcing.Game);
-            t.Bid(mine.At(3), "Five or more #; asks opener to choose a game", Exactly(mine, 5), Forcing.Game).Judged(1);
-        }
+        var searching = Exactly(mine, 5) | Only(mine == Spades && !t.Partners.HasBid(Hearts), Length(Hearts, 4) & AtMost(mine, 5));
+        var newMinor = t.Partners.HasBid(Clubs) ? Diamonds : Clubs;
+        var (call, name) = t.Card.Plays(Option.CheckbackStayman) ? (Clubs.At(level), "Checkback Stayman")
+            : t.Card.Plays(Option.NewMinorForcing) ? (newMinor.At(level), "New Minor Forcing")
+            : (Call.None, "");
+        return t.Bid(call, $"!{name}: {(level == 2 ? "at least invites" : "enough for")} game, and asks about opener's majors",
+            searching & strength, level == 2 ? Forcing.OneRound : Forcing.Game);
+    }
+
+    private static void AnswerAfterJump(Turn t, Strain major)
+    {
+        t.Bid(major.At(3), "Three #", Length(major, 3));
+        t.Bid(major.Other().At(3), "Four #, without three of partner's major", Length(major.Other(), 4));
+        t.Bid("3N", "Nothing to show in the majors", AnyHand);
+        t.Close();
     }
 
     private static void Answer(Turn t, Strain major)

@@ -46,7 +46,8 @@ internal static class ContestedResponses
         }
 
         NewSuits(t, opened, 1);
-        t.Bid("R", "Ten or more high-card points: the deal belongs to us", Hcp(10));
+        t.Bid("R", "Ten or more high-card points: the deal belongs to us", Hcp(10))
+            .Then(opener => opener.Pass("Waits to hear more from partner", SemiBalanced | Hcp(13)));
         Raise(t, opened, 10);
         foreach (var suit in SuitsBut(opened).Where(suit => t.Cheapest(suit).Level == 2))
         {

@@ -42,6 +42,11 @@ internal static class FourthSuit
             t.Bid(t.Cheapest(suit), Back, Length(suit, Math.Max(5, t.Me.Least(suit) + 1)) & minimum);
         }
 
+        if (t.Cheapest(fourth).Level == 3)
+        {
+            t.Bid(fourth.At(3), "!Extra strength, but no support and no stopper in #", Only(!t.GameForced, Hcp(15)), Forcing.Game);
+        }
+
         t.Bid(t.Cheapest(t.Position.Opening.Strain), Back, minimum).Rarely();
     }
 }
