@@ -28,7 +28,7 @@ public sealed class HumanPartnerTests
     // Stayman overcalled, invitations, and responder's reverse
     [InlineData("1N P 2C 2D", "KQ4.AQ93.KJ4.762", "2H")]
     [InlineData("1S P 2S P 2N P", "Q54.A2.K762.8762", "4S")]
-    [InlineData("1C P 1H P 1N P 2S P", "K43.Q9.K62.AJ876", "2N")]
+    [InlineData("1C P 1H P 1N P 2S P", "K43.Q92.K6.AJ876", "4H")]
     // A preempt has told its story
     [InlineData("2H P 3N P", "Q8.AJ9542.K75.95", "P")]
     [InlineData("1C P 3H P", "42.K3.AJ82.KQ762", "P")]
@@ -40,11 +40,17 @@ public sealed class HumanPartnerTests
     [Theory]
     [InlineData("NMF", "1D P 1S P 2N P 3C P", "AK3.Q92.AKJ6.Q62", "3S")]
     [InlineData("LEBEN1", "1N 2S 2N P 3C P 3S P", "KQ4.AQ93.KJ4.762", "4H")]
-    [InlineData("LEBEN1", "1N 2S 3N P", "42.AQ9.KQJ4.AJ62", "4C")]
+    [InlineData("LEBEN1", "1N 2S 3N P", "42.AQ9.KQJ42.AJ6", "4D")]
     [InlineData("OGUST", "2H P 2N P 3C P", "AK5.K84.AJ93.J42", "3H")]
     [InlineData("FLANNERY", "2D X P P", "KQ54.AQJ93.84.76", "2H")]
     public void A_convention_holds_in_its_side_lines(string option, string auction, string hand, string call) =>
         Assert.Equal(call, Robots.Playing(Robots.Sayc, option).Bid(auction, hand));
+
+    [Theory]
+    [InlineData("1H P 1S P", "K4.AQ852.KQ7.Q62", "2N")]
+    [InlineData("1H P 3H P 4H", "A83.QJT9.AK4.762", "X")]
+    public void A_learners_partner_shows_its_strength(string auction, string hand, string call) =>
+        Assert.Equal(call, Robots.Playing(Robots.Simple).Bid(auction, hand));
 
     [Fact]
     public void A_partnership_stops_rescuing_itself() =>

@@ -58,7 +58,9 @@ public sealed class SettingsTests
         Assert.Equal("1N", Opening());
         Assert.Contains("12-14", GameApp.Resolve<IBiddingService>().Evaluate("1N", 0, 0));
 
-        OpenSettings(game);
+        game.UntilScene(SceneNames.MainMenu);
+        game.Tap("options");
+        game.Tap("Settings");
         game.Tap("Change");
         game.Tap("2-Over-1");
         Assert.StartsWith("1D", Opening());

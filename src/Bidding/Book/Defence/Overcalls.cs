@@ -86,7 +86,7 @@ internal static class Overcalls
             : Good(suit) & Points(needed + call.Level - 2) | Quality(suit, 2) & Points(needed + 3);
         var five = Exactly(suit, 5) & sound;
         var hands = (five | Length(suit, 6)) & best & Points(needed, 17 + call.Level + (call.Level > 2 ? 3 : 0))
-            & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : 20);
+            & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : t.Balancing ? 18 : 20);
         t.Bid(call, "Overcall: five or more #", hands).Judged(call.Level == 1 ? 0 : 2).ThenAlways(next => Advances.To(next, suit));
     }
 

@@ -11,7 +11,7 @@ internal static class NewSuits
             return;
         }
 
-        foreach (var suit in suits.Reverse().Where(suit => !t.IsTheirs(suit) && t.Cheapest(suit) < Notrump.At(3)))
+        foreach (var suit in suits.Reverse().OrderBy(t.Mine.HasBid).Where(suit => !t.IsTheirs(suit) && t.Cheapest(suit) < Notrump.At(3)))
         {
             var firstSuit = t.Mine.LastSuit is null && !t.Me.IsBalanced && !t.Mine.HasBid(Notrump) && t.Cheapest(suit).Level > 1;
             var forAFit = suit.IsMajor() ? Math.Min(8 - t.Partner.Most(suit), 6) : 4;

@@ -96,12 +96,12 @@ internal static class NotrumpOvercalled
 
     private static void LookForStopper(Turn t)
     {
-        t.Pass("Content to play here", t.Stoppers).Judged(1);
+        t.Pass("Content to play here", t.Stoppers);
         foreach (var suit in Suits.Where(suit => !t.IsTheirs(suit)))
         {
-            t.Bid(suit.At(4), "No stopper either, so offers #", Length(suit, suit.IsMajor() ? 5 : 4) & Longest(suit)).Judged(1);
+            t.Bid(suit.At(4), "No stopper either, so offers #", Length(suit, suit.IsMajor() ? 5 : 4) & Longest(suit));
         }
 
-        t.Pass("Content to play here", AnyHand).Judged(1).Rarely();
+        t.Pass("Content to play here", AnyHand).Rarely();
     }
 }

@@ -101,15 +101,20 @@ internal static class OpenersRebids
             .Judged(1);
     }
 
+    /// <summary>A learner's partner opens a five-card major whatever the strength, so the notrump rebids share out 15-17.</summary>
+    private static bool CouldNotOpenNotrump(Turn t) => t.Card.IsSimple && t.Position.Opening.Strain.IsMajor();
+
     private static void InNotrump(Turn t)
     {
         var (low, high) = t.Card.NotrumpRebid;
+        high += CouldNotOpenNotrump(t) ? 1 : 0;
         t.Bid("1N", $"Usually balanced, with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers).Then(Checkback.Add);
     }
 
     private static void JumpInNotrump(Turn t)
     {
-        var (low, high) = t.Card.NotrumpJumpRebid;
+        var (low, high) = CouldNotOpenNotrump(t) ? (16, 18) : t.Card.NotrumpJumpRebid;
+        t.Bid("3N", "Balanced, and enough for game", Only(CouldNotOpenNotrump(t), Balanced & Hcp(19) & t.Stoppers));
         t.Bid("2N", $"A balanced hand with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers, Forcing.Invitational)
             .Then(Checkback.AfterJump);
     }
