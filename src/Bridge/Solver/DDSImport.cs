@@ -8,6 +8,8 @@ internal sealed unsafe class DDSImport
     public const int Success = 1;
 
     private const int MostThreads = 8;
+
+    // The solver's large tables (160 MB) halve the time of the hardest deals, but eight of them take the process to 900 MB.
     private const int MegabytesPerThread = 30;
 
     // DDSInfo is a little over a kilobyte; noOfThreads is its thirteenth integer-sized slot.
