@@ -3,7 +3,7 @@ namespace NimbleBridge.Foundation;
 /// <summary>Lets the game go on when the disk is full or read-only, and tells the player so now and then.</summary>
 public static class Saving
 {
-    private static readonly TimeSpan QuietTime = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan QuietTime = TimeSpan.FromMinutes(2);
     private static readonly PerWorld<DateTimeOffset> NextWarning = new();
 
     /// <summary>Changes the player's files. A failure is reported, and leaves them as they were.</summary>
