@@ -8,7 +8,7 @@ public sealed class TapCaption : Box
     /// <summary>How far the caption reaches below a bubble.</summary>
     public const float Overhang = 46;
 
-    private const float AboveCards = 560;
+    private const float AboveCards = 610;
     private const float AtFoot = 240;
 
     private readonly Label _label = new(DefaultText, TextSize.Caption, FontWeight.Bold) { Wraps = false };
