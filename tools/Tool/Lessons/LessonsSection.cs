@@ -15,7 +15,7 @@ internal sealed class LessonsSection : IGallerySection
         (21, "count-points", "How many HCP"), (24, "question-with-tip", "Now look at the shape"),
         (25, "score-walkthrough", "We would say"), (31, "notice", "Before trick one"),
         (36, "coaching", "Now lead a Heart"), (37, "tempo-club", "You are punctual"), (37, "remark", "Whew!"),
-        (38, "count", "How many do they have?"), (44, "auction", "how the bidding went"), (56, "leaderboard", "Here you are"),
+        (38, "count", "How many do they have?"), (44, "auction", "South"), (56, "leaderboard", "Here you are"),
         (57, "doctors", "Still running?"), (57, "final", "Win two deals"),
     ];
 
