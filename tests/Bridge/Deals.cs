@@ -33,7 +33,10 @@ internal static class Deals
         var play = new PlayState(hand);
         play.Start();
         foreach (var card in cards.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
             play.PlayCard(C(card));
+        }
+
         return play;
     }
 

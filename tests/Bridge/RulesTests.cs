@@ -87,9 +87,14 @@ public class RulesTests
     private static int ByTheLaws(int level, CardSuit strain, int multiplier, bool vulnerable, int over)
     {
         if (over < 0 && multiplier == 1)
+        {
             return over * (vulnerable ? 100 : 50);
+        }
+
         if (over < 0)
+        {
             return multiplier / 2 * (vulnerable ? 300 * over + 100 : Math.Min(200 * over + 100, 300 * over + 400));
+        }
 
         var perTrick = strain is CardSuit.CLUBS or CardSuit.DIAMONDS ? 20 : 30;
         var trickScore = (level * perTrick + (strain == CardSuit.NONE ? 10 : 0)) * multiplier;

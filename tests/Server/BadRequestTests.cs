@@ -25,7 +25,9 @@ public sealed class BadRequestTests : TestServer
         foreach (var (method, path) in Addresses())
         {
             foreach (var token in new[] { null, "wrong", victim.Token[1..], Secrets.Hash(victim.Token) })
+            {
                 await Refused(Stranger(token), method, path, Body(method, path), 401);
+            }
         }
 
         Assert.Equal(before, Everything());
@@ -40,7 +42,9 @@ public sealed class BadRequestTests : TestServer
         {
             await Refused(victim, method, path, new string(' ', Call.MostBytes) + JsonConvert.SerializeObject(Body(method, path)), 413);
             foreach (var body in Body(method, path) is null ? [] : BadBodies)
+            {
                 await Refused(victim, method, path, body, 400);
+            }
         }
 
         Assert.Equal(before, Everything());
@@ -62,7 +66,9 @@ public sealed class BadRequestTests : TestServer
                 var status = await victim.Status(method, path, body.ToString());
                 Assert.True(status < 500, $"{method} {path} with {member} = {value}: {status}");
                 if (status == 200 && method == "PUT" && path.Contains("games/"))
+                {
                     Reopen();
+                }
             }
         }
 
@@ -78,14 +84,20 @@ public sealed class BadRequestTests : TestServer
         var owned = Addresses().Where(address => address.Path.Contains(_ids["game"]) || address.Path.Contains(_ids["tournament"])
             || address.Path.Contains(_ids["deal"]) && !address.Path.EndsWith("/reset")).ToList();
         foreach (var (method, path) in owned)
+        {
             await Refused(intruder, method, path, Body(method, path), 404);
+        }
+
         Assert.Equal(before, Everything());
 
         // Nor from inside the same tournament.
         Assert.Equal(_ids["tournament"], (await intruder.Enter("quick")).Info.Uid);
         before = Everything();
         foreach (var (method, path) in owned.Where(address => address.Path.Contains(_ids["game"])))
+        {
             await Refused(intruder, method, path, Body(method, path), path.EndsWith("/board") || path.EndsWith("/replay") ? 409 : 404);
+        }
+
         Assert.Equal(before, Everything());
         Assert.NotEqual("{}", await victim.Text("GET", $"tournaments/quick/{_ids["tournament"]}/games/{_ids["game"]}/progress"));
     }
@@ -99,13 +111,18 @@ public sealed class BadRequestTests : TestServer
         {
             _ids = sound.ToDictionary(id => id.Key, id => id.Key == "kind" ? "quick" : odd);
             foreach (var (method, path) in Addresses().Where(address => address.Path.Contains(odd) && address.Path != $"games/{odd}/reset"))
+            {
                 await Refused(victim, method, path, Body(method, path), 404);
+            }
         }
 
         await Refused(victim, "POST", "tournaments/weekly", null, 404);
         await Refused(victim, "PATCH", "users/current", null, 404);
         foreach (var page in new[] { "-1", "x", "", "99999999999" })
+        {
             await Refused(victim, "GET", $"games/board?page={page}", null, 400);
+        }
+
         Assert.Empty((await victim.Get<TournamentWinnersResponse>($"tournaments/quick/{sound["tournament"]}/board?page={int.MaxValue}"))
             .Datas);
         Assert.Equal(before, Everything());

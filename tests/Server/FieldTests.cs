@@ -47,7 +47,10 @@ public sealed class FieldTests : TestServer
 
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
         while (Stored(db => db.Deals.Count(deal => deal.IsFieldReady)) < 6)
+        {
             await Task.Delay(20, patience.Token);
+        }
+
         Assert.True(Stored(db => db.Deals.Single(deal => deal.Uid == kept).IsFieldReady));
     }
 

@@ -56,7 +56,9 @@ public sealed class KnockoutTests : TestServer
         var round = await player.Enter("knockouts");
         Clock.Advance(TimeSpan.FromHours(2));
         for (var deal = 0; deal < 4; deal++)
+        {
             await player.PassOut(round, deal);
+        }
 
         Clock.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(round.Info.EndDate));
         await player.Text("PUT", round.Path(4), Table.Play(round.Games![4].Game, Table.PassOut));

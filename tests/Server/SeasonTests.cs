@@ -18,7 +18,10 @@ public sealed class SeasonTests : TestServer
 
         Clock.SetUtcNow(isRunning ? end : end.AddMonths(10));
         if (!isRunning)
+        {
             await Restart();
+        }
+
         Assert.Equal(0, (await player.Overview()).PlayedDealsCount);
         await Restart();
         var greeted = (await player.Me()).RatingData!;
@@ -47,7 +50,10 @@ public sealed class SeasonTests : TestServer
     {
         FieldBids = (hand, style) => style == 7 ? Table.Windfall(hand) : Table.Disaster(hand);
         foreach (var player in new[] { await NewPlayer(), await NewPlayer() })
+        {
             await player.PassOut(await player.Enter("quick"), 0);
+        }
+
         Assert.Equal([1, 1, 1],
             Stored(db => db.Accounts.Where(row => row.Skill != null && row.Rating.Stars > 0).Select(row => row.Rating.Stars).ToList()));
     }

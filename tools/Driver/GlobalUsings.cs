@@ -1,5 +1,5 @@
 global using System.Numerics;
-global using NimbleBridge.Stage;
 global using NimbleBridge.Bridge;
 global using NimbleBridge.Lessons;
 global using NimbleBridge.LessonsV2;
+global using NimbleBridge.Stage;

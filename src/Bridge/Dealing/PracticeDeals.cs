@@ -34,7 +34,10 @@ public static class PracticeDeals
     {
         hand.Bids.Add(new Bid { Player = Direction.SOUTH, BidValue = 1, BidSuit = strain });
         for (var place = 1; place < 4; place++)
+        {
             hand.Bids.Add(new Bid { Player = Direction.SOUTH.Clockwise(place), BidSuit = CardSuit.PASS });
+        }
+
         AuctionRules.SetContract(hand);
         return hand;
     }

@@ -16,7 +16,9 @@ public sealed class RandomDealer(Random random)
     {
         var deck = Deck.NewCards().ToArray();
         do
+        {
             random.Shuffle(deck);
+        }
         while (BridgeHelpers.GetHCP(deck.Take(2 * Deck.CardsPerSeat)) < northSouthFloor);
 
         var hands = deck.Chunk(Deck.CardsPerSeat).ToArray();

@@ -30,20 +30,27 @@ internal sealed class ConstraintService(BiddingEngine engine, Hand hand)
     public ExcludePlayer SetPlayerCards(Direction player)
     {
         foreach (var card in hand.GetOrderedCardsByDirection(player))
+        {
             Require(ID_KNOW, player, BiddingLibraryCardFactory.GetIndex(card));
+        }
+
         return (ExcludePlayer)(1 << Seat(player));
     }
 
     public void SetPlayedCards()
     {
         foreach (var played in hand.PlayedCards)
+        {
             Require(ID_PLAYED, played.Player, BiddingLibraryCardFactory.GetIndex(played.Card));
+        }
     }
 
     public void SetShowOuts()
     {
         foreach (var showOut in ShowOut.From(hand.PlayedCards))
+        {
             Require(ID_OUT, showOut.Player, showOut.Suit.GetValueForBiddingLibrary());
+        }
     }
 
     public string? Send(ConstraintCommandIds what, int who = 0, int where = 0, int hi = 0) =>

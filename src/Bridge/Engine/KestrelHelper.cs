@@ -29,7 +29,10 @@ public static partial class KestrelHelper
         var calls = biddingSequence.TrimStart(':').Split(':');
         var sequences = new List<string>();
         for (var length = calls.Length; length > 0; length -= 4)
+        {
             sequences.Add(string.Join(':', calls[..length]));
+        }
+
         return sequences;
     }
 
@@ -44,7 +47,9 @@ public static partial class KestrelHelper
             var items = constraintProcessor.Process(lines, player, isFinalSequence: index == 0).ToList();
             items.OfType<OrConstraint>().FirstOrDefault()?.Absorb(items);
             foreach (var item in items.Where(item => !result.Exists(known => known.Equal(item))))
+            {
                 result.Add(item);
+            }
         }
 
         return result;

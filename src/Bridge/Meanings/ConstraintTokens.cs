@@ -49,7 +49,9 @@ internal static class ConstraintTokens
         {
             var (pattern, read) = Array.Find(Patterns, row => row.Pattern.IsMatch(token));
             if (read?.Invoke(new Token(pattern.Match(token), bidder, lines.Count - 1)) is { } line)
+            {
                 lines.Add(line);
+            }
         }
 
         return lines;

@@ -95,7 +95,10 @@ public class Hand
             TrumpSuit = CardSuit.NONE,
         };
         foreach (var seat in Deck.Seats)
+        {
             copy.GetDealtCards(GetDealtSeat(seat)).AddRange(GetDealtCards(seat));
+        }
+
         return copy;
     }
 
@@ -134,7 +137,10 @@ public class Hand
             BiddingSequence = BiddingSequence,
         };
         for (var seat = 0; seat < _orderedCards.Length; seat++)
+        {
             copy._orderedCards[seat] = _orderedCards[seat]?.ToList();
+        }
+
         return copy;
     }
 }

@@ -11,7 +11,9 @@ public static class AutoClaim
     public static Team? FindWinner(int remainingTricks, Direction leader, CardSuit trump, IReadOnlyList<List<Card>> hands)
     {
         if (remainingTricks < FewestTricks)
+        {
             return null;
+        }
 
         var byShape = trump == CardSuit.NONE ? UnfollowedLeader(leader, hands) : LoneTrumpHolder(trump, hands);
         return byShape ?? (remainingTricks <= MostTricksToSearch ? WinnerOfEveryLine(leader, trump, hands) : null);

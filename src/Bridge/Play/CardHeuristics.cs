@@ -12,9 +12,15 @@ public static class CardHeuristics
     public static Card? Choose(PlayState play)
     {
         if (play.CurrentCards.Count == 0)
+        {
             return null;
+        }
+
         if (play.CurrentTrickSuit == CardSuit.NONE)
+        {
             return Highest(play, play.RequiredSuit);
+        }
+
         return play.Hand.HasSuitCard(play.Current, play.CurrentTrickSuit) ? Follow(play) : RuffOrDiscard(play);
     }
 
@@ -32,11 +38,15 @@ public static class CardHeuristics
         var trump = play.Hand.TrumpSuit;
         var discard = Lowest(play, CardSuit.NONE);
         if (!play.Hand.HasSuitCard(play.Current, trump) || IsPartnerWinning(play))
+        {
             return discard;
+        }
 
         var winning = Winner(play).Card;
         if (winning.Suit != trump)
+        {
             return Lowest(play, trump);
+        }
 
         var topTrump = Highest(play, trump);
         return topTrump.Value > winning.Value ? topTrump : discard;

@@ -9,7 +9,9 @@ public static class Finesses
         var (led, winning) = (trick[0].Card.Suit, CardOf(trick, winner));
         if (hand.DeclaringSide != Team.NS || !IsOurs(winner)
             || (led != hand.TrumpSuit && trick.Any(played => played.Card.Suit == hand.TrumpSuit)))
+        {
             return false;
+        }
 
         var finessed = trick.First(played => !IsOurs(played.Player)).Player;
         return (finesseCardValue < CardValue.THREE || winning.Value == finesseCardValue) && HoldsHigher(hand, finessed, led, winning.Value);
@@ -33,7 +35,9 @@ public static class Finesses
         if (hand.DeclaringSide != Team.NS || !IsOurs(lead.Player) || trick[3].Player != winner
             || trick.Any(played => played.Card.Suit != lead.Card.Suit)
             || (lead.Card.Value < CardValue.NINE && third.Card.Value < CardValue.NINE))
+        {
             return false;
+        }
 
         var held = hand.GetOrderedCardsByDirection(third.Player);
         return HoldsHigher(hand, third.Player, lead.Card.Suit, trick[3].Card.Value)
@@ -67,7 +71,9 @@ public static class Finesses
         var led = trick[0].Card.Suit;
         var northHolds = hand.HasSuitCard(Direction.NORTH, led);
         if (led == hand.TrumpSuit || northHolds == hand.HasSuitCard(Direction.SOUTH, led))
+        {
             return null;
+        }
 
         var seat = northHolds ? Direction.SOUTH : Direction.NORTH;
         var played = CardOf(trick, seat).Suit;

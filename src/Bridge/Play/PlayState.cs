@@ -50,7 +50,9 @@ public sealed class PlayState(Hand hand)
     public void AddPlayedCard(BaseCard card)
     {
         if (PlayedCardsInTrick.Count == 0)
+        {
             CurrentTrickSuit = card.Suit;
+        }
 
         var played = new PlayedCard(card, Current);
         PlayedCardsInTrick.Add(played);
@@ -88,7 +90,9 @@ public sealed class PlayState(Hand hand)
         AddPlayedCard(card);
         MoveNext();
         if (PlayedCardsInTrick.Count < 4)
+        {
             return;
+        }
 
         EndTrick();
         ClearLastTrick();

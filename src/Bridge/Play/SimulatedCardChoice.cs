@@ -9,7 +9,9 @@ internal static class SimulatedCardChoice
             .Select(group => (Entry: group.First(), Score: group.Sum(answer => answer.Card.Score)))
             .ToList();
         if (totals.Count == 0)
+        {
             return null;
+        }
 
         var bestScore = totals.Max(total => total.Score);
         var top = totals.Where(total => total.Score == bestScore).Select(total => total.Entry).OrderBy(entry => entry.Card.Value).ToList();

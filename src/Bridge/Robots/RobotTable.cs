@@ -20,7 +20,10 @@ public sealed class RobotTable
     {
         var hand = Bid(deal);
         if (hand.ContractValue > 0)
+        {
             PlayOut(hand, cancellation);
+        }
+
         return hand;
     }
 
@@ -29,7 +32,10 @@ public sealed class RobotTable
     {
         var hand = deal.CopyAsDealt();
         for (var seat = hand.Dealer; !AuctionRules.IsFinished(hand.Bids); seat = seat.NextPlayer())
+        {
             AuctionRules.Append(hand.Bids, hand.Dealer, PairOf(seat).Call(hand, seat));
+        }
+
         AuctionRules.SetContract(hand);
         return hand;
     }

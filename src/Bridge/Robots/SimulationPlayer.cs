@@ -16,7 +16,9 @@ public sealed class SimulationPlayer(BiddingEngine engine, int numberOfLayouts, 
         var legal =
             BridgeHelpers.GetLegalCards(hand.GetOrderedCardsByDirection(player), trick.Count > 0 ? trick[0].Card.Suit : CardSuit.NONE);
         if (lead is not null || legal.Count <= 1 || !DdsHelper.IsAvailable)
+        {
             return new SimulatedPlay(lead ?? (legal is [var only] ? only : null), leadDescription, [], 0);
+        }
 
         var position = DdsPosition.Of(hand, trick);
         List<string> layouts = [.. new HandGenerator(engine).GetPlayingPbnHands(hand, player, numberOfLayouts), position.Pbn];

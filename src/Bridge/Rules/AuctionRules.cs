@@ -8,7 +8,10 @@ public static class AuctionRules
     {
         var bids = new List<Bid>();
         foreach (var token in biddingSequence.Split(':', StringSplitOptions.RemoveEmptyEntries))
+        {
             Append(bids, dealer, BridgeHelpers.ConvertToBid(token));
+        }
+
         return bids;
     }
 
@@ -27,16 +30,27 @@ public static class AuctionRules
     public static bool IsLegal(IReadOnlyList<Bid> bids, Bid call)
     {
         if (IsFinished(bids))
+        {
             return false;
+        }
+
         if (call.IsPass())
+        {
             return true;
+        }
+
         if (call.IsContractBid())
+        {
             return call is { BidValue: <= 7, BidSuit: <= CardSuit.NONE }
                 && (LastContractBid(bids) is not { } last || Rank(call) > Rank(last));
+        }
 
         var passes = bids.Reverse().TakeWhile(bid => bid.IsPass()).Count();
         if (passes == bids.Count || passes == 1)
+        {
             return false;
+        }
+
         var opponentsCall = bids[bids.Count - 1 - passes];
         return call.IsDouble ? opponentsCall.IsContractBid() : opponentsCall.IsDouble;
     }

@@ -61,11 +61,16 @@ public static class BridgeHelpers
     {
         var bid = new Bid { BidSuit = CardSuit.NONE, IsDouble = bidText == "X", IsRedouble = bidText == "R" };
         if (bidText.Length != 2)
+        {
             return bid;
+        }
 
         bid.BidValue = int.Parse(bidText[..1]);
         if (StrainLetters.IndexOf(bidText[1]) is >= 0 and var strain)
+        {
             bid.BidSuit = (CardSuit)strain;
+        }
+
         return bid;
     }
 
@@ -86,7 +91,9 @@ public static class BridgeHelpers
     {
         var answers = DdsHelper.SolveBoard(hand, playedCardsInTrick, DdsHelper.MostTricks, DdsSolutions.AllCards);
         if (answers.OrderByDescending(answer => answer.Card.Score).ThenBy(answer => answer.Card.Value).FirstOrDefault() is not { } best)
+        {
             return null;
+        }
 
         return FollowsInThirdSeat(player, hand, playedCardsInTrick) ? best.Card : best.Lowest;
     }

@@ -33,7 +33,9 @@ public static partial class Pbn
     public static string Rotate(string pbn, int places)
     {
         if (!pbn.StartsWith("N:", StringComparison.Ordinal))
+        {
             throw new FormatException("PBN string should start with North cards!");
+        }
 
         var holdings = pbn[2..].Split(' ');
         return "N:" + string.Join(' ', Deck.Seats.Select(seat => holdings[(int)seat.Clockwise(-places)]));
@@ -44,13 +46,18 @@ public static partial class Pbn
     public static Hand ParseDeal(string pbn)
     {
         if (!IsDeal(pbn))
+        {
             throw new FormatException($"'{pbn}' is not a deal.");
+        }
 
         var holdings = pbn[2..].Split(' ');
         var hand = new Hand();
         var first = (Direction)SeatLetters.IndexOf(pbn[0]);
         for (var place = 0; place < holdings.Length; place++)
+        {
             hand.GetDealtCards(first.Clockwise(place)).AddRange(ParseHolding(holdings[place]));
+        }
+
         hand.NumberOfCards = hand.CardsOfSouthPlayer.Count;
         return hand;
     }

@@ -40,9 +40,14 @@ public static class ScoreCalculator
         int contractTricks, CardSuit trumpSuit, int madeTricks, bool isDoubled, bool isRedoubled, bool isVulnerable)
     {
         if (contractTricks <= 0)
+        {
             return 0;
+        }
+
         if (madeTricks < contractTricks + Book)
+        {
             return -GetUnderTrickScore(contractTricks, madeTricks, isDoubled, isRedoubled, isVulnerable);
+        }
 
         return GetMadeContract()
             + GetTrickScore(contractTricks, trumpSuit, isDoubled, isRedoubled)
@@ -100,7 +105,9 @@ public static class ScoreCalculator
     public static int GetUnderTrickScorePerSuit(int index, bool isVulnerable, bool isDoubled, bool isRedoubled)
     {
         if (index < 0 || !(isDoubled || isRedoubled))
+        {
             return isVulnerable ? UNDER_TRICK_VULNERABLE : UNDER_TRICK_NOT_VULNERABLE;
+        }
 
         var doubledPenalty = (index, isVulnerable) switch
         {

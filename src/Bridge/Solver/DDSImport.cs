@@ -49,7 +49,10 @@ internal sealed unsafe class DDSImport
         foreach (var path in FileNames.Select(name => Path.Combine(AppContext.BaseDirectory, name)).Concat(FileNames))
         {
             if (!NativeLibrary.TryLoad(path, out var library))
+            {
                 continue;
+            }
+
             SkipSolverTeardown();
             return new DDSImport(library);
         }

@@ -41,7 +41,9 @@ public static class DdsHelper
     {
         var tricksLeft = position.CountTricksLeft();
         if (tricksLeft == 0 || target < MostTricks || target > tricksLeft || DDSImport.Instance is not { } solver)
+        {
             return [];
+        }
 
         var code = solver.SolveBoardPBN(ToNative(position), target, (int)solutions, AlwaysSearch, out var answer, priority);
         if (code != DDSImport.Success)

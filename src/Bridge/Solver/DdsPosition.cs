@@ -14,14 +14,19 @@ public sealed record DdsPosition(string Pbn, CardSuit Trump, Direction Leader, I
     internal int CountTricksLeft()
     {
         if (Trick.Count > 3 || Trump is < CardSuit.SPADES or > CardSuit.NONE || !Bridge.Pbn.IsDeal(Pbn))
+        {
             return 0;
+        }
 
         var deal = Bridge.Pbn.ParseDeal(Pbn);
         for (var place = 0; place < Trick.Count; place++)
         {
             var (card, held, led) = (Trick[place].Card, deal.GetDealtCards(Leader.Clockwise(place)), Trick[0].Card.Suit);
             if (card.Suit > CardSuit.CLUBS || card.Value < CardValue.TWO || (card.Suit != led && held.Exists(other => other.Suit == led)))
+            {
                 return 0;
+            }
+
             held.Add(new Card(card.Suit, card.Value));
         }
 

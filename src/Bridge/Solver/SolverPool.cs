@@ -23,7 +23,10 @@ internal sealed class SolverPool(int size)
         {
             _waitingAtTable += atTable;
             while (_free.Count <= (atTable == 1 ? 0 : Math.Max(_waitingAtTable, KeptForTable)))
+            {
                 Monitor.Wait(_free);
+            }
+
             _waitingAtTable -= atTable;
             return _free.Pop();
         }

@@ -8,7 +8,9 @@ public static class BiddingSetup
     {
         engine.set_system((int)system, 0);
         if (system != BiddingSystem.SimpleSayc)
+        {
             ApplyConventions(engine, selected);
+        }
     }
 
     public static void ApplyConventions(BiddingEngine engine, IReadOnlyCollection<BiddingConventionOptionType> selected)

@@ -96,7 +96,10 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
         CardWithSpecificSuit = CardSuit.NONE;
         CurrentCard = specificCard ?? (autoPlayCards ? GetRandomCard(autoPlayCards: true) : GetPlayingCard());
         if (CurrentCard is not null && addCardToTrick)
+        {
             AddPlayedCard(CurrentCard);
+        }
+
         return CurrentCard;
     }
 
@@ -108,7 +111,10 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
     public bool SelectCard(Card card)
     {
         if (!WaitForPlayerCardSelection)
+        {
             return false;
+        }
+
         if (!(CurrentCard?.ValueEquals(card) ?? _play.CanPlay(card)))
         {
             var suit = CardWithSpecificSuit != CardSuit.NONE ? CardWithSpecificSuit : CurrentTrickSuit;
@@ -118,7 +124,10 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
 
         WaitForPlayerCardSelection = false;
         if (CurrentCard is null)
+        {
             AddPlayedCard(CurrentCard = card);
+        }
+
         return true;
     }
 
@@ -135,7 +144,9 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
         {
             CardWithSpecificSuit = scripted.Suit;
             if (scripted.IsForced)
+            {
                 return scripted;
+            }
         }
 
         var usesSolver = InLesson ? UseDDSPluginForLesson : GameManager.Instance.UseDDSPlugin;
@@ -154,7 +165,9 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
     internal void AddToLog(string text)
     {
         if (GameManager.Instance.CurrentEnvironment != BuildEnvironment.Production)
+        {
             LastHandLogs += text;
+        }
     }
 
     protected override void Start()
@@ -171,7 +184,9 @@ public sealed class BridgeManager(IBiddingSystemService biddingSystemService) : 
     private void WarnOnceOfMissingSolver()
     {
         if (_warnedOfMissingSolver || DdsHelper.IsAvailable)
+        {
             return;
+        }
 
         _warnedOfMissingSolver = true;
         PopupManager.Instance.ShowMessagePopup(

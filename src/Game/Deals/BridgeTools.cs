@@ -10,7 +10,10 @@ public static class BridgeTools
         var hand =
             new Hand { GUID = game.Uid, NumberOfCards = Deck.CardsPerSeat, Dealer = game.Dealer, Vulnerability = game.Vulnerability };
         foreach (var combination in game.Combinations)
+        {
             hand.GetDealtCards(combination.Direction).AddRange(combination.Cards);
+        }
+
         return hand;
     }
 

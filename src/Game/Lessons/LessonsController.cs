@@ -28,11 +28,17 @@ public sealed class LessonsController : Node
         Scene.Table.ClearToolbar();
         Scene.Facade.CardsController.Active = false;
         if (index < ScriptedLessons.Length)
+        {
             Add(ScriptedLessons[index](Scene)).Initialize();
+        }
         else if (index < LessonEntityReader.FirstIndex)
+        {
             RunLesson(index, LessonReader.Load(index));
+        }
         else
+        {
             RunLesson(LessonEntityReader.Load(index));
+        }
     }
 
     internal void RunLesson(LessonEntity lesson)
@@ -50,6 +56,8 @@ public sealed class LessonsController : Node
     protected override void OnScreenResized()
     {
         if (Scene.Facade.BiddingController.IsActive && !Scene.Table.Layout.LessonBiddingPanels)
+        {
             Scene.Table.ArrangeForAuction();
+        }
     }
 }

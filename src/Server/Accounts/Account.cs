@@ -35,8 +35,12 @@ internal sealed class Account
     public void SetLink(Provider provider, string? hash)
     {
         if (provider == Provider.Facebook)
+        {
             FacebookHash = hash;
+        }
         else
+        {
             AppleHash = hash;
+        }
     }
 }

@@ -22,9 +22,14 @@ internal sealed class AccountService(ServerDb db, Caller caller, Profiles profil
     {
         var name = change.Username ?? "";
         if (name.Length is < ShortestName or > LongestName)
+        {
             throw Refusal.Malformed($"Name must be {ShortestName}-{LongestName} characters");
+        }
+
         if (string.IsNullOrWhiteSpace(name) || !IsPlain(name) || !IsPlain(change.FirstName) || !IsPlain(change.LastName))
+        {
             throw Refusal.Malformed("Invalid name! Please try another one");
+        }
 
         (caller.Account.Username, caller.Account.FirstName, caller.Account.LastName) = (name, change.FirstName, change.LastName);
         caller.Account.UpdatedAt = clock.Now();

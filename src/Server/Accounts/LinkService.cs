@@ -14,7 +14,10 @@ internal sealed class LinkService(ServerDb db, Caller caller, Profiles profiles)
         {
             holder.SetLink(provider, null);
             if (!holder.IsLinked)
+            {
                 db.Accounts.Remove(holder);
+            }
+
             db.SaveChanges();
         }
 

@@ -23,7 +23,10 @@ internal sealed class Profiles(ServerDb db, Caller caller, Ranking ranking)
 
         // The game congratulates only a player whose stars fill the bar, so a promoted player's bar stays full until they are told.
         if (account.Rating is { IsReset: true, Stars: 0 } rating && rating.Tier > rating.OldTier)
+        {
             user.RatingData.StarsCount = user.RatingData.StarsToAdvance;
+        }
+
         return AddLinks(user, account);
     }
 

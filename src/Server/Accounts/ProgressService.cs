@@ -9,12 +9,17 @@ internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profi
     public UserGameProgress Store(UserGameProgress progress)
     {
         if (!HasSoundNumbers(progress) || !HasSoundLists(progress))
+        {
             throw Refusal.Malformed("The progress holds a value that no game can reach");
+        }
 
         var stored = db.Progress.Find(caller.Id) ?? db.Progress.Add(new StoredProgress { AccountId = caller.Id }).Entity;
         stored.Json = JsonConvert.SerializeObject(progress);
         foreach (var signIn in db.SignIns.Where(signIn => signIn.AccountId == caller.Id))
+        {
             signIn.IsBehind = signIn != caller.SignIn;
+        }
+
         caller.Account.UpdatedAt = clock.Now();
         return profiles.Progress(caller.Account);
     }

@@ -31,7 +31,10 @@ internal sealed class Boards(ServerDb db)
             .Select(play => new { play.AccountId, play.Outcome })
             .ToDictionary(play => play.AccountId, play => play.Outcome);
         foreach (var (id, style) in deal.ComputerIds.Zip(deal.Styles))
+        {
             outcomes[id] = styles[style].Outcome;
+        }
+
         return outcomes;
     }
 

@@ -33,7 +33,10 @@ internal static class Comparison
     {
         var rows = new List<BoardRow>();
         foreach (var (id, score) in scores.OrderByDescending(player => player.Score))
+        {
             rows.Add(new BoardRow(id, score, rows is [.., var last] && last.Score == score ? last.Position : rows.Count + 1));
+        }
+
         return rows;
     }
 

@@ -61,7 +61,9 @@ internal static class Referee
         {
             leader = ReplayTrick(hand, leader, trick);
             if (BridgeHelpers.GetTeam(leader) == hand.DeclaringSide)
+            {
                 tricks++;
+            }
         }
 
         return tricks;
@@ -86,6 +88,8 @@ internal static class Referee
     private static void Require(bool holds, string otherwise)
     {
         if (!holds)
+        {
             throw Refusal.Impossible(otherwise);
+        }
     }
 }

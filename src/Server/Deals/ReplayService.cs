@@ -10,7 +10,9 @@ internal sealed class ReplayService(ServerDb db, Caller caller, Boards boards, E
             ?? throw Refusal.NotFound("deal");
         var entry = own.EntryId is { } id ? entries.Get(id) : null;
         if (own.State == PlayStatus.Open && (entry is null || entries.IsRunning(entry)))
+        {
             throw Refusal.TooEarly("Finish the deal first");
+        }
 
         var player = db.Accounts.SingleOrDefault(account => account.Uid == userUid) ?? throw Refusal.NotFound("player");
         var row = boards.For(own.Deal, callerId).Of(player.Id) ?? throw Refusal.NotFound("result");

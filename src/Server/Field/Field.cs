@@ -21,7 +21,9 @@ internal sealed class Field : IAsyncDisposable
     public void Resume()
     {
         if (!_options.Field.PlaysAhead)
+        {
             return;
+        }
 
         _database.Read((ServerDb db) => db.Deals
             .Where(deal => !deal.IsFieldReady && db.Plays.Any(play => play.DealId == deal.Id))
@@ -32,20 +34,26 @@ internal sealed class Field : IAsyncDisposable
     public void PlayLater(Deal deal)
     {
         if (_options.Field.PlaysAhead && !deal.IsFieldReady)
+        {
             _queue.Add(deal, toFront: false);
+        }
     }
 
     /// <summary>For a deal that somebody is playing, whose scores will soon be wanted.</summary>
     public void PlayNext(Deal deal)
     {
         if (_options.Field.PlaysAhead && !deal.IsFieldReady)
+        {
             _queue.Add(deal, toFront: true);
+        }
     }
 
     public async Task PlayNowAsync(Deal deal)
     {
         if (!await _queue.Add(deal, toFront: false, isAwaited: true).Done.Task)
+        {
             throw Refusal.Unavailable("The other players' results aren't ready");
+        }
     }
 
     public void Drop(Deal deal) => _queue.Drop(deal);
@@ -70,7 +78,9 @@ internal sealed class Field : IAsyncDisposable
                 // The deal stays unplayed, and the next request for its scores tries again.
                 _queue.End(job, isStored: false);
                 if (!_stop.IsCancellationRequested)
+                {
                     _options.Log($"The field failed on {job.Deal.Cards}: {error}");
+                }
             }
         }
     }
@@ -79,9 +89,13 @@ internal sealed class Field : IAsyncDisposable
     {
         // A request may have seen the deal unplayed just before its results were stored.
         if (_database.Read((ServerDb db) => db.Deals.Any(deal => deal.Uid == job.Deal.Uid && deal.IsFieldReady)))
+        {
             _queue.End(job, isStored: true);
+        }
         else if (job.Add(style, FieldTable.Play(job.Deal, style, _options.Field, _stop.Token)))
+        {
             _queue.End(job, _database.WriteAsync((ServerDb db) => Store(db, job)).GetAwaiter().GetResult());
+        }
     }
 
     private static bool Store(ServerDb db, FieldJob job)

@@ -8,6 +8,8 @@ internal sealed class FieldNotReadyException(IReadOnlyList<Deal> deals) : Except
     public static void ThrowIfAnyIsNotReady(IEnumerable<Deal> deals)
     {
         if (deals.Where(deal => !deal.IsFieldReady).ToList() is [_, ..] waiting)
+        {
             throw new FieldNotReadyException(waiting);
+        }
     }
 }

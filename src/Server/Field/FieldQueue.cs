@@ -13,11 +13,18 @@ internal sealed class FieldQueue
             var job = _jobs.Find(job => job.Deal.Uid == deal.Uid) ?? new FieldJob(deal);
             job.IsAwaited |= isAwaited;
             if (_isClosed)
+            {
                 job.Done.TrySetResult(false);
+            }
             else if (toFront && !job.IsAwaited)
+            {
                 MoveToFront(job);
+            }
             else if (!_jobs.Contains(job))
+            {
                 _jobs.Add(job);
+            }
+
             Monitor.PulseAll(_jobs);
             return job;
         }
@@ -32,7 +39,10 @@ internal sealed class FieldQueue
             {
                 var job = _jobs.Find(job => job.IsAwaited && job.Waiting.Count > 0) ?? _jobs.Find(job => job.Waiting.Count > 0);
                 if (job is not null)
+                {
                     return (job, job.Waiting.Dequeue());
+                }
+
                 Monitor.Wait(_jobs);
             }
 
@@ -43,14 +53,19 @@ internal sealed class FieldQueue
     public void End(FieldJob job, bool isStored)
     {
         lock (_jobs)
+        {
             _jobs.Remove(job);
+        }
+
         job.Done.TrySetResult(isStored);
     }
 
     public void Drop(Deal deal)
     {
         lock (_jobs)
+        {
             _jobs.RemoveAll(job => job.Deal.Uid == deal.Uid && !job.IsAwaited);
+        }
     }
 
     public void Close()

@@ -23,11 +23,16 @@ internal sealed record PlayingStyle(BiddingSystem System, int Boldness, int Layo
     {
         var form = players.Select(player => Math.Clamp(player.Skill + (random.NextDouble() - 0.5) * 0.5, 0, 0.999)).ToArray();
         if (players.Count < All.Count)
+        {
             return [.. form.Select(level => (int)(level * All.Count))];
+        }
 
         var styles = new int[players.Count];
         foreach (var (place, player) in Enumerable.Range(0, players.Count).OrderBy(player => form[player]).Index())
+        {
             styles[player] = place * All.Count / players.Count;
+        }
+
         return styles;
     }
 }

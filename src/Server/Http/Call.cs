@@ -41,9 +41,14 @@ internal sealed class Call(HttpRequest request, string text)
             var body =
                 JsonConvert.DeserializeObject<JToken>(text, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
             if (body is not JObject members)
+            {
                 throw Refusal.Malformed("The body must be a JSON object");
+            }
+
             if (required.FirstOrDefault(name => members[name] is null or { Type: JTokenType.Null }) is { } missing)
+            {
                 throw Refusal.Malformed($"The body lacks \"{missing}\"");
+            }
 
             return members.ToObject<T>(new JsonSerializer { NullValueHandling = NullValueHandling.Ignore })!;
         }

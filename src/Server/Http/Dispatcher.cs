@@ -40,7 +40,10 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         await http.Response.StartAsync();
         var encoder = Encoding.UTF8.GetEncoder();
         foreach (var chunk in json.GetChunks())
+        {
             encoder.Convert(chunk.Span, http.Response.BodyWriter, flush: false, out _, out _);
+        }
+
         await http.Response.BodyWriter.FlushAsync();
     }
 
@@ -49,12 +52,17 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
     {
         var token = TokenHash(http.Request);
         if (!access.HasFlag(Access.Open) && !database.Read((ServerDb db) => db.SignIns.Any(signIn => signIn.TokenHash == token)))
+        {
             throw Refusal.Unauthorised();
+        }
 
         var call = await Call.ReadAsync(http.Request);
         await seasons.CatchUpAsync();
         if (access.HasFlag(Access.Settle) && await RunAsync(http, token, Access.Read, (Settlement settlement) => settlement.IsDue()))
+        {
             await RunAsync(http, token, Access.Write, (Settlement settlement) => settlement.Settle());
+        }
+
         return await RunAsync(http, token, access, (TService service) => handle(service, call));
     }
 
@@ -93,9 +101,14 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
     private Refusal Explain(Exception error, HttpContext http)
     {
         if (error is Refusal refusal)
+        {
             return refusal;
+        }
+
         if (error is BadHttpRequestException bad)
+        {
             return new Refusal(bad.StatusCode, "malformed", "The request can't be read");
+        }
 
         options.Log($"{http.GetEndpoint()?.DisplayName} failed: {error}");
         return error is DbException or DbUpdateException

@@ -33,9 +33,13 @@ internal sealed class Rating
         var share = isImps ? (Math.Sign(score) + 1) / 2f : score / 100;
         Elo += EloPerDeal * (share - 1 / (1 + MathF.Pow(10, (AverageElo - Elo) / 400)));
         if (isImps ? score > 0 : score >= StarFrom)
+        {
             AddStars(1);
+        }
         else if (score < (isImps ? 0 : NoLossFrom) && Tier >= RatingTier.BRONZE)
+        {
             Stars = Math.Max(0, Stars - 1);
+        }
     }
 
     /// <summary>Stars beyond those that a promotion takes count in the new tier.</summary>
@@ -43,7 +47,9 @@ internal sealed class Rating
     {
         Stars += count;
         if (TierRules.Of(Tier).Instant is not { } needed || Stars < needed)
+        {
             return;
+        }
 
         MoveTo(Tier + 1);
         Stars = Math.Min(Stars - needed, needed);

@@ -9,6 +9,8 @@ internal sealed class SeasonKeeper(Database database, TimeProvider clock)
     {
         var season = Season.At(clock.GetUtcNow());
         if (season > _season)
+        {
             _season = await database.WriteAsync((SeasonService seasons) => seasons.Open(season));
+        }
     }
 }

@@ -12,12 +12,19 @@ internal sealed class SeasonService(ServerDb db, Ranking ranking, Dice dice, Tim
     {
         var last = db.Seasons.Max(row => (int?)row.Id);
         if (last >= season)
+        {
             return last.Value;
+        }
 
         if (last is null)
+        {
             db.Accounts.AddRange(ComputerPlayers.Create(dice.For("computer players"), clock.Now()));
+        }
         else
+        {
             EndSeason();
+        }
+
         db.Seasons.Add(new Season { Id = season });
         return season;
     }
@@ -28,7 +35,9 @@ internal sealed class SeasonService(ServerDb db, Ranking ranking, Dice dice, Tim
         {
             var hasPlayed = account.Rating.SeasonDeals > 0;
             if (hasPlayed && place < TopPlaces)
+            {
                 account.Career.SeasonsInTop1000++;
+            }
 
             // Computer players play only when a person does. On a quiet server they would all sink, so only steady play can
             // cost them a tier.

@@ -34,7 +34,9 @@ internal sealed class Database : IDisposable
         db.Database.OpenConnection();
         db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         if (!db.Database.GetPendingMigrations().Any())
+        {
             return;
+        }
 
         // A server killed while migrating leaves its lock behind, and the next would wait for it for ever.
         db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");

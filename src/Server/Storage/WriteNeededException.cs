@@ -6,6 +6,8 @@ internal sealed class WriteNeededException : Exception
     public static void ThrowIfOnlyReading(ServerDb db)
     {
         if (db.ChangeTracker.QueryTrackingBehavior == QueryTrackingBehavior.NoTracking)
+        {
             throw new WriteNeededException();
+        }
     }
 }

@@ -30,6 +30,8 @@ internal sealed class WriterThread : IDisposable
     private void Work()
     {
         foreach (var task in _waiting.GetConsumingEnumerable())
+        {
             task.RunSynchronously(TaskScheduler.Default);
+        }
     }
 }

@@ -35,7 +35,9 @@ internal sealed class Entries(ServerDb db, Caller caller, TimeProvider clock)
     {
         var latest = Own().Where(entry => entry.Tournament.Type == type).OrderByDescending(entry => entry.Id).FirstOrDefault();
         if (latest is null || type != TournamentType.DAILY_TOURNAMENT)
+        {
             return latest is { State: EntryState.Open } ? WithPlays(latest) : null;
+        }
 
         // There is one daily a day, collected or not. An older one is kept only for its reward.
         WithPlays(latest);

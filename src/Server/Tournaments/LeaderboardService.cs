@@ -9,11 +9,16 @@ internal sealed class LeaderboardService(
         var entry = entries.Get(key, gameId);
         var own = entry.On(gameId);
         if (own.State == PlayStatus.Open && entries.IsRunning(entry))
+        {
             throw Refusal.TooEarly("Finish the deal first");
+        }
 
         var (rows, outcomes) = (boards.For(own.Deal, caller.Id), boards.Outcomes(own.Deal));
         if (rows.Of(caller.Id) is null)
+        {
             rows.Add(new BoardRow(caller.Id, 0, rows.Count + 1));
+        }
+
         var lines = isSummarized ? Boards.Summarise(rows, outcomes, caller.Id) : rows.ConvertAll(row => (row, rows.Count));
         return Page<TournamentDealLeaderboardResponse, TournamentHandData>(
             lines, page, row => Result(own, row, outcomes.GetValueOrDefault(row.AccountId)));
@@ -23,7 +28,9 @@ internal sealed class LeaderboardService(
     {
         var entry = entries.Get(key);
         if (entry.Tournament.IsKnockout)
+        {
             return Sides(entry);
+        }
 
         var rows = standings.Of(entry);
         return Page<TournamentWinnersResponse, TournamentWinnerData>(

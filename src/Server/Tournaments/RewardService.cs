@@ -11,11 +11,15 @@ internal sealed class RewardService(Caller caller, Entries entries, Ranking rank
     {
         var entry = entries.Get(key);
         if (entry.RewardJson is { } paid)
+        {
             return JsonConvert.DeserializeObject<TournamentRewardResponse>(paid)!;
+        }
 
         var before = ranking.Describe(caller.Account);
         if (entry.State != EntryState.Open || !entry.IsComplete)
+        {
             return new TournamentRewardResponse { OldRating = before, NewRating = before };
+        }
 
         // Otherwise a bad score could be kept from its star by never looking at it.
         entry.Plays.ForEach(play => TournamentDealService.Check(play, key.Type, Rating));
@@ -32,11 +36,19 @@ internal sealed class RewardService(Caller caller, Entries entries, Ranking rank
     private TournamentRewardData EndTournament(TournamentType type, float overall)
     {
         if (type == TournamentType.QUICK_TOURNAMENT)
+        {
             Career.BestQuickScore = Math.Max(Career.BestQuickScore, overall);
+        }
         else
+        {
             Career.BestDailyScore = Math.Max(Career.BestDailyScore, overall);
+        }
+
         if (RewardLadders.IsGreat(overall))
+        {
             Rating.AddPortraitStep();
+        }
+
         return RewardLadders.ForPercentage(type, overall);
     }
 
@@ -54,7 +66,10 @@ internal sealed class RewardService(Caller caller, Entries entries, Ranking rank
         Career.NextKnockoutRound = round % TournamentFormat.KnockoutRounds + 1;
         Career.BestKnockoutRound = Math.Max(Career.BestKnockoutRound, round);
         if (round == TournamentFormat.KnockoutRounds)
+        {
             Rating.AddPortraitStep();
+        }
+
         return RewardLadders.ForRound(round);
     }
 }

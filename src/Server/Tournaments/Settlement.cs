@@ -14,9 +14,13 @@ internal sealed class Settlement(ServerDb db, Caller caller, Boards boards, Prof
         foreach (var play in plays)
         {
             if (play.State == PlayStatus.Played)
+            {
                 Score(play);
+            }
             else
+            {
                 (play.State, play.Score, play.IsChecked, play.Progress) = (PlayStatus.Forfeited, -Comparison.MostImps, true, null);
+            }
         }
 
         return plays.Count;
@@ -37,7 +41,9 @@ internal sealed class Settlement(ServerDb db, Caller caller, Boards boards, Prof
         var isFirst = !db.Plays.Any(other => other.DealId == play.DealId && other.Score != null);
         play.Score = board.Of(play.AccountId)!.Score;
         if (isFirst)
+        {
             RateComputers(play.Deal, board);
+        }
     }
 
     private void RateComputers(Deal deal, List<BoardRow> board)

@@ -18,7 +18,10 @@ internal sealed class Standings(Boards boards, Entries entries)
 
         var counted = entry.Plays.FindAll(play => play.Score is not null);
         if (counted.Count > 0 && !entries.IsRunning(entry))
+        {
             counted = entry.Plays;
+        }
+
         var scores = boards.Matchpoints(counted.Select(play => play.Deal)).Values.SelectMany(rows => rows)
             .ToLookup(row => row.AccountId, row => row.Score);
         var players = scores.Select(player => player.Key).Union(first.ComputerIds).Prepend(entry.AccountId).Distinct();

@@ -25,7 +25,9 @@ internal sealed class TournamentDealService(
     {
         var play = entries.Get(key, gameId).Own(gameId);
         if (play.Score is null)
+        {
             throw Refusal.TooEarly("Finish the deal first");
+        }
 
         Check(play, key.Type, caller.Account.Rating);
         return new TournamentHandDataWithRating { RatingData = ranking.DescribeChanged(caller.Account), Data = leaderboards.OwnRow(play) };
@@ -35,7 +37,10 @@ internal sealed class TournamentDealService(
     public static void Check(Play play, TournamentType type, Rating rating)
     {
         if (!play.IsChecked)
+        {
             rating.ApplyDeal(type, play.Score!.Value);
+        }
+
         play.IsChecked = true;
     }
 
@@ -45,7 +50,10 @@ internal sealed class TournamentDealService(
     {
         var play = Playable(key, gameId);
         if (hand.GUID != gameId)
+        {
             throw Refusal.Impossible("The progress belongs to another deal");
+        }
+
         if (play is not null)
         {
             play.Progress = JsonConvert.SerializeObject(hand);

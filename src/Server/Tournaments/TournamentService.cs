@@ -24,9 +24,15 @@ internal sealed class TournamentService(
     {
         var entry = entries.Get(key);
         if (key.Type != TournamentType.QUICK_TOURNAMENT)
+        {
             throw Refusal.Impossible("Only a quick tournament can be skipped");
+        }
+
         if (entry.State == EntryState.Open)
+        {
             entry.State = EntryState.Skipped;
+        }
+
         return new BaseResponse();
     }
 

@@ -46,7 +46,10 @@ internal sealed class TournamentViews(Entries entries, Standings standings, Prof
         result.Checked = play.IsChecked;
         result.Finished = play.State != PlayStatus.Open;
         if (tournament.IsKnockout && play.Score is { } imps)
+        {
             result.FinishType = play.State == PlayStatus.Forfeited ? TournamentFinishType.AUTO_LOSE : FinishType(imps);
+        }
+
         return result;
     }
 
@@ -55,7 +58,10 @@ internal sealed class TournamentViews(Entries entries, Standings standings, Prof
     {
         var result = Result(play.Deal, play.Deal.ComputerIds[0], outcome ?? new Outcome(), 0 - play.Score);
         if (play.Score is not null)
+        {
             result.FinishType = play.State == PlayStatus.Forfeited ? TournamentFinishType.AUTO_WIN : FinishType(result.Score);
+        }
+
         return result;
     }
 

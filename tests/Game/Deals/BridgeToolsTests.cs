@@ -72,7 +72,9 @@ public sealed class BridgeToolsTests : IDisposable
             var play = new PlayState(hand);
             play.Start();
             foreach (var card in trick.Cards.Split(' '))
+            {
                 play.PlayCard(BiddingLibraryCardFactory.GetCard(card)!);
+            }
 
             BridgeManager.Instance.NSTricks = play.NSTricks * 7;
             Assert.Equal(trick.Feats,

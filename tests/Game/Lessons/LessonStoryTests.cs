@@ -104,7 +104,10 @@ public sealed class LessonStoryTests
         player.PlayUntil(() =>
         {
             if (game.Deal.PlayedCards.Count > 0 && !auctions.Contains(game.Deal.BiddingSequence))
+            {
                 auctions.Add(game.Deal.BiddingSequence);
+            }
+
             return false;
         });
         Assert.Equal(["1C:X:P:1D:P:P:P", "1H:P:4H:X:P:P:P", "1S:X:P:2H:P:P:P"], auctions);

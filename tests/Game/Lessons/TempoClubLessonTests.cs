@@ -20,7 +20,9 @@ public sealed class TempoClubLessonTests
             player.PlayUntil(() => runner.IndexStore > index);
             Assert.Equal(auction, BridgeHelpers.GetBiddingSequence(game.Deal.Bids));
             if (index > 0)
+            {
                 game.ShouldShow(deals[index - 1].Text[..12]);
+            }
         }
     }
 

@@ -92,7 +92,10 @@ public sealed class LaterLessonTests
         game.Restart();
         game.OpenMap();
         while (game.TryUntil(() => game.Popups.IsActivePopup, seconds: 1))
+        {
             game.Press(Key.Escape);
+        }
+
         game.StartLesson(57);
         var player = new LessonPlayer(game) { PlaysBadly = true };
         game.ShouldShow("Won", seconds: 1);

@@ -53,7 +53,10 @@ public sealed class Client(HttpClient http, Func<Uri> address, string? token)
     {
         var tournament = await Enter(kind);
         for (var deal = 0; deal < tournament.Games!.Count; deal++)
+        {
             await PassOut(tournament, deal);
+        }
+
         return await Enter(kind);
     }
 

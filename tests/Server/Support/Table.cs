@@ -25,7 +25,10 @@ internal static class Table
         var play = new PlayState(hand);
         play.Start();
         while (hand.ContractValue > 0 && play.CurrentCards.Count > 0)
+        {
             play.PlayCard(choose?.Invoke(play) ?? CardHeuristics.Choose(play)!);
+        }
+
         return TableResult.Of(hand, BiddingSystem.SaycStandard);
     }
 
@@ -34,7 +37,10 @@ internal static class Table
         var hand =
             new Hand { GUID = game.Uid, Dealer = game.Dealer, Vulnerability = game.Vulnerability, NumberOfCards = Deck.CardsPerSeat };
         foreach (var held in game.Combinations)
+        {
             hand.GetDealtCards(held.Direction).AddRange(held.Cards);
+        }
+
         return hand;
     }
 

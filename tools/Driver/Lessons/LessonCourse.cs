@@ -18,14 +18,21 @@ public static class LessonCourse
         for (var number = 1; number <= lastLesson; number++)
         {
             if (number > 1)
+            {
                 Start(game, number);
+            }
+
             new LessonPlayer(game).PlayToTheEnd();
             if (!game.Player.CompletedLessons.Contains(number - 1))
+            {
                 throw game.Failure($"Lesson {number} was left without being completed.");
+            }
         }
 
         if (lastLesson == LessonCatalogue.Count)
+        {
             game.ShouldShow("You've completed the core lessons");
+        }
     }
 
     private static void Start(GameDriver game, int number)
@@ -38,7 +45,10 @@ public static class LessonCourse
         }
 
         if (game.Find<MapTrail>().Nodes.ElementAtOrDefault(number) is { IsOpen: true })
+        {
             throw game.Failure($"Lesson {number + 1} is open before lesson {number} has been played.");
+        }
+
         game.StartLesson(number);
     }
 
@@ -50,13 +60,23 @@ public static class LessonCourse
         for (var count = 0; game.TryUntil(IsInterrupted, QuietSeconds) || IsGuided(); count++)
         {
             if (count == MostInterruptions)
+            {
                 throw game.Failure("The way to the next lesson stays blocked.");
+            }
+
             if (game.Popups.Front is { } popup)
+            {
                 Close(game, popup);
+            }
             else if (game.Shows("Tap to continue"))
+            {
                 game.Tap("Speech");
+            }
             else
+            {
                 game.Tap(Offered(game)!);
+            }
+
             game.Wait(1);
         }
     }
@@ -65,7 +85,9 @@ public static class LessonCourse
     {
         game.Press(Key.Escape);
         if (!game.TryUntil(() => game.Popups.Front != popup, seconds: 3) && Offered(game) is { } control)
+        {
             game.Tap(control);
+        }
     }
 
     private static Pressable? Offered(GameDriver game) =>

@@ -59,7 +59,10 @@ public sealed class LessonPlayer
         {
             (moves, silence) = Move() ? (moves + 1, 0) : (moves, silence + Beat);
             if (silence > LongestSilence || moves > MostMoves)
+            {
                 throw _game.Failure($"The lesson does not go on at line {Line}.");
+            }
+
             _game.Wait(Beat);
         }
     }
@@ -71,7 +74,10 @@ public sealed class LessonPlayer
             ? runner.CurrentLesson.Steps.Any(step => step.Challenge is not null && step.ChangeHand == LessonTable.Deal)
             : Lesson.Engine is null;
         if (MakesMistakes && isChallenge && _answeredWrongly.Add(LessonTable.Deal))
+        {
             (PlaysBadly, _gaveAwayATrick) = (true, false);
+        }
+
         PlaysBadly &= !_gaveAwayATrick;
     }
 
@@ -87,10 +93,16 @@ public sealed class LessonPlayer
     private bool Press(Node? node, string kind)
     {
         if (!CanReach(node))
+        {
             return false;
+        }
+
         BeforeMove?.Invoke(kind);
         if (node!.IsLive && _game.Sight.Reach(node) is { } point)
+        {
             _game.TapCanvas(point);
+        }
+
         return true;
     }
 
@@ -113,7 +125,10 @@ public sealed class LessonPlayer
     private bool AnswerQuestion()
     {
         if (View.Descendants().OfType<LessonAnswers>().FirstOrDefault(answers => answers.IsLive) is not { } question)
+        {
             return false;
+        }
+
         var wrong = MakesMistakes && _answeredWrongly.Add(question)
             ? question.Options.FirstOrDefault(option => !option.IsRight).Button
             : null;
@@ -129,7 +144,10 @@ public sealed class LessonPlayer
     private bool PlayCard()
     {
         if (_scene.Tricks.Offered.Count == 0)
+        {
             return false;
+        }
+
         BeforeMove?.Invoke("card");
         var (turn, offered) = (LessonTricks.Turn, _scene.Tricks.Offered);
         var card = ChooseCard(turn, offered);
@@ -148,7 +166,10 @@ public sealed class LessonPlayer
         var processor = Lesson.Engine?.StepController.CurrentProcessor;
         var accepted = offered.Where(card => processor?.Objection(turn, card, offered) is null).ToList();
         if (MakesMistakes && offered.Except(accepted).FirstOrDefault() is { } refused && _answeredWrongly.Add(processor!))
+        {
             return refused;
+        }
+
         _gaveAwayATrick |= PlaysBadly && Lesson.Runner?.CurrentStepData is not { Play.PlaysToTheEnd: true, ShowTricksInfoBar: false }
             && NaturalCard.Scores(turn).Where(scored => accepted.Contains(scored.Card)).DistinctBy(scored => scored.Tricks).Count() > 1;
         return PlaysBadly ? NaturalCard.Worst(turn, accepted) : NaturalCard.Best(turn, accepted);
@@ -158,7 +179,10 @@ public sealed class LessonPlayer
     {
         var box = _scene.Facade.BiddingController.BidSelector;
         if (!box.IsLive || box.GetBidItemByBid(ChooseCall(box)) is not { } key || !Press(key, "call"))
+        {
             return false;
+        }
+
         _game.Wait(0.3f);
         return Press(box.BiddingExplanationsPopup.BidButton, "confirm");
     }

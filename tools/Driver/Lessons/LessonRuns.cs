@@ -34,7 +34,10 @@ public static class LessonRuns
         using var game = GameDriver.AtMainMenu(setup ?? Before(number));
         game.OpenMap();
         while (game.TryUntil(() => game.Popups.IsActivePopup, seconds: 1))
+        {
             game.Press(Key.Escape);
+        }
+
         game.StartLesson(number);
         var player = new LessonPlayer(game, makesMistakes);
         var canFail = number == 3 || player.Lesson.Runner?.CurrentLesson.HasFailText == true
@@ -44,10 +47,15 @@ public static class LessonRuns
         game.UntilScene(number == LessonThatEndsAtTheMenu ? SceneNames.MainMenu : SceneNames.LessonMap);
 
         if (!game.Player.CompletedLessons.Contains(number - 1))
+        {
             throw game.Failure("The lesson was left without being completed.");
+        }
+
         if (makesMistakes ? canFail && player.Failures == 0 : player.Failures > 0)
+        {
             throw game.Failure(makesMistakes
                 ? "The worst play was not reported as a failure."
                 : "The best play was reported as a failure.");
+        }
     }
 }

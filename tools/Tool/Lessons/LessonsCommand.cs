@@ -61,9 +61,15 @@ internal sealed class LessonsCommand : IToolCommand
         return (game, kind) =>
         {
             if (onlyReplies && kind is not ("message" or "retry"))
+            {
                 return;
+            }
+
             if (kind is "wait" or "trick" or "confirm" || (kind == "card" && lastKind == "card" && !game.All<LessonDialog>().Any()))
+            {
                 return;
+            }
+
             game.Wait(0.6f);
             game.TryUntil(() => !game.All<LessonDialog>().Any(dialog => dialog.IsTextAnimating));
             game.Shot(Path.Combine(folder, $"{(onlyReplies ? "mistake" : "lesson")}-{number:00}-{++count:00}-{lastKind = kind}.png"));

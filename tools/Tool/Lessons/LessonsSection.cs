@@ -57,7 +57,10 @@ internal sealed class LessonsSection : IGallerySection
         }
 
         for (var rule = 0; rule < RuleBook.Count; rule++)
+        {
             Take($"rule-{rule + 1:00}", game.Popups.ShowLessonRulePopup(rule, Vector2.Zero));
+        }
+
         Take("tip", game.Popups.ShowLessonRulePopup(LessonStepRule.Tip, "Count your sure tricks before you touch a card.", Vector2.Zero));
         Take("intro", game.Popups.ShowLessonIntroPopup(19, BotOpponentsType.ZaveZuvidi, showPlayers: true));
         Take("completed", game.Popups.ShowLessonCompletedPopup(20));

@@ -23,13 +23,20 @@ internal sealed class RehearseCommand : IToolCommand
     {
         var path = Path.Combine(LessonReader.Folder, LessonReader.FileName(index));
         if (!File.Exists(path))
+        {
             return [$"there is no {LessonReader.FileName(index)}"];
+        }
+
         try
         {
             if (index >= LessonEntityReader.FirstIndex)
+            {
                 PrintEntity(index);
+            }
             else
+            {
                 PrintChoices(index);
+            }
         }
         catch (LessonFormatException error)
         {
@@ -41,7 +48,9 @@ internal sealed class RehearseCommand : IToolCommand
     private static void PrintChoices(int index)
     {
         for (var choice = 0; choice < LessonRehearsal.CountChoices(LessonReader.Load(index)); choice++)
+        {
             Print(index, choice);
+        }
     }
 
     private static void PrintEntity(int index)
@@ -58,6 +67,8 @@ internal sealed class RehearseCommand : IToolCommand
         var (lesson, problems) = (LessonReader.Load(index), new LessonProblems(""));
         Console.WriteLine($"-- Lesson {index + 1}, choice {choice + 1}");
         if (LessonValidator.DealsOf(lesson).All(deal => problems.RequireSound(deal, 1)))
+        {
             new LessonRehearsal(lesson, problems) { Choice = choice, Transcript = Console.Out }.Run();
+        }
     }
 }

@@ -43,7 +43,10 @@ internal sealed class AuditedDeal
         var play = new PlayState(deal.Hand);
         play.Start();
         while (deal.Hand.ContractValue > 0 && play.CurrentCards.Count > 0)
+        {
             deal.PlayCard(table, play, layouts);
+        }
+
         return deal;
     }
 
@@ -76,7 +79,9 @@ internal sealed class AuditedDeal
         var answers = DdsHelper.SolveBoard(Hand, play.PlayedCardsInTrick, DdsHelper.MostTricks, DdsSolutions.AllCards);
         var cost = answers.Max(answer => answer.Card.Score) - answers.Single(answer => answer.AllCards.Any(card.ValueEquals)).Card.Score;
         if (cost == 0)
+        {
             return;
+        }
 
         var fits = decision.Layouts.SkipLast(1).Select(_audit.FitsAuction).ToList();
         var grounds = decision.LeadDescription ?? $"{fits.Count(fit => fit)} of {fits.Count} layouts fit the auction";
@@ -84,8 +89,12 @@ internal sealed class AuditedDeal
         Mistakes.Add($"trick {play.TrickNumber} {play.Current} {card} -{cost} ({grounds})");
         GivenOnLead += Hand.PlayedCards.Count == 0 ? cost : 0;
         if (BridgeHelpers.GetTeam(play.Current) == Hand.DeclaringSide)
+        {
             GivenByDeclarer += cost;
+        }
         else
+        {
             GivenByDefence += cost;
+        }
     }
 }

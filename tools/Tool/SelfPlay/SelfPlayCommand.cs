@@ -35,7 +35,9 @@ internal sealed class SelfPlayCommand : IToolCommand
         option.Validators.Add(result =>
         {
             if (int.TryParse(result.Tokens.SingleOrDefault()?.Value, out var value) && value < 1)
+            {
                 result.AddError($"{name} must be at least 1.");
+            }
         });
         return option;
     }
@@ -43,11 +45,15 @@ internal sealed class SelfPlayCommand : IToolCommand
     private static int Report(List<AuditedDeal> deals, int show)
     {
         foreach (var deal in deals.OrderByDescending(deal => deal.GivenByDeclarer + deal.GivenByDefence).Take(show))
+        {
             Console.WriteLine(deal);
+        }
 
         var played = deals.FindAll(deal => deal.Hand.ContractValue > 0);
         if (played.Count > 0)
+        {
             ReportPlay(played);
+        }
 
         var (calls, cards, errors) = (deals.Sum(d => d.IllegalCalls), deals.Sum(d => d.IllegalCards), deals.Sum(d => d.SolverErrors));
         var impossible = deals.Sum(deal => deal.ImpossibleLayouts);

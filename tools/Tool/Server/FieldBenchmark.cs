@@ -23,7 +23,10 @@ internal sealed class FieldBenchmark : IBenchmark
         await player.SignInAsync();
         var deals = new List<(double Seconds, int Scores)>();
         while (goOn(deals.Count))
+        {
             deals.Add(await PlayAsync(player));
+        }
+
         return deals;
     }
 

@@ -23,7 +23,9 @@ internal sealed class ServerBenchmark : IBenchmark
 
         // The first use of each address compiles its queries.
         using (var first = new HastyPlayer(server.Address, 0, TimeSpan.Zero))
+        {
             await first.PlayAsync(TimeSpan.FromSeconds(5));
+        }
 
         var players = Enumerable.Range(1, PlayerCount).Select(seed => new HastyPlayer(server.Address, seed, TimeSpan.FromSeconds(2)))
             .ToList();

@@ -27,7 +27,10 @@ internal sealed class ServerCaller(Uri address) : IDisposable
         var play = new PlayState(hand);
         play.Start();
         while (CardHeuristics.Choose(play) is { } card)
+        {
             play.PlayCard(card);
+        }
+
         return TableResult.Of(hand, BiddingSystem.SaycStandard);
     }
 
@@ -50,7 +53,10 @@ internal sealed class ServerCaller(Uri address) : IDisposable
         using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
         await response.EnsureSuccessStatusCode().Content.CopyToAsync(answer ?? Stream.Null);
         if (method == HttpMethod.Get)
+        {
             Reads.Enqueue(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
         Requests++;
     }
 

@@ -14,7 +14,10 @@ public sealed class GeneratedHandsAnalyzer
         {
             // The deal may have been restarted or left meanwhile.
             if (bridge.SelectedHand == hand && hand.PlayedCards.SequenceEqual(position.PlayedCards))
+            {
                 Publish(bridge, decision, trick);
+            }
+
             KeepWaiting = false;
         }, error =>
         {
@@ -49,7 +52,9 @@ public sealed class GeneratedHandsAnalyzer
         }
 
         if (decision.Layouts is not [.., var real])
+        {
             return;
+        }
 
         bridge.AddToLog(
             $"---- Start GetPlayingPbnHands, Trick Number {bridge.TrickNumber}, Number of hands {bridge.NumberOfGeneratedHands} ----\n\n" +

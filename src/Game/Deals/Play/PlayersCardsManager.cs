@@ -17,7 +17,9 @@ public static class PlayersCardsManager
     {
         var suits = SuitsInOrder(settings.SuitOrder);
         if (!settings.DoNotRearrangeTrumpCards && suits.Remove(trump))
+        {
             suits.Insert(settings.TrumpSuitOrder == TrumpSuitOrder.FarLeft ? 0 : suits.Count, trump);
+        }
 
         var direction = settings.CardOrder == CardOrder.AcesOnLeft ? -1 : 1;
         return [.. cards.OrderBy(card => suits.IndexOf(card.Suit)).ThenBy(card => direction * (int)card.Value)];

@@ -28,7 +28,9 @@ public sealed class BiddingConventionService(BiddingEngine engine, IPreferences 
     public string GetDescription(BiddingSystem system)
     {
         if (system == BiddingSystem.SimpleSayc)
+        {
             return SimpleSayc;
+        }
 
         var selected = GetSelectedConventions(system);
         var names = BiddingConventionOption.All.Where(option => selected.Contains(option.Type)).Select(option => option.Name);

@@ -20,7 +20,10 @@ public sealed class BiddingSystemService(BiddingEngine engine, IBiddingConventio
     public void SetBiddingSystem(BiddingSystem system, bool saveInPreferences)
     {
         if (saveInPreferences)
+        {
             preferences.SetInt(GameManager.BiddingSystemPreferenceKey, (int)system);
+        }
+
         Send(system);
     }
 

@@ -37,7 +37,10 @@ public sealed class LessonAuction
         foreach (var scripted in step.Bids)
         {
             if (ScriptedCall.Fit(Calls, AdjustBidData(scripted)) is not { } call)
+            {
                 continue;
+            }
+
             if (step.ShowBidsImmediately)
             {
                 BridgeManager.Instance.LessonPlayerBid = call;
@@ -46,7 +49,9 @@ public sealed class LessonAuction
             }
             yield return Wait.For(Fly(call));
             if (scripted.HasExplanation)
+            {
                 yield return Wait.For(ExplainBid(scripted, Calls[^1]));
+            }
         }
     }
 
@@ -55,7 +60,9 @@ public sealed class LessonAuction
     {
         yield return Wait.While(() => _placingPlayersCall is { IsRunning: true });
         foreach (var explanation in explanations)
+        {
             yield return Wait.For(ExplainBid(explanation, Calls.FindLast(explanation.Bid.Matches)));
+        }
     }
 
     public IEnumerator<Wait> Select(LessonBidSelectorData selector)
@@ -80,7 +87,9 @@ public sealed class LessonAuction
         foreach (var scripted in calls)
         {
             if (ScriptedCall.Fit(Calls, scripted.Bid) is { } call)
+            {
                 AuctionRules.Append(Calls, LessonTable.Deal.Dealer, call);
+            }
         }
         _view.BidsPanelInCenter.Active = true;
         _view.BidsPanelInCenter.Initialize(Calls, LessonTable.Deal.Vulnerability);
@@ -94,7 +103,10 @@ public sealed class LessonAuction
     {
         var (calls, over) = (new List<Bid>(), false);
         foreach (var scripted in predefined)
+        {
             AuctionRules.Append(calls, LessonTable.Deal.Dealer, ScriptedCall.Copy(scripted.Bid));
+        }
+
         _facade.GameToolbarController.SetActiveBiddingMode(true);
         ShowBiddingPanels();
         Bidding.SetLessonSpecificData(calls, computerBidding: true, () => over = true);
@@ -152,9 +164,13 @@ public sealed class LessonAuction
         Bidding.ShowBiddingPanels();
         _facade.TableTop.FadeTo(0, FadeSeconds);
         if (_table.Layout.LessonBiddingPanels)
+        {
             _facade.CardsController.ArrangeAllCardsForLessonBidding();
+        }
         else
+        {
             _table.ArrangeForAuction();
+        }
     }
 
     public void HideBiddingPanels()
@@ -193,11 +209,19 @@ public sealed class LessonAuction
     {
         _view.BidObject.Show(item);
         if (glow)
+        {
             _view.BidObject.EnableGlow();
+        }
+
         if (arrow)
+        {
             _view.BidObject.EnableArrow();
+        }
+
         if (text != "")
+        {
             _view.BidObject.ShowText(LessonMacros.Fill(text));
+        }
 
         var couldTap = _view.FullScreenButton.Active;
         _view.SetTapToContinueActive(true);
@@ -211,13 +235,24 @@ public sealed class LessonAuction
         var box = Bidding.BidSelector;
         box.ShowTapABidTextForLesson = selector.ShowBiddingTutorial;
         if (selector.ContinueInterruptedBidding)
+        {
             Bidding.Initialize(isNewRound: false, startBidding: false);
+        }
+
         if (selector.ShowBiddingPanels || selector.ContinueInterruptedBidding)
+        {
             Bidding.ShowBiddingPanels();
+        }
+
         if (selector.ShowSelector)
+        {
             Bidding.ShowBidSelector();
+        }
+
         if (selector.IsVisibleOnlyBidSelector)
+        {
             ShowOnlyTheBox(true);
+        }
 
         Bid[] refused = selector.Bids.Length == 0
             ? selector.NotActiveBids
@@ -225,7 +260,9 @@ public sealed class LessonAuction
         box.SetNotActiveBids(refused, call => Refuse(selector.ReplyTo(call)));
         LiftButtons(selector, true);
         if (selector.DisableOtherBids)
+        {
             box.SetupActiveBidsForLesson(selector.Bids);
+        }
     }
 
     private static IEnumerable<Bid> EveryCall() =>
@@ -235,13 +272,17 @@ public sealed class LessonAuction
     private void Refuse(string reason)
     {
         if (reason != "")
+        {
             _view.Popup.Tell(LessonMacros.Fill(reason), "OK", hasDimmer: true);
+        }
     }
 
     private void LiftButtons(LessonBidSelectorData selector, bool top)
     {
         foreach (var bid in selector.Bids.Where(bid => selector.SetBidItemsTopOrder && bid.IsContractBid()))
+        {
             Bidding.BidSelector.GetBidItemByBid(bid)?.SetTopOrder(top);
+        }
     }
 
     private void ShowOnlyTheBox(bool only)

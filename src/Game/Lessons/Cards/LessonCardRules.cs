@@ -47,7 +47,10 @@ public sealed class LessonCardRules
     private Card? InsteadOfKept(LessonTurn turn, Card robotsChoice)
     {
         if (!WhilePossible.Any(entry => entry.CardPlayerDirection == turn.Seat && entry.Covers(robotsChoice)))
+        {
             return null;
+        }
+
         var others = turn.Legal.FindAll(card => card.Suit != robotsChoice.Suit);
         var unbeatable = others.Find(
             card => !turn.Deal.HasWinnerCard(Direction.SOUTH, card) && !turn.Deal.HasWinnerCard(Direction.NORTH, card));
@@ -59,11 +62,19 @@ public sealed class LessonCardRules
         foreach (var (trigger, reply, leader) in turn.Trick.Count == 0 ? [] : Replies)
         {
             if (reply.CardPlayerDirection != turn.Seat || (leader is not null && leader != turn.Trick[0].Player))
+            {
                 continue;
+            }
+
             if (!trigger.IsWholeSuit && turn.Trick.Any(played => trigger.Covers(played.Card)))
+            {
                 return turn.Legal.Find(reply.Covers);
+            }
+
             if (trigger.IsWholeSuit && trigger.Covers(turn.Trick[0].Card) && turn.Legal.Find(reply.Covers) is { } card)
+            {
                 return card;
+            }
         }
         return null;
     }
@@ -76,14 +87,23 @@ public sealed class LessonCardRules
         foreach (var rule in Restrictions.Where(rule => Seated(rule.DontPlay) == turn.Seat && !(rule.OnlyCardSuit && rule.RoundCount < 1)))
         {
             if (!turn.Trick.Any(played => played.Player == Seated(rule.IfPlayerPlayed) && rule.IfPlayerPlayed.Covers(played.Card)))
+            {
                 continue;
+            }
+
             var card = rule.DontPlay.Covers(robotsChoice)
                 ? turn.Legal.Find(other => other.Suit == robotsChoice.Suit && !other.ValueEquals(robotsChoice))
                 : robotsChoice;
             if (card is null)
+            {
                 continue;
+            }
+
             if (rule.OnlyCardSuit)
+            {
                 rule.RoundCount--;
+            }
+
             return card;
         }
         return null;

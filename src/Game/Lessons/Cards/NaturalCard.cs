@@ -48,7 +48,10 @@ public static class NaturalCard
 
         var winning = BridgeHelpers.GetWinner(turn.Trick, turn.LedSuit, trumps);
         if (winning.Player == turn.Seat.RotatePlayer() && Holds(winning.Card))
+        {
             return cheapestFirst[0];
+        }
+
         var takers = cheapestFirst.FindAll(Wins);
         var taker = turn.Trick.Count == 1
             ? takers.Find(card => card.Suit != turn.LedSuit || winning.Card.Value >= CardValue.TEN)

@@ -69,7 +69,10 @@ public sealed class LessonData
     public bool IsPlayersSeat(LearningHand deal, Direction seat)
     {
         if (BridgeHelpers.GetTeam(seat) == Team.EW || (deal.AutoPlaySouthCardsWhenItsDummy && deal.Dummy == Direction.SOUTH))
+        {
             return false;
+        }
+
         var weDeclare = BridgeHelpers.GetTeam(deal.Dummy) == Team.NS;
         return seat == Direction.SOUTH || (weDeclare ? deal.HasDummy || StandardPlay : deal.HasDummy && ManuallyPlayNorthCards);
     }

@@ -15,7 +15,10 @@ internal sealed class Lesson20Handler : DefaultHandler
     public override void OnBidAdded(Bid bid)
     {
         if (_dealIndex == PenaltyDoubleDeal || bid is not { Player: Direction.SOUTH, IsDouble: true })
+        {
             return;
+        }
+
         Bid[] calls = [ScriptedCall.Pass(), LessonNotation.Call(_dealIndex == 0 ? "1D" : "2H"), ScriptedCall.Pass()];
         SouthsCall.AdditionalSteps =
         [

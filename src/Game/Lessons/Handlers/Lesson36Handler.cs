@@ -14,14 +14,19 @@ internal sealed class Lesson36Handler : DefaultHandler
         var bridge = BridgeManager.Instance;
         var isOver = bridge.TrickNumber > bridge.SelectedHand.NumberOfCards;
         if (Controller.CurrentStepIndex < PlayStep || isOver || BridgeHelpers.GetTeam(bridge.TrickWinner) != Team.NS)
+        {
             return;
+        }
+
         if (!_leadRegained && bridge.TrickNumber > 2)
         {
             _leadRegained = true;
             Say("Now lead a Heart to the King and take all your Heart winners!");
         }
         if (bridge.TrickWinnerCard!.Suit == CardSuit.HEARTS && ++_countOfWonHearts == HeartWinners)
+        {
             Say("Excellent. Now finish the deal and make your contract!");
+        }
     }
 
     public override void OnRetry()

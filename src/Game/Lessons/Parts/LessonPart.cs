@@ -33,7 +33,10 @@ public abstract class LessonPart : Node
         Begin(() => finished = true);
         scene.View.OnFullScreenButtonClicked += NextStep;
         while (!finished)
+        {
             yield return Wait.NextFrame;
+        }
+
         scene.View.OnFullScreenButtonClicked -= NextStep;
         Destroy();
     }

@@ -57,9 +57,13 @@ public abstract class LessonPartWithDialog : LessonPart
         var buttons = Bubble.Add(new LessonAnswers(answers, index => right is null || answers[index] == right, (index, isRight) =>
         {
             if (isRight)
+            {
                 Answer = index;
+            }
             else
+            {
                 onWrong?.Invoke();
+            }
         }, columns));
         Bubble.Say(question);
         yield return Wait.Until(() => Answer >= 0);

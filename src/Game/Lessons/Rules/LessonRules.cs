@@ -33,9 +33,14 @@ public sealed class LessonRules : Node
         Show();
         var (_, firstRule, shown) = Setups.Last(setup => setup.FromIndex <= index);
         foreach (var (place, rule) in _rules.Index())
+        {
             (rule.Index, rule.Active) = (firstRule + place, place < shown);
+        }
+
         if (firstRule > 0)
+        {
             RemoveNumbers();
+        }
     }
 
     public void RemoveNumbers() => Array.ForEach(_rules, rule => rule.SetGenericText());
@@ -47,7 +52,10 @@ public sealed class LessonRules : Node
         var popup = Open(index, text);
         yield return Wait.Until(() => popup.IsClosed);
         if (index >= 0 && index < RuleBook.Count)
+        {
             _rules[index % Buttons].SetActive(true);
+        }
+
         yield return Wait.NextFrame;
     }
 

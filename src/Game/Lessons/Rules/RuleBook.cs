@@ -35,10 +35,16 @@ public static class RuleBook
     private static Node Show(string word)
     {
         if (char.IsDigit(word[0]))
+        {
             return new Picture(CallArt.Bid(LessonNotation.Call(word).BidValue, LessonNotation.Call(word).BidSuit)) { Height = 96 };
+        }
+
         var card = CardPicture(LessonNotation.Card(word.TrimEnd('!')), 240);
         if (word.EndsWith('!'))
+        {
             card.Add(new Picture("cards/ring") { Tint = Theme.Success }.Fill(-19));
+        }
+
         return card;
     }
 

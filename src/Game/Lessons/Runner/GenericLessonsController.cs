@@ -83,9 +83,14 @@ public sealed class GenericLessonsController : Node
         Scene.View.RetryButton.Active = false;
         var retries = mustRetry || (CurrentLesson.HasRetry && CurrentLesson.HasFailText);
         if (CurrentLesson.HasFailText)
+        {
             yield return Wait.For(Popup.Acknowledge(LessonMacros.Fill(CurrentLesson.FailText), retries ? "TRY AGAIN" : "Continue"));
+        }
+
         if (retries)
+        {
             Retry();
+        }
     }
 
     /// <summary>Abandons a deal whose goal is out of reach.</summary>
@@ -95,14 +100,20 @@ public sealed class GenericLessonsController : Node
     {
         _customActions.Clear();
         if (CurrentLesson.StartGameOnRetry)
+        {
             _customActions.Add(new LessonAction(LessonActionType.StartGame));
+        }
+
         Restart(ResetAndRun());
     }
 
     private IEnumerator<Wait> ResetAndRun()
     {
         if (!CurrentLesson.StartGameOnRetry)
+        {
             ResetTable();
+        }
+
         LessonCustomBehaviours.GetLessonResetBeforeRetry(LessonIndex)?.Invoke(Scene);
         LessonHandler.OnRetry();
         yield return Wait.For(RunFrom(CurrentLesson.RetryIndex));
@@ -112,10 +123,16 @@ public sealed class GenericLessonsController : Node
     {
         Scene.Table.Rebind();
         if (!CurrentLesson.StandardPlay)
+        {
             Scene.Facade.CardsController.ShowCards();
+        }
+
         Scene.Table.ArrangeCards();
         if (!CurrentLesson.ResetGameDataOnRetry)
+        {
             return;
+        }
+
         LessonTable.Deal.Bids.Clear();
         Scene.Table.ClearToolbar();
     }
@@ -124,7 +141,10 @@ public sealed class GenericLessonsController : Node
     {
         var intro = CurrentLesson.Steps.Take(CurrentLesson.IntroFinishIndex);
         if (intro.Any(step => step.Does(LessonActionType.MoveVezuvoRevToContractArea)))
+        {
             Scene.View.Run(Scene.View.Mascot.MoveTo(Scene.Facade.GameToolbarController.ContractInfo, seconds: 0));
+        }
+
         _steps.CurrentLessonPart?.Finish();
         Restart(RunFrom(CurrentLesson.IntroFinishIndex));
     }
@@ -148,7 +168,10 @@ public sealed class GenericLessonsController : Node
             yield return Wait.For(RunStep(step));
             // A handler can replace the additional steps while they run.
             for (var place = 0; place < step.AdditionalSteps.Length && !_skipAdditionalSteps; place++)
+            {
                 yield return Wait.For(RunStep(step.AdditionalSteps[place]));
+            }
+
             (CurrentStepIndex, _stepIndexToSet, _skipAdditionalSteps) = (_stepIndexToSet ?? CurrentStepIndex + 1, null, false);
         }
         Finish();
@@ -158,13 +181,21 @@ public sealed class GenericLessonsController : Node
     {
         (CurrentStepData, Scene.View.BidsPanelInCenter.Active) = (step, false);
         if (CurrentStepIndex >= CurrentLesson.IntroFinishIndex)
+        {
             Scene.OfferSkipIntro(null);
+        }
+
         if (CurrentLesson.OpenCharacterFromSpeech && CurrentStepIndex == CurrentLesson.IndexToHideCharacter + 1)
+        {
             Scene.Speeches.HideAll();
+        }
 
         var goalMissed = BridgeManager.Instance.NSTricks < CurrentLesson.CountOfTricksToWin;
         if (!step.ExecuteConditions.Hold(LessonTable.Deal, IndexStore, goalMissed, LessonIndex == 36 ? CompetitionDeal : -1))
+        {
             yield break;
+        }
+
         Scene.View.Apply(step);
         yield return Wait.For(_steps.Run(step));
     }
@@ -173,10 +204,16 @@ public sealed class GenericLessonsController : Node
     {
         Scene.OfferSkipIntro(null);
         if (CurrentLesson.ShowWholePointsCalculation)
+        {
             yield return Wait.For(Scene.Completion.ShowWholeScore(hideGameBonusRow: LessonIndex <= LastLessonWithoutGameBonus));
+        }
+
         yield return Wait.For(Scene.Completion.Record(LessonIndex));
         if (CurrentLesson.HasXPPopupInFinishLesson)
+        {
             yield return Wait.For(Scene.Completion.ShowExperience());
+        }
+
         yield return Wait.For(Scene.Completion.ShowLevelUp());
         ScreenNavigationService.GoBack();
     }

@@ -21,12 +21,18 @@ internal sealed class LessonActions(GenericLessonsController runner)
         foreach (var action in step.Actions)
         {
             if (Lasting(action.Type, step) is not { } routine)
+            {
                 Instant(action.Type, step)();
+            }
             else if (runner.Run(routine) is var sequence && action.WaitToEnd)
+            {
                 awaited.Add(sequence);
+            }
         }
         while (awaited.Exists(sequence => sequence.IsRunning))
+        {
             yield return Stage.Wait.NextFrame;
+        }
     }
 
     /// <summary>Starts the play from the auction's result, turning the table if North is to declare.</summary>
@@ -44,7 +50,9 @@ internal sealed class LessonActions(GenericLessonsController runner)
             }
         }
         if (Lesson.ReorderCardsWhenBiddingFinished && !Bidding.IsActive)
+        {
             Table.ReorderCards();
+        }
     }
 
     public void SetGoalByLastValidBid() =>
@@ -132,7 +140,10 @@ internal sealed class LessonActions(GenericLessonsController runner)
         Table.ChangeHand(Lesson.Hand);
         var resets = withIntro || Lesson.ResetBeforeStartGame;
         if (resets)
+        {
             View.Mascot.MoveOut();
+        }
+
         return Table.StartGame(withIntro ? LessonIntro.Play(Facade, Lesson.Hand) : null, clearAuction: resets || Lesson.StandardPlay);
     }
 
@@ -152,15 +163,21 @@ internal sealed class LessonActions(GenericLessonsController runner)
     {
         Facade.CardsController.ArrangeAllCardsOpenForPlay();
         if (Lesson.ReorderCardsWhenBiddingFinished)
+        {
             Table.ReorderCards();
+        }
     }
 
     private IEnumerator<Wait> Judge()
     {
         if (Lesson.IsFailedWith(BridgeManager.Instance.NSTricks))
+        {
             yield return Stage.Wait.For(runner.Fail());
+        }
         else if (Lesson.HasSuccessText)
+        {
             yield return Stage.Wait.For(View.Popup.Acknowledge(LessonMacros.Fill(Lesson.SuccessText), "Continue"));
+        }
     }
 
     private IEnumerator<Wait> Pay(Func<IEnumerator<Wait>> show)

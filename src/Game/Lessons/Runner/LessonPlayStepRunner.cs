@@ -34,7 +34,10 @@ internal sealed class LessonPlayStepRunner
             View.InfoBar.Active = false;
             yield return Wait.For(Scene.Auction.RunByItself([]));
             if (AuctionRules.LastContractBid(Bridge.SelectedHand.Bids) is null)
+            {
                 yield break;
+            }
+
             yield return Wait.For(BeginAfterAuction());
         }
 
@@ -45,7 +48,10 @@ internal sealed class LessonPlayStepRunner
         {
             yield return Wait.For(PlayTrick(turns));
             if (!LessonTricks.IsTrickComplete)
+            {
                 continue;
+            }
+
             FinishTrick();
             yield return Wait.For(Scene.Tricks.Collect(waitForTap: Play.PlaysToTheEnd && CardsLeft > 0));
         }
@@ -69,7 +75,10 @@ internal sealed class LessonPlayStepRunner
     {
         if (Lesson.MessageOnFirstLead != "" && Bridge is { TrickNumber: 1, PlayedCardsInTrick: [] }
             && Bridge.Current == Lesson.LeadMessagePlayer)
+        {
             View.BottomInfoText.Text = Lesson.MessageOnFirstLead;
+        }
+
         for (var turn = 0; turn < turns && !LessonTricks.IsTrickComplete; turn++)
         {
             yield return Wait.For(Speak());
@@ -98,9 +107,14 @@ internal sealed class LessonPlayStepRunner
         var turn = LessonTricks.Turn;
         var prompt = turn.Seat == Direction.NORTH ? Play.BottomInfoTextOnNorthPlay : Play.BottomInfoTextOnSouthPlay;
         if (prompt != "")
+        {
             View.BottomInfoText.Text = prompt;
+        }
         else if (turn.Trick.Count == 0 && View.BottomInfoText.Text == "" && !Scene.Speeches.IsWaitingForCard)
+        {
             View.BottomInfoText.Text = turn.Seat == Direction.NORTH ? "Lead from the dummy" : "Your lead";
+        }
+
         var offered = turn.Allowed(Play.Cards);
         var pointOut = Play.Cards.Any(entry => entry.CardPlayerDirection == turn.Seat && offered.Exists(entry.Covers));
         yield return Wait.For(
@@ -112,9 +126,15 @@ internal sealed class LessonPlayStepRunner
     private void OnCardSelected(Direction seat, bool stepHidesInfo)
     {
         if (Bridge.Current != seat)
+        {
             return;
+        }
+
         if (stepHidesInfo || Lesson.HideBottomInfoOnCardSelection)
+        {
             View.BottomInfoText.Text = "";
+        }
+
         View.Dimmer.Active &= !Lesson.HideDimmerOnCardSelection;
     }
 
@@ -129,17 +149,25 @@ internal sealed class LessonPlayStepRunner
             View.Popup.Tell(Lesson.MessageOnSouthFirstWinByTrumping, "Continue");
         }
         if (Lesson.CardToCheckForWinningMessage?.ValueEquals(winning) == true)
+        {
             View.Popup.Tell(Lesson.MessageOnWinningByCard, "OK", hasDimmer: true);
+        }
+
         _runner.LessonHandler.OnTrickPlayed();
         if (_step.ShowTricksInfoBar)
+        {
             UpdateTricksInfoBar();
+        }
     }
 
     private void UpdateTricksInfoBar()
     {
         SetupInfoBar();
         if (BridgeHelpers.GetTeam(Bridge.TrickWinner) == Team.NS && Won == Lesson.CountOfTricksToWin + 1)
+        {
             View.ExtraTricksBanner.Active = true;
+        }
+
         View.RetryButton.OnClicked = _runner.GiveUp;
         View.RetryButton.Active = Lesson.HasRetryBeforeEnd && CardsLeft > 0 && CardsLeft + Bridge.NSTricks < Lesson.CountOfTricksToWin;
     }

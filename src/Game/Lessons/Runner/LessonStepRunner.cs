@@ -66,7 +66,9 @@ internal sealed class LessonStepRunner
     {
         yield return Wait.For(Scene.Auction.Place(step.Bid));
         if (step.HasFullScreenButton)
+        {
             yield return Wait.For(Scene.View.WaitForTap());
+        }
     }
 
     private IEnumerator<Wait> RunAuction(LessonStepBid predefined)
@@ -96,7 +98,9 @@ internal sealed class LessonStepRunner
         {
             Scene.Table.Arrange(seat, isDummy: true, mode);
             if (reorder)
+            {
                 Scene.Table.ReorderPlayerCards(seat, openHandMode: true, isDummy: false, arrangeCards: true);
+            }
         }
     }
 }

@@ -23,7 +23,10 @@ public sealed class LessonCompletion
         var medal = PopupManager.Instance.ShowLessonCompletedPopup(lessonIndex + 1);
         Events.FireLessonFinished(lessonIndex, completed: true);
         if (Tutorials.TryGetValue(lessonIndex, out var tutorial))
+        {
             TutorialManager.Instance.FinishTutorial(tutorial);
+        }
+
         yield return Wait.Seconds(MedalSeconds);
         medal.Close();
     }
@@ -32,7 +35,10 @@ public sealed class LessonCompletion
     public IEnumerator<Wait> ShowExperience()
     {
         if (_dealIsPaid)
+        {
             yield break;
+        }
+
         _dealIsPaid = true;
         yield return Wait.For(Until(
             closed => PopupManager.Instance.ShowPointsCalculationPopup(BridgeManager.Instance.NSTricks, false, (_, _, _) => closed())));
@@ -73,7 +79,10 @@ public sealed class LessonCompletion
     public IEnumerator<Wait> ShowLevelUp()
     {
         if (Player.Level <= _levelCelebrated)
+        {
             yield break;
+        }
+
         _levelCelebrated = Player.Level;
         yield return Wait.For(Until(closed => PopupManager.Instance.ShowLevelUpPopup(closed)));
     }

@@ -18,7 +18,10 @@ public static class LessonIntro
     private static bool TakeLongIntro(GameManager game, float now)
     {
         if (game.HasSeenLessonsIntro && now - game.TimeOfEnteringLessonGame <= SecondsBetweenLongIntros)
+        {
             return false;
+        }
+
         (game.HasSeenLessonsIntro, game.TimeOfEnteringLessonGame) = (true, now);
         return true;
     }

@@ -33,6 +33,8 @@ public sealed class LessonMascot : Node
     protected override void Update()
     {
         if (_seat is not null)
+        {
             Position = PositionAt(_seat.CanvasPosition);
+        }
     }
 }

@@ -72,7 +72,9 @@ public sealed class LessonObjectsView : Node
         }
         RuleCustomButton.Active = (RuleCustomButton.Active || step.ShowRuleCustomButton) && !step.HideRuleCustomButton;
         if (step.ShowUnderRulesText || step.HideUnderRulesText)
+        {
             (_underRulesText.Text, _underRulesText.Active) = (step.UnderRulesText, step.ShowUnderRulesText);
+        }
     }
 
     public void ApplyTapArea(LessonStepScreen step)
@@ -104,7 +106,9 @@ public sealed class LessonObjectsView : Node
     public void HideBackdrops()
     {
         foreach (var backdrop in new[] { ClubInteriorBlurred, RedClubBlurred, TempoClubBlurred, DuvavOdadeClubBlurred })
+        {
             backdrop.Hide();
+        }
     }
 
     /// <summary>Takes away whatever an interrupted step left on the screen.</summary>

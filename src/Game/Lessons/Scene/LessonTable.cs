@@ -55,12 +55,18 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         facade.BiddingController.Hide();
         ClearToolbar();
         if (clearAuction)
+        {
             Deal.Bids.Clear();
+        }
+
         Rebind();
         Cards.Active = false;
         view.HideBackdrops();
         if (intro is not null)
+        {
             yield return Wait.For(intro);
+        }
+
         yield return Wait.For(DealOut());
     }
 
@@ -73,7 +79,10 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         Cards.ReassignAllCardViews();
         Deal.ResetOrderedCards();
         foreach (var seat in Deck.Seats)
+        {
             PlayersCardsManager.Reorder(Deal, seat, GameManager.Instance.Settings);
+        }
+
         Cards.Initialize(Deal);
         Cards.SetActiveAllCards(true);
         facade.TableTopController.DirectionBadges.Initialize(Deal.Vulnerability);
@@ -110,9 +119,13 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
     public void ArrangeCards()
     {
         if (Layout.StandardPlay)
+        {
             Cards.ArrangeCardsInitially();
+        }
         else
+        {
             Array.ForEach([NORTH, EAST, WEST], seat => Arrange(seat, isDummy: true, ContainerMode.Dummy));
+        }
 
         Arrange(SOUTH, !Layout.ArrangeSouthCardsForPlaying, Layout.ArrangeSouthCardsForPlaying
             ? ContainerMode.DuringPlay
@@ -132,7 +145,9 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         {
             Cards.SetActive(seat, isWide && Layout.StandardPlay);
             if (isWide && Layout.StandardPlay)
+            {
                 Cards.ArrangeCardsContainers(seat, ContainerMode.LandscapeBidding);
+            }
         }
         Arrange(SOUTH, isDummy: false, ContainerMode.Initial);
     }
@@ -148,7 +163,9 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
     {
         ReorderPlayerCards(SOUTH, openHandMode: true, isDummy: false, arrangeCards: true);
         foreach (var seat in Layout.StandardPlay ? Array.Empty<Direction>() : [NORTH, WEST, EAST])
+        {
             ReorderPlayerCards(seat, LiesOpen(seat), LiesOpen(seat), arrangeCards);
+        }
     }
 
     public void ReorderPlayerCards(Direction seat, bool openHandMode, bool isDummy, bool arrangeCards)
@@ -156,7 +173,9 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         PlayersCardsManager.Reorder(Deal, seat, GameManager.Instance.Settings);
         Cards.InitializePlayerCardViews(seat, openHandMode);
         if (arrangeCards)
+        {
             Cards.ArrangePlayerCards(seat, isDummy);
+        }
     }
 
     /// <summary>Whether the seat's cards are laid out in the open, as a dummy's are.</summary>
@@ -170,7 +189,10 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         facade.PlayedCardsContainer.Position = new Vector2(dummy switch { WEST => DummyShift, EAST => -DummyShift, _ => 0 }, 0);
         Cards.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
         if (dummy == NORTH)
+        {
             Array.ForEach([EAST, WEST], seat => Cards.ArrangeCardsContainers(seat, ContainerMode.NorthIsDummy));
+        }
+
         ReorderPlayerCards(dummy, openHandMode: true, isDummy: true, arrangeCards: true);
         DummyShown = true;
     }
@@ -179,7 +201,10 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
     public void SetCardsTopOrder(Direction seat, bool top)
     {
         if (!(top ? _lifted.Add(seat) : _lifted.Remove(seat)))
+        {
             return;
+        }
+
         Cards.SetCardsSortingOrder(seat, top ? TableOrder.Lifted : -TableOrder.Lifted, force: true);
         Events.ChangeCardSortingOrderBlockState(_lifted.Count > 0);
     }
@@ -189,12 +214,18 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
     public IEnumerator<Wait> TurnIfNorthDeclares(bool moveDeclarer = false)
     {
         if (Deal.Declarer != NORTH || Deal.SouthAndNorthCardsSwiped)
+        {
             yield break;
+        }
+
         yield return Wait.For(Cards.CardsContainer.RotateBy(-180, TurnSeconds));
         Cards.CardsContainer.Rotation = 0;
         SwapSeats();
         if (_declarerWasMoved = moveDeclarer)
+        {
             AuctionRules.SetDeclarer(Deal, SOUTH);
+        }
+
         BridgeManager.Instance.Current = WEST;
         Cards.InitializeAllCardViews(openHandMode: !Layout.StandardPlay);
         ArrangeCards();
@@ -204,17 +235,25 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
     public void TurnBack()
     {
         if (!Deal.SouthAndNorthCardsSwiped)
+        {
             return;
+        }
+
         SwapSeats();
         if (_declarerWasMoved)
+        {
             AuctionRules.SetDeclarer(Deal, NORTH);
+        }
     }
 
     /// <summary>Selects another deal, leaving the last one and the seats' badges as they were before any turn.</summary>
     public void ChangeHand(LearningHand deal)
     {
         if (BridgeManager.Instance.SelectedHand is LearningHand)
+        {
             TurnBack();
+        }
+
         BridgeManager.Instance.SelectedHand = deal;
     }
 
@@ -225,9 +264,13 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         Deal.SwipeCards();
         Deal.SouthAndNorthCardsSwiped = !Deal.SouthAndNorthCardsSwiped;
         if (Deal.SouthAndNorthCardsSwiped)
+        {
             facade.TableTopController.DirectionBadges.SwipeBadgeTexts();
+        }
         else
+        {
             facade.TableTopController.DirectionBadges.ResetBadgeTexts();
+        }
     }
 
     private IEnumerator<Wait> DealOut()

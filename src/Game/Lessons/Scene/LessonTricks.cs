@@ -44,13 +44,24 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         Cards.MakeCardsInteractable(turn.Seat, !pointOut);
         Cards.PlayerCards[turn.Seat].SetValidCardsForPlay(false);
         foreach (var card in offered)
+        {
             Offer(turn.Seat, card, pointOut);
+        }
+
         if (pointOut)
+        {
             Events.ChangeCardSortingOrderBlockState(view.Dimmer.Active = true);
+        }
+
         if (raise && (pointOut || turn.Trick.Count > 0))
+        {
             ((PlayerInteractiveCards)Cards.PlayerCards[turn.Seat]).HighlightValidCards();
+        }
+
         if (autoSelectSingletons && offered is [var single] && single.Suit == turn.LedSuit && turn.Legal.Count == 1)
+        {
             Cards.SelectCard(single, isNorth: turn.Seat == Direction.NORTH);
+        }
 
         facade.TableTopController.DirectionBadges[turn.Seat].SetSelected(true);
         (Offered, Cards.WaitForPlayerCardSelection) = (offered, true);
@@ -69,7 +80,10 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         Bridge.Play(card);
         yield return Wait.For(Cards.PlayCard(seat, dummy: null, card, order, arrangePlayerCardsForDummy: table.LiesOpen(seat)));
         if (table is { Layout.StandardPlay: true, DummyShown: false })
+        {
             table.ShowDummyCards();
+        }
+
         Bridge.MoveNext();
         yield return Wait.Seconds(0.02f);
     }
@@ -82,7 +96,10 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         facade.GameToolbarController.UpdateLastTrick(Bridge.PlayedCardsInTrick);
         Bridge.EndTrick();
         if (highlightWinner)
+        {
             Cards.HighlightWinningCard(Bridge.TrickWinnerCard!);
+        }
+
         Bridge.ClearLastTrick();
         facade.GameToolbarController.SetActiveRegularMode(true);
         facade.GameToolbarController.SetTricks(Bridge.NSTricks, Bridge.EWTricks, showTotalTricksNumber: false);
@@ -121,7 +138,9 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         foreach (var seat in new[] { Direction.NORTH, Direction.SOUTH })
         {
             foreach (var card in Bridge.SelectedHand.GetOrderedCardsByDirection(seat).Where(card => card.Highlight))
+            {
                 Cards.EnableCardOutline(card, isNorth: seat == Direction.NORTH);
+            }
         }
     }
 
@@ -131,7 +150,9 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         Events.ChangeCardSortingOrderBlockState(false);
         facade.TableTopController.DirectionBadges.Deselect();
         foreach (var seat in new[] { Direction.NORTH, Direction.SOUTH })
+        {
             Cards.PlayerCards[seat].SetValidCardsForPlay(false);
+        }
     }
 
     private static Card? Solve(LessonTurn turn, ComputerPlayMode mode, int target, Random random) => mode == ComputerPlayMode.BestCard
@@ -143,6 +164,8 @@ public sealed class LessonTricks(GameFacade facade, LessonObjectsView view, Less
         Cards.MakeSelectedCardInteractable(seat, card.Value, card.Suit, true);
         Cards.SetCardValidityForPlay(seat, card.Value, card.Suit, true);
         if (pointOut)
+        {
             Cards.SetCardSortingOrder(seat, card, TableOrder.Lifted);
+        }
     }
 }

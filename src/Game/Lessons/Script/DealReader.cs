@@ -21,9 +21,15 @@ public static class DealReader
             Tricks = [.. (map.Take("tricks")?.Items ?? []).Select(ReadTrick)],
         };
         foreach (var seat in Deck.Seats)
+        {
             hand.GetDealtCards(seat).AddRange(cards.GetDealtCards(seat));
+        }
+
         foreach (var entry in map.Take<LessonPlayerSpecificCard[]>("highlight", []))
+        {
             hand.GetDealtCards(entry.CardPlayerDirection).FindAll(entry.Covers).ForEach(card => card.Highlight = true);
+        }
+
         SeatThePlayers(map, hand);
         return hand;
     }

@@ -32,7 +32,10 @@ public sealed class ScriptMap(ScriptNode node)
     {
         var index = _unread.FindIndex(entry => entry.Key == key);
         if (index < 0)
+        {
             return null;
+        }
+
         var value = _unread[index].Value;
         _unread.RemoveAt(index);
         return value;
@@ -67,7 +70,9 @@ public sealed class ScriptMap(ScriptNode node)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.GetElementType() is not { } element)
+        {
             return value.As(text => Parse(text, type));
+        }
 
         var hasSpaces = element == typeof(string) || element == typeof(LessonPlayerConditionalSpecificCard)
             || element == typeof(LessonNotPlayableConditionalCard);
@@ -83,7 +88,10 @@ public sealed class ScriptMap(ScriptNode node)
     private static object Parse(string text, Type type)
     {
         if (Parsers.TryGetValue(type, out var parse))
+        {
             return parse(text);
+        }
+
         return type.IsEnum && Enum.GetNames(type).FirstOrDefault(name => name.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } found
             ? Enum.Parse(type, found)
             : throw new FormatException($"'{text}' is no {type.Name}");

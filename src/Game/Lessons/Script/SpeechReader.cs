@@ -26,9 +26,13 @@ public sealed class SpeechReader
     public void Saw(string action)
     {
         if (action.StartsWith("ShowBlur") || (action.StartsWith("Show") && action.EndsWith("Background")))
+        {
             _atTable = false;
+        }
         else if (action.StartsWith("HideBlur") || action.StartsWith(nameof(LessonActionType.StartGame)))
+        {
             _atTable = true;
+        }
     }
 
     /// <summary>The speaker that a key names: a short name, or any <see cref="LessonSpeechType"/>.</summary>

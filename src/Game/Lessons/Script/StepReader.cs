@@ -13,15 +13,24 @@ internal sealed class StepReader(int lessonIndex)
         foreach (var map in entries.Items.Select(entry => entry.AsMap()))
         {
             if (map.Take("at") is { } at)
+            {
                 PadTo(steps, at);
+            }
+
             if (map.Take("label") is { } label && !_labels.TryAdd(label.Text, steps.Count))
+            {
                 throw label.Error($"the label '{label.Text}' is used twice");
+            }
+
             var additional = map.Take("then");
             steps.AddRange(Read(map.Node, "at", "label", "then"));
             steps[^1].AdditionalSteps = [.. (additional?.Items ?? []).SelectMany(entry => Read(entry))];
         }
         foreach (var (aim, target) in _jumps)
+        {
             aim(IndexOf(target));
+        }
+
         return [.. steps];
     }
 
@@ -32,9 +41,14 @@ internal sealed class StepReader(int lessonIndex)
     {
         var index = at.As(LessonNotation.Number);
         if (steps.Count > index)
+        {
             throw at.Error($"this step must be at {index}, but {steps.Count} steps come before it");
+        }
+
         while (steps.Count < index)
+        {
             steps.Add(new() { Line = at.Line });
+        }
     }
 
     /// <summary>One step, or one for each line of a speech.</summary>
@@ -45,9 +59,7 @@ internal sealed class StepReader(int lessonIndex)
         return [.. (isSpeech ? value.Items : [value]).Select(argument =>
         {
             var map = entry.AsMap();
-            foreach (var key in keysAlreadyRead.Append(verb))
-                map.Take(key);
-            var step = new LessonStepData { Line = argument.Line };
+            foreach (var key in keysAlreadyRead.Append(verb)) { map.Take(key); } var step = new LessonStepData { Line = argument.Line };
             (step.Type, var payload) = isSpeech ? Speech(step, argument, map) : Verb(verb, step, argument, map);
             map.Bind(payload, step, step.ExecuteConditions);
             return step;
@@ -90,7 +102,10 @@ internal sealed class StepReader(int lessonIndex)
     {
         step.ChangeHand = deal;
         if (map.Take("retry") is not { } retry)
+        {
             return (LessonStepType.ChangeHand, deal);
+        }
+
         var challenge = step.Challenge = new();
         _jumps.Add((index => challenge.RetryIndex = index, retry));
         return (LessonStepType.ChangeHand, challenge);
@@ -105,7 +120,10 @@ internal sealed class StepReader(int lessonIndex)
     private (LessonStepType, object) Actions(LessonStepData step, LessonActionType[] types, Action<LessonStepAction>? setArguments = null)
     {
         foreach (var type in types)
+        {
             _speeches.Saw(type.ToString());
+        }
+
         step.Action.Actions = [.. types.Select(type => new LessonAction(type))];
         setArguments?.Invoke(step.Action);
         return (LessonStepType.Action, step.Action);
@@ -152,7 +170,10 @@ internal sealed class StepReader(int lessonIndex)
     private (LessonStepType, object) Part(LessonStepData step, ScriptNode value, ScriptMap map)
     {
         if (!LessonParts.Exists(value.Text))
+        {
             throw value.Error($"there is no lesson part '{value.Text}'");
+        }
+
         step.Part = new() { LessonPart = value.Text, Deals = DealReader.ReadPartDeals(map.Take("deals"), lessonIndex) };
         step.HasFullScreenButton = LessonParts.TakesTaps(value.Text);
         return (LessonStepType.LessonPart, step);
@@ -162,7 +183,10 @@ internal sealed class StepReader(int lessonIndex)
     {
         var (answers, right) = (map.Need("answers").Items.Select(answer => answer.Text).ToArray(), map.Need("right"));
         if (!answers.Contains(right.Text))
+        {
             throw right.Error($"'{right.Text}' is not among the answers");
+        }
+
         var (text, hint) = (value.As(LessonNotation.Markup), map.Need("wrong").As(LessonNotation.Markup));
         step.Part = new()
         {

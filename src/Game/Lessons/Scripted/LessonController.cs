@@ -30,7 +30,9 @@ public abstract class LessonController(LessonScene scene) : Node
     {
         scene.Rules.Active = true;
         for (var rule = 0; rule <= lastRule; rule++)
+        {
             scene.Rules[rule].SetActive(true);
+        }
     }
 
     private IEnumerator<Wait> Invoke(LessonStep[] steps)

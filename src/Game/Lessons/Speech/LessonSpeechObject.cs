@@ -24,11 +24,17 @@ public sealed class LessonSpeechObject : Node
         (Active, X, _view.Root.Active, Dialog.Active) = (true, 0, true, false);
         _view.Face = speech.FaceType == LessonCharacterFaceType.Happy ? _layout.Face : Enum.Parse<Expression>(speech.FaceType.ToString());
         if (_view is TableBubble bubble)
+        {
             (bubble.AvoidsTrick, bubble.Footroom) = (speech.HideOnCardSelection, WaitsForTap(speech) ? TapCaption.Overhang : 0);
+        }
         else if (speech.DialogType == LessonSpeechDialogType.Wide)
+        {
             Dialog.SetWideSize();
+        }
         else
+        {
             Dialog.SetDefaultSize();
+        }
     }
 
     public void Say(string text) => _view.Say(text);

@@ -19,7 +19,10 @@ public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction
         var (callsBefore, selectionsBefore) = (auction.PlayersCalls, auction.PlayersSelections);
         speaker.Show(speech);
         if (speech.SpeechCharacterAppearAnimationType is { } entrance)
+        {
             yield return Wait.For(speaker.Slide(entrance, speech.SpeechCharacterAppearAnimationTime));
+        }
+
         speaker.Say(LessonMacros.Fill(speech.Message));
 
         if (speech.HideOnCardSelection)
@@ -45,7 +48,9 @@ public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction
     {
         _untilCard = null;
         foreach (var speaker in _speechObjects.Values)
+        {
             speaker.Hide();
+        }
     }
 
     private IEnumerator<Wait> Close(LessonSpeechObject speaker, LessonStepSpeech speech, bool keepOpen)
@@ -57,9 +62,14 @@ public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction
         }
         speaker.Dialog.Hide();
         if (speech.SpeechCharacterDisappearAnimationType is { } exit)
+        {
             yield return Wait.For(speaker.Slide(exit, speech.SpeechCharacterDisappearAnimationTime));
+        }
+
         if (!keepOpen)
+        {
             speaker.Hide();
+        }
     }
 
     private LessonSpeechObject SpeakerFor(LessonSpeechType type) => _speechObjects.TryGetValue(type, out var speaker)

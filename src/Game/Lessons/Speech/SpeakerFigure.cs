@@ -32,10 +32,16 @@ public sealed class SpeakerFigure : Stack
     {
         var moves = _face == Expression.Static || Dialog is { IsTextAnimating: true };
         if (moves == _picture.IsPlaying)
+        {
             return;
+        }
+
         Face = _face;
         if (!moves)
+        {
             return;
+        }
+
         _picture.Sprites = FTUESpriteSheetAnimation.Alternating(
             Look(_face), Look(_face == Expression.Static ? Expression.Blink : Expression.Talking));
         _picture.PlayForever();

@@ -18,7 +18,9 @@ public sealed class StoryBubble : Column, ISpeechView
         var cast = Add(new Row());
         cast.AddRange(_speakers);
         if (listener is { } robot)
+        {
             cast.Add(new SpeakerFigure(robot, height)).SiblingIndex = side == Side.Right ? 0 : _speakers.Count;
+        }
 
         var lean = side switch { Side.Left => -1, Side.Right => 1, _ => 0 };
         (Active, PassesPointer) = (false, true);

@@ -17,8 +17,10 @@ public sealed class TableBubble : FloatingPanel, ISpeechView
             : PortraitSize + Gap.Medium, Gap.Small, Gap.Small + Gap.Tiny, Gap.Small + 4);
         Dialog.Label.Left().Responsive((label, screen) => label.FontSize = screen.IsPortrait ? TextSize.Caption : TextSize.Body);
         if (speaker is { } robot)
+        {
             _portrait = Dialog.Add(
                 new SpeakerFigure(robot, PortraitSize, isPortrait: true) { Dialog = Dialog }.Pin(Anchor.Left, x: Gap.Small));
+        }
     }
 
     public Node Root => this;

@@ -33,7 +33,9 @@ public class FloatingPanel : Column
     {
         _isPlaced = false;
         if (IsLive)
+        {
             Look();
+        }
     }
 
     protected override void OnEnable() => Replace();
@@ -43,7 +45,9 @@ public class FloatingPanel : Column
     protected override void Update()
     {
         if (!_isPlaced || World.Time.Now >= _nextLook)
+        {
             Look();
+        }
     }
 
     private void Look()
@@ -52,14 +56,21 @@ public class FloatingPanel : Column
         var (best, cost) = Places().Select(place => (place, cost: Cost(place, obstacles))).MinBy(candidate => candidate.cost);
         _nextLook = World.Time.Now + LookEvery;
         if (_isPlaced && cost + WorthMoving > Cost(new Rect(Position - Size / 2, Size), obstacles))
+        {
             return;
+        }
 
         this.KillTweens();
         Width = Widths.Length > 0 ? best.Width : null;
         if (_isPlaced)
+        {
             this.MoveTo(best.Center, 0.2f).Ease(Ease.OutCubic);
+        }
         else
+        {
             Position = best.Center;
+        }
+
         _isPlaced = true;
     }
 

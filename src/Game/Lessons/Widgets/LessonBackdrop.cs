@@ -22,6 +22,8 @@ public sealed class LessonBackdrop : Picture
     {
         this.KillTweens();
         if (Active)
+        {
             this.FadeTo(0, seconds).OnComplete(() => Active = false);
+        }
     }
 }

@@ -26,7 +26,10 @@ public sealed class LessonBidObject : Node
         Hide();
         (Active, _frame.Active) = (true, item is not null);
         if (item is null)
+        {
             return;
+        }
+
         (_item, item.SortingOrder) = ((item, item.SortingOrder), TableOrder.Lifted);
         Update();
         _bubble.Prefers = _frame.Position / World.Screen.Size;
@@ -35,7 +38,10 @@ public sealed class LessonBidObject : Node
     public void Hide()
     {
         if (_item is var (item, order))
+        {
             item.SortingOrder = order;
+        }
+
         (_item, Active, _pulsingGlow.Active, _arrow.Active, _bubble.Active) = (null, false, false, false, false);
     }
 
@@ -53,7 +59,10 @@ public sealed class LessonBidObject : Node
     protected override void Update()
     {
         if (_item?.Node.CanvasRect is { } area)
+        {
             (_frame.Position, _frame.Size) = (area.Center, area.Size);
+        }
+
         _pulsingGlow.Alpha = 0.7f + 0.3f * MathF.Sin((float)World.Time.Now * 6);
     }
 }

@@ -50,7 +50,10 @@ public sealed class LessonDialog : SpeechBubble
     public bool CompleteText()
     {
         if (!IsTextAnimating)
+        {
             return false;
+        }
+
         ShowFullText();
         return true;
     }

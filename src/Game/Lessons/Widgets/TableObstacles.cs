@@ -12,7 +12,9 @@ internal sealed class TableObstacles
         var trick = screen.IsPortrait ? new Vector2(560, 520) : new Vector2(860, 780);
         _all.Add((screen.Rect with { Y = Screen.Height - TableRegions.ToolbarHeight }, screen.IsPortrait ? 0.02f : 0.3f));
         if (withTrickArea)
+        {
             _all.Add((new Rect(screen.Rect.Center - trick / 2, trick), 1));
+        }
     }
 
     public float HiddenBy(Rect place)
@@ -21,7 +23,9 @@ internal sealed class TableObstacles
         foreach (var (area, weight) in _all)
         {
             if (area.Intersect(place) is { IsEmpty: false } overlap)
+            {
                 hidden += overlap.Width * overlap.Height * weight;
+            }
         }
         return hidden;
     }
@@ -29,12 +33,18 @@ internal sealed class TableObstacles
     private void Collect(Node node, Node panel)
     {
         if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or LessonPopup or TapCaption or TableTopController)
+        {
             return;
+        }
+
         switch (node)
         {
             case PlayerCards { CardViews: [var first, .., var last] } hand:
                 foreach (var card in hand.CardViews)
+                {
                     AddCard(card, showsBottom: first.SortingOrder % TableOrder.Lifted > last.SortingOrder % TableOrder.Lifted);
+                }
+
                 break;
             case CardView card:
                 AddCard(card, showsBottom: false);
@@ -48,7 +58,10 @@ internal sealed class TableObstacles
                 break;
             default:
                 foreach (var child in node.Children)
+                {
                     Collect(child, panel);
+                }
+
                 break;
         }
     }
@@ -58,7 +71,10 @@ internal sealed class TableObstacles
     {
         _all.Add((card.CanvasRect, card.IsFaceUp ? 0.3f : 0.03f));
         if (!card.IsFaceUp)
+        {
             return;
+        }
+
         Vector2 At(Vector2 fraction) => card.ToCanvas(card.Rect.At(showsBottom ? Vector2.One - fraction : fraction));
         var (corner, inner) = (At(Anchor.TopLeft), At(new Vector2(0.33f, 0.55f)));
         _all.Add((Rect.Between(Vector2.Min(corner, inner), Vector2.Max(corner, inner)), 20));

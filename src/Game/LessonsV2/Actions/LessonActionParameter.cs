@@ -23,7 +23,10 @@ public static class LessonActionParameter
     private static (object Value, bool IsWellFormed) Read(string text)
     {
         foreach (var (marker, parse, fallback) in Kinds.Where(kind => text.Contains(kind.Marker)))
+        {
             return parse(text.Replace(marker, "")) is { } value ? (value, true) : (fallback, false);
+        }
+
         return (text, true);
     }
 

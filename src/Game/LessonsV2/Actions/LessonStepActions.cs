@@ -79,7 +79,10 @@ internal sealed class LessonStepActions(LessonFacade facade)
     {
         yield return Wait.For(FinishBidding());
         if (IsPassedOut)
+        {
             yield break;
+        }
+
         SetCountOfTricksToWinByLastValidBid();
         Auction.HideBiddingPanels();
     }
@@ -101,7 +104,9 @@ internal sealed class LessonStepActions(LessonFacade facade)
         }
 
         if (!Bidding.IsActive)
+        {
             Table.ReorderCards();
+        }
     }
 
     public void SetCountOfTricksToWinByLastValidBid() =>

@@ -76,15 +76,23 @@ public sealed class LessonEntityController : Node
     private IEnumerator<Wait> RunFrom(int index, LessonStepEntity? externalStep = null)
     {
         if (externalStep is not null)
+        {
             yield return Wait.For(StepController.ExecuteStep(externalStep));
+        }
+
         for (CurrentStepIndex = index; CurrentStepIndex < Entity.StepEntities.Count;)
         {
             if (CurrentStepIndex >= Entity.AdditionalParams.IntroFinishNumber)
+            {
                 Scene.OfferSkipIntro(null);
+            }
+
             yield return Wait.For(StepController.ExecuteStep(Entity.StepEntities[CurrentStepIndex]));
             (CurrentStepIndex, _indexForChange) = (_indexForChange ?? CurrentStepIndex + 1, null);
             while (DataStore.Pause)
+            {
                 yield return Wait.NextFrame;
+            }
         }
 
         yield return Wait.For(LessonFinished());
@@ -94,9 +102,14 @@ public sealed class LessonEntityController : Node
     {
         Scene.Interrupt();
         if (_facade.IsCompleted)
+        {
             yield return Wait.For(Scene.Completion.Record(_facade.LessonIndex));
+        }
         else
+        {
             Events.FireLessonFinished(_facade.LessonIndex, completed: false);
+        }
+
         ScreenNavigationService.GoBack();
     }
 }

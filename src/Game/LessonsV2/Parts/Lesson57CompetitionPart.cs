@@ -22,7 +22,9 @@ public sealed class Lesson57CompetitionPart : LessonEntityPart
         Scene.Table.ClearToolbar();
         Add(new CompetitionBoard(Facade.Entity.Title, BotOpponentsType.Doctors, Entity.Deals.Count, Results, () => Play(Results.Count)));
         if (Results.Count >= Entity.Deals.Count)
+        {
             CompetitionDone();
+        }
     }
 
     private void Play(int index)

@@ -8,6 +8,8 @@ internal sealed class Lesson38PlayStepProcessor() : DrawTrumpsProcessor(CardSuit
     public override void ProcessTrickEnd()
     {
         if (BridgeManager.Instance.TrickNumber == TrickAfterTheTrumps)
+        {
             Step.View.Popup.Tell("Now win at least 7 more tricks and make the contract!", "Ok", hasDimmer: true);
+        }
     }
 }

@@ -14,13 +14,18 @@ internal sealed class Lesson41PlayProcessor : BaseLessonStepProcessor
         var bridge = BridgeManager.Instance;
         Step.DataStore.Failed |= Ducked(bridge.SelectedHand);
         if (Step.DataStore.Failed && bridge.TrickNumber > SettingTrick)
+        {
             (Step.View.RetryButton.OnClicked, Step.View.RetryButton.Active) = (ShowRetryView, true);
+        }
     }
 
     public override void Finish()
     {
         if (Step.StepEntity.Type != LessonStepEntityType.Action || !Step.DataStore.Failed)
+        {
             return;
+        }
+
         Step.DataStore.Pause = true;
         ShowRetryView();
     }

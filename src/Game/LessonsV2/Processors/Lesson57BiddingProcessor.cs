@@ -19,7 +19,10 @@ internal sealed class Lesson57BiddingProcessor : BaseLessonStepProcessor
     private void BidSelected(Bid call)
     {
         if (Step.DataStore.CurrentDeal < ThirdDeal || call is not { BidValue: 1, BidSuit: CardSuit.DIAMONDS })
+        {
             return;
+        }
+
         var answer = new Bid { TurnNumber = 1, Player = Direction.NORTH, BidValue = 1, BidSuit = CardSuit.HEARTS };
         Bidding.SetLessonSpecificData([answer], computerBidding: true, null);
     }

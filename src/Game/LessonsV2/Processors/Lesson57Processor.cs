@@ -9,6 +9,8 @@ public sealed class Lesson57Processor : BaseLessonStepProcessor
     {
         Step.GameFacade.PlayerImages.EnableDoctors();
         if (PlayerRepository.Instance.CurrentPlayer.Lesson57State.Count > 0)
+        {
             Step.DataStore.ChangeStepIndex(ResumeIndex);
+        }
     }
 }

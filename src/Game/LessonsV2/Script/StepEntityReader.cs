@@ -15,17 +15,29 @@ internal sealed class StepEntityReader(int lessonIndex)
         foreach (var map in entries.Items.Select(entry => entry.AsMap()))
         {
             if (map.Take("at") is { } at)
+            {
                 PadTo(steps, at);
+            }
+
             if (map.Take("label") is { } label && !_labels.TryAdd(label.Text, steps.Count))
+            {
                 throw label.Error($"the label '{label.Text}' is used twice");
+            }
+
             var (verb, value) = map.Node.Entries[0];
             steps.AddRange((_speeches.Speaker(verb) is null ? [value] : value.Items).Select(argument => Read(map.Node.AsMap(), argument)));
         }
 
         foreach (var (jump, target) in _jumps)
+        {
             jump.Actions = [new("ChangeStepNumber", [$"[int]{IndexOf(target) + 1}"])];
+        }
+
         foreach (var (index, step) in steps.Index())
+        {
             step.Number = index + 1;
+        }
+
         return steps;
     }
 
@@ -36,9 +48,14 @@ internal sealed class StepEntityReader(int lessonIndex)
     {
         var index = at.As(LessonNotation.Number);
         if (steps.Count > index)
+        {
             throw at.Error($"this step must be at {index}, but {steps.Count} steps come before it");
+        }
+
         while (steps.Count < index)
+        {
             steps.Add(new() { Line = at.Line });
+        }
     }
 
     private LessonStepEntity Read(ScriptMap map, ScriptNode value)
@@ -136,7 +153,10 @@ internal sealed class StepEntityReader(int lessonIndex)
     {
         var (map, finish) = (value.AsMap(), new LessonFinishEntity());
         if (map.Take("speech")?.AsMap() is { } speech)
+        {
             speech.Bind(finish.SuccessSpeechEntity = Say(speech, speech.Need(speech.FirstKey), new LessonStepScreen()));
+        }
+
         map.Bind(finish);
         return finish;
     }

@@ -9,13 +9,20 @@ internal sealed class LessonActionStep : BaseLessonStep
         foreach (var action in StepEntity.ActionEntity.Actions)
         {
             if (LessonActionVocabulary.Invoke(actions, action) is not { } routine)
+            {
                 continue;
+            }
+
             var sequence = Facade.EntityController.Run(routine);
             if (action.WaitToEnd)
+            {
                 awaited.Add(sequence);
+            }
         }
 
         while (awaited.Exists(sequence => sequence.IsRunning))
+        {
             yield return Wait.NextFrame;
+        }
     }
 }

@@ -15,6 +15,8 @@ internal sealed class LessonBidStep : BaseLessonStep
 
         yield return Wait.For(Scene.Auction.Place(new() { Bids = entity.Bids, ShowBidsImmediately = entity.ShowBidsImmediately }));
         if (StepEntity.HasFullScreenButton)
+        {
             yield return Wait.For(View.WaitForTap());
+        }
     }
 }

@@ -6,6 +6,8 @@ internal sealed class LessonDefaultStep : BaseLessonStep
     public override IEnumerator<Wait> Processor()
     {
         if (StepEntity.CanBeTapped)
+        {
             yield return Wait.For(View.WaitForTap());
+        }
     }
 }

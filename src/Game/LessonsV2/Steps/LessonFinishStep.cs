@@ -29,7 +29,10 @@ internal sealed class LessonFinishStep : BaseLessonStep
     private IEnumerator<Wait> Console()
     {
         if (Texts.FailText == "")
+        {
             yield break;
+        }
+
         if (Texts.FailTextAsHint)
         {
             yield return Wait.For(Scene.Rules.Teach(LessonStepRule.Tip, Texts.FailText));
@@ -39,6 +42,8 @@ internal sealed class LessonFinishStep : BaseLessonStep
         var retries = Facade.Entity.CompletionEntity.HasRetry;
         yield return Wait.For(View.Popup.Acknowledge(LessonMacros.Fill(Texts.FailText), retries ? "TRY AGAIN" : "Continue"));
         if (retries)
+        {
             DataStore.Retry();
+        }
     }
 }

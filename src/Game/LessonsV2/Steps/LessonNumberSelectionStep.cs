@@ -24,6 +24,8 @@ internal sealed class LessonNumberSelectionStep : BaseLessonStep
     {
         _isAnswered = isRight;
         if (!isRight && Question.MessageForWrongSelection != "")
+        {
             View.Popup.Tell(Question.MessageForWrongSelection, "OK", hasDimmer: true);
+        }
     }
 }

@@ -18,9 +18,14 @@ internal sealed class LessonPlayStep : BaseLessonStep
             StepProcessor.ProcessTrickStart();
             SetupInfoBar();
             for (var turn = 0; turn < Play.TurnsPerTrick && !LessonTricks.IsTrickComplete; turn++)
+            {
                 yield return Wait.For(PlayTurn(LessonTricks.Turn));
+            }
+
             if (!LessonTricks.IsTrickComplete)
+            {
                 yield break;
+            }
 
             FinishTrick();
             if (Play.TerminateOnLose && GoalIsOutOfReach)
@@ -37,9 +42,14 @@ internal sealed class LessonPlayStep : BaseLessonStep
     {
         var card = StepProcessor.GetCard(turn);
         if (Lesson.IsPlayersSeat(LessonTable.Deal, turn.Seat))
+        {
             yield return Wait.For(PlayersChoice(turn, chosen => card ??= chosen));
+        }
         else if (card is null)
+        {
             yield return Wait.For(LessonTricks.RobotsChoice(Lesson.HandEntity.RulesFor(Play), chosen => card = chosen));
+        }
+
         yield return Wait.For(Scene.Tricks.Play(card!, Scene.Table));
     }
 
@@ -53,7 +63,10 @@ internal sealed class LessonPlayStep : BaseLessonStep
             yield return Wait.For(
                 Scene.Tricks.PlayersChoice(offered, pointOut, !switches.DisableValidCardsHighlight, switches.AutoSelectSingletons));
             if (StepProcessor.Objection(turn, cards.PlayedCard!, offered) is not { } objection)
+            {
                 break;
+            }
+
             cards.TakeBackSelection(turn.Seat);
             yield return Wait.For(View.Popup.Acknowledge(objection, "Ok", hasDimmer: true));
         }
@@ -75,7 +88,10 @@ internal sealed class LessonPlayStep : BaseLessonStep
     {
         Scene.Tricks.FinishTrick();
         if (StepEntity.ShowTricksInfoBar)
+        {
             UpdateTricksInfoBar();
+        }
+
         StepProcessor.ProcessTrickEnd();
     }
 
@@ -85,9 +101,14 @@ internal sealed class LessonPlayStep : BaseLessonStep
     {
         SetupInfoBar();
         if (BridgeHelpers.GetTeam(Bridge.TrickWinner) == Team.NS && Bridge.NSTricks == Goal + 1)
+        {
             View.ExtraTricksBanner.Active = true;
+        }
+
         if (Lesson.CompletionEntity.HasRetryBeforeEnd && CardsLeft > 0 && GoalIsOutOfReach)
+        {
             (View.RetryButton.OnClicked, View.RetryButton.Active) = (GiveUp, true);
+        }
     }
 
     /// <summary>Whoever retries before the end still hears what went wrong.</summary>
@@ -95,8 +116,12 @@ internal sealed class LessonPlayStep : BaseLessonStep
     {
         var ahead = Lesson.StepEntities.Skip(Facade.EntityController.CurrentStepIndex);
         if (ahead.FirstOrDefault(step => step.Type == LessonStepEntityType.Finish)?.FinishEntity.FailText is { Length: > 0 } advice)
+        {
             View.Popup.Tell(LessonMacros.Fill(advice), "TRY AGAIN", hasDimmer: true, then: DataStore.Retry);
+        }
         else
+        {
             DataStore.Retry();
+        }
     }
 }

@@ -26,7 +26,9 @@ public sealed class FTUESpriteSheetAnimation : Picture
     protected override void OnEnable()
     {
         if (IsPlaying)
+        {
             PlayForever();
+        }
     }
 
     private void Restart(IEnumerator<Wait> frames)
@@ -34,7 +36,9 @@ public sealed class FTUESpriteSheetAnimation : Picture
         Stop();
         IsPlaying = Sprites.Count > 0;
         if (IsPlaying && IsLive)
+        {
             this.Run(frames);
+        }
     }
 
     private IEnumerator<Wait> Once(Action? afterEnd)

@@ -84,9 +84,14 @@ public sealed class BiddingController : Node
     {
         Hide();
         if (isNewRound || !GameManager.Instance.UseBiddingPlugin)
+        {
             Hand.Bids.Clear();
+        }
+
         if (!InLesson)
+        {
             _advisor.PrepareEngine();
+        }
 
         var last = Hand.Bids.LastOrDefault();
         Current = last?.Player.NextPlayer() ?? Hand.Dealer;
@@ -95,7 +100,10 @@ public sealed class BiddingController : Node
         _view.Prepare(Hand);
         Active = true;
         if (startBidding)
+        {
             this.Run(StartBidding());
+        }
+
         BiddingStarted?.Invoke();
     }
 
@@ -179,7 +187,9 @@ public sealed class BiddingController : Node
     private IEnumerator<Wait> StartBidding()
     {
         while (!InLesson && FTUEManager.InstanceOrNull is not null && FTUEFlags.IsUserExperienced && !FTUEFlags.IsAcquaintanceFTUEPassed)
+        {
             yield return Wait.NextFrame;
+        }
 
         ShowBiddingPanels();
         yield return Wait.Seconds(AuctionView.FadeSeconds);
@@ -189,13 +199,18 @@ public sealed class BiddingController : Node
             yield return Wait.For(Current == Direction.SOUTH ? PlayersTurn() : BidByCurrentPositionByEnumerator(moveNext: false));
             yield return Wait.Seconds(MovementAnimationTime);
             if (_firstTournamentBidLogger.CanLog())
+            {
                 _firstTournamentBidLogger.Log();
+            }
+
             MoveNextWithRound();
         }
 
         _view.Board.ShowTurn(null);
         if (!_isBiddingFinished)
+        {
             yield return Wait.For(EndAuction());
+        }
     }
 
     private IEnumerator<Wait> PlayersTurn()
@@ -207,12 +222,17 @@ public sealed class BiddingController : Node
         ReportFirstBid();
         var isNice = !InLesson && _advisor.AgreesWithLastCall();
         if (isNice)
+        {
             OnNiceBid.Raise(new AuctionCall(BridgeHelpers.GetBiddingSequence(Hand.Bids), Hand.Dealer, Hand.Vulnerability));
+        }
+
         yield return Wait.NextFrame;
 
         SaveRequested?.Invoke();
         if (LessonPlacesCalls || PlayerBid is null)
+        {
             yield break;
+        }
 
         var marked = isNice && (GameManager.Instance.Settings.ShowNiceBid || BidSelector.OffersHint);
         _view.Place(Hand, PlayerBid, ShowFlyingBidItem, showNiceBid: marked);
@@ -228,23 +248,31 @@ public sealed class BiddingController : Node
         SaveRequested?.Invoke();
         Hide();
         if (!InLesson || JustPlayDuringLesson)
+        {
             BiddingFinished?.Invoke(Hand.Bids.TrueForAll(bid => bid.IsPass()));
+        }
         else
+        {
             _lessonBiddingFinished?.Invoke();
+        }
     }
 
     private static void SetBiddingResult()
     {
         Hand.BiddingSequence = BridgeHelpers.GetBiddingSequence(Hand.Bids);
         if (AuctionRules.LastContractBid(Hand.Bids) is not null)
+        {
             AuctionRules.SetContract(Hand);
+        }
     }
 
     private static void ReportFirstBid()
     {
         var player = PlayerRepository.Instance.CurrentPlayer;
         if (player.HasMadeFirstBid)
+        {
             return;
+        }
 
         player.HasMadeFirstBid = true;
         AnalyticsManager.Instance.LogEvent("FTUE - 1st bid Just Play");
@@ -253,7 +281,9 @@ public sealed class BiddingController : Node
     private Bid ChooseCall(Bid? predefined)
     {
         if (!LessonPlacesCalls)
+        {
             return predefined ?? _advisor.GetRobotCall(Current);
+        }
 
         var scripted = BridgeManager.Instance.LessonPlayerBid
             ?? throw new InvalidOperationException($"The lesson has no call for {Current}.");
@@ -279,8 +309,13 @@ public sealed class BiddingController : Node
         (bid.TurnNumber, bid.Player) = (_biddingRound, Direction.SOUTH);
         (WaitForPlayerBid, PlayerBid) = (false, bid);
         if (!LessonPlacesCalls)
+        {
             Hand.Bids.Add(bid);
+        }
+
         if (!AutoBiddingDuringLesson)
+        {
             OnBid?.Invoke(bid);
+        }
     }
 }

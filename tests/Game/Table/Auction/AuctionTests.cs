@@ -122,7 +122,9 @@ public class AuctionTests
     {
         var setup = new GameSetup { Player = player => player.SkillLevel = SkillLevelEnum.Competitive };
         using (var justPlay = new AuctionRig(Direction.SOUTH, setup: setup).UntilSouthsTurn())
+        {
             Assert.False(justPlay.Game.CanTap("Hint"));
+        }
 
         using var rig = new AuctionRig(Direction.SOUTH, mode: GameMode.PRACTICE, setup: setup).UntilSouthsTurn();
         rig.Game.Tap("Hint");

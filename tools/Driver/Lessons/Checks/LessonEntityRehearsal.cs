@@ -23,7 +23,10 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     {
         var seen = new HashSet<int>();
         for (var index = 0; index < lesson.StepEntities.Count && seen.Add(index); (index, _jump) = (_jump ?? index + 1, null))
+        {
             Rehearse(lesson.StepEntities[index]);
+        }
+
         return _reachedGoal;
     }
 
@@ -39,7 +42,10 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
                 break;
             case LessonStepEntityType.Bid:
                 if (step.BidEntity.Dealer is { } dealer)
+                {
                     (Hand.Dealer, Hand.Bids) = (dealer, []);
+                }
+
                 Array.ForEach(step.BidEntity.Bids, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid));
                 break;
             case LessonStepEntityType.BidSelection:
@@ -64,20 +70,36 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     private void Act(LessonActionData action)
     {
         if (LessonActionVocabulary.Deals(action.Name))
+        {
             (_deal, Hand.Bids, _isDealt) = (new(Hand), [], true);
+        }
         else if (action.Is("ChangeSouthHand") || action.Is("ChangeHandByDirection"))
+        {
             ChangeHand(action.Arguments is [Direction seat, _] ? seat : Direction.SOUTH, action.Params[^1]);
+        }
         else if (action.Is("InitBidding") || action.Is("InitAndShowBiddingPanels") || action.Is("InitAndStartBidding"))
+        {
             Hand.Bids = [];
+        }
         else if (action.Is("ChangeStepNumber"))
+        {
             _jump = (int)action.Arguments[0] - 1;
+        }
 
         while (action.Is("WaitForBidding") && !AuctionRules.IsFinished(Hand.Bids))
+        {
             Call(EnginesCall());
+        }
+
         if (action.Is("FinishBidding") || action.Is("ProcessBiddingResult"))
+        {
             FinishBidding();
+        }
+
         if (action.Is("SetCountOfTricksToWinByLastValidBid") || action.Is("ProcessBiddingResult"))
+        {
             Goal.CountOfTricksToWin = ScriptedCall.Goal(Hand.ContractValue, Hand.DeclaringSide);
+        }
     }
 
     private void ChangeHand(Direction seat, string holding)
@@ -100,11 +122,17 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     private void Call(Bid call)
     {
         if (!Require(AuctionRules.IsLegal(Hand.Bids, call), LessonProblems.Illegal(Hand.Bids, call)))
+        {
             return;
+        }
+
         var seat = Hand.Dealer.Clockwise(Hand.Bids.Count);
         var isWholeDeal = Deck.Seats.SelectMany(Hand.GetDealtCards).CountBy(LessonNotation.Name).All(card => card.Value == 1);
         if ((seat == Direction.SOUTH || (seat == Direction.NORTH && isWholeDeal)) && EnginesCall() is var engines)
+        {
             Require(call.Matches(engines), $"the engine calls {BridgeHelpers.GetBid(engines)} with {seat}'s hand");
+        }
+
         AuctionRules.Append(Hand.Bids, Hand.Dealer, ScriptedCall.Copy(call));
         Transcript?.Write($"{seat.ToString()[0]}:{BridgeHelpers.GetBid(call)}{(AuctionRules.IsFinished(Hand.Bids) ? "\n" : " ")}");
     }
@@ -112,7 +140,10 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     private void FinishBidding()
     {
         if (!Require(AuctionRules.IsFinished(Hand.Bids) && AuctionRules.LastContractBid(Hand.Bids) is not null, "there is no contract yet"))
+        {
             return;
+        }
+
         AuctionRules.SetContract(Hand);
         Hand.HasDummy = Hand.DeclaringSide == Team.NS;
         (_deal = new(Hand)).TurnTable();
@@ -123,11 +154,16 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
         for (var tricks = play.TricksToPlay(_deal.TricksLeft); tricks > 0; tricks--)
         {
             for (var turns = Math.Min(play.TurnsPerTrick, 4 - _deal.Turn.Trick.Count); turns > 0; turns--)
+            {
                 PlayTurn(play, processor, _deal.Turn);
+            }
         }
 
         if (play.Type != LessonPlayEntityType.Full)
+        {
             return;
+        }
+
         Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {Goal.CountOfTricksToWin}");
         _reachedGoal &= Require(
             Goal.IsMetBy(_deal.NSTricks), $"the best play takes {_deal.NSTricks} tricks, not {Goal.CountOfTricksToWin}");

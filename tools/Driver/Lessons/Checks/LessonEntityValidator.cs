@@ -7,7 +7,10 @@ public static class LessonEntityValidator
     {
         CheckForm(read(), problems);
         if (problems.All.Count > 0)
+        {
             return;
+        }
+
         Rehearsals(read, problems).ForEach(rehearsal => rehearsal.Run());
         var canBeLost = Rehearsals(read, new LessonProblems(""), playsBadly: true).Exists(rehearsal => !rehearsal.Run());
         problems.Require(canBeLost || !CanFail(read()), 1, "the goal is reached even by the worst play");
@@ -44,9 +47,14 @@ public static class LessonEntityValidator
         {
             CheckStep(step, problems);
             foreach (var action in step.ActionEntity.Actions)
+            {
                 CheckAction(action, steps.Count, step.Line, problems);
+            }
+
             if (step.PartEntity.LessonPart == nameof(Lesson57CompetitionPart))
+            {
                 CheckFinal(steps, index, problems);
+            }
         }
     }
 
@@ -78,7 +86,9 @@ public static class LessonEntityValidator
             LessonActionVocabulary.Accepts(action) && action.Params.All(LessonActionParameter.IsWellFormed), line,
             $"there is no action {action.Name}({string.Join(',', action.Params)})");
         if (isKnown && action.Is("ChangeStepNumber"))
+        {
             problems.Require(action.Arguments is [int number] && number >= 1 && number <= steps, line, "the jump leads to no step");
+        }
     }
 
     private static bool NeedsTap(LessonStepEntity step) => step.Type switch

@@ -12,7 +12,10 @@ public sealed class LessonProblems(string file)
     {
         var text = $"{file}:{line}: {problem}";
         if (!condition && !_all.Contains(text))
+        {
             _all.Add(text);
+        }
+
         return condition;
     }
 
@@ -32,7 +35,10 @@ public sealed class LessonProblems(string file)
         foreach (var call in calls)
         {
             if (!Require(AuctionRules.IsLegal(auction, call), line, Illegal(auction, call)))
+            {
                 return false;
+            }
+
             AuctionRules.Append(auction, dealer, ScriptedCall.Copy(call));
         }
         return true;

@@ -41,7 +41,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
             foreach (var step in lesson.Steps[index].AdditionalSteps.Prepend(lesson.Steps[index]))
             {
                 if (step.ExecuteConditions.Hold(_deal.Hand, _indexStore, _deal.NSTricks < lesson.CountOfTricksToWin))
+                {
                     Rehearse(step);
+                }
             }
         }
         return this;
@@ -141,7 +143,10 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         else if (step.Part.LessonPart == "Lesson15FinishBidding")
         {
             while (!AuctionRules.IsFinished(Auction))
+            {
                 Call(ScriptedCall.Pass(), step);
+            }
+
             FinishBidding(step);
         }
         else if (step.Part.LessonPart == "Lesson31HandReset")
@@ -156,7 +161,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         _deal = new(lesson.Hand = deal.Hand);
         Array.ForEach(deal.Bids, call => Call(call.Bid, step));
         if (problems.Require(deal.Expect is not null, deal.Line, "'expect' is missing"))
+        {
             PlayersCall(step);
+        }
     }
 
     private void PlayersCall(LessonStepData step)
@@ -174,10 +181,16 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         problems.Require(
             (call ?? ScriptedCall.Pass()).Matches(scripted) || !TakesTaughtCalls, step.Line, LessonProblems.Illegal(Auction, scripted));
         if (call is null)
+        {
             return;
+        }
+
         var isOurs = BridgeHelpers.GetTeam(_deal.Hand.Dealer.Clockwise(Auction.Count)) == Team.NS;
         if (isOurs && lesson.Hand.Number >= FirstIndexWithSystem && TakesTaughtCalls && EnginesCall() is var engines)
+        {
             problems.Require(call.Matches(engines), step.Line, $"the engine calls {BridgeHelpers.GetBid(engines)} with this hand");
+        }
+
         AuctionRules.Append(Auction, _deal.Hand.Dealer, call);
         Transcript?.Write($"{call.Player.ToString()[0]}:{BridgeHelpers.GetBid(call)}{(call.IsClosingBid ? "\n" : " ")}");
     }
@@ -187,7 +200,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     private void BidToTheEnd(LessonStepData step)
     {
         while (!AuctionRules.IsFinished(Auction))
+        {
             Call(EnginesCall(), step);
+        }
     }
 
     private void FinishBidding(LessonStepData step)
@@ -195,10 +210,15 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         problems.Require(AuctionRules.IsFinished(Auction), step.Line, "the auction is not over");
         AuctionRules.SetContract(_deal.Hand);
         if (lesson.InitHandWhenBiddingFinished)
+        {
             _deal.Hand.HasDummy = _deal.Hand.DeclaringSide == Team.NS;
+        }
+
         _deal = new(_deal.Hand);
         if (lesson.InitHandWhenBiddingFinished && !_deal.Hand.AutoPlaySouthCardsWhenItsDummy)
+        {
             _deal.TurnTable();
+        }
     }
 
     private void SetGoal() => lesson.CountOfTricksToWin = ScriptedCall.Goal(_deal.Hand.ContractValue, _deal.Hand.DeclaringSide);
@@ -217,15 +237,26 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
             : step.Play.Type == LessonPlayType.HandTricks ? _deal.Hand.Tricks.Sum(each => Deck.Seats.Count(seat => each[seat].IsForced))
             : Math.Min(step.Play.TurnsPerTrick, 4 - trick);
         if (!problems.Require(_deal.TricksLeft > 0, step.Line, "no cards are left to play"))
+        {
             return;
+        }
+
         for (var turn = 0; turn < turns; turn++)
+        {
             PlayTurn(step, _deal.Turn);
+        }
 
         if (!step.Play.PlaysToTheEnd)
+        {
             return;
+        }
+
         Transcript?.WriteLine($"{_deal.NSTricks} tricks, goal {lesson.CountOfTricksToWin}");
         if (!step.ShowTricksInfoBar)
+        {
             return;
+        }
+
         WonADeal |= lesson.HasFailText && !lesson.IsFailedWith(_deal.NSTricks);
         _reachedGoal &= problems.Require(
             !lesson.IsFailedWith(_deal.NSTricks), step.Line,
@@ -237,8 +268,10 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         var scripted = _deal.Hand.ScriptedCard(turn.TrickNumber, turn.Seat);
         var named = step.Play.Cards.Where(entry => entry.CardPlayerDirection == turn.Seat).ToList();
         foreach (var entry in scripted is null ? named : [new(turn.Seat, scripted), .. named])
+        {
             problems.Require(
                 turn.Legal.Exists(entry.Covers), step.Line, $"{turn.Seat} cannot play {LessonNotation.Name(entry.SpecificCard)}");
+        }
 
         var isPlayers = step.Play.Type != LessonPlayType.HandTricks && lesson.IsPlayersSeat(_deal.Hand, turn.Seat);
         var card = !isPlayers ? LessonCardRules.Of(lesson, step.Play, _deal.Hand).Choose(turn, turn.Scripted ?? NaturalCard.Best(turn))

@@ -25,9 +25,13 @@ public static class LessonValidator
         try
         {
             if (lessonIndex >= LessonEntityReader.FirstIndex)
+            {
                 LessonEntityValidator.Check(() => LessonEntityReader.Read(lessonIndex, yaml), problems);
+            }
             else
+            {
                 Check(lessonIndex, () => LessonReader.Read(lessonIndex, yaml), problems);
+            }
         }
         catch (LessonFormatException error)
         {
@@ -52,7 +56,9 @@ public static class LessonValidator
     {
         CheckForm(lessonIndex, read(), problems);
         if (problems.All.Count == 0)
+        {
             CheckBridge(read, problems);
+        }
     }
 
     private static void CheckForm(int lessonIndex, LessonData lesson, LessonProblems problems)
@@ -67,7 +73,9 @@ public static class LessonValidator
             problems.Require(step is not null && step.Type == (kind ?? step.Type), step?.Line ?? 1, $"step {index} must be a {kind} step");
         }
         foreach (var step in AllSteps(lesson))
+        {
             CheckStep(lesson, step, problems);
+        }
     }
 
     private static void CheckStep(LessonData lesson, LessonStepData step, LessonProblems problems)
@@ -79,7 +87,10 @@ public static class LessonValidator
         problems.Require(
             step.Type != LessonStepType.BidSelection || step.BidSelection.TaughtBid is not null, step.Line, "'expect' is missing");
         foreach (var deal in new[] { step.ChangeHand, step.Action.TutorialHand }.OfType<Hand>())
+        {
             problems.RequireSound(deal, step.Line);
+        }
+
         foreach (var deal in step.Part.Deals)
         {
             problems.RequireSound(deal.Hand, deal.Line);

@@ -24,7 +24,10 @@ public sealed class RehearsedDeal
     public void TurnTable()
     {
         if (Hand.Declarer != Direction.NORTH)
+        {
             return;
+        }
+
         Hand.SwipeCards();
         Hand.SouthAndNorthCardsSwiped = true;
         _play.Current = Direction.WEST;

@@ -18,14 +18,18 @@ public abstract class LessonCompetition(int bidStep, int wonStep, int lostStep) 
             Results.Add(BridgeManager.Instance.NSTricks >= Controller.CurrentLesson.CountOfTricksToWin ? Won : 0);
             PlayerRepository.Instance.Save();
             if (Remark(Controller.CompetitionDeal, Results[^1] == Won) is { Length: > 0 } remark)
+            {
                 Scene.View.Popup.Tell(remark, "Continue", hasDimmer: true);
+            }
         }
         Controller.CompetitionDeal = -1;
         Scene.Table.ClearToolbar();
         var opponents = LessonIntroPopup.Opponents(Controller.LessonIndex, Deals[0].Hand.BotOpponentsType);
         Add(new CompetitionBoard(Controller.CurrentLesson.Title, opponents, Deals.Count, Results, () => Play(Results.Count)));
         if (Results.Count >= Deals.Count)
+        {
             CompetitionDone();
+        }
     }
 
     /// <summary>The teacher's word about a deal whose call or play went astray.</summary>

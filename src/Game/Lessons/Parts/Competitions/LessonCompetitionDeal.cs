@@ -16,9 +16,13 @@ public sealed class LessonCompetitionDeal : Column
         Add(new Body($"Deal {index + 1}").Bold());
         Add(new Icon(icon, Icon.Large).Inked(ink));
         if (play is null)
+        {
             Add(new Body(caption).OneLine().Inked(ink).Sized(null, Button.SmallHeight));
+        }
         else
+        {
             PlayButton = Add(Button.Primary("Play", play).Small());
+        }
     }
 
     public Button? PlayButton { get; }

@@ -23,9 +23,15 @@ public abstract class LessonHandsManager(int textStep) : LessonPart
             return;
         }
         if (current is not null)
+        {
             Steps[textStep].Speech.Message = current.Text;
+        }
+
         if (Deals.ElementAtOrDefault(Controller.IndexStore++) is { } next)
+        {
             Load(next);
+        }
+
         Finish();
     }
 

@@ -92,7 +92,10 @@ public sealed class Lesson25ExplainPart : LessonPartWithDialog
     {
         row.Arrow.Active = true;
         foreach (var text in comments)
+        {
             yield return Comment(text);
+        }
+
         row.Arrow.Active = false;
     }
 

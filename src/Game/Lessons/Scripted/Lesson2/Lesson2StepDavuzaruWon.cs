@@ -13,7 +13,10 @@ internal sealed class Lesson2StepDavuzaruWon(string text) : LessonPlayingStep
         {
             yield return Wait.For(PlayTurns(scene, Forcing("W:DA W:D5 N:D2"), "Diamonds were led. Follow suit!", () => SouthMustDiscard));
             if (!LessonTricks.IsTrickComplete)
+            {
                 yield break;
+            }
+
             scene.Tricks.FinishTrick();
             yield return Wait.For(scene.Tricks.Collect(waitForTap: false));
         }

@@ -11,7 +11,10 @@ internal sealed class Lesson3StepPlaying(int goal, string prompt, Action retry) 
     {
         yield return Wait.For(base.Invoke(scene));
         if (!IsLost)
+        {
             yield break;
+        }
+
         retry();
         yield return Wait.NextFrame;
     }

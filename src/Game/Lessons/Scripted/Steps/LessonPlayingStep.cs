@@ -28,14 +28,19 @@ public abstract class LessonPlayingStep : LessonStep
     private static IEnumerator<Wait> PlayersCard(LessonScene scene, LessonCardRules rules, string prompt, Action<Card> chosen)
     {
         if (prompt == "")
+        {
             scene.View.BottomInfoText.Text = "Play a card";
+        }
         else
+        {
             scene.View.Run(scene.Speeches.Say(new()
             {
                 Message = LessonNotation.Markup(prompt),
                 SpeechType = LessonSpeechType.VezuvoRevSpeech,
                 HideOnCardSelection = true
             }));
+        }
+
         var isNamed = rules.Specific.Any(entry => entry.CardPlayerDirection == Direction.SOUTH);
         yield return Wait.For(
             scene.Tricks.PlayersChoice(LessonTricks.Turn.Allowed(rules.Specific), pointOut: isNamed, autoSelectSingletons: false));

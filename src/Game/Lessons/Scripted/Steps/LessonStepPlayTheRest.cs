@@ -19,7 +19,10 @@ public class LessonStepPlayTheRest(int goal, string firstPrompt = "", string lea
             scene.Tricks.FinishTrick();
             ShowGoal();
             if (BridgeHelpers.GetTeam(Bridge.TrickWinner) == Team.NS && Bridge.NSTricks - initialNSTricks == goal + 1)
+            {
                 scene.View.ExtraTricksBanner.Active = true;
+            }
+
             OnTrickFinished(scene);
             yield return Wait.For(scene.Tricks.Collect(waitForTap: LessonTable.Deal.SouthOrderedCards.Count > 0));
         }

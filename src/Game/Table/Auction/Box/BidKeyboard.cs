@@ -27,7 +27,9 @@ internal sealed class BidKeyboard : Node
         (Double, Redouble, Pass) = (BottomKey("X", 1.4f, 1.6f), BottomKey("R", 1.4f, 1.6f), BottomKey("P", 3, 2));
         (ContractBids, All) = (contractBids, [.. contractBids, Pass, Double, Redouble]);
         foreach (var key in All)
+        {
             key.OnClicked = () => picked(key);
+        }
     }
 
     public IReadOnlyList<BidItem> ContractBids { get; }

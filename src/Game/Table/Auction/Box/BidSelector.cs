@@ -46,7 +46,9 @@ public sealed class BidSelector : Node
         AudioManager.Instance.PlayBiddingBoxAppearsSound();
         SetActive(true);
         foreach (var key in BidItems)
+        {
             key.Active = !lastValidBid.IsContractBid() || AuctionRules.Rank(key.Bid) > AuctionRules.Rank(lastValidBid);
+        }
 
         var byOpponent = BridgeHelpers.GetTeam(lastNonPassBid.Player) == Team.EW;
         _keys.Double.Active = byOpponent && lastNonPassBid.IsContractBid();
@@ -62,9 +64,13 @@ public sealed class BidSelector : Node
         Active = active;
         _keys.Pass.Interactable = _keys.Double.Interactable = _keys.Redouble.Interactable = active;
         if (!active)
+        {
             (_allowedBids, _notActiveBids) = ([], []);
+        }
         else if (_allowedBids.Count > 0)
+        {
             SetupActiveBidsForLesson(_allowedBids);
+        }
     }
 
     public void SetActiveHintButton(bool active) => _keys.Hint.Active = active;
@@ -74,7 +80,10 @@ public sealed class BidSelector : Node
     public void DeactivateBidItemHint()
     {
         foreach (var key in _keys.All)
+        {
             key.SetHintActive(false);
+        }
+
         SetActiveHintButton(false);
     }
 
@@ -89,9 +98,13 @@ public sealed class BidSelector : Node
         {
             var allowed = bids.Any(key.Bid.IsSameCall);
             if (key.Bid.IsContractBid())
+            {
                 key.Active = allowed;
+            }
             else
+            {
                 (key.Active, key.Interactable) = (key.Active || allowed, allowed);
+            }
         }
     }
 

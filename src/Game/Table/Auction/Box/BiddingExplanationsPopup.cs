@@ -52,7 +52,9 @@ public sealed class BiddingExplanationsPopup : Column
         (_bidOnButton.Active, _bidOnButton.Sprite) = bid.IsContractBid() ? (true, CallArt.Bid(bid.BidValue, bid.BidSuit)) : (false, null);
         _tutorial.Active = ShowTutorial || BiddingTip.IsDue;
         if (BiddingTip.IsDue)
+        {
             FTUEFlags.IsFirstBiddingFTUEPassed = true;
+        }
 
         AudioManager.Instance.PlayBiddingBoxSwitchesToExplanationSound();
         InputManager.SetTempBackButtonClickHandler(GoBack);
@@ -67,7 +69,9 @@ public sealed class BiddingExplanationsPopup : Column
         {
             Active = false;
             if (fireClosedEvent)
+            {
                 Closed?.Invoke();
+            }
         });
     }
 
@@ -75,7 +79,9 @@ public sealed class BiddingExplanationsPopup : Column
     {
         var pressedOutside = World.Input.WasPressedThisFrame && !CanvasRect.Contains(World.Input.Pointer.PressPosition);
         if (pressedOutside && Interactable && !DisableHidingByTouchOutside)
+        {
             Hide(fireClosedEvent: true);
+        }
     }
 
     /// <summary>The box may be taken away with this page open, and has to come back showing its keys.</summary>

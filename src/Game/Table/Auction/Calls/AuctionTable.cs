@@ -29,14 +29,19 @@ public class AuctionTable : Column
     {
         _vulnerability = vulnerability;
         foreach (var (seat, column) in _columns)
+        {
             column.Init(startsLower: GetFirstBidderIndex(seat) < GetFirstBidderIndex(firstBidder));
+        }
+
         ShowTurn(null);
     }
 
     public void ShowTurn(Direction? onTurn)
     {
         foreach (var (seat, heading) in _headings)
+        {
             heading.Show(BridgeHelpers.IsVulnerable(_vulnerability, BridgeHelpers.GetTeam(seat)), seat == onTurn);
+        }
     }
 
     public void ScrollToEnd()

@@ -36,9 +36,13 @@ public sealed class BiddingInfoItem : Tile
     public void InitBySelf(BiddingInfoItem other)
     {
         if (other.Call is { } call)
+        {
             Initialize(call);
+        }
         else
+        {
             Hide();
+        }
     }
 
     /// <summary>Shows a call as a mere picture, without marks or meaning.</summary>
@@ -56,6 +60,8 @@ public sealed class BiddingInfoItem : Tile
     private void Explain()
     {
         if (Call is { } call)
+        {
             PopupManager.Instance.ShowPopup(new MeaningOfTheBidPopup(call, showDimmer: false));
+        }
     }
 }

@@ -7,7 +7,9 @@ public sealed class BiddingTab : AuctionTable
     public BiddingTab(Action? viewReplay = null)
     {
         if (viewReplay is not null)
+        {
             Add(Button.Secondary("View Replay", viewReplay).WithIcon("replay").Small().Aligned(Align.Center));
+        }
     }
 
     /// <summary>Shows the calls, and explains them by this auction's own first caller and vulnerability.</summary>

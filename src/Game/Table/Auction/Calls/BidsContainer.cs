@@ -12,7 +12,10 @@ public sealed class BidsContainer() : Column(Gap.Tiny)
         get
         {
             while (_bidItems.Count <= round)
+            {
                 _bidItems.Add(AddSlot().Add(new BiddingInfoItem().Fill()));
+            }
+
             return _bidItems[round];
         }
     }
@@ -24,7 +27,9 @@ public sealed class BidsContainer() : Column(Gap.Tiny)
         _bidItems.Clear();
         (Align, Justify) = (Align.Stretch, Align.Start);
         if (startsLower)
+        {
             AddSlot();
+        }
     }
 
     private Node AddSlot() => Add(new Node { Height = CellHeight });

@@ -43,9 +43,14 @@ public sealed class MeaningOfTheBid : Column
     public void Show(Bid bid, AuctionCall? call)
     {
         if (call is null)
+        {
             _call.ShowFace(bid);
+        }
         else
+        {
             _call.Initialize(call);
+        }
+
         _call.PassesPointer = true;
         _openingBidText.Active = call?.IsOpening ?? false;
         InitializeBasedOnConstraints(call?.Describe(), call?.GetConstraints() ?? []);
