@@ -32,7 +32,10 @@ public sealed class HumanPartnerTests
     // A preempt has told its story
     [InlineData("2H P 3N P", "Q8.AJ9542.K75.95", "P")]
     [InlineData("1C P 3H P", "42.K3.AJ82.KQ762", "P")]
-    // Sure tricks
+    // A minimum declines
+    [InlineData("2N P 4N P", "KQ4.AQ9.AKJ2.J62", "P")]
+    // Penalty doubles
+    [InlineData("1N 2S X P", "42.AQ9.KQJ4.AJ62", "P")]
     [InlineData("1N P 7N", "A7654.983.98.762", "X")]
     public void The_robot_answers_as_a_club_player_would(string auction, string hand, string call) =>
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));

@@ -47,8 +47,8 @@ internal static class CustomaryCalls
         var offersGame = call == call.Strain.Game() && call.Strain.IsMajor() && (trumps.IsMinor() || !t.IsUnbid(call.Strain));
         if (call.IsSuit && call.Strain != trumps && call > trumps.At(3) && call < trumps.At(7) && !offersGame)
         {
-            t.Bid(call, $"!A slam try, with {trumps.Name()} as trumps: usually the ace, the king or shortness in #", extras, Forcing.OneRound)
-                .Agreeing(trumps).Then(next => AnswerSlamTry(next, trumps));
+            t.Bid(call, $"!A slam try, with {trumps.Name()} as trumps: usually the ace, the king or shortness in #",
+                extras, Forcing.OneRound).Agreeing(trumps).Then(next => AnswerSlamTry(next, trumps));
         }
 
         if (trumps.IsMajor() && t.Contract < Notrump.At(4))

@@ -61,7 +61,7 @@ internal static class Games
     public static void AskForStopper(Turn t)
     {
         if (t.TheirSuits is [var theirs] && t.Cheapest(theirs) < Notrump.At(3) && t.Partners.Actions > 0 && t.Agreed?.IsMajor() != true
-            && t.PartnersCall != theirs.At(2))
+            && t.PartnersCall != theirs.At(2) && (t.Position.Doubling == 1 || t.MustBid))
         {
             const string text = "!Cue-bid: enough for game but no clear bid; asks for notrump with # stopped";
             t.Bid(t.Cheapest(theirs), text, Hcp(NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1).Then(ShowMajorAfterDoubling);

@@ -9,6 +9,11 @@ internal static class NaturalBidding
     public static void Add(Turn t)
     {
         var settled = !t.Outbid && !t.MustBid && (t.Contract.IsGame || t.Partners.Last?.Forcing == Forcing.SignOff);
+        if (t.Outbid && !t.MustBid && t.Position.Doubling == 2 && t.PartnersCall == Call.Double)
+        {
+            t.Pass("Leaves the double in", SemiBalanced).Judged();
+        }
+
         SlamTries.InASuit(t);
         if (settled)
         {

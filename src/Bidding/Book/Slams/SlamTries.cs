@@ -80,7 +80,8 @@ internal static class SlamTries
 
     /// <summary>A preempt or a simple raise has told its story, and leaves the level to partner.</summary>
     private static bool PartnerHasPlacedIt(Turn t) =>
-        t.PartnersCall.IsGame && !t.Partners.Last!.IsArtificial && t.Mine.Actions > 0 && t.Me.MaxHcp <= 10 && t.Me.MaxHcp - t.Me.MinHcp <= 5;
+        t.PartnersCall.IsGame && !t.Partners.Last!.IsArtificial && t.Mine.Actions > 0
+        && t.Me.MaxHcp <= 10 && t.Me.MaxHcp - t.Me.MinHcp <= 5;
 
     private static bool IsAfterNotrump(Turn t) =>
         t.PartnersCall is { IsBid: true, IsSuit: false } && !t.Partners.Last!.IsArtificial && t.Agreed?.IsMajor() != true;
@@ -100,14 +101,16 @@ internal static class SlamTries
 
     private static void Decide(Turn t)
     {
+        const string declines = "A minimum: declines the invitation to slam";
         var middle = t.Me.MiddleHcp;
+        t.Pass(declines, Hcp(0, Math.Min(t.Me.MinHcp, middle - 1)));
         foreach (var suit in SuitsDownward.Where(suit => t.Partner.Least(suit) >= 4))
         {
             t.Bid(suit.At(6), "Accepts the invitation, with a fit in #", t.Fit(suit) & Hcp(middle)).Judged();
         }
 
         t.Bid("6N", "Accepts the invitation to slam", Hcp(middle)).Judged();
-        t.Pass("A minimum: declines the invitation to slam", Hcp(0, middle - 1)).Judged();
+        t.Pass(declines, Hcp(0, middle - 1)).Judged();
         t.Close();
     }
 }
