@@ -31,8 +31,6 @@ internal sealed class Turn(Position position)
 
     public bool Vulnerable => position.Table.IsVulnerable(position.Seat);
 
-    public bool TheyAreVulnerable => position.Table.IsVulnerable(position.Seat + 1);
-
     /// <summary>The last bid is an opponent's.</summary>
     public bool Outbid => Contract.IsBid && ((position.Bidder ^ position.Seat) & 1) == 1;
 

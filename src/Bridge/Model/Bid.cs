@@ -16,10 +16,6 @@ public class Bid
     /// <summary>Whether the call names a contract, as a pass, a double and a redouble don't.</summary>
     public bool IsContractBid() => BidValue > 0 && !IsDouble && !IsRedouble;
 
-    /// <summary>Whether both are the same call, whoever made it and when.</summary>
-    public bool IsEqual(Bid bid) =>
-        BidValue == bid.BidValue && BidSuit == bid.BidSuit && IsDouble == bid.IsDouble && IsRedouble == bid.IsRedouble;
-
     public override string ToString() =>
         $"TurnNumber: {TurnNumber} Player {Player} BidValue {BidValue} Suit {BidSuit} " +
         $"IsDouble {IsDouble} IsRedouble {IsRedouble} IsClosing {IsClosingBid}";

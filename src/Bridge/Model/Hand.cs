@@ -56,8 +56,6 @@ public class Hand
     public List<Card> GetOrderedCardsByDirection(Direction player) =>
         _orderedCards[(int)player] ??= [.. GetDealtCards(player).OrderBy(card => card.Suit).ThenByDescending(card => card.Value)];
 
-    public void SetOrderedCardsByDirection(Direction player, List<Card> cards) => _orderedCards[(int)player] = cards;
-
     /// <exception cref="InvalidOperationException">The seat doesn't hold exactly one such card.</exception>
     public void RemoveCard(Direction player, BaseCard card)
     {

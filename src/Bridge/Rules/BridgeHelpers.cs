@@ -44,8 +44,6 @@ public static class BridgeHelpers
         _ => "",
     };
 
-    public static string GetCardType(CardValue value) => value <= CardValue.TEN ? "Number" : "Image";
-
     public static List<Card> GetPlayerCards(Hand hand, Direction player) => hand.GetOrderedCardsByDirection(player);
 
     /// <summary>The call's token: "P", "X", "R", or a level and a strain such as "3N".</summary>
@@ -76,11 +74,6 @@ public static class BridgeHelpers
 
     /// <summary>The calls of an auction text, without their seats; <see cref="AuctionRules.Parse"/> gives them those.</summary>
     public static List<Bid> GetBidsFromSequence(string biddingSequence) => [.. biddingSequence.Split(':').Select(ConvertToBid)];
-
-    public static string RemoveLastBidFromSequence(string biddingSequence) =>
-        biddingSequence[..Math.Max(0, biddingSequence.LastIndexOf(':'))];
-
-    public static bool IsOpeningBid(IEnumerable<Bid> bids, Bid bid) => bids.FirstOrDefault(call => !call.IsPass()) == bid;
 
     public static bool IsContractDoubled(Hand hand) => hand.Bids is [.., { IsDouble: true }, _, _, _];
 

@@ -8,7 +8,6 @@ public class Tween : IDisposable
 
     private readonly Func<Action<float>> _begin;
     private Action<float>? _write;
-    private Action? _onStart;
     private Action? _onUpdate;
     private Action? _onComplete;
     private Ease _ease = Stage.Ease.OutQuad;
@@ -48,8 +47,6 @@ public class Tween : IDisposable
     /// <summary>Runs whatever the time scale is.</summary>
     public Tween Unscaled() => Set(ref _unscaled, true);
 
-    public Tween OnStart(Action action) => Set(ref _onStart, _onStart + action);
-
     public Tween OnUpdate(Action action) => Set(ref _onUpdate, _onUpdate + action);
 
     /// <summary>Runs straight after the last write, before any later tween moves.</summary>
@@ -82,7 +79,6 @@ public class Tween : IDisposable
 
         if (_write is null)
         {
-            _onStart?.Invoke();
             _write = _begin();
         }
 

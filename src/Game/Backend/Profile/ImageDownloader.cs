@@ -27,8 +27,6 @@ public sealed class ImageDownloader(bool isMine)
         }
     }
 
-    public bool IsImageCached() => Files.Exists(MyPhotoLocalUrl);
-
     public void SetLocalImage()
     {
         if (Files.ReadBytes(MyPhotoLocalUrl) is { } bytes)

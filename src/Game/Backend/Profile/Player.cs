@@ -186,9 +186,6 @@ public sealed class Player(string name)
 
     public Hand? GetInterruptedHandById(string handId, TournamentType type) => FindInterrupted(CompositeId(handId, type))?.PlayedHand;
 
-    public bool HasInterruptedTournamentHandById(string handId, TournamentType type) =>
-        IndexOfInterruptedTournamentHandById(handId, type) >= 0;
-
     public int IndexOfInterruptedTournamentHandById(string handId, TournamentType type) =>
         TournamentInterruptedHands.FindIndex(entry => entry.ID == CompositeId(handId, type));
 

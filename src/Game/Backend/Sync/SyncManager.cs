@@ -86,14 +86,6 @@ public sealed class SyncManager : Singleton<SyncManager>
         }
     }
 
-    public void CheckAndSyncGameProgress()
-    {
-        if (HasChangeOnGameProgress)
-        {
-            SyncUserGameProgress();
-        }
-    }
-
     public void SyncUserGameProgress() => Sync(() => Session.SyncUserGameProgress(LocalGameProgress, reply =>
     {
         TrackBackendUserGameProgress(reply.UserGameProgress);

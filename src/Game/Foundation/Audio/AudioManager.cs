@@ -38,8 +38,6 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
 
     public void PlayTrickScoreCounterSound() => Loop(Sounds.TrickScoreCounter, _textReadout);
 
-    public void PlayClubAmbienceLoopSound() => Loop(Sounds.ClubAmbienceLoop, _sounds);
-
     public void PlayRainCityAmbienceLoopSound() => Loop(Sounds.RainCityAmbienceLoop, _sounds);
 
     public void FadeOutRainCityAmbienceLoopSound(float fadeTime) => _sounds.FadeOut(fadeTime);
@@ -121,10 +119,6 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
     public void PlayCardpackRevealSound() => Play(Sounds.CardpackReveal);
 
     public void PlayTierDropSound() => Play(Sounds.TierDrop);
-
-    public void PlayTouchTrickSound() => Play(Sounds.TouchTrick);
-
-    public void PlayPopupOpeningSound() => Play(Sounds.PopupOpening);
 
     protected override void Awake()
     {

@@ -46,9 +46,6 @@ public static class Sounds
     public static readonly Sound CardpackReveal = new("cardpack-reveal");
     public static readonly Sound TierDrop = new("tier-drop");
     public static readonly Sound MainMusic = new("main-music", Volume: 0.105f, Loops: true);
-    public static readonly Sound TouchTrick = new("touch-trick");
-    public static readonly Sound PopupOpening = new("popup-opening");
-    public static readonly Sound ClubAmbienceLoop = new("club-ambience-loop", Loops: true);
 
     public static IEnumerable<Sound> All => typeof(Sounds).GetFields().Select(sound => (Sound)sound.GetValue(null)!);
 }

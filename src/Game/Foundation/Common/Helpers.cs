@@ -12,9 +12,6 @@ public static class Helpers
 
     private static long Now => World.Current.Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
-    /// <summary>Whether a time in Unix milliseconds has passed.</summary>
-    public static bool CheckTimeOutWithTimeStamp(long timestamp) => timestamp < Now;
-
     /// <summary>The whole seconds left until a time in Unix milliseconds; negative once it has passed.</summary>
     public static long CalculateDifferenceFromTimeStamp(long timestamp) => (timestamp - Now) / 1000;
 

@@ -8,7 +8,6 @@ public readonly record struct LogColor(int Rgb)
     public static readonly LogColor Blue = new(0x0000FF);
     public static readonly LogColor Cyan = new(0x00FFFF);
     public static readonly LogColor Magenta = new(0xFF00FF);
-    public static readonly LogColor Yellow = new(0xFFFF00);
 
     /// <summary>Writes a whole info line in a colour.</summary>
     public static void Log(LogColor color, object? logText, string sender = "") =>

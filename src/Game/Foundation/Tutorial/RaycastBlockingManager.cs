@@ -66,9 +66,6 @@ public sealed class RaycastBlockingManager : Singleton<RaycastBlockingManager>
         action?.Invoke();
     });
 
-    /// <summary>Keeps a node bright above the dimmed layer.</summary>
-    public void SetObjectToParentTransform(Node node) => SetUp(() => Raise(node));
-
     public void EnableButtonArrow(ButtonArrowType type) => SetUp(() =>
     {
         _arrow.Active = ArrowSides.TryGetValue(type, out var side);

@@ -7,7 +7,6 @@ public class LessonStepSpeech
     public LessonSpeechType SpeechType { get; set; }
     public LessonSpeechDialogType DialogType { get; set; }
     public LessonCharacterFaceType FaceType { get; set; }
-    public bool DisableFaceOnEnd { get; set; }
 
     /// <summary>The step ends once the text is out; the bubble stays until the player has played a card.</summary>
     public bool HideOnCardSelection { get; set; }

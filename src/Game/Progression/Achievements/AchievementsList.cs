@@ -7,8 +7,6 @@ public sealed class AchievementsList(IReadOnlyList<BaseAchievement> achievements
 
     public int Count => achievements.Count;
 
-    public int FinishedCount => achievements.Count(achievement => achievement.Completed);
-
     /// <summary>Those waiting to be collected, last first; then the open ones; then the collected.</summary>
     public IEnumerable<BaseAchievement> InDisplayOrder =>
         achievements.Where(it => it.IsWaiting).Reverse().Concat(achievements.Where(it => !it.IsWaiting).OrderBy(it => it.Completed));

@@ -5,10 +5,6 @@ public static class BidExtensions
 {
     private const string SuitSigns = "♠♥♦♣";
 
-    /// <summary>The name of the call's picture: "pass", "double", "redouble", or its strain in lower case.</summary>
-    public static string GetBidText(this Bid bid) =>
-        bid.IsPass() ? "pass" : bid.IsDouble ? "double" : bid.IsRedouble ? "redouble" : bid.BidSuit.ToString().ToLowerInvariant();
-
     /// <summary>The call as a player writes it: "2♣", "3NT", "Pass", "X" or "XX".</summary>
     public static string ToCaption(this Bid bid) => bid switch
     {

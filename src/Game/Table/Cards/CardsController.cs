@@ -106,12 +106,6 @@ public sealed class CardsController : Node
         }
     }
 
-    public void InitializeEWCards(bool openHandMode)
-    {
-        InitializePlayerCardViews(Direction.EAST, openHandMode);
-        InitializePlayerCardViews(Direction.WEST, openHandMode);
-    }
-
     public void InitializePlayerCardViews(Direction player, bool openHandMode) =>
         PlayerCards[player].Initialize(Hand.GetOrderedCardsByDirection(player), openHandMode);
 
@@ -169,14 +163,6 @@ public sealed class CardsController : Node
 
     public void ShowCards() => EachOtherSeat(seat => ShowCardsFaces(seat, true));
 
-    public void HideCards()
-    {
-        EachOtherSeat(seat => ShowCardsFaces(seat, false));
-        ArrangeCardsInitially();
-        ArrangeCardsContainers(Direction.SOUTH, ContainerMode.DuringPlay);
-        _south.MakeCardsInteractable(true);
-    }
-
     public void ArrangeAllCardsOpen()
     {
         MakeUntouchable();
@@ -187,8 +173,6 @@ public sealed class CardsController : Node
     public void ArrangeAllCardsForViewReplay() => ArrangeInFlatRows(ContainerMode.DuringViewReplay);
 
     public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding);
-
-    public void ArrangeEWNCardsForPractice() => EachOtherSeat(seat => Arrange(seat, isDummy: true, ContainerMode.Dummy));
 
     public void ArrangeSouthCardsForPracticeBidding() => Arrange(Direction.SOUTH, isDummy: true, ContainerMode.LessonBidding);
 
@@ -203,8 +187,6 @@ public sealed class CardsController : Node
         ArrangePlayerCards(seat, isDummy: seat != Direction.SOUTH);
         ArrangeCardsContainers(seat, seat == Direction.SOUTH ? ContainerMode.DuringPlay : ContainerMode.Dummy);
     });
-
-    public void SetCardsContainerScale(float scale) => CardsContainer.Scale = scale;
 
     /// <summary>Closes the spread round a selected card: South's always, North's only for a tap on the table.</summary>
     public void ReArrangeNSCardsOnPointerDown(Direction dummy, bool tap)
@@ -310,9 +292,6 @@ public sealed class CardsController : Node
 
     public void AddCardSelectedListener(Direction player, CardValue value, CardSuit suit, Action<InteractiveCardView> cardSelected) =>
         Interactive(player)?.AddSpecificCardSelectedListener(value, suit, cardSelected);
-
-    public void RemoveCardSelectedCustomListeners(Direction player, CardValue value, CardSuit suit) =>
-        Interactive(player)?.RemoveSpecificCardSelectedCustomListeners(value, suit);
 
     public void AddCardPlayedListener(Direction player, CardValue value, CardSuit suit, Action<Card, bool> cardPlayed) =>
         Interactive(player)?.AddSpecificCardPlayedListener(value, suit, cardPlayed);

@@ -75,8 +75,6 @@ public sealed class PlayerInteractiveCards : PlayerCards
 
     public void SetCardsSelectable() => Each(view => view.SetSelectable());
 
-    public void SetCardsNotPlayed() => Each(view => view.SetNotPlayed());
-
     /// <summary>Makes the listener the only one that hears of a card of this hand being played.</summary>
     public void AddCardPlayedListener(Action<Card, bool> listener) => Each(view =>
     {
@@ -91,8 +89,6 @@ public sealed class PlayerInteractiveCards : PlayerCards
 
     public void AddSpecificCardSelectedListener(CardValue value, CardSuit suit, Action<InteractiveCardView> listener) =>
         ViewOf(value, suit).CardSelected += listener;
-
-    public void RemoveSpecificCardSelectedCustomListeners(CardValue value, CardSuit suit) => ListenForSelectionOnly(ViewOf(value, suit));
 
     private void ListenForSelectionOnly(InteractiveCardView view)
     {

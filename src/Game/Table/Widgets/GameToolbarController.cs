@@ -54,9 +54,6 @@ public sealed class GameToolbarController : Node
 
     public ContractInfo ContractInfo { get; } = new();
 
-    /// <summary>On the canvas.</summary>
-    public Vector2 InfoButtonPosition => InfoButton.CanvasPosition;
-
     public void SetButtonHandlers(Action? backButtonHandler, Action? infoButtonHandler) =>
         (BackButton.OnClicked, InfoButton.OnClicked) = (backButtonHandler, infoButtonHandler);
 
@@ -117,8 +114,6 @@ public sealed class GameToolbarController : Node
     public void SetGameModeTitle(string title) => _title.Text = title;
 
     public void SetVulnerabilityArrowActive(bool active) => _vulnerabilityArrow.Active = active;
-
-    public void ChangeCanvasSortOrder(int value) => SortingOrder += value;
 
     public void ShowPracticeOverlay()
     {

@@ -32,19 +32,6 @@ public sealed class BiddingInfoItem : Tile
         _niceBid.Active = showNiceBid;
     }
 
-    /// <summary>Shows what another cell shows, without its nice-bid mark.</summary>
-    public void InitBySelf(BiddingInfoItem other)
-    {
-        if (other.Call is { } call)
-        {
-            Initialize(call);
-        }
-        else
-        {
-            Hide();
-        }
-    }
-
     /// <summary>Shows a call as a mere picture, without marks or meaning.</summary>
     public void ShowFace(Bid bid)
     {
