@@ -17,9 +17,19 @@ internal static class Program
             DefaultValueFactory = _ => WindowSize.Default,
             CustomParser = result => WindowSize.Read(result.Tokens[0].Value, result),
         };
-        var server = new Option<Uri>("--server") { Description = "A shared server, in place of the built-in one", HelpName = "URL", CustomParser = ReadAddress };
+        var server = new Option<Uri>("--server")
+        {
+            Description = "A shared server, in place of the built-in one",
+            HelpName = "URL",
+            CustomParser = ReadAddress,
+        };
         var dev = new Option<bool>("--dev") { Description = "The Development environment, with the developer tools" };
-        var link = new Argument<Uri>("link") { Description = "An app link to open", Arity = ArgumentArity.ZeroOrOne, CustomParser = ReadAddress };
+        var link = new Argument<Uri>("link")
+        {
+            Description = "An app link to open",
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = ReadAddress,
+        };
         data.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: "" }])
@@ -78,9 +88,11 @@ internal static class Program
     {
         var (width, height) = window.PixelSize;
         using var sound = new SoundDevice(installation.Mixer);
-        using var world = new World(new WorldSetup(installation.Profile, TimeProvider.System, new Random(), width, height) { Clipboard = window });
+        using var world = new World(
+            new WorldSetup(installation.Profile, TimeProvider.System, new Random(), width, height) { Clipboard = window });
         world.PauseChanged += sound.SetPaused;
-        GameApp.Start(world, installation.CreatePlatform(GameWindow.OpenAddress, text => world.Clipboard.Text = text), installation.Options);
+        var platform = installation.CreatePlatform(GameWindow.OpenAddress, text => world.Clipboard.Text = text);
+        GameApp.Start(world, platform, installation.Options);
         new WindowHost(window, world).Run();
     }
 }

@@ -23,7 +23,8 @@ public class ArchitectureTests
         }
 
         var references = XDocument.Load(Path.Combine(root.FullName, "src", project, $"{project}.csproj")).Descendants("ProjectReference");
-        Assert.Equal(allowed, string.Join(' ', references.Select(it => Path.GetFileNameWithoutExtension(it.Attribute("Include")!.Value)).Order()));
+        var names = references.Select(it => Path.GetFileNameWithoutExtension(it.Attribute("Include")!.Value));
+        Assert.Equal(allowed, string.Join(' ', names.Order()));
     }
 
     // The server runs robots beside the player's table, and the tests run and restart many games in one process.

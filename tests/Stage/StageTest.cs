@@ -20,7 +20,8 @@ public abstract class StageTest : IDisposable
         Directory.Delete(_files.Root, recursive: true);
     }
 
-    protected static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"{actual} is not {expected}");
+    protected static void Near(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"{actual} is not {expected}");
 
     protected T Show<T>(T node) where T : Node => World.Persistent.Add(node);
 

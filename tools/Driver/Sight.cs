@@ -9,7 +9,8 @@ public sealed class Sight(World world)
     public IEnumerable<DrawItem> Visible => Drawn.Where(item => item.ClippedBounds.Overlaps(world.Screen.Rect));
 
     public IEnumerable<string> Texts =>
-        Visible.Select(item => item.Node).OfType<Label>().Where(label => label.VisibleCharacters > 0).Select(label => Tidy(label.PlainText));
+        Visible.Select(item => item.Node).OfType<Label>().Where(label => label.VisibleCharacters > 0)
+            .Select(label => Tidy(label.PlainText));
 
     /// <summary>Like <see cref="Visible"/>, with what is scrolled or moved out of view.</summary>
     internal IEnumerable<DrawItem> Drawn => world.DrawItems.Where(item => item.Alpha > 0.05f);
@@ -34,7 +35,9 @@ public sealed class Sight(World world)
             .FirstOrDefault(point => world.Screen.Rect.Contains(point!.Value) && world.Input.NodeAt(point.Value) == control);
     }
 
-    /// <summary>The texts and named nodes that answer to <paramref name="text"/>: exact matches before loose, controls before others, front first.</summary>
+    /// <summary>
+    /// The texts and named nodes that answer to <paramref name="text"/>: exact matches before loose, controls before others, front first.
+    /// </summary>
     public IEnumerable<Node> Matching(string text)
     {
         text = Tidy(text);

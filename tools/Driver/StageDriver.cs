@@ -77,7 +77,8 @@ public class StageDriver(HeadlessHost host)
     }
 
     /// <summary>Whether a control with this caption or name would take a tap right now.</summary>
-    public bool CanTap(string text) => Sight.Matching(text).Any(node => Sight.ControlOf(node) is Pressable && Sight.Reach(node) is not null);
+    public bool CanTap(string text) =>
+        Sight.Matching(text).Any(node => Sight.ControlOf(node) is Pressable && Sight.Reach(node) is not null);
 
     /// <summary>Waits for a caption or a control's name to be at rest and within reach, scrolling to it if need be, and taps it.</summary>
     public void Tap(string text, float seconds = Patience) => Tap(() => Sight.Matching(text), $"\"{text}\"", seconds);

@@ -15,7 +15,11 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(bool openGl = true)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.Path, "-nocursor", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, openGl ? "+extension" : "-extension", "GLX"]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb", [.. arguments, openGl ? "+extension" : "-extension", "GLX"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
@@ -79,7 +83,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     private static (int X, int Y) OnDisplay(Vector2 pixel) =>
-        ((int)pixel.X + ((Width - Desktop.WindowSize.Default.Width) / 2), (int)pixel.Y + ((Height - Desktop.WindowSize.Default.Height) / 2));
+        ((int)pixel.X + ((Width - Desktop.WindowSize.Default.Width) / 2),
+            (int)pixel.Y + ((Height - Desktop.WindowSize.Default.Height) / 2));
 
     private void Run(string program, params string[] arguments)
     {

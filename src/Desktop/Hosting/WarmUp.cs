@@ -37,7 +37,8 @@ public static class WarmUp
         var methods = Assembly.Load($"NimbleBridge.{project}").GetTypes()
             .Where(type => !type.IsAssignableTo(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
-            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false, DeclaringType.ContainsGenericParameters: false }
+            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }
+                && method.DeclaringType is { ContainsGenericParameters: false }
                 && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl));
         foreach (var method in methods)
         {

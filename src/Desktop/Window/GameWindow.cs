@@ -38,7 +38,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
             _window = Create(size, 0);
         }
 
-        _presenter = _window is null ? throw new LaunchException($"Cannot open a window: {SDL_GetError()}") : (IPresenter?)accelerated ?? new RasterPresenter(_window);
+        _presenter = _window is null
+            ? throw new LaunchException($"Cannot open a window: {SDL_GetError()}")
+            : (IPresenter?)accelerated ?? new RasterPresenter(_window);
         SDL_SetWindowMinimumSize(_window, WindowSize.Least, WindowSize.Least);
         PosixSignal[] signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
         _terminations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, AskToQuit));

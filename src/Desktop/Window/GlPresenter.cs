@@ -42,7 +42,8 @@ internal sealed unsafe class GlPresenter : IPresenter
         }
 
         // GLX answers with an address for any name at all, and Skia crashes when it calls the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             return new GlPresenter(window, gl, skia);

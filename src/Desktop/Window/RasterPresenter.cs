@@ -22,7 +22,8 @@ internal sealed unsafe class RasterPresenter(SDL_Window* window) : IPresenter
             draw(canvas);
         }
 
-        var picture = SDL_CreateSurfaceFrom(pixelWidth, pixelHeight, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _pixels.RowBytes);
+        var picture = SDL_CreateSurfaceFrom(
+            pixelWidth, pixelHeight, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _pixels.GetPixels(), _pixels.RowBytes);
         SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(picture);
         SDL_UpdateWindowSurface(window);

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace NimbleBridge.Desktop;
 
-/// <summary>Runs a world in a window: 60 updates a second whatever the display does, and a new picture only when something changed.</summary>
+/// <summary>
+/// Runs a world in a window: 60 updates a second whatever the display does, and a new picture only when something changed.
+/// </summary>
 public sealed class WindowHost(GameWindow window, World world)
 {
     /// <summary>After a longer stall the game goes on from where it was, instead of racing to catch up.</summary>

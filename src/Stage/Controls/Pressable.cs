@@ -25,7 +25,8 @@ public class Pressable : Stack
 
     protected internal override void OnClick(PointerEvent pointer) => Click();
 
-    protected internal override void OnPointerEnter(PointerEvent pointer) => Set(!pointer.IsHeld || pointer.Pressed == this, pointer.Pressed == this);
+    protected internal override void OnPointerEnter(PointerEvent pointer) =>
+        Set(!pointer.IsHeld || pointer.Pressed == this, pointer.Pressed == this);
 
     protected internal override void OnPointerExit(PointerEvent pointer) => Set(hovered: false, held: false);
 
@@ -44,7 +45,10 @@ public class Pressable : Stack
     private void Set(bool hovered, bool held)
     {
         (_hovered, _held) = (hovered, held);
-        var state = !Interactable ? ControlState.Disabled : _held ? ControlState.Pressed : _hovered ? ControlState.Hovered : ControlState.Normal;
+        var state = !Interactable ? ControlState.Disabled
+            : _held ? ControlState.Pressed
+            : _hovered ? ControlState.Hovered
+            : ControlState.Normal;
         if (state != State)
         {
             State = state;

@@ -1,6 +1,8 @@
 namespace NimbleBridge.Stage;
 
-/// <summary>A window on content that may be larger, moved by dragging, by its bar and by the wheel. It is no larger than it needs.</summary>
+/// <summary>
+/// A window on content that may be larger, moved by dragging, by its bar and by the wheel. It is no larger than it needs.
+/// </summary>
 public class ScrollView : Node
 {
     private const float WheelStep = 220;
@@ -99,7 +101,9 @@ public class ScrollView : Node
     protected internal override void OnDrag(PointerEvent pointer)
     {
         var moved = FromCanvas(pointer.Position) - FromCanvas(pointer.Position - pointer.Delta);
-        Offset += _draggingBar ? new Vector2(0, -moved.Y * _range.Y / Math.Max(1, Size.Y - BarLength(Size).Y)) : new Vector2(-moved.X, moved.Y);
+        Offset += _draggingBar
+            ? new Vector2(0, -moved.Y * _range.Y / Math.Max(1, Size.Y - BarLength(Size).Y))
+            : new Vector2(-moved.X, moved.Y);
     }
 
     protected internal override void OnDragEnd(PointerEvent pointer) => _dragging = false;
@@ -131,7 +135,8 @@ public class ScrollView : Node
         Shift(Vector2.Min(_offset, _range));
     }
 
-    private Vector2 Unbounded(Vector2 room) => new(Axes.X > 0 ? float.PositiveInfinity : room.X, Axes.Y > 0 ? float.PositiveInfinity : room.Y);
+    private Vector2 Unbounded(Vector2 room) =>
+        new(Axes.X > 0 ? float.PositiveInfinity : room.X, Axes.Y > 0 ? float.PositiveInfinity : room.Y);
 
     private void Shift(Vector2 offset)
     {

@@ -48,7 +48,8 @@ public class TextInput : Node, IKeyboardTarget
     public void OnText(string text)
     {
         var (before, after) = _allSelected ? ("", "") : (_text[.._caret], _text[_caret..]);
-        var typed = string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c)).Take(MaxLength - before.Length - after.Length));
+        var typed = string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c))
+            .Take(MaxLength - before.Length - after.Length));
         Edit(before + typed + after, before.Length + typed.Length);
     }
 

@@ -1,6 +1,8 @@
 namespace NimbleBridge.Stage;
 
-/// <summary>One running game: its nodes, clock, input and storage. A host steps it 60 times a second and draws it when it changed.</summary>
+/// <summary>
+/// One running game: its nodes, clock, input and storage. A host steps it 60 times a second and draws it when it changed.
+/// </summary>
 public sealed class World : IDisposable
 {
     [ThreadStatic]

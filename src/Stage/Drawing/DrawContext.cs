@@ -38,7 +38,8 @@ public sealed class DrawContext : IDisposable
     public SKPaint Stroke(Color color, float width)
     {
         var paint = Paint(color);
-        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        (paint.Style, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) =
+            (SKPaintStyle.Stroke, width, SKStrokeCap.Round, SKStrokeJoin.Round);
         return paint;
     }
 
@@ -101,7 +102,8 @@ public sealed class DrawContext : IDisposable
         _rasters.BeginFrame(Sprite.RasterBudget(canvas.DeviceClipBounds.Size));
     }
 
-    internal void BeginItem(DrawItem item, float pixelsPerCanvasUnit) => (_item, PixelsPerUnit) = (item, item.Magnification * pixelsPerCanvasUnit);
+    internal void BeginItem(DrawItem item, float pixelsPerCanvasUnit) =>
+        (_item, PixelsPerUnit) = (item, item.Magnification * pixelsPerCanvasUnit);
 
     private SKPaint ImagePaint(Color tint)
     {

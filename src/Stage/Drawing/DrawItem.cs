@@ -46,5 +46,7 @@ public sealed class DrawItem
     internal DrawItem? Clip => Node.ClipRadius is null ? OuterClip : this;
 
     internal bool IsHitBy(Vector2 canvas) =>
-        Matrix.TryInvert(out var inverse) && Node.HitTest(Projection.Map(inverse, canvas)) && (OuterClip?.ClippedBounds.Contains(canvas) ?? true);
+        Matrix.TryInvert(out var inverse)
+        && Node.HitTest(Projection.Map(inverse, canvas))
+        && (OuterClip?.ClippedBounds.Contains(canvas) ?? true);
 }

@@ -13,7 +13,8 @@ internal sealed class RasterCache : IDisposable
     {
         if (_bytes > budget)
         {
-            foreach (var raster in _rasters.Values.SelectMany(list => list).Where(r => r.LastUsed < _frame).OrderBy(r => r.LastUsed).ToList())
+            var idle = _rasters.Values.SelectMany(list => list).Where(r => r.LastUsed < _frame);
+            foreach (var raster in idle.OrderBy(r => r.LastUsed).ToList())
             {
                 if (_bytes > budget * 3 / 4)
                 {
@@ -35,7 +36,9 @@ internal sealed class RasterCache : IDisposable
         pixels = Vector2.Abs(pixels) * Math.Min(1, LongestSide / Math.Max(Math.Abs(pixels.X), Math.Abs(pixels.Y)));
         var size = new SKSizeI(Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
         var raster = sizes.Find(r => Math.Abs(r.Size.Width - size.Width) <= 1 && Math.Abs(r.Size.Height - size.Height) <= 1)
-            ?? (exact ? null : sizes.Where(r => r.Size.Width >= size.Width * 0.75f).MinBy(r => Math.Abs(r.Size.Width - (size.Width * 1.1f))));
+            ?? (exact
+                ? null
+                : sizes.Where(r => r.Size.Width >= size.Width * 0.75f).MinBy(r => Math.Abs(r.Size.Width - (size.Width * 1.1f))));
         if (raster is null)
         {
             sizes.Add(raster = new Raster(sprite, sprite.Rasterize(size.Width, size.Height), size));

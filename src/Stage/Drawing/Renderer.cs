@@ -49,7 +49,8 @@ internal sealed class Renderer : IDisposable
     {
         var index = items.Count - 1;
         while (index > 0 && !(items[index] is { Alpha: 1, Matrix: { SkewX: 0, SkewY: 0 }, Clip: null } item
-            && _context.IsOpaque(item.Node) && item.Bounds.Inset(-0.5f) is var cover && cover.Contains(screen.Min) && cover.Contains(screen.Max)))
+            && _context.IsOpaque(item.Node)
+            && item.Bounds.Inset(-0.5f) is var cover && cover.Contains(screen.Min) && cover.Contains(screen.Max)))
         {
             index--;
         }

@@ -22,7 +22,8 @@ public sealed class Sprite
 
     public static Sprite? Find(string path) =>
         Known.TryGetValue(path, out var known) ? known
-        : File.Exists(FileOf(path)) ? Known.GetOrAdd(path, new Sprite(path, SvgFile.SizeOf(FileOf(path)), () => SvgFile.Parse(FileOf(path))))
+        : File.Exists(FileOf(path))
+            ? Known.GetOrAdd(path, new Sprite(path, SvgFile.SizeOf(FileOf(path)), () => SvgFile.Parse(FileOf(path))))
         : null;
 
     /// <summary>A picture that <paramref name="paint"/> draws, y down, within <paramref name="size"/>. One key is one picture.</summary>

@@ -43,7 +43,8 @@ public sealed record Surface(Color Fill, float Radius = 0)
         if (BorderWidth > 0)
         {
             var inner = Math.Max(0, radius - (BorderWidth / 2));
-            canvas.DrawRoundRect(SKRect.Inflate(rect, -BorderWidth / 2, -BorderWidth / 2), inner, inner, context.Stroke(Border, BorderWidth));
+            canvas.DrawRoundRect(
+                SKRect.Inflate(rect, -BorderWidth / 2, -BorderWidth / 2), inner, inner, context.Stroke(Border, BorderWidth));
         }
     }
 
@@ -114,7 +115,8 @@ public sealed record Surface(Color Fill, float Radius = 0)
             context.Canvas.ClipRect(part);
         }
 
-        using var gradient = SKShader.CreateLinearGradient(default, new SKPoint(0, context.Size.Y), new SKColor[] { Fill, bottom }, SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, context.Size.Y), new SKColor[] { Fill, bottom }, SKShaderTileMode.Clamp);
         var paint = context.Paint(Color.White);
         paint.Shader = gradient;
         context.Canvas.DrawRoundRect(context.Bounds, radius, radius, paint);

@@ -12,7 +12,8 @@ public sealed class HeadlessHost : IDisposable
         Clock = clock ?? new VirtualClock();
         World = new World(new WorldSetup(files, Clock, new Random(seed), width, height));
         World.Background.InLockstep = true;
-        World.Faulted += (exception, owner) => _faults.Add(new InvalidOperationException($"{owner} failed: {exception.Message}", exception));
+        World.Faulted += (exception, owner) =>
+            _faults.Add(new InvalidOperationException($"{owner} failed: {exception.Message}", exception));
     }
 
     /// <summary>How long each frame held the main thread, without the wait for background work.</summary>

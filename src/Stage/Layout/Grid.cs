@@ -29,14 +29,16 @@ public class Grid(int columns, float gap = 0) : Container
             var skipped = (count - row.Length) * LastRow switch { Align.Center => 0.5f, Align.End => 1, _ => 0 };
             for (var i = 0; i < row.Length; i++)
             {
-                PlaceIn(row[i], new Rect(room.X + ((skipped + i) * (cell + Spacing)), top - height, cell, height), Align.Stretch, Align.Stretch);
+                var place = new Rect(room.X + ((skipped + i) * (cell + Spacing)), top - height, cell, height);
+                PlaceIn(row[i], place, Align.Stretch, Align.Stretch);
             }
 
             top -= height + Spacing;
         }
     }
 
-    private static float Widest(List<Node> items, float room) => items.Max(item => item.Measure(new Vector2(room, float.PositiveInfinity)).X);
+    private static float Widest(List<Node> items, float room) =>
+        items.Max(item => item.Measure(new Vector2(room, float.PositiveInfinity)).X);
 
     private static float RowHeight(Node[] row, float cell) => row.Max(item => item.Measure(new Vector2(cell, float.PositiveInfinity)).Y);
 

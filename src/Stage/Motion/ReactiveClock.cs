@@ -39,7 +39,8 @@ internal sealed class ReactiveClock : TimeProvider
             Dispose();
             if (dueTime != Timeout.InfiniteTimeSpan)
             {
-                _running = world.Timers.Start(world.Root, action, dueTime.TotalSeconds, period > TimeSpan.Zero ? period.TotalSeconds : null);
+                _running = world.Timers.Start(
+                    world.Root, action, dueTime.TotalSeconds, period > TimeSpan.Zero ? period.TotalSeconds : null);
             }
 
             return true;

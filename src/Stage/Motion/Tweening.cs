@@ -49,15 +49,17 @@ public static class Tweening
         node.From(() => node.Alpha, seconds, (from, t) => node.Alpha = float.Lerp(from, alpha, t));
 
     /// <summary>Trembles about its position, ever less, and ends where it began.</summary>
-    public static Tween Shake(this Node node, float strength, float seconds, int shakes = 10) => node.From(() => node.Position, seconds, (from, t) =>
-    {
-        var phase = t * shakes * MathF.PI;
-        node.Position = from + (new Vector2(MathF.Sin(phase), MathF.Sin(phase * 1.37f)) * strength * (1 - t));
-    }).Ease(Ease.Linear);
+    public static Tween Shake(this Node node, float strength, float seconds, int shakes = 10) =>
+        node.From(() => node.Position, seconds, (from, t) =>
+        {
+            var phase = t * shakes * MathF.PI;
+            node.Position = from + (new Vector2(MathF.Sin(phase), MathF.Sin(phase * 1.37f)) * strength * (1 - t));
+        }).Ease(Ease.Linear);
 
     /// <summary>Springs out by <paramref name="amount"/> and settles back.</summary>
     public static Tween PunchScale(this Node node, float amount, float seconds, int swings = 3) =>
-        node.From(() => node.ScaleXY, seconds, (from, t) => node.ScaleXY = from + new Vector2(amount * Spring(t, swings))).Ease(Ease.Linear);
+        node.From(() => node.ScaleXY, seconds, (from, t) => node.ScaleXY = from + new Vector2(amount * Spring(t, swings)))
+            .Ease(Ease.Linear);
 
     public static Tween PunchPosition(this Node node, Vector2 amount, float seconds, int swings = 3) =>
         node.From(() => node.Position, seconds, (from, t) => node.Position = from + (amount * Spring(t, swings))).Ease(Ease.Linear);

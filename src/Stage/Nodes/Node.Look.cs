@@ -8,10 +8,14 @@ public partial class Node
 
     public bool Greyscale { get; set => SetLook(ref field, value); }
 
-    /// <summary>The place in the one draw order, for this node and its descendants; null inherits. Equals are drawn in tree order.</summary>
+    /// <summary>
+    /// The place in the one draw order, for this node and its descendants; null inherits. Equals are drawn in tree order.
+    /// </summary>
     public int? SortingOrder { get; set => SetLook(ref field, value); }
 
-    /// <summary>Cuts the node and its descendants to its rectangle with this corner radius; <see cref="Surface.Round"/> for a circle.</summary>
+    /// <summary>
+    /// Cuts the node and its descendants to its rectangle with this corner radius; <see cref="Surface.Round"/> for a circle.
+    /// </summary>
     public float? ClipRadius { get; set => SetLook(ref field, value); }
 
     /// <summary>A panel drawn behind the node's content.</summary>

@@ -14,7 +14,9 @@ public partial class Node
 
     public float Y { get => LocalPosition.Y; set => LocalPosition = LocalPosition with { Y = value }; }
 
-    /// <summary>Depth, away from the camera. It changes the apparent size inside a <see cref="WorldSpace"/>, never the draw order.</summary>
+    /// <summary>
+    /// Depth, away from the camera. It changes the apparent size inside a <see cref="WorldSpace"/>, never the draw order.
+    /// </summary>
     public float Z { get => LocalPosition.Z; set => LocalPosition = LocalPosition with { Z = value }; }
 
     /// <summary>Degrees about the three axes, applied in the order z, x, y.</summary>

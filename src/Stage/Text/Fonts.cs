@@ -26,6 +26,12 @@ public static class Fonts
         // The family's own regular is too thin for older eyes at our sizes.
         var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{(weight == FontWeight.Regular ? "Medium" : weight)}.ttf");
         var typeface = SKTypeface.FromFile(file) ?? throw new FileNotFoundException("A font is missing.", file);
-        return new SKFont(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        return new SKFont(typeface, Em)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
     }
 }

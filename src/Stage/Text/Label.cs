@@ -1,6 +1,8 @@
 namespace NimbleBridge.Stage;
 
-/// <summary>Shows text with <see cref="Markup"/>. It wraps to its room and shrinks, down to <see cref="MinFontSize"/>, when that is too small.</summary>
+/// <summary>
+/// Shows text with <see cref="Markup"/>. It wraps to its room and shrinks, down to <see cref="MinFontSize"/>, when that is too small.
+/// </summary>
 public class Label(string text = "", float fontSize = 44, FontWeight weight = FontWeight.Regular) : Node
 {
     private List<Glyph>? _glyphs;
@@ -144,7 +146,8 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
             var paint = outline ? context.Stroke(OutlineColor, 2 * OutlineWidth / scale) : context.Paint(color);
             context.Canvas.Save();
             context.Canvas.Concat(SKMatrix.CreateScaleTranslation(scale, scale, pen.X, pen.Y));
-            context.Canvas.DrawText(string.Concat(run.Select(glyph => glyph.Character)), 0, 0, SKTextAlign.Left, Fonts.Font(run[0].Weight), paint);
+            context.Canvas.DrawText(
+                string.Concat(run.Select(glyph => glyph.Character)), 0, 0, SKTextAlign.Left, Fonts.Font(run[0].Weight), paint);
             context.Canvas.Restore();
         }
         else if (!outline)

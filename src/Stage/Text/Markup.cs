@@ -5,7 +5,9 @@ namespace NimbleBridge.Stage;
 /// <summary>Reads the tags <c>font</c>, <c>b</c>, <c>size</c>, <c>color</c>, <c>sprite</c> and <c>br</c>. Anything else is text.</summary>
 public static partial class Markup
 {
-    /// <summary>Stands for a surrogate pair, which the font lacks: half of one, cut off at a line's end, would blank the whole line.</summary>
+    /// <summary>
+    /// Stands for a surrogate pair, which the font lacks: half of one, cut off at a line's end, would blank the whole line.
+    /// </summary>
     internal const char Undrawable = '\uFFFD';
 
     /// <summary>Put after a "&lt;", it keeps what follows from being a tag. It is never drawn.</summary>
@@ -30,7 +32,8 @@ public static partial class Markup
         for (var i = 0; i < text.Length; i++)
         {
             if (text[i] == '<' && Tag().Match(text, i) is { Success: true } tag
-                && reader.Apply(tag.Groups["name"].Value.ToLowerInvariant(), tag.Groups["value"].Value.Trim('"'), tag.Groups["close"].Success))
+                && reader.Apply(
+                    tag.Groups["name"].Value.ToLowerInvariant(), tag.Groups["value"].Value.Trim('"'), tag.Groups["close"].Success))
             {
                 i += tag.Length - 1;
             }
@@ -67,7 +70,8 @@ public static partial class Markup
             ("color", true) => Pop(_colors),
             ("br", _) => Add('\n'),
             ("b", _) => Push(_weights, weight >= FontWeight.Bold ? FontWeight.ExtraBold : FontWeight.Bold),
-            ("font", _) => Push(_weights, value.Contains("Black") ? FontWeight.ExtraBold : value.Contains("Bold") ? FontWeight.Bold : weight),
+            ("font", _) =>
+                Push(_weights, value.Contains("Black") ? FontWeight.ExtraBold : value.Contains("Bold") ? FontWeight.Bold : weight),
             ("size", _) => float.TryParse(value, out var size) && size is > 0 and < 2000 && Push(_sizes, size),
             ("color", _) => (NamedColors.TryGetValue(value, out var color) || Color.TryParse(value, out color)) && Push(_colors, color),
             ("sprite", false) => sprites.Find(value) is { } sprite && Add('\uFFFC', sprite),

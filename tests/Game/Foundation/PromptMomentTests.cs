@@ -19,7 +19,8 @@ public sealed class PromptMomentTests
     {
         using var game = GameDriver.AtMainMenu(new()
         {
-            Player = it => (it.CompletedLessons, it.FinishedTutorials) = ([.. Enumerable.Range(0, 20)], [.. Enum.GetValues<TutorialType>()]),
+            Player = it => (it.CompletedLessons, it.FinishedTutorials) =
+                ([.. Enumerable.Range(0, 20)], [.. Enum.GetValues<TutorialType>()]),
             Profile = _ => AchievementFlags.SetCompleted(AchievementName.CompleteLesson20, true),
         });
         game.Tap("Achievements");

@@ -30,7 +30,8 @@ public sealed class StepEngineTests : IDisposable
     public void A_failed_lesson_gets_no_medal(string switches, string finish)
     {
         var player = Open(
-            $"{TwoTricks}\ngoal: 3\nhasRetryBeforeEnd: false\n{switches}\nsteps: [do: StartGame, play: rest, finish: {{fail: Oh{finish}}}]");
+            $"{TwoTricks}\ngoal: 3\nhasRetryBeforeEnd: false\n{switches}\n"
+            + $"steps: [do: StartGame, play: rest, finish: {{fail: Oh{finish}}}]");
         player.PlayUntil(() => _game.Popups.Front is LessonCompletedPopup);
         _game.Until(() => _game.Scene != SceneNames.Game);
         Assert.Equal(1, player.Failures);
@@ -113,7 +114,9 @@ public sealed class StepEngineTests : IDisposable
               - do: ShowContractResultMessage
             """);
         var lesson = player.Lesson.Engine!.Entity;
-        Assert.All(lesson.StepEntities.SelectMany(step => step.ActionEntity.Actions), it => Assert.True(LessonActionVocabulary.Accepts(it)));
+        Assert.All(
+            lesson.StepEntities.SelectMany(step => step.ActionEntity.Actions),
+            it => Assert.True(LessonActionVocabulary.Accepts(it)));
         player.PlayUntil(() => _game.Popups.Front is not (null or LessonIntroPopup));
         Assert.Equal((52, 10), (_game.Deal.PlayedCards.Count, lesson.CompletionEntity.CountOfTricksToWin));
         player.PlayToTheEnd();

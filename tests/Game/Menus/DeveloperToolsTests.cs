@@ -42,7 +42,8 @@ public sealed class DeveloperToolsTests
         game.Tap("developer tools");
         game.Tap("Test hand");
         game.Wait(0.5f);
-        foreach (var (field, holding) in game.All<TextField>().ToList().Zip([north, ".AKQJT98765432", "..AKQJT98765432.", "...AKQJT98765432"]))
+        string[] holdings = [north, ".AKQJT98765432", "..AKQJT98765432.", "...AKQJT98765432"];
+        foreach (var (field, holding) in game.All<TextField>().ToList().Zip(holdings))
         {
             game.Tap(field.Input);
             game.Type(holding);

@@ -52,7 +52,8 @@ public sealed class SettingsTests
         Customize(game, "12-14 1NT");
         Assert.StartsWith("1N", Opening());
         Assert.DoesNotContain(
-            BiddingConventionOptionType._15_17_1NT, GameApp.Resolve<IBiddingConventionService>().GetSelectedConventions(BiddingSystem.SaycStandard));
+            BiddingConventionOptionType._15_17_1NT,
+            GameApp.Resolve<IBiddingConventionService>().GetSelectedConventions(BiddingSystem.SaycStandard));
 
         game.Restart();
         Assert.Equal("1N", Opening());
@@ -72,7 +73,9 @@ public sealed class SettingsTests
     public void TheGroupsCoverTheCatalogueInOrderWithAtMostOneDefaultToAChoice()
     {
         Assert.Equal(BiddingConventionOption.All, ConventionGroup.All.SelectMany(group => group.Options));
-        Assert.All(ConventionGroup.All.Where(group => group.IsChoice), group => Assert.InRange(group.Options.Count(it => it.IsDefault), 0, 1));
+        Assert.All(
+            ConventionGroup.All.Where(group => group.IsChoice),
+            group => Assert.InRange(group.Options.Count(it => it.IsDefault), 0, 1));
     }
 
     private static GameDriver AtSettings()

@@ -11,7 +11,8 @@ public sealed class SurveyTests
     [InlineData("us", 0, 0, 80, 0, true)]
     [InlineData("gb", 0, 0, 80, 0, false)]
     [InlineData("us", 0, 0, 80, 2, false)]
-    public void OnlyKeenPlayersOfTwoCountriesAreAskedAndOnlyInTime(string country, int quick, int daily, int deals, int daysLater, bool isAsked)
+    public void OnlyKeenPlayersOfTwoCountriesAreAskedAndOnlyInTime(
+        string country, int quick, int daily, int deals, int daysLater, bool isAsked)
     {
         using var game = AfterADeal(country, quick, daily, deals, daysLater);
 

@@ -148,7 +148,9 @@ public sealed class AchievementTests : IDisposable
 
         _game.Restart();
         Assert.Equal(List.Achievements.Sum(achievement => achievement.Points), _game.Player.NimblePoints);
-        Assert.All(GameManager.Instance.CardBackRegistry.All.Where(back => back.GoalId is not null), back => Assert.True(back.IsCollected, back.Key));
+        Assert.All(
+            GameManager.Instance.CardBackRegistry.All.Where(back => back.GoalId is not null),
+            back => Assert.True(back.IsCollected, back.Key));
         Assert.All(GameManager.Instance.CardFaceRegistry.GetAll(DesignType.Goal), face => Assert.True(face.IsCollected, face.Key));
         Assert.Equal((4, 5), (TableTopRepository.Instance.Count, PortraitsAndBordersRepository.Instance.GetAllCollectedBorders().Count));
     }

@@ -76,7 +76,8 @@ public sealed class ArrangementTests
 
         Assert.Equal(once, places);
         Assert.Equal(0.765f, registry.GetContainerData(SOUTH, ContainerMode.AllCardsOpen)!.Scale, 1e-4f);
-        Assert.Single(registry.GetContainerData(NORTH).Where(entry => entry.Rotation == 0).DistinctBy(entry => MathF.Round(entry.ContainerY, 3)));
+        Assert.Single(registry.GetContainerData(NORTH).Where(entry => entry.Rotation == 0)
+            .DistinctBy(entry => MathF.Round(entry.ContainerY, 3)));
     }
 
     [Theory]

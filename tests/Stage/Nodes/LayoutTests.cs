@@ -20,7 +20,8 @@ public class LayoutTests : StageTest
     public void ARowSharesWhatIsLeftAndSkipsInactiveAndAnchoredChildren()
     {
         Node first = new Node().Sized(100), second = new Node().Grow(), third = new Node().Grow(3);
-        Show(new Row(10) { first, new Node().Sized(500).Hidden(), second, third, new Node().Fill() }.Padded(20).Sized(560, null).Pin(Anchor.BottomLeft));
+        Show(new Row(10) { first, new Node().Sized(500).Hidden(), second, third, new Node().Fill() }
+            .Padded(20).Sized(560, null).Pin(Anchor.BottomLeft));
         Assert.Equal(new Rect(20, 20, 100, 100), first.CanvasRect);
         Assert.Equal([130, 100, 240, 300], [second.CanvasRect.X, second.Size.X, third.CanvasRect.X, third.Size.X]);
 

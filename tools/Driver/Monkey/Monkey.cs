@@ -1,9 +1,12 @@
 namespace NimbleBridge.Driver;
 
-/// <summary>Plays the game at random. It throws when the game does, when it can find no way on, or when a restart loses something.</summary>
+/// <summary>
+/// Plays the game at random. It throws when the game does, when it can find no way on, or when a restart loses something.
+/// </summary>
 public sealed class Monkey : IDisposable
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 800), (540, 960), (1920, 1080), (800, 1280), (900, 900), (2560, 1080), (400, 1000)];
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1280, 800), (540, 960), (1920, 1080), (800, 1280), (900, 900), (2560, 1080), (400, 1000)];
     private static readonly string[] Words = ["Ada", "A", "<b>Bob</b>", "Zoë O'Hara", "", new('w', 40)];
 
     private readonly Random _random;

@@ -2,7 +2,9 @@ using NimbleBridge.Backend;
 
 namespace NimbleBridge.Driver;
 
-/// <summary>Who a monkey starts as, and how its server and disk behave. Nine seeds in a row cover every profile with every server.</summary>
+/// <summary>
+/// Who a monkey starts as, and how its server and disk behave. Nine seeds in a row cover every profile with every server.
+/// </summary>
 public sealed record MonkeyStart(int Seed)
 {
     private static readonly string[] Profiles = ["fresh", "mid-course", "veteran"];

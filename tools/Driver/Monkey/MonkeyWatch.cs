@@ -34,7 +34,9 @@ internal sealed class MonkeyWatch(GameDriver game)
         _still = picture == _still.Picture ? _still : (picture, now);
         if (now - _still.Since > LongestStandstill)
         {
-            _still = FindsAWayOn() ? ("", now) : throw game.Failure($"There is no way on from {game.Popups.Front?.ToString() ?? game.Scene}.");
+            _still = FindsAWayOn()
+                ? ("", now)
+                : throw game.Failure($"There is no way on from {game.Popups.Front?.ToString() ?? game.Scene}.");
         }
     }
 
@@ -58,12 +60,14 @@ internal sealed class MonkeyWatch(GameDriver game)
 
     /// <summary>What the screen says, without the digits of clocks that run anyway.</summary>
     private string Picture() =>
-        $"{game.Scene} {game.Popups.Front} {game.Deal.PlayedCards.Count} {string.Concat(string.Concat(game.Sight.Texts).Where(c => !char.IsDigit(c)))}";
+        $"{game.Scene} {game.Popups.Front} {game.Deal.PlayedCards.Count} "
+        + string.Concat(string.Concat(game.Sight.Texts).Where(c => !char.IsDigit(c)));
 
     private bool FindsAWayOn()
     {
         var stuck = Picture();
-        var moves = game.Sight.Visible.Select(item => item.Node).Where(node => node.Touchable).Select<Node, Action>(node => () => TapTwice(node));
+        var moves = game.Sight.Visible.Select(item => item.Node).Where(node => node.Touchable)
+            .Select<Node, Action>(node => () => TapTwice(node));
         foreach (var move in moves.Append(() => game.Press(Key.Escape)).ToList())
         {
             move();

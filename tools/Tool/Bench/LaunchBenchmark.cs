@@ -17,7 +17,11 @@ internal sealed class LaunchBenchmark : IBenchmark
     {
         using var display = new VirtualDisplay();
         var firstFrames = Enumerable.Range(0, Launches).Select(_ => Launch(display, (_, firstFrame) => firstFrame.TotalSeconds)).ToList();
-        return [Figure.Under("From launch to the first frame, median", Figure.Percentile(firstFrames, 50), 1.5, "s"), .. Launch(display, (game, _) => Idle(game))];
+        return
+        [
+            Figure.Under("From launch to the first frame, median", Figure.Percentile(firstFrames, 50), 1.5, "s"),
+            .. Launch(display, (game, _) => Idle(game)),
+        ];
     }
 
     private static T Launch<T>(VirtualDisplay display, Func<Process, TimeSpan, T> measure)

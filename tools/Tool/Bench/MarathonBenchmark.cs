@@ -2,7 +2,9 @@ using NimbleBridge.Desktop;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>Memory over 200 deals in a row, played by taps against the real robots and drawn in a real window, with the server beside them.</summary>
+/// <summary>
+/// Memory over 200 deals in a row, played by taps against the real robots and drawn in a real window, with the server beside them.
+/// </summary>
 internal sealed class MarathonBenchmark : IBenchmark
 {
     private const int Deals = 200;

@@ -3,7 +3,9 @@ using NimbleBridge.Desktop;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>The gallery's tour of every screen in a real window: the game's own work in each frame, and whole frames on software OpenGL.</summary>
+/// <summary>
+/// The gallery's tour of every screen in a real window: the game's own work in each frame, and whole frames on software OpenGL.
+/// </summary>
 internal sealed class ScreensBenchmark : IBenchmark
 {
     private const int DrawsOfAScreen = 9;
@@ -22,14 +24,18 @@ internal sealed class ScreensBenchmark : IBenchmark
         using var window = WindowBenchmark.OpenWindow(display);
         foreach (var section in Discovery.All<IGallerySection>().Where(section => section is not (ArtSheets or KitSheets)))
         {
-            section.Run(new Album(WindowSize.Default.Width, WindowSize.Default.Height, (driver, name) => Measure(window, driver, $"{section.Name}-{name}")));
+            section.Run(new Album(
+                WindowSize.Default.Width, WindowSize.Default.Height,
+                (driver, name) => Measure(window, driver, $"{section.Name}-{name}")));
         }
 
         return
         [
             .. Worst(_updates, "The longest update on the way to", 50),
             .. Worst(_frames, "A whole frame, median, of", 20),
-            Figure.Under($"A whole frame, median of {_frames.Count} screens", Figure.Percentile(_frames.Select(it => it.Milliseconds), 50), 20, "ms"),
+            Figure.Under(
+                $"A whole frame, median of {_frames.Count} screens",
+                Figure.Percentile(_frames.Select(it => it.Milliseconds), 50), 20, "ms"),
         ];
     }
 

@@ -46,7 +46,9 @@ internal sealed class WindowBenchmark : IBenchmark
 
         return
         [
-            Figure.Under("An update with 52 moving cards and 30 labels, 99th percentile", Figure.Percentile(updates.Skip(WarmUpFrames), 99), 2, "ms"),
+            Figure.Under(
+                "An update with 52 moving cards and 30 labels, 99th percentile",
+                Figure.Percentile(updates.Skip(WarmUpFrames), 99), 2, "ms"),
             Figure.Under("A whole frame of them on software OpenGL, median", Figure.Percentile(frames.Skip(WarmUpFrames), 50), 20, "ms"),
         ];
     }
@@ -66,7 +68,8 @@ internal sealed class WindowBenchmark : IBenchmark
         var table = new WorldSpace();
         for (var i = 0; i < 52; i++)
         {
-            var card = table.Add(new Picture(CardArt.Face("NimbleBridge", (CardSuit)(i / 13), (CardValue)(2 + (i % 13)))).Sized(2.7f, 3.8f));
+            var face = CardArt.Face("NimbleBridge", (CardSuit)(i / 13), (CardValue)(2 + (i % 13)));
+            var card = table.Add(new Picture(face).Sized(2.7f, 3.8f));
             card.Position = new Vector2((i % 13 * 2.8f) - 17, (i / 13 * 5) - 8);
             card.MoveTo(-card.Position, 1.5f + (i * 0.03f)).Loops(Tween.Forever, yoyo: true);
             card.RotateBy(360, 5).Loops(Tween.Forever);

@@ -39,9 +39,11 @@ internal sealed class ArtSheets : IGallerySection
         ("prizes", Folders("menu", "packs", "portraits", "borders", "milestones", "tiers", "medals", "trophies")),
     ];
 
-    private static IEnumerable<Sprite> Deck(string deck) => Suits.SelectMany(suit => Values.Select(value => CardArt.Face(deck, suit, value)));
+    private static IEnumerable<Sprite> Deck(string deck) =>
+        Suits.SelectMany(suit => Values.Select(value => CardArt.Face(deck, suit, value)));
 
-    private static IEnumerable<Sprite> Expressions(Robot robot) => Enum.GetValues<Expression>().Select(look => CastArt.Portrait(robot, look));
+    private static IEnumerable<Sprite> Expressions(Robot robot) =>
+        Enum.GetValues<Expression>().Select(look => CastArt.Portrait(robot, look));
 
     private static IEnumerable<Sprite> Pieces(Sprite card) =>
         [card, CardArt.Grey(card), .. Enum.GetValues<Direction>().Select(side => CardArt.Quarter(card, side))];

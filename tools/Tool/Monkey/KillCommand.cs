@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace NimbleBridge.Tool;
 
-/// <summary><c>./tool kill</c>: kills games on one data folder at random moments, and checks that each next start has what was earned.</summary>
+/// <summary>
+/// <c>./tool kill</c>: kills games on one data folder at random moments, and checks that each next start has what was earned.
+/// </summary>
 /// <remarks>
 /// Every second victim is the real executable, which meets the start-up saves. The others are <see cref="VictimCommand"/>, which plays fast
 /// enough to be saving much of the time.

@@ -9,9 +9,19 @@ internal sealed class MonkeyCommand : IToolCommand
 {
     public Command Create()
     {
-        var seeds = new Option<int[]>("--seeds") { Description = "A seed, or a range A-B", HelpName = "A-B", Required = true, CustomParser = ReadRange };
+        var seeds = new Option<int[]>("--seeds")
+        {
+            Description = "A seed, or a range A-B",
+            HelpName = "A-B",
+            Required = true,
+            CustomParser = ReadRange,
+        };
         var minutes = new Option<double>("--minutes") { Description = "Minutes of game time for each seed", DefaultValueFactory = _ => 10 };
-        var jobs = new Option<int>("--jobs") { Description = "Seeds at a time", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Seeds at a time",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        };
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each failure", HelpName = "DIR" };
         var command = new Command("monkey", "Plays at random and reports what breaks") { seeds, minutes, jobs, shots };
         command.SetAction(parsed =>

@@ -3,7 +3,9 @@ using NimbleBridge.Backend;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>The process that <see cref="KillCommand"/> kills: a monkey that earns and saves after every move, and prints its experience.</summary>
+/// <summary>
+/// The process that <see cref="KillCommand"/> kills: a monkey that earns and saves after every move, and prints its experience.
+/// </summary>
 internal sealed class VictimCommand : IToolCommand
 {
     public const string Name = "victim";

@@ -8,7 +8,8 @@ internal sealed class DealAudit(Bidding.BiddingEngine engine, Hand hand)
     {
         var layout = Pbn.ParseDeal(pbn);
         Direction[] seen = hand.PlayedCards.Count == 0 ? [player] : [player == hand.Dummy ? hand.Declarer : player, hand.Dummy];
-        return Pbn.Holding(Deck.Seats.SelectMany(layout.GetDealtCards)) == Pbn.Holding(Deck.Seats.SelectMany(hand.GetOrderedCardsByDirection))
+        return Pbn.Holding(Deck.Seats.SelectMany(layout.GetDealtCards))
+            == Pbn.Holding(Deck.Seats.SelectMany(hand.GetOrderedCardsByDirection))
             && seen.All(seat => DdsHelper.GetHandPBN(layout, seat) == DdsHelper.GetHandPBN(hand, seat))
             && !ShowOut.From(hand.PlayedCards).Exists(showOut => layout.HasSuitCard(showOut.Player, showOut.Suit));
     }

@@ -13,7 +13,9 @@ internal sealed class FieldBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run() => MeasureAsync().GetAwaiter().GetResult();
 
-    /// <summary>Keeps a server's field playing one deal after another, while <paramref name="goOn"/> says so of the number played.</summary>
+    /// <summary>
+    /// Keeps a server's field playing one deal after another, while <paramref name="goOn"/> says so of the number played.
+    /// </summary>
     public static async Task<List<(double Seconds, int Scores)>> PlayDealsAsync(Func<int, bool> goOn)
     {
         using var folder = new TemporaryFolder();

@@ -36,7 +36,9 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
 
     protected virtual void Forget() => _record = null;
 
-    /// <summary>What the server last had, to take the place of a damaged file; or the next upload would empty the server's copy too.</summary>
+    /// <summary>
+    /// What the server last had, to take the place of a damaged file; or the next upload would empty the server's copy too.
+    /// </summary>
     protected virtual TRecord? Recover(UserGameProgress serverCopy) => null;
 
     private TRecord Load()

@@ -34,7 +34,11 @@ public sealed class FacebookProgressLoadPopup : BasePopup
             {
                 new Body($"- Username: {name}\n- Tier: {tier}\n- Level: {level}\n- Last played: {date}").Left(),
             },
-            new Row(Gap.Medium) { Button.Quiet("Go back", () => AskAgain(false)).Grow(), Button.Danger("Delete it", OnConfirmDelete).Grow() },
+            new Row(Gap.Medium)
+            {
+                Button.Quiet("Go back", () => AskAgain(false)).Grow(),
+                Button.Danger("Delete it", OnConfirmDelete).Grow(),
+            },
         }.With(it => it.Align = Align.Stretch).Hidden();
 
         Dismiss = StepBack;

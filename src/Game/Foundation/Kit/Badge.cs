@@ -5,7 +5,8 @@ public class Badge : Box
 {
     private readonly Label _count = new Label("", TextSize.Caption, FontWeight.ExtraBold).OneLine();
 
-    public Badge(string text = "!") : base(Surfaces.Pill(Theme.DeepDanger) with { Border = Color.White, BorderWidth = 4 }, new Insets(18, 0))
+    public Badge(string text = "!")
+        : base(Surfaces.Pill(Theme.DeepDanger) with { Border = Color.White, BorderWidth = 4 }, new Insets(18, 0))
     {
         (Ink, MinWidth, Height) = (Color.White, 66, 66);
         Add(_count);

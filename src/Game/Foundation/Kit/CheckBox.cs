@@ -24,6 +24,8 @@ public class CheckBox : Toggle
     protected override void Show(bool animated)
     {
         _tick.Active = IsOn;
-        _box.Background = IsOn ? new Surface(Theme.DeepBlue, _radius) : Surfaces.Well with { Radius = _radius, Border = Theme.Slate, BorderWidth = 5 };
+        _box.Background = IsOn
+            ? new Surface(Theme.DeepBlue, _radius)
+            : Surfaces.Well with { Radius = _radius, Border = Theme.Slate, BorderWidth = 5 };
     }
 }

@@ -39,7 +39,8 @@ public class Dropdown : Tile
             .With(row => row.Surface = index == Selected ? Surfaces.Chosen : Surfaces.None)));
         var own = CanvasRect;
         var opensDown = own.Center.Y > Screen.Height / 2;
-        var panel = new Box(Surfaces.Paper, Gap.Tiny) { new ScrollView(choices) }.Inked(Theme.Ink).Pin(Anchor.BottomLeft, own.X, opensDown ? own.Y : own.Top);
+        var panel = new Box(Surfaces.Paper, Gap.Tiny) { new ScrollView(choices) }.Inked(Theme.Ink)
+            .Pin(Anchor.BottomLeft, own.X, opensDown ? own.Y : own.Top);
         (panel.Pivot, panel.Width) = (opensDown ? Anchor.TopLeft : Anchor.BottomLeft, own.Width);
         panel.MaxHeight = (opensDown ? own.Y : Screen.Height - own.Top) - Gap.Medium;
         _list = World.Persistent.Add(new Blocker(Close) { panel });

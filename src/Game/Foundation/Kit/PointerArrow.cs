@@ -14,7 +14,8 @@ public class PointerArrow : Node
         [Side.Bottom] = (Anchor.Bottom, 90),
     };
 
-    private readonly Node _arrow = new Node { new Icon("arrow", Length + 22).Inked(Theme.Night), new Icon("arrow", Length).Inked(Theme.Amber) };
+    private readonly Node _arrow =
+        new Node { new Icon("arrow", Length + 22).Inked(Theme.Night), new Icon("arrow", Length).Inked(Theme.Amber) };
 
     /// <summary>An arrow that points to the right, until it is turned.</summary>
     public PointerArrow()

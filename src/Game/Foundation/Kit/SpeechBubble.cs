@@ -31,10 +31,18 @@ public class SpeechBubble : Column
             return;
         }
 
-        var outward = Tail switch { Side.Left => -Vector2.UnitX, Side.Right => Vector2.UnitX, Side.Top => -Vector2.UnitY, _ => Vector2.UnitY };
+        var outward = Tail switch
+        {
+            Side.Left => -Vector2.UnitX,
+            Side.Right => Vector2.UnitX,
+            Side.Top => -Vector2.UnitY,
+            _ => Vector2.UnitY,
+        };
         var along = Vector2.One - Vector2.Abs(outward);
         var corners = new Vector2(Background.Radius + (TailWidth / 3));
-        var root = (context.Size * Vector2.Max(outward, Vector2.Zero)) + (along * Vector2.Lerp(corners, context.Size - corners, TailAt)) - (outward * 4);
+        var root = (context.Size * Vector2.Max(outward, Vector2.Zero))
+            + (along * Vector2.Lerp(corners, context.Size - corners, TailAt))
+            - (outward * 4);
         Vector2[] points = [root - (along * TailWidth / 2), root + (outward * TailLength), root + (along * TailWidth / 2)];
         using var outline = new SKPathBuilder();
         outline.AddPoly([.. points.Select(point => new SKPoint(point.X, point.Y))]);

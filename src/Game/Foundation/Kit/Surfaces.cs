@@ -22,7 +22,8 @@ public static class Surfaces
     };
 
     /// <summary>A dark, see-through panel over a picture.</summary>
-    public static readonly Surface Glass = new(Theme.Night.WithAlpha(0.82f), Radius) { Border = Color.White.WithAlpha(0.14f), BorderWidth = 3 };
+    public static readonly Surface Glass =
+        new(Theme.Night.WithAlpha(0.82f), Radius) { Border = Color.White.WithAlpha(0.14f), BorderWidth = 3 };
 
     /// <summary>A sunken area, on paper or on night.</summary>
     public static readonly Surface Well = new(Theme.Slate.WithAlpha(0.17f), SmallRadius);

@@ -54,7 +54,8 @@ public sealed class JustPlayIntroPopup : BasePopup
         _ => robot.ToString(),
     });
 
-    private static Column Seat(Node portrait, string name) => new(Gap.Small) { portrait, new Body(name) { Truncates = true }.Bold().Sized(420, 130) };
+    private static Column Seat(Node portrait, string name) =>
+        new(Gap.Small) { portrait, new Body(name) { Truncates = true }.Bold().Sized(420, 130) };
 
     private static Box Pair(Color color, Node first, Node second) =>
         new(Surfaces.Key(color, Surfaces.LargeRadius), new Insets(Gap.Medium, Gap.Large, Gap.Medium, Gap.Small))

@@ -35,7 +35,8 @@ internal sealed class BoardLoader(BasePopup owner, BoardRequest request, Action<
         var rows = page.PageableResult.Items.ToList();
         if (LocalResult is not null)
         {
-            rows.FindAll(row => row.GameResult.GameUid == request.GameUid).ForEach(row => row.GameResult.Score = DealResultRepository.NoScore);
+            rows.FindAll(row => row.GameResult.GameUid == request.GameUid)
+                .ForEach(row => row.GameResult.Score = DealResultRepository.NoScore);
         }
 
         (_people, IsFromServer) = (rows, true);

@@ -68,7 +68,8 @@ public sealed class ScorePopup : BasePopup
     };
 
     private static (int, CardSuit?, Direction?, float) Outcome(PlayedDealResult row) =>
-        (row.GameResult.Contract.ContractValue, row.GameResult.Contract.ContractSuit, row.GameResult.Contract.Declarer, row.GameResult.Points);
+        (row.GameResult.Contract.ContractValue, row.GameResult.Contract.ContractSuit,
+            row.GameResult.Contract.Declarer, row.GameResult.Points);
 
     private static void FetchReplay(PlayedDealResult row, Action<GameReplay> view) => Basalt.Instance.GetGameReplay(
         row.User.UserUid, row.GameResult.GameUid, reply => view(reply.GameReplay), () => Toast.Show("This replay is not available."));

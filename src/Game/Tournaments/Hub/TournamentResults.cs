@@ -18,7 +18,9 @@ public sealed class TournamentResults(TournamentsController hub)
     /// <summary>The table tells of a deal when it is scored and again when it is over; the first counts.</summary>
     public void OnDealFinished(GameResult result)
     {
-        if (GameManager.Instance.Mode != GameMode.TOURNAMENT || hub.CurrentTournamentGame is not { Game: var game } deal || deal == _reported)
+        if (GameManager.Instance.Mode != GameMode.TOURNAMENT
+            || hub.CurrentTournamentGame is not { Game: var game } deal
+            || deal == _reported)
         {
             return;
         }

@@ -52,8 +52,9 @@ public sealed class TournamentRewards(TournamentsController hub)
         }, Next);
     }
 
-    private void Request(RewardClaim claim, Action<Payment?> onPaid, Action onFailure) => TournamentsController.Service.GetTournamentRewards(
-        claim.Type, claim.TournamentId, answer => onPaid(Player.RewardClaims.Remove(claim) ? Pay(claim, answer) : null), onFailure);
+    private void Request(RewardClaim claim, Action<Payment?> onPaid, Action onFailure) =>
+        TournamentsController.Service.GetTournamentRewards(
+            claim.Type, claim.TournamentId, answer => onPaid(Player.RewardClaims.Remove(claim) ? Pay(claim, answer) : null), onFailure);
 
     private Payment Pay(RewardClaim claim, TournamentRewardResponse answer)
     {

@@ -9,7 +9,8 @@ public sealed class Lesson24Question : LessonPartWithDialog
 
     protected override IEnumerator<Wait> Script()
     {
-        Bubble.Add(Button.Secondary("Tip", () => Scene.Rules.Open(LessonStepRule.Tip, LessonNotation.Markup(Tip))).WithIcon("hint").Small());
+        Bubble.Add(Button.Secondary("Tip", () => Scene.Rules.Open(LessonStepRule.Tip, LessonNotation.Markup(Tip)))
+            .WithIcon("hint").Small());
         yield return Ask(LessonNotation.Markup("Now look at the shape. Would you open {1N} with this hand?"), ["Yes", "No"]);
     }
 }

@@ -7,7 +7,8 @@ public sealed class Lesson25ExplainPart : LessonPartWithDialog
 
     private static readonly Vector2 UnderTheRows = new(0.5f, 0.17f);
 
-    private readonly PointsCalculationPopup _breakdown = new PointsCalculationPopup { ManualAnimations = true, DisableSkip = true }.Hidden();
+    private readonly PointsCalculationPopup _breakdown =
+        new PointsCalculationPopup { ManualAnimations = true, DisableSkip = true }.Hidden();
 
     protected override IEnumerator<Wait> Script()
     {
