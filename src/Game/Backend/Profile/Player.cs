@@ -186,9 +186,6 @@ public sealed class Player(string name)
 
     public Hand? GetInterruptedHandById(string handId, TournamentType type) => FindInterrupted(CompositeId(handId, type))?.PlayedHand;
 
-    public int IndexOfInterruptedTournamentHandById(string handId, TournamentType type) =>
-        TournamentInterruptedHands.FindIndex(entry => entry.ID == CompositeId(handId, type));
-
     public void RemoveTournamentInterruptedHand(string handId, TournamentType type) =>
         RemoveTournamentInterruptedHandById(CompositeId(handId, type));
 

@@ -15,17 +15,6 @@ public static class Helpers
     /// <summary>The whole seconds left until a time in Unix milliseconds; negative once it has passed.</summary>
     public static long CalculateDifferenceFromTimeStamp(long timestamp) => (timestamp - Now) / 1000;
 
-    /// <summary>The bright colour of a suit, for dark backgrounds.</summary>
-    public static Color GetColorForSuit(CardSuit suit) => GetColor(suit switch
-    {
-        CardSuit.SPADES => "#0099fb",
-        CardSuit.HEARTS => "#fb6375",
-        CardSuit.DIAMONDS => "#ffbf34",
-        CardSuit.CLUBS => "#30d94c",
-        CardSuit.NONE => "#9897a1",
-        _ => "#ffffff",
-    });
-
     public static Color GetColorForTier(RatingTier tier) => GetColor(tier switch
     {
         RatingTier.ROOKIE => "#bed6e7",
