@@ -13,4 +13,12 @@ public static class Deck
     public static IReadOnlyList<CardValue> Values { get; } = Enum.GetValues<CardValue>()[1..];
 
     public static List<Card> NewCards() => [.. Suits.SelectMany(suit => Values.Select(value => new Card(suit, value)))];
+
+    public static void EachSeat(Action<Direction> action)
+    {
+        foreach (var seat in Seats)
+        {
+            action(seat);
+        }
+    }
 }

@@ -165,7 +165,7 @@ public sealed class LessonAuction
         _facade.TableTop.FadeTo(0, FadeSeconds);
         if (_table.Layout.LessonBiddingPanels)
         {
-            _facade.CardsController.ArrangeAllCardsForLessonBidding();
+            _facade.CardsController.Arranger.ArrangeAllCardsForLessonBidding();
         }
         else
         {

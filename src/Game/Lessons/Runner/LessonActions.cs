@@ -97,9 +97,9 @@ internal sealed class LessonActions(GenericLessonsController runner)
         ShowTableAndCards => Table.ShowTableAndCards,
         ArrangeCards => Table.ArrangeCards,
         ReorderCards => () => Table.ReorderCards(),
-        ArrangeAllCardsForBidding => Facade.CardsController.ArrangeAllCardsForLessonBidding,
-        ArrangeAllCardsOpenInOneRow when Lesson.LessonBiddingPanels => Facade.CardsController.ArrangeAllCardsForLessonBidding,
-        ArrangeAllCardsOpenInOneRow => Facade.CardsController.ArrangeAllCardsForViewReplay,
+        ArrangeAllCardsForBidding => Facade.CardsController.Arranger.ArrangeAllCardsForLessonBidding,
+        ArrangeAllCardsOpenInOneRow when Lesson.LessonBiddingPanels => Facade.CardsController.Arranger.ArrangeAllCardsForLessonBidding,
+        ArrangeAllCardsOpenInOneRow => Facade.CardsController.Arranger.ArrangeAllCardsForViewReplay,
         ArrangeAllCardsOpenForPlay => OpenForPlay,
         LowerSouthCards => () => Table.Arrange(Direction.SOUTH, isDummy: false, ContainerMode.Initial),
         SetNorthCardsTopOrder or CancelNorthCardsTopOrder => () => Table.SetCardsTopOrder(Direction.NORTH, action == SetNorthCardsTopOrder),
@@ -161,7 +161,7 @@ internal sealed class LessonActions(GenericLessonsController runner)
 
     private void OpenForPlay()
     {
-        Facade.CardsController.ArrangeAllCardsOpenForPlay();
+        Facade.CardsController.Arranger.ArrangeAllCardsOpenForPlay();
         if (Lesson.ReorderCardsWhenBiddingFinished)
         {
             Table.ReorderCards();

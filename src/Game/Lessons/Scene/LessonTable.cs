@@ -105,7 +105,7 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         BridgeManager.Instance.SelectedHand = deal;
         Rebind();
         Cards.ShowCards();
-        Cards.ArrangeAllCardsOpenForPlay();
+        Cards.Arranger.ArrangeAllCardsOpenForPlay();
     }
 
     public void ShowTableAndCards()
@@ -120,7 +120,7 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
     {
         if (Layout.StandardPlay)
         {
-            Cards.ArrangeCardsInitially();
+            Cards.Arranger.ArrangeCardsInitially();
         }
         else
         {
@@ -146,7 +146,7 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
             Cards.SetActive(seat, isWide && Layout.StandardPlay);
             if (isWide && Layout.StandardPlay)
             {
-                Cards.ArrangeCardsContainers(seat, ContainerMode.LandscapeBidding);
+                Cards.Arranger.ArrangeCardsContainers(seat, ContainerMode.LandscapeBidding);
             }
         }
         Arrange(SOUTH, isDummy: false, ContainerMode.Initial);
@@ -154,8 +154,8 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
 
     public void Arrange(Direction seat, bool isDummy, ContainerMode mode)
     {
-        Cards.ArrangePlayerCards(seat, isDummy);
-        Cards.ArrangeCardsContainers(seat, mode);
+        Cards.Arranger.ArrangePlayerCards(seat, isDummy);
+        Cards.Arranger.ArrangeCardsContainers(seat, mode);
     }
 
     /// <summary>Sorts the hands that lie face up by the player's settings, now that trumps are known.</summary>
@@ -174,7 +174,7 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
         Cards.InitializePlayerCardViews(seat, openHandMode);
         if (arrangeCards)
         {
-            Cards.ArrangePlayerCards(seat, isDummy);
+            Cards.Arranger.ArrangePlayerCards(seat, isDummy);
         }
     }
 
@@ -187,10 +187,10 @@ public sealed class LessonTable(GameFacade facade, LessonObjectsView view)
     {
         var dummy = DisplayedDummy;
         facade.PlayedCardsContainer.Position = new Vector2(dummy switch { WEST => DummyShift, EAST => -DummyShift, _ => 0 }, 0);
-        Cards.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
+        Cards.Arranger.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
         if (dummy == NORTH)
         {
-            Array.ForEach([EAST, WEST], seat => Cards.ArrangeCardsContainers(seat, ContainerMode.NorthIsDummy));
+            Array.ForEach([EAST, WEST], seat => Cards.Arranger.ArrangeCardsContainers(seat, ContainerMode.NorthIsDummy));
         }
 
         ReorderPlayerCards(dummy, openHandMode: true, isDummy: true, arrangeCards: true);

@@ -42,7 +42,7 @@ public static class LessonActionVocabulary
 
         Now("ShowTableAndCards", it => it.Table.ShowTableAndCards()),
         Now("ArrangeCards", it => it.Table.ArrangeCards()),
-        Now("ArrangeAllCardsForBidding", it => it.Cards.ArrangeAllCardsForLessonBidding()),
+        Now("ArrangeAllCardsForBidding", it => it.Cards.Arranger.ArrangeAllCardsForLessonBidding()),
         Now("ArrangeAllCardsForLandscapeBidding", it => it.Table.ArrangeForAuction()),
         Now<bool>("ReorderCards", (it, arrange) => it.Table.ReorderCards(arrange)),
         new("ReorderPlayerCards", [typeof(Direction), typeof(bool), typeof(bool), typeof(bool)], AtOnce(

@@ -10,7 +10,6 @@ public sealed class CardsController : Node
     private readonly TurnNotice _turnNotice;
     private readonly Node _tableTop;
     private InteractiveCardView? _lastSelectedCard;
-    private Hand? _hand;
 
     /// <param name="tableTop">What shakes when a card is slammed.</param>
     public CardsController(CardArrangementDataRegistry registry, TurnNotice turnNotice, Node tableTop)
@@ -27,6 +26,7 @@ public sealed class CardsController : Node
             [Direction.SOUTH] = _south,
             [Direction.WEST] = CardsContainer.Add(new PlayerCards(TrickArea[Direction.WEST])),
         };
+        Arranger = new CardArranger(registry, PlayerCards);
 
         _north.CardSelected += view => OnCardSelected(view, NorthCardSelected, partner: Direction.SOUTH);
         _south.CardSelected += view => OnCardSelected(view, SouthCardSelected, partner: Direction.NORTH);
@@ -45,6 +45,8 @@ public sealed class CardsController : Node
 
     public IReadOnlyDictionary<Direction, PlayerCards> PlayerCards { get; }
 
+    public CardArranger Arranger { get; }
+
     /// <summary>Carries every card; it spins when the table is turned.</summary>
     public Node CardsContainer { get; }
 
@@ -57,25 +59,10 @@ public sealed class CardsController : Node
 
     public Card? PlayedCard { get; set; }
 
-    /// <summary>Whether layouts use the big-card rows and places.</summary>
-    public bool IsBigCards
-    {
-        get;
-        set
-        {
-            field = value;
-            if (GameController.Phase == GamePhase.Play && _hand is { } hand)
-            {
-                EachSeat(ReArrangeCardsContainers);
-                EachSeat(seat => ArrangePlayerCards(seat, seat == hand.Dummy));
-            }
-        }
-    }
-
     /// <summary>The last four cards played, newest first.</summary>
     public List<CardView> PlayedCardsOnTable => [.. _pile.LastTrick.Reverse()];
 
-    private Hand Hand => _hand ?? throw new InvalidOperationException("No deal is on the table.");
+    private Hand Hand => Arranger.Hand ?? throw new InvalidOperationException("No deal is on the table.");
 
     // Binding a deal
 
@@ -84,7 +71,7 @@ public sealed class CardsController : Node
         _turnNotice.Allow();
         SetPlayerCards(hand);
         InitializeAllCardViews(hand.OpenHandMode);
-        ArrangeCardsInitially();
+        Arranger.ArrangeCardsInitially();
         _north.InitializeInteractiveCards(isNorth: true);
         _south.InitializeInteractiveCards(isNorth: false);
     }
@@ -92,13 +79,13 @@ public sealed class CardsController : Node
     /// <summary>Binds the deal and forgets the played cards, without touching the views.</summary>
     public void SetPlayerCards(Hand hand)
     {
-        _hand = hand;
+        Arranger.Hand = hand;
         _pile.Clear();
     }
 
     public void InitializeAllCardViews(bool openHandMode)
     {
-        EachSeat(seat => InitializePlayerCardViews(seat, openHandMode || seat == Direction.SOUTH));
+        Deck.EachSeat(seat => InitializePlayerCardViews(seat, openHandMode || seat == Direction.SOUTH));
         foreach (var cards in new[] { _north, _south })
         {
             cards.AddCardPlayedListener(OnCardPlayed);
@@ -109,99 +96,25 @@ public sealed class CardsController : Node
     public void InitializePlayerCardViews(Direction player, bool openHandMode) =>
         PlayerCards[player].Initialize(Hand.GetOrderedCardsByDirection(player), openHandMode);
 
-    /// <summary>Gives every played card back to its seat, on the table and in the deal.</summary>
-    public void ResetCardViews()
-    {
-        if (_hand is not null)
-        {
-            EachSeat(seat => PlayerCards[seat].ResetPlayedCardViews());
-            _north.ThreeCardsMode = _south.ThreeCardsMode = false;
-            TrickArea.MakeRoomFor(Direction.NORTH, longestSuit: 0);
-            _hand.ResetOrderedCards();
-        }
-    }
-
-    public void ReassignAllCardViews() => EachSeat(seat => PlayerCards[seat].ReassignAllCardViews());
-
-    // Layout
-
-    public void ArrangeCardsInitially()
-    {
-        ArrangeAllPlayerCards(isDummy: false);
-        ArrangeAllCardsContainers(ContainerMode.Initial);
-    }
-
-    public void ArrangePlayerCards(Direction player, bool isDummy)
-    {
-        if (player != Direction.NORTH || !_north.ThreeCardsMode)
-        {
-            LayOut(player, isDummy);
-        }
-    }
-
-    public void ArrangeAllPlayerCards(bool isDummy) => EachSeat(seat => LayOut(seat, isDummy));
-
-    public void ArrangeCardsContainers(Direction player, ContainerMode mode)
-    {
-        if (_hand is not null && _registry.GetContainerData(player, mode, IsBigCards) is { } data)
-        {
-            PlayerCards[player].ArrangeCardsContainer(data);
-        }
-    }
-
-    public void ArrangeAllCardsContainers(ContainerMode mode) => EachSeat(seat => ArrangeCardsContainers(seat, mode));
-
-    /// <summary>Puts the seat's container again where its last mode now says.</summary>
-    public void ReArrangeCardsContainers(Direction player)
-    {
-        PlayerCards[player].FitRow(new WideTableFit(_registry.Frame));
-        if (PlayerCards[player].ContainerData is { } data)
-        {
-            ArrangeCardsContainers(player, data.Mode);
-        }
-    }
-
-    public void ShowCards() => EachOtherSeat(seat => ShowCardsFaces(seat, true));
-
-    public void ArrangeAllCardsOpen()
-    {
-        MakeUntouchable();
-        ArrangeAllPlayerCards(isDummy: true);
-        ArrangeAllCardsContainers(ContainerMode.AllCardsOpen);
-    }
-
-    public void ArrangeAllCardsForViewReplay() => ArrangeInFlatRows(ContainerMode.DuringViewReplay);
-
-    public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding);
-
-    public void ArrangeSouthCardsForPracticeBidding() => Arrange(Direction.SOUTH, isDummy: true, ContainerMode.LessonBidding);
-
     public void InitializeAndArrangeCardsForPractice(bool showAllCards) => EachOtherSeat(seat =>
     {
         InitializePlayerCardViews(seat, showAllCards);
-        Arrange(seat, showAllCards, showAllCards ? ContainerMode.Dummy : ContainerMode.Initial);
+        Arranger.Arrange(seat, showAllCards, showAllCards ? ContainerMode.Dummy : ContainerMode.Initial);
     });
 
-    public void ArrangeAllCardsOpenForPlay() => EachSeat(seat =>
+    /// <summary>Gives every played card back to its seat, on the table and in the deal.</summary>
+    public void ResetCardViews()
     {
-        ArrangePlayerCards(seat, isDummy: seat != Direction.SOUTH);
-        ArrangeCardsContainers(seat, seat == Direction.SOUTH ? ContainerMode.DuringPlay : ContainerMode.Dummy);
-    });
-
-    /// <summary>Closes the spread round a selected card: South's always, North's only for a tap on the table.</summary>
-    public void ReArrangeNSCardsOnPointerDown(Direction dummy, bool tap)
-    {
-        if (_south.ThreeCardsMode)
+        if (Arranger.Hand is { } hand)
         {
-            CloseSpread(Direction.SOUTH);
-        }
-
-        var playsNorth = dummy == Direction.NORTH || (dummy == Direction.SOUTH && GameManager.Instance.Mode == GameMode.LESSON);
-        if (tap && playsNorth && _north.ThreeCardsMode)
-        {
-            CloseSpread(Direction.NORTH);
+            Deck.EachSeat(seat => PlayerCards[seat].ResetPlayedCardViews());
+            _north.ThreeCardsMode = _south.ThreeCardsMode = false;
+            TrickArea.MakeRoomFor(Direction.NORTH, longestSuit: 0);
+            hand.ResetOrderedCards();
         }
     }
+
+    public void ReassignAllCardViews() => Deck.EachSeat(seat => PlayerCards[seat].ReassignAllCardViews());
 
     // Visibility, faces and touch
 
@@ -212,10 +125,12 @@ public sealed class CardsController : Node
 
     public void SetActiveEWNCards(bool active) => EachOtherSeat(seat => SetActive(seat, active));
 
-    public void SetActiveAllCards(bool active) => EachSeat(seat => SetActive(seat, active));
+    public void SetActiveAllCards(bool active) => Deck.EachSeat(seat => SetActive(seat, active));
 
     /// <inheritdoc cref="CardView.FaceId"/>
-    public void SetCardFace(string? faceId) => EachSeat(seat => PlayerCards[seat].SetCardFace(faceId));
+    public void SetCardFace(string? faceId) => Deck.EachSeat(seat => PlayerCards[seat].SetCardFace(faceId));
+
+    public void ShowCards() => EachOtherSeat(seat => ShowCardsFaces(seat, true));
 
     public void ShowCardsFaces(Direction player, bool show) => PlayerCards[player].ShowCardsFaces(show);
 
@@ -266,6 +181,21 @@ public sealed class CardsController : Node
     {
         SetLastSelectedCardPlayable();
         CloseSpread(seat);
+    }
+
+    /// <summary>Closes the spread round a selected card: South's always, North's only for a tap on the table.</summary>
+    public void ReArrangeNSCardsOnPointerDown(Direction dummy, bool tap)
+    {
+        if (_south.ThreeCardsMode)
+        {
+            CloseSpread(Direction.SOUTH);
+        }
+
+        var playsNorth = dummy == Direction.NORTH || (dummy == Direction.SOUTH && GameManager.Instance.Mode == GameMode.LESSON);
+        if (tap && playsNorth && _north.ThreeCardsMode)
+        {
+            CloseSpread(Direction.NORTH);
+        }
     }
 
     // Drawing order
@@ -319,7 +249,7 @@ public sealed class CardsController : Node
         }
 
         var liesOpen = player == dummy || (player != Direction.SOUTH && PracticeView.ShowsAllHands);
-        ArrangePlayerCards(player, dummy is null ? arrangePlayerCardsForDummy : liesOpen);
+        Arranger.ArrangePlayerCards(player, dummy is null ? arrangePlayerCardsForDummy : liesOpen);
         yield return Wait.For(CardSlamAnimation.ShouldPlay()
             ? CardSlam.Play(view, order, _pile.LastTrick.SkipLast(1), _tableTop)
             : new CardFlight(view, player, order, player == dummy, IsSwiped).Play());
@@ -337,13 +267,13 @@ public sealed class CardsController : Node
     public void ReplayCardInstantly(PlayedCard playedCard, int order)
     {
         _pile.Take(PlayerCards[playedCard.Player], playedCard.Card).SetRendererSortingOrder(CardFlight.TableOrder + order);
-        LayOut(playedCard.Player, isDummy: true);
+        Arranger.LayOut(playedCard.Player, isDummy: true);
     }
 
     public void PutBackPlayedCard(PlayedCard card)
     {
         _pile.PutBack(PlayerCards[card.Player], card.Card);
-        LayOut(card.Player, isDummy: true);
+        Arranger.LayOut(card.Player, isDummy: true);
     }
 
     /// <summary>Gathers the last trick and sends it off towards its winner.</summary>
@@ -365,14 +295,6 @@ public sealed class CardsController : Node
 
     public void ShowLastTrickPlayedCards() => _pile.ShowLastTrick();
 
-    private static void EachSeat(Action<Direction> action)
-    {
-        foreach (var seat in Deck.Seats)
-        {
-            action(seat);
-        }
-    }
-
     private static void EachOtherSeat(Action<Direction> action)
     {
         foreach (var seat in Deck.Seats.Where(seat => seat != Direction.SOUTH))
@@ -383,35 +305,10 @@ public sealed class CardsController : Node
 
     private PlayerInteractiveCards? Interactive(Direction seat) => PlayerCards[seat] as PlayerInteractiveCards;
 
-    private void LayOut(Direction seat, bool isDummy, bool angled = true, bool? fromZero = null) =>
-        PlayerCards[seat].ArrangeCards(_registry.GetCardArrangementData(seat, isDummy, angled, fromZero, IsBigCards));
-
-    private void Arrange(Direction seat, bool isDummy, ContainerMode mode)
-    {
-        LayOut(seat, isDummy);
-        ArrangeCardsContainers(seat, mode);
-    }
-
-    private void ArrangeInFlatRows(ContainerMode mode)
-    {
-        MakeUntouchable();
-        LayOut(Direction.NORTH, isDummy: true, angled: false);
-        LayOut(Direction.EAST, isDummy: false, angled: false, fromZero: true);
-        LayOut(Direction.SOUTH, isDummy: true, angled: false);
-        LayOut(Direction.WEST, isDummy: false, angled: false);
-        ArrangeAllCardsContainers(mode);
-    }
-
-    private void MakeUntouchable()
-    {
-        _north.MakeCardsInteractable(false);
-        _south.MakeCardsInteractable(false);
-    }
-
     private void CloseSpread(Direction seat)
     {
         Interactive(seat)!.ThreeCardsMode = false;
-        LayOut(seat, isDummy: seat == Direction.NORTH);
+        Arranger.LayOut(seat, isDummy: seat == Direction.NORTH);
     }
 
     private void OnCardPlayed(Card card, bool swiped)

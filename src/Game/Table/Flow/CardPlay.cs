@@ -109,7 +109,7 @@ public sealed class CardPlay(
         table.TableTop.KillTweens();
         table.TableTop.Alpha = 1;
         Badges.Initialize(Hand.Vulnerability);
-        Cards.ArrangeCardsInitially();
+        Cards.Arranger.ArrangeCardsInitially();
         Cards.SetActiveAllCards(true);
         if (Hand.Dummy == Direction.SOUTH)
         {

@@ -39,7 +39,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
 
         PlayersCardsManager.Reorder(Hand, player, GameManager.Instance.Settings);
         Cards.InitializePlayerCardViews(player, openHandMode: true);
-        Cards.ArrangePlayerCards(player, isDummy);
+        Cards.Arranger.ArrangePlayerCards(player, isDummy);
         if (Cards.WaitForPlayerCardSelection && BridgeManager.Instance.Current == player)
         {
             SetAndHighlightValidCards(isPlaying: false);
@@ -73,16 +73,16 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         if (PracticeView.ShowsAllHands)
         {
             Cards.ShowCards();
-            Cards.ArrangeAllCardsForLessonBidding();
+            Cards.Arranger.ArrangeAllCardsForLessonBidding();
         }
         else if (PracticeView.IsPractice)
         {
-            Cards.ArrangeSouthCardsForPracticeBidding();
+            Cards.Arranger.ArrangeSouthCardsForPracticeBidding();
         }
         else
         {
-            Cards.ArrangeCardsContainers(Direction.SOUTH, ContainerMode.Initial);
-            Array.ForEach(RobotSeats, seat => Cards.ArrangeCardsContainers(seat, ContainerMode.LandscapeBidding));
+            Cards.Arranger.ArrangeCardsContainers(Direction.SOUTH, ContainerMode.Initial);
+            Array.ForEach(RobotSeats, seat => Cards.Arranger.ArrangeCardsContainers(seat, ContainerMode.LandscapeBidding));
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         Array.ForEach(RobotSeats, seat => PlayersCardsManager.Reorder(Hand, seat, GameManager.Instance.Settings));
         Cards.InitializeAndArrangeCardsForPractice(showAllCards: PracticeView.ShowsAllHands);
         ReorderPlayerCards(Direction.SOUTH, isDummy: false);
-        Cards.ArrangeCardsContainers(Direction.SOUTH, ContainerMode.DuringPlay);
+        Cards.Arranger.ArrangeCardsContainers(Direction.SOUTH, ContainerMode.DuringPlay);
         if (deal.HasFirstCardPlayed)
         {
             ShowDummyCards();
@@ -106,13 +106,13 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         table.PlayedCardsContainer.X = -TrickArea.Outward(dummy).X * TrickShift;
         var longestSuit = Hand.GetDealtCards(dummy).CountBy(card => card.Suit).Max(suit => suit.Value);
         Cards.TrickArea.MakeRoomFor(dummy, PracticeView.ShowsAllHands ? 0 : longestSuit);
-        Cards.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
+        Cards.Arranger.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
         ReorderPlayerCards(dummy, isDummy: true);
         Cards.MakeCardsInteractable(Direction.NORTH, dummy == Direction.NORTH);
         if (dummy == Direction.NORTH && !PracticeView.ShowsAllHands)
         {
-            Cards.ArrangeCardsContainers(Direction.EAST, ContainerMode.NorthIsDummy);
-            Cards.ArrangeCardsContainers(Direction.WEST, ContainerMode.NorthIsDummy);
+            Cards.Arranger.ArrangeCardsContainers(Direction.EAST, ContainerMode.NorthIsDummy);
+            Cards.Arranger.ArrangeCardsContainers(Direction.WEST, ContainerMode.NorthIsDummy);
         }
 
         table.CardScaler.ScaleDummy(dummy, GameController.Phase);
@@ -126,7 +126,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         OrderAllPlayerCards();
         Cards.SetPlayerCards(Hand);
         Cards.InitializeAllCardViews(openHandMode: true);
-        Cards.ArrangeAllCardsOpen();
+        Cards.Arranger.ArrangeAllCardsOpen();
         Cards.SetActiveAllCards(true);
     }
 
@@ -149,7 +149,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
     {
         foreach (var seat in Deck.Seats)
         {
-            Cards.ReArrangeCardsContainers(seat);
+            Cards.Arranger.ReArrangeCardsContainers(seat);
         }
 
         if (deal.IsAuctionOpen)

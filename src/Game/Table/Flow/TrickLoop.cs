@@ -93,7 +93,7 @@ public sealed class TrickLoop
 
         (_deal.AutoClaimedTeam, _deal.HasShownAutoClaimingPopup, _deal.IsPlayUnderWay) = (team, true, false);
         Cards.ShowCards();
-        Cards.ArrangeAllCardsOpen();
+        Cards.Arranger.ArrangeAllCardsOpen();
         _table.CardScaler.ScaleNonDummyCards(Hand.Dummy, GameController.Phase);
 
         bool? isAccepted = null;

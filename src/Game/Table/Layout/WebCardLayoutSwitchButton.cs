@@ -14,7 +14,7 @@ public sealed class WebCardLayoutSwitchButton : Button
         Text = IsOn ? "Small Cards" : "Big Cards";
 
         var isBig = IsOn && Helpers.IsLandscape;
-        table.CardsController.IsBigCards = table.CardsDealingAnimation.IsBigCardsView = isBig;
+        table.CardsController.Arranger.IsBigCards = table.CardsDealingAnimation.IsBigCardsView = isBig;
         table.PlayedCardsContainer.Scale = isBig ? 1.4f : 1;
         if (GameController.Phase == GamePhase.Bidding)
         {

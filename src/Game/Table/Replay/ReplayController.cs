@@ -61,7 +61,7 @@ public sealed class ReplayController : Node
         _cards.SetPlayerCards(Replay.Hand);
         _cards.InitializeAllCardViews(openHandMode: true);
         _cards.SetActiveAllCards(true);
-        _cards.ArrangeAllCardsOpen();
+        _cards.Arranger.ArrangeAllCardsOpen();
         foreach (var trick in Replay.Tricks.Take(_tricksShown))
         {
             Play(trick);
@@ -96,7 +96,7 @@ public sealed class ReplayController : Node
             return;
         }
 
-        _cards.ArrangeAllCardsOpen();
+        _cards.Arranger.ArrangeAllCardsOpen();
         StepForward();
     }
 
@@ -147,7 +147,7 @@ public sealed class ReplayController : Node
         _view.Report.Active = _tricksShown == 0 || _tricksShown == Replay.Hand.NumberOfCards;
         if (_tricksShown == 0)
         {
-            _cards.ArrangeAllCardsForViewReplay();
+            _cards.Arranger.ArrangeAllCardsForViewReplay();
             _view.PointAtLead(null);
             return;
         }
