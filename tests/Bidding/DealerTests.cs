@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
+/// <summary>Layouts dealt to fit an auction, the known cards and the voids.</summary>
 public sealed class DealerTests
 {
     private const int Know = 28, Played = 37, ShownOut = 50, GetLayout = 92, Deal = 98;

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
+/// <summary>What the engine says that a call has shown.</summary>
 public sealed class ExplanationTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
+/// <summary>The standard opening leads.</summary>
 public sealed class OpeningLeadTests
 {
     [Theory]

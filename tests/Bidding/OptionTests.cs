@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
+/// <summary>Each switchable convention: the call that it decides, and partner's reply.</summary>
 public sealed class OptionTests
 {
     [Theory]

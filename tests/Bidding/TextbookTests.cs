@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
+/// <summary>The calls that a textbook gives, system by system.</summary>
 public sealed class TextbookTests
 {
     [Theory]

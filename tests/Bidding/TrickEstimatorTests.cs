@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
+/// <summary>The trick estimator against the solver.</summary>
 public sealed class TrickEstimatorTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
+/// <summary>What must hold in every auction, over random deals.</summary>
 public sealed class WholeAuctionTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bridge.Tests;
 
+/// <summary>Random deals and practice deals.</summary>
 public class DealingTests
 {
     [Fact]

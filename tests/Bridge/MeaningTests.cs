@@ -2,6 +2,7 @@ using NimbleBridge.Bidding;
 
 namespace NimbleBridge.Bridge.Tests;
 
+/// <summary>The engine's explanations, turned into what the player reads.</summary>
 public class MeaningTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace NimbleBridge.Bridge.Tests;
 
+/// <summary>A deal's record: stored, copied and turned.</summary>
 public class ModelTests
 {
     [Fact]

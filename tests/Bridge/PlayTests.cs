@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bridge.Tests;
 
+/// <summary>Following suit, counting tricks, claims and the rules of thumb.</summary>
 public class PlayTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using NimbleBridge.Bidding;
 
 namespace NimbleBridge.Bridge.Tests;
 
+/// <summary>Robots that bid and play whole deals from what they may know.</summary>
 public class RobotTests
 {
     [Theory]

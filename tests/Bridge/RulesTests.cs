@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bridge.Tests;
 
+/// <summary>The laws: legal calls, the declarer, a trick's winner and the score.</summary>
 public class RulesTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Bridge.Tests;
 
+/// <summary>The double-dummy solver, and the checks in front of it.</summary>
 public class SolverTests
 {
     private const string Finesse = "N:AQ... 32... 54... K6...";

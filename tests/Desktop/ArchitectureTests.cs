@@ -4,6 +4,7 @@ using System.Xml.Linq;
 
 namespace NimbleBridge.Desktop.Tests;
 
+/// <summary>Dependencies point one way, and nothing mutable is static.</summary>
 public class ArchitectureTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using NimbleBridge.Tool;
 
 namespace NimbleBridge.Desktop.Tests;
 
+/// <summary>The content check finds faulty and missing pictures.</summary>
 public class ArtCheckTests
 {
     private const string Open = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">""";

@@ -3,6 +3,7 @@ using NimbleBridge.Tool;
 
 namespace NimbleBridge.Desktop.Tests;
 
+/// <summary>The content check finds faulty sounds.</summary>
 public class AudioCheckTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using NimbleBridge.Tool;
 
 namespace NimbleBridge.Desktop.Tests;
 
+/// <summary>The content check finds faults in the catalogue.</summary>
 public class CatalogueCheckTests
 {
     [Theory]

@@ -4,6 +4,7 @@ using NimbleBridge.Stage;
 
 namespace NimbleBridge.Desktop.Tests;
 
+/// <summary>The desktop's stand-ins for a phone's services.</summary>
 public sealed class StandInTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("nimble-").FullName;

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests;
 
+/// <summary>A few seeds of random play.</summary>
 public class MonkeyTests
 {
     [Theory]

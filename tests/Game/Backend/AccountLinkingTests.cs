@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>Linking an account, and taking it to a second device.</summary>
 public sealed class AccountLinkingTests
 {
     private const string Facebook = "Connect with Facebook";

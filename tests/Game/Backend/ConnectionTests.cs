@@ -5,6 +5,7 @@ using SkiaSharp;
 
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>The client against a server that answers well, badly or not at all.</summary>
 public sealed class ConnectionTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>Nothing that one player uploads can break another's game.</summary>
 public sealed class HostileProfileTests
 {
     [Theory]

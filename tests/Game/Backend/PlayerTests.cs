@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>How the player's record counts lessons and deals.</summary>
 public sealed class PlayerTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>Which differences from the server's progress call for an upload.</summary>
 public sealed class ProgressComparisonTests
 {
     /// <summary>A gain on one side, and whether it counts as a difference when only the server has it.</summary>

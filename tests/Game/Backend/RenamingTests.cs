@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>Choosing a name, and showing it.</summary>
 public sealed class RenamingTests
 {
     [Fact]

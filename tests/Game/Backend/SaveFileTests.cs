@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>The save files: their contents, their size, and what happens when they are damaged.</summary>
 public sealed class SaveFileTests
 {
     private static readonly string[] ProgressFiles = ["in.ser", "bcc.ser", "fcc.ser", "bap.ser", "tt.ser"];

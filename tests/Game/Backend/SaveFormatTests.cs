@@ -3,6 +3,7 @@ using System.Text;
 
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>The bytes of a save file.</summary>
 public sealed class SaveFormatTests
 {
     private const string Password = "abcd1234";

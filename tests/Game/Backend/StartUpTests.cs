@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>Signing in and checking the version at start-up.</summary>
 public sealed class StartUpTests
 {
     private const string UpdateMessage = "A new update is available!";

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Backend;
 
+/// <summary>Progress travels between the device and the server without loss.</summary>
 public sealed class SynchronisationTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using NimbleBridge.Lessons;
 
 namespace NimbleBridge.Tests.Deals;
 
+/// <summary>The deal in play: whose turn it is, and where a robot's card comes from.</summary>
 public sealed class BridgeManagerTests : IDisposable
 {
     private const string Deal = "N:K84.Q72.KQ65.Q83 JT9.JT98.J98.JT9 AQ5.AK4.A732.762 7632.653.T4.AK54";

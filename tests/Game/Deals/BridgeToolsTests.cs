@@ -2,6 +2,7 @@ using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Deals;
 
+/// <summary>The feats that a deal or a trick earns.</summary>
 public sealed class BridgeToolsTests : IDisposable
 {
     private static readonly Func<Hand, bool>[] DealChecks =

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace NimbleBridge.Tests;
 
+/// <summary>The pictures composed in code.</summary>
 public class ArtTests
 {
     private static readonly CardSuit[] Suits = [CardSuit.SPADES, CardSuit.HEARTS, CardSuit.DIAMONDS, CardSuit.CLUBS];

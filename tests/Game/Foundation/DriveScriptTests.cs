@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Foundation;
 
+/// <summary>The scripts of <c>./tool drive</c>.</summary>
 public sealed class DriveScriptTests
 {
     [Fact]

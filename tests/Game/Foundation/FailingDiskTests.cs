@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests;
 
+/// <summary>Playing on when the disk takes no more.</summary>
 public sealed class FailingDiskTests
 {
     [Fact]

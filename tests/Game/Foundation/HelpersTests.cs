@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Foundation;
 
+/// <summary>The small operations that every feature shares.</summary>
 public sealed class HelpersTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Foundation;
 
+/// <summary>Reminders, analytics, app links and prompts.</summary>
 public sealed class PhoneServicesTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Foundation;
 
+/// <summary>The order of popups, and the ways out of them.</summary>
 public sealed class PopupTests : IDisposable
 {
     private readonly GameDriver _game = GameDriver.AtMainMenu();

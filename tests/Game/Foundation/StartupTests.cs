@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace NimbleBridge.Tests.Foundation;
 
+/// <summary>From the splash to the first screen, and the route between scenes.</summary>
 public sealed class StartupTests
 {
     private const string Update = "A new update is available!";

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Foundation;
 
+/// <summary>The shared views, such as the carousel, tabs and toasts.</summary>
 public sealed class ViewTests : IDisposable
 {
     private readonly BareStage _stage = new(1920, 1920);

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Lessons;
 
+/// <summary>The rules that steer the robots' cards and calls in a lesson.</summary>
 public sealed class LessonCardRulesTests
 {
     private const string Deal = "deal: N:Q2.3.2. K4.A.9. A3.2.3. 65.K.4.";

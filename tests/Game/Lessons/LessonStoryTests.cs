@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Lessons;
 
+/// <summary>Speeches, skipping, retrying and leaving a lesson.</summary>
 public sealed class LessonStoryTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Lessons;
 
+/// <summary>The faults that the validator finds in a lesson's file.</summary>
 public sealed class LessonValidatorTests
 {
     private const string Deal = "deal: N:32... 54... AK... 76...";

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Lessons;
 
+/// <summary>Lessons played by taps with the best play.</summary>
 public sealed class LessonsPlayedRightlyTests
 {
     public static TheoryData<int> Lessons => [.. LessonRuns.Numbers];

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Lessons;
 
+/// <summary>Lessons played by taps with mistakes and retries.</summary>
 public sealed class LessonsPlayedWithMistakesTests
 {
     public static TheoryData<int> Lessons => [.. LessonRuns.Numbers];

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace NimbleBridge.Tests.Lessons;
 
+/// <summary>The Tempo Club's lessons that have code of their own.</summary>
 public sealed class TempoClubLessonTests
 {
     [Theory]

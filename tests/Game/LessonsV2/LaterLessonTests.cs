@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.LessonsV2;
 
+/// <summary>What is particular to single lessons from 38 on.</summary>
 public sealed class LaterLessonTests
 {
     [Fact]

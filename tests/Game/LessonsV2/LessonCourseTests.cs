@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.LessonsV2;
 
+/// <summary>The whole course in one run, from a fresh profile.</summary>
 public sealed class LessonCourseTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace NimbleBridge.Tests.LessonsV2;
 
+/// <summary>Reading and checking the step engine's lesson files.</summary>
 public sealed class LessonEntityValidatorTests
 {
     private const string Deal = "deal: N:32... 54... AK... 76...";

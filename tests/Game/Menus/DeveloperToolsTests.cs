@@ -2,6 +2,7 @@ using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>The developers' tools, and who can reach them.</summary>
 public sealed class DeveloperToolsTests
 {
     [Theory]

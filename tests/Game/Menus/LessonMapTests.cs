@@ -2,6 +2,7 @@ using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>What the map opens, and starting a lesson from it.</summary>
 public sealed class LessonMapTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>Feedback, reports and invitations by mail or link.</summary>
 public sealed class MailTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>The main menu: its carousel, its bottom bar and what greets the player.</summary>
 public sealed class MainMenuTests
 {
     [Theory]

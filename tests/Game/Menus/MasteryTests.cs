@@ -2,6 +2,7 @@ using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>Mastering a bid by making it rightly.</summary>
 public sealed class MasteryTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>The first start, for a beginner and for an experienced player.</summary>
 public sealed class OnboardingTests
 {
     private const string New = "No, I'm new to it";

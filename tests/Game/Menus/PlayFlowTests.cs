@@ -2,6 +2,7 @@ using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>From the menu's buttons to a deal or the tournaments, with and without the server.</summary>
 public sealed class PlayFlowTests
 {
     private static readonly GameSetup Expert = new()

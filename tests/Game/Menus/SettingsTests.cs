@@ -3,6 +3,7 @@ using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>The settings, and the choice of system and conventions.</summary>
 public sealed class SettingsTests
 {
     [Fact]

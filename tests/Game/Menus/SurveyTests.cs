@@ -1,5 +1,6 @@
 namespace NimbleBridge.Tests.Menus;
 
+/// <summary>Who is asked to take the survey, and its prize.</summary>
 public sealed class SurveyTests
 {
     private static readonly DateTimeOffset LastDay = new(2024, 11, 29, 0, 0, 0, TimeSpan.Zero);

@@ -8,6 +8,7 @@ using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>Completing achievements and collecting their rewards.</summary>
 public sealed class AchievementTests : IDisposable
 {
     /// <summary>South, the dealer, has ten top tricks in hearts.</summary>

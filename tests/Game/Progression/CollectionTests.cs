@@ -3,6 +3,7 @@ using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>Crafting and equipping the things that a player collects.</summary>
 public class CollectionTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using NimbleBridge.Progression;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>Levels, their titles and their rewards.</summary>
 public sealed class LevelTests
 {
     [Fact]

@@ -6,6 +6,7 @@ using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>Drawing missions, counting towards them and keeping their progress.</summary>
 public sealed class MissionTests
 {
     private static MissionManager Manager => MissionManager.Instance;

@@ -2,6 +2,7 @@ using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>What the packs contain.</summary>
 public class PackDrawTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>Buying and opening packs, without loss however it is interrupted.</summary>
 public class PackOpeningTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>The profile and the avatar, the player's own and another's.</summary>
 public class ProfileTests
 {
     [Fact]

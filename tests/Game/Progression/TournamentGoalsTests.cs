@@ -5,6 +5,7 @@ using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;
 
+/// <summary>The goals that tournaments count towards.</summary>
 public sealed class TournamentGoalsTests : IDisposable
 {
     private readonly GameDriver _game = GameDriver.AtMainMenu(TournamentSetup.Regular.Against(TournamentSetup.WeakField));

@@ -3,6 +3,7 @@ using static NimbleBridge.Bridge.Direction;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>Where rows and cards lie on the table.</summary>
 public sealed class ArrangementTests
 {
     private static readonly TableFrame Portrait = TableFrame.For(540, 960);

@@ -4,6 +4,7 @@ using static NimbleBridge.Driver.TableSetup;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>Selecting and playing a card with the pointer.</summary>
 public sealed class CardTouchTests : IDisposable
 {
     private readonly GameDriver _game = GameDriver.AtMainMenu();

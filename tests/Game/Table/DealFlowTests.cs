@@ -4,6 +4,7 @@ using static NimbleBridge.Driver.TableSetup;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>A deal at the table, from the dealing to the last trick.</summary>
 public sealed class DealFlowTests : IDisposable
 {
     /// <summary>North opens one spade, and South can raise it.</summary>

@@ -3,6 +3,7 @@ using static NimbleBridge.Driver.TableSetup;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>Quitting in the middle of a deal, and resuming it.</summary>
 public sealed class InterruptedDealTests : IDisposable
 {
     private const string Question = "You have an interrupted hand, would you like to continue?";

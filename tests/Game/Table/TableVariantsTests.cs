@@ -5,6 +5,7 @@ using static NimbleBridge.Driver.TableSetup;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>The table's rarer paths, such as passed-out deals and unusual screens.</summary>
 public sealed class TableVariantsTests
 {
     /// <summary>Every hand is flat, with ten points.</summary>

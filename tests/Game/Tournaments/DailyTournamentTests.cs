@@ -2,6 +2,7 @@ using static NimbleBridge.Protocol.TournamentType;
 
 namespace NimbleBridge.Tests.Tournaments;
 
+/// <summary>The daily tournament.</summary>
 public sealed class DailyTournamentTests
 {
     private static GameSetup Loser => TournamentSetup.Regular.Against(TournamentSetup.LuckyField);

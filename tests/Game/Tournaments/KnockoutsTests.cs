@@ -2,6 +2,7 @@ using static NimbleBridge.Protocol.TournamentType;
 
 namespace NimbleBridge.Tests.Tournaments;
 
+/// <summary>The knockouts, round by round.</summary>
 public sealed class KnockoutsTests
 {
     private static GameSetup Winner => TournamentSetup.Regular.Against(TournamentSetup.WeakField);

@@ -2,6 +2,7 @@ using static NimbleBridge.Protocol.TournamentType;
 
 namespace NimbleBridge.Tests.Tournaments;
 
+/// <summary>The quick tournament, and the paying of its rewards.</summary>
 public sealed class QuickTournamentTests
 {
     private static GameSetup Winner => TournamentSetup.Regular.Against(TournamentSetup.WeakField);

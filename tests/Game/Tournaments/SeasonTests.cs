@@ -2,6 +2,7 @@ using static NimbleBridge.Protocol.TournamentType;
 
 namespace NimbleBridge.Tests.Tournaments;
 
+/// <summary>The month's pack, the rankings and the change of season.</summary>
 public sealed class SeasonTests
 {
     private static GameSetup Winner => TournamentSetup.Regular.Against(TournamentSetup.WeakField);

@@ -2,6 +2,7 @@ using static NimbleBridge.Protocol.RatingTier;
 
 namespace NimbleBridge.Tests.Tournaments;
 
+/// <summary>The ratings, rewards and numbers that the tournament pages show.</summary>
 public sealed class TournamentFiguresTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>Mixing, fading and muting sounds.</summary>
 public sealed class MixerTests
 {
     private readonly Mixer _mixer = new();

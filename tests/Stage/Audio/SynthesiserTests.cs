@@ -1,5 +1,6 @@
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>Turning a recipe into a sound.</summary>
 public sealed class SynthesiserTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>What the renderer draws, in which order, and when.</summary>
 public class DrawingTests : StageTest
 {
     private static readonly Color Red = new(1, 0, 0);

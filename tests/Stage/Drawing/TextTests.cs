@@ -1,5 +1,6 @@
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>Markup, wrapping and shrinking of text.</summary>
 public class TextTests : StageTest
 {
     [Theory]

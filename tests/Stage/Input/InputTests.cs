@@ -1,5 +1,6 @@
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>Which node gets a press, a click or a drag.</summary>
 public class InputTests : StageTest
 {
     [Fact]

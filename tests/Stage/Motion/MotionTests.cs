@@ -2,6 +2,7 @@ using R3;
 
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>Sequences, timers and tweens.</summary>
 public class MotionTests : StageTest
 {
     [Fact]

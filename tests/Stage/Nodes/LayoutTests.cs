@@ -1,5 +1,6 @@
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>Anchors, lines and grids.</summary>
 public class LayoutTests : StageTest
 {
     [Fact]

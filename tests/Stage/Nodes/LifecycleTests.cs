@@ -1,5 +1,6 @@
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>The lives of nodes, scenes, signals and background work.</summary>
 public class LifecycleTests : StageTest
 {
     [Fact]

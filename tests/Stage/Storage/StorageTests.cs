@@ -1,5 +1,6 @@
 namespace NimbleBridge.Stage.Tests;
 
+/// <summary>Files are replaced whole, and a profile has one owner.</summary>
 public sealed class StorageTests : IDisposable
 {
     private readonly string _path = Directory.CreateTempSubdirectory("storage-").FullName;

@@ -3,6 +3,7 @@ using NimbleBridge.Table;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>The auction at the table, through the bidding box.</summary>
 public class AuctionTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using static NimbleBridge.Driver.TableSetup;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>What follows the last trick: the rewards, the board and the replays.</summary>
 public sealed class AfterTheDealTests : IDisposable
 {
     /// <summary>West cashes three top spades, and North-South have the rest.</summary>

@@ -2,6 +2,7 @@ using static NimbleBridge.Bridge.Direction;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>The score breakdown, watched or tapped through.</summary>
 public sealed class BreakdownTests : IDisposable
 {
     private static readonly DealScore Game = new(SOUTH, CardSuit.NONE, 3, 10, false, false, Vulnerability.NONE);

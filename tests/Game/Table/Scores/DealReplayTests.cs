@@ -3,6 +3,7 @@ using static NimbleBridge.Bridge.Direction;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>Turning a deal's record into a replay.</summary>
 public sealed class DealReplayTests
 {
     /// <summary>North's four spades: North wins the first trick, and East the second.</summary>

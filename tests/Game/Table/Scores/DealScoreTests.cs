@@ -3,6 +3,7 @@ using static NimbleBridge.Bridge.Direction;
 
 namespace NimbleBridge.Tests.Table;
 
+/// <summary>The arithmetic of a deal's score and rewards.</summary>
 public sealed class DealScoreTests
 {
     [Theory]
