@@ -177,6 +177,7 @@ public class AuctionTests
         rig.Bidding.SetLessonSpecificData([northsCall], computerBidding: true, () => ended = true);
         rig.UntilSouthsTurn().MakeCall("1N");
         rig.MakeCall("P");
+        rig.MakeCall("P"); // West, with a sure trick, has doubled.
         rig.Game.Until(() => ended);
 
         Assert.StartsWith("1N:P:7N", rig.Auction);
