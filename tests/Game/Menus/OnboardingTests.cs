@@ -16,6 +16,7 @@ public sealed class OnboardingTests
         game.WatchStory();
 
         Assert.Equal((SceneNames.Game, GameMode.LESSON, 0), (game.Scene, GameManager.Instance.Mode, GameManager.Instance.SelectedLesson));
+        Assert.Equal(BiddingSystem.SimpleSayc, game.Service<IBiddingSystemService>().GetBiddingSystem());
         Assert.Null(FTUEManager.InstanceOrNull);
         Assert.Equal(
             ["FTUE - Ever Played (Answer=Yes)", "FTUE - Ever Played (Answer=No)", "FTUE - Tap to enter", "FTUE - Teach me how"],

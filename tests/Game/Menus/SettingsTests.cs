@@ -15,6 +15,7 @@ public sealed class SettingsTests
 
         game.Restart();
         Assert.True(GameManager.Instance.Settings is { SuitOrder: SuitOrder.ClubFirstSpadeLast, MusicIsON: false, SoundsIsON: true });
+        Assert.True(AudioManager.Instance.IsMusicMuted);
     }
 
     [Fact]
@@ -39,8 +40,15 @@ public sealed class SettingsTests
 
         Customize(game, "Smolen");
         game.ShouldShow("Custom SAYC");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.ShouldShow("Custom SAYC");
 
+        game.Tap("Change");
         Customize(game, "Smolen", "Reverse Drury", "Drury", "Drury");
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+        game.ShouldShow("SAYC");
         game.ShouldNotShow("Custom SAYC");
     }
 

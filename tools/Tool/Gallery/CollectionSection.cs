@@ -22,7 +22,8 @@ internal sealed class CollectionSection : IGallerySection
 
     private static void Collector(Player player)
     {
-        (player.Level, player.NimblePoints, player.ExpertsPacks, player.DirectorsPacks) = (12, 12_500, 2, 2);
+        (player.Level, player.XP, player.Tricks) = (12, 455, 455);
+        (player.NimblePoints, player.ExpertsPacks, player.DirectorsPacks) = (12_500, 2, 2);
         (player.SelectedPortraitId, player.PortraitStarProgressCompleted) = ("CB_Rookie", true);
         player.FinishedTutorials.AddRange([TutorialType.Profile, TutorialType.Portrait]);
     }

@@ -14,6 +14,8 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
 
     public bool IsMainMusicPlaying => _music.Clip is not null;
 
+    public bool IsMusicMuted => _music.Mute;
+
     public void MuteSounds(bool mute) => _sounds.Mute = _secondary.Mute = _textReadout.Mute = _lesson.Mute = mute;
 
     public void MuteMusic(bool mute) => _music.Mute = mute;
