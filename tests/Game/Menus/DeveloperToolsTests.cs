@@ -24,10 +24,13 @@ public sealed class DeveloperToolsTests
     public void TheToolsChangeTheStoredRecordAndQuitOnClosing()
     {
         using var game = GameDriver.AtMainMenu(new() { Development = true, Player = player => player.CompletedLessons = [0, 1] });
-        Array.ForEach(["developer tools", "Unlock lessons", "Unlock lessons", "Get points", "Top level", "close"], tool => game.Tap(tool));
+        Array.ForEach(
+            ["developer tools", "Unlock lessons", "Unlock lessons", "Get points", "Top level", "Clear onboarding", "close"],
+            tool => game.Tap(tool));
         Assert.True(game.HasQuit);
 
         game.Restart();
+        game.ShouldShow("Have you ever played bridge before?");
         Assert.Equal(Enumerable.Range(0, 56), game.Player.CompletedLessons);
         Assert.Equal((100_000, LevelRegistry.Instance.GetMaxLevel().Number), (game.Player.NimblePoints, game.Player.Level));
     }
