@@ -14,6 +14,7 @@ public class CatalogueCheckTests
     [InlineData("card-backs", "goalId: Rainbow", "", "Earth needs a description, and a goalId")]
     [InlineData("card-faces", "availableAtLevel: 5", "availableAtLevel: 7", "Subway must unlock at")]
     [InlineData("card-faces", "goalId: SmallSlam", "goalId: NoSuchFeat", "card-faces.yaml: line")]
+    [InlineData("card-faces", "Elite, availableAtLevel: 10", "Elite, availableAtLevel: 80", "Painting unlocks at level 80, which no")]
     [InlineData("prices", "Elite: 360", "Elite: 375", "a Mystery pack of duplicates would return its price")]
     [InlineData("prices", "directorsBundle: 45000", "directorsBundle: 54000", "the bundle must cost less")]
     [InlineData("prices", "dealEarnings: 305", "dealEarnings: 200", "must cost about 5 deals")]

@@ -10,14 +10,35 @@ internal sealed class CatalogueCheck : IContentCheck
     private const int UnlockStep = 5;
     private const int LeapYear = 2024;
 
-    public IEnumerable<string> Problems(string contentFolder) =>
-    [
-        .. Check<List<CardBack>>(contentFolder, "card-backs", BackProblems),
-        .. Check<List<CardFace>>(contentFolder, "card-faces", FaceProblems),
-        .. Check<List<TableTopObject>>(contentFolder, "table-tops", TableTopProblems),
-        .. Check<List<PortraitBorder>>(contentFolder, "borders", BorderProblems),
-        .. Check<Prices>(contentFolder, "prices", PriceProblems),
-    ];
+    public IEnumerable<string> Problems(string contentFolder)
+    {
+        var topLevel = TopLevel(contentFolder);
+        return
+        [
+            .. Check<List<CardBack>>(contentFolder, "card-backs", backs => [.. BackProblems(backs), .. Unreachable(backs, topLevel)]),
+            .. Check<List<CardFace>>(contentFolder, "card-faces", faces => [.. FaceProblems(faces), .. Unreachable(faces, topLevel)]),
+            .. Check<List<TableTopObject>>(contentFolder, "table-tops", TableTopProblems),
+            .. Check<List<PortraitBorder>>(contentFolder, "borders", BorderProblems),
+            .. Check<Prices>(contentFolder, "prices", PriceProblems),
+        ];
+    }
+
+    // A broken table of levels is the goals' check to report; until it is mended, no level is too high.
+    private static int TopLevel(string contentFolder)
+    {
+        try
+        {
+            return CatalogueFile.Read<List<Level>>("levels", contentFolder).Select(level => level.Number).DefaultIfEmpty(int.MaxValue).Max();
+        }
+        catch (Exception error) when (error is YamlException or IOException or InvalidDataException)
+        {
+            return int.MaxValue;
+        }
+    }
+
+    private static IEnumerable<string> Unreachable(IEnumerable<CardDesign> designs, int topLevel) =>
+        designs.Where(design => design.Type == DesignType.Core && design.AvailableAtLevel > topLevel)
+            .Select(design => $"{design.Key} unlocks at level {design.AvailableAtLevel}, which no player reaches");
 
     private static List<string> Check<T>(string contentFolder, string name, Func<T, IEnumerable<string>> problems)
     {
