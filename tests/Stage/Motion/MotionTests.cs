@@ -52,6 +52,36 @@ public class MotionTests : StageTest
     }
 
     [Fact]
+    public void StoppingOneOwnersSequencesEndsThemAtOnceAndLeavesTheRest()
+    {
+        var (first, second) = (Show(new Node()), Show(new Node { new Node() }));
+        first.Run(Ticking("first"));
+        first.Run(Ticking("again"));
+        second.Children[0].Run(Ticking("child"));
+        first.StopSequences();
+        second.StopSequences();
+        Assert.Equal("first-ended again-ended", Flush());
+        Host.Step(2);
+        Assert.Equal("child child", Flush());
+
+        IEnumerator<Wait> Ticking(string name)
+        {
+            try
+            {
+                while (true)
+                {
+                    yield return Wait.NextFrame;
+                    Log.Add(name);
+                }
+            }
+            finally
+            {
+                Log.Add($"{name}-ended");
+            }
+        }
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnSequenceAndNamesTheOwner()
     {
         var node = Show(new Node { Name = "dealer" });

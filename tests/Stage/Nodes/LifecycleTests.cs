@@ -81,6 +81,20 @@ public class LifecycleTests : StageTest
         Assert.Equal("slow broken off-thread", Flush());
     }
 
+    [Fact]
+    public void ResizingTellsTheNodesOnceForEachRealChange()
+    {
+        Show(new Witness(Log));
+        World.PauseChanged += paused => Log.Add(paused ? "paused" : "resumed");
+        Flush();
+        World.Resize(1280, 800);
+        World.Resize(1280, 800);
+        World.SetPaused(true);
+        World.SetPaused(false);
+        World.Resize(800, 1280);
+        Assert.Equal("resized paused resumed resized", Flush());
+    }
+
     private sealed class Witness(List<string> log) : Node
     {
         protected override void Awake() => log.Add("awake");
@@ -94,5 +108,7 @@ public class LifecycleTests : StageTest
         protected override void OnDisable() => log.Add("disable");
 
         protected override void OnDestroy() => log.Add("destroy");
+
+        protected override void OnScreenResized() => log.Add("resized");
     }
 }

@@ -26,7 +26,8 @@ internal sealed class ArtSheets : IGallerySection
     private static IEnumerable<(string Name, IEnumerable<Sprite> Sprites)> Sheets() =>
     [
         .. CardArt.Decks.Select(deck => ($"deck-{ArtName.Of(deck)}", Deck(deck))),
-        ("hands", CardArt.Decks.Select(Hand)),
+        ("hands", CardArt.Decks.Select(deck => Hand(deck, fromRight: false))),
+        ("hands-from-the-right", CardArt.Decks.Select(deck => Hand(deck, fromRight: true))),
         ("backs", Backs.Select(CardArt.Back)),
         ("portraits", [.. Enum.GetValues<Robot>().Select(robot => CastArt.Portrait(robot)), .. Backs.Select(CardArt.BackPortrait)]),
         ("cast", Enum.GetValues<Robot>().Select(robot => CastArt.Figure(robot))),
@@ -55,14 +56,20 @@ internal sealed class ArtSheets : IGallerySection
         CallArt.Named("pass"), CallArt.Named("double"), CallArt.Named("redouble"), .. Folders("calls"),
     ];
 
-    private static Sprite Hand(string deck) => Sprite.Painted($"hand/{deck}", CardArt.Size + new Vector2(12 * 80, 0), canvas =>
+    // Thirteen cards overlapping as a hand does at the table, each showing a strip 0.8 of 2.7 units wide: from the left, the
+    // strip holds the top index; from the right, the bottom one.
+    private static Sprite Hand(string deck, bool fromRight)
     {
-        for (var i = 0; i < 13; i++)
+        var size = CardArt.Size + new Vector2(12 * 80, 0);
+        return Sprite.Painted($"hand/{deck}/{fromRight}", size, canvas =>
         {
-            var place = SKRect.Create(i * 80, 0, CardArt.Size.X, CardArt.Size.Y);
-            CardArt.Face(deck, Suits[i * 4 / 13], Values[i * 4 % 13]).Draw(canvas, place);
-        }
-    });
+            for (var i = 0; i < 13; i++)
+            {
+                var place = SKRect.Create((fromRight ? 12 - i : i) * 80, 0, CardArt.Size.X, CardArt.Size.Y);
+                CardArt.Face(deck, Suits[i * 4 / 13], Values[i * 4 % 13]).Draw(canvas, place);
+            }
+        });
+    }
 
     private static IEnumerable<Sprite> Folders(params string[] folders) => folders.SelectMany(folder =>
         Directory.GetFiles(Resources.PathOf($"art/{folder}")).Order()
