@@ -17,6 +17,11 @@ public class InputTests : StageTest
         bar.PassesPointer = true;
         Tap(960, 960);
         Assert.Equal("sheet", Flush());
+
+        Show(new Node { new Blocker(() => Log.Add("dimmer")) }.Sized(200));
+        Tap(960, 960);
+        Tap(1300, 960);
+        Assert.Equal("dimmer sheet", Flush());
     }
 
     [Fact]

@@ -126,6 +126,39 @@ public class MotionTests : StageTest
         Assert.Equal(("", 20), (Flush(), node.X));
     }
 
+    [Theory]
+    [InlineData(null, 0.75)]
+    [InlineData(Ease.OutCubic, 0.875)]
+    [InlineData(Ease.OutBack, 1.0877)]
+    [InlineData(Ease.InOutQuad, 0.5)]
+    [InlineData(Ease.Linear, 0.5)]
+    public void AnEaseShapesTheMiddleAndEndsExactly(Ease? ease, float half)
+    {
+        var node = Show(new Node());
+        var tween = node.MoveXTo(100, 1);
+        if (ease is { } chosen)
+        {
+            tween.Ease(chosen);
+        }
+
+        Host.Step(30);
+        Assert.Equal(100 * half, node.X, 0.1);
+        Host.Step(30);
+        Assert.Equal(100, node.X);
+    }
+
+    [Fact]
+    public void ShakesAndPunchesMoveAndComeBackToWhereTheyBegan()
+    {
+        var node = Show(new Node { Position = new Vector2(5, 7) });
+        node.Shake(20, 1);
+        node.PunchScale(0.5f, 1);
+        Host.Step(10);
+        Assert.NotEqual((new Vector2(5, 7), Vector2.One), (node.Position, node.ScaleXY));
+        Host.Step(50);
+        Assert.Equal((new Vector2(5, 7), Vector2.One), (node.Position, node.ScaleXY));
+    }
+
     [Fact]
     public void ATimelinePlaysItsPartsInTurnOnEveryLoop()
     {

@@ -1,8 +1,13 @@
+using SkiaSharp;
+
 namespace NimbleBridge.Tool;
 
 /// <summary>Every widget of the kit, in every look.</summary>
 internal sealed class KitSheets : IGallerySection
 {
+    private static readonly Vector2 CellSize = new(560, 150);
+    private static readonly ControlState[] States = [ControlState.Normal, ControlState.Hovered, ControlState.Pressed, ControlState.Disabled];
+
     public string Name => "kit";
 
     public void Run(Album album)
@@ -21,6 +26,76 @@ internal sealed class KitSheets : IGallerySection
         stage.Tap("Standard American");
         Toast.Show("Copied to the clipboard", "copy");
         album.Take(stage, "dropdown-and-toast");
+
+        stage.Show(new ScaleToFit { StateSheet(stage) }.Fill(Gap.Medium));
+        album.Take(stage, "states");
+    }
+
+    /// <summary>Each pressable widget, on the surface where screens put it, in each of its four looks.</summary>
+    private static Grid StateSheet(BareStage stage)
+    {
+        var sheet = new Grid(States.Length + 1, Gap.Small) { new Node() };
+        sheet.AddRange(States.Select(state => new Caption($"{state}")));
+        foreach (var (name, onPaper, make) in Pressables())
+        {
+            sheet.Add(new Caption(name).Left());
+            sheet.AddRange(States.Select(state => new Picture(Photograph(stage, onPaper, make, state)).Sized(CellSize.X, CellSize.Y)));
+        }
+
+        return sheet;
+    }
+
+    private static (string Name, bool OnPaper, Func<(Node Widget, Node Target)> Make)[] Pressables() =>
+    [
+        ("Primary", false, () => Alone(Button.Primary("Play"))),
+        ("Secondary", false, () => Alone(Button.Secondary("Lessons").WithIcon("book"))),
+        ("Quiet", false, () => Alone(Button.Quiet("Later"))),
+        ("Success", false, () => Alone(Button.Success("Claim"))),
+        ("Danger", false, () => Alone(Button.Danger("Leave"))),
+        ("Icon button", false, () => Alone(new IconButton("settings", null, ButtonStyle.Secondary))),
+        ("Quiet on paper", true, () => Alone(Button.Quiet("No"))),
+        ("Tab", true, () => new TabStrip(["Game", "Account"]).Sized(460, null) is var tabs ? (tabs, tabs.Tabs[1]) : default),
+        ("Switch", true, () => Alone(new Switch(isOn: true))),
+        ("Check box", true, () => Alone(new CheckBox("Stayman", isOn: true))),
+        ("List row", true, () => Alone(new ListRow { new Body("Board 3").Left().Grow(), new Caption("+430") }.Sized(460, null))),
+        ("Dropdown", true, () => Alone(new Dropdown(["Two over one", "Simple"]).Sized(460, null))),
+    ];
+
+    private static (Node Widget, Node Target) Alone(Node widget) => (widget, widget);
+
+    // One look at a time, since the pointer hovers or presses only one widget; the shot is cut to the widget's surroundings.
+    private static Sprite Photograph(BareStage stage, bool onPaper, Func<(Node Widget, Node Target)> make, ControlState state)
+    {
+        var (widget, target) = make();
+        var place = stage.Show(new Box(onPaper ? Surfaces.Paper : Surfaces.None, Gap.Medium) { widget }.Sized(CellSize.X, CellSize.Y));
+        place.Ink = onPaper ? Theme.Ink : null;
+        var center = stage.World.Screen.ToWindow(target.CanvasRect.Center);
+        target.Interactable = state != ControlState.Disabled;
+        if (state == ControlState.Hovered)
+        {
+            stage.Hover(center);
+        }
+        else if (state == ControlState.Pressed)
+        {
+            stage.Press(center);
+        }
+
+        stage.Wait(0.4f);
+        var (corner, far) = (stage.World.Screen.ToWindow(place.CanvasRect.Min), stage.World.Screen.ToWindow(place.CanvasRect.Max));
+        using var shot = stage.Host.Snapshot();
+        using var cut = shot.Subset(SKRectI.Round(new SKRect(corner.X, far.Y, far.X, corner.Y)));
+        using var png = cut.Encode(SKEncodedImageFormat.Png, 100);
+        if (state == ControlState.Pressed)
+        {
+            stage.Hover(Vector2.Zero);
+            stage.Release();
+        }
+        else
+        {
+            stage.Hover(Vector2.Zero);
+        }
+
+        return Sprite.Decode(png.ToArray()) ?? throw new InvalidOperationException("A shot of the kit could not be read back.");
     }
 
     private static Column Buttons(Button hovered, Button pressed) => new Column(Gap.Medium)
