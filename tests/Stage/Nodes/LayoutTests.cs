@@ -69,5 +69,12 @@ public class LayoutTests : StageTest
 
         hand.Z = 10;
         Near(new Vector2(960 + 240, 960 + 96), card.CanvasPosition);
+
+        var turning = space.Add(new Node().Sized(1, 2));
+        var upright = turning.CanvasRect.Size;
+        turning.Angles = new Vector3(0, 60, 0);
+        Assert.InRange(turning.CanvasRect.Width / upright.X, 0.45f, 0.55f);
+        turning.Angles = new Vector3(90, 0, 0);
+        Assert.InRange(turning.CanvasRect.Height / upright.Y, 0, 0.01f);
     }
 }
