@@ -27,6 +27,20 @@ public class TextTests : StageTest
     }
 
     [Fact]
+    public void HiddenCharactersKeepTheirRoomButAreNotDrawn()
+    {
+        var label = Show(new Label("<b>Hello</b> there", 80) { VisibleCharacters = 0 });
+        var size = label.Size;
+        Assert.Equal(0, InkedPixels());
+
+        label.VisibleCharacters = 5;
+        var half = InkedPixels();
+        label.VisibleCharacters = int.MaxValue;
+        Assert.InRange(half, 1, InkedPixels() - 1);
+        Assert.Equal(size, label.Size);
+    }
+
+    [Fact]
     public void TextWrapsThenShrinksThenSaysThatItOverflows()
     {
         var label = Show(new Label("one two three four five six", 40));
@@ -40,5 +54,12 @@ public class TextTests : StageTest
 
         label.Width = oneLine.X / 3;
         Assert.True(label.Overflows);
+    }
+
+    private int InkedPixels()
+    {
+        using var image = Host.Snapshot();
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        return pixels.Pixels.Count(pixel => pixel != SkiaSharp.SKColors.Black);
     }
 }
