@@ -41,6 +41,28 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void OneToggleOfAGroupIsOnAndOnlyTheGroupsOwnRuleLetsItGo()
+    {
+        var choices = new[] { new CheckBox("SAYC", isOn: true, round: true), new CheckBox("Two over one", round: true) };
+        var changes = new List<bool>();
+        _stage.Show(new Row(Gap.Large) { choices[0], choices[1] });
+        foreach (var choice in choices)
+        {
+            choice.Group = choices;
+            choice.Changed += changes.Add;
+        }
+
+        _stage.Tap("Two over one");
+        _stage.Tap("Two over one");
+        Assert.Equal((false, true), (choices[0].IsOn, choices[1].IsOn));
+
+        choices[1].CanLeaveGroupEmpty = true;
+        _stage.Tap("Two over one");
+        Assert.Equal((false, false), (choices[0].IsOn, choices[1].IsOn));
+        Assert.Equal([false, true, false], changes);
+    }
+
+    [Fact]
     public void ATappedToastLeavesEarlyAndEndsOnce()
     {
         var calls = new List<string>();
