@@ -31,7 +31,7 @@ internal sealed class ArtSheets : IGallerySection
         ("backs", Backs.Select(CardArt.Back)),
         ("portraits", [.. Enum.GetValues<Robot>().Select(robot => CastArt.Portrait(robot)), .. Backs.Select(CardArt.BackPortrait)]),
         ("cast", Enum.GetValues<Robot>().Select(robot => CastArt.Figure(robot))),
-        ("expressions", Enum.GetValues<Robot>().Take(6).SelectMany(Expressions)),
+        .. Enum.GetValues<Robot>().Chunk(6).Select((cast, page) => ($"expressions-{page + 1}", cast.SelectMany(Expressions))),
         ("calls", Calls()),
         ("pieces", Pieces(CardArt.Back("Rookie")).Concat(Pieces(CardArt.Sample("Subway"))).Concat(Folders("cards", "frames"))),
         ("places", [.. Folders("places", "brand"), PlaceArt.Blurred("places/club"), PlaceArt.Blurred("places/red-club")]),
