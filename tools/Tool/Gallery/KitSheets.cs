@@ -34,7 +34,8 @@ internal sealed class KitSheets : IGallerySection
     /// <summary>Each pressable widget, on the surface where screens put it, in each of its four looks.</summary>
     private static Grid StateSheet(BareStage stage)
     {
-        var sheet = new Grid(States.Length + 1, Gap.Small) { new Node() };
+        var columns = States.Length + 1;
+        var sheet = new Grid(columns, Gap.Small) { new Node() }.Sized((columns * (CellSize.X + Gap.Small)) - Gap.Small, null);
         sheet.AddRange(States.Select(state => new Caption($"{state}")));
         foreach (var (name, onPaper, make) in Pressables())
         {
