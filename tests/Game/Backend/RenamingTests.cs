@@ -14,7 +14,7 @@ public sealed class RenamingTests
         game.Type("A");
         game.ShouldShow("Name must be 2-30 characters");
         game.Tap("Continue");
-        game.Tap("text field");
+        game.ShouldShow("Choose your name");
         game.Type("da <b>Lo");
         game.ShouldNotShow("Name must be");
         game.Tap("Continue");

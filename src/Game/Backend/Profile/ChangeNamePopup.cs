@@ -37,5 +37,10 @@ public sealed class ChangeNamePopup : DialogPopup
         {
             base.OnRight();
         }
+        else
+        {
+            // The press took the focus; give it back, so that the player can mend the name at once.
+            _inputField.Input.TakeFocus();
+        }
     }
 }
