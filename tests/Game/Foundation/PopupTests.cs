@@ -63,6 +63,10 @@ public sealed class PopupTests : IDisposable
     [InlineData("choice", "escape", null)]
     [InlineData("choice", "Tournaments", "left")]
     [InlineData("black", "escape", null)]
+    [InlineData("bubble", "outside", "closed")]
+    [InlineData("bubble", "escape", "closed")]
+    [InlineData("simple", "escape", "left")]
+    [InlineData("simple", "Yes", "right")]
     public void EachWayOutGivesItsAnswer(string kind, string way, string? answer)
     {
         var popups = _game.Popups;
@@ -74,6 +78,8 @@ public sealed class PopupTests : IDisposable
             "dialog" => popups.ShowDialogPopupWithMessage(Note("left"), Note("right"), "Well?", "No", "Yes"),
             "no connection" => popups.ShowNoConnectionPopup(Note("again"), Note("ok")),
             "choice" => popups.ShowJustPlayOrTournamentsQuestionPopup(Note("left"), Note("right")),
+            "bubble" => popups.ShowDialogBubblePopup("Hello", Note("closed")),
+            "simple" => popups.ShowSimpleDialogPopup(Note("left"), Note("right"), "No", "Yes"),
             _ => popups.ShowBlackScreenPopup(0.3f, afterHide: Note("gone")),
         };
         _game.Wait(1);
@@ -87,6 +93,23 @@ public sealed class PopupTests : IDisposable
         _game.Wait(1);
 
         Assert.Equal((answer, answer is not null, false), (_answers.SingleOrDefault(), popup.IsDestroyed, _game.HasQuit));
+    }
+
+    [Fact]
+    public void TheFirstTapOnTheMascotsBubbleShowsTheWholeTextAndTheSecondClosesIt()
+    {
+        const string speech = "Welcome back! Your partner has kept your seat warm. Shall we play a few more deals today?";
+        var bubble = _game.Popups.ShowDialogBubblePopup(speech, Note("closed"));
+        _game.Wait(0.5f);
+        var dialog = _game.Find<LessonDialog>();
+        Assert.True(dialog.IsTextAnimating);
+
+        _game.Tap(5, 5);
+        Assert.True(!dialog.IsTextAnimating && dialog.Label.VisibleCharacters >= speech.Length && _answers.Count == 0);
+
+        _game.Tap(5, 5);
+        _game.Wait(1);
+        Assert.True(bubble.IsDestroyed && _answers is ["closed"]);
     }
 
     [Fact]

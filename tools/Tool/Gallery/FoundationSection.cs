@@ -14,6 +14,7 @@ internal sealed class FoundationSection : IGallerySection
         ("rating", PromptPopups.ShowPreStarRatingPopup),
         ("notifications", PromptPopups.ShowPushNotificationsPopup),
         ("black-screen", popups => popups.ShowBlackScreenPopup(0.3f, "Finding an opponent...")),
+        ("simple-dialog", popups => popups.ShowSimpleDialogPopup(null, null, "Not now", "Play a deal")),
     ];
 
     public string Name => "foundation";
@@ -39,6 +40,11 @@ internal sealed class FoundationSection : IGallerySection
 
     private static void TakeOverlays(Album album, GameDriver game)
     {
+        game.Popups.ShowDialogBubblePopup("Welcome back! Your partner has kept your seat warm. Shall we play a few more deals today?", null);
+        album.Take(game, "speech-bubble", settle: 3);
+        game.Popups.Front!.Close();
+        game.Wait(1);
+
         game.Popups.ShowConnectingToServerPopup(blockInteractability: true);
         album.Take(game, "connecting");
         game.Popups.CloseConnectingToServerPopup();

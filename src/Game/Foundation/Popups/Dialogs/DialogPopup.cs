@@ -6,12 +6,12 @@ public abstract class DialogPopup(Action? leftButtonHandler, Action? rightButton
     /// <summary>Cleared when both answers are real choices; the back key then does nothing.</summary>
     public bool LeftDeclines { get; set; } = true;
 
-    /// <summary>Frames <paramref name="body"/> above the two buttons.</summary>
-    protected void Build(Node body, string leftButtonText, string rightButtonText) => Content = new Column(Gap.Large)
+    /// <summary>Frames <paramref name="body"/>, when there is one, above the two buttons.</summary>
+    protected void Build(Node? body, string leftButtonText, string rightButtonText)
     {
-        body,
-        new Row(Gap.Medium) { Button.Quiet(leftButtonText, OnLeft).Grow(), Button.Primary(rightButtonText, OnRight).Grow() },
-    };
+        var buttons = new Row(Gap.Medium) { Button.Quiet(leftButtonText, OnLeft).Grow(), Button.Primary(rightButtonText, OnRight).Grow() };
+        Content = body is null ? buttons : new Column(Gap.Large) { body, buttons };
+    }
 
     protected virtual void OnLeft() => Close(leftButtonHandler);
 

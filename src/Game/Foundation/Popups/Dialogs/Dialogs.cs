@@ -16,6 +16,16 @@ public static class Dialogs
     public static DialogPopupWithMessage ShowNoConnectionPopup(this PopupManager popups, Action? onTryAgain, Action? onOk = null) =>
         popups.ShowDialogPopupWithMessage(onOk, onTryAgain, "No Internet Connection", "OK", "TRY AGAIN");
 
+    /// <summary>Two buttons and no text: the labels say it all. It waits behind any open popup.</summary>
+    public static DialogPopup ShowSimpleDialogPopup(
+        this PopupManager popups, Action? leftButtonHandler, Action? rightButtonHandler, string leftButtonText, string rightButtonText) =>
+        popups.ShowPopup(new SimpleDialogPopup(leftButtonHandler, rightButtonHandler, leftButtonText, rightButtonText),
+            PopupOrder.BehindOfOpenPopup);
+
+    /// <summary>The mascot's bubble; <paramref name="onClose"/> runs however it is closed.</summary>
+    public static DialogBubblePopup ShowDialogBubblePopup(this PopupManager popups, string text, Action? onClose) =>
+        popups.ShowPopup(new DialogBubblePopup(text, onClose));
+
     /// <summary>Every way of closing it runs <paramref name="onOkClicked"/>.</summary>
     public static ConfirmationPopup ShowConfirmationPopup(this PopupManager popups, string infoText, Action? onOkClicked) =>
         popups.ShowPopup(new ConfirmationPopup(infoText, onOkClicked));
