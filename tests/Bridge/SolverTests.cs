@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace NimbleBridge.Bridge.Tests;
 
 /// <summary>The double-dummy solver, and the checks in front of it.</summary>
@@ -22,6 +24,25 @@ public class SolverTests
     {
         var hand = Bid(NotrumpGame, Direction.SOUTH, "3N:P:P:P");
         Assert.Equal(2, Assert.Single(DdsHelper.SolveBoard(hand, [], DdsHelper.MostTricks, DdsSolutions.OneCard)).Card.Score);
+    }
+
+    [Theory]
+    [InlineData(2, "AS KS", "AS KS")]
+    [InlineData(1, "AS KS", "AS")]
+    [InlineData(3, "AS KS", "AS KS")]
+    [InlineData(13, "AS KS QS JS TS 9S 8S 7S 6S 5S 4S 3S 2S", "AS KS QS JS TS 9S 8S 7S 6S 5S 4S 3S 2S")]
+    [InlineData(99, "AS KS QS JS TS 9S 8S 7S 6S 5S 4S 3S 2S", "AS KS QS JS TS 9S 8S 7S 6S 5S 4S 3S 2S")]
+    public void AnAnswerIsReadAsFarAsItsCountAndNoFurther(int count, string filled, string read)
+    {
+        var answer = new FutureTricks();
+        var fields = MemoryMarshal.Cast<FutureTricks, int>(MemoryMarshal.CreateSpan(ref answer, 1));
+        fields[1] = count;
+        foreach (var (entry, card) in filled.Split(' ').Select(C).Index())
+        {
+            (fields[2 + entry], fields[2 + FutureTricks.MostCards + entry]) = ((int)card.Suit, (int)card.Value);
+        }
+
+        Assert.Equal(read, string.Join(' ', DdsHelper.ReadAnswer(answer).Select(scored => Name(scored.Card))));
     }
 
     [Theory]

@@ -52,8 +52,14 @@ public static class DdsHelper
             return [];
         }
 
+        return ReadAnswer(answer);
+    }
+
+    /// <summary>The scored cards of an answer; the entries past its count are left over from other work and mean nothing.</summary>
+    internal static unsafe List<DdsCard> ReadAnswer(in FutureTricks answer)
+    {
         var cards = new List<DdsCard>();
-        for (var i = 0; i < answer.Cards && answer.Rank[i] != 0; i++)
+        for (var i = 0; i < Math.Min(answer.Cards, FutureTricks.MostCards) && answer.Rank[i] != 0; i++)
         {
             var card = new Card((CardSuit)answer.Suit[i], (CardValue)answer.Rank[i]) { Score = answer.Score[i] };
             cards.Add(new DdsCard(card, GetEquivalents(answer.Equivalents[i], card.Suit)));

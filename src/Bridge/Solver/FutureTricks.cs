@@ -6,10 +6,13 @@ namespace NimbleBridge.Bridge;
 [StructLayout(LayoutKind.Sequential)]
 internal unsafe struct FutureTricks
 {
+    /// <summary>The most cards that a seat can choose from.</summary>
+    public const int MostCards = 13;
+
     public int Nodes;
     public int Cards;
-    public fixed int Suit[13];
-    public fixed int Rank[13];
-    public fixed int Equivalents[13];
-    public fixed int Score[13];
+    public fixed int Suit[MostCards];
+    public fixed int Rank[MostCards];
+    public fixed int Equivalents[MostCards];
+    public fixed int Score[MostCards];
 }
