@@ -156,6 +156,8 @@ public sealed class BridgeManagerTests : IDisposable
 
         Assert.False(Conventions().IsCustomized(BiddingSystem.SaycStandard));
         Assert.Equal("1D", Opening());
+        Conventions().Save(BiddingSystem.SaycStandard, BiddingConventionOption.Defaults.Reverse());
+        Assert.True(Conventions().IsCustomized(BiddingSystem.SaycStandard));
         Conventions().Save(BiddingSystem.SaycStandard, [BiddingConventionOptionType.Smolen, BiddingConventionOptionType._12_14_1NT]);
         _game.Restart();
 
