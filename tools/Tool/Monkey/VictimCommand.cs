@@ -4,7 +4,7 @@ using NimbleBridge.Backend;
 namespace NimbleBridge.Tool;
 
 /// <summary>
-/// The process that <see cref="KillCommand"/> kills: a monkey that earns and saves after every move, and prints its experience.
+/// The process that <see cref="KillCommand"/> kills: a monkey that earns and saves after every move, and prints its experience once it is stored.
 /// </summary>
 internal sealed class VictimCommand : IToolCommand
 {
@@ -24,7 +24,12 @@ internal sealed class VictimCommand : IToolCommand
             {
                 monkey.Game.Player.XP++;
                 PlayerRepository.Instance.Save();
-                Console.WriteLine(monkey.Game.Player.XP);
+
+                // While the monkey holds the disk read-only nothing is stored, so nothing counts as earned.
+                if (!monkey.Game.Files.IsReadOnly)
+                {
+                    Console.WriteLine(monkey.Game.Player.XP);
+                }
             });
         });
         return command;
