@@ -48,6 +48,28 @@ public sealed class LessonStoryTests
     }
 
     [Fact]
+    public void Every_lesson_can_be_left_midway_and_the_last_still_plays_in_the_same_run()
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(LessonCatalogue.Count));
+        foreach (var number in LessonRuns.Numbers)
+        {
+            var player = game.OpenLesson(number);
+            player.PlayUntil(() => IsHalfway(player.Lesson, game));
+            for (var presses = 0; presses < 5 && game.Scene == SceneNames.Game; presses++)
+            {
+                game.Press(Key.Escape);
+                game.TryUntil(() => game.Scene != SceneNames.Game, seconds: 3);
+            }
+
+            Assert.NotEqual(SceneNames.Game, game.Scene);
+        }
+
+        var last = game.OpenLesson(LessonCatalogue.Count);
+        last.PlayToTheEnd();
+        Assert.Equal(0, last.Failures);
+    }
+
+    [Fact]
     public void Lesson_15_is_retried_on_an_unturned_table_where_South_can_declare()
     {
         using var game = GameDriver.AtMainMenu(LessonRuns.Before(15));
@@ -126,4 +148,12 @@ public sealed class LessonStoryTests
         Assert.Empty(game.Player.Lesson20State);
         Assert.DoesNotContain(19, game.Player.CompletedLessons);
     }
+
+    /// <summary>Some way into the play, or three quarters through a lesson that has not reached it.</summary>
+    private static bool IsHalfway(LessonsController lesson, GameDriver game) => game.Deal.PlayedCards.Count is >= 3 and < 52 || lesson switch
+    {
+        { Runner: { } runner } => runner.CurrentStepIndex >= runner.CurrentLesson.Steps.Length * 3 / 4,
+        { Engine: { } engine } => engine.CurrentStepIndex >= engine.Entity.StepEntities.Count * 3 / 4,
+        _ => false,
+    };
 }
