@@ -36,6 +36,7 @@ public static class LessonEntityValidator
         foreach (var deal in DealsOf(lesson))
         {
             problems.RequireSound(deal.Build(), deal.Line);
+            problems.Require(deal.Build().Number == lesson.Number - 1, deal.Line, $"the deal must carry the lesson's index {lesson.Number - 1}");
             problems.Require(
                 deal.ComputerPlayMode != ComputerPlayMode.PlayByAnalyzingGeneratedHands, deal.Line, "a lesson's robots must not simulate");
         }

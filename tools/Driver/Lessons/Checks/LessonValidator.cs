@@ -64,6 +64,7 @@ public static class LessonValidator
     private static void CheckForm(int lessonIndex, LessonData lesson, LessonProblems problems)
     {
         problems.RequireSound(lesson.Hand, 1);
+        problems.Require(DealsOf(lesson).All(deal => deal.Number == lessonIndex), 1, $"every deal must carry the lesson's index {lessonIndex}");
         problems.Require(
             lesson.ComputerPlayMode != ComputerPlayMode.PlayByAnalyzingGeneratedHands, 1, "a lesson's robots must not simulate");
         problems.Require(lesson.RetryIndex < lesson.Steps.Length && lesson.IntroFinishIndex < lesson.Steps.Length, 1, "no such step");
