@@ -3,7 +3,7 @@ namespace NimbleBridge.Lessons;
 /// <summary>Asks the player to count a first hand.</summary>
 public sealed class Lesson21HcpQuestion : LessonPartWithDialog
 {
-    private const string Reminder = " \n\n Remember: Aces are worth 4 HCP, Kings are worth 3, Queens are worth 2, Jacks are worth 1";
+    private const string Reminder = "\n\nRemember: Aces are worth 4 HCP, Kings are worth 3, Queens are worth 2, Jacks are worth 1.";
 
     protected override IEnumerator<Wait> Script()
     {

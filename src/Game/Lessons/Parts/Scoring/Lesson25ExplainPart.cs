@@ -64,7 +64,7 @@ public sealed class Lesson25ExplainPart : LessonPartWithDialog
         yield return Comment("And 30 points for our overtrick.");
         yield return Wait.For(_breakdown.AnimateTotalScore());
         yield return Comment("If we bid {2N} but make 3 tricks over book...");
-        yield return Comment("We would say we “Bid 2, Made 3” (or that we made “{2N}+1” (the “+1” is the overtrick).");
+        yield return Comment("We would say we “Bid 2, Made 3”, or that we made “{2N}+1”. The “+1” is the overtrick.");
         yield return Comment("Again, the **Trick Score** only counts the tricks we promised to win.");
     }
 
