@@ -168,7 +168,7 @@ public sealed class LessonRunnerTests : IDisposable
     }
 
     [Fact]
-    public void A_call_continued_manually_is_not_placed_and_robots_without_the_solver_finish_the_deal()
+    public void A_call_continued_manually_is_not_placed_and_robots_without_the_solver_finish_the_deal_but_not_the_next_lesson()
     {
         var player = Open($"""
             {WholeDeal}
@@ -188,6 +188,11 @@ public sealed class LessonRunnerTests : IDisposable
         Assert.Equal("1S:P", BridgeHelpers.GetBiddingSequence(_game.Deal.Bids));
         player.PlayUntil(() => _game.Shows("Done"));
         Assert.Equal(52, _game.Deal.PlayedCards.Count);
+
+        _game.Press(Key.Escape);
+        _game.Until(() => _game.Scene != SceneNames.Game);
+        _game.OpenLesson(3);
+        Assert.True(_game.Bridge.UseDDSPluginForLesson);
     }
 
     [Theory]
