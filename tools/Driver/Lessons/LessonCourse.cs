@@ -1,5 +1,7 @@
+using NimbleBridge.Backend;
 using NimbleBridge.Foundation;
 using NimbleBridge.Menus;
+using NimbleBridge.Progression;
 
 namespace NimbleBridge.Driver;
 
@@ -42,6 +44,12 @@ public static class LessonCourse
         {
             game.OpenMap();
             PassInterruptions(game);
+        }
+
+        if (number == 2 && !(game.Player.Level == LevelUps.RookieLevel
+            && CollectedCardBackRepository.Instance.Get(nameof(CardbackId.Rookie)) is { IsCollected: true }))
+        {
+            throw game.Failure("The first lesson did not bring level 2 and the Rookie card back.");
         }
 
         if (game.Find<MapTrail>().Nodes.ElementAtOrDefault(number) is { IsOpen: true })
