@@ -70,6 +70,15 @@ public sealed class LessonStoryTests
     }
 
     [Fact]
+    public void A_rule_taught_in_a_bidding_lesson_can_be_found_again_on_the_bar_after_the_auction()
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(21));
+        game.OpenLesson(21).PlayUntil(() => game.Deal.PlayedCards.Count > 0);
+        game.Tap("Rule 9");
+        game.ShouldShow("for an ace");
+    }
+
+    [Fact]
     public void Lesson_15_is_retried_on_an_unturned_table_where_South_can_declare()
     {
         using var game = GameDriver.AtMainMenu(LessonRuns.Before(15));

@@ -4,7 +4,6 @@ namespace NimbleBridge.Lessons;
 public sealed class LessonRules : Node
 {
     private const int Buttons = 4;
-    private const int FirstBiddingLesson = 12;
     private const float Pitch = 98;
 
     /// <summary>From each lesson index on: the rule on the first button, and how many buttons show.</summary>
@@ -12,7 +11,6 @@ public sealed class LessonRules : Node
         [(0, 0, 3), (10, 0, 4), (12, 4, 0), (13, 4, 2), (14, 4, 3), (17, 4, 4), (20, 8, 0), (21, 8, 1), (25, 8, 2), (28, 8, 3)];
 
     private readonly LessonRule[] _rules;
-    private int _lessonIndex;
 
     public LessonRules()
     {
@@ -22,14 +20,13 @@ public sealed class LessonRules : Node
 
     public LessonRule this[int index] => _rules[index];
 
-    /// <summary>Shows the bar, except in the bidding lessons, where it stays as it is.</summary>
-    public void Show() => Active |= _lessonIndex < FirstBiddingLesson;
+    /// <summary>Shows the bar whenever the table is shown, so that a rule taught in a bidding lesson can be found again too.</summary>
+    public void Show() => Active = true;
 
     public void Hide() => Active = false;
 
     public void InitByLessonIndex(int index)
     {
-        _lessonIndex = index;
         Show();
         var (_, firstRule, shown) = Setups.Last(setup => setup.FromIndex <= index);
         foreach (var (place, rule) in _rules.Index())
