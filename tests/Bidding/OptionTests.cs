@@ -74,12 +74,36 @@ public sealed class OptionTests
     }
 
     [Theory]
-    [InlineData("NT12", "1D P 1H P", "KJ4.Q9.AKJ4.Q632", "1N")]
-    [InlineData("NO_JACOBY_TRANSFER", "1N P", "54.J9863.842.762", "2H")]
-    [InlineData("NO_JACOBY_TRANSFER", "1N P 2H P", "KJ3.AQ.K973.A843", "P")]
-    [InlineData("STRONG_NATURAL", "", "A4.AK3.AKQJ84.K6", "2C")]
-    public void A_choice_reaches_through_the_system(string option, string auction, string hand, string call) =>
-        Assert.Equal(call, Robots.Playing(Robots.Sayc, option).Bid(auction, hand));
+    [InlineData("NT12", "", "KJ4.Q9.AJ42.Q632", "1N", "1D")]
+    [InlineData("NT12", "1D P 1H P", "KJ4.Q9.AKJ4.Q632", "1N", null)]
+    [InlineData("NT12", "1N P", "Q53.KJ4.A73.J942", "2N", "3N")]
+    [InlineData("NO_JACOBY_TRANSFER", "1N P", "54.J9863.842.762", "2H", "2D")]
+    [InlineData("NO_JACOBY_TRANSFER", "1N P 2H P", "KJ3.AQ.K973.A843", "P", null)]
+    [InlineData("STRONG_NATURAL", "", "A4.AKQJ84.AK3.K6", "2H", "2C")]
+    [InlineData("STRONG_NATURAL", "", "A4.AK3.AKQJ84.K6", "2C", "2C")]
+    public void A_choice_reaches_through_the_system(string option, string auction, string hand, string call, string? otherwise)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne })
+        {
+            Assert.Equal(call, Robots.Playing(system, option).Bid(auction, hand));
+            if (otherwise is not null)
+            {
+                Assert.Equal(otherwise, Robots.Playing(system).Bid(auction, hand));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("NT12", "1N", "12-14")]
+    [InlineData("NT12", "1D P 1S P 1N", "15-17")]
+    [InlineData("STRONG_NATURAL", "2C", "either balanced or with a long minor")]
+    [InlineData("MULTI", "2H", "8-10")]
+    [InlineData("MULTI", "2D", "5-7")]
+    public void A_choice_changes_the_explanation(string option, string auction, string words)
+    {
+        Assert.Contains(words, Robots.Playing(Robots.Sayc, option).Meaning(auction));
+        Assert.DoesNotContain(words, Robots.Playing(Robots.Sayc).Meaning(auction));
+    }
 
     [Fact]
     public void Each_side_has_its_own_card_until_the_system_is_set_again()

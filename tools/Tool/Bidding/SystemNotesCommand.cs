@@ -8,7 +8,8 @@ internal sealed class SystemNotesCommand : IToolCommand
 {
     private const string Preface =
         "Written by `./tool system-notes docs/systems`; don't edit. Calls are listed in the order of preference, the opponents' in "
-        + "brackets, and artificial ones in bold. Where a table has no call for a hand, natural bidding takes over.";
+        + "brackets, and artificial ones in bold. Where a table has no call for a hand, natural bidding takes over. The points shown "
+        + "count high cards and long cards, or shortness once a fit is found, so they run above the high-card points of a meaning.";
 
     public Command Create()
     {

@@ -22,8 +22,11 @@ internal static class TwoDiamonds
     {
         if (t.Card.Plays(Option.Multi))
         {
-            var hands = Hcp(5, t.Card.Plays(Option.WeakTwoMajors) ? 7 : 10) & Some(Majors, WeakTwos.SixCards);
-            t.Bid("2D", "!Multi: a weak hand with six cards in one of the majors", hands, Forcing.OneRound).ThenAlways(RespondToMulti);
+            var (high, text) = t.Card.Plays(Option.WeakTwoMajors)
+                ? (7, "!Multi: six cards in one of the majors and 5-7 high-card points")
+                : (10, "!Multi: a weak two in one of the majors");
+            var hands = Hcp(5, high) & Some(Majors, WeakTwos.SixCards);
+            t.Bid("2D", text, hands, Forcing.OneRound).ThenAlways(RespondToMulti);
         }
     }
 

@@ -10,8 +10,11 @@ internal static class WeakTwos
     {
         foreach (var suit in SuitsBut(Clubs).Where(suit => t.Card.Plays(suit == Diamonds ? Option.WeakTwoDiamonds : Option.WeakTwoMajors)))
         {
-            var low = t.Card.Plays(Option.Multi) ? 8 : 5;
-            t.Bid(suit.At(2), "Weak two: six # and less than an opening hand", Hcp(low, 10) & SixCards(suit))
+            // Beside the Multi, a weak two in a major is the sound half of the range.
+            var (low, text) = t.Card.Plays(Option.Multi)
+                ? (8, "Weak two: six # and 8-10 high-card points")
+                : (5, "Weak two: six # and less than an opening hand");
+            t.Bid(suit.At(2), text, Hcp(low, 10) & SixCards(suit))
                 .Then(next => Respond(next, suit));
         }
     }

@@ -115,7 +115,9 @@ internal static class OpenersRebids
     {
         var (low, high) = CouldNotOpenNotrump(t) ? (16, 18) : t.Card.NotrumpJumpRebid;
         t.Bid("3N", "Balanced, and enough for game", Only(CouldNotOpenNotrump(t), Balanced & Hcp(19) & t.Stoppers));
-        t.Bid("2N", $"A balanced hand with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers, Forcing.Invitational)
+        // With a 16-18 notrump the jump is left with one count.
+        var range = low == high ? $"{low}" : $"{low}-{high}";
+        t.Bid("2N", $"A balanced hand with {range} high-card points", Balanced & Hcp(low, high) & t.Stoppers, Forcing.Invitational)
             .Then(Checkback.AfterJump);
     }
 
