@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace NimbleBridge.Bidding.Tests;
 
 /// <summary>Whatever the app or a stranger sends, every entry point answers, and a call that it gives is legal.</summary>
@@ -40,8 +42,11 @@ public sealed class BadInputTests
                     Assert.Equal(-1, engine.my_get_constraint(engine.get_constraint_count(), 0));
                     break;
                 case 5:
-                    Assert.NotNull(engine.vantor_constraints(sequence, vul, dealer, 3));
-                    engine.vantor_evaluate(sequence, vul, dealer);
+                    if (engine.vantor_evaluate(sequence, vul, dealer) is not null)
+                    {
+                        Assert.All(engine.vantor_constraints(sequence, vul, dealer, 3).Split(' '), IsWellFormed);
+                    }
+
                     break;
                 case 6:
                     engine.vantor_lead(hand, sequence, vul, dealer);
@@ -70,6 +75,15 @@ public sealed class BadInputTests
         Assert.Equal(explained, engine.vantor_evaluate(sequence, 0, 0) is not null);
         Assert.Equal(explained, engine.vantor_constraints(sequence, 0, 0, 3) != "GENERATE NOT FOUND");
         Assert.Equal(led, engine.vantor_lead(Hand, sequence, 0, 1) is not null);
+    }
+
+    /// <summary>A token of the vocabulary that the app reads, with its range the right way round.</summary>
+    private static void IsWellFormed(string token)
+    {
+        var match = Regex.Match(token, @"^(?:[PR](\d+):(\d+)|(\d):(\d)[SHDC]|[SHDC]S|F[SNIRGP])$");
+        Assert.True(match.Success, token);
+        var (low, high) = match.Groups[1].Success ? (match.Groups[1], match.Groups[2]) : (match.Groups[3], match.Groups[4]);
+        Assert.True(!low.Success || int.Parse(low.Value) <= int.Parse(high.Value), token);
     }
 
     private static string Sequence(Random random)
