@@ -113,6 +113,8 @@ public sealed class TextbookTests
     [InlineData("1S 2H 2S 4H", "AK854.QJT9.A4.A6", "X")]
     [InlineData("1S P 2S P", "AKJ854.A9.KQ4.K6", "4S")]
     [InlineData("1S P 1N P 2D P", "54.K983.J4.QJ762", "2S")]
+    [InlineData("1S P 2C P 2D P 3N P", "KQ9762.5.AQJ84.7", "4S")]
+    [InlineData("2C P 2D P 2S P 2N P 3D P 3N P", "AKT962.A.KQJ84.7", "4S")]
     public void Judgement_competes_balances_doubles_and_places_the_contract(string auction, string hand, string call) =>
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
 }

@@ -79,13 +79,17 @@ internal static class Games
         var current = t.Contract.Strain;
         foreach (var suit in SuitsDownward.Where(suit => suit != current && !t.IsTheirs(suit)))
         {
-            var trumps = current == Notrump ? Trumps(t, suit) : t.Fit(suit) & AtMost(current, 6 - t.Partner.Least(current));
+            var trumps = current == Notrump ? Trumps(t, suit) | SixFive(suit) : t.Fit(suit) & AtMost(current, 6 - t.Partner.Least(current));
             if (suit.IsMajor() || (current != Notrump && t.Agreed?.IsMajor() != true))
             {
                 t.Bid(suit.Game(), Prefers, trumps).Judged();
             }
         }
     }
+
+    /// <summary>A six-card major beside a five-card suit seldom belongs in notrump, whatever partner holds.</summary>
+    private static Condition SixFive(Strain suit) =>
+        Only(suit.IsMajor(), Length(suit, 6) & Some(SuitsBut(suit), other => Length(other, 5)));
 
     /// <summary>With too much to pass but no good call, any game is better than none.</summary>
     public static void ForWantOfBetter(Turn t)
