@@ -148,6 +148,9 @@ public sealed class TournamentTests : TestServer
         var summary = await bob.Get<TournamentDealLeaderboardResponse>(bobs.Path(0) + "/board?summarized=true&page=0");
         Assert.Equal([1, players - 2, 1], summary.Datas.Select(row => row.PlayersCount));
         Assert.Equal(Direction.EAST, (await bob.Get<GameReplay>(replay)).GameResult.Contract.Declarer);
+        var elo = await bob.Get<EloResponse>(bobs.Path(0) + "/elo");
+        Assert.Equal((players, 1500f), (elo.Data.Count, elo.Elo));
+        Assert.InRange(elo.Data.Sum / elo.Data.Count, 1000, 2000);
 
         Task<TournamentDealLeaderboardResponse> Page(string list, int page) =>
             bob.Get<TournamentDealLeaderboardResponse>($"{list}?page={page}");

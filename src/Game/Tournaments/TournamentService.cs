@@ -52,6 +52,14 @@ public sealed class TournamentService : BaseService
     public void GetKnockoutsBoard(TournamentInfo info, Action<KnockoutsBoardResponse> handler, Action onFailure) =>
         Get($"{PathOf(info)}/board", handler, onFailure);
 
+    /// <summary>How strong the players of a deal are, on average, and how strong the player is.</summary>
+    public void GetELO(TournamentInfo info, string? gameUid, Action<EloResponse> handler, Action onFailure) =>
+        Get<EloResponse>($"{PathOf(info, gameUid)}/elo", answer =>
+        {
+            Log.Info($"Elo of the deal's players: sum {answer.Data.Sum}, count {answer.Data.Count}; the player's {answer.Elo}");
+            handler(answer);
+        }, onFailure);
+
     /// <summary>Closes the tournament. Asking again gets the same answer.</summary>
     public void GetTournamentRewards(TournamentType type, string? id, Action<TournamentRewardResponse> handler, Action onFailure) =>
         Get($"{PathOf(type, id)}/reward", handler, onFailure);

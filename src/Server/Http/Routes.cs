@@ -81,6 +81,7 @@ internal static class Routes
         deal.Route<TournamentDealService>(Put, "", Write,
             (deals, call) => deals.Finish(call.Tournament, call.Game, call.Body<GameResult>("bids")));
         deal.Route<TournamentDealService>(Get, "/score", Settle | Write, (deals, call) => deals.ViewScore(call.Tournament, call.Game));
+        deal.Route<TournamentDealService>(Get, "/elo", Read, (deals, call) => deals.Elo(call.Tournament, call.Game));
         deal.Route<TournamentDealService>(Get, "/progress", Read, (deals, call) => deals.Progress(call.Tournament, call.Game));
         deal.Route<TournamentDealService>(Post, "/progress", Write,
             (deals, call) => deals.StoreProgress(call.Tournament, call.Game, call.Body<Hand>("game_id")));

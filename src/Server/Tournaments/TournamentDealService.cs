@@ -4,7 +4,8 @@ namespace NimbleBridge.Server;
 
 /// <summary>One tournament deal: its progress, its result and its star.</summary>
 internal sealed class TournamentDealService(
-    Caller caller, Entries entries, Field field, LeaderboardService leaderboards, Ranking ranking, TimeProvider clock)
+    ServerDb db, Caller caller, Entries entries, Field field, LeaderboardService leaderboards, Ranking ranking, Profiles profiles,
+    TimeProvider clock)
 {
     /// <summary>A repeated or late result is dropped but not refused, for the game resends a refused one for ever.</summary>
     public BaseResponse Finish(TournamentKey key, string gameId, GameResult result)
@@ -42,6 +43,15 @@ internal sealed class TournamentDealService(
         }
 
         play.IsChecked = true;
+    }
+
+    /// <summary>The strength of everybody who holds the deal, computer players and people, and the caller's own.</summary>
+    public EloResponse Elo(TournamentKey key, string gameId)
+    {
+        var deal = entries.Get(key, gameId).Own(gameId).Deal;
+        var people = db.Plays.Where(play => play.DealId == deal.Id).Select(play => play.AccountId).ToList();
+        var elos = profiles.Load([.. deal.ComputerIds, .. people]).Values.Select(account => account.Rating.Elo).ToList();
+        return new EloResponse { Data = new EloData { Sum = elos.Sum(), Count = elos.Count }, Elo = caller.Account.Rating.Elo };
     }
 
     public JRaw Progress(TournamentKey key, string gameId) => new(Playable(key, gameId)?.Progress ?? "{}");
