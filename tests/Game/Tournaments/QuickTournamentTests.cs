@@ -1,3 +1,4 @@
+using System.Globalization;
 using static NimbleBridge.Protocol.TournamentType;
 
 namespace NimbleBridge.Tests.Tournaments;
@@ -7,10 +8,13 @@ public sealed class QuickTournamentTests
 {
     private static GameSetup Winner => TournamentSetup.Regular.Against(TournamentSetup.WeakField);
 
-    [Fact]
-    public void AWholeTournamentUnlocksDealByDealAndPaysOnce()
+    [Theory]
+    [InlineData(8, "100%", 700, 3)]
+    [InlineData(5, "62.5%", 450, 2)]
+    public void AWholeTournamentUnlocksDealByDealAndPaysOnce(int stylesBeaten, string overall, int points, int stars)
     {
-        using var game = GameDriver.AtMainMenu(Winner);
+        using var game = GameDriver.AtMainMenu(TournamentSetup.Regular.Against((hand, style) =>
+            style < stylesBeaten ? TournamentSetup.WeakField(hand, style) : TournamentSetup.LuckyField(hand, style)));
         game.OpenTournaments();
         game.Enter(QUICK_TOURNAMENT);
         for (var deal = 1; deal <= 4; deal++)
@@ -26,19 +30,22 @@ public sealed class QuickTournamentTests
         }
 
         var before = game.Player.NimblePoints;
-        game.ShouldShow("+700");
+        game.ShouldShow($"REWARDS FOR {overall}:");
+        game.ShouldShow($"+{points}");
         game.Tap("Collect Rewards");
         game.ShouldShow("Great Score!");
         game.Tap("OK");
         game.ShouldShow("Winners");
         game.Calm();
-        Assert.Equal((before + 700, 7, 100),
+        Assert.Equal((before + points, 4 + stars, float.Parse(overall.TrimEnd('%'), CultureInfo.InvariantCulture)),
             (game.Player.NimblePoints, game.Player.RatingData!.StarsCount, game.Player.UserGameProgress!.HighestQuickTournamentScore));
 
         game.Tap("Next Tournament");
         game.ShouldShow("Skip Tournament");
         Assert.False(game.Shows("Collect Rewards"));
-        Assert.Equal(before + 700, game.Player.NimblePoints);
+        game.Restart();
+        game.OpenTournaments();
+        Assert.Equal(before + points, game.Player.NimblePoints);
     }
 
     [Fact]
