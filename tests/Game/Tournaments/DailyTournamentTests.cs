@@ -75,23 +75,32 @@ public sealed class DailyTournamentTests
         ann.PassOutDeals(DAILY_TOURNAMENT, 1);
         bob.PassOutDeals(DAILY_TOURNAMENT, 1);
 
-        foreach (var (game, other) in new[] { (ann, "Roberto"), (bob, "Annabel") })
+        // One scrolls by the wheel, the other by dragging.
+        foreach (var (game, other, byWheel) in new[] { (ann, "Roberto", true), (bob, "Annabel", false) })
         {
             game.OpenTournaments();
             game.Enter(DAILY_TOURNAMENT);
             game.Tap("leaderboard 1");
             game.ShouldShow("Deal Rank: 60/61");
             game.Server.Stop();
-            ScrollUntil(game, "TRY AGAIN");
+            ScrollUntil(game, "TRY AGAIN", byWheel);
             game.Server.Start();
             game.Tap("TRY AGAIN");
-            ScrollUntil(game, other);
+            ScrollUntil(game, other, byWheel);
         }
     }
 
-    private static void ScrollUntil(GameDriver game, string text) => game.Until(() =>
+    private static void ScrollUntil(GameDriver game, string text, bool byWheel) => game.Until(() =>
     {
-        game.Wheel(new(800, 400), new(0, -3));
+        if (byWheel)
+        {
+            game.Wheel(new(800, 400), new(0, -3));
+        }
+        else
+        {
+            game.Drag(new(800, 550), new(800, 250));
+        }
+
         return game.Shows(text);
     }, text);
 }
