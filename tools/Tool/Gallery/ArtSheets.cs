@@ -18,9 +18,15 @@ internal sealed class ArtSheets : IGallerySection
         using var stage = new BareStage(album.Width, album.Height);
         foreach (var (name, sprites) in Sheets())
         {
-            stage.Show(new Picture(Sheet(name, [.. sprites], new Vector2(album.Width, album.Height))).Fill(Gap.Medium));
-            album.Take(stage, name, settle: 0.1f);
+            Take(album, stage, name, sprites);
         }
+    }
+
+    /// <summary>A picture of one sheet.</summary>
+    public static void Take(Album album, BareStage stage, string name, IEnumerable<Sprite> sprites)
+    {
+        stage.Show(new Picture(Sheet(name, [.. sprites], new Vector2(album.Width, album.Height))).Fill(Gap.Medium));
+        album.Take(stage, name, settle: 0.1f);
     }
 
     private static IEnumerable<(string Name, IEnumerable<Sprite> Sprites)> Sheets() =>
@@ -71,7 +77,7 @@ internal sealed class ArtSheets : IGallerySection
         });
     }
 
-    private static IEnumerable<Sprite> Folders(params string[] folders) => folders.SelectMany(folder =>
+    public static IEnumerable<Sprite> Folders(params string[] folders) => folders.SelectMany(folder =>
         Directory.GetFiles(Resources.PathOf($"art/{folder}")).Order()
             .Select(file => Sprite.Load($"{folder}/{Path.GetFileNameWithoutExtension(file)}")));
 

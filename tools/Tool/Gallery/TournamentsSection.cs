@@ -5,7 +5,7 @@ using static NimbleBridge.Protocol.TournamentType;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>The lobby, the three kinds of tournament, and the lists.</summary>
+/// <summary>The lobby, the three kinds of tournament, the lists, and the tiers' badges, medals and trophies.</summary>
 internal sealed class TournamentsSection : IGallerySection
 {
     public string Name => "tournaments";
@@ -26,6 +26,9 @@ internal sealed class TournamentsSection : IGallerySection
         Knockouts(game, album);
         Lists(game, album);
         Prizes(game, album);
+
+        using var stage = new BareStage(album.Width, album.Height);
+        ArtSheets.Take(album, stage, "badges", ArtSheets.Folders("tiers", "medals", "trophies"));
     }
 
     private static void TakeAndClose(GameDriver game, Album album, string name)
