@@ -77,10 +77,13 @@ internal sealed class TournamentsSection : IGallerySection
         game.Tap("Collect Rewards");
         if (game.TryUntil(() => game.Popups.Front is PortraitStarProgressPopup, seconds: 1))
         {
-            TakeAndClose(game, album, "great-score");
+            game.Press(Key.Escape);
         }
 
         game.ShouldShow("Winners");
+        game.Calm();
+        game.Popups.ShowPortraitStarProgressPopup(null, animateGreatScore: true);
+        TakeAndClose(game, album, "great-score");
         TakeAndClose(game, album, "winners");
         game.Popups.ShowPopup(new QTComeBackLaterPopup(() => { }, () => { }));
         TakeAndClose(game, album, "come-back-later");

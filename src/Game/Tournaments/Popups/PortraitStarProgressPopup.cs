@@ -10,7 +10,9 @@ public sealed class PortraitStarProgressPopup : BasePopup
         var progress = Math.Min(PortraitStar.Steps, TournamentsController.Instance.RatingData?.PortraitStarProgress ?? 0);
         var isComplete = progress == PortraitStar.Steps;
         var fill = new Node { new Picture("rewards/star").Sized(StarSize).Pin(Anchor.Bottom) };
-        fill.Sized(StarSize, StarSize * float.Lerp(0.12f, 0.95f, (float)progress / PortraitStar.Steps)).Pin(Anchor.Bottom).ClipRadius = 0;
+        // The star's points begin some way up its picture, so the first step already shows; no step shows nothing.
+        var filled = progress == 0 ? 0 : float.Lerp(0.12f, 0.95f, (float)progress / PortraitStar.Steps);
+        fill.Sized(StarSize, StarSize * filled).Pin(Anchor.Bottom).ClipRadius = 0;
         var cheer = new Title("Great Score!") { Active = animateGreatScore, Scale = 0 }.Inked(Theme.Amber);
         cheer.After(ShowSeconds, () => cheer.ScaleTo(1, 0.2f).Ease(Ease.OutElastic));
         (Title, Frame.IsDark, Dismiss) = ("Portrait Star", true, () => Close(afterHide));
