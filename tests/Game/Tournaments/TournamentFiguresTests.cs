@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using static NimbleBridge.Protocol.RatingTier;
 
 namespace NimbleBridge.Tests.Tournaments;
@@ -68,6 +69,28 @@ public sealed class TournamentFiguresTests
         Assert.Equal(["+0", "+0", "-3"], new[] { 0, -0f, -3 }.Select(TournamentText.Imps));
         Assert.Equal(["<1 day", "1 day", "2 days", "2 days"], new long[] { 2160, 86_400, 129_600, 216_000 }.Select(TournamentText.Days));
         Assert.Equal("07:05:09", TournamentText.Clock(86_400 + 25_509));
+    }
+
+    [Fact]
+    public void TheServersRecordsReadAsTheGameExpects()
+    {
+        static T Read<T>(string json) =>
+            JsonConvert.DeserializeObject<T>(json, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore })!;
+
+        Assert.True(Read<RatingData>("{}") is
+        { Tier: GRAND_MASTER, DropTier: ROOKIE, AdvanceTier: ROOKIE, StarsToDrop: 0, StarsForRemain: 0, StarsToAdvance: 0 });
+        Assert.Equal([BRONZE, SILVER], Read<TournamentInfo>("""{"skill_tiers":["BRONZE","SILVER"]}""").SkillTiers);
+        Assert.All(Read<RecentTournamentsResponse>("""{"_result":[{"type":1},{"type":"DAILY_TOURNAMENT"}]}""").Data,
+            recent => Assert.Equal(TournamentType.DAILY_TOURNAMENT, recent.Type));
+        Assert.Equal([true, false], new[] { "AUTO_LOSE", "TIE" }.Select(outcome =>
+            Read<TournamentDealResult>($$"""{"outcome":"{{outcome}}"}""").IsAutoEnded));
+        var viewed = Read<TournamentHandResultResponse>("""{"_result":{"rating":{"tier":"GOLD"},"score":{"position":3}}}""");
+        Assert.Equal((GOLD, 3), (viewed.DataWithRating.RatingData.Tier, viewed.DataWithRating.Data.Position));
+
+        // A finished deal whose score is withheld counts at once; one that waits to be viewed does not count yet.
+        var games = Read<TournamentResponse>(
+            """{"games":[{"result":{"finished":true,"score":80}},{"result":{"finished":true,"viewable_score":true,"score":20}},{}]}""");
+        Assert.Equal((80f, 0f), (games.Overall, Read<TournamentResponse>("""{"games":[]}""").Overall));
     }
 
     [Fact]
