@@ -84,7 +84,9 @@ internal sealed class TournamentsSection : IGallerySection
         game.Calm();
         game.Popups.ShowPortraitStarProgressPopup(null, animateGreatScore: true);
         TakeAndClose(game, album, "great-score");
-        TakeAndClose(game, album, "winners");
+        album.Take(game, "winners");
+        game.Tap("Hands");
+        TakeAndClose(game, album, "hands");
         game.Popups.ShowPopup(new QTComeBackLaterPopup(() => { }, () => { }));
         TakeAndClose(game, album, "come-back-later");
     }
@@ -121,7 +123,10 @@ internal sealed class TournamentsSection : IGallerySection
     private static void Lists(GameDriver game, Album album)
     {
         game.Tap("Recent");
-        TakeAndClose(game, album, "recent");
+        album.Take(game, "recent");
+        game.Tap("KNOCKOUTS");
+        TakeAndClose(game, album, "recent-knockouts");
+        game.Press(Key.Escape);
         game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(31)));
         game.OpenTournaments();
         TakeAndClose(game, album, "new-season");
