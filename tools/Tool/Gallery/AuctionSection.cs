@@ -13,6 +13,7 @@ internal sealed class AuctionSection : IGallerySection
     {
         var setup = new GameSetup { Width = album.Width, Height = album.Height };
         JustPlay(album, setup);
+        Longest(album, setup);
         Practice(album, setup with { Player = player => player.SkillLevel = SkillLevelEnum.Competitive });
     }
 
@@ -30,6 +31,16 @@ internal sealed class AuctionSection : IGallerySection
         album.Take(game, "second-round");
         game.Tap(game.Table.BiddingController.GetBiddingInfoItemByBid(game.Deal.Bids[0]));
         album.Take(game, "meaning-popup");
+    }
+
+    /// <summary>Every call that an auction can hold: each bid doubled and redoubled, all the way to seven notrump.</summary>
+    private static void Longest(Album album, GameSetup setup)
+    {
+        using var game = GameDriver.AtMainMenu(setup);
+        var ladder = Enumerable.Range(0, 35).Select(rank => $"{rank / 5 + 1}{"CDHSN"[rank % 5]}:P:P:X:P:P:R:P:P");
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, auction: "P:P:P:" + string.Join(':', ladder)));
+        game.Until(() => game.IsMyCall, "the bidding box", 40);
+        album.Take(game, "longest");
     }
 
     private static void Practice(Album album, GameSetup setup)
