@@ -110,6 +110,10 @@ public sealed class CardTouchTests : IDisposable
         Assert.All(cards.PlayerCards[SOUTH].CardViews, view => Assert.Equal(view.Card.Suit != CardSuit.DIAMONDS, view.Touchable));
         Assert.Throws<InvalidOperationException>(() => cards.AddCardPlayedListener(SOUTH, CardValue.ACE, CardSuit.SPADES, (_, _) => { }));
 
+        cards.AddCardSelectedListener(SOUTH, CardValue.EIGHT, CardSuit.HEARTS, _ => heard.Add("forgotten"));
+        cards.RemoveCardSelectedCustomListeners(SOUTH, CardValue.EIGHT, CardSuit.HEARTS);
+        _game.Tap(_game.CardView("H8"));
+        Assert.True(((PlayerInteractiveCards)cards.PlayerCards[SOUTH]).ThreeCardsMode, "The hand itself still hears the card.");
         cards.AddCardSelectedListener(SOUTH, CardValue.ACE, CardSuit.HEARTS, _ => heard.Add("selected"));
         cards.AddCardPlayedListener(SOUTH, CardValue.ACE, CardSuit.HEARTS, (_, _) => heard.Add("played"));
         var ace = _game.CardView("HA");

@@ -73,6 +73,9 @@ public sealed class BiddingController : Node
     /// <summary>The last contract bid; before there is one, the call that the lesson is about to place, or a pass.</summary>
     public Bid LastValidBid => AuctionRules.LastContractBid(Hand.Bids) ?? BridgeManager.Instance.LessonPlayerBid ?? new Bid();
 
+    /// <summary>South's latest call, or none before South has called.</summary>
+    public Bid? SouthLastBid => Hand.Bids.FindLast(bid => bid.Player == Direction.SOUTH);
+
     private static Hand Hand => BridgeManager.Instance.SelectedHand;
     private static bool InLesson => GameManager.Instance.Mode == GameMode.LESSON;
     private bool LessonPlacesCalls => InLesson && !AutoBiddingDuringLesson;

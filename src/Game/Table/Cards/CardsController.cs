@@ -223,6 +223,9 @@ public sealed class CardsController : Node
     public void AddCardSelectedListener(Direction player, CardValue value, CardSuit suit, Action<InteractiveCardView> cardSelected) =>
         Interactive(player)?.AddSpecificCardSelectedListener(value, suit, cardSelected);
 
+    public void RemoveCardSelectedCustomListeners(Direction player, CardValue value, CardSuit suit) =>
+        Interactive(player)?.RemoveSpecificCardSelectedCustomListeners(value, suit);
+
     public void AddCardPlayedListener(Direction player, CardValue value, CardSuit suit, Action<Card, bool> cardPlayed) =>
         Interactive(player)?.AddSpecificCardPlayedListener(value, suit, cardPlayed);
 

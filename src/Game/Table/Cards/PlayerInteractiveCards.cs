@@ -90,6 +90,9 @@ public sealed class PlayerInteractiveCards : PlayerCards
     public void AddSpecificCardSelectedListener(CardValue value, CardSuit suit, Action<InteractiveCardView> listener) =>
         ViewOf(value, suit).CardSelected += listener;
 
+    /// <summary>The card's selection is heard by the hand alone again.</summary>
+    public void RemoveSpecificCardSelectedCustomListeners(CardValue value, CardSuit suit) => ListenForSelectionOnly(ViewOf(value, suit));
+
     private void ListenForSelectionOnly(InteractiveCardView view)
     {
         view.RemoveCardSelectedEventSubscriptions();

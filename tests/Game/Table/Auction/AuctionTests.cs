@@ -16,7 +16,7 @@ public class AuctionTests
 
         rig.PickCall("1N");
         rig.Game.ShouldShow("15-17");
-        Assert.Equal("", rig.Auction);
+        Assert.Equal(("", null), (rig.Auction, rig.Bidding.SouthLastBid));
         rig.Game.Tap("confirm");
         rig.MakeCall("P");
         rig.Game.Until(() => rig.Finishes.Count > 0);
@@ -27,6 +27,7 @@ public class AuctionTests
         Assert.Equal((3, CardSuit.NONE, Direction.SOUTH, Direction.WEST),
             (rig.Hand.ContractValue, rig.Hand.TrumpSuit, rig.Hand.Declarer, rig.Hand.Leader));
         Assert.Equal([0, 0, 0, 0, 1, 1], rig.Hand.Bids.Select(bid => bid.TurnNumber));
+        Assert.Same(rig.Hand.Bids[4], rig.Bidding.SouthLastBid);
         Assert.False(rig.Bidding.IsActive);
     }
 
