@@ -63,6 +63,20 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void ASwitchTappedTwiceWhileItSlidesChangesOnce()
+    {
+        var changes = new List<bool>();
+        var toggle = _stage.Show(new Switch(onChanged: changes.Add));
+        _stage.Tap(toggle);
+        _stage.Tap(toggle);
+        Assert.True(toggle.IsOn);
+
+        _stage.Wait(0.5f);
+        _stage.Tap(toggle);
+        Assert.Equal([true, false], changes);
+    }
+
+    [Fact]
     public void ATappedToastLeavesEarlyAndEndsOnce()
     {
         var calls = new List<string>();
