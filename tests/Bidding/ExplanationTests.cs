@@ -20,6 +20,29 @@ public sealed class ExplanationTests
         Assert.Superset(tokens.Split(' ').ToHashSet(), engine.Shows(auction).ToHashSet());
     }
 
+    /// <summary>A call counted in support points after one counted in points keeps a range of its own, not the earlier cap.</summary>
+    [Theory]
+    [InlineData("1S P 3S P 5N", "GSF", 25, 26)]
+    [InlineData("P P 1H P 2C", "NL_DRURY", 10, 14)]
+    [InlineData("P P 1H P 3H", "", 11, 14)]
+    [InlineData("P P 1H P 4N", "BLACKWOOD", 13, 15)]
+    public void A_raise_after_a_capped_call_shows_the_support_points_that_it_can_hold(
+        string auction, string convention, int least, int reaches)
+    {
+        var engine = Robots.Playing(Robots.Sayc, convention == "" ? [] : [convention]);
+        var range = engine.Shows(auction).Single(token => token.StartsWith('R')).Split(':');
+        Assert.Equal(least, int.Parse(range[0][1..]));
+        Assert.InRange(int.Parse(range[1]), reaches, 37);
+    }
+
+    [Fact]
+    public void Partner_expects_the_support_points_that_a_passed_hand_can_hold()
+    {
+        var picture = Robots.Read("P P 1H P 3H")[0].Picture;
+        Assert.Equal(11, picture.Min);
+        Assert.InRange(picture.Max, 14, 16);
+    }
+
     [Theory]
     [InlineData("AKJ654.AQ4.4.T9", "", 0)]
     [InlineData("AKJ654.AQ4.4.T99", "", 0)]

@@ -87,7 +87,7 @@ internal readonly struct Profile
     }
 
     /// <summary>Void, singleton and doubleton count 3-2-1 with three trumps, and 5-3-1 with more.</summary>
-    private static int Shortness(int[] lengths, int trumps) => trumps switch
+    public static int Shortness(int[] lengths, int trumps) => trumps switch
     {
         < 3 => 0,
         3 => lengths.Sum(length => Math.Max(0, 3 - length)),

@@ -1,9 +1,10 @@
 namespace NimbleBridge.Bidding;
 
 /// <summary>
-/// What a seat has shown so far. <see cref="Min"/> and <see cref="Max"/> are total points, in whichever count its calls used.
+/// What a seat has shown so far. <see cref="Min"/> and <see cref="Max"/> are total points, in the count that its last call used:
+/// <see cref="Unit"/> is <see cref="Feature.Points"/>, or the <see cref="Feature.Support"/> place of the suit it counted for.
 /// </summary>
-internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp)
+internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int Unit = Feature.Points)
 {
     public static readonly Picture Unknown = new(Bounds.Any, 0, 37, 0);
 
@@ -47,7 +48,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp)
                 var stretched = kind.Stretched(latitude);
                 var bounds = (reading == Reading.Afresh ? Reconciled(kind) : stretched & Bounds).Tightened();
                 bounds = denies ? Denying(bounds, rules[..rank]) : bounds;
-                all = bounds.IsEmpty ? all : Measure(bounds, reading == Reading.Promised).Or(all);
+                all = bounds.IsEmpty ? all : Measure(bounds, UnitOf(kind), reading == Reading.Promised).Or(all);
             }
         }
 
@@ -80,8 +81,27 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp)
         return bounds;
     }
 
-    private Picture Measure(in Bounds bounds, bool certain)
+    /// <summary>A call that weighs a hand as dummy for a suit counts in support points for it; any other in points.</summary>
+    private static int UnitOf(in Bounds kind)
     {
+        for (var place = Feature.Support; place < Feature.Support + 4; place++)
+        {
+            if (kind.Low[place] > 0 || kind.High[place] < Feature.Limit)
+            {
+                return place;
+            }
+        }
+
+        return Feature.Points;
+    }
+
+    private Picture Measure(in Bounds bounds, int unit, bool certain)
+    {
+        if (unit != Feature.Points)
+        {
+            return MeasureSupport(bounds, unit, certain);
+        }
+
         int hcp = bounds.Low[Feature.Hcp], points = bounds.Low[Feature.Points];
         int support = 0, max = bounds.High[Feature.Points], longCards = 0;
         for (var suit = 0; suit < 4; suit++)
@@ -91,16 +111,33 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp)
             longCards += Math.Max(0, bounds.Low[Feature.Length + suit] - 4);
         }
 
+        // An earlier cap in support points says little of length: only its high cards carry over.
+        var earlier = Unit == Feature.Points ? Max : Math.Min(37, Shapes.Ceiling(bounds, Feature.Points));
         var hidden = !certain ? 0 : bounds.High[Feature.Shape] == 0 ? 1 : 3;
         max = Math.Min(max, bounds.High[Feature.Hcp] + longCards + hidden);
-        var min = Math.Clamp(Math.Max(Math.Max(hcp + longCards, points), support), Min, Math.Max(Min, certain ? 37 : Max + 1));
+        var min = Math.Clamp(Math.Max(Math.Max(hcp + longCards, points), support), Min, Math.Max(Min, certain ? 37 : earlier + 1));
         var minHcp = certain ? hcp : Math.Max(hcp, Math.Max(points - Math.Max(1, longCards), support - 2));
-        return new(bounds, min, Math.Max(min, Math.Min(max, Max)), Math.Min(min, Math.Max(minHcp, MinHcp)));
+        return new(bounds, min, Math.Max(min, Math.Min(max, earlier)), Math.Min(min, Math.Max(minHcp, MinHcp)));
+    }
+
+    /// <summary>
+    /// Support points are measured afresh: the earlier calls' caps reach them through the high cards and the shape that they
+    /// allow, so that a raise never looks as if it held exactly the most that an earlier call in another count allowed.
+    /// </summary>
+    private Picture MeasureSupport(in Bounds bounds, int unit, bool certain)
+    {
+        var room = Math.Min(37, Shapes.Ceiling(bounds, unit));
+        var max = Unit == unit ? Math.Min(room, Max) : room;
+        var floor = Unit == unit ? Min : 0;
+        var min = Math.Clamp(Math.Max(bounds.Low[unit], bounds.Low[Feature.Hcp]), floor, Math.Max(floor, max));
+        var minHcp = certain ? bounds.Low[Feature.Hcp] : Math.Max(bounds.Low[Feature.Hcp], min - 2);
+        return new(bounds, min, Math.Max(min, max), Math.Min(min, Math.Max(minHcp, MinHcp)), unit);
     }
 
     private Picture Or(Picture? other) => other is null
         ? this
-        : new(Bounds | other.Bounds, Math.Min(Min, other.Min), Math.Max(Max, other.Max), Math.Min(MinHcp, other.MinHcp));
+        : new(Bounds | other.Bounds, Math.Min(Min, other.Min), Math.Max(Max, other.Max), Math.Min(MinHcp, other.MinHcp),
+            Unit == other.Unit ? Unit : Feature.Points);
 
     private enum Reading
     {
