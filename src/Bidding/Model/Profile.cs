@@ -61,7 +61,8 @@ internal readonly struct Profile
 
     private static ulong InPoints(int worth) => (byte)((worth + SuitMeasures.Point / 2) >> SuitMeasures.PointBits);
 
-    private static Vector256<byte> MeasureShape(int clubs, int diamonds, int hearts)
+    /// <summary>The measures of a hand without high cards; all zero when the lengths exceed thirteen cards.</summary>
+    public static Vector256<byte> MeasureShape(int clubs, int diamonds, int hearts)
     {
         int[] lengths = [clubs, diamonds, hearts, 13 - clubs - diamonds - hearts];
         if (lengths[3] < 0)
@@ -87,7 +88,7 @@ internal readonly struct Profile
     }
 
     /// <summary>Void, singleton and doubleton count 3-2-1 with three trumps, and 5-3-1 with more.</summary>
-    public static int Shortness(int[] lengths, int trumps) => trumps switch
+    private static int Shortness(int[] lengths, int trumps) => trumps switch
     {
         < 3 => 0,
         3 => lengths.Sum(length => Math.Max(0, 3 - length)),
