@@ -23,6 +23,22 @@ public sealed class DealerTests
         Assert.InRange(Layouts(engine, 100).Count(Fits), 0, 20);
     }
 
+    /// <summary>A pass denies the calls that the hand would rather have made, so layouts hold hands that would have passed too.</summary>
+    [Theory]
+    [InlineData("1S:P:P:P", 60)]
+    [InlineData("2H:P:P:P", 55)]
+    [InlineData("1C:1H:P:P:P", 25)]
+    [InlineData("1S:2H:2S:P:P:P", 45)]
+    public void Most_layouts_would_be_bid_as_the_auction_went(string auction, int least)
+    {
+        var engine = Robots.Playing(Robots.Sayc);
+        engine.get_constraints_by_sequence(auction, 0, 0, 99);
+        var calls = auction.Split(':');
+        bool BidSo(Hand[] hands) => Enumerable.Range(0, calls.Length)
+            .All(turn => engine.vantor_bid(hands[turn % 4].ToString(), string.Join(':', calls[..turn]), 0, 0) == calls[turn]);
+        Assert.InRange(Layouts(engine, 100).Count(BidSo), least, 100);
+    }
+
     [Fact]
     public void Known_cards_played_cards_and_voids_hold_even_when_everybody_has_misbid()
     {

@@ -39,6 +39,32 @@ internal readonly record struct Bounds(Vector256<byte> Low, Vector256<byte> High
         return Vector256.Sum(gaps & Strength) + ShapeMiss * Vector256.Sum(gaps & ~Strength);
     }
 
+    /// <summary>
+    /// How far a hand inside these bounds lies above their floor: the least that it must lose, counted as in <see cref="Miss"/>,
+    /// to fall below them. A measure without a floor does not count.
+    /// </summary>
+    public int Depth(in Profile hand)
+    {
+        var room = Vector256.ConditionalSelect(
+            Vector256.Equals(Low, Vector256<byte>.Zero), Vector256.Create((byte)255), hand.Values - Low + Vector256<byte>.One);
+        var (strength, shape) = (Least(room | ~Strength), Least(room | Strength));
+        return Math.Min(strength, shape == 255 ? int.MaxValue : ShapeMiss * shape);
+    }
+
+    private static int Least(Vector256<byte> values)
+    {
+        var least = Vector128.Min(values.GetLower(), values.GetUpper());
+        least = Vector128.Min(least, Vector128.Shuffle(least, Vector128.Create((byte)8, 9, 10, 11, 12, 13, 14, 15, 0, 1, 2, 3, 4, 5, 6, 7)));
+        var bytes = least.AsUInt64().ToScalar();
+        var result = 255;
+        for (var i = 0; i < 8; i++)
+        {
+            result = Math.Min(result, (int)(bytes >> 8 * i & 0xFF));
+        }
+
+        return result;
+    }
+
     /// <summary>The same shapes, with so many points more or less.</summary>
     public Bounds Stretched(int points)
     {

@@ -3,6 +3,9 @@ namespace NimbleBridge.Bidding;
 /// <summary>The rules of one turn, best first. A hand takes the first that fits it, and so denies those before.</summary>
 internal sealed class RuleList(Rule[] rules)
 {
+    /// <summary>As far as a hand two cards short of a call.</summary>
+    private const int MostDenial = 2 * Bounds.ShapeMiss;
+
     public ReadOnlySpan<Rule> All => rules;
 
     public Rule? Find(Call call)
@@ -34,16 +37,49 @@ internal sealed class RuleList(Rule[] rules)
     /// <summary>The first rule that fits, or else the smallest lie.</summary>
     public Rule Choose(in Profile hand) => FirstFitting(hand) ?? Nearest(hand);
 
-    /// <summary>How far a hand is from making a call: 0 if it would, 1 if it fits but has a better call, more the worse it fits.</summary>
+    /// <summary>
+    /// How far a hand is from making a call: 0 if it would, more the worse it fits. A hand that fits also pays for the better calls
+    /// open to it, by how clearly it has them: passing with a clear raise is as unlikely as raising without one.
+    /// </summary>
     public int Distance(Call call, in Profile hand)
     {
-        var miss = 999;
+        var (miss, denial) = (999, 0);
         foreach (var rule in rules)
         {
-            miss = rule.Call == call ? Math.Min(miss, rule.Hands.Miss(hand)) : miss;
+            if (rule.Call != call)
+            {
+                denial = Math.Max(denial, Denial(rule, hand));
+                continue;
+            }
+
+            var fit = rule.Hands.Miss(hand);
+            if (fit == 0)
+            {
+                return Math.Min(denial, MostDenial);
+            }
+
+            miss = Math.Min(miss, fit);
         }
 
-        return miss > 0 ? miss + 1 : FirstFitting(hand)?.Call == call ? 0 : 1;
+        return miss + 1;
+    }
+
+    /// <summary>
+    /// How clearly a hand has a better call: 1 and more the deeper it lies in the call's hands, and something already where judgement
+    /// might have stretched to the call. A call that is rarely made says only that it was not the first to fit.
+    /// </summary>
+    private static int Denial(Rule better, in Profile hand)
+    {
+        var (depth, miss) = (0, 999);
+        foreach (ref readonly var kind in better.Hands.Kinds)
+        {
+            var off = kind.Miss(hand);
+            (depth, miss) = off == 0 ? (Math.Max(depth, kind.Depth(hand)), 0) : (depth, Math.Min(miss, off));
+        }
+
+        return better.IsRare ? (miss == 0 ? 1 : 0)
+            : miss == 0 ? 1 + (better.Latitude + depth - 1) / 2
+            : Math.Max(0, better.Latitude - miss) / 2;
     }
 
     private Rule Nearest(in Profile hand)
