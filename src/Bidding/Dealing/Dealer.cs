@@ -72,7 +72,7 @@ internal sealed class Dealer
         var known = BySeat(Know, card => 1UL << card).Zip(played, (held, gone) => held | gone).ToArray();
         var voids = BySeat(ShownOut, suit => suit < 0 ? 0 : Hand.AllOf((Strain)suit));
         var seed = known.Concat(played).Aggregate(17UL + (uint)Seed, (hash, cards) => hash * 1_000_003 + cards);
-        var sampler = new LayoutSampler(_auction, known, voids, new Dice(seed));
+        var sampler = new LayoutSampler(_auction, known, voids, new Dice(seed), weighsDenials: true);
         _layouts = [];
         if (!sampler.IsPossible)
         {

@@ -5,11 +5,14 @@ internal sealed class Evidence
 {
     private readonly (RuleList Rules, Call Call, int Weight)[] _calls;
     private readonly bool _weighsHonours;
+    private readonly bool _weighsDenials;
 
-    public Evidence(Position? position, int seat)
+    /// <param name="weighsDenials">See <see cref="RuleList.Distance"/>.</param>
+    public Evidence(Position? position, int seat, bool weighsDenials)
     {
         _calls = [.. (position?.CallsOf(seat) ?? []).Select(Weigh)];
         _weighsHonours = position?.Table.CardOf(seat).WeighsHonours ?? false;
+        _weighsDenials = weighsDenials;
     }
 
     /// <summary>Each unit halves the hand's likelihood. Counting stops once it passes <paramref name="limit"/>.</summary>
@@ -24,7 +27,7 @@ internal sealed class Evidence
         var doubt = 0;
         for (var i = 0; i < _calls.Length && doubt <= limit; i++)
         {
-            doubt += _calls[i].Weight * _calls[i].Rules.Distance(_calls[i].Call, hand);
+            doubt += _calls[i].Weight * _calls[i].Rules.Distance(_calls[i].Call, hand, _weighsDenials);
         }
 
         return doubt;

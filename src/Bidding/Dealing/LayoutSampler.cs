@@ -20,12 +20,13 @@ internal sealed class LayoutSampler
 
     /// <summary>
     /// For each seat, <paramref name="known"/> are cards that it was dealt and <paramref name="barred"/> whole suits in which it has no
-    /// others.
+    /// others. With <paramref name="weighsDenials"/>, a hand pays for a better call by how clearly it has it (see
+    /// <see cref="RuleList.Distance"/>).
     /// </summary>
-    public LayoutSampler(Position? auction, ulong[] known, ulong[] barred, Dice dice)
+    public LayoutSampler(Position? auction, ulong[] known, ulong[] barred, Dice dice, bool weighsDenials)
     {
         (_known, _barred, _dice) = (known, barred, dice);
-        _evidence = [.. Enumerable.Range(0, 4).Select(seat => new Evidence(auction, seat))];
+        _evidence = [.. Enumerable.Range(0, 4).Select(seat => new Evidence(auction, seat, weighsDenials))];
         var placed = known[0] | known[1] | known[2] | known[3];
         _loose = [.. Enumerable.Range(0, 52).Where(card => (placed >> card & 1) == 0)];
         known.CopyTo(_hands, 0);

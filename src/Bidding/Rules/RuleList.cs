@@ -39,16 +39,17 @@ internal sealed class RuleList(Rule[] rules)
 
     /// <summary>
     /// How far a hand is from making a call: 0 if it would, more the worse it fits. A hand that fits also pays for the better calls
-    /// open to it, by how clearly it has them: passing with a clear raise is as unlikely as raising without one.
+    /// open to it: with <paramref name="weighsDenials"/>, by how clearly it has them, so that passing with a clear raise is as
+    /// unlikely as raising without one; otherwise 1 whenever a better call fits.
     /// </summary>
-    public int Distance(Call call, in Profile hand)
+    public int Distance(Call call, in Profile hand, bool weighsDenials)
     {
         var (miss, denial) = (999, 0);
         foreach (var rule in rules)
         {
             if (rule.Call != call)
             {
-                denial = Math.Max(denial, Denial(rule, hand));
+                denial = Math.Max(denial, weighsDenials ? Denial(rule, hand) : rule.Hands.Holds(hand) ? 1 : 0);
                 continue;
             }
 
