@@ -95,4 +95,55 @@ public class SolverTests
         pool.Return(await table);
         Assert.Equal(index, await background);
     }
+
+    [Fact]
+    public void LargeTablesAreLentOnlyToSolveAgainAndComeBackToTheirOwnPlace()
+    {
+        var pool = new SolverPool(3, large: 1);
+        var ordinary = new[] { pool.Borrow(SolverPriority.Table), pool.Borrow(SolverPriority.Table) };
+        var large = pool.TryBorrowLarge();
+
+        Assert.Equal((2, "1 2", 0, -1), (pool.Size, string.Join(" ", ordinary.Order()), large, pool.TryBorrowLarge()));
+        pool.Return(large);
+        pool.Return(ordinary[0]);
+        Assert.Equal((ordinary[0], large), (pool.Borrow(SolverPriority.Table), pool.TryBorrowLarge()));
+        Assert.Equal(1, new SolverPool(1, large: 1).Size);
+    }
+
+    [Fact]
+    public async Task APositionThatHoldsUpTheBatchIsSolvedAgainInLargeTables()
+    {
+        var pool = new SolverPool(3, large: 1);
+        using var stuck = new ManualResetEventSlim();
+        var batch = new SolverBatch(4, () => pool.Borrow(SolverPriority.Table), pool.TryBorrowLarge, pool.Return, (place, index) =>
+        {
+            if (place == 1 && !pool.IsLarge(index))
+            {
+                stuck.Wait();
+            }
+
+            Assert.True(place == 1 || !pool.IsLarge(index));
+            return [new DdsCard(new Card(CardSuit.SPADES, CardValue.ACE) { Score = place }, [])];
+        })
+        { HedgeAfter = TimeSpan.Zero };
+
+        // Without a second solve, the batch would wait for the stuck one.
+        var answers = await Task.Run(() => batch.Run(parallelism: 2, CancellationToken.None)).WaitAsync(TimeSpan.FromMinutes(1));
+        stuck.Set();
+
+        Assert.Equal([0, 1, 2, 3], answers.Select(answer => answer.Single().Card.Score));
+    }
+
+    [Fact]
+    public void ABatchPassesOnAFailureAndStopsWhenCancelled()
+    {
+        var pool = new SolverPool(2);
+        var failing = new SolverBatch(3, () => pool.Borrow(SolverPriority.Table), pool.TryBorrowLarge, pool.Return,
+            (place, _) => place == 2 ? throw new InvalidOperationException("bad position") : []);
+        Assert.Equal("bad position", Assert.Throws<InvalidOperationException>(() => failing.Run(2, CancellationToken.None)).Message);
+
+        var never = new SolverBatch(1, () => pool.Borrow(SolverPriority.Table), pool.TryBorrowLarge, pool.Return, (_, _) => []);
+        Assert.Throws<OperationCanceledException>(() => never.Run(1, new CancellationToken(canceled: true)));
+        Assert.Empty(new SolverBatch(0, () => -1, () => -1, _ => { }, (_, _) => []).Run(4, CancellationToken.None));
+    }
 }

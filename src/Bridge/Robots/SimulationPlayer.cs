@@ -28,13 +28,7 @@ public sealed class SimulationPlayer(BiddingEngine engine, int numberOfLayouts, 
             card is null ? null : legal.Find(card.ValueEquals), leadDescription, layouts, answers.Count(cards => cards.Count == 0));
     }
 
-    private List<DdsCard>[] Solve(DdsPosition position, List<string> layouts, CancellationToken cancellation)
-    {
-        var answers = new List<DdsCard>[layouts.Count];
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Parallelism, CancellationToken = cancellation };
-        Parallel.For(0, layouts.Count, options, index =>
-            answers[index] =
-                DdsHelper.SolveBoard(position with { Pbn = layouts[index] }, DdsHelper.MostTricks, DdsSolutions.AllCards, priority));
-        return answers;
-    }
+    private List<DdsCard>[] Solve(DdsPosition position, List<string> layouts, CancellationToken cancellation) => DdsHelper.SolveBoards(
+        [.. layouts.Select(layout => position with { Pbn = layout })], DdsHelper.MostTricks, DdsSolutions.AllCards, priority,
+        Parallelism, cancellation);
 }

@@ -9,8 +9,13 @@ internal sealed unsafe class DDSImport
 
     private const int MostThreads = 8;
 
-    // The solver's large tables (160 MB) halve the time of the hardest deals, but eight of them take the process to 900 MB.
-    private const int MegabytesPerThread = 30;
+    // The solver gives a thread small tables (30 MB) or, while the memory it is allowed lasts, large ones (up to 160 MB). On the
+    // hardest positions the small ones thrash: one took 10 s there and 2 s in large tables. Eight large ones would take the process
+    // to 900 MB, so only a few threads have them, and those are kept for such positions (see SolverPool).
+    private const int SmallTableMegabytes = 30;
+    private const int LargeTableMegabytes = 160;
+    private const int MostLargeTables = 2;
+    private const double MemoryAllowance = 1.3;
 
     // DDSInfo is a little over a kilobyte; noOfThreads is its thirteenth integer-sized slot.
     private const int InfoSlots = 512;
@@ -25,7 +30,7 @@ internal sealed unsafe class DDSImport
     {
         _solveBoardPbn = (delegate* unmanaged<DealPbn, int, int, int, FutureTricks*, int, int>)
             NativeLibrary.GetExport(library, "SolveBoardPBN");
-        Threads = new SolverPool(ReserveThreads(library));
+        Threads = ReserveThreads(library);
     }
 
     /// <summary>The solver, or none where it isn't installed.</summary>
@@ -33,13 +38,12 @@ internal sealed unsafe class DDSImport
 
     public SolverPool Threads { get; }
 
+    /// <summary>Solves on a thread index borrowed from <see cref="Threads"/>.</summary>
     /// <returns><see cref="Success"/> or the solver's error code.</returns>
-    public int SolveBoardPBN(DealPbn deal, int target, int solutions, int mode, out FutureTricks answer, SolverPriority priority)
+    public int SolveBoardPBN(DealPbn deal, int target, int solutions, int mode, out FutureTricks answer, int threadIndex)
     {
-        var threadIndex = Threads.Borrow(priority);
         FutureTricks filled = default;
         var code = _solveBoardPbn(deal, target, solutions, mode, &filled, threadIndex);
-        Threads.Return(threadIndex);
         answer = filled;
         return code;
     }
@@ -61,14 +65,23 @@ internal sealed unsafe class DDSImport
     }
 
     /// <summary>The solver may grant fewer threads than it is asked for, and fails on an index beyond them.</summary>
-    private static int ReserveThreads(nint library)
+    private static SolverPool ReserveThreads(nint library)
     {
         var wanted = Math.Min(Environment.ProcessorCount, MostThreads);
-        ((delegate* unmanaged<int, int, void>)NativeLibrary.GetExport(library, "SetResources"))(wanted * MegabytesPerThread, wanted);
+        var large = Math.Min(MostLargeTables, wanted / 2);
+
+        // The solver allows itself 30% above what it is given, and hands out what the small tables leave as large ones, to its
+        // first threads.
+        var needed = (wanted * SmallTableMegabytes) + (large * (LargeTableMegabytes - SmallTableMegabytes)) + (SmallTableMegabytes / 2);
+        var megabytes = (int)(needed / MemoryAllowance);
+        ((delegate* unmanaged<int, int, void>)NativeLibrary.GetExport(library, "SetResources"))(megabytes, wanted);
 
         var info = stackalloc int[InfoSlots];
         ((delegate* unmanaged<int*, void>)NativeLibrary.GetExport(library, "GetDDSInfo"))(info);
-        return Math.Clamp(info[ThreadCountSlot], 1, wanted);
+        var granted = Math.Clamp(info[ThreadCountSlot], 1, wanted);
+
+        // Fewer threads than asked for means too little free memory for any large table.
+        return new SolverPool(granted, granted == wanted ? large : 0);
     }
 
     /// <summary>

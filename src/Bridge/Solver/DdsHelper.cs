@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace NimbleBridge.Bridge;
@@ -36,16 +37,58 @@ public static class DdsHelper
         SolveBoard(DdsPosition.Of(hand, trickCards), target, solutions);
 
     /// <summary>The cards of the seat on turn, scored by the tricks that its side then takes.</summary>
-    public static unsafe List<DdsCard> SolveBoard(
+    public static List<DdsCard> SolveBoard(
         DdsPosition position, int target, DdsSolutions solutions, SolverPriority priority = SolverPriority.Table)
     {
-        var tricksLeft = position.CountTricksLeft();
-        if (tricksLeft == 0 || target < MostTricks || target > tricksLeft || DDSImport.Instance is not { } solver)
+        if (!CanSolve(position, target, out var solver))
         {
             return [];
         }
 
-        var code = solver.SolveBoardPBN(ToNative(position), target, (int)solutions, AlwaysSearch, out var answer, priority);
+        var index = solver.Threads.Borrow(priority);
+        try
+        {
+            return Solve(solver, position, target, solutions, index);
+        }
+        finally
+        {
+            solver.Threads.Return(index);
+        }
+    }
+
+    /// <summary>
+    /// The answers for several positions, in their order, solved up to <paramref name="parallelism"/> at once. A position that keeps
+    /// its solver busy for long is solved again beside it in large tables, and the first answer counts: both are the same.
+    /// </summary>
+    /// <exception cref="OperationCanceledException">The token was cancelled.</exception>
+    public static List<DdsCard>[] SolveBoards(
+        IReadOnlyList<DdsPosition> positions, int target, DdsSolutions solutions, SolverPriority priority, int parallelism,
+        CancellationToken cancellation = default)
+    {
+        if (DDSImport.Instance is not { } solver)
+        {
+            return [.. positions.Select(_ => new List<DdsCard>())];
+        }
+
+        return new SolverBatch(
+            positions.Count,
+            () => solver.Threads.Borrow(priority),
+            solver.Threads.TryBorrowLarge,
+            solver.Threads.Return,
+            (place, index) => CanSolve(positions[place], target, out _) ? Solve(solver, positions[place], target, solutions, index) : [])
+            .Run(parallelism, cancellation);
+    }
+
+    private static bool CanSolve(DdsPosition position, int target, [NotNullWhen(true)] out DDSImport? solver)
+    {
+        solver = DDSImport.Instance;
+        var tricksLeft = position.CountTricksLeft();
+        return solver is not null && tricksLeft > 0 && target >= MostTricks && target <= tricksLeft;
+    }
+
+    private static List<DdsCard> Solve(DDSImport solver, DdsPosition position, int target, DdsSolutions solutions, int index)
+    {
+        var code = solver.SolveBoardPBN(ToNative(position), target, (int)solutions, AlwaysSearch, out var answer, index);
         if (code != DDSImport.Success)
         {
             Trace.TraceError($"Result has error with code: {code} for {position.Pbn}");

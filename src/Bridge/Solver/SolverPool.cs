@@ -3,19 +3,36 @@ namespace NimbleBridge.Bridge;
 /// <summary>
 /// Lends out the solver's thread indices: each solve needs one to itself. The table is served first, and one is kept for it.
 /// </summary>
-internal sealed class SolverPool(int size)
+/// <remarks>
+/// The first <c>large</c> indices have the solver's large tables. They are never lent for ordinary work, which would soon fill
+/// them all, but only to solve again, on the side, a position that has kept an ordinary index busy for long.
+/// </remarks>
+internal sealed class SolverPool
 {
-    // A stack, so that a lone caller keeps to one index and only that one's tables take memory.
-    private readonly Stack<int> _free = new(Enumerable.Range(0, size).Reverse());
+    // Stacks, so that a lone caller keeps to one index and only that one's tables take memory.
+    private readonly Stack<int> _free;
+    private readonly Stack<int> _freeLarge;
+    private readonly int _large;
     private int _waitingAtTable;
 
-    public int Size => size;
+    public SolverPool(int size, int large = 0)
+    {
+        _large = Math.Clamp(large, 0, size - 1);
+        Size = size - _large;
+        _free = new Stack<int>(Enumerable.Range(_large, size - _large).Reverse());
+        _freeLarge = new Stack<int>(Enumerable.Range(0, _large).Reverse());
+    }
+
+    /// <summary>How many indices are lent for ordinary work.</summary>
+    public int Size { get; }
 
     internal int WaitingAtTable => Volatile.Read(ref _waitingAtTable);
 
-    private int KeptForTable => size > 1 ? 1 : 0;
+    private int KeptForTable => Size > 1 ? 1 : 0;
 
-    /// <summary>Blocks until an index is free.</summary>
+    public bool IsLarge(int index) => index < _large;
+
+    /// <summary>Blocks until an ordinary index is free.</summary>
     public int Borrow(SolverPriority priority)
     {
         var atTable = priority == SolverPriority.Table ? 1 : 0;
@@ -32,11 +49,20 @@ internal sealed class SolverPool(int size)
         }
     }
 
+    /// <summary>An index with large tables, or none (-1) when they are all at work.</summary>
+    public int TryBorrowLarge()
+    {
+        lock (_free)
+        {
+            return _freeLarge.TryPop(out var index) ? index : -1;
+        }
+    }
+
     public void Return(int index)
     {
         lock (_free)
         {
-            _free.Push(index);
+            (IsLarge(index) ? _freeLarge : _free).Push(index);
             Monitor.PulseAll(_free);
         }
     }
