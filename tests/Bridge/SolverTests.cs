@@ -110,8 +110,10 @@ public class SolverTests
         Assert.Equal(1, new SolverPool(1, large: 1).Size);
     }
 
-    [Fact]
-    public async Task APositionThatHoldsUpTheBatchIsSolvedAgainInLargeTables()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public async Task APositionThatHoldsUpTheBatchIsSolvedAgainInLargeTables(int parallelism)
     {
         var pool = new SolverPool(3, large: 1);
         using var stuck = new ManualResetEventSlim();
@@ -128,7 +130,7 @@ public class SolverTests
         { HedgeAfter = TimeSpan.Zero };
 
         // Without a second solve, the batch would wait for the stuck one.
-        var answers = await Task.Run(() => batch.Run(parallelism: 2, CancellationToken.None)).WaitAsync(TimeSpan.FromMinutes(1));
+        var answers = await Task.Run(() => batch.Run(parallelism, CancellationToken.None)).WaitAsync(TimeSpan.FromMinutes(1));
         stuck.Set();
 
         Assert.Equal([0, 1, 2, 3], answers.Select(answer => answer.Single().Card.Score));

@@ -5,7 +5,7 @@ namespace NimbleBridge.Bridge;
 
 /// <summary>
 /// Solves a list of positions on several workers. Once nothing is left to begin, an idle worker solves again, in large tables,
-/// the position that has kept its ordinary index busy longest. The first answer for a position counts; the two are the same,
+/// the position that has kept its ordinary index busy longest; a lone worker has a second one standing by for that. The first answer for a position counts; the two are the same,
 /// so when it comes changes how long the batch takes but never what it answers.
 /// </summary>
 /// <remarks>A solve can't be stopped, so one that was overtaken runs on to its end in the background, and then returns its index.</remarks>
@@ -34,9 +34,13 @@ internal sealed class SolverBatch(
             return [];
         }
 
-        for (var worker = 0; worker < Math.Clamp(parallelism, 1, Math.Max(count, 1)); worker++)
+        // A lone worker would be the one held up, so another stands by to solve again.
+        var workers = Math.Clamp(parallelism, 1, count);
+        for (var worker = 0; worker < Math.Max(workers, 2); worker++)
         {
-            Task.Factory.StartNew(() => Work(cancellation), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            var begins = worker < workers;
+            Task.Factory.StartNew(
+                () => Work(begins, cancellation), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         }
 
         _done.Wait(cancellation);
@@ -48,18 +52,23 @@ internal sealed class SolverBatch(
         return [.. _answers.Select(answer => answer!)];
     }
 
-    private void Work(CancellationToken cancellation)
+    private void Work(bool begins, CancellationToken cancellation)
     {
         try
         {
             while (!_done.IsSet && !cancellation.IsCancellationRequested)
             {
-                var place = Interlocked.Increment(ref _next);
+                var place = begins ? Interlocked.Increment(ref _next) : count;
                 if (place < count)
                 {
-                    SolveOrdinarily(place);
+                    // The worker that was overtaken stands by in place of the one that overtook it.
+                    begins = SolveOrdinarily(place);
                 }
-                else if (!TryHedge())
+                else if (TryHedge())
+                {
+                    begins = true;
+                }
+                else
                 {
                     _done.Wait(Poll, CancellationToken.None);
                 }
@@ -72,13 +81,14 @@ internal sealed class SolverBatch(
         }
     }
 
-    private void SolveOrdinarily(int place)
+    /// <returns>Whether this answer came first.</returns>
+    private bool SolveOrdinarily(int place)
     {
         var index = borrow();
         try
         {
             Volatile.Write(ref _started[place], Stopwatch.GetTimestamp());
-            Answer(place, solve(place, index));
+            return Answer(place, solve(place, index));
         }
         finally
         {
@@ -121,11 +131,18 @@ internal sealed class SolverBatch(
         return true;
     }
 
-    private void Answer(int place, List<DdsCard> answer)
+    private bool Answer(int place, List<DdsCard> answer)
     {
-        if (Interlocked.CompareExchange(ref _answers[place], answer, null) is null && Interlocked.Decrement(ref _left) == 0)
+        if (Interlocked.CompareExchange(ref _answers[place], answer, null) is not null)
+        {
+            return false;
+        }
+
+        if (Interlocked.Decrement(ref _left) == 0)
         {
             _done.Set();
         }
+
+        return true;
     }
 }
