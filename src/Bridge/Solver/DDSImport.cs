@@ -15,6 +15,7 @@ internal sealed unsafe class DDSImport
     private const int SmallTableMegabytes = 30;
     private const int LargeTableMegabytes = 160;
     private const int MostLargeTables = 2;
+    private const int ThreadsPerLargeTable = 4;
     private const double MemoryAllowance = 1.3;
 
     // DDSInfo is a little over a kilobyte; noOfThreads is its thirteenth integer-sized slot.
@@ -68,7 +69,8 @@ internal sealed unsafe class DDSImport
     private static SolverPool ReserveThreads(nint library)
     {
         var wanted = Math.Min(Environment.ProcessorCount, MostThreads);
-        var large = Math.Min(MostLargeTables, wanted / 2);
+        // A small machine keeps all its threads for ordinary work, and at least two, so that one can wait for the table.
+        var large = Math.Min(MostLargeTables, wanted / ThreadsPerLargeTable);
 
         // The solver allows itself 30% above what it is given, and hands out what the small tables leave as large ones, to its
         // first threads.
