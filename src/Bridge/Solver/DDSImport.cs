@@ -14,7 +14,7 @@ internal sealed unsafe class DDSImport
     // to 900 MB, so only a few threads have them, and those are kept for such positions (see SolverPool).
     private const int SmallTableMegabytes = 30;
     private const int LargeTableMegabytes = 160;
-    private const int MostLargeTables = 2;
+    private const int MostLargeTables = 1;
     private const int ThreadsPerLargeTable = 4;
     private const double MemoryAllowance = 1.3;
 
@@ -76,14 +76,16 @@ internal sealed unsafe class DDSImport
         // first threads.
         var needed = (wanted * SmallTableMegabytes) + (large * (LargeTableMegabytes - SmallTableMegabytes)) + (SmallTableMegabytes / 2);
         var megabytes = (int)(needed / MemoryAllowance);
-        ((delegate* unmanaged<int, int, void>)NativeLibrary.GetExport(library, "SetResources"))(megabytes, wanted);
+        var setResources = (delegate* unmanaged<int, int, void>)NativeLibrary.GetExport(library, "SetResources");
+        setResources(megabytes, wanted);
 
         var info = stackalloc int[InfoSlots];
         ((delegate* unmanaged<int*, void>)NativeLibrary.GetExport(library, "GetDDSInfo"))(info);
         var granted = Math.Clamp(info[ThreadCountSlot], 1, wanted);
 
         // Fewer threads than asked for means too little free memory for any large table.
-        return new SolverPool(granted, granted == wanted ? large : 0);
+        // Sizing the solver again, while it is idle, frees every table and leaves the same threads.
+        return new SolverPool(granted, granted == wanted ? large : 0, () => setResources(megabytes, wanted));
     }
 
     /// <summary>

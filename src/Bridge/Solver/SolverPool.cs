@@ -13,10 +13,14 @@ internal sealed class SolverPool
     private readonly Stack<int> _free;
     private readonly Stack<int> _freeLarge;
     private readonly int _large;
+    private readonly Action? _release;
     private int _waitingAtTable;
+    private bool _isLargeUsed;
 
-    public SolverPool(int size, int large = 0)
+    /// <param name="release">Gives back the memory of all the tables; called only while no index is lent.</param>
+    public SolverPool(int size, int large = 0, Action? release = null)
     {
+        _release = release;
         _large = Math.Clamp(large, 0, size - 1);
         Size = size - _large;
         _free = new Stack<int>(Enumerable.Range(_large, size - _large).Reverse());
@@ -54,7 +58,9 @@ internal sealed class SolverPool
     {
         lock (_free)
         {
-            return _freeLarge.TryPop(out var index) ? index : -1;
+            var found = _freeLarge.TryPop(out var index);
+            _isLargeUsed |= found;
+            return found ? index : -1;
         }
     }
 
@@ -63,6 +69,14 @@ internal sealed class SolverPool
         lock (_free)
         {
             (IsLarge(index) ? _freeLarge : _free).Push(index);
+
+            // Large tables keep most of what a hard position made them take, so they are emptied at the first quiet moment.
+            if (_isLargeUsed && _release is not null && _free.Count == Size && _freeLarge.Count == _large)
+            {
+                _release();
+                _isLargeUsed = false;
+            }
+
             Monitor.PulseAll(_free);
         }
     }
