@@ -110,20 +110,6 @@ public class SolverTests
         Assert.Equal(1, new SolverPool(1, large: 1).Size);
     }
 
-    [Fact]
-    public void TheTablesAreEmptiedOnlyWhenLargeOnesWereUsedAndNothingIsLent()
-    {
-        var releases = 0;
-        var pool = new SolverPool(3, large: 1, release: () => releases++);
-        var (ordinary, large) = (pool.Borrow(SolverPriority.Background), pool.TryBorrowLarge());
-        pool.Return(large);
-        Assert.Equal(0, releases);
-
-        pool.Return(ordinary);
-        pool.Return(pool.Borrow(SolverPriority.Table));
-        Assert.Equal(1, releases);
-    }
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

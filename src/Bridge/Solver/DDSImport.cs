@@ -10,8 +10,8 @@ internal sealed unsafe class DDSImport
     private const int MostThreads = 8;
 
     // The solver gives a thread small tables (30 MB) or, while the memory it is allowed lasts, large ones (up to 160 MB). On the
-    // hardest positions the small ones thrash: one took 10 s there and 2 s in large tables. Eight large ones would take the process
-    // to 900 MB, so only a few threads have them, and those are kept for such positions (see SolverPool).
+    // hardest positions the small ones thrash: one took 10 s there and 2 s in large tables. A large table keeps about 90 MB once a
+    // hard position has filled it, and eight would take the process to 900 MB, so one thread has them, kept for such positions.
     private const int SmallTableMegabytes = 30;
     private const int LargeTableMegabytes = 160;
     private const int MostLargeTables = 1;
@@ -76,16 +76,14 @@ internal sealed unsafe class DDSImport
         // first threads.
         var needed = (wanted * SmallTableMegabytes) + (large * (LargeTableMegabytes - SmallTableMegabytes)) + (SmallTableMegabytes / 2);
         var megabytes = (int)(needed / MemoryAllowance);
-        var setResources = (delegate* unmanaged<int, int, void>)NativeLibrary.GetExport(library, "SetResources");
-        setResources(megabytes, wanted);
+        ((delegate* unmanaged<int, int, void>)NativeLibrary.GetExport(library, "SetResources"))(megabytes, wanted);
 
         var info = stackalloc int[InfoSlots];
         ((delegate* unmanaged<int*, void>)NativeLibrary.GetExport(library, "GetDDSInfo"))(info);
         var granted = Math.Clamp(info[ThreadCountSlot], 1, wanted);
 
         // Fewer threads than asked for means too little free memory for any large table.
-        // Sizing the solver again, while it is idle, frees every table and leaves the same threads.
-        return new SolverPool(granted, granted == wanted ? large : 0, () => setResources(megabytes, wanted));
+        return new SolverPool(granted, granted == wanted ? large : 0);
     }
 
     /// <summary>

@@ -13,14 +13,10 @@ internal sealed class SolverPool
     private readonly Stack<int> _free;
     private readonly Stack<int> _freeLarge;
     private readonly int _large;
-    private readonly Action? _release;
     private int _waitingAtTable;
-    private bool _isLargeUsed;
 
-    /// <param name="release">Gives back the memory of all the tables; called only while no index is lent.</param>
-    public SolverPool(int size, int large = 0, Action? release = null)
+    public SolverPool(int size, int large = 0)
     {
-        _release = release;
         _large = Math.Clamp(large, 0, size - 1);
         Size = size - _large;
         _free = new Stack<int>(Enumerable.Range(_large, size - _large).Reverse());
@@ -58,9 +54,7 @@ internal sealed class SolverPool
     {
         lock (_free)
         {
-            var found = _freeLarge.TryPop(out var index);
-            _isLargeUsed |= found;
-            return found ? index : -1;
+            return _freeLarge.TryPop(out var index) ? index : -1;
         }
     }
 
@@ -69,14 +63,6 @@ internal sealed class SolverPool
         lock (_free)
         {
             (IsLarge(index) ? _freeLarge : _free).Push(index);
-
-            // Large tables keep most of what a hard position made them take, so they are emptied at the first quiet moment.
-            if (_isLargeUsed && _release is not null && _free.Count == Size && _freeLarge.Count == _large)
-            {
-                _release();
-                _isLargeUsed = false;
-            }
-
             Monitor.PulseAll(_free);
         }
     }
