@@ -16,7 +16,8 @@ public sealed class Lesson1Controller(LessonScene scene) : LessonController(scen
                 "These cards at the bottom are your **hand**. You have two **suits** today: ♠ spades and ♥ hearts."),
             new Lesson1StepAcesAreHigh(),
             new LessonStepQuestion(
-                "The cards just show a letter: J, Q, K or A. Which of these is the highest?", ["10", "J", "Q", "K"], "K",
+                "The cards above the ten just show a letter: J, Q, K or A. Leaving the ace aside, which of these is the highest?",
+                ["10", "J", "Q", "K"], "K",
                 "Going up, it's ten, jack (J), queen (Q), king (K). Only the ace (A) beats the king."),
             new Lesson1StepStartFirstTrick(),
             new LessonStepDialog("Everyone played one card, going clockwise. Those four cards are called a **trick**."),

@@ -18,7 +18,7 @@ public sealed class Lesson3Controller(LessonScene scene) : LessonController(scen
         ShowRulesUpTo(2);
         yield return Chain(
             new LessonStepDialog("Here is a sad story, [Name]. I once held five winning cards, and never won a trick with any of them.",
-                VezuvoRevSpeechIntro),
+                VezuvoRevSpeechIntro, LessonCharacterFaceType.Sad),
             new LessonStepDialog("It's true. I have a photograph of his face.", ZiravuvSpeechIntro),
             new LessonStepDialog(
                 "Nobody led my suit, you see. Winners are no use until partner finds a way to **reach** them.", VezuvoRevSpeechIntro));
