@@ -12,7 +12,7 @@ internal static class FTUETexts
 
     public static readonly IReadOnlyList<(string Line, Expression Face)> VezuvoRevSpeech =
     [
-        ("Oh! A visitor! Come in out of the rain, before you rust. I'm <b>Nimble</b>, and this is my bridge club.", Expression.Surprised),
+        ("Oh! A visitor! Come in out of the rain, before you rust. I'm <b>Nimble-Bot</b>, and this is my bridge club.", Expression.Surprised),
         ("I've taught hundreds to play. They get good, they find a shinier partner, and off they go. "
             + "I don't suppose <b>you</b> would like to learn?", Expression.Sad),
         ("You would? Oh, my circuits! Bridge is the finest card game there is, and we'll take it one small step at a time.",
