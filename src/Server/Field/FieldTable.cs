@@ -4,7 +4,7 @@ namespace NimbleBridge.Server;
 internal static class FieldTable
 {
     /// <summary>Fewer than at a person's table, so that a deal's field is ready before they have played it.</summary>
-    private const int OpponentsLayouts = 10;
+    private const int OpponentsLayouts = 8;
 
     public static Outcome Play(Deal deal, int styleIndex, FieldOptions options, CancellationToken stop)
     {
