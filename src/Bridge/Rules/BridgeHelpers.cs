@@ -44,8 +44,6 @@ public static class BridgeHelpers
         _ => "",
     };
 
-    public static List<Card> GetPlayerCards(Hand hand, Direction player) => hand.GetOrderedCardsByDirection(player);
-
     /// <summary>The call's token: "P", "X", "R", or a level and a strain such as "3N".</summary>
     public static string GetBid(Bid bid) =>
         bid.IsPass() ? "P" : bid.IsDouble ? "X" : bid.IsRedouble ? "R" : $"{bid.BidValue}{bid.BidSuit.ToString()[0]}";

@@ -25,8 +25,6 @@ public static class PlayersCardsManager
         return [.. cards.OrderBy(card => suits.IndexOf(card.Suit)).ThenBy(card => direction * (int)card.Value)];
     }
 
-    public static List<Card> GetPlayerCards(Hand hand, Direction player) => hand.GetOrderedCardsByDirection(player);
-
     public static List<CardSuit> SuitsInOrder(SuitOrder order) => order switch
     {
         SuitOrder.SpadeFirstDiamondLast => [SPADES, HEARTS, CLUBS, DIAMONDS],
