@@ -48,6 +48,12 @@ public sealed class AudioManager(Mixer mixer) : Singleton<AudioManager>
 
     public void PlayTappedAndCardsBeingCollectedSound() => PlayCardsBeingCollectedSound();
 
+    public void PlayTouchTrickSound() => Play(Sounds.TouchTrick);
+
+    public void PlayPopupOpeningSound() => Play(Sounds.PopupOpening);
+
+    public void PlayClubAmbienceLoopSound() => Loop(Sounds.ClubAmbienceLoop, _sounds);
+
     public void PlayCardLeavesHandSpinningSound() => PlayDelayed(Sounds.CardLeavesHandSpinning, 0.75f * Play(Sounds.CardLeavesHand).Length);
 
     public void PlayModuleFlyingInSound()

@@ -5,6 +5,7 @@ public static class Sounds
 {
     public static readonly Sound ButtonClick = new("button-click");
     public static readonly Sound CardsBeingCollected = new("cards-being-collected", Volume: 0.25f);
+    public static readonly Sound TouchTrick = new("touch-trick");
     public static readonly Sound CardBeingSelected = new("card-being-selected", Volume: 0.5f, Variants: 3);
     public static readonly Sound CardLeavesHand = new("card-leaves-hand", Variants: 4);
     public static readonly Sound CardLeavesHandSpinning = new("card-leaves-hand-spinning", Volume: 0.2f);
@@ -19,6 +20,7 @@ public static class Sounds
     public static readonly Sound BiddingBoxSwitchesToExplanation = new("bidding-box-switches-to-explanation", Volume: 0.5f);
     public static readonly Sound ContractAppears = new("contract-appears");
     public static readonly Sound ContractFlies = new("contract-flies", Volume: 0.5f);
+    public static readonly Sound PopupOpening = new("popup-opening");
     public static readonly Sound VersusScreen = new("versus-screen");
     public static readonly Sound ModuleWhoosh = new("module-whoosh");
     public static readonly Sound MainMenuSwipe = new("main-menu-swipe");
@@ -28,6 +30,7 @@ public static class Sounds
     public static readonly Sound CameraShutter = new("camera-shutter");
     public static readonly Sound Subway = new("subway");
     public static readonly Sound CarPass = new("car-pass");
+    public static readonly Sound ClubAmbienceLoop = new("club-ambience-loop", Loops: true);
     public static readonly Sound DoorOpen = new("door-open");
     public static readonly Sound ZiravuvDavuzaruAppear = new("ziravuv-davuzaru-appear");
     public static readonly Sound ZiravuvDavuzaruSpeaking = new("ziravuv-davuzaru-speaking");
