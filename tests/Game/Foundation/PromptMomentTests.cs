@@ -38,6 +38,28 @@ public sealed class PromptMomentTests
     }
 
     [Fact]
+    public void TheMusicPlaysInTheMenusEachTimeAndFallsSilentAtTheTable()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => (player.IsExperienced, player.HasSeenTournamentAnnouncementPopup) = (true, true) });
+        Assert.True(AudioManager.Instance.IsMainMusicPlaying);
+
+        game.Tap("Just Play");
+        game.UntilScene(SceneNames.Game);
+        Assert.False(AudioManager.Instance.IsMainMusicPlaying);
+
+        game.Tap("back");
+        game.UntilScene(SceneNames.MainMenu);
+        Assert.True(AudioManager.Instance.IsMainMusicPlaying);
+
+        game.OpenMap();
+        game.StartLesson(1);
+        Assert.False(AudioManager.Instance.IsMainMusicPlaying);
+        game.Tap("back");
+        game.UntilScene(SceneNames.LessonMap);
+        Assert.True(AudioManager.Instance.IsMainMusicPlaying);
+    }
+
+    [Fact]
     public void TheTenthTournamentDealBringsTheOfferOfReminders()
     {
         using var game = GameDriver.AtMainMenu(TournamentSetup.Regular);

@@ -37,6 +37,7 @@ public sealed class MainMenuController : Node
         LevelUps.StoreOwedReward();
         HUDController.Instance.SetActive(true);
         HUDController.Instance.Initialize();
+        AudioManager.Instance.PlayMainMusic();
         _view.Slider.Initialize();
         ShowProgress();
         SessionService.OnProfileChanged.Subscribe(this, ShowProgress);

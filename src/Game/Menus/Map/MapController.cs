@@ -55,6 +55,7 @@ public sealed class MapController : Node
     {
         InputManager.SetBackButtonClickHandler(OnBackButtonClicked);
         HUDController.Instance.SetActive(false);
+        AudioManager.Instance.PlayMainMusic();
         if (_progress.CompletedCount == 0)
         {
             _view.PointAt(0);
