@@ -44,19 +44,18 @@ internal sealed class RuleList(Rule[] rules)
     /// </summary>
     public int Distance(Call call, in Profile hand, bool weighsDenials)
     {
-        var (miss, denial) = (999, 0);
-        foreach (var rule in rules)
+        var miss = 999;
+        for (var at = 0; at < rules.Length; at++)
         {
-            if (rule.Call != call)
+            if (rules[at].Call != call)
             {
-                denial = Math.Max(denial, weighsDenials ? Denial(rule, hand) : rule.Hands.Holds(hand) ? 1 : 0);
                 continue;
             }
 
-            var fit = rule.Hands.Miss(hand);
+            var fit = rules[at].Hands.Miss(hand);
             if (fit == 0)
             {
-                return Math.Min(denial, MostDenial);
+                return Denied(rules.AsSpan(0, at), call, hand, weighsDenials);
             }
 
             miss = Math.Min(miss, fit);
@@ -66,21 +65,48 @@ internal sealed class RuleList(Rule[] rules)
     }
 
     /// <summary>
+    /// What a hand pays for the better calls that it passed over on its way to <paramref name="call"/>. The dealer asks this thousands
+    /// of times a layout, so it stops as soon as the most has been reached.
+    /// </summary>
+    private static int Denied(ReadOnlySpan<Rule> better, Call call, in Profile hand, bool weighsDenials)
+    {
+        var (denial, most) = (0, weighsDenials ? MostDenial : 1);
+        for (var at = 0; at < better.Length && denial < most; at++)
+        {
+            var rule = better[at];
+            if (rule.Call != call)
+            {
+                denial = Math.Max(denial, weighsDenials ? Denial(rule, hand) : rule.Hands.Holds(hand) ? 1 : 0);
+            }
+        }
+
+        return Math.Min(denial, most);
+    }
+
+    /// <summary>
     /// How clearly a hand has a better call: 1 and more the deeper it lies in the call's hands, and something already where judgement
     /// might have stretched to the call. A call that is rarely made says only that it was not the first to fit.
     /// </summary>
     private static int Denial(Rule better, in Profile hand)
     {
-        var (depth, miss) = (0, 999);
-        foreach (ref readonly var kind in better.Hands.Kinds)
+        if (!better.Hands.Holds(hand))
         {
-            var off = kind.Miss(hand);
-            (depth, miss) = off == 0 ? (Math.Max(depth, kind.Depth(hand)), 0) : (depth, Math.Min(miss, off));
+            // A point short halves nothing: only a latitude of three and more leaves something for a hand that misses.
+            return better.IsRare || better.Latitude < 3 ? 0 : Math.Max(0, better.Latitude - better.Hands.Miss(hand)) / 2;
         }
 
-        return better.IsRare ? (miss == 0 ? 1 : 0)
-            : miss == 0 ? 1 + (better.Latitude + depth - 1) / 2
-            : Math.Max(0, better.Latitude - miss) / 2;
+        if (better.IsRare)
+        {
+            return 1;
+        }
+
+        var depth = 0;
+        foreach (ref readonly var kind in better.Hands.Kinds)
+        {
+            depth = kind.Holds(hand) ? Math.Max(depth, kind.Depth(hand)) : depth;
+        }
+
+        return 1 + (better.Latitude + depth - 1) / 2;
     }
 
     private Rule Nearest(in Profile hand)
