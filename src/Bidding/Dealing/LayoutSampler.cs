@@ -21,7 +21,7 @@ internal sealed class LayoutSampler
     /// <summary>
     /// For each seat, <paramref name="known"/> are cards that it was dealt and <paramref name="barred"/> whole suits in which it has no
     /// others. With <paramref name="weighsDenials"/>, a hand pays for a better call by how clearly it has it (see
-    /// <see cref="RuleList.Distance"/>).
+    /// <see cref="CallDistance"/>).
     /// </summary>
     public LayoutSampler(Position? auction, ulong[] known, ulong[] barred, Dice dice, bool weighsDenials)
     {
