@@ -13,6 +13,9 @@ internal readonly record struct Bounds(Vector256<byte> Low, Vector256<byte> High
 
     public bool IsEmpty => Vector256.GreaterThanAny(Low, High);
 
+    /// <summary>The measures of strength among the first sixteen, one to a lane of two bytes.</summary>
+    private static Vector256<ushort> FirstStrength => Vector256.LessThan(Vector256<ushort>.Indices, Vector256.Create((ushort)Feature.Length));
+
     private static Vector256<byte> Strength => Vector256.LessThan(Vector256<byte>.Indices, Vector256.Create((byte)Feature.Length));
 
     public static Bounds operator &(in Bounds left, in Bounds right) =>
@@ -36,7 +39,11 @@ internal readonly record struct Bounds(Vector256<byte> Low, Vector256<byte> High
     public int Miss(in Profile hand)
     {
         var gaps = Vector256.Max(hand.Values, Low) - Vector256.Min(hand.Values, High);
-        return Vector256.Sum(gaps & Strength) + ShapeMiss * Vector256.Sum(gaps & ~Strength);
+
+        // Added up in wider lanes, so that a hand far outside many measures cannot wrap round to a near miss.
+        var (first, last) = Vector256.Widen(gaps);
+        var weighed = Vector256.ConditionalSelect(FirstStrength, first, first * ShapeMiss) + last * ShapeMiss;
+        return Vector256.Sum(weighed);
     }
 
     /// <summary>
