@@ -64,6 +64,26 @@ public sealed class DealerTests
         }
     }
 
+    /// <summary>The dealer remembers the doubts of hands that it has weighed, by their measures, and often with a limit.</summary>
+    [Theory]
+    [InlineData("1H P 2H P P P", 0)]
+    [InlineData("1C 1S X 2S 3H P 4H P P P", 2)]
+    public void A_remembered_doubt_is_the_doubt_counted_afresh(string auction, int seat)
+    {
+        var (position, random) = (Robots.Read(auction), new Random(3));
+        var remembering = new Evidence(position, seat, weighsDenials: true);
+        var cards = Robots.Deal(random)[0].Cards;
+        for (var trial = 0; trial < 4000; trial++)
+        {
+            // Swapping a card for another of the same suit often keeps every measure.
+            var (from, to) = (random.GetItems(Cards(cards), 1)[0], random.Next(52));
+            cards = (cards >> to & 1) == 1 || (random.Next(2) == 0 && from / 13 != to / 13) ? cards : cards ^ (1UL << from | 1UL << to);
+            var limit = random.Next(3) == 0 ? int.MaxValue : random.Next(30);
+            var (remembered, counted) = (remembering.Doubt(cards, limit), new Evidence(position, seat, true).Doubt(cards, limit));
+            Assert.True(counted <= limit ? remembered == counted : remembered > limit, $"{new Hand(cards)}, limit {limit}");
+        }
+    }
+
     [Theory]
     [InlineData(Know, 7)]
     [InlineData(ShownOut, 3)]

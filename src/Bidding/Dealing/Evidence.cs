@@ -1,19 +1,36 @@
+using System.Runtime.Intrinsics;
+
 namespace NimbleBridge.Bidding;
 
 /// <summary>One seat's calls, as a measure of how unlikely a hand is to have made them.</summary>
 internal sealed class Evidence
 {
+    /// <summary>
+    /// The doubts remembered, as a power of two. The dealer meets the same measures again and again, as swapping two small cards
+    /// of a suit changes none of them, and a hand's doubt depends on its measures alone.
+    /// </summary>
+    private const int RememberedBits = 10;
+
     private readonly (CallDistance Distance, int Weight)[] _calls;
     private readonly bool _weighsHonours;
+
+    /// <summary>The measures of hands weighed lately, and their doubts: as counted, or complemented where counting stopped early.</summary>
+    private readonly Vector256<byte>[] _measures;
+    private readonly int[] _doubts;
 
     /// <param name="weighsDenials">See <see cref="CallDistance"/>.</param>
     public Evidence(Position? position, int seat, bool weighsDenials)
     {
         _calls = [.. (position?.CallsOf(seat) ?? []).Select(at => Weigh(at, weighsDenials))];
         _weighsHonours = position?.Table.CardOf(seat).WeighsHonours ?? false;
+        var remembered = _calls.Length == 0 ? 0 : 1 << RememberedBits;
+        (_measures, _doubts) = (new Vector256<byte>[remembered], new int[remembered]);
     }
 
-    /// <summary>Each unit halves the hand's likelihood. Counting stops once it passes <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// Each unit halves the hand's likelihood. Counting stops once it passes <paramref name="limit"/>, so a doubt above the limit may be
+    /// short of the whole.
+    /// </summary>
     public int Doubt(ulong cards, int limit = int.MaxValue)
     {
         if (_calls.Length == 0)
@@ -22,12 +39,19 @@ internal sealed class Evidence
         }
 
         var hand = new Profile(new Hand(cards), _weighsHonours);
-        var doubt = 0;
-        for (var i = 0; i < _calls.Length && doubt <= limit; i++)
+        var slot = Slot(hand.Values);
+        if (_measures[slot] == hand.Values && (_doubts[slot] >= 0 || ~_doubts[slot] > limit))
         {
-            doubt += _calls[i].Weight * _calls[i].Distance.Of(hand);
+            return _doubts[slot] >= 0 ? _doubts[slot] : ~_doubts[slot];
         }
 
+        var (doubt, call) = (0, 0);
+        for (; call < _calls.Length && doubt <= limit; call++)
+        {
+            doubt += _calls[call].Weight * _calls[call].Distance.Of(hand);
+        }
+
+        (_measures[slot], _doubts[slot]) = (hand.Values, call == _calls.Length ? doubt : ~doubt);
         return doubt;
     }
 
@@ -35,4 +59,10 @@ internal sealed class Evidence
     private static (CallDistance, int) Weigh(Position at, bool weighsDenials) => (
         new CallDistance(at.IsOffBook ? new RuleList([at.LastRule!]) : at.Before!.Rules, at.LastCall, weighsDenials),
         at.LastRule!.Latitude == 0 ? 6 : 2);
+
+    private static int Slot(Vector256<byte> measures)
+    {
+        var folded = (measures.GetLower() ^ measures.GetUpper()).AsUInt64();
+        return (int)((folded.GetElement(0) * 0x9E3779B97F4A7C15 ^ folded.GetElement(1)) * 0xBF58476D1CE4E5B9 >> (64 - RememberedBits));
+    }
 }
