@@ -20,6 +20,7 @@ internal sealed class CallDistance
     /// <summary>The rules for other calls that rank above the last of <see cref="_makers"/>, best first.</summary>
     private readonly (Condition Hands, int Latitude, bool IsRare)[] _better;
 
+    /// <summary>The most that the better calls can cost: one unit when denials are not weighed.</summary>
     private readonly int _most;
 
     public CallDistance(RuleList rules, Call call, bool weighsDenials)
@@ -69,27 +70,29 @@ internal sealed class CallDistance
         for (var rule = 0; rule < count && denial < _most; rule++)
         {
             ref readonly var better = ref _better[rule];
-            denial = Math.Max(denial, _most == 1 ? (better.Hands.Holds(hand) ? 1 : 0) : Denial(better, hand));
+            denial = _most == 1 ? (better.Hands.Holds(hand) ? 1 : 0) : Denial(better, hand, denial);
         }
 
         return Math.Min(denial, _most);
     }
 
     /// <summary>
-    /// How clearly a hand has a better call: 1 and more the deeper it lies in the call's hands, and something already where judgement
-    /// might have stretched to the call. A call that is rarely made says only that it was not the first to fit.
+    /// How clearly a hand has a better call, or <paramref name="denial"/> if that is more: 1 and more the deeper it lies in the call's
+    /// hands, and something already where judgement might have stretched to the call. A call that is rarely made says only that it
+    /// was not the first to fit.
     /// </summary>
-    private static int Denial(in (Condition Hands, int Latitude, bool IsRare) better, in Profile hand)
+    private static int Denial(in (Condition Hands, int Latitude, bool IsRare) better, in Profile hand, int denial)
     {
         if (!better.Hands.Holds(hand))
         {
-            // Half a point counts for nothing, so only a latitude of three and more leaves something to a hand that misses.
-            return better.IsRare || better.Latitude < 3 ? 0 : Math.Max(0, better.Latitude - better.Hands.Miss(hand)) / 2;
+            // A hand that misses pays half the latitude less the miss, so the miss is measured only where that could raise the denial.
+            return better.IsRare || (better.Latitude - 1) / 2 <= denial ? denial
+                : Math.Max(denial, (better.Latitude - better.Hands.Miss(hand)) / 2);
         }
 
         if (better.IsRare)
         {
-            return 1;
+            return Math.Max(denial, 1);
         }
 
         var depth = 0;
@@ -98,6 +101,6 @@ internal sealed class CallDistance
             depth = kind.Holds(hand) ? Math.Max(depth, kind.Depth(hand)) : depth;
         }
 
-        return 1 + (better.Latitude + depth - 1) / 2;
+        return Math.Max(denial, 1 + (better.Latitude + depth - 1) / 2);
     }
 }
