@@ -1,10 +1,11 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The four players' pictures, which sit round the table while the cards are dealt and then leave the screen.</summary>
+/// <summary>The four players' pictures, which sit round the table while the cards are dealt and then fade away.</summary>
 public sealed class PlayerImages : Node
 {
     private const float PictureSize = 230;
-    private const float LeaveTime = 0.5f;
+    private const float LeaveTime = 0.35f;
+    private const float LeftScale = 0.6f;
 
     private readonly Node[] _seats;
 
@@ -24,8 +25,9 @@ public sealed class PlayerImages : Node
         var reach = World.Screen.IsPortrait ? new Vector2(250, 290) : new Vector2(MathF.Min(640, World.Screen.Width / 5), 270);
         foreach (var seat in Deck.Seats)
         {
-            _seats[(int)seat].KillTweens();
-            _seats[(int)seat].Position = TrickArea.Outward(seat) * reach;
+            var picture = _seats[(int)seat];
+            picture.KillTweens();
+            (picture.Position, picture.Alpha, picture.Scale) = (TrickArea.Outward(seat) * reach, 1, 1);
         }
     }
 
@@ -35,11 +37,15 @@ public sealed class PlayerImages : Node
         Active = false;
     }
 
+    /// <summary>Fades the pictures where they sit: sliding off, they would pass over the hands that now lie by the edges.</summary>
     public void MoveOutScreen(Action? completed = null)
     {
-        var beyond = World.Screen.Size / 2 + new Vector2(PictureSize);
-        var moves = Deck.Seats.Select(seat => _seats[(int)seat].MoveTo(TrickArea.Outward(seat) * beyond, LeaveTime)).ToList();
-        moves[^1].OnComplete(Hide).OnComplete(completed);
+        var fades = _seats.Select(seat =>
+        {
+            seat.ScaleTo(LeftScale, LeaveTime).Ease(Ease.InQuad);
+            return seat.FadeTo(0, LeaveTime);
+        }).ToList();
+        fades[^1].OnComplete(Hide).OnComplete(completed);
     }
 
     public void EnableZuvidiAndZave() => SeatOpponents(Robot.Zave, Robot.Zuvidi);
