@@ -31,7 +31,7 @@ public sealed class GameScene(
             table.NavigationButtons,
             replays.Viewer,
             table.RightBottomButton.Pin(Anchor.BottomRight, -Gap.Large, Gap.Large),
-            table.LessonLessonRules.Pin(Anchor.BottomLeft, Gap.Small, Gap.Tiny),
+            table.LessonLessonRules.Pin(Anchor.BottomLeft, Gap.Small, Gap.Small),
             table.TurnNotice,
             table.GameToolbarController,
             table.ContractFly,

@@ -1,17 +1,17 @@
 namespace NimbleBridge.Lessons;
 
-/// <summary>One button of the rules bar: it shows its rule again.</summary>
+/// <summary>One button of the rules bar, in the toolbar's blue: a book and the rule's number; it shows its rule again.</summary>
 public sealed class LessonRule : Tile
 {
-    private const float Diameter = 88;
+    public const float KeyHeight = 108;
+    public const float KeyWidth = 176;
 
-    private readonly Label _number = new("", TextSize.Body, FontWeight.ExtraBold);
-    private readonly Icon _genericIcon = new Icon("book", Icon.Small).Hidden();
+    private readonly Label _number = new Label("", TextSize.Heading, FontWeight.ExtraBold).OneLine();
 
-    public LessonRule(int index) : base(surface: Surfaces.Key(Theme.Paper, Diameter / 2))
+    public LessonRule(int index) : base(surface: ButtonStyle.Secondary.Surface with { Radius = Surface.Round })
     {
-        (Index, Ink, Active, Inset) = (index, Theme.Ink, false, 0);
-        this.Sized(Diameter).AddRange([_number, _genericIcon.Aligned(Align.Center)]);
+        (Index, Ink, Active, Inset) = (index, ButtonStyle.Secondary.Ink, false, 0);
+        this.Sized(KeyWidth, KeyHeight).Add(new Row(Gap.Small) { new Icon("book", Icon.Small), _number }.Aligned(Align.Center));
         OnClicked = () => PopupManager.Instance.ShowLessonRulePopup(Index, CanvasPosition);
     }
 
@@ -23,6 +23,6 @@ public sealed class LessonRule : Tile
 
     public void SetActive(bool active) => Active = active;
 
-    /// <summary>Shows a book in place of the rule's number.</summary>
-    public void SetGenericText() => (_number.Active, _genericIcon.Active) = (false, true);
+    /// <summary>Shows the book alone, without the rule's number.</summary>
+    public void SetGenericText() => _number.Active = false;
 }

@@ -4,7 +4,7 @@ namespace NimbleBridge.Lessons;
 public sealed class LessonRules : Node
 {
     private const int Buttons = 4;
-    private const float Pitch = 98;
+    private const float Pitch = LessonRule.KeyWidth + Gap.Small;
 
     /// <summary>From each lesson index on: the rule on the first button, and how many buttons show.</summary>
     private static readonly (int FromIndex, int FirstRule, int Shown)[] Setups =
@@ -14,7 +14,7 @@ public sealed class LessonRules : Node
 
     public LessonRules()
     {
-        this.Sized(Buttons * Pitch, Pitch).Hidden();
+        this.Sized(Buttons * Pitch, LessonRule.KeyHeight).Hidden();
         _rules = [.. Enumerable.Range(0, Buttons).Select(index => Add(new LessonRule(index).Pin(Anchor.Left, index * Pitch)))];
     }
 
