@@ -59,7 +59,8 @@ public sealed class ArrangementTests
         Assert.True(registry.GetCardArrangementData(EAST, isDummy: true, areCardsAngled: true, bigView: true).IsBigView);
         Assert.Null(registry.GetContainerData(NORTH, ContainerMode.DuringPlay));
         Assert.False(registry.GetContainerData(WEST, ContainerMode.AllCardsOpen, bigView: true)!.IsBigView);
-        Assert.Equal(Portrait.Width + 0.5f, registry.GetContainerData(EAST, ContainerMode.Dummy)!.ContainerX);
+        var dummy = registry.GetContainerData(EAST, ContainerMode.Dummy)!;
+        Assert.InRange(dummy.ContainerX + dummy.Scale * CardView.CardWidth / 2, Portrait.Width - 0.3f, Portrait.Width);
 
         registry.ResetContainerData(TableFrame.For(1280, 800));
         Assert.Equal(8, registry.GetContainerData(EAST, ContainerMode.Dummy)!.ContainerX);

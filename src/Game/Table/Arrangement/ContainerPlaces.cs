@@ -6,6 +6,9 @@ namespace NimbleBridge.Table;
 /// <summary>The table of container places for one shape of screen, before it is fitted to the window.</summary>
 internal sealed class ContainerPlaces(TableFrame frame, bool notch)
 {
+    private const float NarrowOpenScale = 0.8f;
+    private const float EdgeMargin = 0.12f;
+
     private float H => frame.Height;
 
     private float W => frame.Width;
@@ -29,8 +32,8 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
 
     private Place[] East =>
     [
-        (Dummy, BeyondEdgeOr(8), 0.5f, 0.9f, 0),
-        (AllCardsOpen, BeyondEdgeOr(8), 0, 0.85f, 0),
+        (Dummy, OpenEdgeOr(8, 0.9f), 0.5f, OpenScaleOr(0.9f), 0),
+        (AllCardsOpen, OpenEdgeOr(8, 0.85f), 0, OpenScaleOr(0.85f), 0),
         (DuringViewReplay, W - 1.6f, 0, 0.8f, 90),
         (Initial, InsideEdgeOr(6), 1, 0.85f, 91.5f),
         (LandscapeBidding, 12.3f, 0, 1, 91.5f),
@@ -40,8 +43,8 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
 
     private Place[] EastBig =>
     [
-        (Dummy, BeyondEdgeOr(15), 0.5f, 1.2f, 0),
-        (AllCardsOpen, BeyondEdgeOr(15), 0, 0.85f, 0),
+        (Dummy, OpenEdgeOr(15, 1.2f), 0.5f, OpenScaleOr(1.2f), 0),
+        (AllCardsOpen, OpenEdgeOr(15, 0.85f), 0, OpenScaleOr(0.85f), 0),
         (Initial, InsideEdgeOr(13), 1, 1.1f, 91.5f),
         (NorthIsDummy, InsideEdgeOr(13), 0, 1.1f, 91.5f),
     ];
@@ -57,8 +60,8 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
 
     private Place[] West =>
     [
-        (Dummy, -BeyondEdgeOr(8), 0.5f, 0.9f, 0),
-        (AllCardsOpen, -BeyondEdgeOr(8), 0, 0.85f, 0),
+        (Dummy, -OpenEdgeOr(8, 0.9f), 0.5f, OpenScaleOr(0.9f), 0),
+        (AllCardsOpen, -OpenEdgeOr(8, 0.85f), 0, OpenScaleOr(0.85f), 0),
         (DuringViewReplay, 1.6f - W, 0, 0.8f, -90),
         (Initial, -InsideEdgeOr(6), 1, 0.85f, -88.5f),
         (LandscapeBidding, -12.3f, 0, 1, -88.5f),
@@ -68,7 +71,7 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
 
     private Place[] WestBig =>
     [
-        (Dummy, -BeyondEdgeOr(8), 0.5f, 0.9f, 0),
+        (Dummy, -OpenEdgeOr(8, 0.9f), 0.5f, OpenScaleOr(0.9f), 0),
         (Initial, -InsideEdgeOr(13), 1, 1.1f, -88.5f),
         (NorthIsDummy, -InsideEdgeOr(13), 0, 1.1f, -88.5f),
     ];
@@ -88,6 +91,15 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
         places.Select(place => new CardContainerData(seat, place.Mode, place.X, place.Y, place.Scale, place.Rotation, big));
 
     private float BeyondEdgeOr(float landscapeX) => frame.IsLandscape ? landscapeX : W + 0.5f;
+
+    /// <summary>
+    /// An open side hand runs its suits from the card nearest the edge inwards. In a narrow window that card stands wholly
+    /// inside, and the hand is a little smaller so that its long suits leave room for the trick.
+    /// </summary>
+    private float OpenEdgeOr(float landscapeX, float landscapeScale) =>
+        frame.IsLandscape ? landscapeX : W - OpenScaleOr(landscapeScale) * CardView.CardWidth / 2 - EdgeMargin;
+
+    private float OpenScaleOr(float landscapeScale) => frame.IsLandscape ? landscapeScale : NarrowOpenScale;
 
     private float InsideEdgeOr(float landscapeX) => frame.IsLandscape ? landscapeX : W - 0.5f;
 }

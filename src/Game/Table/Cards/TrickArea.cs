@@ -3,9 +3,9 @@ namespace NimbleBridge.Table;
 /// <summary>The middle of the table, with the point where each seat's played card comes to rest.</summary>
 public sealed class TrickArea : Node
 {
-    // In portrait, each card of a side dummy's suit beyond the fifth reaches this much further into the trick.
-    private const int LongestSuitClearOfTheTrick = 5;
-    private const float SuitStep = 0.73f;
+    // In portrait, each card of a side dummy's suit beyond the fourth reaches this much further into the trick.
+    private const int LongestSuitClearOfTheTrick = 4;
+    private const float SuitStep = 0.65f;
     private const float MaxShift = 1.5f;
 
     private const float HuddledScale = 0.85f;
@@ -15,6 +15,7 @@ public sealed class TrickArea : Node
 
     private readonly Node[] _restingPoints;
     private float _portraitShift;
+    private bool _isBesideOpenHand;
 
     public TrickArea()
     {
@@ -51,9 +52,14 @@ public sealed class TrickArea : Node
 
     public bool HasCardOf(Direction seat) => this[seat].Children.Any(card => card.Active);
 
-    /// <summary>Moves the trick away from a side dummy whose long suit it would cover in a narrow window.</summary>
-    public void MakeRoomFor(Direction dummy, int longestSuit)
+    /// <summary>
+    /// In a narrow window, draws the trick together beside an open side hand and moves it away from a side dummy whose long
+    /// suit it would cover.
+    /// </summary>
+    /// <param name="sidesOpen">Whether both side hands lie open.</param>
+    public void MakeRoomFor(Direction dummy, int longestSuit, bool sidesOpen = false)
     {
+        _isBesideOpenHand = sidesOpen || Outward(dummy).X != 0;
         _portraitShift = -Outward(dummy).X * Math.Clamp((longestSuit - LongestSuitClearOfTheTrick) * SuitStep, 0, MaxShift);
         OnScreenResized();
     }
@@ -63,8 +69,8 @@ public sealed class TrickArea : Node
     protected override void OnScreenResized()
     {
         var (isPortrait, growth) = (World.Screen.IsPortrait, new WideTableFit(TableFrame.For(World.Screen)).Growth);
-        var isHuddled = isPortrait && IsBetweenOpenHands;
-        (Scale, X) = isHuddled ? (HuddledScale, 0) : (growth, isPortrait ? _portraitShift : 0);
+        var isHuddled = isPortrait && (IsBetweenOpenHands || _isBesideOpenHand);
+        (Scale, X) = (isHuddled ? HuddledScale : growth, isPortrait && !IsBetweenOpenHands ? _portraitShift : 0);
         foreach (var seat in Deck.Seats)
         {
             this[seat].Position = Outward(seat) * (isHuddled ? HuddledReach : Reach);

@@ -105,7 +105,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         var dummy = Hand.Dummy;
         table.PlayedCardsContainer.X = -TrickArea.Outward(dummy).X * TrickShift;
         var longestSuit = Hand.GetDealtCards(dummy).CountBy(card => card.Suit).Max(suit => suit.Value);
-        Cards.TrickArea.MakeRoomFor(dummy, PracticeView.ShowsAllHands ? 0 : longestSuit);
+        Cards.TrickArea.MakeRoomFor(dummy, PracticeView.ShowsAllHands ? 0 : longestSuit, sidesOpen: PracticeView.ShowsAllHands);
         Cards.Arranger.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
         ReorderPlayerCards(dummy, isDummy: true);
         Cards.MakeCardsInteractable(Direction.NORTH, dummy == Direction.NORTH);
