@@ -33,7 +33,12 @@ internal sealed class PlayedCardPile
     public void HighlightWinner(BaseCard winnerCard)
     {
         AudioManager.Instance.PlayCardWinGreenOutlineSound();
-        LastTrick.FirstOrDefault(view => view.Card.ValueEquals(winnerCard))?.SetGlowActive(true);
+        if (LastTrick.FirstOrDefault(view => view.Card.ValueEquals(winnerCard)) is { } winner)
+        {
+            // A later card lies above an earlier one, so the winner may be half hidden until it is lifted to the top.
+            winner.SetGlowActive(true);
+            winner.SetRendererSortingOrder(CardFlight.TableOrder + TrickSize);
+        }
     }
 
     public void ShowLastTrick()
