@@ -8,7 +8,7 @@ public sealed class GameFacade
         Registry = new CardArrangementDataRegistry(deviceIdentifier, GameManager.Instance.Mode, TableFrame.For(World.Current.Screen));
         new CardContainersLayoutHandler(Registry).InitAllCards();
         CardsController = new CardsController(Registry, TurnNotice, TableTop);
-        TableTopController.TrickArea = CardsController.TrickArea;
+        TableTopController.Cards = CardsController;
         CardsDealingAnimation = new CardsDealingAnimation(CardsController, Registry);
         CardScaler = new IPadCardScaler(deviceIdentifier, CardsController);
         ContractFly = new ContractFlyAnimation(GameToolbarController.ContractInfo);

@@ -91,6 +91,7 @@ public sealed class CardTouchTests : IDisposable
         Assert.Equal(NORTH, _game.Bridge.Current);
 
         _game.PlayCard(hands[NORTH].CardViews.First(view => view.Card.Suit != led));
+        _game.ShouldShow("Follow suit");
         _game.Wait(1);
         Assert.All(hands[NORTH].CardViews, view => Assert.Equal(view.Card.Suit == led ? -1 : 0, view.Y, 1e-3f));
 

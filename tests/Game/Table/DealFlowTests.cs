@@ -15,6 +15,9 @@ public sealed class DealFlowTests : IDisposable
 
     private const string SevenCardSuits = "N:A842.K7.A85.QJT9 K.QJT5432.K9.742 QJ96.A8.Q7.AK653 T753.96.JT6432.8";
 
+    /// <summary>West holds twelve hearts and the ace of diamonds; North, the dummy, one card of each.</summary>
+    private const string SingletonsInDummy = "N:AKQJT9.2.K.AKQJT 32..765432.65432 87654..QJT98.987 .AKQJT9876543.A.";
+
     private readonly GameDriver _game = GameDriver.AtMainMenu();
 
     public void Dispose() => _game.Dispose();
@@ -119,12 +122,31 @@ public sealed class DealFlowTests : IDisposable
         var (trick, tricks) = (_game.Table.CardsController.PlayedCardsOnTable, _game.Service<TrickLoop>());
         _game.Wait(1.7f);
         Assert.True(tricks.IsWaitingToCollect);
+        var winner = trick.Single(view => view.Card.ValueEquals(_game.Bridge.TrickWinnerCard!));
+        Assert.All(trick.Except([winner]), view => Assert.True(view.SortingOrder < winner.SortingOrder));
+        Assert.True(_game.Shows("0/10") && _game.Shows("0/4") && !_game.Shows("Last trick"));
         _game.Wait(1);
         Assert.Equal(!autoCollects, tricks.IsWaitingToCollect);
 
         _game.TapCanvas(_game.World.Screen.Rect.Center);
         _game.Wait(0.6f);
         Assert.DoesNotContain(trick, view => view.Active);
+        Assert.True(_game.Shows("Last trick") && _game.Shows(_game.Bridge.NSTricks == 1 ? "1/10" : "1/4"));
+    }
+
+    [Fact]
+    public void AForcedCardOfThePlayersIsLiftedForAMomentBeforeItGoes()
+    {
+        _game.OpenTable(DealOf(SingletonsInDummy, SOUTH, "1S:P:4S:P:P:P"));
+        _game.Until(() => _game.Bridge.Current == NORTH);
+        var led = _game.Bridge.CurrentTrickSuit;
+        var north = _game.Table.CardsController.PlayerCards[NORTH];
+        var forced = north.CardViews.Single(view => view.Card.Suit == led);
+        _game.Wait(0.3f);
+        Assert.Equal(forced.InitialPosition.Y - 1, forced.Y, 1e-3f);
+        Assert.Contains(forced, north.CardViews);
+
+        _game.Until(() => !north.CardViews.Contains(forced), "the forced card to go", seconds: 1);
     }
 
     [Theory]

@@ -11,9 +11,12 @@ public static class BidExtensions
         { IsDouble: true } => "X",
         { IsRedouble: true } => "XX",
         { BidValue: <= 0 } => "Pass",
-        { BidSuit: <= CardSuit.CLUBS } => $"{bid.BidValue}{SuitSigns[(int)bid.BidSuit]}",
+        { BidSuit: <= CardSuit.CLUBS } => $"{bid.BidValue}{bid.BidSuit.ToSign()}",
         _ => $"{bid.BidValue}NT",
     };
+
+    /// <summary>The suit's sign, "♠", "♥", "♦" or "♣", which the texts draw in the suit's colour.</summary>
+    public static char ToSign(this CardSuit suit) => SuitSigns[(int)suit];
 
     /// <summary>The call as a player says it: as <see cref="ToCaption"/>, but "Double" and "Redouble".</summary>
     public static string ToWords(this Bid bid) => bid.IsDouble ? "Double" : bid.IsRedouble ? "Redouble" : bid.ToCaption();

@@ -3,6 +3,8 @@ namespace NimbleBridge.Table;
 /// <summary>The cards of all four seats: what the deal's flow, the replay viewer and the lessons ask of them.</summary>
 public sealed class CardsController : Node
 {
+    private const float ForcedCardPause = 0.6f;
+
     private readonly PlayerInteractiveCards _north;
     private readonly PlayerInteractiveCards _south;
     private readonly CardArrangementDataRegistry _registry;
@@ -30,8 +32,8 @@ public sealed class CardsController : Node
 
         _north.CardSelected += view => OnCardSelected(view, NorthCardSelected, partner: Direction.SOUTH);
         _south.CardSelected += view => OnCardSelected(view, SouthCardSelected, partner: Direction.NORTH);
-        _north.TriedToPlayWrongCard += () => OnWrongCard(Direction.NORTH);
-        _south.TriedToPlayWrongCard += () => OnWrongCard(Direction.SOUTH);
+        _north.TriedToPlayWrongCard += view => OnWrongCard(Direction.NORTH, view);
+        _south.TriedToPlayWrongCard += view => OnWrongCard(Direction.SOUTH, view);
     }
 
     public event Action? CardSelected;
@@ -166,6 +168,9 @@ public sealed class CardsController : Node
         cards?.HighlightValidCards(trickSuit);
     }
 
+    /// <summary>Whether a card of the seat is selected, and stands raised towards the trick.</summary>
+    public bool HasRaisedCard(Direction seat) => Interactive(seat) is { ThreeCardsMode: true };
+
     public void SelectCard(BaseCard card, bool isNorth) => (isNorth ? _north : _south).SelectCard(card);
 
     public void EnableCardOutline(BaseCard card, bool isNorth) => (isNorth ? _north : _south).EnableCardOutline(card);
@@ -233,6 +238,15 @@ public sealed class CardsController : Node
         Interactive(player)?.RemoveActionFromAllCardPlayedListeners(action);
 
     // Played cards
+
+    /// <summary>Lifts a seat's only legal card for a moment, so that the player sees it go when it is played for them.</summary>
+    public IEnumerator<Wait> LiftForcedCard(Direction seat, BaseCard card)
+    {
+        var view = PlayerCards[seat].GetCardView(card);
+        view.Highlight(true, isNorth: seat == Direction.NORTH);
+        view.SetOutlineActive(true);
+        yield return Wait.Seconds(ForcedCardPause);
+    }
 
     /// <summary>Plays a card from its seat to the table, and ends when it lies there.</summary>
     /// <param name="order">The card's place in the trick.</param>
@@ -335,9 +349,15 @@ public sealed class CardsController : Node
         }
     }
 
-    private void OnWrongCard(Direction seat)
+    private void OnWrongCard(Direction seat, InteractiveCardView refused)
     {
         CloseSpread(seat);
         Interactive(seat)!.HighlightValidCards();
+        var (onTurn, led) = (BridgeManager.Instance.Current, BridgeManager.Instance.CurrentTrickSuit);
+        var holdsLed = PlayerCards[seat].CardViews.Any(view => view.Card.Suit == led);
+        if (seat == onTurn && led != CardSuit.NONE && refused.Card.Suit != led && holdsLed)
+        {
+            _turnNotice.ShowFollowSuit(led);
+        }
     }
 }

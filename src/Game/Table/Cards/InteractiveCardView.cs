@@ -8,6 +8,10 @@ public sealed class InteractiveCardView(int index) : CardView(index)
     private const float SwipePixels = 30;
     private const float HoverLift = 0.14f;
 
+    // A refused card shakes its head.
+    private const float RefusalNudge = 0.25f;
+    private const float RefusalTime = 0.4f;
+
     private int _pointerUpCounter;
     private float _pointerDownY;
 
@@ -82,6 +86,7 @@ public sealed class InteractiveCardView(int index) : CardView(index)
 
         if (!IsValidToPlay)
         {
+            Body.PunchPosition(new Vector2(RefusalNudge, 0), RefusalTime);
             TriedToPlayWrongCard?.Invoke();
         }
         else if (!HasPlayed)

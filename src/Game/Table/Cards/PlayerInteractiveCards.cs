@@ -17,13 +17,14 @@ public sealed class PlayerInteractiveCards : PlayerCards
     {
         foreach (var view in AllCardViews.Cast<InteractiveCardView>())
         {
-            view.TriedToPlayWrongCard += () => TriedToPlayWrongCard?.Invoke();
+            view.TriedToPlayWrongCard += () => TriedToPlayWrongCard?.Invoke(view);
         }
     }
 
     public event Action<InteractiveCardView>? CardSelected;
 
-    public event Action? TriedToPlayWrongCard;
+    /// <summary>A card that may not be played was played; it is named.</summary>
+    public event Action<InteractiveCardView>? TriedToPlayWrongCard;
 
     /// <summary>Whether a card is raised with its neighbours. Whoever switches it off lays the hand out again.</summary>
     public bool ThreeCardsMode

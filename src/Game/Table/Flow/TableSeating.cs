@@ -54,6 +54,13 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         if (bridge.PlayedCardsInTrick.Count == 0)
         {
             Cards.SetValidCardsForPlay(bridge.Current, bridge.CurrentTrickSuit);
+
+            // The player leads from either hand, so the one on turn steps forward.
+            if (Hand.DeclaringSide == Team.NS)
+            {
+                Cards.HighlightValidCards(bridge.CurrentTrickSuit);
+            }
+
             return;
         }
 

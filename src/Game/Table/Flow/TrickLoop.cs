@@ -144,11 +144,16 @@ public sealed class TrickLoop
     /// <summary>Ends with the seat's card added to the trick: the robot's or a forced one at once, else the one the player picks.</summary>
     private IEnumerator<Wait> ChooseCard(Direction seat)
     {
-        var isPlayersChoice = Bridge.Play() is null;
+        var card = Bridge.Play();
+        var isPlayersChoice = card is null;
         Cards.WaitForPlayerCardSelection = _guide.GuideFirstCard(seat, Hand) || isPlayersChoice;
         if (Cards.WaitForPlayerCardSelection)
         {
             _seating.SetAndHighlightValidCards(isPlaying: true);
+        }
+        else if (!seat.IsRobotPlayer(Hand.Dummy))
+        {
+            yield return Wait.For(Cards.LiftForcedCard(seat, card!));
         }
 
         while (GameManager.Instance.IsGamePaused || Cards.WaitForPlayerCardSelection)

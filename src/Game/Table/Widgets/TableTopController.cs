@@ -25,8 +25,8 @@ public sealed class TableTopController : Node
 
     public DirectionBadges DirectionBadges { get; } = new();
 
-    /// <summary>Where the played cards lie; the badges follow it, and each gives way to its seat's card.</summary>
-    public TrickArea? TrickArea { get; set; }
+    /// <summary>The cards on the table: the badges follow the trick, and each gives way to its seat's played or raised card.</summary>
+    public CardsController? Cards { get; set; }
 
     public void SetRedClub() => Show(TableTopId.RedClub);
 
@@ -36,11 +36,14 @@ public sealed class TableTopController : Node
 
     protected override void Update()
     {
-        if (TrickArea is { } area && DirectionBadges.Active)
+        if (Cards is { TrickArea: var area } cards && DirectionBadges.Active)
         {
             DirectionBadges.X = (area.X + area.PlayedCardsContainer.X * area.Scale) * TableFrame.For(World.Screen).Unit;
-            DirectionBadges.Each(
-                (badge, seat) => badge.Alpha = Math.Clamp(badge.Alpha + (area.HasCardOf(seat) ? -FadeStep : FadeStep), 0, 1));
+            DirectionBadges.Each((badge, seat) =>
+            {
+                var givesWay = area.HasCardOf(seat) || cards.HasRaisedCard(seat);
+                badge.Alpha = Math.Clamp(badge.Alpha + (givesWay ? -FadeStep : FadeStep), 0, 1);
+            });
         }
     }
 

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Table;
 
-/// <summary>Says whose turn it is when the player touches the other hand.</summary>
+/// <summary>Says whose turn it is when the player touches the other hand, and why a card was refused.</summary>
 public sealed class TurnNotice : Node
 {
     private const float StartY = -800;
@@ -10,23 +10,33 @@ public sealed class TurnNotice : Node
     private const float FadeTime = 4;
 
     private double _quietUntil;
+    private string? _message;
+    private Node? _notice;
 
     public TurnNotice() => PassesPointer = true;
 
-    public void Allow() => _quietUntil = 0;
+    public void Allow() => (_message, _quietUntil) = (null, 0);
 
     /// <param name="seat">The hand that is on turn, by its place on the screen.</param>
-    public void Show(Direction seat)
+    public void Show(Direction seat) => Rise(
+        seat == Direction.SOUTH ? "Play from your own hand" : "Play from dummy's hand", seat == Direction.SOUTH ? "down" : "up");
+
+    /// <summary>Says why a card of another suit was refused.</summary>
+    public void ShowFollowSuit(CardSuit led) => Rise($"Follow suit: play a {led.ToSign()}", "info");
+
+    /// <summary>The same words come once in a while; other words take the place of the last ones at once.</summary>
+    private void Rise(string message, string icon)
     {
-        if (World.Time.Now < _quietUntil)
+        if (message == _message && World.Time.Now < _quietUntil)
         {
             return;
         }
 
-        _quietUntil = World.Time.Now + RiseTime + QuietTime;
-        var text = new Body(seat == Direction.SOUTH ? "Play from your own hand" : "Play from dummy's hand").Bold().OneLine();
-        var arrow = new Icon(seat == Direction.SOUTH ? "down" : "up").Inked(Theme.Amber);
-        var notice = Add(new Box(Surfaces.Glass, new Insets(Gap.Medium, Gap.Small)) { new Row(Gap.Small) { arrow, text } });
+        (_message, _quietUntil) = (message, World.Time.Now + RiseTime + QuietTime);
+        _notice?.Destroy();
+        var text = new Body(message).Bold().OneLine();
+        var arrow = new Icon(icon).Inked(Theme.Amber);
+        var notice = _notice = Add(new Box(Surfaces.Glass, new Insets(Gap.Medium, Gap.Small)) { new Row(Gap.Small) { arrow, text } });
         notice.Y = StartY;
         notice.MoveYTo(RestY, RiseTime).OnComplete(() => notice.FadeTo(0, FadeTime).Ease(Ease.InQuad).OnComplete(notice.Destroy));
     }
