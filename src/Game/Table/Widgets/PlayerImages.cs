@@ -4,7 +4,7 @@ namespace NimbleBridge.Table;
 public sealed class PlayerImages : Node
 {
     private const float PictureSize = 230;
-    private const float LeaveTime = 0.35f;
+    private const float LeaveTime = 0.5f;
     private const float LeftScale = 0.6f;
 
     private readonly Node[] _seats;
