@@ -5,6 +5,9 @@ public sealed class TurnNotice : Node
 {
     private const float StartY = -800;
     private const float RestY = -300;
+
+    // Over the lower half of the player's hand, below the indices of the cards that may be played.
+    private const float BelowTheIndicesY = -720;
     private const float RiseTime = 0.5f;
     private const float QuietTime = 2;
     private const float FadeTime = 4;
@@ -19,13 +22,13 @@ public sealed class TurnNotice : Node
 
     /// <param name="seat">The hand that is on turn, by its place on the screen.</param>
     public void Show(Direction seat) => Rise(
-        seat == Direction.SOUTH ? "Play from your own hand" : "Play from dummy's hand", seat == Direction.SOUTH ? "down" : "up");
+        seat == Direction.SOUTH ? "Play from your own hand" : "Play from dummy's hand", seat == Direction.SOUTH ? "down" : "up", RestY);
 
     /// <summary>Says why a card of another suit was refused.</summary>
-    public void ShowFollowSuit(CardSuit led) => Rise($"Follow suit: play a {led.ToSign()}", "info");
+    public void ShowFollowSuit(CardSuit led) => Rise($"Follow suit: play a {led.ToSign()}", "info", BelowTheIndicesY);
 
     /// <summary>The same words come once in a while; other words take the place of the last ones at once.</summary>
-    private void Rise(string message, string icon)
+    private void Rise(string message, string icon, float restY)
     {
         if (message == _message && World.Time.Now < _quietUntil)
         {
@@ -38,6 +41,6 @@ public sealed class TurnNotice : Node
         var arrow = new Icon(icon).Inked(Theme.Amber);
         var notice = _notice = Add(new Box(Surfaces.Glass, new Insets(Gap.Medium, Gap.Small)) { new Row(Gap.Small) { arrow, text } });
         notice.Y = StartY;
-        notice.MoveYTo(RestY, RiseTime).OnComplete(() => notice.FadeTo(0, FadeTime).Ease(Ease.InQuad).OnComplete(notice.Destroy));
+        notice.MoveYTo(restY, RiseTime).OnComplete(() => notice.FadeTo(0, FadeTime).Ease(Ease.InQuad).OnComplete(notice.Destroy));
     }
 }
