@@ -21,12 +21,13 @@ public sealed class CardTouchTests : IDisposable
         _game.Wait(1);
         Assert.Equal(six.InitialPosition, six.Position);
 
+        var badge = _game.Table.TableTopController.DirectionBadges.Badges[(int)SOUTH];
         _game.Tap(queen);
         _game.Wait(1);
-        Assert.Equal((2, 1.2f), (queen.Y, queen.Scale));
+        Assert.Equal((2, 1.2f, 0), (queen.Y, queen.Scale, badge.Alpha));
         _game.TapCanvas(_game.World.Screen.Rect.Center);
         _game.Wait(1);
-        Assert.Equal((queen.InitialPosition, 1), (queen.Position, queen.Scale));
+        Assert.Equal((queen.InitialPosition, 1, 1), (queen.Position, queen.Scale, badge.Alpha));
 
         _game.Tap(lowerEdge.X, lowerEdge.Y);
         _game.Wait(1);
@@ -99,6 +100,18 @@ public sealed class CardTouchTests : IDisposable
         _game.ShouldShow("Play from dummy's hand");
         Assert.Single(_game.Deal.PlayedCards);
         _game.PlayTricks(1);
+    }
+
+    [Fact]
+    public void TheHandThatLeadsStepsForwardWhenThePlayerPlaysBoth()
+    {
+        _game.OpenTable(DealOf(SpadeGame, SOUTH, "1S:P:4S:P:P:P"));
+        _game.PlayUntil(() => _game.IsMyCard && _game.Bridge.PlayedCardsInTrick.Count == 0);
+        _game.Wait(0.5f);
+        var (leader, hands) = (_game.Bridge.Current, _game.Table.CardsController.PlayerCards);
+        var forward = leader == NORTH ? -1 : 1;
+        Assert.All(hands[leader].CardViews, view => Assert.Equal(view.InitialPosition.Y + forward, view.Y, 1e-3f));
+        Assert.All(hands[leader.RotatePlayer()].CardViews, view => Assert.Equal(view.InitialPosition.Y, view.Y, 1e-3f));
     }
 
     [Fact]
