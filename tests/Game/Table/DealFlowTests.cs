@@ -124,14 +124,13 @@ public sealed class DealFlowTests : IDisposable
         Assert.True(tricks.IsWaitingToCollect);
         var winner = trick.Single(view => view.Card.ValueEquals(_game.Bridge.TrickWinnerCard!));
         Assert.All(trick.Except([winner]), view => Assert.True(view.SortingOrder < winner.SortingOrder));
-        Assert.True(_game.Shows("0/10") && _game.Shows("0/4") && !_game.Shows("Last trick"));
+        Assert.True(_game.Shows("Last trick") && _game.Shows(_game.Bridge.NSTricks == 1 ? "1/10" : "1/4"));
         _game.Wait(1);
         Assert.Equal(!autoCollects, tricks.IsWaitingToCollect);
 
         _game.TapCanvas(_game.World.Screen.Rect.Center);
         _game.Wait(0.6f);
         Assert.DoesNotContain(trick, view => view.Active);
-        Assert.True(_game.Shows("Last trick") && _game.Shows(_game.Bridge.NSTricks == 1 ? "1/10" : "1/4"));
     }
 
     [Fact]

@@ -173,26 +173,24 @@ public sealed class TrickLoop
 
     private IEnumerator<Wait> EndTrick(bool isLast)
     {
-        var trick = Bridge.PlayedCardsInTrick.ToList();
+        var southPlayedLast = Bridge.PlayedCardsInTrick[^1].Player == Direction.SOUTH;
         _table.TableTopController.DirectionBadges.Deselect();
+        Toolbar.UpdateLastTrick(Bridge.PlayedCardsInTrick);
         Bridge.EndTrick();
-        if (trick[^1].Player == Direction.SOUTH || isLast)
+        if (southPlayedLast || isLast)
         {
             SetInterruptedHand();
         }
 
         Cards.HighlightWinningCard(Bridge.TrickWinnerCard!);
         Bridge.ClearLastTrick();
+        Toolbar.SetTricks(Bridge.NSTricks, Bridge.EWTricks, showTotalTricksNumber: true);
 
         var isGuided = _guide.ShowNextTrickHint();
         IsWaitingToCollect = true;
         yield return Wait.For(_collector.Wait(isGuided));
         IsWaitingToCollect = false;
         _collector.Collect(Hand.Dummy);
-
-        // The toolbar counts the trick, and shows it as the last one, once it has left the table.
-        Toolbar.UpdateLastTrick(trick);
-        Toolbar.SetTricks(Bridge.NSTricks, Bridge.EWTricks, showTotalTricksNumber: true);
         if (isGuided)
         {
             _guide.FinishNextTrickHint();
