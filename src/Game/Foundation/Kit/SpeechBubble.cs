@@ -24,6 +24,15 @@ public class SpeechBubble : Column
     /// <summary>Where the tail is along its side, from 0 at the left or top to 1.</summary>
     public float TailAt { get; set => SetLook(ref field, value); } = 0.5f;
 
+    /// <summary>Moves the tail of a top or bottom side toward a point this far right of the bubble's middle, as far as the corners allow.</summary>
+    public void AimTail(float offset)
+    {
+        var straight = Size.X - (2 * Corner);
+        TailAt = straight <= 0 ? 0.5f : Math.Clamp(0.5f + (offset / straight), 0, 1);
+    }
+
+    private float Corner => (Background?.Radius ?? 0) + (TailWidth / 3);
+
     protected override void Draw(DrawContext context)
     {
         if (Tail == Side.None || Background is null)
@@ -39,7 +48,7 @@ public class SpeechBubble : Column
             _ => Vector2.UnitY,
         };
         var along = Vector2.One - Vector2.Abs(outward);
-        var corners = new Vector2(Background.Radius + (TailWidth / 3));
+        var corners = new Vector2(Corner);
         var root = (context.Size * Vector2.Max(outward, Vector2.Zero))
             + (along * Vector2.Lerp(corners, context.Size - corners, TailAt))
             - (outward * 4);

@@ -62,8 +62,8 @@ public sealed class DealList : ScrollView
             TutorialManager.Instance.FinishTutorial(TutorialType.QuickTournamentLeaderboardButton);
             row.OnClicked?.Invoke();
         });
-        spotlight.EnableButtonArrow(ButtonArrowType.Bottom);
-        spotlight.ShowDialog(row.Arrow!, "Tap the arrow to see how the others played this deal.");
+        // The bubble points at the arrow itself: an arrow below it would lie over the next deal's button.
+        spotlight.ShowDialog(row.Arrow!, "Tap the arrow to see how the others played this deal.", pointsAt: true);
         spotlight.SetBlocking();
     }
 }
