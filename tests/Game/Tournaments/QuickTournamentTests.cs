@@ -17,6 +17,7 @@ public sealed class QuickTournamentTests
             style < stylesBeaten ? TournamentSetup.WeakField(hand, style) : TournamentSetup.LuckyField(hand, style)));
         game.OpenTournaments();
         game.Enter(QUICK_TOURNAMENT);
+        game.ShouldShow("Tournament Rank: –");
         for (var deal = 1; deal <= 4; deal++)
         {
             game.Tap("PLAY");
@@ -27,6 +28,7 @@ public sealed class QuickTournamentTests
             game.ShouldShow("OVER 54%");
             Assert.Equal(deal, game.Player.RatingData!.StarsCount);
             game.Calm();
+            game.ShouldNotShow("Tournament Rank: –");
         }
 
         var before = game.Player.NimblePoints;

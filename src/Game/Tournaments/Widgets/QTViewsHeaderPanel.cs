@@ -16,7 +16,12 @@ public sealed class QTViewsHeaderPanel : Row
         var kind = TournamentKind.Of(info.Type);
         var standing = info.IsKnockouts
             ? $"Round: {TournamentText.Heavy($"{info.Round}/{TournamentKind.KnockoutRounds}")}"
-            : $"Tournament Rank: {TournamentText.Heavy($"{(info.Position == 0 ? info.PlayersCount : info.Position)}/{info.PlayersCount}")}";
+            : $"Tournament Rank: {TournamentText.Heavy(RankOf(info))}";
         return new QTViewsHeaderPanel(kind.Trophy, kind.Style, kind.Title, kind.Format, standing);
     }
+
+    /// <summary>The player's place; before a first scored deal there is none, which is not the same as last.</summary>
+    private static string RankOf(TournamentInfo info) => info.Position == 0 ? NoRank : $"{info.Position}/{info.PlayersCount}";
+
+    private const string NoRank = "–";
 }
