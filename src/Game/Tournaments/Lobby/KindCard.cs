@@ -10,8 +10,8 @@ public sealed class KindCard : Line
         var (kind, tournament) = (TournamentKind.Of(type), hub[type]);
         var scoresWait = tournament.FinalScoresReady && !tournament.RewardsCollected;
         var roundRuns = tournament is { Info.IsKnockouts: true, AtLeastOneDealCompleted: true, DealsCompleted: false, TimeOut: false };
-        var caption = scoresWait ? "VIEW SCORES" : roundRuns || hub.InterruptedDeals[type] is not null ? "CONTINUE" : "PLAY";
-        Button = Button.Primary(caption, () => screen.Entrance.OpenTournamentByType(type)).Named($"enter {type.PathName()}");
+        Wants = scoresWait ? Call.ViewScores : roundRuns || hub.InterruptedDeals[type] is not null ? Call.Continue : Call.Play;
+        Button = Button.Primary(Captions[Wants], () => screen.Entrance.OpenTournamentByType(type)).Named($"enter {type.PathName()}");
         (Background, Align, Padding) = (kind.Style.Surface with { Lip = 0, Shadow = 24 }, Align.Stretch, Rim);
 
         var trophy = new Picture(kind.Trophy);
@@ -44,7 +44,20 @@ public sealed class KindCard : Line
         });
     }
 
+    /// <summary>What the card's button does.</summary>
+    public enum Call
+    {
+        Play,
+        Continue,
+        ViewScores,
+    }
+
+    private static readonly Dictionary<Call, string> Captions =
+        new() { [Call.Play] = "PLAY", [Call.Continue] = "CONTINUE", [Call.ViewScores] = "VIEW SCORES" };
+
     public Button Button { get; }
+
+    public Call Wants { get; }
 
     /// <summary>The countdown of a tournament in which the player can only wait.</summary>
     private static Countdown? ClosedFor(TournamentResponse? tournament) => tournament switch

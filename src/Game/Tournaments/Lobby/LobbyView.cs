@@ -11,7 +11,8 @@ public sealed class LobbyView : Column
     {
         var ratingRoom = Add(new Node());
         var kinds = Add(new Line(isVertical: false, Gap.Medium) { Align = Align.Stretch }.Grow());
-        kinds.AddRange(Enum.GetValues<TournamentType>().Select(type => new KindCard(hub, type, screen).Grow()));
+        var cards = Enum.GetValues<TournamentType>().Select(type => new KindCard(hub, type, screen)).ToList();
+        kinds.AddRange(cards.Select(card => card.Grow()));
         var links = new Row(Gap.Small)
         {
             Link("chart", "Rankings", () => PlayerRankingsView.Open(screen)),
@@ -21,6 +22,7 @@ public sealed class LobbyView : Column
             Link("help", "Tiers", ShowTournamentsInfoPopup),
         };
         var pack = new MonthlyPackView(hub, screen.Show);
+        ChooseMainAction(cards, pack);
         var foot = Add(new Line(isVertical: false, Gap.Medium) { pack, links });
         this.Responsive((_, window) =>
         {
@@ -32,6 +34,24 @@ public sealed class LobbyView : Column
             pack.Flex = links.Flex = isWide ? 1 : 0;
             foot.Align = links.Align = Align.Stretch;
         });
+    }
+
+    /// <summary>
+    /// One button is amber, the one that most wants the player: scores that wait to be seen, then the monthly pack, then a tournament
+    /// to go on with, and otherwise the first that can be played. The other kinds' buttons sit quietly on their plates.
+    /// </summary>
+    private static void ChooseMainAction(List<KindCard> cards, MonthlyPackView pack)
+    {
+        var ready = cards.Where(card => card.Button.Active).ToList();
+        var main = ready.Find(card => card.Wants == KindCard.Call.ViewScores) is { } scores ? scores.Button
+            : pack.Collect is { } collect ? collect
+            : (ready.Find(card => card.Wants == KindCard.Call.Continue) ?? ready.FirstOrDefault())?.Button;
+        foreach (var card in cards.Where(card => card.Button != main))
+        {
+            card.Button.Style = ButtonStyle.Glass;
+        }
+
+        pack.Collect?.Style = pack.Collect == main ? ButtonStyle.Primary : ButtonStyle.Glass;
     }
 
     private static void ShowTournamentsInfo() => PopupManager.Instance.ShowPopup(new TournamentsMessagePopup("Tournaments Info", Info));

@@ -14,8 +14,15 @@ public sealed class MonthlyPackView : Row
             new Body("Monthly pack").Bold().Left().OneLine(),
             new Caption($"Deals played · {Markup.Escape(days)} left").Left().OneLine(),
         });
-        Add<Node>(pack.Count < MonthlyPack.DealsNeeded
-            ? new ProgressBar((float)pack.Count / MonthlyPack.DealsNeeded, 64) { Text = $"{pack.Count}/{MonthlyPack.DealsNeeded}" }
-            : Button.Primary("COLLECT", () => pack.RewardTournamentPack(onCollected)).Small()).Grow();
+        Collect = pack.Count < MonthlyPack.DealsNeeded || pack.IsCollected
+            ? null
+            : Button.Primary("COLLECT", () => pack.RewardTournamentPack(onCollected)).Small();
+        Add(Collect ?? (Node)new ProgressBar((float)pack.Count / MonthlyPack.DealsNeeded, 64)
+        {
+            Text = $"{pack.Count}/{MonthlyPack.DealsNeeded}",
+        }).Grow();
     }
+
+    /// <summary>The button that collects the pack, while there is one to collect.</summary>
+    public Button? Collect { get; }
 }
