@@ -26,7 +26,12 @@ internal sealed class MapBars : Node
         _details.Responsive((it, screen) => it.Width = Math.Min(1400, screen.Width - Gap.Large)).Touchable = true;
         this.Fill().Inked(Color.White).AddRange(
         [
-            new Node { Background = new Surface(Theme.Night) { FillBottom = Theme.Night.WithAlpha(0) }, Height = 260 }.Dock(Anchor.Top),
+            // Solid behind the controls, then fading, so that a row of lessons scrolled up under them does not crowd them.
+            new Column(0)
+            {
+                new Node { Background = new Surface(Theme.Night), Height = HeaderHeight },
+                new Node { Background = new Surface(Theme.Night) { FillBottom = Theme.Night.WithAlpha(0) }, Height = 120 },
+            }.With(it => it.Align = Align.Stretch).Dock(Anchor.Top),
             BackButton.Pin(Anchor.TopLeft, Gap.Medium, -Gap.Medium),
             meter.Pin(Anchor.Top, y: -Gap.Medium),
             new CheatSheetButton { Active = progress.HasCheatSheet }.Pin(Anchor.TopRight, -Gap.Medium, -Gap.Medium),
@@ -34,6 +39,8 @@ internal sealed class MapBars : Node
             _details.Pin(Anchor.Bottom, y: Gap.Medium),
         ]);
     }
+
+    private const float HeaderHeight = 190;
 
     public IconButton BackButton { get; } = new("back", null, ButtonStyle.Secondary);
 
