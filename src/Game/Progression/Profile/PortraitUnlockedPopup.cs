@@ -14,7 +14,7 @@ public sealed class PortraitUnlockedPopup : ShowcasePopup
         avatar.SetBorder(border);
         Above.Add(new Title("New Portrait Border!").Inked(Theme.Amber));
         Below.AddRange(
-            [new Heading(border.Title), new Row(Gap.Medium) { Button.Secondary("OK", Dismiss), Button.Primary("Equip", Equip) }]);
+            [Plaque(border.Title), new Row(Gap.Medium) { Button.Secondary("OK", Dismiss), Button.Primary("Equip", Equip) }]);
         Prize.Scale = 0;
         Prize.ScaleTo(1, 0.5f).Ease(Ease.OutBack).OnComplete(Celebrate);
     }

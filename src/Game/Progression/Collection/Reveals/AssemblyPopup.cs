@@ -13,7 +13,7 @@ public sealed class AssemblyPopup : ShowcasePopup
     {
         _view = Prize.Add(new DesignView(design, PrizeHeight));
         _view.ShowPieces([]);
-        Below.Add(new Heading($"{design.Name} \n {(design is CardBack ? "CARDBACK" : "CARDFACE")} EQUIPPED!"));
+        Below.Add(Plaque($"{design.Name}\n{(design is CardBack ? "CARDBACK" : "CARDFACE")} EQUIPPED!"));
         Below.Add(Button.Primary("OK", OnOkButtonClicked));
         Below.Hidden();
 

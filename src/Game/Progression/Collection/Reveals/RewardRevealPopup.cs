@@ -16,7 +16,7 @@ public sealed class RewardRevealPopup : ShowcasePopup
         _onFinish = onFinish;
         Prize.Add(prize);
         Above.Add(new Title(title).Inked(Theme.Amber));
-        Below.Add(new Heading(info));
+        Below.Add(Plaque(info));
         (Prize.Scale, Prize.Rotation) = (0, 200);
         Prize.RotateTo(0, ArriveSeconds).Ease(Ease.OutCubic);
         Prize.ScaleTo(1, ArriveSeconds).Ease(Ease.OutBack);

@@ -23,6 +23,10 @@ public abstract class ShowcasePopup : BasePopup
 
     protected Column Below { get; }
 
+    /// <summary>Words under the prize, on a panel of their own, so that the sparkles pass behind them and leave them readable.</summary>
+    protected static Box Plaque(string text) =>
+        new(Surfaces.Night, new Insets(Gap.Large, Gap.Small)) { new Heading(text) { MinFontSize = TextSize.Body } };
+
     protected void Celebrate()
     {
         Radiance.Flare();
