@@ -15,7 +15,11 @@ internal sealed class FTUEBridgeScreen : FTUEBaseScreen
     private readonly Picture _city = new Picture("places/city") { Fit = PictureFit.Cover }.Fill();
     private readonly Node _street = new Node { new Picture("places/street").Fill() }.Sized(SetSize).Hidden();
     private readonly Picture _flyingCar = new("places/flying-car") { Width = 620, Active = false };
-    private readonly Node _narration = new Box(Surfaces.Glass, new Insets(Gap.Large, Gap.Medium)) { new Body(FTUETexts.Narration).Bold() };
+    // Opaque paper, as the story's speech is, so that the lit bridge and the rain behind it take nothing from the words.
+    private readonly Node _narration = new Box(Surfaces.Paper, new Insets(Gap.Large, Gap.Medium))
+    {
+        new Label(FTUETexts.Narration, TextSize.Large, FontWeight.Bold) { MinFontSize = TextSize.Body },
+    };
     private readonly Node _finger = new Picture("effects/hand") { PassesPointer = true }.Sized(150).Hidden();
     private readonly Particles _interiorParticles =
         new() { Colors = [Theme.Paper, Theme.Amber], ParticleSize = 14, Speed = 90, Lifetime = 2 };
@@ -28,7 +32,7 @@ internal sealed class FTUEBridgeScreen : FTUEBaseScreen
         light.AddRange([_interiorParticles.Fill(), .. _doors, _finger.CenterOn(Anchor.Center, 70, -90)]);
         _street.AddRange([Place(Board, BoardArea), Place(light, Doorway)]);
         var set = new Node { _street }.Responsive((it, screen) => it.Scale = Math.Max(1, screen.Width / SetSize));
-        _narration.Inked(Color.White).Pin(Anchor.Bottom, y: 200).MaxWidth = Screen.MinWidth - Gap.Large;
+        _narration.Inked(Theme.Ink).Pin(Anchor.Bottom, y: Gap.Huge + Gap.Medium).MaxWidth = Screen.MinWidth - Gap.Large;
         AddRange([_city, set, _flyingCar, _rain, _narration]);
     }
 
