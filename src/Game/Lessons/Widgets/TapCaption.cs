@@ -1,25 +1,15 @@
 namespace NimbleBridge.Lessons;
 
-/// <summary>"Tap to continue". It hangs from the bubble that is speaking, and otherwise lies at the foot of the screen.</summary>
-public sealed class TapCaption : Box
+/// <summary>"Tap to continue" in a lesson. It hangs from the bubble that is speaking, and otherwise lies at the foot of the screen.</summary>
+public sealed class TapCaption : TapPrompt
 {
-    public const string DefaultText = "Tap to continue";
-
     /// <summary>How far the caption reaches below a bubble.</summary>
     public const float Overhang = 46;
 
     private const float AboveCards = 610;
     private const float AtFoot = 240;
 
-    private readonly Label _label = new(DefaultText, TextSize.Caption, FontWeight.Bold) { Wraps = false };
-
-    public TapCaption() : base(Surfaces.Pill(Theme.Amber) with { Shadow = 10 }, new Insets(Gap.Medium, 2))
-    {
-        (Ink, PassesPointer) = (Theme.Ink, true);
-        this.CenterOn(Anchor.BottomLeft).Add(_label);
-    }
-
-    public string Text { get => _label.Text; set => _label.Text = value == "" ? DefaultText : value; }
+    public TapCaption() => this.CenterOn(Anchor.BottomLeft);
 
     public bool IsAboveCards { get; set; }
 

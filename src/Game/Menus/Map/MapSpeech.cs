@@ -10,8 +10,8 @@ internal sealed class MapSpeech : Blocker
 
     public MapSpeech()
     {
-        _dialog.Add(new Caption("Tap to continue").Inked(Theme.DeepBlue));
         _panel = Add(new Column(Gap.Large) { _dialog, _mascot.Aligned(Align.Center) });
+        Add(new TapCaption());
         (Active, Name) = (false, "Speech");
         Clicked += OnTap;
     }

@@ -8,7 +8,8 @@ public sealed class ExperiencedPlayerMenuTutorial : Node
 
     private readonly Node[] _buttons;
     private readonly Blocker _tapToContinue;
-    private readonly Box _prompt = new(Surfaces.Night, new Insets(Gap.Huge, Gap.Medium)) { new Heading("Tap to continue").OneLine() };
+    // Under the seats' letters in the middle of the table, above South's cards.
+    private readonly TapPrompt _prompt = new TapPrompt().CenterOn(Anchor.Center, y: -270);
     private readonly SpeechBubble _nextHandCallout = new("Play the next hand", Side.Bottom) { Width = CalloutWidth };
     private Action? _nextAction;
 

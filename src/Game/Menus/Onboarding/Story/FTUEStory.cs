@@ -22,8 +22,7 @@ public sealed class FTUEStory : Blocker
         (_bridgeScreen, _botsScreen) = (Add(new FTUEBridgeScreen()), Add(new FTUEBotsScreen()));
         _tapToContinue = Add(new Blocker { Name = "Story", Active = false });
         _tapToContinue.Clicked += Continue;
-        _tapLabel = _tapToContinue.Add(new Box(Surfaces.Glass, new Insets(Gap.Large, Gap.Small)) { new Body("Tap to continue").OneLine() });
-        _tapLabel.Inked(Color.White).Pin(Anchor.Bottom, y: Gap.Huge);
+        _tapLabel = _tapToContinue.Add(new TapPrompt().Pin(Anchor.Bottom, y: Gap.Huge));
     }
 
     /// <summary>Tells the story, up to the player's last tap.</summary>
