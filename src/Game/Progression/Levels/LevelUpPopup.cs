@@ -6,6 +6,7 @@ public sealed class LevelUpPopup : BasePopup
     private const int LevelsBetweenNewCardBacks = 5;
     private const float RevealSeconds = 0.9f;
     private const float BadgeSize = 460;
+    private const float SparkleSpeed = 600;
 
     private readonly Player _player;
     private readonly Label _levelText = new Label("", TextSize.Display * 1.3f, FontWeight.ExtraBold)
@@ -14,7 +15,8 @@ public sealed class LevelUpPopup : BasePopup
         OutlineWidth = 10,
     }.OneLine();
 
-    private readonly Title _levelTitleText = new Title().OneLine();
+    // Outlined, so that the sparkles that pass behind it do not run into its letters.
+    private readonly Title _levelTitleText = new Title { OutlineColor = Theme.Night, OutlineWidth = 8 }.OneLine();
     private readonly Radiance _radiance = new(BadgeSize * 1.7f) { Alpha = 0 };
 
     private readonly Node _badge;
@@ -55,7 +57,8 @@ public sealed class LevelUpPopup : BasePopup
         AudioManager.Instance.PlayXpLevelUpSound();
         ShowLevel(_player.Level);
         _radiance.FadeTo(1, 0.3f);
-        Radiance.Sparkle(_badge, 40, Theme.Amber);
+        // Slow enough that none rises as far as the heading, which lies beneath them.
+        Radiance.Sparkle(_badge, 40, Theme.Amber, speed: SparkleSpeed);
     }
 
     private void ShowLevel(int level) =>
