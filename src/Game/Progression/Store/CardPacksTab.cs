@@ -53,8 +53,9 @@ public sealed class CardPacksTab : Column
         Open(pack);
     }
 
-    private static Button PackButton(CardPack pack) => pack.Stock > 0
-        ? Button.Primary($"OPEN NOW ({pack.Stock})", () => Open(pack))
+    /// <param name="isMain">Whether this is the pack to open first: the screen has one main action, however many packs wait.</param>
+    private static Button PackButton(CardPack pack, bool isMain) => pack.Stock > 0
+        ? new Button($"OPEN NOW ({pack.Stock})", () => Open(pack), isMain ? ButtonStyle.Primary : ButtonStyle.Secondary)
         : Button.Secondary(PointsBalance.Price(pack.Cost), () => BuyAndOpen(pack, 1, pack.Cost));
 
     private void Refresh()
@@ -62,7 +63,9 @@ public sealed class CardPacksTab : Column
         _badge.SetCount($"{CollectionState.StoredPacks}");
         _stock.Active = CollectionState.StoredPacks > 0;
         _offers.Clear();
-        _offers.AddRange(CardPackRegistry.GetAll().Select(pack => Offer(pack.Sprite, Contents(pack), PackButton(pack), pack.Stock > 0)));
+        var packs = CardPackRegistry.GetAll().ToList();
+        var first = packs.Find(pack => pack.Stock > 0);
+        _offers.AddRange(packs.Select(pack => Offer(pack.Sprite, Contents(pack), PackButton(pack, pack == first), pack.Stock > 0)));
 
         var (directors, cost) = (CardPackRegistry.Get(CardPackType.Directors), GameManager.Instance.Prices.DirectorsBundle);
         var saving = PointsBalance.Price((directors.Cost * Prices.PacksInBundle) - cost);
