@@ -49,7 +49,8 @@ public sealed class QTLeaderboardView : TournamentPage
         if (!TutorialManager.Instance.IsTutorialCompleted(TutorialType.QuickTournamentLeaderboardCloseButton))
         {
             TutorialManager.Instance.FinishTutorial(TutorialType.QuickTournamentLeaderboardCloseButton);
-            new PointerArrow().Pin(Anchor.Left, -Gap.Tiny).SetParent(close);
+            // Inside the button, toward its caption: beside it there is only the edge of the screen.
+            new PointerArrow().Pin(Anchor.Left, Gap.Medium).SetParent(close);
         }
     }
 }
