@@ -8,11 +8,13 @@ public sealed class RatingBarSlider : Node
     private const float TurnSeconds = 0.2f;
 
     private readonly Node _slider = new();
+    private readonly Node _window;
 
     public RatingBarSlider(RatingTier own)
     {
         (Height, Touchable) = (430, true);
-        Add(new Node { _slider }.Fill(new Insets(ArrowRoom, 0))).ClipRadius = Surfaces.SmallRadius;
+        _window = Add(new Node { _slider }.Fill(new Insets(ArrowRoom, 0)));
+        _window.ClipRadius = Surfaces.SmallRadius;
         _slider.AddRange(Enum.GetValues<RatingTier>().Select(tier => Card(tier, tier == own)));
         Add(new IconButton("back", () => GoTo(Index - 1), ButtonStyle.Secondary).Named("lower tier").Pin(Anchor.Left));
         Add(new IconButton("forward", () => GoTo(Index + 1), ButtonStyle.Secondary).Named("higher tier").Pin(Anchor.Right));
@@ -20,6 +22,17 @@ public sealed class RatingBarSlider : Node
     }
 
     public int Index { get; private set; }
+
+    // Whole cards only, one or three, so that no neighbour is cut in two at the window's edge.
+    protected override void Update()
+    {
+        var cards = Size.X - (2 * ArrowRoom) >= 3 * Distance ? 3 : 1;
+        var side = Math.Max(ArrowRoom, (Size.X - (cards * Distance) + Gap.Small) / 2);
+        if (_window.Margin.Left != side)
+        {
+            _window.Margin = new Insets(side, 0);
+        }
+    }
 
     protected override bool OnDragStart(PointerEvent pointer) => true;
 
