@@ -21,8 +21,21 @@ public sealed class DealList : ScrollView
 
     public QTDealViewItem Reveal(int index)
     {
-        Offset = OffsetCentering(_rows[_focus = index]);
+        Offset = OffsetShowing(_rows[_focus = index]);
         return _rows[index];
+    }
+
+    /// <summary>Brings a row near the middle, but with a whole row at the top, so that none is seen cut in two under the header.</summary>
+    private Vector2 OffsetShowing(QTDealViewItem row)
+    {
+        var centred = OffsetCentering(row);
+        if (centred.Y <= 0 || centred.Y >= Range.Y)
+        {
+            return centred;
+        }
+
+        var tops = _rows.Select(each => Offset.Y + ((Rect.Height - each.Rect.Height) / 2) - (FromCanvas(each.CanvasRect.Center) - Rect.Center).Y);
+        return centred with { Y = Math.Max(0, tops.Where(top => top <= centred.Y + 1).DefaultIfEmpty(centred.Y).Max()) };
     }
 
     protected override void Start()
