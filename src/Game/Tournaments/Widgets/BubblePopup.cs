@@ -4,6 +4,7 @@ namespace NimbleBridge.Tournaments;
 public class BubblePopup : BasePopup
 {
     private const float Clearance = 30;
+    private const float Lift = 70;
 
     private readonly Vector2 _point;
 
@@ -21,7 +22,10 @@ public class BubblePopup : BasePopup
 
     protected override void Update()
     {
+        // Above the finger, clear of what was tapped, or below it where the screen's top leaves no room.
         var reach = Vector2.Max(Vector2.Zero, ((World.Screen.Size - Bubble.Size) / 2) - new Vector2(Clearance));
-        Bubble.Position = Vector2.Clamp(_point - World.Screen.Rect.Center + (Bubble.Size / 2), -reach, reach);
+        var (point, lift) = (_point - World.Screen.Rect.Center, (Bubble.Size.Y / 2) + Lift);
+        var y = point.Y + lift <= reach.Y ? point.Y + lift : point.Y - lift;
+        Bubble.Position = Vector2.Clamp(point with { Y = y }, -reach, reach);
     }
 }
