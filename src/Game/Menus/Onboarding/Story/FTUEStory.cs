@@ -3,8 +3,7 @@ namespace NimbleBridge.Menus;
 /// <summary>The opening story: in from the rain, to meet the mascot and his rivals.</summary>
 public sealed class FTUEStory : Blocker
 {
-    // Long enough to read the narration once the loading screen has faded from it.
-    private const float PanToClubStartWaitTime = 2.5f;
+    private const float PanToClubStartWaitTime = 1.5f;
     private const float ParallaxAnimationTime = 6;
     private const float BridgeZoomTime = 2.5f;
     private const float BotsScreenShowTime = 1.2f;
