@@ -10,8 +10,8 @@ internal sealed class ResultCells : Row
     {
         (Node Content, float Share, bool IsSpare)[] columns =
         [
-            (hand, 12, isBoard), (players, 19, !isBoard), (contract, 22, false),
-            (result, 13, false), (points, 15, false), (score, 15, false),
+            (hand, 12, isBoard), (players, 18, !isBoard), (contract, 21, false),
+            (result, 15, false), (points, 15, false), (score, 15, false),
         ];
         foreach (var (content, share, isSpare) in columns)
         {
