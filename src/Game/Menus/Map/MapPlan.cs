@@ -23,7 +23,7 @@ internal sealed class MapPlan
     public MapPlan(float screenWidth)
     {
         var roadWidth = Math.Min(WidestRoad, screenWidth - RoadMargin);
-        var (columns, rowHeight) = roadWidth > 1600 ? (4, 390) : (3, 405);
+        var (columns, rowHeight) = roadWidth > 1600 ? (4, 390) : (3, 465);
         (_bend, Spacing) = (roadWidth / 2, (roadWidth - RoadMargin) / columns);
         _plotsAside = (int)(((screenWidth / 2) - _bend - Verge) / PlotWidth);
         var (bottom, heading) = (RiverHeight, 1f);
