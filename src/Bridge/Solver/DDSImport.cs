@@ -7,11 +7,13 @@ internal sealed unsafe class DDSImport
 {
     public const int Success = 1;
 
-    private const int MostThreads = 8;
+    // Four threads for ordinary work and one kept with large tables. A thread's tables stay with the process once filled: in the
+    // robots' play seven ordinary threads took 90 MB more than four, for cards only a tenth quicker.
+    private const int MostThreads = 5;
 
     // The solver gives a thread small tables (30 MB) or, while the memory it is allowed lasts, large ones (up to 160 MB). On the
     // hardest positions the small ones thrash: one took 10 s there and 2 s in large tables. A large table keeps about 90 MB once a
-    // hard position has filled it, and eight would take the process to 900 MB, so one thread has them, kept for such positions.
+    // hard position has filled it, so only one thread has them, kept for such positions.
     private const int SmallTableMegabytes = 30;
     private const int LargeTableMegabytes = 160;
     private const int MostLargeTables = 1;
@@ -58,7 +60,12 @@ internal sealed unsafe class DDSImport
                 continue;
             }
 
-            SkipSolverTeardown();
+            if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc))
+            {
+                SkipSolverTeardown(libc);
+                ReturnFreedTables(libc);
+            }
+
             return new DDSImport(library);
         }
 
@@ -87,13 +94,26 @@ internal sealed unsafe class DDSImport
     }
 
     /// <summary>
+    /// The solver's tables grow in blocks of 132 KB, which glibc maps one by one and unmaps when a table shrinks. But after the first
+    /// such unmapping it raises its threshold for mapping above that size, and from then on carves the blocks out of the arenas of
+    /// the threads that called the solver, which keep what is freed. A fixed threshold gives it back to the system.
+    /// </summary>
+    private static void ReturnFreedTables(nint libc)
+    {
+        const int mmapThreshold = -3;
+        if (NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        {
+            ((delegate* unmanaged<int, int, int>)mallopt)(mmapThreshold, 128 << 10);
+        }
+    }
+
+    /// <summary>
     /// Debian's build crashes in its own exit handler. Handlers run last in, first out, so <c>_exit</c> registered now
     /// ends the process, with its true status, just before that one.
     /// </summary>
-    private static void SkipSolverTeardown()
+    private static void SkipSolverTeardown(nint libc)
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "on_exit", out var onExit))
+        if (NativeLibrary.TryGetExport(libc, "on_exit", out var onExit))
         {
             ((delegate* unmanaged<nint, nint, int>)onExit)(NativeLibrary.GetExport(libc, "_exit"), 0);
         }
