@@ -110,6 +110,22 @@ public class SolverTests
         Assert.Equal(1, new SolverPool(1, large: 1).Size);
     }
 
+    [Fact]
+    public void ThePoolSaysSoOnlyWhenTheLastIndexLentComesBack()
+    {
+        var idle = 0;
+        var pool = new SolverPool(3, large: 1, idle: () => idle++);
+        var (first, second, large) = (pool.Borrow(SolverPriority.Table), pool.Borrow(SolverPriority.Table), pool.TryBorrowLarge());
+
+        pool.Return(first);
+        pool.Return(large);
+        Assert.Equal(0, idle);
+        pool.Return(second);
+        Assert.Equal(1, idle);
+        pool.Return(pool.TryBorrowLarge());
+        Assert.Equal(2, idle);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

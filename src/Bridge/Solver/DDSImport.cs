@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace NimbleBridge.Bridge;
@@ -20,6 +21,9 @@ internal sealed unsafe class DDSImport
     private const int ThreadsPerLargeTable = 4;
     private const double MemoryAllowance = 1.3;
 
+    // The solver falls idle after each card at a table; giving memory back so often would only make it take it again.
+    private static readonly TimeSpan TrimmingInterval = TimeSpan.FromSeconds(2);
+
     // DDSInfo is a little over a kilobyte; noOfThreads is its thirteenth integer-sized slot.
     private const int InfoSlots = 512;
     private const int ThreadCountSlot = 12;
@@ -28,12 +32,18 @@ internal sealed unsafe class DDSImport
     private static readonly Lazy<DDSImport?> Loaded = new(Load);
 
     private readonly delegate* unmanaged<DealPbn, int, int, int, FutureTricks*, int, int> _solveBoardPbn;
+    private readonly delegate* unmanaged<nuint, int> _mallocTrim;
+    private long _trimmedAt;
 
-    private DDSImport(nint library)
+    /// <param name="libc">The C library, where it is glibc; else zero.</param>
+    private DDSImport(nint library, nint libc)
     {
         _solveBoardPbn = (delegate* unmanaged<DealPbn, int, int, int, FutureTricks*, int, int>)
             NativeLibrary.GetExport(library, "SolveBoardPBN");
-        Threads = ReserveThreads(library);
+        _mallocTrim = libc != 0 && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)
+            ? (delegate* unmanaged<nuint, int>)trim
+            : null;
+        Threads = ReserveThreads(library, _mallocTrim is null ? null : GiveBackFreedMemory);
     }
 
     /// <summary>The solver, or none where it isn't installed.</summary>
@@ -60,20 +70,21 @@ internal sealed unsafe class DDSImport
                 continue;
             }
 
-            if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc))
+            if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
             {
-                SkipSolverTeardown(libc);
-                ReturnFreedTables(libc);
+                return new DDSImport(library, 0);
             }
 
-            return new DDSImport(library);
+            SkipSolverTeardown(libc);
+            ReturnFreedTables(libc);
+            return new DDSImport(library, libc);
         }
 
         return null;
     }
 
     /// <summary>The solver may grant fewer threads than it is asked for, and fails on an index beyond them.</summary>
-    private static SolverPool ReserveThreads(nint library)
+    private static SolverPool ReserveThreads(nint library, Action? idle)
     {
         var wanted = Math.Min(Environment.ProcessorCount, MostThreads);
         // A small machine keeps all its threads for ordinary work, and at least two, so that one can wait for the table.
@@ -90,7 +101,20 @@ internal sealed unsafe class DDSImport
         var granted = Math.Clamp(info[ThreadCountSlot], 1, wanted);
 
         // Fewer threads than asked for means too little free memory for any large table.
-        return new SolverPool(granted, granted == wanted ? large : 0);
+        return new SolverPool(granted, granted == wanted ? large : 0, idle);
+    }
+
+    /// <summary>
+    /// Each thread that has called the solver keeps an arena of its own, where what its tables freed lies between what is still in
+    /// use. Once the solver has nothing to do, those gaps go back to the system: 40 MB after a hundred deals, beside the field.
+    /// </summary>
+    private void GiveBackFreedMemory()
+    {
+        var last = Volatile.Read(ref _trimmedAt);
+        if (Stopwatch.GetElapsedTime(last) >= TrimmingInterval && Interlocked.CompareExchange(ref _trimmedAt, Stopwatch.GetTimestamp(), last) == last)
+        {
+            _mallocTrim(0);
+        }
     }
 
     /// <summary>

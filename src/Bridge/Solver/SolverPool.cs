@@ -13,14 +13,17 @@ internal sealed class SolverPool
     private readonly Stack<int> _free;
     private readonly Stack<int> _freeLarge;
     private readonly int _large;
+    private readonly Action? _idle;
     private int _waitingAtTable;
 
-    public SolverPool(int size, int large = 0)
+    /// <param name="idle">Called, outside the pool's lock, whenever the last index lent comes back.</param>
+    public SolverPool(int size, int large = 0, Action? idle = null)
     {
         _large = Math.Clamp(large, 0, size - 1);
         Size = size - _large;
         _free = new Stack<int>(Enumerable.Range(_large, size - _large).Reverse());
         _freeLarge = new Stack<int>(Enumerable.Range(0, _large).Reverse());
+        _idle = idle;
     }
 
     /// <summary>How many indices are lent for ordinary work.</summary>
@@ -60,10 +63,17 @@ internal sealed class SolverPool
 
     public void Return(int index)
     {
+        bool isIdle;
         lock (_free)
         {
             (IsLarge(index) ? _freeLarge : _free).Push(index);
+            isIdle = _free.Count == Size && _freeLarge.Count == _large;
             Monitor.PulseAll(_free);
+        }
+
+        if (isIdle)
+        {
+            _idle?.Invoke();
         }
     }
 }
