@@ -42,8 +42,34 @@ public sealed class ArrangementTests
         Assert.Equal([5.25f, 3.5f, 1.75f], east.Take(3).Select(pose => pose.Rotation));
         Assert.Equal([0, 0.8125f, 1.625f, 2.4375f, 0, 0, 0], west.Select(pose => pose.Position.X));
         Assert.InRange(west[^1].Position.Y, -4.55, -4.45);
-        Assert.Equal((1, 7), (east[0].SortingOrder, west[0].SortingOrder));
+        Assert.Equal((1, 1), (east[0].SortingOrder, west[0].SortingOrder));
         Assert.Equal(-7.5f, Poses(WEST, true, "SS", big: true)[0].Position.X);
+    }
+
+    /// <summary>An open hand reads by the rank and suit in each card's top-left corner, also while a led suit stands forward.</summary>
+    [Theory]
+    [InlineData(NORTH, false)]
+    [InlineData(NORTH, true)]
+    [InlineData(SOUTH, false)]
+    [InlineData(SOUTH, true)]
+    [InlineData(EAST, false)]
+    [InlineData(WEST, false)]
+    [InlineData(NORTH, false, true)]
+    [InlineData(EAST, false, true)]
+    [InlineData(WEST, false, true)]
+    public void NoOpenCardCoversTheCornerOfAnother(Direction seat, bool diamondsStandForward, bool big = false)
+    {
+        const string suits = "SSSHHHHDDDCCC";
+        var poses = Poses(seat, isDummy: true, suits, big).Select((pose, i) => diamondsStandForward && suits[i] == 'D'
+            ? pose with { Position = pose.Position + new Vector2(0, seat == NORTH ? -1 : 1) }
+            : pose).ToList();
+
+        foreach (var (card, i) in poses.Select((pose, i) => (pose, i)))
+        {
+            var above = poses.Where(other => other.SortingOrder > card.SortingOrder).ToList();
+            var covered = IndexCorner(card).Where(point => above.Any(other => Covers(other, point)));
+            Assert.False(covered.Any(), $"card {i} of {seat}");
+        }
     }
 
     [Fact]
@@ -110,6 +136,22 @@ public sealed class ArrangementTests
     }
 
     private static CardSuit SuitOf(char letter) => (CardSuit)"SHDC".IndexOf(letter);
+
+    /// <summary>Points of the patch in a card's top-left corner that carries its rank and suit, in the hand's units.</summary>
+    private static IEnumerable<Vector2> IndexCorner(CardPose card)
+    {
+        var (left, top) = (-CardView.CardWidth / 2 + 0.1f, CardView.CardHeight / 2 - 0.1f);
+        return new[] { left, left + 0.5f }.SelectMany(x => new[] { top, top - 1.1f }, (x, y) => FromCard(card, new Vector2(x, y)));
+    }
+
+    private static Vector2 FromCard(CardPose card, Vector2 local) =>
+        card.Position + Vector2.Transform(local * card.Scale, Matrix3x2.CreateRotation(float.DegreesToRadians(card.Rotation)));
+
+    private static bool Covers(CardPose card, Vector2 point)
+    {
+        var local = Vector2.Transform(point - card.Position, Matrix3x2.CreateRotation(-float.DegreesToRadians(card.Rotation))) / card.Scale;
+        return MathF.Abs(local.X) < CardView.CardWidth / 2 && MathF.Abs(local.Y) < CardView.CardHeight / 2;
+    }
 
     private static CardArrangementDataRegistry Registry(TableFrame frame) => new(new DeviceIdentifier(), GameMode.JUST_PLAY, frame);
 

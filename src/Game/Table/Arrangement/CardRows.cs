@@ -13,9 +13,9 @@ internal static class CardRows
         var sideFanStep = compact ? 0.5125f : FanStep;
         return
         [
-            Flat(Direction.NORTH, isDummy: true, fromZero: false),
+            Flat(Direction.NORTH, isDummy: true, fromZero: true),
             Fan(Direction.NORTH, FanStep, fromZero: false),
-            BigRow(Direction.NORTH, isDummy: true, fromZero: false, 1 / NorthContainerScale),
+            BigRow(Direction.NORTH, isDummy: true, fromZero: true, 1 / NorthContainerScale),
             Suits(Direction.EAST, suitStep, fromZero: false),
             BigSuits(Direction.EAST, suitStep, fromZero: false),
             Fan(Direction.EAST, sideFanStep, fromZero: false),

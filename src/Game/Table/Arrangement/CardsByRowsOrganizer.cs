@@ -26,7 +26,9 @@ public class CardsByRowsOrganizer : CardOrganizer
             var jitter = data.AreCardsAngled ? (random.NextSingle() * 2 - 1) * MaxJitter : 0;
             var position = new Vector2(data.CardDistanceX * column, jitter + (row - middleRow) * data.CardDistanceY);
             var rotation = data.AreCardsAngled ? -data.CardAngle * column / length : 0;
-            poses.Add(new CardPose(position, rotation, GetScale(data), data.IsCounterFromZero ? suits.Count - i : i + 1));
+
+            // Each card covers the right edge of the one before it and the foot of the row above, so every top-left index shows.
+            poses.Add(new CardPose(position, rotation, GetScale(data), i + 1));
         }
 
         return poses;
