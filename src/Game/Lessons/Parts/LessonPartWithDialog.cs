@@ -54,7 +54,16 @@ public abstract class LessonPartWithDialog : LessonPart
     private IEnumerator<Wait> AskUntilRight(string question, IReadOnlyList<string> answers, string? right, Action? onWrong, int columns)
     {
         Answer = -1;
-        var buttons = Bubble.Add(new LessonAnswers(answers, index => right is null || answers[index] == right, (index, isRight) =>
+        var badges = Scene.Facade.TableTopController.DirectionBadges;
+        var buttons = Bubble.Add(new LessonAnswers(answers, IsRightAnswer, Judge, columns) { Hides = badges });
+        Bubble.Say(question);
+        yield return Wait.Until(() => Answer >= 0);
+        buttons.Destroy();
+        Bubble.Active = false;
+
+        bool IsRightAnswer(int index) => right is null || answers[index] == right;
+
+        void Judge(int index, bool isRight)
         {
             if (isRight)
             {
@@ -64,10 +73,6 @@ public abstract class LessonPartWithDialog : LessonPart
             {
                 onWrong?.Invoke();
             }
-        }, columns));
-        Bubble.Say(question);
-        yield return Wait.Until(() => Answer >= 0);
-        buttons.Destroy();
-        Bubble.Active = false;
+        }
     }
 }

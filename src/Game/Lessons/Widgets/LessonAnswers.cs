@@ -4,6 +4,7 @@ namespace NimbleBridge.Lessons;
 public sealed class LessonAnswers : Grid
 {
     private readonly List<(Button Button, bool IsRight)> _options = [];
+    private bool _hasHidden;
 
     /// <param name="isRight">Judges an answer by its place in <paramref name="captions"/>.</param>
     /// <param name="answered">Receives the place of the answer chosen, and whether it is right.</param>
@@ -21,4 +22,26 @@ public sealed class LessonAnswers : Grid
     }
 
     public IReadOnlyList<(Button Button, bool IsRight)> Options => _options;
+
+    /// <summary>What the answers put out of sight while they show: the seat badges would peek through the gap above them.</summary>
+    public Node? Hides { get; init; }
+
+    protected override void OnEnable()
+    {
+        _hasHidden = Hides is { Active: true };
+        if (_hasHidden)
+        {
+            Hides!.Active = false;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (_hasHidden && Hides is { IsDestroyed: false } hidden)
+        {
+            hidden.Active = true;
+        }
+
+        _hasHidden = false;
+    }
 }

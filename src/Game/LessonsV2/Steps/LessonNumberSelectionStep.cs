@@ -11,7 +11,10 @@ internal sealed class LessonNumberSelectionStep : BaseLessonStep
     {
         var bubble = View.PartsContainer.Add(new TableBubble(Robot.VezuvoRev) { Footroom = 0 });
         var captions = Question.Words.Length > 0 ? Question.Words : Array.ConvertAll(Question.Numbers, number => $"{number}");
-        bubble.Add(new LessonAnswers(captions, place => Question.Numbers[place] == Question.RightAnswer, (_, isRight) => Judge(isRight)));
+        bubble.Add(new LessonAnswers(captions, place => Question.Numbers[place] == Question.RightAnswer, (_, isRight) => Judge(isRight))
+        {
+            Hides = GameFacade.TableTopController.DirectionBadges,
+        });
         bubble.Say(LessonMacros.Fill(Question.Text));
         yield return Wait.Until(() => _isAnswered);
         bubble.Destroy();
