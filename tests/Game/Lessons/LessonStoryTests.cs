@@ -34,6 +34,19 @@ public sealed class LessonStoryTests
     }
 
     [Fact]
+    public void The_seat_badges_make_way_for_a_question_and_come_back_once_it_is_answered()
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(3));
+        var player = game.OpenLesson(3);
+        var badges = game.Table.TableTopController.DirectionBadges;
+        player.PlayUntil(() => game.Shows("How many winners do I hold?"));
+        Assert.False(badges.Active);
+
+        player.PlayUntil(() => game.Shows("Which card reaches my winners?"));
+        Assert.True(badges.Active);
+    }
+
+    [Fact]
     public void A_lesson_left_on_a_turned_table_does_not_disturb_the_next()
     {
         using var game = GameDriver.AtMainMenu(LessonRuns.Before(15));
