@@ -19,8 +19,9 @@ public sealed class FacebookProgressLoadPopup : BasePopup
         _mainContainer = new Column(Gap.Medium)
         {
             new Heading("Use the connected account?"),
-            new Body($"There is already a Nimble Bridge account associated with this {provider} profile.\n\n"
-                + $"Do you want to load that account (Level {level}, {tier} Tier, Username “{name}”, last played on {date})?"),
+            new Body("There is already a Nimble \n"
+                + $"Bridge account associated \nwith this {provider} profile.\n\nDo you want to load that \n"
+                + $"account (Level {level}, {tier} \nTier, Username “{name}”, last \nplayed on {date})?"),
             Button.Primary("Load that account", OnLoad),
             Button.Secondary("Overwrite it with this one", () => AskAgain(true)),
             Button.Quiet("Cancel", Finish),
@@ -28,7 +29,7 @@ public sealed class FacebookProgressLoadPopup : BasePopup
         _areYouSureContainer = new Column(Gap.Medium)
         {
             new Heading("Are you sure?"),
-            new Body("You will be deleting the account with:"),
+            new Body("You will be deleting the\naccount with:"),
             new Box(Surfaces.Well, Gap.Medium)
             {
                 new Body($"- Username: {name}\n- Tier: {tier}\n- Level: {level}\n- Last played: {date}").Left(),

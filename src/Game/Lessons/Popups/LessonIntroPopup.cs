@@ -8,7 +8,7 @@ public sealed class LessonIntroPopup : BasePopup
 
     public LessonIntroPopup(int moduleIndex, BotOpponentsType opponentsType, bool showPlayers)
     {
-        var title = new Label($"Module {LessonNotation.Bold($"{moduleIndex + 1}")}", TextSize.Display, FontWeight.SemiBold).OneLine();
+        var title = new Label($"module:{LessonNotation.Bold($"{moduleIndex + 1}")}", TextSize.Display, FontWeight.SemiBold).OneLine();
         var content = Add(new Column(Gap.Huge) { title }.Inked(Theme.Paper).Hidden());
         if (showPlayers)
         {

@@ -5,7 +5,7 @@ public sealed class Lesson24Question : LessonPartWithDialog
 {
     private const string Tip = "If you **can't** open {1H} or {1S}, open the bidding with {1N} if you have "
         + "**15-17 HCP and a balanced hand**.<br>- No voids (suits you're missing completely) "
-        + "<br>- No singletons (suits where you have only 1 card)<br>- And at most 1 doubleton (suits where you have only 2 cards)";
+        + "<br>- No singletons (suits where you have only 1 card), <br>- And at most 1 doubleton (suits where you have only 2 cards)";
 
     protected override IEnumerator<Wait> Script()
     {

@@ -14,7 +14,7 @@ public sealed class Lesson14StoryPart : LessonPartWithDialog
         Bubble.Prefers = new Vector2(0.5f, 0.1f);
 
         yield return Say("Feast your eyes on these!");
-        yield return Say("This is where we’ll put the trophy we win at the Red Club.");
+        yield return Say("This is where we’ll put the trophy we win at the RED Club.");
         yield return Say("Back in the day, our club was unbeatable! We obviously won lots of trophies.");
         Bubble.Face = Expression.Sad;
         yield return Say("But things went downhill after my partner's circuit board burned out.");
