@@ -113,6 +113,24 @@ public class PackOpeningTests
     }
 
     [Fact]
+    public void Back_on_the_first_packs_summary_keeps_the_pieces_and_skips_the_collection()
+    {
+        using var game = StartCollector();
+        var closings = 0;
+        game.Popups.ShowPackOpeningPopup(Mystery, CardbackId.Rookie, false, true, () => closings++);
+        game.Tap("pack");
+        game.RevealPieces();
+        game.ShouldShow("View Collection");
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        game.UntilNoPopup();
+        Assert.Empty(game.All<CollectionPopup>());
+        Assert.Equal((1, true), (closings, Back(CardbackId.Rookie).IsReadyToComplete));
+    }
+
+    [Fact]
     public void Quitting_the_first_pack_keeps_the_rookie_pieces()
     {
         using var game = StartCollector();

@@ -13,8 +13,9 @@ public sealed class PackOpeningPopup : BasePopup
     private readonly SealedPack _pack;
     private readonly Node _offers;
 
-    // What the back key does: the same as a tap, at each stage.
+    // What a tap does at each stage. The back key does the same, except on the summary (below).
     private Action? _next;
+    private Action? _back;
 
     public PackOpeningPopup(PackOpening opening, bool showSkipPackRewardToggle, Action? onClose)
     {
@@ -27,7 +28,7 @@ public sealed class PackOpeningPopup : BasePopup
         AudioManager.Instance.PlayCardpackRevealSound();
     }
 
-    protected override void OnBack() => _next?.Invoke();
+    protected override void OnBack() => (_back ?? _next)?.Invoke();
 
     protected override void OnTapOutside()
     {
@@ -104,16 +105,20 @@ public sealed class PackOpeningPopup : BasePopup
             button,
         }.With(it => (it.Align, it.Justify) = (Align.Center, Align.Center)).Fill(new Insets(0, 150, 0, Gap.Large)));
         _radiance.FadeTo(0.4f, 0.4f);
-        _next = () =>
+        _next = () => Leave(toCollection: _opening.IsGivenDesign);
+        // Back keeps the pieces and goes on with what opened the pack, without a detour through the collection.
+        _back = () => Leave(toCollection: false);
+
+        void Leave(bool toCollection)
         {
-            (_next, button.Interactable) = (null, false);
-            this.After(CloseSeconds, Finish);
-        };
+            (_next, _back, button.Interactable) = (null, null, false);
+            this.After(CloseSeconds, () => Finish(toCollection));
+        }
     }
 
-    private void Finish()
+    private void Finish(bool toCollection)
     {
         _opening.Store();
-        Close(_opening.IsGivenDesign ? () => PopupManager.Instance.ShowCollectionPopup(false, _onClose) : _onClose);
+        Close(toCollection ? () => PopupManager.Instance.ShowCollectionPopup(false, _onClose) : _onClose);
     }
 }
