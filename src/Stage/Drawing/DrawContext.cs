@@ -99,7 +99,7 @@ public sealed class DrawContext : IDisposable
     internal void BeginFrame(SKCanvas canvas, bool still)
     {
         (Canvas, _still) = (canvas, still);
-        _rasters.BeginFrame(Sprite.RasterBudget(canvas.DeviceClipBounds.Size));
+        _rasters.BeginFrame(Sprite.RasterBudget(canvas.DeviceClipBounds.Size), canvas.Context as GRContext);
     }
 
     internal void BeginItem(DrawItem item, float pixelsPerCanvasUnit) =>

@@ -1,16 +1,28 @@
 namespace NimbleBridge.Stage;
 
-/// <summary>Sprites rasterised at the sizes in use. When it grows too large, those unused for longest are dropped.</summary>
+/// <summary>
+/// Sprites rasterised at the sizes in use. When it grows too large, those unused for longest are dropped.
+/// On a GPU each raster is kept as a texture alone, so that its pixels aren't held twice.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const int LongestSide = 4096;
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
+    private GRContext? _gpu;
     private long _bytes;
     private long _frame;
 
-    public void BeginFrame(long budget)
+    /// <summary>Starts a frame drawn with <paramref name="gpu"/>, or in memory when it is null.</summary>
+    public void BeginFrame(long budget, GRContext? gpu)
     {
+        if (gpu?.Handle != _gpu?.Handle)
+        {
+            // Textures belong to the context that made them.
+            Clear();
+            _gpu = gpu;
+        }
+
         if (_bytes > budget)
         {
             var idle = _rasters.Values.SelectMany(list => list).Where(r => r.LastUsed < _frame);
@@ -41,7 +53,9 @@ internal sealed class RasterCache : IDisposable
                 : sizes.Where(r => r.Size.Width >= size.Width * 0.75f).MinBy(r => Math.Abs(r.Size.Width - (size.Width * 1.1f))));
         if (raster is null)
         {
-            sizes.Add(raster = new Raster(sprite, sprite.Rasterize(size.Width, size.Height), size));
+            var drawn = sprite.Rasterize(size.Width, size.Height);
+            var opaque = HasNoTransparency(drawn);
+            sizes.Add(raster = new Raster(sprite, Upload(drawn), size, opaque));
             _bytes += raster.Bytes;
         }
 
@@ -52,12 +66,26 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whether a sprite that has been rasterised has no transparent pixel.</summary>
     public bool IsOpaque(Sprite sprite) => _rasters.GetValueOrDefault(sprite)?.TrueForAll(raster => raster.IsOpaque) == true;
 
-    public void Dispose() => _rasters.Values.SelectMany(list => list).ToList().ForEach(Drop);
+    public void Dispose() => Clear();
 
     private static bool HasNoTransparency(SKImage image)
     {
         using var pixels = image.PeekPixels();
         return pixels.ComputeIsOpaque();
+    }
+
+    private void Clear() => _rasters.Values.SelectMany(list => list).ToList().ForEach(Drop);
+
+    /// <summary>On a GPU, a texture made from <paramref name="pixels"/>, which are then let go; otherwise the pixels themselves.</summary>
+    private SKImage Upload(SKImage pixels)
+    {
+        if ((_gpu is null ? null : pixels.ToTextureImage(_gpu, mipmapped: false)) is not { } texture)
+        {
+            return pixels;
+        }
+
+        pixels.Dispose();
+        return texture;
     }
 
     private void Drop(Raster raster)
@@ -70,7 +98,7 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private sealed class Raster(Sprite sprite, SKImage image, SKSizeI size)
+    private sealed class Raster(Sprite sprite, SKImage image, SKSizeI size, bool isOpaque)
     {
         public Sprite Sprite => sprite;
 
@@ -80,7 +108,7 @@ internal sealed class RasterCache : IDisposable
 
         public long Bytes => 4L * size.Width * size.Height;
 
-        public bool IsOpaque { get; } = HasNoTransparency(image);
+        public bool IsOpaque => isOpaque;
 
         public long LastUsed { get; set; }
     }
