@@ -30,7 +30,7 @@ public static class PracticeDeals
         return DeclaredBySouth(hand, fits.Count > 0 ? fits[random.Next(fits.Count)] : CardSuit.NONE);
     }
 
-    /// <summary>The seats before South pass, South opens, and the others pass, so the auction begins with the dealer like any other.</summary>
+    /// <summary>The seats before South pass, South bids, and the others pass: the auction begins with its dealer like any other.</summary>
     private static Hand DeclaredBySouth(Hand hand, CardSuit strain)
     {
         var passesFirst = ((int)Direction.SOUTH - (int)hand.Dealer + 4) % 4;

@@ -112,7 +112,8 @@ public class PlayerCards : Node
     /// <summary>The view of a card in the hand.</summary>
     /// <exception cref="InvalidOperationException">The hand does not hold the card: another would be moved in its place.</exception>
     public CardView GetCardView(BaseCard card) => _cardViews.Find(view => view.Card.ValueEquals(card))
-        ?? throw new InvalidOperationException($"The hand holds no {card.CardId}, only {string.Join(' ', _cardViews.Select(view => view.Card.CardId))}");
+        ?? throw new InvalidOperationException(
+            $"The hand holds no {card.CardId}, only {string.Join(' ', _cardViews.Select(view => view.Card.CardId))}");
 
     /// <summary>Takes a card out of the hand, face up and still where it lay, and tells which place it had.</summary>
     public (CardView View, int Index) GetPlayedCardView(BaseCard card)

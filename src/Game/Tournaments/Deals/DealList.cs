@@ -44,7 +44,8 @@ public sealed class DealList : ScrollView
     }
 
     /// <summary>The offset that brings the top of a row to the top of the list.</summary>
-    private float TopOffset(Node row) => Offset.Y + ((Rect.Height - row.Rect.Height) / 2) - (FromCanvas(row.CanvasRect.Center) - Rect.Center).Y;
+    private float TopOffset(Node row) =>
+        Offset.Y + ((Rect.Height - row.Rect.Height) / 2) - (FromCanvas(row.CanvasRect.Center) - Rect.Center).Y;
 
     protected override void Start()
     {
