@@ -104,19 +104,6 @@ public sealed class SynchronisationTests
     }
 
     [Fact]
-    public void TheFilesOfAnotherAccountAreSetAsideWhenTheServerNoLongerKnowsThisDevice()
-    {
-        using var game = GameDriver.AtMainMenu(new() { Player = player => player.XP = 77 });
-        var oldUid = game.Player.User!.Uid;
-
-        game.Restart(() => game.Files.WriteText("SignIn.json", """{"token":"one that the server never gave out"}"""));
-
-        Assert.True(game.App().IsOnlineUser && game.Player.User!.Uid != oldUid && game.Player.XP == 0);
-        Assert.Contains("\"XP\":77", SaveFormat.Decode(game.Files.ReadBytes("in.ser.other-account")!, GameApp.Options.SaveKey));
-        Assert.True(game.Files.Exists("SignIn.json.rejected"));
-    }
-
-    [Fact]
     public void DeletingTheAccountQuitsAndTheNextStartIsAFirstStart()
     {
         using var game = GameDriver.AtMainMenu(new() { Player = it => (it.XP, it.FinishedTutorials) = (77, [TutorialType.FTUE]) });

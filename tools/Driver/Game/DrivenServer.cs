@@ -35,6 +35,17 @@ public sealed class DrivenServer : ICloudServices, IDisposable
 
     public void Start() => _host ??= ServerHost.StartAsync(Options).GetAwaiter().GetResult();
 
+    /// <summary>Stops the server, hands its database file to <paramref name="change"/>, and starts it again.</summary>
+    public void WhileStopped(Action<string> change)
+    {
+        Stop();
+        change(Options.DatabasePath);
+        Start();
+    }
+
+    /// <summary>The database goes with its journal, as when a player deletes or loses the file.</summary>
+    public void LoseDatabase() => WhileStopped(path => Array.ForEach(["", "-wal", "-shm"], end => File.Delete(path + end)));
+
     public void Stop()
     {
         _host?.DisposeAsync().AsTask().GetAwaiter().GetResult();
