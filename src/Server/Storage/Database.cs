@@ -10,11 +10,17 @@ internal sealed class Database : IDisposable
     private readonly WriterThread _writer;
     private readonly IServiceScopeFactory _scopes;
     private readonly PooledDbContextFactory<ServerDb> _contexts;
+    // SQLite's own codes for a file that is not a database, or whose pages do not hold together.
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private readonly string _connection;
+    private readonly string _path;
+    private readonly Action<string> _log;
 
     public Database(ServerOptions options, IServiceScopeFactory scopes)
     {
-        var path = Path.GetFullPath(options.DatabasePath);
+        var path = _path = Path.GetFullPath(options.DatabasePath);
+        _log = options.Log;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         _writer = new WriterThread();
         _scopes = scopes;
@@ -28,19 +34,19 @@ internal sealed class Database : IDisposable
 
     public ServerDb CreateContext() => _contexts.CreateDbContext();
 
+    /// <summary>Brings the tables up to date. A damaged file is set aside, so that the players' games can carry them over to a fresh one.</summary>
     public void Migrate()
     {
-        using var db = CreateContext();
-        db.Database.OpenConnection();
-        db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        if (!db.Database.GetPendingMigrations().Any())
+        try
         {
-            return;
+            MigrateFile();
         }
-
-        // A server killed while migrating leaves its lock behind, and the next would wait for it for ever.
-        db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
-        db.Database.Migrate();
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            var aside = SetAside();
+            _log($"{_path} is damaged ({error.Message}): it has been set aside as {aside}, and a fresh database started.");
+            MigrateFile();
+        }
     }
 
     public T Read<TService, T>(Func<TService, T> work) where TService : notnull
@@ -74,5 +80,42 @@ internal sealed class Database : IDisposable
         _writer.Dispose();
         using var connection = new SqliteConnection(_connection);
         SqliteConnection.ClearPool(connection);
+    }
+
+    private void MigrateFile()
+    {
+        using var db = CreateContext();
+        db.Database.OpenConnection();
+        db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        if (!db.Database.GetPendingMigrations().Any())
+        {
+            return;
+        }
+
+        // A server killed while migrating leaves its lock behind, and the next would wait for it for ever.
+        db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
+        db.Database.Migrate();
+    }
+
+    private string SetAside()
+    {
+        using (var connection = new SqliteConnection(_connection))
+        {
+            SqliteConnection.ClearPool(connection);
+        }
+
+        var aside = _path + ".damaged";
+        for (var copy = 2; File.Exists(aside); copy++)
+        {
+            aside = $"{_path}.damaged-{copy}";
+        }
+
+        // The journal belongs to the damaged file, and would be read into the fresh one.
+        foreach (var end in new[] { "", "-wal", "-shm" }.Where(end => File.Exists(_path + end)))
+        {
+            File.Move(_path + end, aside + end);
+        }
+
+        return aside;
     }
 }

@@ -39,6 +39,20 @@ public sealed class LostAccountTests
     }
 
     [Fact]
+    public void ADamagedDatabaseIsSetAsideAndThePlayerCarriedOverToAFreshOne()
+    {
+        using var game = GameDriver.AtMainMenu();
+        Earn(game);
+
+        game.Restart(() => game.Server.WhileStopped(path => File.WriteAllText(path, "not a database")));
+
+        game.ShouldShow(AccountCarryOver.CarriedMessage);
+        Assert.Equal(340, game.OnServer().UserGameProgress!.XP);
+        Assert.Contains("set aside", Assert.Single(game.Server.TakeFaults()));
+        Assert.Equal("not a database", File.ReadAllText(game.Server.Options.DatabasePath + ".damaged"));
+    }
+
+    [Fact]
     public void ALinkedPlayerIsToldToLinkTheNewAccountAgain()
     {
         using var game = GameDriver.AtMainMenu();

@@ -52,6 +52,18 @@ public sealed class DrivenServer : ICloudServices, IDisposable
         _host = null;
     }
 
+    /// <summary>The faults that the server has met so far, which then no longer fail <see cref="Dispose"/>.</summary>
+    public List<string> TakeFaults()
+    {
+        var faults = new List<string>();
+        while (_faults.TryDequeue(out var fault))
+        {
+            faults.Add(fault);
+        }
+
+        return faults;
+    }
+
     /// <exception cref="DriverException">The server met a fault while it ran.</exception>
     public void Dispose()
     {
