@@ -201,6 +201,7 @@ public sealed class SessionService : BaseService
         GameApp.Resolve<IInterruptedHandManager>().DeleteCompletedInterruptedHand();
         Player.ClearTournamentInterruptedHands();
         Array.ForEach(Enum.GetValues<TournamentType>(), type => PendingResult.Write(Player, type, null));
+        UnsentResultRepository.Instance.Delete();
     }
 
     private static void OnAccountDeleted()

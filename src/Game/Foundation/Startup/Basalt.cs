@@ -138,6 +138,7 @@ public sealed class Basalt : Singleton<Basalt>
             TournamentsController.Instance.Initialize();
             SyncManager.Instance.SetUserGameProgress();
             PendingRename.Send();
+            UnsentResultSender.Send();
         });
     }
 
