@@ -47,6 +47,7 @@ public sealed class AccountTests : TestServer
             FinishedKnockoutsTournamentsCount = 77,
             MasteryBonus = 12.5,
             FinishedTutorials = [19],
+            CompletedLessons = [0, 5],
             AcquiredBorders = ["Default"],
             AcquiredTableTops = [],
             CompletedAchievements = ["2030-01-01T00:00:00"],

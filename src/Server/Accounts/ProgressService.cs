@@ -37,6 +37,7 @@ internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profi
 
     private static bool HasSoundLists(UserGameProgress progress) =>
         All(progress.AcquiredBorders) && All(progress.AcquiredTableTops) && All(progress.CompletedAchievements)
+        && All(progress.CompletedLessons, lesson => lesson is >= 0 and < MostLessons)
         && All(progress.CollectedCardBacks, back => All(back.Pieces, piece => Enum.IsDefined(piece.Position)))
         && All(progress.CollectedCardFaces, face => All(face.Pieces, piece => Enum.IsDefined(piece.Position)))
         && All(progress.MasteryBidProgresses, bid => double.IsFinite(bid.Progress));

@@ -55,6 +55,20 @@ public sealed class SynchronisationTests
     }
 
     [Fact]
+    public void LessonsTakenOutOfOrderComeBackAsTheyWereAndAnOlderCopyBringsBackTheFirstSoMany()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.FinishedTutorials = [TutorialType.FTUE] });
+        game.Player.CompletedLessons = [0, 1, 5];
+        game.Upload();
+
+        game.Restart(() => game.Files.Delete("in.ser"));
+
+        Assert.Equal([0, 1, 5], game.Player.CompletedLessons);
+        SyncManager.Instance.TrackBackendUserGameProgress(new UserGameProgress { IsForceUpdate = true, FinishedLessonCount = 2 });
+        Assert.Equal([0, 1], game.Player.CompletedLessons);
+    }
+
+    [Fact]
     public void DamagedCollectionsComeBackFromTheServersCopyInsteadOfEmptyingIt()
     {
         using var game = GameDriver.AtMainMenu();
