@@ -114,6 +114,23 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
+    public async Task A_new_account_carries_on_the_deal_counts_that_the_game_brings_and_one_with_deals_keeps_its_own()
+    {
+        var (lost, played) = (await NewPlayer(), await NewPlayer());
+        var game = await played.Post<Game>("games");
+        await played.Text("PUT", $"games/{game.Uid}", Table.Play(game, Table.PassOut));
+        var brought = new UserGameProgress { FinishedJustPlayGamesCount = 12, FinishedDailyTournamentsCount = 3 };
+
+        await lost.Text("PUT", Progress, brought);
+        await played.Text("PUT", Progress, brought);
+        await lost.Text("PUT", Progress, new UserGameProgress());
+
+        Assert.True((await lost.Me()).UserGameProgress is { FinishedJustPlayGamesCount: 12, FinishedDailyTournamentsCount: 3 });
+        Assert.True((await played.Me()).UserGameProgress is { FinishedJustPlayGamesCount: 1, FinishedDailyTournamentsCount: 0 });
+        Assert.Equal(400, await lost.Status("PUT", Progress, new UserGameProgress { FinishedQuickTournamentsCount = -1 }));
+    }
+
+    [Fact]
     public async Task A_device_that_another_has_overtaken_is_told_to_take_the_servers_progress()
     {
         var (first, second, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());

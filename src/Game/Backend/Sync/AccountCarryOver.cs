@@ -14,8 +14,9 @@ internal sealed class AccountCarryOver
         + "progress has been kept aside in its files.";
 
     private readonly string _message;
+    private readonly Action<UserGameProgress> _addCounts;
 
-    private AccountCarryOver(string message) => _message = message;
+    private AccountCarryOver(string message, Action<UserGameProgress> addCounts) => (_message, _addCounts) = (message, addCounts);
 
     /// <summary>
     /// Before the new account is stored. As at a first connection, the device's progress goes to the account unless the account has
@@ -26,7 +27,7 @@ internal sealed class AccountCarryOver
         if (SyncManager.HasProgressOfItsOwn(accountsProgress))
         {
             Array.ForEach(Repositories.OfProgress, repository => repository.SetAside("other-account"));
-            return new AccountCarryOver(SetAsideMessage);
+            return new AccountCarryOver(SetAsideMessage, _ => { });
         }
 
         player.IsEverSyncedWithBackend = false;
@@ -38,15 +39,26 @@ internal sealed class AccountCarryOver
             PendingRename.Remember(name);
         }
 
+        // The server counts finished deals itself, so these go only to an account that has counted none.
+        var (justPlay, quick) = (player.JustPlayDealsCompleted, player.QuickTournamentDealsCompleted);
+        var (daily, knockouts) = (player.DailyTournamentDealsCompleted, player.KnockoutsDealsCompleted);
         var wasLinked = player.User is { IsFaceBookUser: true } or { IsAppleUser: true };
-        return new AccountCarryOver(CarriedMessage + (wasLinked ? RelinkMessage : ""));
+        return new AccountCarryOver(CarriedMessage + (wasLinked ? RelinkMessage : ""), progress =>
+        {
+            (progress.FinishedJustPlayGamesCount, progress.FinishedQuickTournamentsCount) = (justPlay, quick);
+            (progress.FinishedDailyTournamentsCount, progress.FinishedKnockoutsTournamentsCount) = (daily, knockouts);
+        });
     }
 
     /// <summary>Once the new account is stored: reconciles with it and uploads at once, rather than at the next trigger.</summary>
     public void Complete(User user)
     {
-        SyncManager.Instance.TrackBackendUserGameProgress(user.UserGameProgress);
-        SyncManager.Instance.CheckAndSyncGameProgressByLocalData();
+        var sync = SyncManager.Instance;
+        sync.TrackBackendUserGameProgress(user.UserGameProgress);
+        var progress = sync.LocalGameProgress;
+        _addCounts(progress);
+        Basalt.Instance.SessionService.SyncUserGameProgress(progress, reply => sync.TrackBackendUserGameProgress(reply.UserGameProgress),
+            sync.CheckAndSyncGameProgressByLocalData);
         PendingRename.Send();
         PopupManager.Instance.ShowPopup(new MessagePopup(_message, "OK", null, null), PopupOrder.BehindOfOpenPopup);
     }
