@@ -1,4 +1,3 @@
-using NimbleBridge.Tests.Backend;
 using static NimbleBridge.Protocol.TournamentType;
 
 namespace NimbleBridge.Tests.Tournaments;

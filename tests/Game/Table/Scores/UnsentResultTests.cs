@@ -1,5 +1,4 @@
 using NimbleBridge.Deals;
-using NimbleBridge.Tests.Backend;
 
 namespace NimbleBridge.Tests.Table;
 
