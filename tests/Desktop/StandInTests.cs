@@ -45,6 +45,40 @@ public sealed class StandInTests : IDisposable
         Assert.Equal(["agreed 10"], shown);
     }
 
+    [Fact]
+    public async Task TheDataFolderAndAllInItAreThePlayersAloneAlsoWhenAnEarlierRunLeftThemOpen()
+    {
+        const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        const UnixFileMode open = (UnixFileMode)0b_111_101_101, readOnly = (UnixFileMode)0b_100_100_100;
+        var data = Path.Combine(_folder, "data");
+        Directory.CreateDirectory(Path.Combine(data, "profiles/local"), open);
+        Directory.CreateDirectory(Path.Combine(data, "logs"), open);
+        var (save, log, outside) = (Path.Combine(data, "profiles/local/in.ser"), Path.Combine(data, "logs/server.log"),
+            Path.Combine(_folder, "elsewhere.txt"));
+        foreach (var file in new[] { save, log, outside })
+        {
+            File.WriteAllText(file, "earlier");
+            File.SetUnixFileMode(file, readOnly | UnixFileMode.UserWrite);
+        }
+
+        File.SetUnixFileMode(save, readOnly);
+        File.CreateSymbolicLink(Path.Combine(data, "link"), outside);
+
+        using (var installation = new Installation(new() { DataPath = data }))
+        {
+            var platform = installation.CreatePlatform(_ => true, _ => { });
+            platform.Analytics.LogEvent("App Open", null);
+            await platform.Cloud.PrepareAsync();
+        }
+
+        var entries = new DirectoryInfo(data).EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+            .Where(entry => entry.LinkTarget is null).Append(new DirectoryInfo(data)).ToDictionary(entry => entry.FullName[data.Length..]);
+        Assert.All(entries.Values, entry => Assert.Equal((UnixFileMode)0, entry.UnixFileMode & ~owner));
+        Assert.Equal([owner, owner, owner & ~UnixFileMode.UserExecute, UnixFileMode.UserRead, readOnly | UnixFileMode.UserWrite],
+            new[] { "", "/logs", "/server.db", "/profiles/local/in.ser" }.Select(name => entries[name].UnixFileMode)
+                .Append(File.GetUnixFileMode(outside)));
+    }
+
     [Theory]
     [InlineData("https://example.com", true)]
     [InlineData("mailto:?subject=Hi", true)]

@@ -15,7 +15,7 @@ internal sealed class Database : IDisposable
     public Database(ServerOptions options, IServiceScopeFactory scopes)
     {
         var path = Path.GetFullPath(options.DatabasePath);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        CreatePrivately(path);
         _writer = new WriterThread();
         _scopes = scopes;
         _connection = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
@@ -27,6 +27,29 @@ internal sealed class Database : IDisposable
     }
 
     public ServerDb CreateContext() => _contexts.CreateDbContext();
+
+    /// <summary>
+    /// The file holds every player's account, so it is made empty, for its owner alone, before SQLite would make it open to all;
+    /// SQLite gives its journals the same permissions.
+    /// </summary>
+    private static void CreatePrivately(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        if (OperatingSystem.IsWindows() || File.Exists(path))
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+
+        Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        new FileStream(path, options).Dispose();
+    }
 
     public void Migrate()
     {
