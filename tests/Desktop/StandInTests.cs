@@ -101,6 +101,31 @@ public sealed class StandInTests : IDisposable
         Assert.Throws<LaunchException>(() => Profile("http://example.com"));
     }
 
+    [Theory]
+    [InlineData("", "its saveKey is empty")]
+    [InlineData("club-key", "its saveKey opens none of the saves in")]
+    public void AnOptionsFileWhoseSaveKeyCannotBeRightIsNamedAndNoSaveIsTouched(string key, string message)
+    {
+        var saves = Path.Combine(_folder, Installation.LocalProfile);
+        Directory.CreateDirectory(saves);
+        var player = NimbleBridge.Backend.SaveFormat.Encode("""{"PlayerProfiles":[{"XP":70}]}""", new AppOptions().SaveKey);
+        File.WriteAllBytes(Path.Combine(saves, "in.ser"), player);
+        File.WriteAllBytes(Path.Combine(saves, "tt.ser"), []);
+        var options = Path.Combine(_folder, "options.json");
+        File.WriteAllText(options, $$"""{ "saveKey": "{{key}}" }""");
+
+        var refusal = Assert.Throws<LaunchException>(() => new Installation(new() { DataPath = _folder }));
+
+        Assert.StartsWith($"Cannot use {options}: {message}", refusal.Message);
+        Assert.Equal(["in.ser", "tt.ser"], Directory.GetFiles(saves, "*.ser*").Select(Path.GetFileName).Order());
+        Assert.Equal(player, File.ReadAllBytes(Path.Combine(saves, "in.ser")));
+
+        File.WriteAllBytes(Path.Combine(saves, "in.ser"), NimbleBridge.Backend.SaveFormat.Encode("{}", "club-key"));
+        File.WriteAllText(options, """{ "saveKey": "club-key" }""");
+        using var installation = new Installation(new() { DataPath = _folder });
+        Assert.Equal("club-key", installation.Options.SaveKey);
+    }
+
     [Fact]
     public void TheOptionsFileOverridesTheDefaultsAndABadOneStopsTheLaunch()
     {
