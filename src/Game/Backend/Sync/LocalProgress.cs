@@ -46,6 +46,7 @@ internal static class LocalProgress
         ReplaceCounters(progress, Player);
         ReplaceLessons(progress.FinishedLessonCount, Player);
         Equip(Player.User?.Properties, Player);
+        DamagedFiles.ProgressRestored();
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
     }
 
