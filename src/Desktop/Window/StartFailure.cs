@@ -13,7 +13,7 @@ internal static class StartFailure
     {
         Console.Error.WriteLine(message);
 
-        // Without a display the box cannot open, and standard error has said it all.
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        // Without a display the box cannot open, and standard error has said it all. The box does not wrap its text by itself.
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message.Replace(". ", ".\n"), null);
     }
 }
