@@ -8,8 +8,8 @@ namespace NimbleBridge.Server;
 /// <summary>Runs the server alone, for players who share it.</summary>
 internal static class Program
 {
-    /// <summary>Far more than the solver can keep busy; beyond it, threads only cost memory.</summary>
-    private const int MostThreads = 64;
+    /// <summary>More than the solver can keep busy on most machines; beyond it, threads only cost memory.</summary>
+    internal static readonly int MostThreads = Math.Max(64, Environment.ProcessorCount);
 
     private static Task<int> Main(string[] args)
     {
@@ -20,7 +20,7 @@ internal static class Program
         var threads = new Option<int>("--threads") { Description = "Threads for the computer players", DefaultValueFactory = _ => 2 };
         threads.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int>() is < 1 or > MostThreads)
+            if (result.GetValueOrDefault<int>() is var count && (count < 1 || count > MostThreads))
             {
                 result.AddError($"--threads must be from 1 to {MostThreads}.");
             }

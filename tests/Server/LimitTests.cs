@@ -53,7 +53,7 @@ public sealed class LimitTests : TestServer
         await process.WaitForExitAsync();
 
         Assert.NotEqual(0, process.ExitCode);
-        Assert.Contains(threads == "many" ? "many" : "--threads must be from 1 to 64.", error);
+        Assert.Contains(threads == "many" ? "many" : $"--threads must be from 1 to {Program.MostThreads}.", error);
     }
 }
 
