@@ -35,6 +35,16 @@ public sealed class LimitTests : TestServer
         Assert.Equal(200, await second.Status("PUT", "users/current", new NameChange { Username = "Ada" }));
     }
 
+    [Fact]
+    public void A_client_is_its_IPv4_address_or_its_IPv6_network()
+    {
+        string[] addresses = ["10.0.0.1", "::ffff:10.0.0.1", "2001:db8:1:2:3:4:5:6", "2001:db8:1:2:ffff::1", "2001:db8:1:3::1"];
+
+        var clients = addresses.Select(address => ClientLimits.ClientOf(IPAddress.Parse(address))).ToList();
+
+        Assert.Equal(["10.0.0.1", "10.0.0.1", "2001:db8:1:2::", "2001:db8:1:2::", "2001:db8:1:3::"], clients);
+    }
+
     [Theory]
     [InlineData("0")]
     [InlineData("100000")]

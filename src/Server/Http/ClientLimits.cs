@@ -27,7 +27,7 @@ internal static class ClientLimits
             return RateLimitPartition.GetNoLimiter("loopback");
         }
 
-        return RateLimitPartition.GetTokenBucketLimiter(Client(address), _ => new TokenBucketRateLimiterOptions
+        return RateLimitPartition.GetTokenBucketLimiter(ClientOf(address), _ => new TokenBucketRateLimiterOptions
         {
             TokenLimit = Math.Max(1, burst),
             TokensPerPeriod = 1,
@@ -36,7 +36,8 @@ internal static class ClientLimits
         });
     }
 
-    private static string Client(IPAddress? address)
+    /// <summary>The name of the client that the ration is kept for.</summary>
+    internal static string ClientOf(IPAddress? address)
     {
         if (address is null)
         {
