@@ -23,14 +23,18 @@ public sealed class LimitTests : TestServer
     }
 
     [Fact]
-    public async Task New_deals_are_rationed_for_the_address_while_finishing_and_everything_else_goes_on()
+    public async Task New_deals_and_entries_are_rationed_for_the_address_while_finishing_and_everything_else_goes_on()
     {
         var (first, second) = (await NewPlayer(), await NewPlayer());
         var deal = await first.Post<Game>("games");
         var other = await second.Post<Game>("games");
 
-        int[] refused = [await first.Status("POST", "games"), await second.Status("POST", $"games/{other.Uid}/reset")];
-        Assert.Equal([429, 429], refused);
+        int[] refused =
+        [
+            await first.Status("POST", "games"), await second.Status("POST", $"games/{other.Uid}/reset"),
+            await second.Status("POST", "tournaments/quick"),
+        ];
+        Assert.Equal([429, 429, 429], refused);
         await first.Text("PUT", "games/" + deal.Uid, Table.Play(deal, Table.PassOut));
         Assert.Equal(200, await second.Status("PUT", "users/current", new NameChange { Username = "Ada" }));
     }

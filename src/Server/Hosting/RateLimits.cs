@@ -9,7 +9,10 @@ public sealed record RateLimits
     /// <summary>A whole club signing up at once from behind one router fits in the burst.</summary>
     public int SignUpsPerHour { get; init; } = 60;
 
-    /// <summary>New Just Play deals, fresh ones included. A player who skips deals as fast as they come takes about one in 10 seconds.</summary>
+    /// <summary>
+    /// New Just Play deals, fresh ones included, and entries into tournaments, each of which may bring new deals. A player who skips
+    /// deals as fast as they come takes about one in 10 seconds.
+    /// </summary>
     public int DealsPerMinute { get; init; } = 30;
 
     /// <summary>

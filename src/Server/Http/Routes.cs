@@ -67,7 +67,8 @@ internal static class Routes
     {
         all.Route<TournamentService>(Get, "", Settle, (tournaments, _) => tournaments.Overview());
         all.Route<TournamentService>(Get, "/_recent", Settle, (tournaments, _) => tournaments.Recent());
-        all.Route<TournamentService>(Post, "/{kind}", Settle | Access.SeldomWrite, (tournaments, call) => tournaments.Enter(call.Kind));
+        all.Route<TournamentService>(Post, "/{kind}", Settle | Access.SeldomWrite, (tournaments, call) => tournaments.Enter(call.Kind))
+            .RequireRateLimiting(ClientLimits.Deals);
 
         var one = all.MapGroup("/{kind}/{tournament}");
         one.Route<TournamentService>(Get, "", Settle, (tournaments, call) => tournaments.Find(call.Tournament));
