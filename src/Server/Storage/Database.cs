@@ -21,7 +21,7 @@ internal sealed class Database : IDisposable
     {
         var path = _path = Path.GetFullPath(options.DatabasePath);
         _log = options.Log;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        CreatePrivately(path);
         _writer = new WriterThread();
         _scopes = scopes;
         _connection = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
@@ -34,6 +34,29 @@ internal sealed class Database : IDisposable
 
     public ServerDb CreateContext() => _contexts.CreateDbContext();
 
+    /// <summary>
+    /// The file holds every player's account, so it is made empty, for its owner alone, before SQLite would make it open to all;
+    /// SQLite gives its journals the same permissions.
+    /// </summary>
+    private static void CreatePrivately(string path)
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        if (OperatingSystem.IsWindows() || File.Exists(path))
+        {
+            Directory.CreateDirectory(folder);
+            return;
+        }
+
+        Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        new FileStream(path, options).Dispose();
+    }
+
     /// <summary>Brings the tables up to date. A damaged file is set aside, so that the players' games can carry them over to a fresh one.</summary>
     public void Migrate()
     {
@@ -45,6 +68,7 @@ internal sealed class Database : IDisposable
         {
             var aside = SetAside();
             _log($"{_path} is damaged ({error.Message}): it has been set aside as {aside}, and a fresh database started.");
+            CreatePrivately(_path);
             MigrateFile();
         }
     }

@@ -47,6 +47,7 @@ internal static class LocalProgress
         ReplaceCounters(progress, Player);
         ReplaceLessons(progress, Player);
         Equip(Player.User?.Properties, Player);
+        DamagedFiles.ProgressRestored();
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
     }
 

@@ -148,6 +148,7 @@ public sealed class Basalt : Singleton<Basalt>
         {
             _firstOnGotUser = false;
             FTUEManager.Instance.OnGotUser();
+            DamagedFiles.StartUpSettled();
         }
 
         AnalyticsManager.Instance.SetUserVisibleId(User!.VisibleId ?? "");
