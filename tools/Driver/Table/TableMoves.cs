@@ -130,16 +130,10 @@ public static class TableMoves
         }, "the buttons after the deal", 2 * TurnPatience);
 
         /// <summary>Backs out of the popups after a Just Play deal as far as its board, and waits for all the rows.</summary>
-        public void ReachBoard() => game.Until(() =>
-        {
-            if (game.Popups.Front is not (null or ScorePopup))
-            {
-                game.Press(Key.Escape);
-            }
+        public void ReachBoard() => game.Until(() => game.IsAtBoard() && !game.All<Spinner>().Any(), "the deal's board", 2 * TurnPatience);
 
-            game.PassMenuTutorial();
-            return game.Popups.Front is ScorePopup { IsLive: true } && !game.All<Spinner>().Any();
-        }, "the deal's board", 2 * TurnPatience);
+        /// <summary>Backs out of the popups after a Just Play deal until its board opens, whether or not its rows have come.</summary>
+        public void ReachBoardOpening() => game.Until(game.IsAtBoard, "the deal's board", 2 * TurnPatience);
 
         /// <summary>Does whatever the table asks next, as a sensible player would, until a condition holds.</summary>
         public void PlayUntil(Func<bool> done, bool acceptsClaim = false)
@@ -184,6 +178,17 @@ public static class TableMoves
             _ when game.IsPlaying && game.Service<TrickLoop>().IsWaitingToCollect => () => game.TapCanvas(game.World.Screen.Rect.Center),
             _ => null,
         };
+
+        private bool IsAtBoard()
+        {
+            if (game.Popups.Front is not (null or ScorePopup))
+            {
+                game.Press(Key.Escape);
+            }
+
+            game.PassMenuTutorial();
+            return game.Popups.Front is ScorePopup { IsLive: true };
+        }
 
         private void PassMenuTutorial()
         {
