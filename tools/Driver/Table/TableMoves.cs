@@ -108,12 +108,13 @@ public static class TableMoves
         }
 
         /// <summary>Bids and plays until the last trick is over, or the deal is claimed or passed out. Scoring comes next.</summary>
-        public void PlayDeal(bool acceptsClaim = true)
+        /// <param name="thinking">Wall-clock time that the player takes before each move, while the robots and the server work.</param>
+        public void PlayDeal(bool acceptsClaim = true, TimeSpan thinking = default)
         {
             game.UntilScene(SceneNames.Game);
             var isPlayed = false;
             using var played = GameController.OnDealPlayed.Subscribe(_ => isPlayed = true);
-            game.PlayUntil(() => isPlayed || game.IsPassedOut, acceptsClaim);
+            game.PlayUntil(() => isPlayed || game.IsPassedOut, acceptsClaim, thinking);
         }
 
         /// <summary>Backs out of every popup after a deal, until the open hands and the buttons under them are in view.</summary>
@@ -136,7 +137,7 @@ public static class TableMoves
         public void ReachBoardOpening() => game.Until(game.IsAtBoard, "the deal's board", 2 * TurnPatience);
 
         /// <summary>Does whatever the table asks next, as a sensible player would, until a condition holds.</summary>
-        public void PlayUntil(Func<bool> done, bool acceptsClaim = false)
+        public void PlayUntil(Func<bool> done, bool acceptsClaim = false, TimeSpan thinking = default)
         {
             while (true)
             {
@@ -147,6 +148,7 @@ public static class TableMoves
                     return;
                 }
 
+                Thread.Sleep(thinking);
                 move();
             }
         }
