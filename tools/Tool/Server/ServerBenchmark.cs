@@ -22,6 +22,7 @@ internal sealed class ServerBenchmark : IBenchmark
     private static async Task<List<Figure>> MeasureAsync()
     {
         using var folder = new TemporaryFolder();
+        // Loopback is not rationed by default, so that all the players may sign up from this machine.
         var options = new ServerOptions
         {
             DatabasePath = Path.Combine(folder.Path, "db"),
