@@ -15,6 +15,23 @@ internal sealed record Fault(
     Action<GameDriver, FaultMemory>? InGame = null,
     Func<GameDriver, FaultMemory, IEnumerable<string>>? Check = null)
 {
+    /// <summary>Only the real executable meets it: the desktop's own start-up and files.</summary>
+    public bool IsRealOnly { get; init; }
+
+    /// <summary>The game must refuse to start, say why in a message box, and touch no save.</summary>
+    public bool Refuses { get; init; }
+
+    /// <summary>Held while the real executable runs, as another copy of the game would hold the data folder.</summary>
+    public Func<string, IDisposable>? Holds { get; init; }
+
+    /// <summary>Undoes, once the real executable has ended, what would keep the tool from reading the folder.</summary>
+    public Action<string>? Repair { get; init; }
+
+    /// <summary>What else must hold of the data folder once the real executable has ended; each text is a problem.</summary>
+    public Func<string, IEnumerable<string>>? CheckFolder { get; init; }
+
+    public bool SuitsTheHeadlessGame => !IsRealOnly;
+
     /// <summary>The real executable meets only what happens to the files.</summary>
     public bool SuitsTheRealProcess => InGame is null && Check is null;
 }

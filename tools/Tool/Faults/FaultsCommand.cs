@@ -29,7 +29,7 @@ internal sealed class FaultsCommand : IToolCommand
         using var profile = new TemporaryFolder();
         ProgressProfile.Earn(profile.Path);
         var outcomes = new List<FaultOutcome>();
-        foreach (var fault in quick ? FaultCatalogue.Quick : FaultCatalogue.All)
+        foreach (var fault in (quick ? FaultCatalogue.Quick : FaultCatalogue.All).Where(fault => fault.SuitsTheHeadlessGame))
         {
             outcomes.Add(OnCopy(profile.Path, copy => HeadlessFaults.Run(fault, copy)));
             tell(outcomes[^1]);

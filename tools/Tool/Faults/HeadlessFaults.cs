@@ -45,12 +45,12 @@ internal static class HeadlessFaults
     {
         var told = new List<string>();
         game.Settle();
-        while (game.TryUntil(() => game.Popups.Front is { IsLive: true }, seconds: 2) && told.Count < 10)
+        while (game.TryUntil(() => game.Popups.Front is { IsLive: true } && game.CanTap("OK"), seconds: 2) && told.Count < 10)
         {
             var popup = game.Popups.Front!;
             told.AddRange(game.All<DialogText>().Where(text => text.SelfAndAncestors().Contains(popup))
                 .SelectMany(text => text.Descendants().OfType<Label>()).Select(label => Sight.Tidy(label.PlainText)));
-            game.Press(Key.Escape);
+            game.Tap("OK");
             game.Until(() => game.Popups.Front != popup, "the message to close");
             game.Settle();
         }
