@@ -138,6 +138,26 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void AMilestoneReachedAgainIsNotAnnouncedAgain()
+    {
+        (Action Reach, AchievementName Id)[] milestones =
+        [
+            (() => Events.FireLessonFinished(11, completed: true), NothingToIt),
+            (() => KnockoutsController.OnKnockoutRoundFinished.Raise(4, true), KnockoutsChamp),
+        ];
+        foreach (var (reach, id) in milestones)
+        {
+            reach();
+            _game.ShouldShow(List[id].Name);
+            _game.Until(() => !_game.Shows(List[id].Name), "the toast to go", seconds: 30);
+            reach();
+            Assert.False(_game.TryUntil(() => _game.Shows(List[id].Name), seconds: 3), $"{id} was announced twice");
+        }
+
+        Assert.Equal("NothingToIt KnockoutsChamp", Completed);
+    }
+
+    [Fact]
     public void ASeasonPrizeThatIsOwnedPassesDownATier()
     {
         GameManager.Instance.CardBackRegistry.Get("SeasonVictorGold")!.Grant();
