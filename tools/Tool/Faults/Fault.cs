@@ -6,7 +6,7 @@ namespace NimbleBridge.Tool;
 /// <param name="Name">What the player meets, in a few words.</param>
 /// <param name="Damage">Works on the profile folder and the server's database file while nothing runs.</param>
 /// <param name="ReplacesFile">A file that held progress is set aside or replaced, so the player must be told.</param>
-/// <param name="InGame">What the player does, in the headless game, before it closes.</param>
+/// <param name="InGame">What the player does, in the headless game, before it closes; the real executable starts where it left off.</param>
 /// <param name="Check">What else must hold in the headless game afterwards; each text is a problem.</param>
 internal sealed record Fault(
     string Name,
@@ -31,7 +31,4 @@ internal sealed record Fault(
     public Func<string, IEnumerable<string>>? CheckFolder { get; init; }
 
     public bool SuitsTheHeadlessGame => !IsRealOnly;
-
-    /// <summary>The real executable meets only what happens to the files.</summary>
-    public bool SuitsTheRealProcess => InGame is null && Check is null;
 }

@@ -38,9 +38,13 @@ internal sealed class FaultsCommand : IToolCommand
         if (!quick)
         {
             using var display = new VirtualDisplay();
-            foreach (var fault in FaultCatalogue.All.Where(fault => fault.SuitsTheRealProcess))
+            foreach (var fault in FaultCatalogue.All)
             {
-                outcomes.Add(OnCopy(profile.Path, copy => RealFaults.Run(fault, copy, display)));
+                outcomes.Add(OnCopy(profile.Path, copy =>
+                {
+                    HeadlessFaults.Prepare(fault, copy);
+                    return RealFaults.Run(fault, copy, display);
+                }));
                 tell(outcomes[^1]);
             }
         }

@@ -40,6 +40,18 @@ internal static class HeadlessFaults
         return new FaultOutcome(fault.Name, "headless", before, after, told, problems);
     }
 
+    /// <summary>Plays what the fault has the player do, for the real executable to start from.</summary>
+    public static void Prepare(Fault fault, string profileCopy)
+    {
+        if (fault.InGame is not null)
+        {
+            using var game = GameDriver.AtMainMenu(ProgressProfile.Setup(profileCopy));
+            game.UseQuickRobots();
+            game.Settle();
+            fault.InGame(game, new FaultMemory());
+        }
+    }
+
     /// <summary>Reads and closes each message that the game shows once it has settled.</summary>
     private static List<string> ReadMessages(GameDriver game)
     {

@@ -10,7 +10,7 @@ namespace NimbleBridge.Tool;
 internal static partial class RealFaults
 {
     // Real seconds, on a machine that other builds share.
-    private const double Patience = 120, Settling = 15;
+    private const double Patience = 120, Settling = 30;
 
     private const string Told = "Message: ";
 
