@@ -50,6 +50,8 @@ internal static class HeadlessFaults
             var popup = game.Popups.Front!;
             told.AddRange(game.All<DialogText>().Where(text => text.SelfAndAncestors().Contains(popup))
                 .SelectMany(text => text.Descendants().OfType<Label>()).Select(label => Sight.Tidy(label.PlainText)));
+            // The back key goes to a popup that is still fading out, as the one before this may be.
+            game.Wait(1);
             game.Press(Key.Escape);
             game.Until(() => game.Popups.Front != popup, "the message to close");
             game.Settle();
