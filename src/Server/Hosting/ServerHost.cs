@@ -27,6 +27,7 @@ public sealed class ServerHost : IAsyncDisposable
             app.Services.GetRequiredService<Database>().Migrate();
             await app.Services.GetRequiredService<SeasonKeeper>().CatchUpAsync();
             app.Services.GetRequiredService<Field>().Resume();
+            await app.Services.GetRequiredService<Database>().WriteAsync((DealStock stock) => stock.Fill());
             await app.StartAsync();
             return new ServerHost(app);
         }
@@ -55,10 +56,12 @@ public sealed class ServerHost : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = options.Certificate);
         });
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>().AddServerServices(options);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>().AddServerServices(options)
+            .AddClientLimits(options.Limits);
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
 
         var app = builder.Build();
+        app.UseRateLimiter();
         Routes.Map(app);
         return app;
     }
