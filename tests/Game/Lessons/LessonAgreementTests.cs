@@ -1,6 +1,6 @@
 namespace NimbleBridge.Tests.Lessons;
 
-/// <summary>A call that a lesson teaches is the one that the robots make with that hand, unless the lesson says why both are right.</summary>
+/// <summary>A call that a lesson teaches is the robots' own with that hand, unless the lesson says why both are right.</summary>
 public sealed class LessonAgreementTests
 {
     /// <summary>South holds nothing at all, so every robot passes.</summary>

@@ -8,9 +8,8 @@ public static class LessonSubjects
 
     /// <summary>One card in a seat's hand.</summary>
     public static Func<Rect?> Card(LessonScene scene, Direction seat, BaseCard card) => () =>
-        scene.Facade.CardsController.PlayerCards[seat].CardViews.FirstOrDefault(view => view.Card.ValueEquals(card)) is { IsLive: true } view
-            ? view.CanvasRect
-            : null;
+        scene.Facade.CardsController.PlayerCards[seat].CardViews.FirstOrDefault(view => view.Card.ValueEquals(card))
+            is { IsLive: true } view ? view.CanvasRect : null;
 
     /// <summary>The cards of the trick on the table.</summary>
     public static Func<Rect?> Trick(LessonScene scene) => () => Around(scene.Facade.CardsController.PlayedCardsOnTable);

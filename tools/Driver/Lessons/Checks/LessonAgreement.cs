@@ -8,7 +8,7 @@ namespace NimbleBridge.Driver;
 /// </summary>
 public static class LessonAgreement
 {
-    /// <summary>A beginner plays the lessons up to this one on the simple system; once it is done, the map plays every lesson in SAYC.</summary>
+    /// <summary>A beginner plays the lessons up to this one on the simple system; once it is done, the map plays them all in SAYC.</summary>
     private const int LastIndexOnSimpleSystem = 20;
 
     /// <summary>Partner's calls teach too once the course has a system; before that, they only move the story on.</summary>

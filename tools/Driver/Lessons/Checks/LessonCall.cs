@@ -7,7 +7,8 @@ public sealed record LessonCall(
     int Line, Direction Seat, string Holding, IReadOnlyList<Bid> Before, Direction Dealer, Vulnerability Vulnerability,
     IReadOnlyList<Bid> Accepted, IReadOnlyList<Bid> AlsoRight)
 {
-    public static LessonCall Of(int line, Hand deal, IReadOnlyList<Bid> auction, IEnumerable<Bid> accepted, IEnumerable<Bid>? alsoRight = null)
+    public static LessonCall Of(
+        int line, Hand deal, IReadOnlyList<Bid> auction, IEnumerable<Bid> accepted, IEnumerable<Bid>? alsoRight = null)
     {
         var seat = deal.Dealer.Clockwise(auction.Count);
         return new(

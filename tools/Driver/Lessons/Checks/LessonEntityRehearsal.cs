@@ -49,7 +49,8 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
                     (Hand.Dealer, Hand.Bids) = (dealer, []);
                 }
 
-                Array.ForEach(step.BidEntity.Bids, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid, call.BidFromPlugin ? [] : null));
+                Array.ForEach(
+                    step.BidEntity.Bids, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid, call.BidFromPlugin ? [] : null));
                 break;
             case LessonStepEntityType.BidSelection:
                 Require(Hand.Dealer.Clockwise(Hand.Bids.Count) == Direction.SOUTH, "it is not South's turn to call");

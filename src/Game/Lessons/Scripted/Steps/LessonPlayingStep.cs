@@ -35,7 +35,12 @@ public abstract class LessonPlayingStep : LessonStep
         {
             var named = rules.Specific.FirstOrDefault(entry => entry.CardPlayerDirection == Direction.SOUTH && !entry.IsWholeSuit);
             scene.View.Run(scene.Speeches.Say(
-                new() { Message = LessonNotation.Markup(prompt), SpeechType = LessonSpeechType.VezuvoRevSpeech, HideOnCardSelection = true },
+                new()
+                {
+                    Message = LessonNotation.Markup(prompt),
+                    SpeechType = LessonSpeechType.VezuvoRevSpeech,
+                    HideOnCardSelection = true
+                },
                 about: named is null ? LessonSubjects.Trick(scene) : LessonSubjects.Card(scene, Direction.SOUTH, named.SpecificCard)));
         }
 

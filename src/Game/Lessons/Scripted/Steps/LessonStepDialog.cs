@@ -15,7 +15,8 @@ public class LessonStepDialog(
         scene.View.SetTapToContinueActive(true);
         yield return Wait.For(
             scene.Speeches.Say(
-                new LessonStepSpeech { Message = LessonNotation.Markup(text), SpeechType = speaker, FaceType = face }, about: about?.Invoke(scene)));
+                new LessonStepSpeech { Message = LessonNotation.Markup(text), SpeechType = speaker, FaceType = face },
+                about: about?.Invoke(scene)));
         scene.View.SetTapToContinueActive(false);
         AdditionToButtonClick(scene);
     }
