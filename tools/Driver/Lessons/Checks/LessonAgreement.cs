@@ -8,7 +8,7 @@ namespace NimbleBridge.Driver;
 /// </summary>
 public static class LessonAgreement
 {
-    /// <summary>A beginner plays the lessons up to this one on the simple system; once it is done, the map plays them all in SAYC.</summary>
+    /// <summary>A beginner plays the lessons up to this one on the simple system; after it the map plays them all in SAYC.</summary>
     private const int LastIndexOnSimpleSystem = 20;
 
     /// <summary>Partner's calls teach too once the course has a system; before that, they only move the story on.</summary>
@@ -17,7 +17,7 @@ public static class LessonAgreement
     public static BiddingSystem SystemOf(int lessonIndex) =>
         lessonIndex <= LastIndexOnSimpleSystem ? BiddingSystem.SimpleSayc : BiddingSystem.SaycStandard;
 
-    /// <summary>"lesson-16.yaml:31: South, after 1C:1D:1S, is taught 2H where the robots call X".</summary>
+    /// <summary>"lesson-16.yaml:38: SOUTH, after '1C:1D:1S', is taught 2H where the robots call X".</summary>
     public static IReadOnlyList<string> Disagreements(int lessonIndex, string yaml)
     {
         var (file, system, found) = (LessonReader.FileName(lessonIndex), SystemOf(lessonIndex), new List<string>());
