@@ -62,13 +62,7 @@ internal static class HeadlessFaults
             var popup = game.Popups.Front!;
             told.AddRange(game.All<DialogText>().Where(text => text.SelfAndAncestors().Contains(popup))
                 .SelectMany(text => text.Descendants().OfType<Label>()).Select(label => Sight.Tidy(label.PlainText)));
-<<<<<<< HEAD
-            // The back key goes to a popup that is still fading out, as the one before this may be.
-            game.Wait(1);
-            game.Press(Key.Escape);
-=======
             game.Tap("OK");
->>>>>>> progress
             game.Until(() => game.Popups.Front != popup, "the message to close");
             game.Settle();
         }
