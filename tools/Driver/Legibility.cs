@@ -62,21 +62,21 @@ public sealed class Legibility(World world)
             .Select(label => $"{label.GetType().Name}: {label.SmallOnPurpose}");
 
     /// <summary>Relative luminance, as the web's guidelines define it.</summary>
-    public static double Luminance(SKColor color)
+    private static double Luminance(SKColor color)
     {
         static double Linear(byte channel) => channel / 255.0 is var c && c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
         return (0.2126 * Linear(color.Red)) + (0.7152 * Linear(color.Green)) + (0.0722 * Linear(color.Blue));
     }
 
-    public static double Ratio(SKColor a, SKColor b)
+    private static double Ratio(SKColor a, SKColor b)
     {
         var (la, lb) = (Luminance(a), Luminance(b));
         return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
     }
 
     /// <summary>
-    /// Whether something drawn later, such as a dimmer, a panel, a bubble or a burst of sparks, lies over a part of the text: that is a text not meant to
-    /// be read now, or one that is hidden rather than faint.
+    /// Whether something drawn later, such as a dimmer, a panel, a bubble or a burst of sparks, lies over a part of the text: that
+    /// is a text not meant to be read now, or one that is hidden rather than faint.
     /// </summary>
     private static bool IsCovered(IReadOnlyList<DrawItem> items, int index)
     {
