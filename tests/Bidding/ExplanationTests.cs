@@ -13,12 +13,20 @@ public sealed class ExplanationTests
     [InlineData("2H", false, "P5:10 6:6H")]
     [InlineData("P", false, "P0:11")]
     [InlineData("1S P 2N 4H P", false, "FP")]
+    [InlineData("1H X", false, "P11:30 FR")]
+    [InlineData("1N P 2C", true, "P8:25 FR")]
+    [InlineData("1C P 1D P 1S", false, "P10:18 3:9C")]
     public void A_call_shows_all_that_the_seat_has_promised(string auction, bool artificial, string tokens)
     {
         var engine = Robots.Playing(Robots.Sayc);
         Assert.Equal(artificial, engine.Meaning(auction)!.StartsWith('!'));
         Assert.Superset(tokens.Split(' ').ToHashSet(), engine.Shows(auction).ToHashSet());
     }
+
+    /// <summary>A learner's partner counts no honours, so a rebid in points shows the high cards that its shape leaves.</summary>
+    [Fact]
+    public void A_rebid_in_points_shows_the_high_cards_that_it_needs() =>
+        Assert.Contains("P16:21", Robots.Playing(Robots.Simple).Shows("1D P 1S P 3N"));
 
     /// <summary>A call counted in support points after one counted in points keeps a range of its own, not the earlier cap.</summary>
     [Theory]

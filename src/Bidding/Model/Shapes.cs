@@ -19,13 +19,7 @@ internal static class Shapes
         var best = -1;
         foreach (var shape in All)
         {
-            var fits = shape[Feature.Shape] >= bounds.Low[Feature.Shape] && shape[Feature.Shape] <= bounds.High[Feature.Shape];
-            for (var suit = Feature.Length; suit < Feature.Length + 4 && fits; suit++)
-            {
-                fits = shape[suit] >= bounds.Low[suit] && shape[suit] <= bounds.High[suit];
-            }
-
-            var hcp = fits ? (int)bounds.High[Feature.Hcp] : -1;
+            var hcp = Fits(shape, bounds) ? (int)bounds.High[Feature.Hcp] : -1;
             for (var place = Feature.Points; place <= Feature.RuleOfTwenty; place++)
             {
                 hcp = Math.Min(hcp, bounds.High[place] - shape[place]);
@@ -35,6 +29,53 @@ internal static class Shapes
         }
 
         return best < 0 ? Feature.Limit : best;
+    }
+
+    /// <summary>
+    /// The fewest high cards that a hand within <paramref name="bounds"/> can hold, given the floors of the counts that add length
+    /// or shortness to them, and with <paramref name="weighsHonours"/> what the honours can add as well.
+    /// </summary>
+    public static int Floor(in Bounds bounds, bool weighsHonours)
+    {
+        var least = int.MaxValue;
+        foreach (var shape in All)
+        {
+            for (int hcp = bounds.Low[Feature.Hcp]; hcp < least && hcp <= bounds.High[Feature.Hcp] && Fits(shape, bounds); hcp++)
+            {
+                if (Reaches(shape, bounds, hcp, weighsHonours))
+                {
+                    least = hcp;
+                }
+            }
+        }
+
+        return least == int.MaxValue ? bounds.Low[Feature.Hcp] : least;
+    }
+
+    /// <summary>Whether a hand of this pattern with so many high cards can meet every floor of the bounds.</summary>
+    private static bool Reaches(in Vector256<byte> shape, in Bounds bounds, int hcp, bool weighsHonours)
+    {
+        for (var place = Feature.Points; place <= Feature.RuleOfTwenty; place++)
+        {
+            var honours = !weighsHonours || place == Feature.RuleOfTwenty ? 0 : HonourWorth.Most(hcp, asTrumps: place != Feature.Points);
+            if (Math.Max(hcp, hcp + shape[place] + honours) < bounds.Low[place])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Fits(in Vector256<byte> shape, in Bounds bounds)
+    {
+        var fits = shape[Feature.Shape] >= bounds.Low[Feature.Shape] && shape[Feature.Shape] <= bounds.High[Feature.Shape];
+        for (var suit = Feature.Length; suit < Feature.Length + 4 && fits; suit++)
+        {
+            fits = shape[suit] >= bounds.Low[suit] && shape[suit] <= bounds.High[suit];
+        }
+
+        return fits;
     }
 
     private static IEnumerable<Vector256<byte>> Patterns()

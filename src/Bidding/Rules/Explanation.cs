@@ -3,13 +3,19 @@ namespace NimbleBridge.Bidding;
 /// <summary>Puts what the last caller has shown into the tokens that the app reads.</summary>
 internal static class Explanation
 {
+    /// <summary>The high cards in the pack.</summary>
+    private const int Pack = 40;
+
     public static string Tokens(Position position)
     {
-        var picture = position.Promised(position.Before!.Seat);
+        var seat = position.Before!.Seat;
+        var picture = position.Promised(seat);
         var tokens = new List<string>();
         if (picture.MinHcp > 0 || picture.MaxHcp < 37)
         {
-            tokens.Add($"P{picture.Bounds.Low[Feature.Hcp]}:{Math.Min(37, (int)picture.Bounds.High[Feature.Hcp])}");
+            var low = Shapes.Floor(picture.Bounds, position.Table.CardOf(seat).WeighsHonours);
+            var high = Math.Min(37, (int)picture.Bounds.High[Feature.Hcp]);
+            tokens.Add($"P{low}:{Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)))}");
         }
 
         if (picture.Min > 3 || picture.Max < 37)
@@ -21,6 +27,10 @@ internal static class Explanation
         tokens.Add(ForcingToken(position));
         return string.Join(' ', tokens);
     }
+
+    /// <summary>The high cards that the other three seats have promised between them, which this seat cannot hold.</summary>
+    private static int ShownByOthers(Position position, int seat) =>
+        Enumerable.Range(1, 3).Sum(other => (int)position.Promised((seat + other) % 4).Bounds.Low[Feature.Hcp]);
 
     private static IEnumerable<string> Lengths(Picture picture, Strain suit)
     {

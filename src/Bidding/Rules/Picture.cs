@@ -34,6 +34,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
     private Picture? Narrow(ReadOnlySpan<Rule> rules, Call call, Reading reading)
     {
         Picture? all = null;
+        var firstJudged = FirstJudged(rules);
         for (var rank = 0; rank < rules.Length; rank++)
         {
             if (rules[rank].Call != call || (rules[rank].IsRare && reading == Reading.Denying))
@@ -42,17 +43,37 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
             }
 
             var latitude = reading == Reading.Promised ? rules[rank].Latitude : 0;
-            var denies = reading == Reading.Denying || (reading == Reading.Promised && latitude == 0);
+            var denied = reading switch
+            {
+                Reading.Denying => rules[..rank],
+                Reading.Promised => rules[..(latitude == 0 ? rank : Math.Min(rank, firstJudged))],
+                _ => [],
+            };
             foreach (ref readonly var kind in rules[rank].Hands.Kinds)
             {
                 var stretched = kind.Stretched(latitude);
                 var bounds = (reading == Reading.Afresh ? Reconciled(kind) : stretched & Bounds).Tightened();
-                bounds = denies ? Denying(bounds, rules[..rank]) : bounds;
+                bounds = Denying(bounds, denied);
                 all = bounds.IsEmpty ? all : Measure(bounds, UnitOf(kind), reading == Reading.Promised).Or(all);
             }
         }
 
         return all;
+    }
+
+    /// <summary>
+    /// Judgement only ever trades one judged rule for another, so a hand that makes a judged call fitted none of the rules before
+    /// the first judged one.
+    /// </summary>
+    private static int FirstJudged(ReadOnlySpan<Rule> rules)
+    {
+        var first = 0;
+        while (first < rules.Length && rules[first].Latitude == 0)
+        {
+            first++;
+        }
+
+        return first;
     }
 
     /// <summary>When a call contradicts the earlier ones, its own word holds wherever they differ.</summary>
