@@ -11,9 +11,9 @@ internal static class Explanation
         var seat = position.Before!.Seat;
         var picture = position.Promised(seat);
         var tokens = new List<string>();
-        if (picture.MinHcp > 0 || picture.MaxHcp < 37)
+        if (ShowsHcp(picture))
         {
-            var low = Shapes.Floor(picture.Bounds, position.Table.CardOf(seat).WeighsHonours);
+            var low = LeastHcp(position, seat, picture);
             var high = Math.Min(37, (int)picture.Bounds.High[Feature.Hcp]);
             tokens.Add($"P{low}:{Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)))}");
         }
@@ -28,9 +28,21 @@ internal static class Explanation
         return string.Join(' ', tokens);
     }
 
-    /// <summary>The high cards that the other three seats have promised between them, which this seat cannot hold.</summary>
-    private static int ShownByOthers(Position position, int seat) =>
-        Enumerable.Range(1, 3).Sum(other => (int)position.Promised((seat + other) % 4).Bounds.Low[Feature.Hcp]);
+    private static bool ShowsHcp(Picture picture) => picture.MinHcp > 0 || picture.MaxHcp < 37;
+
+    private static int LeastHcp(Position position, int seat, Picture picture) =>
+        Shapes.Floor(picture.Bounds, position.Table.CardOf(seat).WeighsHonours);
+
+    /// <summary>
+    /// The high cards that the other three seats have shown between them, which this seat cannot hold: the least of each one's
+    /// range, as its own explanation gives it.
+    /// </summary>
+    private static int ShownByOthers(Position position, int seat) => Enumerable.Range(1, 3).Sum(next =>
+    {
+        var other = (seat + next) % 4;
+        var picture = position.Promised(other);
+        return ShowsHcp(picture) ? LeastHcp(position, other, picture) : 0;
+    });
 
     private static IEnumerable<string> Lengths(Picture picture, Strain suit)
     {
