@@ -23,10 +23,15 @@ public sealed class ExplanationTests
         Assert.Superset(tokens.Split(' ').ToHashSet(), engine.Shows(auction).ToHashSet());
     }
 
-    /// <summary>A learner's partner counts no honours, so a rebid in points shows the high cards that its shape leaves.</summary>
-    [Fact]
-    public void A_rebid_in_points_shows_the_high_cards_that_it_needs() =>
-        Assert.Contains("P16:21", Robots.Playing(Robots.Simple).Shows("1D P 1S P 3N"));
+    /// <summary>
+    /// A rebid counted in points needs the high cards that even the longest suit leaves to find, and an opening of one denies
+    /// the strength of 2♣, which a reverse's range then shows.
+    /// </summary>
+    [Theory]
+    [InlineData(Robots.Simple, "1D P 1S P 3N", "P12:21")]
+    [InlineData(Robots.Sayc, "1D P 1N P 2S", "R17:22")]
+    public void A_rebid_shows_what_the_opening_left(int system, string auction, string token) =>
+        Assert.Contains(token, Robots.Playing(system).Shows(auction));
 
     /// <summary>A call counted in support points after one counted in points keeps a range of its own, not the earlier cap.</summary>
     [Theory]

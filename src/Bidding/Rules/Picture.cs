@@ -89,7 +89,19 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
         return bounds;
     }
 
-    private static Bounds Denying(Bounds bounds, ReadOnlySpan<Rule> better)
+    /// <summary>How many of the first rules every hand that makes the call fails; see <see cref="FirstJudged"/>.</summary>
+    public static int DeniedBy(ReadOnlySpan<Rule> rules, Call call)
+    {
+        var (denied, firstJudged) = (rules.Length, FirstJudged(rules));
+        for (var rank = 0; rank < rules.Length; rank++)
+        {
+            denied = rules[rank].Call != call ? denied : Math.Min(denied, rules[rank].Latitude == 0 ? rank : Math.Min(rank, firstJudged));
+        }
+
+        return denied;
+    }
+
+    public static Bounds Denying(Bounds bounds, ReadOnlySpan<Rule> better)
     {
         foreach (var rule in better)
         {
