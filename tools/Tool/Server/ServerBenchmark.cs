@@ -45,7 +45,12 @@ internal sealed class ServerBenchmark : IBenchmark
 
         var reads = Figure.Percentile(rush.SelectMany(player => player.Caller.Reads), 99);
         var kept = await Task.WhenAll(everyone.Select(player => player.IsResultKeptAsync()));
-        var figures = Waits($"{Crowd} players at once", crowd).Concat(Waits($"{PlayerCount} players in two minutes", rush)).ToList();
+        var figures = new List<Figure>
+        {
+            Figure.Under("The first board on a new server, while its first deals are played",
+                everyone[0].BoardWait?.TotalSeconds ?? double.PositiveInfinity, 30, "s"),
+        };
+        figures.AddRange(Waits($"{Crowd} players at once", crowd).Concat(Waits($"{PlayerCount} players in two minutes", rush)));
         var boards = everyone.Where(player => player.BoardWait is not null).ToList();
         var computers = await Task.WhenAll(boards.Select(player => ComputerScoresAsync(player, everyone)));
         figures.AddRange(
