@@ -34,7 +34,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
     private Picture? Narrow(ReadOnlySpan<Rule> rules, Call call, Reading reading)
     {
         Picture? all = null;
-        var firstJudged = FirstJudged(rules);
+        var firstJudged = reading == Reading.Promised ? FirstJudged(rules) : 0;
         for (var rank = 0; rank < rules.Length; rank++)
         {
             if (rules[rank].Call != call || (rules[rank].IsRare && reading == Reading.Denying))
@@ -46,7 +46,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
             var denied = reading switch
             {
                 Reading.Denying => rules[..rank],
-                Reading.Promised => rules[..(latitude == 0 ? rank : Math.Min(rank, firstJudged))],
+                Reading.Promised => rules[..FailedBefore(rules[rank], rank, firstJudged)],
                 _ => [],
             };
             foreach (ref readonly var kind in rules[rank].Hands.Kinds)
@@ -95,11 +95,14 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
         var (denied, firstJudged) = (rules.Length, FirstJudged(rules));
         for (var rank = 0; rank < rules.Length; rank++)
         {
-            denied = rules[rank].Call != call ? denied : Math.Min(denied, rules[rank].Latitude == 0 ? rank : Math.Min(rank, firstJudged));
+            denied = rules[rank].Call != call ? denied : Math.Min(denied, FailedBefore(rules[rank], rank, firstJudged));
         }
 
         return denied;
     }
+
+    /// <summary>How many of the first rules a hand fails that makes its call by the rule at <paramref name="rank"/>.</summary>
+    private static int FailedBefore(Rule rule, int rank, int firstJudged) => rule.Latitude == 0 ? rank : Math.Min(rank, firstJudged);
 
     public static Bounds Denying(Bounds bounds, ReadOnlySpan<Rule> better)
     {
