@@ -79,7 +79,7 @@ internal static class Program
         }
         catch (Exception error) when (error is LaunchException or StorageException)
         {
-            Console.Error.WriteLine(error.Message);
+            StartFailure.Tell(error.Message);
             return 1;
         }
     }

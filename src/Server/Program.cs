@@ -8,6 +8,9 @@ namespace NimbleBridge.Server;
 /// <summary>Runs the server alone, for players who share it.</summary>
 internal static class Program
 {
+    /// <summary>More than the solver can keep busy on most machines; beyond it, threads only cost memory.</summary>
+    internal static readonly int MostThreads = Math.Max(64, Environment.ProcessorCount);
+
     private static Task<int> Main(string[] args)
     {
         var data = new Option<string>("--data") { Description = "The folder of the database", DefaultValueFactory = _ => StandardFolder() };
@@ -15,6 +18,13 @@ internal static class Program
         var certificate = new Option<string>("--certificate") { Description = "A PEM certificate, for an https address" };
         var key = new Option<string>("--key") { Description = "Its PEM key, unless that is in the same file" };
         var threads = new Option<int>("--threads") { Description = "Threads for the computer players", DefaultValueFactory = _ => 2 };
+        threads.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is var count && (count < 1 || count > MostThreads))
+            {
+                result.AddError($"--threads must be from 1 to {MostThreads}.");
+            }
+        });
         var command = new RootCommand("The Nimble Bridge server") { data, url, certificate, key, threads };
         command.SetAction((parsed, stop) => RunAsync(stop, () => new ServerOptions
         {

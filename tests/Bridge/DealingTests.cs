@@ -25,7 +25,23 @@ public class DealingTests
         var hand = PracticeDeals.OneNotrump(Pbn.ParseDeal("N:A... .A.. ..K. ...Q"));
 
         Assert.Equal("N:..K. .A.. A... ...Q", Pbn.Deal(hand));
-        Assert.Equal(("1N:P:P:P", Direction.SOUTH, Direction.WEST), (hand.BiddingSequence, hand.Declarer, hand.Leader));
+        Assert.Equal(Direction.SOUTH, hand.Declarer);
+    }
+
+    [Theory]
+    [InlineData(Direction.SOUTH, "1N:P:P:P")]
+    [InlineData(Direction.WEST, "P:P:P:1N:P:P:P")]
+    [InlineData(Direction.NORTH, "P:P:1N:P:P:P")]
+    [InlineData(Direction.EAST, "P:1N:P:P:P")]
+    public void APracticeAuctionBeginsWithItsDealerAndSouthDeclares(Direction dealer, string auction)
+    {
+        var deal = Pbn.ParseDeal(NotrumpGame);
+        deal.Dealer = dealer;
+        var hand = PracticeDeals.OneNotrump(deal);
+
+        Assert.Equal((auction, Direction.SOUTH, Direction.WEST), (hand.BiddingSequence, hand.Declarer, hand.Leader));
+        Assert.Equal(dealer, hand.Bids[0].Player);
+        Assert.Equal(Direction.SOUTH, hand.Bids.Single(bid => !bid.IsPass()).Player);
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public sealed class RealWindowTests : IDisposable
         try
         {
             Assert.True(VirtualDisplay.WaitUntil(() => Likeness(display, before) > 0.7), "The first screen never appeared.");
-            Assert.Contains("already", OneLineOfFailure(display.Name, "--data", _data.Path));
+            Assert.Contains("already", OneLineOfFailure(display, "--data", _data.Path));
             display.Click(button);
             Assert.True(VirtualDisplay.WaitUntil(() => Likeness(display, before) < 0.3), "The click didn't change the picture.");
 
@@ -54,9 +54,25 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("name of a folder", OneLineOfFailure(null, "--data", ""));
     }
 
-    private static string OneLineOfFailure(string? display, params string[] arguments)
+    [Fact]
+    public void OnAScreenTheReasonAlsoShowsInABoxUntilThePlayerClosesIt()
     {
-        using var game = VirtualDisplay.StartGame(display, arguments);
+        var file = Path.Combine(_data.Path, "a file");
+        File.WriteAllText(file, "");
+        using var display = new VirtualDisplay();
+
+        Assert.Contains("Cannot write", OneLineOfFailure(display, "--data", Path.Combine(file, "folder")));
+    }
+
+    /// <summary>On a display, the reason must also come in a box, which stays until it is closed.</summary>
+    private static string OneLineOfFailure(VirtualDisplay? display, params string[] arguments)
+    {
+        using var game = VirtualDisplay.StartGame(display?.Name, arguments);
+        if (display is not null)
+        {
+            Assert.True(display.CloseMessageBox(StartFailure.Title), "No message box came.");
+        }
+
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();
         Assert.InRange(game.ExitCode, 1, 2);

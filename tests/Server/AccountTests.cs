@@ -47,6 +47,7 @@ public sealed class AccountTests : TestServer
             FinishedKnockoutsTournamentsCount = 77,
             MasteryBonus = 12.5,
             FinishedTutorials = [19],
+            CompletedLessons = [0, 5],
             AcquiredBorders = ["Default"],
             AcquiredTableTops = [],
             CompletedAchievements = ["2030-01-01T00:00:00"],
@@ -71,12 +72,30 @@ public sealed class AccountTests : TestServer
     [InlineData("1234567890123456789012345678901", "Name must be 2-30 characters")]
     [InlineData("two\nlines", "Invalid name! Please try another one")]
     [InlineData("   ", "Invalid name! Please try another one")]
+    [InlineData("\u200B\u200D\uFEFF", "Invalid name! Please try another one")]
+    [InlineData("\u3164\u3164", "Invalid name! Please try another one")]
+    [InlineData("\u0301\u0308\u20DD", "Invalid name! Please try another one")]
+    [InlineData("\u00A0\u2003\u2800", "Invalid name! Please try another one")]
+    [InlineData("Ada\u202Enimda", "Invalid name! Please try another one")]
+    [InlineData("\u2067Bob\u2069", "Invalid name! Please try another one")]
     public async Task A_bad_name_is_refused_with_its_reason(string name, string message)
     {
         var player = await NewPlayer();
         await player.Put<User>("users/current", new NameChange { Username = "Zoë'); DROP TABLE Accounts;--" });
         Assert.Contains(message, (await player.Send("PUT", "users/current", new NameChange { Username = name })).Text);
         Assert.Equal("Zoë'); DROP TABLE Accounts;--", (await player.Me()).Username);
+    }
+
+    [Theory]
+    [InlineData("Zoe\u0308 Li")]
+    [InlineData("\u0633\u0627\u0631\u0627")]
+    [InlineData("\uD83C\uDCA1 Ace")]
+    [InlineData("Ma\u200Dry")]
+    public async Task A_name_in_any_script_with_its_accents_and_joiners_is_kept(string name)
+    {
+        var player = await NewPlayer();
+        await player.Put<User>("users/current", new NameChange { Username = name, LastName = name });
+        Assert.Equal(name, (await player.Me()).Username);
     }
 
     [Fact]
@@ -110,6 +129,23 @@ public sealed class AccountTests : TestServer
 
         Assert.True((await first.Post<User>($"users/current/account/{provider}/_disconnect")).IsAnonymousUser);
         Assert.Null((await Link(second, provider, "_check", code)).VisibleId);
+    }
+
+    [Fact]
+    public async Task A_new_account_carries_on_the_deal_counts_that_the_game_brings_and_one_with_deals_keeps_its_own()
+    {
+        var (lost, played) = (await NewPlayer(), await NewPlayer());
+        var game = await played.Post<Game>("games");
+        await played.Text("PUT", $"games/{game.Uid}", Table.Play(game, Table.PassOut));
+        var brought = new UserGameProgress { FinishedJustPlayGamesCount = 12, FinishedDailyTournamentsCount = 3 };
+
+        await lost.Text("PUT", Progress, brought);
+        await played.Text("PUT", Progress, brought);
+        await lost.Text("PUT", Progress, new UserGameProgress());
+
+        Assert.True((await lost.Me()).UserGameProgress is { FinishedJustPlayGamesCount: 12, FinishedDailyTournamentsCount: 3 });
+        Assert.True((await played.Me()).UserGameProgress is { FinishedJustPlayGamesCount: 1, FinishedDailyTournamentsCount: 0 });
+        Assert.Equal(400, await lost.Status("PUT", Progress, new UserGameProgress { FinishedQuickTournamentsCount = -1 }));
     }
 
     [Fact]

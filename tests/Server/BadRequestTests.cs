@@ -182,6 +182,7 @@ public sealed class BadRequestTests : TestServer
         {
             AcquiredBorders = ["Default"],
             FinishedTutorials = [1],
+            CompletedLessons = [1],
             CollectedCardBacks = [new() { Pieces = [new()] }],
             CollectedCardFaces = [new() { Pieces = [new()] }],
             MasteryBidProgresses = [new()],

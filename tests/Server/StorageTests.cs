@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace NimbleBridge.Server.Tests;
@@ -8,14 +9,25 @@ public sealed class StorageTests : TestServer
     [Fact]
     public void The_migrations_match_the_tables() => Assert.False(Stored(db => db.Database.HasPendingModelChanges()));
 
-    [Fact]
-    public async Task A_damaged_database_stops_the_start_and_is_left_as_it_was()
+    [Theory]
+    [InlineData("not a database at all")]
+    [InlineData("cut short")]
+    public async Task A_damaged_database_is_set_aside_unchanged_and_a_fresh_one_started(string damage)
     {
+        var player = await NewPlayer();
         await Stop();
-        var noise = string.Concat(Enumerable.Repeat("not a database ", 500));
-        File.WriteAllText(DatabasePath, noise);
-        await Assert.ThrowsAsync<SqliteException>(() => Start());
-        Assert.Equal(noise, File.ReadAllText(DatabasePath));
+        var damaged = damage == "cut short"
+            ? File.ReadAllBytes(DatabasePath)[..8192]
+            : Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("not a database ", 500)));
+        File.WriteAllBytes(DatabasePath, damaged);
+
+        await Start();
+
+        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".damaged"));
+        Assert.Contains("set aside as", Assert.Single(Faults));
+        Faults.Clear();
+        Assert.Equal(401, await player.Status("GET", "users/current"));
+        await NewPlayer();
     }
 
     [Fact]

@@ -71,6 +71,20 @@ public sealed class VirtualDisplay : IDisposable
         Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
     }
 
+    /// <summary>Waits for a window of this title, and presses Return in it, as a player closes a message box.</summary>
+    /// <returns>False when no such window came.</returns>
+    public bool CloseMessageBox(string title)
+    {
+        string? window = null;
+        if (!WaitUntil(() => (window = WindowNamed(title)) is not null, seconds: 60))
+        {
+            return false;
+        }
+
+        Run("xdotool", "windowfocus", window!, "key", "Return");
+        return true;
+    }
+
     /// <summary>Asks a process to end, as closing its window or logging out does.</summary>
     public void AskToQuit(Process game) => Run("sh", "-c", $"kill -TERM {game.Id}");
 
@@ -85,6 +99,20 @@ public sealed class VirtualDisplay : IDisposable
     private static (int X, int Y) OnDisplay(Vector2 pixel) =>
         ((int)pixel.X + ((Width - Desktop.WindowSize.Default.Width) / 2),
             (int)pixel.Y + ((Height - Desktop.WindowSize.Default.Height) / 2));
+
+    private string? WindowNamed(string title)
+    {
+        using var process = Process.Start(new ProcessStartInfo("xwininfo", ["-name", title])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var lines = process.StandardOutput.ReadToEnd().Split('\n');
+        process.WaitForExit();
+        return lines.Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .FirstOrDefault(words => words is ["xwininfo:", "Window", "id:", ..])?[3];
+    }
 
     private void Run(string program, params string[] arguments)
     {

@@ -30,12 +30,14 @@ public static class PracticeDeals
         return DeclaredBySouth(hand, fits.Count > 0 ? fits[random.Next(fits.Count)] : CardSuit.NONE);
     }
 
+    /// <summary>The seats before South pass, South bids, and the others pass: the auction begins with its dealer like any other.</summary>
     private static Hand DeclaredBySouth(Hand hand, CardSuit strain)
     {
-        hand.Bids.Add(new Bid { Player = Direction.SOUTH, BidValue = 1, BidSuit = strain });
-        for (var place = 1; place < 4; place++)
+        var passesFirst = ((int)Direction.SOUTH - (int)hand.Dealer + 4) % 4;
+        for (var call = 0; call < passesFirst + 4; call++)
         {
-            hand.Bids.Add(new Bid { Player = Direction.SOUTH.Clockwise(place), BidSuit = CardSuit.PASS });
+            var bid = call == passesFirst ? new Bid { BidValue = 1, BidSuit = strain } : new Bid { BidSuit = CardSuit.PASS };
+            AuctionRules.Append(hand.Bids, hand.Dealer, bid);
         }
 
         AuctionRules.SetContract(hand);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using NimbleBridge.Backend;
 using NimbleBridge.Server;
 
 namespace NimbleBridge.Desktop;
@@ -28,6 +29,7 @@ public sealed class Installation : IDisposable
         {
             Options = ReadOptions();
             Profile = Own(new DataFolder(_data.PathOf(shared is null ? LocalProfile : $"profiles/{shared.ProfileName}")));
+            CheckSaveKey();
             _server = (ICloudServices?)shared ?? CreateEmbeddedServer();
         }
         catch
@@ -86,11 +88,33 @@ public sealed class Installation : IDisposable
             var strict = new JsonSerializerOptions { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
             var options = JsonSerializer.Deserialize<AppOptions>(_data.ReadText(OptionsFile) ?? "{}", strict) ?? new();
             var environment = _launch.Development ? BuildEnvironment.Development : options.Environment;
-            return options with { ServerUrl = null, Environment = environment };
+            return options.SaveKey.Length > 0
+                ? options with { ServerUrl = null, Environment = environment }
+                : throw new LaunchException($"Cannot use {_data.PathOf(OptionsFile)}: its saveKey is empty. Take it out to use the usual key.");
         }
         catch (JsonException error)
         {
             throw new LaunchException($"Cannot read {_data.PathOf(OptionsFile)}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>
+    /// A key of the options file's own that opens none of the saves is taken for a mistake, not for damage to all of them: the game
+    /// would set them all aside.
+    /// </summary>
+    private void CheckSaveKey()
+    {
+        if (Options.SaveKey == new AppOptions().SaveKey)
+        {
+            return;
+        }
+
+        var saves = Directory.EnumerateFiles(Profile.Root, "*" + SaveFormat.Extension)
+            .Select(path => Profile.ReadBytes(Path.GetFileName(path)) ?? []).Where(file => file.Length > 0).ToList();
+        if (saves.Count > 0 && !saves.Any(file => SaveFormat.Opens(file, Options.SaveKey)))
+        {
+            throw new LaunchException($"Cannot use {_data.PathOf(OptionsFile)}: its saveKey opens none of the saves in {Profile.Root}. "
+                + "Give the key they were written with, or take it out to use the usual one.");
         }
     }
 

@@ -24,13 +24,14 @@ public sealed class RollingFile(string path, TimeProvider clock, int maxBytes = 
 
     private void Write(byte[] line)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        DataFolder.CreateFolder(Path.GetDirectoryName(path)!);
         if (File.Exists(path) && new FileInfo(path).Length + line.Length > maxBytes)
         {
             File.Move(path, path + ".old", overwrite: true);
         }
 
-        File.AppendAllBytes(path, line);
+        using var file = DataFolder.OpenPrivately(path, FileMode.Append);
+        file.Write(line);
     }
 
     // A full disk must not stop the game, and there is no log left to say so in.

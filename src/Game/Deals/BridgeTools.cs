@@ -37,9 +37,10 @@ public static class BridgeTools
 
     public static bool MakeReDoubledContract(Hand hand) => IsContractReDoubled(hand) && WeMade(hand);
 
+    /// <summary>The opponents made a part score that the double turned into a game.</summary>
     public static bool DoubleAnOpponentIntoGame(Hand hand) =>
-        IsContractDoubled(hand) && !IsDeclarerPlayer(hand) && IsContractMade(hand)
-        && (hand.TrumpSuit is CardSuit.DIAMONDS or CardSuit.CLUBS ? hand.ContractValue is 3 or 4 : hand.ContractValue == 2);
+        IsContractDoubled(hand) && !IsDeclarerPlayer(hand) && IsContractMade(hand) && !IsBidValid(hand)
+        && ScoreCalculator.GetTrickScore(hand.ContractValue, hand.TrumpSuit, true, false) >= 100;
 
     public static bool GoDownInADoubledContract(Hand hand) => IsContractDoubled(hand) && WeWentDown(hand) > 0;
 

@@ -46,6 +46,10 @@ public sealed class UserGameProgress : BaseEntity
     [JsonProperty("completed_unique_lessons_count")]
     public int FinishedLessonCount { get; set; }
 
+    /// <summary>Which lessons are done, where the count alone would bring back the first so many. Absent from older games' uploads.</summary>
+    [JsonProperty("completed_lessons", NullValueHandling = NullValueHandling.Ignore)]
+    public int[]? CompletedLessons { get; set; }
+
     [JsonProperty("finished_just_play_games_count")]
     public int FinishedJustPlayGamesCount { get; set; }
 

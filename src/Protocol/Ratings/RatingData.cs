@@ -20,8 +20,9 @@ public sealed class RatingData
     [JsonProperty("reseted")]
     public bool IsReset { get; set; }
 
+    /// <summary>A rating that names none is at the bottom, so that a short answer grants no tier that was not reached.</summary>
     [JsonProperty("tier")]
-    public RatingTier Tier { get; set; } = RatingTier.GRAND_MASTER;
+    public RatingTier Tier { get; set; } = RatingTier.ROOKIE;
 
     [JsonProperty("trophy_count")]
     public int StarsCount { get; set; }

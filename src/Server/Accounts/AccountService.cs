@@ -3,7 +3,7 @@ namespace NimbleBridge.Server;
 /// <summary>Making, showing, changing and deleting accounts.</summary>
 internal sealed class AccountService(ServerDb db, Caller caller, Profiles profiles, TimeProvider clock)
 {
-    private const int ShortestName = 2, LongestName = 30, LongestRealName = 100;
+    private const int LongestRealName = 100;
 
     public AnonymousSignIn SignInAnonymously()
     {
@@ -21,12 +21,12 @@ internal sealed class AccountService(ServerDb db, Caller caller, Profiles profil
     public User Rename(NameChange change)
     {
         var name = change.Username ?? "";
-        if (name.Length is < ShortestName or > LongestName)
+        if (name.Length is < PlayerName.Shortest or > PlayerName.Longest)
         {
-            throw Refusal.Malformed($"Name must be {ShortestName}-{LongestName} characters");
+            throw Refusal.Malformed($"Name must be {PlayerName.Shortest}-{PlayerName.Longest} characters");
         }
 
-        if (string.IsNullOrWhiteSpace(name) || !IsPlain(name) || !IsPlain(change.FirstName) || !IsPlain(change.LastName))
+        if (!PlayerName.IsFit(name) || !IsPlain(change.FirstName) || !IsPlain(change.LastName))
         {
             throw Refusal.Malformed("Invalid name! Please try another one");
         }
@@ -49,5 +49,5 @@ internal sealed class AccountService(ServerDb db, Caller caller, Profiles profil
         return new BaseResponse();
     }
 
-    private static bool IsPlain(string? name) => name is null || name.Length <= LongestRealName && !name.Any(char.IsControl);
+    private static bool IsPlain(string? name) => name is null || name.Length <= LongestRealName && PlayerName.IsPlain(name);
 }

@@ -26,6 +26,19 @@ internal sealed class Career
         _ => KnockoutDeals++,
     };
 
+    /// <summary>
+    /// An account that has counted no deal yet carries on the counts that the game brings, which are those of an account that the
+    /// server lost. One that has counted a deal keeps its own.
+    /// </summary>
+    public void CarryOn(UserGameProgress progress)
+    {
+        if (JustPlayDeals == 0 && QuickDeals == 0 && DailyDeals == 0 && KnockoutDeals == 0)
+        {
+            (JustPlayDeals, QuickDeals) = (progress.FinishedJustPlayGamesCount, progress.FinishedQuickTournamentsCount);
+            (DailyDeals, KnockoutDeals) = (progress.FinishedDailyTournamentsCount, progress.FinishedKnockoutsTournamentsCount);
+        }
+    }
+
     public void CopyTo(UserGameProgress progress)
     {
         progress.FinishedJustPlayGamesCount = JustPlayDeals;

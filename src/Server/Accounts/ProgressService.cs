@@ -4,7 +4,7 @@ namespace NimbleBridge.Server;
 internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profiles, TimeProvider clock)
 {
     // Games count up to these when they restore progress or show a profile.
-    private const int MostLessons = 1000, HighestLevel = 100_000;
+    private const int MostLessons = 1000, HighestLevel = 100_000, MostDeals = 10_000_000;
 
     public UserGameProgress Store(UserGameProgress progress)
     {
@@ -20,6 +20,7 @@ internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profi
             signIn.IsBehind = signIn != caller.SignIn;
         }
 
+        caller.Account.Career.CarryOn(progress);
         caller.Account.UpdatedAt = clock.Now();
         return profiles.Progress(caller.Account);
     }
@@ -33,10 +34,13 @@ internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profi
     private static bool HasSoundNumbers(UserGameProgress progress) =>
         progress is { XP: >= 0, NimblePoints: >= 0, MysteryPacks: >= 0, ExpertsPacks: >= 0, DirectorsPacks: >= 0 }
             and { Level: >= 0 and <= HighestLevel, FinishedLessonCount: >= 0 and <= MostLessons, FinishedPracticeDealsCount: >= 0 }
+            and { FinishedJustPlayGamesCount: >= 0 and <= MostDeals, FinishedQuickTournamentsCount: >= 0 and <= MostDeals }
+            and { FinishedDailyTournamentsCount: >= 0 and <= MostDeals, FinishedKnockoutsTournamentsCount: >= 0 and <= MostDeals }
         && double.IsFinite(progress.MasteryBonus) && Enum.IsDefined(progress.ExperienceLevel);
 
     private static bool HasSoundLists(UserGameProgress progress) =>
         All(progress.AcquiredBorders) && All(progress.AcquiredTableTops) && All(progress.CompletedAchievements)
+        && All(progress.CompletedLessons, lesson => lesson is >= 0 and < MostLessons)
         && All(progress.CollectedCardBacks, back => All(back.Pieces, piece => Enum.IsDefined(piece.Position)))
         && All(progress.CollectedCardFaces, face => All(face.Pieces, piece => Enum.IsDefined(piece.Position)))
         && All(progress.MasteryBidProgresses, bid => double.IsFinite(bid.Progress));

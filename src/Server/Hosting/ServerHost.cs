@@ -55,10 +55,12 @@ public sealed class ServerHost : IAsyncDisposable
             kestrel.AddServerHeader = false;
             kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = options.Certificate);
         });
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>().AddServerServices(options);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>().AddServerServices(options)
+            .AddClientLimits(options.Limits);
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
 
         var app = builder.Build();
+        app.UseRateLimiter();
         Routes.Map(app);
         return app;
     }

@@ -29,6 +29,8 @@ public sealed record ServerOptions
 
     public FieldOptions Field { get; init; } = new();
 
+    public RateLimits Limits { get; init; } = new();
+
     /// <summary>Is told of every fault, from any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

@@ -20,5 +20,7 @@ internal sealed class Refusal(int status, string code, string message) : Excepti
 
     public static Refusal Impossible(string message) => new(422, "impossible", message);
 
+    public static Refusal TooMany() => new(429, "too_many", "Too many requests; try again later");
+
     public static Refusal Unavailable(string message) => new(503, "unavailable", message);
 }

@@ -9,7 +9,8 @@ internal static class Routes
     public static void Map(WebApplication app)
     {
         app.MapGet("/healthcheck", http => Dispatcher.AnswerAsync(http, StatusCodes.Status200OK, new { status = "ok" }));
-        app.Route<AccountService>(Post, "/" + AnonymousSignIn.Path, Write | Access.Open, (accounts, _) => accounts.SignInAnonymously());
+        app.Route<AccountService>(Post, "/" + AnonymousSignIn.Path, Write | Access.Open, (accounts, _) => accounts.SignInAnonymously())
+            .RequireRateLimiting(ClientLimits.SignUps);
         app.MapFallback("{*path}", http => Dispatcher.RefuseAsync(http, Refusal.NotFound("address")));
 
         var api = app.MapGroup("/api");
@@ -55,8 +56,8 @@ internal static class Routes
 
     private static void MapJustPlay(RouteGroupBuilder games)
     {
-        games.Route<JustPlayService>(Post, "", Write, (deals, _) => deals.Next());
-        games.Route<JustPlayService>(Post, "/{game}/reset", Write, (deals, _) => deals.Fresh());
+        games.Route<JustPlayService>(Post, "", Write, (deals, _) => deals.Next()).RequireRateLimiting(ClientLimits.Deals);
+        games.Route<JustPlayService>(Post, "/{game}/reset", Write, (deals, _) => deals.Fresh()).RequireRateLimiting(ClientLimits.Deals);
         games.Route<JustPlayService>(Put, "/{game}", Write, (deals, call) => deals.Finish(call.Game, call.Body<GameResult>("bids")));
         games.Route<JustPlayService>(Get, "/board", Read, (deals, call) => deals.Played(call.Page));
         games.Route<JustPlayService>(Get, "/{game}/board", Read, (deals, call) => deals.Board(call.Game));
@@ -66,7 +67,8 @@ internal static class Routes
     {
         all.Route<TournamentService>(Get, "", Settle, (tournaments, _) => tournaments.Overview());
         all.Route<TournamentService>(Get, "/_recent", Settle, (tournaments, _) => tournaments.Recent());
-        all.Route<TournamentService>(Post, "/{kind}", Settle | Access.SeldomWrite, (tournaments, call) => tournaments.Enter(call.Kind));
+        all.Route<TournamentService>(Post, "/{kind}", Settle | Access.SeldomWrite, (tournaments, call) => tournaments.Enter(call.Kind))
+            .RequireRateLimiting(ClientLimits.Deals);
 
         var one = all.MapGroup("/{kind}/{tournament}");
         one.Route<TournamentService>(Get, "", Settle, (tournaments, call) => tournaments.Find(call.Tournament));
@@ -89,11 +91,11 @@ internal static class Routes
             (boards, call) => boards.Deal(call.Tournament, call.Game, call.IsSummarized, call.Page));
     }
 
-    private static void Route<TService>(
+    private static IEndpointConventionBuilder Route<TService>(
         this IEndpointRouteBuilder routes, string method, string path, Access access, Func<TService, Call, object> handle)
         where TService : notnull
     {
         var dispatcher = routes.ServiceProvider.GetRequiredService<Dispatcher>();
-        routes.MapMethods(path, [method], http => dispatcher.DispatchAsync(http, access, handle));
+        return routes.MapMethods(path, [method], http => dispatcher.DispatchAsync(http, access, handle));
     }
 }

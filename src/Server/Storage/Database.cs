@@ -10,12 +10,18 @@ internal sealed class Database : IDisposable
     private readonly WriterThread _writer;
     private readonly IServiceScopeFactory _scopes;
     private readonly PooledDbContextFactory<ServerDb> _contexts;
+    // SQLite's own codes for a file that is not a database, or whose pages do not hold together.
+    private const int Corrupt = 11, NotADatabase = 26;
+
     private readonly string _connection;
+    private readonly string _path;
+    private readonly Action<string> _log;
 
     public Database(ServerOptions options, IServiceScopeFactory scopes)
     {
-        var path = Path.GetFullPath(options.DatabasePath);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var path = _path = Path.GetFullPath(options.DatabasePath);
+        _log = options.Log;
+        CreatePrivately(path);
         _writer = new WriterThread();
         _scopes = scopes;
         _connection = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
@@ -28,19 +34,43 @@ internal sealed class Database : IDisposable
 
     public ServerDb CreateContext() => _contexts.CreateDbContext();
 
-    public void Migrate()
+    /// <summary>
+    /// The file holds every player's account, so it is made empty, for its owner alone, before SQLite would make it open to all;
+    /// SQLite gives its journals the same permissions.
+    /// </summary>
+    private static void CreatePrivately(string path)
     {
-        using var db = CreateContext();
-        db.Database.OpenConnection();
-        db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-        if (!db.Database.GetPendingMigrations().Any())
+        var folder = Path.GetDirectoryName(path)!;
+        if (OperatingSystem.IsWindows() || File.Exists(path))
         {
+            Directory.CreateDirectory(folder);
             return;
         }
 
-        // A server killed while migrating leaves its lock behind, and the next would wait for it for ever.
-        db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
-        db.Database.Migrate();
+        Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+        new FileStream(path, options).Dispose();
+    }
+
+    /// <summary>Brings the tables up to date. A damaged file is set aside, so that the players' games can carry them over to a fresh one.</summary>
+    public void Migrate()
+    {
+        try
+        {
+            MigrateFile();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            var aside = SetAside();
+            _log($"{_path} is damaged ({error.Message}): it has been set aside as {aside}, and a fresh database started.");
+            CreatePrivately(_path);
+            MigrateFile();
+        }
     }
 
     public T Read<TService, T>(Func<TService, T> work) where TService : notnull
@@ -74,5 +104,42 @@ internal sealed class Database : IDisposable
         _writer.Dispose();
         using var connection = new SqliteConnection(_connection);
         SqliteConnection.ClearPool(connection);
+    }
+
+    private void MigrateFile()
+    {
+        using var db = CreateContext();
+        db.Database.OpenConnection();
+        db.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        if (!db.Database.GetPendingMigrations().Any())
+        {
+            return;
+        }
+
+        // A server killed while migrating leaves its lock behind, and the next would wait for it for ever.
+        db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
+        db.Database.Migrate();
+    }
+
+    private string SetAside()
+    {
+        using (var connection = new SqliteConnection(_connection))
+        {
+            SqliteConnection.ClearPool(connection);
+        }
+
+        var aside = _path + ".damaged";
+        for (var copy = 2; File.Exists(aside); copy++)
+        {
+            aside = $"{_path}.damaged-{copy}";
+        }
+
+        // The journal belongs to the damaged file, and would be read into the fresh one.
+        foreach (var end in new[] { "", "-wal", "-shm" }.Where(end => File.Exists(_path + end)))
+        {
+            File.Move(_path + end, aside + end);
+        }
+
+        return aside;
     }
 }

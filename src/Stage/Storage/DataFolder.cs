@@ -7,16 +7,47 @@ public sealed class DataFolder : IFiles, IDisposable
 {
     private const string LockName = ".lock";
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
 
     private readonly FileStream _lock;
 
-    /// <summary>Creates the folder if need be, and holds it until disposed.</summary>
+    /// <summary>
+    /// Creates the folder if need be, makes it and everything in it its owner's alone (also what an earlier version left open), and
+    /// holds it until disposed.
+    /// </summary>
     /// <exception cref="StorageException">The folder cannot be written, or another copy of the program holds it.</exception>
     public DataFolder(string path)
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
         Writing(() => CreateFolder(Root));
+        Writing(() => MakePrivate(new DirectoryInfo(Root)));
         _lock = TakeLock();
+    }
+
+    /// <summary>Creates a folder, and any missing above it, that only the owner can open.</summary>
+    public static void CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(path);
+        }
+        else if (!Directory.Exists(path))
+        {
+            CreateFolder(Path.GetDirectoryName(path)!);
+            Directory.CreateDirectory(path, OwnerOnlyFolder);
+        }
+    }
+
+    /// <summary>Opens a file to write, creating it, when it is missing, so that only the owner can read it.</summary>
+    public static FileStream OpenPrivately(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        return new FileStream(path, options);
     }
 
     public string Root { get; }
@@ -135,26 +166,28 @@ public sealed class DataFolder : IFiles, IDisposable
 
     private StorageException Unwritable(Exception cause) => new($"Cannot write to the data folder {Root}: {cause.Message}", cause);
 
-    private static void CreateFolder(string path)
+    /// <summary>
+    /// Takes from every entry what others may do, and leaves what the owner may: a folder that its owner made read-only stays so. A
+    /// link is left as it is, since what it points to may lie outside and is not the folder's to change.
+    /// </summary>
+    private static void MakePrivate(FileSystemInfo entry)
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || entry.LinkTarget is not null)
         {
-            Directory.CreateDirectory(path);
-        }
-        else
-        {
-            Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
-        }
-    }
-
-    private static FileStream OpenPrivately(string path, FileMode mode)
-    {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
+            return;
         }
 
-        return new FileStream(path, options);
+        if ((entry.UnixFileMode & ~OwnerOnlyFolder) != 0)
+        {
+            entry.UnixFileMode &= OwnerOnlyFolder;
+        }
+
+        if (entry is DirectoryInfo folder)
+        {
+            foreach (var inner in folder.EnumerateFileSystemInfos())
+            {
+                MakePrivate(inner);
+            }
+        }
     }
 }

@@ -24,9 +24,12 @@ public sealed class PreferenceStore : IPreferences
         catch (JsonException)
         {
             _values.Clear();
-            files.SetAside(FileName);
+            SetAsideAs = files.SetAside(FileName);
         }
     }
+
+    /// <summary>Where the file went when it could not be read, for the player to be told; otherwise null.</summary>
+    public string? SetAsideAs { get; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 

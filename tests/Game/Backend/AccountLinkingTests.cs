@@ -36,7 +36,7 @@ public sealed class AccountLinkingTests
         second.ShouldShow("Lesson 4");
         second.Restart();
 
-        Assert.True(second.Player is { XP: 340, NimblePoints: 900, CompletedLessons: [0, 1, 2], SelectedTableTopId: "Tempo" });
+        Assert.True(second.Player is { XP: 340, NimblePoints: 900, CompletedLessons: [0, 1, 5], SelectedTableTopId: "Tempo" });
         Assert.Equal(["Default", "GoldVictor"], PortraitsAndBordersRepository.Instance.GetAllCollectedBorders());
         Assert.Equal(4, CollectedCardBackRepository.Instance.Get("Rookie")!.Pieces.Count);
         Assert.Equal(first.Player.User!.Uid, second.OnServer().Uid);

@@ -15,7 +15,11 @@ public sealed class RenamingTests
         game.ShouldShow("Name must be 2-30 characters");
         game.Tap("Continue");
         game.ShouldShow("Choose your name");
-        game.Type("da <b>Lo");
+        game.Press(Key.SelectAll);
+        game.Type("\u200B\u200B");
+        game.ShouldShow("Invalid name! Please try another one");
+        game.Press(Key.SelectAll);
+        game.Type("Ada <b>Lo");
         game.ShouldNotShow("Name must be");
         game.Tap("Continue");
         game.ShouldShow("Are you sure you want to change your name to: Ada <b>Lo");
@@ -62,9 +66,9 @@ public sealed class RenamingTests
     public void NamesHaveTwoToThirtyCharactersAndAreNotOnTheList()
     {
         var flow = new UsernameFlow();
-        string[] names = ["Al", new('x', 30), "Scunthorpe", new('x', 31), "shit", "   "];
+        string[] names = ["Al", new('x', 30), "Scunthorpe", "Zoe\u0308", new('x', 31), "shit", "   ", "\u200B\u200B", "Al\u202Ela"];
 
-        Assert.Equal([true, true, true, false, false, false], names.Select(name => flow.IsNewNameValid(name, out _)));
+        Assert.Equal([true, true, true, true, false, false, false, false, false], names.Select(name => flow.IsNewNameValid(name, out _)));
     }
 
     [Theory]

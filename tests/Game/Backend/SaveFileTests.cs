@@ -35,6 +35,42 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ThePlayerIsToldOnceWhatCameBackFromTheServerWhatStartsAfreshAndWhereTheDamagedCopiesAre()
+    {
+        using var game = GameDriver.AtMainMenu();
+        (game.Player.XP, game.Player.FinishedTutorials) = (90, [TutorialType.FTUE]);
+        CollectedCardBackRepository.Instance.AddRookieCardBack();
+        game.Upload();
+        GameApp.Resolve<ISettingsService>().SaveSettings(new Settings { MusicIsON = false });
+
+        game.Restart(() => Array.ForEach(["in.ser", "bcc.ser", "Settings.json"], file => game.Files.WriteBytes(file, Noise(40))));
+
+        game.ShouldShow("Some of your saved files could not be read.");
+        game.ShouldShow("Your progress: restored from your account on the server.");
+        game.ShouldShow("Your card backs: restored from your account on the server.");
+        game.ShouldShow("Your settings: could not be restored, and starts afresh.");
+        game.ShouldShow("The damaged copies are kept in your data folder: in.ser.damaged, Settings.json.damaged, bcc.ser.damaged.");
+        Assert.Equal(90, game.Player.XP);
+        Assert.NotNull(CollectedCardBackRepository.Instance.Get("Rookie"));
+        game.Tap("OK");
+        Assert.False(game.Popups.IsActivePopup);
+
+        game.Restart();
+        game.ShouldNotShow("could not be read");
+    }
+
+    [Fact]
+    public void ProgressThatNoServerHoldsIsSaidToStartAfresh()
+    {
+        using var game = GameDriver.AtMainMenu(new() { ServerDown = true, Player = player => player.XP = 40 });
+
+        game.Restart(() => game.Files.WriteBytes("in.ser", Noise(40)));
+
+        game.ShouldShow("Your progress: could not be restored, and starts afresh.");
+        game.ShouldShow("The damaged copies are kept in your data folder: in.ser.damaged.");
+    }
+
+    [Fact]
     public void TheStoredPlayerHasItsFieldsByNameAndItsEnumerationsByNumber()
     {
         using var game = GameDriver.AtMainMenu(new() { ServerDown = true, Player = it => it.SkillLevel = SkillLevelEnum.Comfortable });

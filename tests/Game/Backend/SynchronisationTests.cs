@@ -55,6 +55,20 @@ public sealed class SynchronisationTests
     }
 
     [Fact]
+    public void LessonsTakenOutOfOrderComeBackAsTheyWereAndAnOlderCopyBringsBackTheFirstSoMany()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.FinishedTutorials = [TutorialType.FTUE] });
+        game.Player.CompletedLessons = [0, 1, 5];
+        game.Upload();
+
+        game.Restart(() => game.Files.Delete("in.ser"));
+
+        Assert.Equal([0, 1, 5], game.Player.CompletedLessons);
+        SyncManager.Instance.TrackBackendUserGameProgress(new UserGameProgress { IsForceUpdate = true, FinishedLessonCount = 2 });
+        Assert.Equal([0, 1], game.Player.CompletedLessons);
+    }
+
+    [Fact]
     public void DamagedCollectionsComeBackFromTheServersCopyInsteadOfEmptyingIt()
     {
         using var game = GameDriver.AtMainMenu();
@@ -101,19 +115,6 @@ public sealed class SynchronisationTests
         Assert.Equal([TableTopId.NimbleBridge, TableTopId.Tempo], TableTopRepository.Instance.GetAll().Order());
         Assert.Equal(["Shark"], AchievementFlags.CompletedIds);
         Assert.Contains(game.Platform.Log, line => line.Message.Contains("game_progress/check"));
-    }
-
-    [Fact]
-    public void TheFilesOfAnotherAccountAreSetAsideWhenTheServerNoLongerKnowsThisDevice()
-    {
-        using var game = GameDriver.AtMainMenu(new() { Player = player => player.XP = 77 });
-        var oldUid = game.Player.User!.Uid;
-
-        game.Restart(() => game.Files.WriteText("SignIn.json", """{"token":"one that the server never gave out"}"""));
-
-        Assert.True(game.App().IsOnlineUser && game.Player.User!.Uid != oldUid && game.Player.XP == 0);
-        Assert.Contains("\"XP\":77", SaveFormat.Decode(game.Files.ReadBytes("in.ser.other-account")!, GameApp.Options.SaveKey));
-        Assert.True(game.Files.Exists("SignIn.json.rejected"));
     }
 
     [Fact]

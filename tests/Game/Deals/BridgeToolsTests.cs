@@ -51,6 +51,27 @@ public sealed class BridgeToolsTests : IDisposable
     }
 
     [Fact]
+    public void EveryPartScoreThatADoubleMakesGameCountsAsDoubledIntoGame()
+    {
+        var doubledIntoGame = new List<string>();
+        foreach (var level in Enumerable.Range(1, 7))
+        {
+            foreach (var strain in "CDHSN")
+            {
+                var hand = new Hand { Bids = AuctionRules.Parse($"P:{level}{strain}:X:P:P:P", Direction.SOUTH) };
+                AuctionRules.SetContract(hand);
+                (BridgeManager.Instance.NSTricks, BridgeManager.Instance.EWTricks) = (7 - level, level + 6);
+                if (BridgeTools.DoubleAnOpponentIntoGame(hand))
+                {
+                    doubledIntoGame.Add($"{level}{strain}");
+                }
+            }
+        }
+
+        Assert.Equal(["2H", "2S", "2N", "3C", "3D", "3H", "3S", "4C", "4D"], doubledIntoGame);
+    }
+
+    [Fact]
     public void AFirstTrickWithSpadesTrumpsEarnsExactlyItsOwnFeats()
     {
         (string Deal, Direction Leader, string Cards, string Feats)[] tricks =

@@ -150,6 +150,21 @@ public sealed class LessonMapTests
         game.UntilScene(SceneNames.Game);
 
         Assert.Equal((GameMode.PRACTICE, true), (GameManager.Instance.Mode, FTUEFlags.IsFtuePracticeButtonClicked));
+
+        // Whoever deals, the auction that the deal keeps begins with the dealer, and South's one notrump is its only bid.
+        var dealers = new List<Direction>();
+        for (var deal = 0; deal < 2; deal++)
+        {
+            game.PlayDeal();
+            game.LeaveScoring();
+            dealers.Add(game.Deal.Dealer);
+            Assert.Equal(game.Deal.Dealer, game.Deal.Bids[0].Player);
+            var bid = Assert.Single(game.Deal.Bids, bid => !bid.IsPass());
+            Assert.Equal((Direction.SOUTH, 1, CardSuit.NONE), (bid.Player, bid.BidValue, bid.BidSuit));
+            game.Tap("Next Hand");
+        }
+
+        Assert.Equal(dealers[0].NextPlayer(), dealers[1]);
     }
 
     [Fact]

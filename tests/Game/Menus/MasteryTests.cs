@@ -17,6 +17,16 @@ public sealed class MasteryTests
     [InlineData("P:P:1N", Direction.NORTH, null)]
     [InlineData("1N:X:3N", Direction.NORTH, null)]
     [InlineData("1S", Direction.EAST, null)]
+    [InlineData("1D:X", Direction.EAST, MasteryBidType.TakeoutDouble)]
+    [InlineData("P:P:1H:X", Direction.WEST, MasteryBidType.TakeoutDouble)]
+    [InlineData("1C:P:P:X", Direction.WEST, MasteryBidType.TakeoutDouble)]
+    [InlineData("1C:P:1H:X", Direction.WEST, null)]
+    [InlineData("1N:X", Direction.EAST, null)]
+    [InlineData("1H:1N:X", Direction.NORTH, MasteryBidType.PenaltyDouble)]
+    [InlineData("1S:P:3S:P:4S:X", Direction.EAST, MasteryBidType.PenaltyDouble)]
+    [InlineData("1H:P:2H:P:4H:P:P:X", Direction.WEST, MasteryBidType.PenaltyDouble)]
+    [InlineData("P:1D:P:3D:X", Direction.SOUTH, null)]
+    [InlineData("1S:P:4S:X:P:P:X", Direction.SOUTH, null)]
     public void AnAuctionCountsForAtMostOneBid(string auction, Direction dealer, MasteryBidType? expected) =>
         Assert.Equal(expected, MasteryBidTracker.All.SingleOrDefault(tracker => tracker.CanTrack(auction, dealer))?.Type);
 
@@ -68,6 +78,24 @@ public sealed class MasteryTests
             game.Wait(1);
             game.Restart(() => game.Files.Delete("InterruptedHandData.json"));
         }
+    }
+
+    [Fact]
+    public void ATakeoutDoubleMadeRightlyAtTheTableCountsOnTheCheatSheet()
+    {
+        using var game = GameDriver.AtMainMenu(LessonRuns.Before(57));
+        game.OpenTable(TableSetup.DealOf("N:JT98.QT9.QT9.AJT K3.A5.AKJ87.7654 AQ54.KJ43.5.KQ32 762.8762.6432.98", Direction.EAST));
+        game.Until(() => game.IsMyCall);
+        Assert.Equal("1D", BridgeHelpers.GetBiddingSequence(game.Deal.Bids));
+        game.Call("X");
+        game.Wait(1);
+        game.Restart(() => game.Files.Delete("InterruptedHandData.json"));
+
+        game.OpenMap();
+        game.Popups.Front?.Close();
+        game.Tap("Cheat Sheet");
+        game.Tap("Takeout double");
+        game.ShouldShow("1/25");
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using NimbleBridge.Backend;
 using NimbleBridge.Deals;
 using NimbleBridge.Progression;
@@ -122,6 +123,38 @@ public sealed class AchievementTests : IDisposable
         QuickTournamentsController.OnDailyTournamentsOverallScoreReceived.Raise(75);
         Events.FireLessonFinished(19, completed: true);
         Assert.Equal("BigGame Diamond CompleteLesson20 KnockoutsChamp", Completed);
+    }
+
+    [Fact]
+    public void ARatingThatNamesNoTierIsTheLowestAndGrantsNoTierAchievement()
+    {
+        var answer = JsonConvert.DeserializeObject<RatingData>("""{"ranking":40,"tier":null,"trophy_count":2}""",
+            new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore })!;
+
+        TournamentsController.Instance.RatingData = answer;
+
+        Assert.Equal("", Completed);
+        Assert.Equal((RatingTier.ROOKIE, 2), (_game.Player.RatingData!.Tier, _game.Player.RatingData.StarsCount));
+    }
+
+    [Fact]
+    public void AMilestoneReachedAgainIsNotAnnouncedAgain()
+    {
+        (Action Reach, AchievementName Id)[] milestones =
+        [
+            (() => Events.FireLessonFinished(11, completed: true), NothingToIt),
+            (() => KnockoutsController.OnKnockoutRoundFinished.Raise(4, true), KnockoutsChamp),
+        ];
+        foreach (var (reach, id) in milestones)
+        {
+            reach();
+            _game.ShouldShow(List[id].Name);
+            _game.Until(() => !_game.Shows(List[id].Name), "the toast to go", seconds: 30);
+            reach();
+            Assert.False(_game.TryUntil(() => _game.Shows(List[id].Name), seconds: 3), $"{id} was announced twice");
+        }
+
+        Assert.Equal("NothingToIt KnockoutsChamp", Completed);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using NimbleBridge.Tests.Backend;
 using static NimbleBridge.Tests.Progression.CollectorMoves;
 
 namespace NimbleBridge.Tests.Progression;

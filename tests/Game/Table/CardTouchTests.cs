@@ -187,6 +187,17 @@ public sealed class CardTouchTests : IDisposable
         Assert.Equal(1, _game.CardView("SQ").Scale);
     }
 
+    [Fact]
+    public void ACardThatTheHandDoesNotHoldIsRefusedRatherThanAnotherPlayed()
+    {
+        LeadAgainstEast();
+        var south = _game.Table.CardsController.PlayerCards[SOUTH];
+        var eastsCard = _game.Deal.GetDealtCards(EAST)[0];
+        var refusal = Assert.Throws<InvalidOperationException>(() => south.GetPlayedCardView(eastsCard));
+        Assert.Contains(eastsCard.CardId, refusal.Message);
+        Assert.Equal(13, south.CardViews.Count);
+    }
+
     private void LeadAgainstEast()
     {
         _game.OpenTable(DealOf(SpadeGame, EAST, "1N:P:P:P"));

@@ -264,7 +264,7 @@ public sealed class DealFlowTests : IDisposable
 
         _game.Service<TableNavigation>().OnDealNewHandButtonClicked();
         _game.Until(() => _game.IsMyCard);
-        Assert.Equal(_game.Deal.Bids[0].BidSuit, _game.Deal.TrumpSuit);
+        Assert.Equal(_game.Deal.Bids.Single(bid => !bid.IsPass()).BidSuit, _game.Deal.TrumpSuit);
         Assert.False(_game.Service<IInterruptedHandManager>().HasHand());
     }
 

@@ -288,12 +288,20 @@ public sealed class QuickTournamentTests
         game.Enter(QUICK_TOURNAMENT);
         game.ShouldShow("Play four deals whenever you like.");
         game.Tap("OK");
-        game.Tap("VIEW SCORE");
-        game.Calm();
-        game.ShouldShow("Tap the arrow");
+
+        // The next deal says what it waits for, and a tap on it gets that done.
+        game.ShouldShow("View deal 1's score first");
         Assert.False(game.CanTap("PLAY"));
+        game.Tap("Deal 2");
+        game.Calm();
+
+        // The hint leaves the next deal and the way back within reach.
+        game.ShouldShow("Tap the arrow");
+        Assert.True(game.CanTap("PLAY") && game.CanTap("back") && !RaycastBlockingManager.Instance.IsBlocking);
+        game.ShouldNotShow("View deal 1's score first");
         game.Tap("leaderboard 1");
         game.Tap("Back");
+        game.ShouldNotShow("Tap the arrow");
 
         game.Restart();
         game.OpenTournaments();

@@ -84,6 +84,34 @@ public sealed class SeasonTests
     }
 
     [Fact]
+    public void AQuickTournamentResultNotYetSentOutlivesTheNewSeason()
+    {
+        using var game = GameDriver.AtMainMenu(Winner);
+        game.OpenTournaments();
+        game.Enter(QUICK_TOURNAMENT);
+        game.Tap("PLAY");
+        game.Server.Stop();
+        game.PlayDeal();
+        game.LeaveTournamentTable();
+        game.Tap("OK");
+        var unsent = PendingResult.Read(game.Player, QUICK_TOURNAMENT)!;
+
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(31)));
+        game.Server.Start();
+        game.OpenTournaments();
+        game.ShouldShow("New season!");
+        // As when the hub's attempt to send it has just failed.
+        PendingResult.Write(game.Player, QUICK_TOURNAMENT, unsent);
+        game.Tap("Ok");
+        game.Settle();
+
+        Assert.True(game.Player.HasNotSavedQuickTournamentResult);
+        game.Restart();
+        game.Settle();
+        Assert.False(game.Player.HasNotSavedQuickTournamentResult);
+    }
+
+    [Fact]
     public void APlayerOutsideTheRankingsHasOneRowAtTheirEndHoweverOftenTheyLook()
     {
         using var game = GameDriver.AtMainMenu(Winner);

@@ -78,7 +78,7 @@ public sealed class TournamentFiguresTests
             JsonConvert.DeserializeObject<T>(json, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore })!;
 
         Assert.True(Read<RatingData>("{}") is
-        { Tier: GRAND_MASTER, DropTier: ROOKIE, AdvanceTier: ROOKIE, StarsToDrop: 0, StarsForRemain: 0, StarsToAdvance: 0 });
+        { Tier: ROOKIE, DropTier: ROOKIE, AdvanceTier: ROOKIE, StarsToDrop: 0, StarsForRemain: 0, StarsToAdvance: 0 });
         Assert.Equal([BRONZE, SILVER], Read<TournamentInfo>("""{"skill_tiers":["BRONZE","SILVER"]}""").SkillTiers);
         Assert.All(Read<RecentTournamentsResponse>("""{"_result":[{"type":1},{"type":"DAILY_TOURNAMENT"}]}""").Data,
             recent => Assert.Equal(TournamentType.DAILY_TOURNAMENT, recent.Type));

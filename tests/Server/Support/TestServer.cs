@@ -20,6 +20,8 @@ public abstract class TestServer : IAsyncLifetime
 
     protected virtual FieldOptions FieldOptions => FieldOptions.OnDemand with { Auction = (hand, style) => FieldBids(hand, style) };
 
+    protected virtual RateLimits Limits => new();
+
     protected string DatabasePath => Path.Combine(_folder.FullName, "server.db");
 
     protected Uri Address => _host!.Address;
@@ -37,7 +39,15 @@ public abstract class TestServer : IAsyncLifetime
     }
 
     protected async Task Start(FieldOptions? field = null) => _host = await ServerHost.StartAsync(
-        new ServerOptions { DatabasePath = DatabasePath, Clock = Clock, Seed = 1, Field = field ?? FieldOptions, Log = Faults.Enqueue });
+        new ServerOptions
+        {
+            DatabasePath = DatabasePath,
+            Clock = Clock,
+            Seed = 1,
+            Field = field ?? FieldOptions,
+            Limits = Limits,
+            Log = Faults.Enqueue,
+        });
 
     protected async Task Stop() => await _host!.DisposeAsync();
 

@@ -8,7 +8,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
 {
     public const string Moves =
         "tap TEXT, tap X Y, drag X Y X Y, key NAME, type TEXT, wait SECONDS, until TEXT, "
-        + "resize WxH, list, shot FILE, restart, server up|down";
+        + "resize WxH, list, shot FILE, restart, server up|down, play (bids and plays the deal at the table to its last trick)";
 
     /// <exception cref="DriverException">The line is no move, or the game didn't allow it.</exception>
     public void Play(string line)
@@ -42,6 +42,7 @@ public sealed class DriveScript(GameDriver game, TextWriter output)
         ("list", "", _) => () => output.WriteLine(string.Join('\n', game.Sight.Describe())),
         ("shot", not "", _) => () => game.Shot(rest),
         ("restart", "", _) => () => game.Restart(),
+        ("play", "", _) => () => game.PlayDeal(),
         ("server", "up", _) => game.Server.Start,
         ("server", "down", _) => game.Server.Stop,
         _ => null,

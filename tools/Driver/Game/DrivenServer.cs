@@ -35,10 +35,33 @@ public sealed class DrivenServer : ICloudServices, IDisposable
 
     public void Start() => _host ??= ServerHost.StartAsync(Options).GetAwaiter().GetResult();
 
+    /// <summary>Stops the server, hands its database file to <paramref name="change"/>, and starts it again.</summary>
+    public void WhileStopped(Action<string> change)
+    {
+        Stop();
+        change(Options.DatabasePath);
+        Start();
+    }
+
+    /// <summary>The database goes with its journal, as when a player deletes or loses the file.</summary>
+    public void LoseDatabase() => WhileStopped(path => Array.ForEach(["", "-wal", "-shm"], end => File.Delete(path + end)));
+
     public void Stop()
     {
         _host?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         _host = null;
+    }
+
+    /// <summary>The faults that the server has met so far, which then no longer fail <see cref="Dispose"/>.</summary>
+    public List<string> TakeFaults()
+    {
+        var faults = new List<string>();
+        while (_faults.TryDequeue(out var fault))
+        {
+            faults.Add(fault);
+        }
+
+        return faults;
     }
 
     /// <exception cref="DriverException">The server met a fault while it ran.</exception>

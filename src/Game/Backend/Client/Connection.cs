@@ -13,6 +13,13 @@ public static class Connection
     /// <summary>Sends a call with the bearer token, and reads the reply as the named member of T.</summary>
     public static void Call<T>(string? responsePropertyName, string url, object? postData, HttpMethod method, Action<T>? handler,
         Action? requestFailureHandler)
+        where T : BaseResponse =>
+        CallTellingStatus(responsePropertyName, url, postData, method, handler,
+            requestFailureHandler is null ? null : _ => requestFailureHandler());
+
+    /// <summary>Like <see cref="Call{T}"/>, but a failure is told the reply's status: null when none came, 2xx when it was unreadable.</summary>
+    public static void CallTellingStatus<T>(string? responsePropertyName, string url, object? postData, HttpMethod method, Action<T>? handler,
+        Action<HttpStatusCode?>? onFailure)
         where T : BaseResponse
     {
         var body = postData is null ? null : JsonConvert.SerializeObject(postData);
@@ -21,7 +28,7 @@ public static class Connection
         {
             if (token is null)
             {
-                Pending.Value.End(succeeded: false, requestFailureHandler);
+                Pending.Value.End(succeeded: false, () => onFailure?.Invoke(null));
                 return;
             }
 
@@ -37,7 +44,7 @@ public static class Connection
                     AnonymousAuth.Instance.Reject(token);
                 }
 
-                Pending.Value.End(Deliver(responsePropertyName, request, reply, handler), requestFailureHandler);
+                Pending.Value.End(Deliver(responsePropertyName, request, reply, handler), () => onFailure?.Invoke(reply.Status));
             });
         });
     }

@@ -4,8 +4,6 @@ namespace NimbleBridge.Backend;
 public sealed class UsernameFlow
 {
     private const string CONFIRMATION_MESSAGE = "Are you sure you want to change your name to:\n{0}";
-    private const int ShortestName = 2;
-    private const int LongestName = 30;
 
     private readonly ProfanityList _profanityList = new();
     private ChangeNamePopup? _changeNamePopup;
@@ -22,8 +20,8 @@ public sealed class UsernameFlow
 
     public bool IsNewNameValid(string word, out string errorText)
     {
-        errorText = word.Length is < ShortestName or > LongestName ? "Name must be 2-30 characters"
-            : _profanityList.Contains(word) || string.IsNullOrWhiteSpace(word) ? "Invalid name! Please try another one"
+        errorText = word.Length is < PlayerName.Shortest or > PlayerName.Longest ? "Name must be 2-30 characters"
+            : _profanityList.Contains(word) || !PlayerName.IsFit(word) ? "Invalid name! Please try another one"
             : "";
         return errorText == "";
     }

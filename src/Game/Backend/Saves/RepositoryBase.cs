@@ -60,6 +60,7 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
         }
 
         WriteSerialized(record);
+        DamagedFiles.Restored(fileName);
         return record;
     }
 
@@ -93,7 +94,7 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
         if (Files.Exists(file) && !Attempt(() => record = JsonConvert.DeserializeObject<TRecord>(readJson(), keepingDefaults)
             ?? throw new InvalidDataException($"{file} holds no record.")))
         {
-            Attempt(() => Files.SetAside(file));
+            Attempt(() => DamagedFiles.Note(file, Files.SetAside(file)));
         }
 
         return record;

@@ -55,6 +55,23 @@ public static class SaveFormat
         return gzip.ReadByte() < 0 ? Encoding.UTF8.GetString(utf8) : throw new InvalidDataException("The text is longer than its length.");
     }
 
+    /// <summary>The ending of every save file's name.</summary>
+    public const string Extension = ".ser";
+
+    /// <summary>Whether the bytes hold a whole save written with <paramref name="password"/>.</summary>
+    public static bool Opens(byte[] file, string password)
+    {
+        try
+        {
+            Decode(file, password);
+            return true;
+        }
+        catch (Exception error) when (error is InvalidDataException or EndOfStreamException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Its own inverse. It deters casual editing and is no encryption.</summary>
     public static byte[] Scramble(byte[] data, string password)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using static NimbleBridge.Backend.UrlUtils;
 
 namespace NimbleBridge.Backend;
@@ -12,8 +13,10 @@ public sealed class GameService : BaseService
     public void ResetGame(string gameUid, Action<GameResponse> handler, Action? requestFailureHandler) =>
         Fetch($"/games/{Segment(gameUid)}/reset", handler, requestFailureHandler);
 
-    public void SendGameResult(string uid, GameResult gameResult, Action<GameResultResponse>? handler, Action? requestFailureHandler) =>
-        Call(HttpMethod.Put, $"/games/{Segment(uid)}", "_gameResults", handler, requestFailureHandler, gameResult);
+    /// <summary>The failure is told the reply's status, so that a result which the server refuses need not be kept for ever.</summary>
+    public void SendGameResult(string uid, GameResult gameResult, Action<GameResultResponse>? handler,
+        Action<HttpStatusCode?>? requestFailureHandler) =>
+        Connection.CallTellingStatus("_gameResults", GetCallUrl($"/games/{Segment(uid)}"), gameResult, HttpMethod.Put, handler, requestFailureHandler);
 
     private static void Fetch(string path, Action<GameResponse> handler, Action? onFailure)
     {

@@ -24,8 +24,10 @@ public sealed class SessionService : BaseService
 
     public void GetExistingUser(Action<UserResponse>? handler, Action? onFailure) => CallForUser(HttpMethod.Get, Current, null, reply =>
     {
-        CheckForUserChanges(reply.User);
+        var carryOver = CheckForUserChanges(reply.User);
         Store(reply.User);
+        carryOver?.Complete(reply.User);
+
         GameManager.Instance.PortraitsAndBorders.CheckForFacebookPhoto();
         Photo.DownloadImage(reply.User.PhotoUrl, null);
         OnProfileChanged.Raise();
@@ -135,18 +137,25 @@ public sealed class SessionService : BaseService
         }
     }
 
-    /// <summary>Progress made before the first connection is adopted; that of another account is put out of the way, not lost.</summary>
-    private static void CheckForUserChanges(User user)
+    /// <summary>
+    /// Progress made before the first connection is adopted. So is progress made under an account that the server no longer answers
+    /// for, as after a lost sign-in or a lost database, unless the account it answers for has progress of its own.
+    /// </summary>
+    /// <returns>What is left to do once the new account is stored, when the device's progress goes to it.</returns>
+    private static AccountCarryOver? CheckForUserChanges(User user)
     {
         if (string.IsNullOrEmpty(user.Uid))
         {
             throw new InvalidDataException("The server answered with a user that has no id.");
         }
 
-        if (Player.User?.Uid is { Length: > 0 } and not OfflineUserUid and var stored && stored != user.Uid)
+        if (Player.User?.Uid is not ({ Length: > 0 } and not OfflineUserUid and var stored) || stored == user.Uid)
         {
-            Array.ForEach(Repositories.OfProgress, repository => repository.SetAside("other-account"));
+            return null;
         }
+
+        ForgetUnfinishedBusiness();
+        return AccountCarryOver.Begin(Player, user.UserGameProgress);
     }
 
     private void SetCrashReportUserId()
@@ -186,12 +195,13 @@ public sealed class SessionService : BaseService
     }
 
     /// <summary>No other account can finish these deals, and a result that can never be sent would bar its tournaments for good.</summary>
-    private static void ForgetUnfinishedBusiness()
+    internal static void ForgetUnfinishedBusiness()
     {
         PendingRename.Forget();
         GameApp.Resolve<IInterruptedHandManager>().DeleteCompletedInterruptedHand();
         Player.ClearTournamentInterruptedHands();
         Array.ForEach(Enum.GetValues<TournamentType>(), type => PendingResult.Write(Player, type, null));
+        UnsentResultRepository.Instance.Delete();
     }
 
     private static void OnAccountDeleted()

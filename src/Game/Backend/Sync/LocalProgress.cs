@@ -21,6 +21,7 @@ internal static class LocalProgress
         Level = Player.Level,
         NimblePoints = Player.NimblePoints,
         FinishedLessonCount = Player.CompletedLessons.Count,
+        CompletedLessons = [.. Player.CompletedLessons],
         ExperienceLevel = Player.SkillLevel,
         MysteryPacks = Player.MysteryPacks,
         ExpertsPacks = Player.ExpertsPacks,
@@ -44,8 +45,9 @@ internal static class LocalProgress
 
         ReplaceCollections(progress);
         ReplaceCounters(progress, Player);
-        ReplaceLessons(progress.FinishedLessonCount, Player);
+        ReplaceLessons(progress, Player);
         Equip(Player.User?.Properties, Player);
+        DamagedFiles.ProgressRestored();
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
     }
 
@@ -80,11 +82,12 @@ internal static class LocalProgress
         player.FinishedTutorials = [.. (progress.FinishedTutorials ?? []).Select(tutorial => (TutorialType)tutorial)];
     }
 
-    /// <summary>The server keeps only how many lessons are done, so they come back as the first so many.</summary>
-    private static void ReplaceLessons(int count, Player player)
+    /// <summary>A copy uploaded by an older game has only the count of lessons done, so they come back as the first so many.</summary>
+    private static void ReplaceLessons(UserGameProgress progress, Player player)
     {
+        var lessons = progress.CompletedLessons ?? [.. Enumerable.Range(0, Math.Max(progress.FinishedLessonCount, 0))];
         player.CompletedLessons.Clear();
-        for (var lesson = 0; lesson < Math.Min(count, LessonCount); lesson++)
+        foreach (var lesson in lessons.Where(lesson => lesson is >= 0 and < LessonCount))
         {
             player.AddCompletedLesson(lesson, logAnalytics: false);
         }

@@ -6,6 +6,7 @@ public static class ProgressComparison
     public static bool IsDifferenceBetweenTwoGameProgress(UserGameProgress local, UserGameProgress server) => !(
         Numbers(local) == Numbers(server)
         && IsSameIntArrays(local.FinishedTutorials, server.FinishedTutorials)
+        && IsSameIntArrays(local.CompletedLessons, server.CompletedLessons)
         && IsSameStringArrays(local.CompletedAchievements, server.CompletedAchievements)
         && IsSameStringArrays(local.AcquiredBorders, server.AcquiredBorders)
         && IsSameStringArrays(local.AcquiredTableTops, server.AcquiredTableTops)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the progress on the device and on the server in step, and decides which side wins.</summary>
@@ -96,9 +98,13 @@ public sealed class SyncManager : Singleton<SyncManager>
     /// <summary>Sends the equipped cosmetics.</summary>
     public void SyncUserPropertiesWithServer() => Sync(() => Session.SyncUserProperties(_ => EndSync(), EndSync));
 
+    /// <summary>A server copy of a player who has been through the onboarding wins over the device's at a first connection.</summary>
+    public static bool HasProgressOfItsOwn([NotNullWhen(true)] UserGameProgress? progress) =>
+        progress?.FinishedTutorials?.Contains((int)TutorialType.FTUE) == true;
+
     private void ReconcileForTheFirstTime(UserGameProgress? progress)
     {
-        if (progress?.FinishedTutorials?.Contains((int)TutorialType.FTUE) == true)
+        if (HasProgressOfItsOwn(progress))
         {
             SyncLocalDataByServerGameProgress(progress);
         }

@@ -146,7 +146,7 @@ public static class Helpers
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             CrashReporter.Report(error);
-            Saving.Try(files => files.SetAside(name));
+            Saving.Try(files => DamagedFiles.Note(name, files.SetAside(name)));
             return false;
         }
     }

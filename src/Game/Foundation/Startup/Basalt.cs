@@ -138,6 +138,7 @@ public sealed class Basalt : Singleton<Basalt>
             TournamentsController.Instance.Initialize();
             SyncManager.Instance.SetUserGameProgress();
             PendingRename.Send();
+            UnsentResultSender.Send();
         });
     }
 
@@ -147,6 +148,7 @@ public sealed class Basalt : Singleton<Basalt>
         {
             _firstOnGotUser = false;
             FTUEManager.Instance.OnGotUser();
+            DamagedFiles.StartUpSettled();
         }
 
         AnalyticsManager.Instance.SetUserVisibleId(User!.VisibleId ?? "");

@@ -23,11 +23,12 @@ internal sealed class JustPlayFlow(MainMenuView view) : PlayFlow(view)
 
     private static void FetchDeal(Action<Hand?> take)
     {
-        Connection.Check(() => Basalt.Instance.GetHand(TakeUnlessPlayed, () => take(null)), () => take(null));
+        // The server deals the same deal again until it has its result.
+        Connection.Check(() => UnsentResultSender.Send(() => Basalt.Instance.GetHand(TakeUnlessPlayed, () => take(null))), () => take(null));
 
         void TakeUnlessPlayed(Hand hand)
         {
-            if (hand.GUID is { } id && DealResultRepository.Instance.HasResult(id))
+            if (hand.GUID is { } id && UnsentResultSender.IsPlayed(id))
             {
                 Basalt.Instance.GetNewHand(id, take);
             }

@@ -89,9 +89,9 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
 
     public void LessonCompleted(int lessonIndex, bool success)
     {
-        if (success && LessonPrizes.TryGetValue(lessonIndex, out var id))
+        if (LessonPrizes.TryGetValue(lessonIndex, out var id))
         {
-            GoalDone(list[id]);
+            Test(id, success);
         }
     }
 
@@ -122,10 +122,7 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
 
     public void OnKnockoutRoundFinished(int round, bool won)
     {
-        if (won && round == TournamentKind.KnockoutRounds)
-        {
-            GoalDone(list[KnockoutsChamp]);
-        }
+        Test(KnockoutsChamp, won && round == TournamentKind.KnockoutRounds);
     }
 
     /// <summary>Completes the best prize that a final position earns and the player lacks, and returns it.</summary>

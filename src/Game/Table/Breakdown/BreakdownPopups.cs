@@ -20,10 +20,10 @@ public static class BreakdownPopups
             }
         });
 
-    /// <summary>Pays and shows only the experience for North-South's tricks.</summary>
+    /// <summary>Shows only the experience for North-South's tricks, and pays it unless the deal is a replay.</summary>
     public static void ShowPointsCalculationPopup(
-        this PopupManager popups, int nsTricks, bool isOnDefence, Action<int, int, int>? onClose) =>
-        popups.Open(popup => popup.InitializeOnlyXP(nsTricks, isOnDefence, onClose));
+        this PopupManager popups, int nsTricks, bool isOnDefence, Action<int, int, int>? onClose, bool isReplay = false) =>
+        popups.Open(popup => popup.InitializeOnlyXP(nsTricks, isOnDefence, onClose, isReplay));
 
     public static void ShowContractResultMessagePopup(
         this PopupManager popups, Direction declarer, int contractValue, int madeTricks, Action? onClose) =>

@@ -83,11 +83,16 @@ public sealed class PointsCalculationPopup : BasePopup
         _begin = ManualAnimations ? null : () => this.Run(StartAnimations(deal.Result));
     }
 
-    public void InitializeOnlyXP(int nsTricks, bool isOnDefence, Action<int, int, int>? onClose)
+    /// <param name="isReplay">Leaves the player's record as it is, for a deal already paid.</param>
+    public void InitializeOnlyXP(int nsTricks, bool isOnDefence, Action<int, int, int>? onClose, bool isReplay = false)
     {
         _onClose = () => onClose?.Invoke(0, 0, nsTricks);
         _wonTricks.Initialize(nsTricks, isOnDefence);
-        Pay(points: 0, nimblePoints: 0, nsTricks, xp: nsTricks);
+        if (!isReplay)
+        {
+            Pay(points: 0, nimblePoints: 0, nsTricks, xp: nsTricks);
+        }
+
         BeginWithRewards(_payout.StartAnimatingXP);
     }
 

@@ -109,8 +109,11 @@ public class PlayerCards : Node
 
     public void Insert(CardView cardView, int index) => _cardViews.Insert(index, cardView);
 
-    /// <summary>The view of the card, or the hand's first when it holds no such card.</summary>
-    public CardView GetCardView(BaseCard card) => _cardViews.Find(view => view.Card.ValueEquals(card)) ?? _cardViews[0];
+    /// <summary>The view of a card in the hand.</summary>
+    /// <exception cref="InvalidOperationException">The hand does not hold the card: another would be moved in its place.</exception>
+    public CardView GetCardView(BaseCard card) => _cardViews.Find(view => view.Card.ValueEquals(card))
+        ?? throw new InvalidOperationException(
+            $"The hand holds no {card.CardId}, only {string.Join(' ', _cardViews.Select(view => view.Card.CardId))}");
 
     /// <summary>Takes a card out of the hand, face up and still where it lay, and tells which place it had.</summary>
     public (CardView View, int Index) GetPlayedCardView(BaseCard card)

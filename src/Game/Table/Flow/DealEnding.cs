@@ -35,7 +35,7 @@ public sealed class DealEnding(
         }
         else if (PracticeView.IsBasic)
         {
-            PopupManager.Instance.ShowPointsCalculationPopup(bridge.NSTricks, isOnDefence: false, Finish);
+            PopupManager.Instance.ShowPointsCalculationPopup(bridge.NSTricks, isOnDefence: false, Finish, deal.IsReplayingDeal);
         }
         else
         {

@@ -118,7 +118,7 @@ public sealed class TableNavigation(
             }
             else
             {
-                Basalt.Instance.GetHand(OnNextHandReceived);
+                UnsentResultSender.Send(() => Basalt.Instance.GetHand(OnNextHandReceived));
             }
         }).AddTo(deal);
     }
@@ -126,7 +126,7 @@ public sealed class TableNavigation(
     private void OnNextHandReceived(Hand hand)
     {
         // The server repeats a deal until it has its result, which may be one that was played offline.
-        if (hand.GUID is { } id && DealResultRepository.Instance.HasResult(id))
+        if (hand.GUID is { } id && UnsentResultSender.IsPlayed(id))
         {
             Basalt.Instance.GetNewHand(id, OnHandReceived);
         }

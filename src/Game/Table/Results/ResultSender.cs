@@ -9,7 +9,7 @@ public sealed class ResultSender
 
     public void SendGameResultToServer(Hand hand, GameResult result)
     {
-        var (id, vulnerability, isReplayed) = (hand.GUID ?? "", hand.Vulnerability, hand.IsRestarted);
+        var (id, vulnerability, isReplayed, isLocal) = (hand.GUID ?? "", hand.Vulnerability, hand.IsRestarted, hand.LocalGeneratedHand);
         _underWay++;
         if (isReplayed)
         {
@@ -21,7 +21,7 @@ public sealed class ResultSender
         {
             if (isConnected)
             {
-                Basalt.Instance.GameService.SendGameResult(id, result, _ => _underWay--, SaveResultLocally);
+                Basalt.Instance.GameService.SendGameResult(id, result, _ => _underWay--, _ => SaveResultLocally());
             }
             else
             {
@@ -36,6 +36,12 @@ public sealed class ResultSender
             {
                 DealResultRepository.Instance.Add(result, id, vulnerability, isReplayed);
                 DealResultRepository.Instance.Save();
+            }
+
+            // A deal dealt on the device is unknown to the server, and a replay's result is the device's alone.
+            if (!isReplayed && !isLocal)
+            {
+                UnsentResultRepository.Instance.Add(id, result);
             }
         }
     }

@@ -3,19 +3,20 @@ namespace NimbleBridge.Tournaments;
 /// <summary>A tournament's deals, scrolled to the one that the player is at.</summary>
 public sealed class DealList : ScrollView
 {
+    private const string HintText = "Tap the arrow to see how the others played this deal.";
+
     private readonly List<QTDealViewItem> _rows;
     private int _focus;
-    private QTDealViewItem? _hinted;
-    private bool _isHinting;
 
     public DealList(TournamentResponse tournament, DealActions actions) : base(new Column(Gap.Small - 4))
     {
         _rows = [.. tournament.Deals.Select((_, index) => new QTDealViewItem(tournament, index, actions))];
         AddRange(_rows.Select(row => row.Grow()));
         (_focus, Flex) = (tournament.CurrentDealIndex < 0 ? _rows.Count - 1 : tournament.CurrentDealIndex, 1);
-        if (actions.Play is not null && !TutorialManager.Instance.IsTutorialCompleted(TutorialType.QuickTournamentLeaderboardButton))
+        if (actions.Play is not null && !TutorialManager.Instance.IsTutorialCompleted(TutorialType.QuickTournamentLeaderboardButton)
+            && _rows.Find(row => row.Arrow is not null) is { } first)
         {
-            _hinted = _rows.Find(row => row.Arrow is not null);
+            Hint(first);
         }
     }
 
@@ -25,18 +26,26 @@ public sealed class DealList : ScrollView
         return _rows[index];
     }
 
-    /// <summary>Brings a row near the middle, but with a whole row at the top, so that none is seen cut in two under the header.</summary>
+    /// <summary>
+    /// Brings a row near the middle, or as near as the list's end allows, but with a whole row at the top, so that none is seen cut
+    /// in two under the header; the row itself stays wholly in view.
+    /// </summary>
     private Vector2 OffsetShowing(QTDealViewItem row)
     {
         var centred = OffsetCentering(row);
-        if (centred.Y <= 0 || centred.Y >= Range.Y)
+        if (centred.Y <= 0)
         {
             return centred;
         }
 
-        var tops = _rows.Select(each => Offset.Y + ((Rect.Height - each.Rect.Height) / 2) - (FromCanvas(each.CanvasRect.Center) - Rect.Center).Y);
-        return centred with { Y = Math.Max(0, tops.Where(top => top <= centred.Y + 1).DefaultIfEmpty(centred.Y).Max()) };
+        var (nearest, lowest) = (Math.Min(centred.Y, Range.Y), TopOffset(row) + row.Rect.Height - Rect.Height);
+        var tops = _rows.Select(TopOffset).Where(top => top <= nearest + 1 && top >= lowest - 1);
+        return centred with { Y = Math.Max(0, tops.DefaultIfEmpty(nearest).Max()) };
     }
+
+    /// <summary>The offset that brings the top of a row to the top of the list.</summary>
+    private float TopOffset(Node row) =>
+        Offset.Y + ((Rect.Height - row.Rect.Height) / 2) - (FromCanvas(row.CanvasRect.Center) - Rect.Center).Y;
 
     protected override void Start()
     {
@@ -46,37 +55,20 @@ public sealed class DealList : ScrollView
         }
     }
 
-    // The hint at the first leaderboard gives way to popups and banners, which it would otherwise put out of reach.
-    protected override void Update()
+    /// <summary>
+    /// Points out the first leaderboard from just under its row, in the list's own flow: over the next deal it would hide its
+    /// button, and as a spotlight it would hold up everything else.
+    /// </summary>
+    private void Hint(QTDealViewItem row)
     {
-        var isWanted = _hinted is not null && !PopupManager.Instance.IsActivePopup
-            && TournamentsController.Instance.TournamentsScreen is { IsBusy: false };
-        if (isWanted && !_isHinting)
+        var bubble = Add(new SpeechBubble(HintText, Side.Top) { MinHeight = 0, TailAt = 1, MaxWidth = 900 }.Aligned(Align.End));
+        bubble.SiblingIndex = _rows.IndexOf(row) + 1;
+        var leaderboard = row.OnClicked;
+        row.OnClicked = row.Arrow!.OnClicked = () =>
         {
-            PointAt(_hinted!);
-        }
-        else if (_isHinting && !isWanted)
-        {
-            RaycastBlockingManager.Instance.DisableBlocking();
-        }
-
-        _isHinting = isWanted;
-    }
-
-    private void PointAt(QTDealViewItem row)
-    {
-        var spotlight = RaycastBlockingManager.Instance;
-        Reveal(_rows.IndexOf(row));
-        spotlight.BlockRaycasts(disableOnButtonClick: true, hasDimmer: false);
-        spotlight.EnableButton(row.Arrow!);
-        spotlight.SetButtonAction(() =>
-        {
-            _hinted = null;
             TutorialManager.Instance.FinishTutorial(TutorialType.QuickTournamentLeaderboardButton);
-            row.OnClicked?.Invoke();
-        });
-        // The bubble points at the arrow itself: an arrow below it would lie over the next deal's button.
-        spotlight.ShowDialog(row.Arrow!, "Tap the arrow to see how the others played this deal.", pointsAt: true);
-        spotlight.SetBlocking();
+            bubble.Active = false;
+            leaderboard?.Invoke();
+        };
     }
 }

@@ -31,6 +31,13 @@ public sealed class QTDealViewItem : ListRow
             var isBegun = TournamentsController.Instance.InterruptedDeals[tournament.Info.Type] is not null;
             IsMarked = Add(Button.Primary(isBegun ? "CONTINUE" : "PLAY", () => play(index))).Active;
         }
+        else if (IsWaitingForScore(tournament, index) && actions.ViewScore is { } viewScore)
+        {
+            // Not a dead end: the tap does what the row above asks for.
+            Add(new Caption($"View deal {index}'s score first").OneLine());
+            Add(new Icon("lock"));
+            (OnClicked, Touchable) = (() => viewScore(index - 1), true);
+        }
         else
         {
             Add(new Icon("lock"));
@@ -42,6 +49,10 @@ public sealed class QTDealViewItem : ListRow
     public IconButton? Arrow { get; private set; }
 
     public QTDealViewItem Copy() => new(_tournament, _index, _actions) { PassesPointer = true };
+
+    /// <summary>The deal is next, but the score of the one before must be viewed first.</summary>
+    private static bool IsWaitingForScore(TournamentResponse tournament, int index) =>
+        index > 0 && index == tournament.CurrentDealIndex && !tournament.TimeOut && !tournament.Deals[index - 1].DealResult.Counts;
 
     private void ShowResult(TournamentDealResult deal)
     {

@@ -29,8 +29,8 @@ internal sealed class NewSeason(TournamentsController hub, TournamentsScreen scr
         PlayerRepository.Instance.Save();
         screen.Ask<TournamentRatingResponse>(TournamentsController.Service.ResetTournaments, answer =>
         {
+            // A result that is still to be sent stays, of every kind: the server takes it after the change of season too.
             Player.ClearTournamentInterruptedHands();
-            Player.HasNotSavedQuickTournamentResult = false;
             hub.RatingData = answer.RatingData;
             Events.FireRatingChanged();
             ShowTopPlayerPopup();

@@ -249,7 +249,7 @@ public sealed class AfterTheDealTests : IDisposable
     }
 
     [Fact]
-    public void BasicPracticePaysOnlyExperienceAndShowsNoBoard()
+    public void BasicPracticePaysOnlyExperienceAndShowsNoBoardAndARestartOfItPaysNothing()
     {
         _game.Player.CompletedLessons = [.. Enumerable.Range(0, 4)];
         _game.OpenTable(DealOf(TenTricks, SOUTH, "3N:P:P:P"), GameMode.PRACTICE);
@@ -260,6 +260,13 @@ public sealed class AfterTheDealTests : IDisposable
         _game.LeaveScoring();
         Assert.Equal((0, 10, 1, 0), (_game.Player.Points, _game.Player.XP, _game.Player.PracticeDealsCompleted, Stored.Count));
         Assert.False(_game.Player.HasSeenScorePopupsPulsingGlow);
+
+        _game.Tap("Restart");
+        _game.Tap("Yes");
+        _game.PlayDeal();
+        _game.ShouldShow("TRICKS WON:");
+        _game.LeaveScoring();
+        Assert.Equal((0, 10, 2), (_game.Player.Points, _game.Player.XP, _game.Player.Level));
     }
 
     [Fact]

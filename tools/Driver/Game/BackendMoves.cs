@@ -1,7 +1,12 @@
-namespace NimbleBridge.Tests.Backend;
+using NimbleBridge.Backend;
+using NimbleBridge.Foundation;
+using NimbleBridge.Menus;
+using NimbleBridge.Protocol;
+
+namespace NimbleBridge.Driver;
 
 /// <summary>What the tests of accounts and saves do again and again.</summary>
-internal static class BackendMoves
+public static class BackendMoves
 {
     /// <summary>Lets every request under way, and those that follow from it, finish.</summary>
     public static void Settle(this GameDriver game) => game.Until(() => !game.World.Background.IsBusy, "the server's answers");

@@ -1,0 +1,26 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>Keeps the Just Play results that the server has not taken, across restarts, until it takes or refuses each.</summary>
+public sealed class UnsentResultRepository() : RepositoryBase<UnsentResultRepository, UnsentResults>("urs.ser", "UnsentResults")
+{
+    public UnsentResult? First => Record.Results.FirstOrDefault();
+
+    public bool Has(string gameId) => Record.Results.Exists(unsent => unsent.GameId == gameId);
+
+    public void Add(string gameId, GameResult result)
+    {
+        if (!Has(gameId))
+        {
+            Record.Results.Add(new UnsentResult(gameId, result));
+            Save();
+        }
+    }
+
+    public void Remove(string gameId)
+    {
+        if (Record.Results.RemoveAll(unsent => unsent.GameId == gameId) > 0)
+        {
+            Save();
+        }
+    }
+}

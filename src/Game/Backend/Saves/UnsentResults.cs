@@ -1,0 +1,7 @@
+namespace NimbleBridge.Backend;
+
+/// <summary>The record of the unsent results' save file.</summary>
+public sealed class UnsentResults
+{
+    public List<UnsentResult> Results { get; set; } = [];
+}

@@ -1,0 +1,94 @@
+namespace NimbleBridge.Tests.Backend;
+
+/// <summary>A player's progress outlives an account that the server no longer answers for.</summary>
+public sealed class LostAccountTests
+{
+    private static readonly Dictionary<string, Action<GameDriver>> Losses = new()
+    {
+        ["no sign-in"] = game => game.Files.Delete("SignIn.json"),
+        ["an empty sign-in"] = game => game.Files.WriteText("SignIn.json", ""),
+        ["a garbled sign-in"] = game => game.Files.WriteText("SignIn.json", "{\"token\":"),
+        ["a sign-in that the server never gave out"] = game => game.Files.WriteText("SignIn.json", """{"token":"never given out"}"""),
+        ["a lost database"] = game => game.Server.LoseDatabase(),
+    };
+
+    [Theory]
+    [InlineData("no sign-in")]
+    [InlineData("an empty sign-in")]
+    [InlineData("a garbled sign-in")]
+    [InlineData("a sign-in that the server never gave out")]
+    [InlineData("a lost database")]
+    public void TheDevicesProgressGoesToTheNewAccountAndThePlayerIsTold(string loss)
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Rename("Ada");
+        var oldUid = Earn(game);
+
+        game.Restart(() => Losses[loss](game));
+
+        game.ShouldShow(AccountCarryOver.CarriedMessage);
+        game.Tap("OK");
+        game.Settle();
+        var server = game.OnServer();
+        Assert.NotEqual(oldUid, server.Uid);
+        Assert.True(server is { Username: "Ada", UserGameProgress: { XP: 340, NimblePoints: 900, FinishedLessonCount: 2 } });
+        Assert.Contains(server.UserGameProgress.CollectedCardBacks!, back => back.CardBackId == "Rookie");
+        game.Restart();
+        Assert.True(game.Player is { XP: 340, NimblePoints: 900, CompletedLessons: [0, 3] });
+        Assert.False(game.Shows(AccountCarryOver.CarriedMessage));
+    }
+
+    [Fact]
+    public void ADamagedDatabaseIsSetAsideAndThePlayerCarriedOverToAFreshOne()
+    {
+        using var game = GameDriver.AtMainMenu();
+        Earn(game);
+
+        game.Restart(() => game.Server.WhileStopped(path => File.WriteAllText(path, "not a database")));
+
+        game.ShouldShow(AccountCarryOver.CarriedMessage);
+        Assert.Equal(340, game.OnServer().UserGameProgress!.XP);
+        Assert.Contains("set aside", Assert.Single(game.Server.TakeFaults()));
+        Assert.Equal("not a database", File.ReadAllText(game.Server.Options.DatabasePath + ".damaged"));
+    }
+
+    [Fact]
+    public void ALinkedPlayerIsToldToLinkTheNewAccountAgain()
+    {
+        using var game = GameDriver.AtMainMenu();
+        Earn(game);
+        game.Link("Sign in with Apple");
+        game.Tap("OK");
+
+        game.Restart(game.Server.LoseDatabase);
+
+        game.ShouldShow(AccountCarryOver.RelinkMessage.Trim());
+        Assert.Equal(340, game.OnServer().UserGameProgress!.XP);
+    }
+
+    [Fact]
+    public void AnAccountWithProgressOfItsOwnWinsAndTheDevicesIsKeptAsideInView()
+    {
+        using var first = GameDriver.AtMainMenu(new() { Player = player => (player.XP, player.FinishedTutorials) = (500, [TutorialType.FTUE]) });
+        first.Upload();
+        using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
+        Earn(second);
+
+        second.Restart(() => second.Files.WriteText("SignIn.json", first.Files.ReadText("SignIn.json")!));
+
+        second.ShouldShow(AccountCarryOver.SetAsideMessage);
+        Assert.Equal(500, second.Player.XP);
+        Assert.Contains("\"XP\":340", SaveFormat.Decode(second.Files.ReadBytes("in.ser.other-account")!, GameApp.Options.SaveKey));
+    }
+
+    /// <summary>Progress of every kind, uploaded to the account; returns the account's id.</summary>
+    private static string Earn(GameDriver game)
+    {
+        game.Player.UpdatePoints(0, nimblePoints: 900, 0, xp: 340, level: 4);
+        (game.Player.CompletedLessons, game.Player.FinishedTutorials) = ([0, 3], [TutorialType.FTUE]);
+        CollectedCardBackRepository.Instance.AddRookieCardBack();
+        CollectedCardBackRepository.Instance.Save();
+        game.Upload();
+        return game.OnServer().Uid;
+    }
+}

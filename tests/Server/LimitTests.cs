@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace NimbleBridge.Server.Tests;
+
+/// <summary>What keeps one client from making the server work without end.</summary>
+public sealed class LimitTests : TestServer
+{
+    protected override RateLimits Limits => new() { SignUpsPerHour = 3, DealsPerMinute = 2, LimitsLoopback = true };
+
+    [Fact]
+    public async Task Sign_ups_beyond_the_ration_are_refused_with_429_and_those_already_in_play_on()
+    {
+        var players = new[] { await NewPlayer(), await NewPlayer(), await NewPlayer() };
+
+        using var refused = await new HttpClient().PostAsync(new Uri(Address, AnonymousSignIn.Path), null);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
+        Assert.True(refused.Headers.RetryAfter?.Delta > TimeSpan.Zero);
+        Assert.Equal("too_many", JsonConvert.DeserializeObject<BaseResponse>(await refused.Content.ReadAsStringAsync())!.Error!.Code);
+        Assert.All(await Task.WhenAll(players.Select(player => player.Status("GET", "users/current"))), status => Assert.Equal(200, status));
+        Assert.Equal(3, Stored(db => db.SignIns.Count()));
+    }
+
+    [Fact]
+    public async Task New_deals_and_entries_are_rationed_for_the_address_while_finishing_and_everything_else_goes_on()
+    {
+        var (first, second) = (await NewPlayer(), await NewPlayer());
+        var deal = await first.Post<Game>("games");
+        var other = await second.Post<Game>("games");
+
+        int[] refused =
+        [
+            await first.Status("POST", "games"), await second.Status("POST", $"games/{other.Uid}/reset"),
+            await second.Status("POST", "tournaments/quick"),
+        ];
+        Assert.Equal([429, 429, 429], refused);
+        await first.Text("PUT", "games/" + deal.Uid, Table.Play(deal, Table.PassOut));
+        Assert.Equal(200, await second.Status("PUT", "users/current", new NameChange { Username = "Ada" }));
+    }
+
+    [Fact]
+    public void A_client_is_its_IPv4_address_or_its_IPv6_network()
+    {
+        string[] addresses = ["10.0.0.1", "::ffff:10.0.0.1", "2001:db8:1:2:3:4:5:6", "2001:db8:1:2:ffff::1", "2001:db8:1:3::1"];
+
+        var clients = addresses.Select(address => ClientLimits.ClientOf(IPAddress.Parse(address))).ToList();
+
+        Assert.Equal(["10.0.0.1", "10.0.0.1", "2001:db8:1:2::", "2001:db8:1:2::", "2001:db8:1:3::"], clients);
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("100000")]
+    [InlineData("many")]
+    public async Task The_standalone_server_refuses_a_thread_count_out_of_bounds(string threads)
+    {
+        var server = Path.ChangeExtension(typeof(ServerHost).Assembly.Location, null);
+        var start = new ProcessStartInfo(server, ["--threads", threads, "--data", Path.GetDirectoryName(DatabasePath)!])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+
+        using var process = Process.Start(start)!;
+        var error = await process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+
+        Assert.NotEqual(0, process.ExitCode);
+        Assert.Contains(threads == "many" ? "many" : $"--threads must be from 1 to {Program.MostThreads}.", error);
+    }
+}
+
+/// <summary>Loopback is the machine itself, whose tools sign up many players at once.</summary>
+public sealed class LoopbackLimitTests : TestServer
+{
+    [Fact]
+    public async Task Loopback_is_not_rationed_by_default()
+    {
+        var limits = new RateLimits();
+        for (var i = 0; i <= limits.SignUpsPerHour; i++)
+        {
+            await NewPlayer();
+        }
+
+        var player = await NewPlayer();
+        for (var i = 0; i <= limits.DealsPerMinute; i++)
+        {
+            await player.Text("POST", $"games/{(await player.Post<Game>("games")).Uid}/reset");
+        }
+    }
+}

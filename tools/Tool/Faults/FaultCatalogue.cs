@@ -1,0 +1,58 @@
+using NimbleBridge.Deals;
+using NimbleBridge.Driver;
+
+namespace NimbleBridge.Tool;
+
+/// <summary>Every way of losing progress that the game must survive, and what the player must be told of each.</summary>
+internal static class FaultCatalogue
+{
+    public const string SignIn = "SignIn.json";
+
+    public static IReadOnlyList<Fault> All =>
+    [
+        new("a sign-in that the server rejects", (profile, _) => Write(profile, SignIn, """{"token":"one the server never gave out"}"""), true),
+        new("a missing SignIn.json", (profile, _) => File.Delete(Path.Combine(profile, SignIn)), true),
+        new("an empty SignIn.json", (profile, _) => Write(profile, SignIn, ""), true),
+        new("a garbled SignIn.json", (profile, _) => Write(profile, SignIn, "{\"token\":"), true),
+        new("a deleted server.db", (_, database) => Array.ForEach(["", "-wal", "-shm"], end => File.Delete(database + end)), true),
+        new("a damaged server.db", (_, database) => File.WriteAllText(database, "not a database"), true),
+        new("a lost in.ser", (profile, _) => File.Delete(Path.Combine(profile, "in.ser"))),
+        new("a damaged in.ser", (profile, _) => Write(profile, "in.ser", "damaged"), true),
+        new("a Just Play result unsent at closing", Untouched, InGame: PlayDealWithoutServer, Check: NotDealtOrPaidAgain),
+    ];
+
+    /// <summary>A few that stand for the rest, for a test that must stay short.</summary>
+    public static IReadOnlyList<Fault> Quick => [All[0], All[5], All[8]];
+
+    private static void Untouched(string profile, string database)
+    {
+    }
+
+    private static void Write(string profile, string name, string text) => File.WriteAllText(Path.Combine(profile, name), text);
+
+    private static void PlayDealWithoutServer(GameDriver game, FaultMemory memory)
+    {
+        game.Tap("Just Play");
+        game.UntilScene(SceneNames.Game);
+        memory.DealId = BridgeManager.Instance.SelectedHand.GUID;
+        game.Server.Stop();
+        game.PlayDeal();
+        game.LeaveScoring();
+    }
+
+    /// <summary>Runs after the restart, at the main menu, with the server back.</summary>
+    private static IEnumerable<string> NotDealtOrPaidAgain(GameDriver game, FaultMemory memory)
+    {
+        if (game.Player.XP != memory.XP)
+        {
+            yield return $"the experience went from {memory.XP} to {game.Player.XP} without a deal";
+        }
+
+        game.Tap("Just Play");
+        game.UntilScene(SceneNames.Game);
+        if (BridgeManager.Instance.SelectedHand.GUID == memory.DealId)
+        {
+            yield return "the deal whose result was kept was dealt again";
+        }
+    }
+}

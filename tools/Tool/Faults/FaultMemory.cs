@@ -1,0 +1,9 @@
+namespace NimbleBridge.Tool;
+
+/// <summary>What a fault's check needs to remember from before the restart.</summary>
+internal sealed class FaultMemory
+{
+    public string? DealId { get; set; }
+
+    public int XP { get; set; }
+}

@@ -1,0 +1,60 @@
+using NimbleBridge.Desktop;
+using NimbleBridge.Driver;
+using NimbleBridge.Foundation;
+
+namespace NimbleBridge.Tool;
+
+/// <summary>Applies a fault to the headless game on a copy of the profile, and sees what the player keeps.</summary>
+internal static class HeadlessFaults
+{
+    public static FaultOutcome Run(Fault fault, string profileCopy)
+    {
+        using var game = GameDriver.AtMainMenu(ProgressProfile.Setup(profileCopy));
+        game.UseQuickRobots();
+        game.Settle();
+        var memory = new FaultMemory();
+        fault.InGame?.Invoke(game, memory);
+        var before = Holdings.OfDevice(game.Player, game.Player.JustPlayDealsCompleted);
+        memory.XP = before.XP;
+        var profile = Path.Combine(profileCopy, Installation.LocalProfile);
+
+        game.Restart(() => game.Server.WhileStopped(database => fault.Damage(profile, database)));
+        game.Server.Start();
+        var told = ReadMessages(game);
+        var problems = fault.Check?.Invoke(game, memory).ToList() ?? [];
+        game.Restart();
+        game.Settle();
+        told.AddRange(ReadMessages(game));
+
+        var after = Holdings.OfDevice(game.Player, game.Player.JustPlayDealsCompleted);
+        var onServer = Holdings.OfServer(game.OnServer().UserGameProgress!);
+        problems.AddRange(after.Lost(before).Select(lost => $"lost {lost}"));
+        problems.AddRange(onServer.Lost(before).Select(lost => $"the server lacks {lost}"));
+        if (fault.ReplacesFile && told.Count == 0)
+        {
+            problems.Add("nothing was said");
+        }
+
+        // What the server noted of a damaged database is for its keeper; the player's game must say its own.
+        game.Server.TakeFaults();
+        return new FaultOutcome(fault.Name, "headless", before, after, told, problems);
+    }
+
+    /// <summary>Reads and closes each message that the game shows once it has settled.</summary>
+    private static List<string> ReadMessages(GameDriver game)
+    {
+        var told = new List<string>();
+        game.Settle();
+        while (game.TryUntil(() => game.Popups.Front is { IsLive: true }, seconds: 2) && told.Count < 10)
+        {
+            var popup = game.Popups.Front!;
+            told.AddRange(game.All<DialogText>().Where(text => text.SelfAndAncestors().Contains(popup))
+                .SelectMany(text => text.Descendants().OfType<Label>()).Select(label => Sight.Tidy(label.PlainText)));
+            game.Press(Key.Escape);
+            game.Until(() => game.Popups.Front != popup, "the message to close");
+            game.Settle();
+        }
+
+        return told;
+    }
+}

@@ -1,0 +1,39 @@
+using NimbleBridge.Backend;
+using NimbleBridge.Protocol;
+
+namespace NimbleBridge.Tool;
+
+/// <summary>What a player holds that a fault could take away, as the game or the server has it.</summary>
+internal sealed record Holdings(int Level, int XP, int Points, int[] Lessons, int JustPlayDeals, string[] CardBacks)
+{
+    /// <summary>What the game on the device holds now.</summary>
+    public static Holdings OfDevice(Player player, int justPlayDeals) => new(player.Level, player.XP, player.NimblePoints,
+        [.. player.CompletedLessons.Order()], justPlayDeals,
+        [.. CollectedCardBackRepository.Instance.GetAll().Where(back => back.IsCollected || back.Pieces.Count > 0).Select(back => back.CardBackId)
+            .Order()]);
+
+    /// <summary>What the server holds for the account.</summary>
+    public static Holdings OfServer(UserGameProgress progress) => new(progress.Level, progress.XP, progress.NimblePoints,
+        [.. (progress.CompletedLessons ?? []).Order()], progress.FinishedJustPlayGamesCount,
+        [.. (progress.CollectedCardBacks ?? []).Where(back => back.IsCollected || back.Pieces?.Count > 0).Select(back => back.CardBackId)
+            .Order()]);
+
+    /// <summary>Each thing that <paramref name="before"/> had and this has not.</summary>
+    public IEnumerable<string> Lost(Holdings before)
+    {
+        var drops = new (string What, bool IsLost)[]
+        {
+            ("level", Level < before.Level),
+            ("experience", XP < before.XP),
+            ("points", Points < before.Points),
+            ("lessons " + string.Join(' ', before.Lessons.Except(Lessons).Select(lesson => lesson + 1)), before.Lessons.Except(Lessons).Any()),
+            ("Just Play deals", JustPlayDeals < before.JustPlayDeals),
+            ("card backs " + string.Join(' ', before.CardBacks.Except(CardBacks)), before.CardBacks.Except(CardBacks).Any()),
+        };
+        return drops.Where(drop => drop.IsLost).Select(drop => drop.What);
+    }
+
+    public override string ToString() =>
+        $"level {Level}, {XP} XP, {Points} points, lessons {string.Join(' ', Lessons.Select(lesson => lesson + 1))}, "
+        + $"{JustPlayDeals} Just Play deals, card backs {string.Join(' ', CardBacks)}";
+}
