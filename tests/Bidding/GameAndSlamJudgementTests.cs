@@ -36,7 +36,9 @@ public sealed class GameAndSlamJudgementTests
     {
         foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
         {
-            Assert.Equal("P", Robots.Playing(system).Bid(auction, "8732.7652.8753.9"));
+            var engine = Robots.Playing(system);
+            Assert.Equal("P", engine.Bid(auction, "8732.7652.8753.9"));
+            Assert.Contains("P0:7", engine.Shows(auction + " P"));
         }
     }
 }

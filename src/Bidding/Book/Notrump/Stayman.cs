@@ -87,12 +87,16 @@ internal static class Stayman
         Gerber.Ask(t, Only(!t.Card.IsSimple, Points(NotrumpResponses.Slam(t) + 1) & Some(Minors, minor => Length(minor, 6))));
     }
 
-    /// <summary>A hand that asked without the values to invite stops at once, in whatever opener answered.</summary>
+    /// <summary>
+    /// A hand that asked without the values to invite stops at once, in whatever opener answered. Natural bidding adds nothing
+    /// here, so that this pass alone says what a pass shows.
+    /// </summary>
     private static void TooWeak(Turn t, int game)
     {
         if (game > 0)
         {
             t.Pass("Too weak to try for game", Hcp(0, game - 3));
+            t.Close();
         }
     }
 
