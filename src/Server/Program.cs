@@ -17,7 +17,11 @@ internal static class Program
         var url = new Option<string>("--url") { Description = "Where to listen", DefaultValueFactory = _ => "http://127.0.0.1:8080" };
         var certificate = new Option<string>("--certificate") { Description = "A PEM certificate, for an https address" };
         var key = new Option<string>("--key") { Description = "Its PEM key, unless that is in the same file" };
-        var threads = new Option<int>("--threads") { Description = "Threads for the computer players", DefaultValueFactory = _ => 2 };
+        var threads = new Option<int>("--threads")
+        {
+            Description = "Threads for the computer players",
+            DefaultValueFactory = _ => FieldOptions.ThreadsForMachine,
+        };
         threads.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() is var count && (count < 1 || count > MostThreads))

@@ -1,10 +1,8 @@
 namespace NimbleBridge.Server;
 
-/// <summary>Just Play: one deal at a time for each player, each against a dozen computer players.</summary>
-internal sealed class JustPlayService(ServerDb db, Caller caller, DealMaker maker, Field field, ResultRows rows, TimeProvider clock)
+/// <summary>Just Play: one deal at a time for each player, from those that everybody shares, against a dozen computer players.</summary>
+internal sealed class JustPlayService(ServerDb db, Caller caller, DealStock stock, Field field, ResultRows rows, TimeProvider clock)
 {
-    private const int FieldSize = 12;
-
     /// <summary>The same deal until its result arrives.</summary>
     public Game Next() => Describe(Unfinished() ?? NewDeal());
 
@@ -13,9 +11,7 @@ internal sealed class JustPlayService(ServerDb db, Caller caller, DealMaker make
     {
         if (Unfinished() is { } given)
         {
-            db.Plays.Remove(given);
-            db.Deals.Remove(given.Deal);
-            field.Drop(given.Deal);
+            GiveUp(given);
         }
 
         return Describe(NewDeal());
@@ -51,23 +47,36 @@ internal sealed class JustPlayService(ServerDb db, Caller caller, DealMaker make
         return db.Plays.Include(play => play.Deal).Where(play => play.AccountId == id && play.EntryId == null);
     }
 
+    /// <summary>A deal that only this player has had goes; one that others share stays, and never comes back to this player.</summary>
+    private void GiveUp(Play given)
+    {
+        if (given.Deal.IsFieldReady || db.Plays.Any(play => play.DealId == given.DealId && play.Id != given.Id))
+        {
+            given.State = PlayStatus.GivenUp;
+            return;
+        }
+
+        db.Plays.Remove(given);
+        db.Deals.Remove(given.Deal);
+        field.Drop(given.Deal);
+    }
+
     private Play? Unfinished() => Own().SingleOrDefault(play => play.State == PlayStatus.Open);
 
     private Play Find(string gameId)
     {
         var uid = Deal.UidOf(gameId);
-        return Own().SingleOrDefault(play => play.Deal.Uid == uid) is { } play && play.GameId == gameId
+        return Own().SingleOrDefault(play => play.Deal.Uid == uid) is { State: not PlayStatus.GivenUp } play && play.GameId == gameId
             ? play
             : throw Refusal.NotFound("deal");
     }
 
     private Play NewDeal()
     {
-        var (career, random) = (caller.Account.Career, maker.NextDice());
-        var deal = maker.Make(Direction.NORTH.Clockwise(career.DealsDealt++), maker.DrawPlayers(FieldSize, random), random);
+        var career = caller.Account.Career;
+        var deal = stock.Take(caller.Id, Direction.NORTH.Clockwise(career.DealsDealt++));
         var play = db.Plays.Add(new Play { Deal = deal, AccountId = caller.Id, Number = career.JustPlayDeals + 1 }).Entity;
         db.SaveChanges();
-        field.PlayNext(deal);
         return play;
     }
 

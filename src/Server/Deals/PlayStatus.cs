@@ -8,4 +8,7 @@ internal enum PlayStatus
 
     /// <summary>The knockouts round ran out of time first.</summary>
     Forfeited,
+
+    /// <summary>The player asked for another Just Play deal in its place.</summary>
+    GivenUp,
 }

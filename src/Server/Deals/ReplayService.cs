@@ -6,8 +6,9 @@ internal sealed class ReplayService(ServerDb db, Caller caller, Boards boards, E
     public GameReplay Find(string userUid, string gameId)
     {
         var (uid, callerId) = (Deal.UidOf(gameId), caller.Id);
-        var own = db.Plays.Include(play => play.Deal).SingleOrDefault(play => play.AccountId == callerId && play.Deal.Uid == uid)
-            ?? throw Refusal.NotFound("deal");
+        var own = db.Plays.Include(play => play.Deal)
+            .SingleOrDefault(play => play.AccountId == callerId && play.Deal.Uid == uid && play.State != PlayStatus.GivenUp)
+                ?? throw Refusal.NotFound("deal");
         var entry = own.EntryId is { } id ? entries.Get(id) : null;
         if (own.State == PlayStatus.Open && (entry is null || entries.IsRunning(entry)))
         {

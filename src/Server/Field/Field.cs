@@ -1,7 +1,10 @@
 namespace NimbleBridge.Server;
 
 /// <summary>The computer players at work: threads that bid and play each deal in every style seated at it.</summary>
-/// <remarks>They give way to a person's table at the solver, which serves that table first.</remarks>
+/// <remarks>
+/// They give way to everything else: to a person's table at the solver, which serves that table first, and to the requests and the
+/// table for the processor.
+/// </remarks>
 internal sealed class Field : IAsyncDisposable
 {
     private readonly FieldQueue _queue = new();
@@ -67,6 +70,7 @@ internal sealed class Field : IAsyncDisposable
 
     private void Work()
     {
+        BackSeat.Take();
         while (_queue.Take() is var (job, style))
         {
             try

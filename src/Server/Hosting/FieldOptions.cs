@@ -4,7 +4,10 @@ namespace NimbleBridge.Server;
 public sealed record FieldOptions
 {
     /// <summary>For tests: the field plays a deal only once somebody asks for its scores, and takes no time to think.</summary>
-    public static FieldOptions OnDemand => new() { PlaysAhead = false, MostLayouts = 0 };
+    public static FieldOptions OnDemand => new() { PlaysAhead = false, MostLayouts = 0, Stock = 0 };
+
+    /// <summary>For a server of its own: all the cores but one, which the requests keep.</summary>
+    public static int ThreadsForMachine => Math.Max(2, Environment.ProcessorCount - 1);
 
     /// <summary>Whether a deal is played in the background from the moment it is handed out.</summary>
     public bool PlaysAhead { get; init; } = true;
@@ -12,7 +15,11 @@ public sealed record FieldOptions
     /// <summary>The most layouts that a computer player weighs for a card. With none, it plays by rule of thumb.</summary>
     public int MostLayouts { get; init; } = int.MaxValue;
 
+    /// <summary>Two beside the game's own table, which the field must never slow.</summary>
     public int Threads { get; init; } = 2;
+
+    /// <summary>How many Just Play deals at each dealer are dealt ahead of the player who has had most, for the field to play.</summary>
+    public int Stock { get; init; } = 2;
 
     /// <summary>For tests that need a given score: the auction of each style (from 0) on a deal, in place of the robots' own.</summary>
     public Func<Hand, int, string>? Auction { get; init; }

@@ -9,7 +9,8 @@ internal static class ServerServices
         .AddScoped(provider => provider.GetRequiredService<Database>().CreateContext())
         .AddScoped<Caller>().AddScoped<Ranking>().AddScoped<Profiles>()
         .AddScoped<AccountService>().AddScoped<LinkService>().AddScoped<ProgressService>()
-        .AddScoped<DealMaker>().AddScoped<Boards>().AddScoped<ResultRows>().AddScoped<JustPlayService>().AddScoped<ReplayService>()
+        .AddScoped<DealMaker>().AddScoped<DealStock>().AddScoped<Boards>().AddScoped<ResultRows>()
+        .AddScoped<JustPlayService>().AddScoped<ReplayService>()
         .AddScoped<RatingService>().AddScoped<SeasonService>()
         .AddScoped<Entries>().AddScoped<Organiser>().AddScoped<Settlement>().AddScoped<Standings>().AddScoped<TournamentViews>()
         .AddScoped<TournamentService>().AddScoped<TournamentDealService>().AddScoped<LeaderboardService>().AddScoped<RewardService>();

@@ -108,12 +108,13 @@ public static class TableMoves
         }
 
         /// <summary>Bids and plays until the last trick is over, or the deal is claimed or passed out. Scoring comes next.</summary>
-        public void PlayDeal(bool acceptsClaim = true)
+        /// <param name="thinking">Wall-clock time that the player takes before each move, while the robots and the server work.</param>
+        public void PlayDeal(bool acceptsClaim = true, TimeSpan thinking = default)
         {
             game.UntilScene(SceneNames.Game);
             var isPlayed = false;
             using var played = GameController.OnDealPlayed.Subscribe(_ => isPlayed = true);
-            game.PlayUntil(() => isPlayed || game.IsPassedOut, acceptsClaim);
+            game.PlayUntil(() => isPlayed || game.IsPassedOut, acceptsClaim, thinking);
         }
 
         /// <summary>Backs out of every popup after a deal, until the open hands and the buttons under them are in view.</summary>
@@ -130,19 +131,13 @@ public static class TableMoves
         }, "the buttons after the deal", 2 * TurnPatience);
 
         /// <summary>Backs out of the popups after a Just Play deal as far as its board, and waits for all the rows.</summary>
-        public void ReachBoard() => game.Until(() =>
-        {
-            if (game.Popups.Front is not (null or ScorePopup))
-            {
-                game.Press(Key.Escape);
-            }
+        public void ReachBoard() => game.Until(() => game.IsAtBoard() && !game.All<Spinner>().Any(), "the deal's board", 2 * TurnPatience);
 
-            game.PassMenuTutorial();
-            return game.Popups.Front is ScorePopup { IsLive: true } && !game.All<Spinner>().Any();
-        }, "the deal's board", 2 * TurnPatience);
+        /// <summary>Backs out of the popups after a Just Play deal until its board opens, whether or not its rows have come.</summary>
+        public void ReachBoardOpening() => game.Until(game.IsAtBoard, "the deal's board", 2 * TurnPatience);
 
         /// <summary>Does whatever the table asks next, as a sensible player would, until a condition holds.</summary>
-        public void PlayUntil(Func<bool> done, bool acceptsClaim = false)
+        public void PlayUntil(Func<bool> done, bool acceptsClaim = false, TimeSpan thinking = default)
         {
             while (true)
             {
@@ -153,6 +148,7 @@ public static class TableMoves
                     return;
                 }
 
+                Thread.Sleep(thinking);
                 move();
             }
         }
@@ -184,6 +180,17 @@ public static class TableMoves
             _ when game.IsPlaying && game.Service<TrickLoop>().IsWaitingToCollect => () => game.TapCanvas(game.World.Screen.Rect.Center),
             _ => null,
         };
+
+        private bool IsAtBoard()
+        {
+            if (game.Popups.Front is not (null or ScorePopup))
+            {
+                game.Press(Key.Escape);
+            }
+
+            game.PassMenuTutorial();
+            return game.Popups.Front is ScorePopup { IsLive: true };
+        }
 
         private void PassMenuTutorial()
         {

@@ -1,10 +1,13 @@
 namespace NimbleBridge.Tool;
 
 /// <summary>
-/// How long the game's own work holds the main thread in each frame of a whole deal against the real robots. Drawing is not in it.
+/// How long the game's own work holds the main thread in each frame of a whole deal against the real robots, drawing aside, and how
+/// long the board of a Just Play deal keeps the player waiting.
 /// </summary>
 internal sealed class TableBenchmark : IBenchmark
 {
+    private const int JustPlayDeals = 20;
+
     public string Name => "table";
 
     public IEnumerable<Figure> Run()
@@ -21,5 +24,6 @@ internal sealed class TableBenchmark : IBenchmark
         game.PlayDeal(acceptsClaim: false);
         yield return Figure.Under("the longest frame of a whole deal, drawing aside", frames.Max(), 50, "ms");
         yield return Figure.Under("a frame of a deal at the 99th percentile, drawing aside", Figure.Percentile(frames, 99), 16, "ms");
+        yield return BoardWait.Measure(JustPlayDeals);
     }
 }

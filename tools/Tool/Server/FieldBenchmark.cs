@@ -4,7 +4,10 @@ using NimbleBridge.Server;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>How soon the computer players have played a deal, on their usual two threads, and how much their results differ.</summary>
+/// <summary>
+/// How soon the computer players have played a deal, on the game's two threads, and how much their results differ. Nothing is dealt
+/// ahead, so each deal is timed from the moment it is handed out.
+/// </summary>
 internal sealed class FieldBenchmark : IBenchmark
 {
     private const int DealCount = 50;
@@ -20,7 +23,12 @@ internal sealed class FieldBenchmark : IBenchmark
     {
         using var folder = new TemporaryFolder();
         await using var server =
-            await ServerHost.StartAsync(new ServerOptions { DatabasePath = Path.Combine(folder.Path, "db"), Seed = 1 });
+            await ServerHost.StartAsync(new ServerOptions
+            {
+                DatabasePath = Path.Combine(folder.Path, "db"),
+                Seed = 1,
+                Field = new FieldOptions { Stock = 0 },
+            });
         using var player = new ServerCaller(server.Address);
         await player.SignInAsync();
         var deals = new List<(double Seconds, int Scores)>();

@@ -24,13 +24,6 @@ public class SpeechBubble : Column
     /// <summary>Where the tail is along its side, from 0 at the left or top to 1.</summary>
     public float TailAt { get; set => SetLook(ref field, value); } = 0.5f;
 
-    /// <summary>Moves the tail of a top or bottom side toward a point this far right of the bubble's middle, as far as the corners allow.</summary>
-    public void AimTail(float offset)
-    {
-        var straight = Size.X - (2 * Corner);
-        TailAt = straight <= 0 ? 0.5f : Math.Clamp(0.5f + (offset / straight), 0, 1);
-    }
-
     private float Corner => (Background?.Radius ?? 0) + (TailWidth / 3);
 
     protected override void Draw(DrawContext context)

@@ -7,7 +7,6 @@ namespace NimbleBridge.Foundation;
 public sealed class RaycastBlockingManager : Singleton<RaycastBlockingManager>
 {
     private const float DialogDrop = 500;
-    private const float TailRoom = 56;
 
     private static readonly Dictionary<ButtonArrowType, Side> ArrowSides = new()
     {
@@ -77,17 +76,7 @@ public sealed class RaycastBlockingManager : Singleton<RaycastBlockingManager>
     });
 
     /// <summary>Shows a speech bubble some way below <paramref name="target"/>.</summary>
-    public void ShowDialog(Node target, string text) => ShowDialog(target, text, pointsAt: false);
-
-    /// <summary>
-    /// Shows a speech bubble below <paramref name="target"/>; one that <paramref name="pointsAt"/> it hangs just under it with its
-    /// tail toward it, in place of an arrow that would lie over the controls nearby.
-    /// </summary>
-    public void ShowDialog(Node target, string text, bool pointsAt) => SetUp(() =>
-    {
-        (_dialogTarget, _dialog.Text, _dialog.Active) = (target, text, true);
-        _dialog.Tail = pointsAt ? Side.Top : Side.None;
-    });
+    public void ShowDialog(Node target, string text) => SetUp(() => (_dialogTarget, _dialog.Text, _dialog.Active) = (target, text, true));
 
     public void SetBlocking() => _isLocked = true;
 
@@ -142,10 +131,8 @@ public sealed class RaycastBlockingManager : Singleton<RaycastBlockingManager>
         if (_dialogTarget is { CanvasRect: var area })
         {
             var target = area.Center - World.Screen.Rect.Center;
-            var drop = _dialog.Tail == Side.Top ? (area.Height + _dialog.Size.Y) / 2 + TailRoom : DialogDrop;
             var reach = Vector2.Max(Vector2.Zero, ((World.Screen.Size - _dialog.Size) / 2) - new Vector2(Gap.Medium));
-            _dialog.Position = Vector2.Clamp(target with { Y = target.Y - drop }, -reach, reach);
-            _dialog.AimTail(target.X - _dialog.Position.X);
+            _dialog.Position = Vector2.Clamp(target with { Y = target.Y - DialogDrop }, -reach, reach);
         }
     }
 

@@ -1,0 +1,59 @@
+namespace NimbleBridge.Server;
+
+/// <summary>
+/// Just Play's deals, which all players share. Each player takes the oldest of the dealer's that they haven't had, one whose field
+/// is ready where there is one, and a few more are dealt behind it, so that the field has played them before they are wanted.
+/// </summary>
+/// <remarks>So the field plays each deal once for everybody, and no faster than the quickest player moves on.</remarks>
+internal sealed class DealStock(ServerDb db, DealMaker maker, Field field, ServerOptions options)
+{
+    /// <summary>The computer players at each deal.</summary>
+    private const int FieldSize = 12;
+
+    private int Ahead => options.Field.PlaysAhead ? options.Field.Stock : 0;
+
+    /// <summary>A deal for the player, who has never had it.</summary>
+    public Deal Take(int accountId, Direction dealer)
+    {
+        var deal = NotHad(accountId, dealer).OrderByDescending(deal => deal.IsFieldReady).ThenBy(deal => deal.Id).FirstOrDefault()
+            ?? Make(dealer);
+        field.PlayNext(deal);
+        for (var ahead = NotHad(accountId, dealer).Count(other => other.Id != deal.Id); ahead < Ahead; ahead++)
+        {
+            field.PlayLater(Make(dealer));
+        }
+
+        return deal;
+    }
+
+    /// <summary>Deals enough at each dealer for a newcomer, and sends the field those that it hasn't finished.</summary>
+    /// <returns>How many deals it dealt.</returns>
+    public int Fill()
+    {
+        var dealt = 0;
+        foreach (var dealer in Deck.Seats)
+        {
+            var unplayed = Deals(dealer).Where(deal => !db.Plays.Any(play => play.DealId == deal.Id)).ToList();
+            unplayed.ForEach(field.PlayLater);
+            for (var ahead = unplayed.Count; ahead < Ahead; ahead++, dealt++)
+            {
+                field.PlayLater(Make(dealer));
+            }
+        }
+
+        return dealt;
+    }
+
+    private IQueryable<Deal> Deals(Direction dealer) => db.Deals.Where(deal => deal.TournamentId == null && deal.Dealer == dealer);
+
+    private IQueryable<Deal> NotHad(int accountId, Direction dealer) =>
+        Deals(dealer).Where(deal => !db.Plays.Any(play => play.DealId == deal.Id && play.AccountId == accountId));
+
+    private Deal Make(Direction dealer)
+    {
+        var random = maker.NextDice();
+        var deal = maker.Make(dealer, maker.DrawPlayers(FieldSize, random), random);
+        db.SaveChanges();
+        return deal;
+    }
+}
