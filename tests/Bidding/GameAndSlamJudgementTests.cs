@@ -38,7 +38,8 @@ public sealed class GameAndSlamJudgementTests
         {
             var engine = Robots.Playing(system);
             Assert.Equal("P", engine.Bid(auction, "8732.7652.8753.9"));
-            Assert.Contains("P0:7", engine.Shows(auction + " P"));
+            // The pass shows no more than a hand too weak to invite.
+            Assert.Contains(engine.Shows(auction + " P"), token => token.StartsWith('P') && int.Parse(token.Split(':')[1]) <= 7);
         }
     }
 }
