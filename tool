@@ -4,6 +4,6 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/require.sh"
 require_solver </dev/null
-[[ ! "${1:-}" =~ ^(bench|kill)$ ]] || require_virtual_display </dev/null
+[[ ! "${1:-}" =~ ^(bench|kill|faults)$ ]] || require_virtual_display </dev/null
 dotnet build "$root/tools/Tool" -maxcpucount:1 --verbosity quiet >&2 </dev/null
 exec dotnet "$root/artifacts/bin/Tool/debug/NimbleBridge.Tool.dll" "$@"

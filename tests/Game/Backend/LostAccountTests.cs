@@ -53,6 +53,24 @@ public sealed class LostAccountTests
     }
 
     [Fact]
+    public void EveryPlayerOfASharedServerThatLostItsDatabaseIsCarriedOver()
+    {
+        using var first = GameDriver.AtMainMenu();
+        using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
+        Earn(first);
+        second.Player.XP = 77;
+        second.Upload();
+
+        first.Server.LoseDatabase();
+        first.Restart();
+        second.Restart();
+
+        Assert.Equal((340, 77), (first.OnServer().UserGameProgress!.XP, second.OnServer().UserGameProgress!.XP));
+        Assert.NotEqual(first.OnServer().Uid, second.OnServer().Uid);
+        second.ShouldShow(AccountCarryOver.CarriedMessage);
+    }
+
+    [Fact]
     public void ALinkedPlayerIsToldToLinkTheNewAccountAgain()
     {
         using var game = GameDriver.AtMainMenu();

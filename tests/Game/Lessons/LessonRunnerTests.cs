@@ -206,6 +206,18 @@ public sealed class LessonRunnerTests : IDisposable
         Assert.Equal((0, true), (player.Failures, _game.Player.CompletedLessons.Contains(number - 1)));
     }
 
+    [Fact]
+    public void A_call_that_is_right_too_is_answered_with_its_reason_and_the_taught_one_is_still_asked_for()
+    {
+        const string why = "A double is right too. Today we listen.";
+        Open($"{WholeDeal}\nsteps:\n- do: StartGame\n- do: InitBidding ShowBiddingPanels\n- bid: P 1H\n- call: P\n"
+            + $"  alsoRight: {{ X: {why} }}");
+        _game.Call("X");
+
+        _game.ShouldShow(why);
+        Assert.DoesNotContain(_game.Deal.Bids, call => call.Player == Direction.SOUTH);
+    }
+
     private LessonPlayer Open(string yaml)
     {
         var player = _game.OpenLesson(4);

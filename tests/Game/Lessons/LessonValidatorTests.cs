@@ -20,6 +20,7 @@ public sealed class LessonValidatorTests
     [InlineData($"{Deal}\nsteps:\n- {{ask: Why, answers: [1, 2], right: 3, wrong: No}}", "3: '3' is not among the answers")]
     [InlineData($"{Deal}\nsteps:\n- bid: 1S 1H", "3: 1H is not legal after '1S'")]
     [InlineData($"{Deal}\nsteps:\n- bid: 1S\n- call: P", "4: it is not South's turn to call")]
+    [InlineData($"{Deal}\nsteps:\n- call: P\n  alsoRight: X", "4: say why X is right too")]
     [InlineData($"{Deal}\nsteps:\n- play: SA W:SQ", "3: WEST cannot play SQ")]
     [InlineData($"{Deal}\ngoal: 3\nsteps:\n- play: rest", "4: the best play takes 2 tricks, not 3")]
     [InlineData($"{Deal}\ngoal: 2\nfail: Oh\nsteps:\n- play: rest", "1: the goal is reached even by the worst play")]

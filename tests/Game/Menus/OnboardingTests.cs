@@ -40,6 +40,23 @@ public sealed class OnboardingTests
         Assert.Equal(SceneNames.MainMenu, game.Scene);
     }
 
+    [Fact]
+    public void TheStorysNarrationWaitsUntilTheLoadingBarHasFadedFromInFrontOfIt()
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions(New);
+        var (narration, overlapped) = ("Robot City, on a very wet Tuesday night...", false);
+        game.Until(() =>
+        {
+            overlapped |= game.Shows(narration) && game.Shows("100%");
+            return game.Shows(narration);
+        });
+
+        Assert.False(overlapped);
+        game.Wait(2);
+        game.ShouldShow(narration);
+    }
+
     [Theory]
     [InlineData(SkillLevelEnum.Beginner, BiddingSystem.SimpleSayc, New)]
     [InlineData(SkillLevelEnum.Fuzzy, BiddingSystem.SimpleSayc, Played, "I don't remember much")]

@@ -6,7 +6,7 @@ namespace NimbleBridge.Tool;
 /// <param name="Name">What the player meets, in a few words.</param>
 /// <param name="Damage">Works on the profile folder and the server's database file while nothing runs.</param>
 /// <param name="ReplacesFile">A file that held progress is set aside or replaced, so the player must be told.</param>
-/// <param name="InGame">What the player does, in the headless game, before it closes.</param>
+/// <param name="InGame">What the player does, in the headless game, before it closes; the real executable starts where it left off.</param>
 /// <param name="Check">What else must hold in the headless game afterwards; each text is a problem.</param>
 internal sealed record Fault(
     string Name,
@@ -15,6 +15,20 @@ internal sealed record Fault(
     Action<GameDriver, FaultMemory>? InGame = null,
     Func<GameDriver, FaultMemory, IEnumerable<string>>? Check = null)
 {
-    /// <summary>The real executable meets only what happens to the files.</summary>
-    public bool SuitsTheRealProcess => InGame is null && Check is null;
+    /// <summary>Only the real executable meets it: the desktop's own start-up and files.</summary>
+    public bool IsRealOnly { get; init; }
+
+    /// <summary>The game must refuse to start, say why in a message box, and touch no save.</summary>
+    public bool Refuses { get; init; }
+
+    /// <summary>Held while the real executable runs, as another copy of the game would hold the data folder.</summary>
+    public Func<string, IDisposable>? Holds { get; init; }
+
+    /// <summary>Undoes, once the real executable has ended, what would keep the tool from reading the folder.</summary>
+    public Action<string>? Repair { get; init; }
+
+    /// <summary>What else must hold of the data folder once the real executable has ended; each text is a problem.</summary>
+    public Func<string, IEnumerable<string>>? CheckFolder { get; init; }
+
+    public bool SuitsTheHeadlessGame => !IsRealOnly;
 }

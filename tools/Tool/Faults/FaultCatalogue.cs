@@ -19,6 +19,29 @@ internal static class FaultCatalogue
         new("a lost in.ser", (profile, _) => File.Delete(Path.Combine(profile, "in.ser"))),
         new("a damaged in.ser", (profile, _) => Write(profile, "in.ser", "damaged"), true),
         new("a Just Play result unsent at closing", Untouched, InGame: PlayDealWithoutServer, Check: NotDealtOrPaidAgain),
+        new("an options.json with an empty save key", (_, database) => WriteOptions(database, ""), true) { IsRealOnly = true, Refuses = true },
+        new("an options.json whose save key opens no save", (_, database) => WriteOptions(database, "another key"), true)
+        {
+            IsRealOnly = true,
+            Refuses = true,
+        },
+        new("a data folder that cannot be written", (_, database) => DataFolderAccess.Block(DataFolderOf(database)))
+        {
+            IsRealOnly = true,
+            Refuses = true,
+            Repair = DataFolderAccess.Unblock,
+        },
+        new("a second copy of the game already running", Untouched)
+        {
+            IsRealOnly = true,
+            Refuses = true,
+            Holds = folder => new DataFolder(folder),
+        },
+        new("a data folder left open to other users", (_, database) => DataFolderAccess.Open(DataFolderOf(database)))
+        {
+            IsRealOnly = true,
+            CheckFolder = DataFolderAccess.OpenToOthers,
+        },
     ];
 
     /// <summary>A few that stand for the rest, for a test that must stay short.</summary>
@@ -27,6 +50,11 @@ internal static class FaultCatalogue
     private static void Untouched(string profile, string database)
     {
     }
+
+    private static string DataFolderOf(string database) => Path.GetDirectoryName(database)!;
+
+    private static void WriteOptions(string database, string key) =>
+        File.WriteAllText(Path.Combine(DataFolderOf(database), "options.json"), $$"""{"saveKey":"{{key}}"}""");
 
     private static void Write(string profile, string name, string text) => File.WriteAllText(Path.Combine(profile, name), text);
 

@@ -29,7 +29,7 @@ internal sealed class FaultsCommand : IToolCommand
         using var profile = new TemporaryFolder();
         ProgressProfile.Earn(profile.Path);
         var outcomes = new List<FaultOutcome>();
-        foreach (var fault in quick ? FaultCatalogue.Quick : FaultCatalogue.All)
+        foreach (var fault in (quick ? FaultCatalogue.Quick : FaultCatalogue.All).Where(fault => fault.SuitsTheHeadlessGame))
         {
             outcomes.Add(OnCopy(profile.Path, copy => HeadlessFaults.Run(fault, copy)));
             tell(outcomes[^1]);
@@ -38,9 +38,13 @@ internal sealed class FaultsCommand : IToolCommand
         if (!quick)
         {
             using var display = new VirtualDisplay();
-            foreach (var fault in FaultCatalogue.All.Where(fault => fault.SuitsTheRealProcess))
+            foreach (var fault in FaultCatalogue.All)
             {
-                outcomes.Add(OnCopy(profile.Path, copy => RealFaults.Run(fault, copy, display)));
+                outcomes.Add(OnCopy(profile.Path, copy =>
+                {
+                    HeadlessFaults.Prepare(fault, copy);
+                    return RealFaults.Run(fault, copy, display);
+                }));
                 tell(outcomes[^1]);
             }
         }

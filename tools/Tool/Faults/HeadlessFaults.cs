@@ -40,17 +40,29 @@ internal static class HeadlessFaults
         return new FaultOutcome(fault.Name, "headless", before, after, told, problems);
     }
 
+    /// <summary>Plays what the fault has the player do, for the real executable to start from.</summary>
+    public static void Prepare(Fault fault, string profileCopy)
+    {
+        if (fault.InGame is not null)
+        {
+            using var game = GameDriver.AtMainMenu(ProgressProfile.Setup(profileCopy));
+            game.UseQuickRobots();
+            game.Settle();
+            fault.InGame(game, new FaultMemory());
+        }
+    }
+
     /// <summary>Reads and closes each message that the game shows once it has settled.</summary>
     private static List<string> ReadMessages(GameDriver game)
     {
         var told = new List<string>();
         game.Settle();
-        while (game.TryUntil(() => game.Popups.Front is { IsLive: true }, seconds: 2) && told.Count < 10)
+        while (game.TryUntil(() => game.Popups.Front is { IsLive: true } && game.CanTap("OK"), seconds: 2) && told.Count < 10)
         {
             var popup = game.Popups.Front!;
             told.AddRange(game.All<DialogText>().Where(text => text.SelfAndAncestors().Contains(popup))
                 .SelectMany(text => text.Descendants().OfType<Label>()).Select(label => Sight.Tidy(label.PlainText)));
-            game.Press(Key.Escape);
+            game.Tap("OK");
             game.Until(() => game.Popups.Front != popup, "the message to close");
             game.Settle();
         }

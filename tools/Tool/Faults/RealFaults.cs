@@ -1,43 +1,70 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using NimbleBridge.Desktop;
 using NimbleBridge.Driver;
 
 namespace NimbleBridge.Tool;
 
 /// <summary>Applies a fault to the files of a profile, starts the real executable on them, and reads what is left once it has quit.</summary>
-internal static class RealFaults
+internal static partial class RealFaults
 {
     // Real seconds, on a machine that other builds share.
-    private const double Patience = 120, Settling = 15;
+    private const double Patience = 120, Settling = 30;
 
     private const string Told = "Message: ";
+
+    // The title of the box in which the executable says why it cannot start.
+    private const string BoxTitle = "Nimble Bridge cannot start";
 
     public static FaultOutcome Run(Fault fault, string folder, VirtualDisplay display)
     {
         var before = SavedProgress.OnDevice(folder);
+        var saves = Saves(folder);
         fault.Damage(Path.Combine(folder, Installation.LocalProfile), Path.Combine(folder, Installation.DatabaseFile));
-        var (told, problems) = (new List<string>(), new List<string>());
+        var (told, said, problems) = (new List<string>(), new List<string>(), new List<string>());
+        using (fault.Holds?.Invoke(folder))
         using (var game = VirtualDisplay.StartGame(display.Name, "--data", folder, "--dev"))
         {
-            game.ErrorDataReceived += (_, line) => Note(line.Data, told);
+            game.ErrorDataReceived += (_, line) => Note(line.Data, told, said);
             game.BeginErrorReadLine();
-            var isTold = VirtualDisplay.WaitUntil(() => Count(told) > 0 || game.HasExited, fault.ReplacesFile ? Patience : Settling);
-            if (game.HasExited)
+            var isTold = VirtualDisplay.WaitUntil(() => Count(fault.Refuses ? said : told) > 0 || game.HasExited,
+                fault.ReplacesFile || fault.Refuses ? Patience : Settling);
+            if (fault.Refuses)
+            {
+                problems.AddRange(Refusal(game, display));
+            }
+            else if (game.HasExited)
             {
                 problems.Add($"the game ended by itself, with status {game.ExitCode}");
             }
 
             // Whatever the message promised is under way by now; a moment more lets it reach the server.
-            Thread.Sleep(TimeSpan.FromSeconds(isTold ? 5 : 0));
+            Thread.Sleep(TimeSpan.FromSeconds(isTold && !fault.Refuses ? 5 : 0));
             Quit(game, display);
         }
 
+        fault.Repair?.Invoke(folder);
         var after = SavedProgress.OnDevice(folder);
         problems.AddRange(after.Lost(before).Select(lost => $"lost {lost}"));
         problems.AddRange(SavedProgress.OnServer(folder).Lost(before).Select(lost => $"the server lacks {lost}"));
+        problems.AddRange(fault.CheckFolder?.Invoke(folder) ?? []);
+        if (fault.Refuses)
+        {
+            lock (told)
+            {
+                told.AddRange(said);
+            }
+        }
+
         if (fault.ReplacesFile && Count(told) == 0)
         {
             problems.Add("nothing was said");
+        }
+
+        if (fault.Refuses && !Saves(folder).SequenceEqual(saves))
+        {
+            problems.Add("a save was touched");
         }
 
         lock (told)
@@ -46,13 +73,41 @@ internal static class RealFaults
         }
     }
 
-    private static void Note(string? line, List<string> told)
+    private static IEnumerable<string> Refusal(Process game, VirtualDisplay display)
     {
-        if (line?.IndexOf(Told, StringComparison.Ordinal) is >= 0 and var start)
+        if (!display.CloseMessageBox(BoxTitle))
         {
-            lock (told)
+            yield return "no message box said why";
+        }
+
+        if (!game.WaitForExit(TimeSpan.FromSeconds(Patience)))
+        {
+            yield return "the game went on";
+        }
+        else if (game.ExitCode == 0)
+        {
+            yield return "the game ended as if all were well";
+        }
+    }
+
+    /// <summary>The bytes of every save, to show that a game which refused to start changed none.</summary>
+    private static List<string> Saves(string folder) =>
+    [
+        .. Directory.EnumerateFiles(Path.Combine(folder, Installation.LocalProfile), "*.ser")
+            .Order().Select(file => $"{Path.GetFileName(file)} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"),
+    ];
+
+    /// <summary>A message in the game is logged as such. A refusal to start is a line of its own, without a severity.</summary>
+    private static void Note(string? line, List<string> told, List<string> said)
+    {
+        var (list, text) = line?.IndexOf(Told, StringComparison.Ordinal) is >= 0 and var start ? (told, line[(start + Told.Length)..])
+            : line is { Length: > 0 } && !LogLine().IsMatch(line) ? (said, line)
+            : (null, null);
+        if (list is not null)
+        {
+            lock (list)
             {
-                told.Add(line[(start + Told.Length)..]);
+                list.Add(text!);
             }
         }
     }
@@ -78,4 +133,7 @@ internal static class RealFaults
             game.WaitForExit();
         }
     }
+
+    [GeneratedRegex(@"^(Info|Warning|Error): |^\s")]
+    private static partial Regex LogLine();
 }

@@ -27,7 +27,6 @@ public sealed class SessionService : BaseService
         var carryOver = CheckForUserChanges(reply.User);
         Store(reply.User);
         carryOver?.Complete(reply.User);
-
         GameManager.Instance.PortraitsAndBorders.CheckForFacebookPhoto();
         Photo.DownloadImage(reply.User.PhotoUrl, null);
         OnProfileChanged.Raise();
@@ -195,7 +194,7 @@ public sealed class SessionService : BaseService
     }
 
     /// <summary>No other account can finish these deals, and a result that can never be sent would bar its tournaments for good.</summary>
-    internal static void ForgetUnfinishedBusiness()
+    private static void ForgetUnfinishedBusiness()
     {
         PendingRename.Forget();
         GameApp.Resolve<IInterruptedHandManager>().DeleteCompletedInterruptedHand();

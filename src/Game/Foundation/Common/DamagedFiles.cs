@@ -6,8 +6,11 @@ namespace NimbleBridge.Foundation;
 /// </summary>
 public static class DamagedFiles
 {
-    /// <summary>What the player knows each file as, and whether the server keeps a copy of it.</summary>
-    private static readonly Dictionary<string, (string What, bool IsProgress)> Known = new()
+    /// <summary>
+    /// What the player knows each file as, and whether the server keeps a copy of it. A lost sign-in is told by the account that
+    /// takes over the progress, and not again here.
+    /// </summary>
+    private static readonly Dictionary<string, (string? What, bool IsProgress)> Known = new()
     {
         ["in.ser"] = ("Your progress", true),
         ["bcc.ser"] = ("Your card backs", true),
@@ -16,7 +19,7 @@ public static class DamagedFiles
         ["tt.ser"] = ("Your table tops", true),
         ["rdp.ser"] = ("Your results of deals played offline", false),
         ["Settings.json"] = ("Your settings", false),
-        ["SignIn.json"] = ("Your sign-in", false),
+        ["SignIn.json"] = (null, false),
         ["InterruptedHandData.json"] = ("The deal you left unfinished", false),
         [PreferenceStore.FileName] = ("Your choices in the game", false),
     };
@@ -32,6 +35,11 @@ public static class DamagedFiles
         }
 
         Log.Warning($"{file} could not be read and was kept as {keptAs}");
+        if (Known.TryGetValue(file, out var known) && known.What is null)
+        {
+            return;
+        }
+
         Current.Value.Damaged.Add(new Damage(file, keptAs));
         TellWhenCalm();
     }

@@ -24,6 +24,16 @@ public class SpeechBubble : Column
     /// <summary>Where the tail is along its side, from 0 at the left or top to 1.</summary>
     public float TailAt { get; set => SetLook(ref field, value); } = 0.5f;
 
+    /// <summary>
+    /// Moves the tail toward a point this far from the bubble's middle along its side, rightward on the top or bottom, downward on
+    /// the left or right, as far as the corners allow.
+    /// </summary>
+    public void AimTail(float offset)
+    {
+        var straight = (Tail is Side.Left or Side.Right ? Size.Y : Size.X) - (2 * Corner);
+        TailAt = straight <= 0 ? 0.5f : Math.Clamp(0.5f + (offset / straight), 0, 1);
+    }
+
     private float Corner => (Background?.Radius ?? 0) + (TailWidth / 3);
 
     protected override void Draw(DrawContext context)

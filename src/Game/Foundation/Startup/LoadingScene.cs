@@ -3,6 +3,9 @@ namespace NimbleBridge.Foundation;
 /// <summary>The first scene: the splash, and under it a progress bar that lasts until the first screen is chosen.</summary>
 public sealed class LoadingScene : Singleton<LoadingScene>
 {
+    /// <summary>How long the bar takes to fade away once loading is complete, revealing what lies under it.</summary>
+    public const float FadeSeconds = 1.9f;
+
     private const float BlackScreenSeconds = 0.3f;
 
     private readonly LoadingScreen _view;
@@ -26,7 +29,7 @@ public sealed class LoadingScene : Singleton<LoadingScene>
         this.After(1.5f, () =>
         {
             _view.PassesPointer = true;
-            _view.TweenValue(1, 0, 1.9f, alpha => _view.Alpha = alpha).OnComplete(() => _view.Active = false);
+            _view.TweenValue(1, 0, FadeSeconds, alpha => _view.Alpha = alpha).OnComplete(() => _view.Active = false);
             afterEnd?.Invoke();
         });
     }

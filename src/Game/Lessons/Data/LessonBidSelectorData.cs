@@ -11,6 +11,9 @@ public sealed class LessonBidSelectorData
     /// <summary>The tempting wrong calls, each with a reply of its own.</summary>
     public LessonBidData[] Replies { get; init; } = [];
 
+    /// <summary>Calls that are right here too, and that the robots may make; each reply says why the taught one is wanted now.</summary>
+    public LessonBidData[] AlsoRight { get; init; } = [];
+
     /// <summary>The right call of a box that accepts any. Only the checks read it.</summary>
     public Bid? Expect { get; set; }
     public bool WaitForBidSelection { get; set; }
@@ -30,5 +33,6 @@ public sealed class LessonBidSelectorData
     public bool HasExplanation => Text != "";
     public Bid? TaughtBid => Expect ?? Bids.FirstOrDefault();
 
-    public string ReplyTo(Bid refused) => Array.Find(Replies, reply => reply.Bid.Matches(refused))?.Text ?? TextOnTappingNotActiveBid;
+    public string ReplyTo(Bid refused) =>
+        Replies.Concat(AlsoRight).FirstOrDefault(reply => reply.Bid.Matches(refused))?.Text ?? TextOnTappingNotActiveBid;
 }

@@ -14,6 +14,9 @@ public sealed class LessonMascot : Node
         Add(_picture);
     }
 
+    /// <summary>The picture itself, as it is drawn now.</summary>
+    public Node Picture => _picture;
+
     public void ShowStaticFace() => _picture.Face = Expression.Static;
 
     public IEnumerator<Wait> MoveTo(Node contractArea, float seconds)

@@ -44,6 +44,20 @@ public static class DealReader
             : item.Entries.Select(entry => entry.Value.As(text => ReadCall(entry.Key, LessonNotation.Markup(text))))),
     ];
 
+    /// <summary>"alsoRight: {X: why}": every such call needs its reason, which the player hears on making it.</summary>
+    public static LessonBidData[] ReadAlsoRight(ScriptMap map)
+    {
+        if (map.Take("alsoRight") is not { } node)
+        {
+            return [];
+        }
+
+        var calls = ReadCalls(node);
+        return Array.Find(calls, call => !call.HasExplanation) is { } bare
+            ? throw node.Error($"say why {BridgeHelpers.GetBid(bare.Bid)} is right too")
+            : calls;
+    }
+
     public static LessonBidData[] EnginesCall() => [ReadCall("?", "")];
 
     /// <summary>"3NT S": a bid and its declarer.</summary>

@@ -78,7 +78,7 @@ internal sealed class StepReader(int lessonIndex)
         "explain" => Calls(LessonStepType.BidExplanation, step, value, waitsForTap: true),
         "auction" => Calls(LessonStepType.BidsPanelInCenter, step, value, waitsForTap: true),
         "autobid" => Calls(LessonStepType.InitializeBidding, step, value, waitsForTap: false),
-        "call" => Selection(step, value),
+        "call" => Selection(step, value, map),
         "show" when value.Text == "contract" => (LessonStepType.ContractFly, step),
         "show" when value.Text == "nothing" => (LessonStepType.Default, step),
         "rule" => (LessonStepType.Rule, step.Rule = new() { Index = value.As(LessonNotation.Number) }),
@@ -163,9 +163,14 @@ internal sealed class StepReader(int lessonIndex)
         return (type, step.Bid);
     }
 
-    private static (LessonStepType, object) Selection(LessonStepData step, ScriptNode value) => (LessonStepType.BidSelection,
-        step.BidSelection =
-            new() { Bids = value.Text == "any" ? [] : ScriptMap.Convert<Bid[]>(value), ShowSelector = true, WaitForBidSelection = true });
+    private static (LessonStepType, object) Selection(LessonStepData step, ScriptNode value, ScriptMap map) =>
+        (LessonStepType.BidSelection, step.BidSelection = new()
+        {
+            Bids = value.Text == "any" ? [] : ScriptMap.Convert<Bid[]>(value),
+            AlsoRight = DealReader.ReadAlsoRight(map),
+            ShowSelector = true,
+            WaitForBidSelection = true,
+        });
 
     private (LessonStepType, object) Part(LessonStepData step, ScriptNode value, ScriptMap map)
     {

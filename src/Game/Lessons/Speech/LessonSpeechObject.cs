@@ -18,7 +18,8 @@ public sealed class LessonSpeechObject : Node
     public LessonDialog Dialog => _view.Dialog;
 
     /// <summary>Shows the speaker, still without its bubble.</summary>
-    public void Show(LessonStepSpeech speech)
+    /// <param name="about">What the speech talks about, for a bubble at the table to point at.</param>
+    public void Show(LessonStepSpeech speech, Func<Rect?>? about = null)
     {
         this.KillTweens();
         (Active, X, _view.Root.Active, Dialog.Active) = (true, 0, true, false);
@@ -26,6 +27,7 @@ public sealed class LessonSpeechObject : Node
         if (_view is TableBubble bubble)
         {
             (bubble.AvoidsTrick, bubble.Footroom) = (speech.HideOnCardSelection, WaitsForTap(speech) ? TapCaption.Overhang : 0);
+            bubble.Subject = about;
         }
         else if (speech.DialogType == LessonSpeechDialogType.Wide)
         {

@@ -12,12 +12,13 @@ public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction
     /// Ends with the speech: on a tap, on the player's call, or, if it is to stay until a card is played, once its text is out.
     /// </summary>
     /// <param name="keepOpen">Leaves the character on screen afterwards, without its bubble.</param>
-    public IEnumerator<Wait> Say(LessonStepSpeech speech, bool keepOpen = false)
+    /// <param name="about">Where on the canvas lies what the speech talks about, for the bubble to point at and keep clear of.</param>
+    public IEnumerator<Wait> Say(LessonStepSpeech speech, bool keepOpen = false, Func<Rect?>? about = null)
     {
         HideDialogOnCardSelection();
         var speaker = SpeakerFor(speech.SpeechType);
         var (callsBefore, selectionsBefore) = (auction.PlayersCalls, auction.PlayersSelections);
-        speaker.Show(speech);
+        speaker.Show(speech, about);
         if (speech.SpeechCharacterAppearAnimationType is { } entrance)
         {
             yield return Wait.For(speaker.Slide(entrance, speech.SpeechCharacterAppearAnimationTime));

@@ -6,6 +6,7 @@ public sealed class TableBubble : FloatingPanel, ISpeechView
     private const float PortraitSize = 132;
 
     private readonly SpeakerFigure? _portrait;
+    private float? _aim;
 
     /// <param name="speaker">None for a plain message.</param>
     public TableBubble(Robot? speaker)
@@ -28,6 +29,31 @@ public sealed class TableBubble : FloatingPanel, ISpeechView
     public LessonDialog Dialog { get; }
 
     public Expression Face { set => _portrait?.Face = value; }
+
+    /// <summary>Turns the bubble's tail toward what it talks about, from the side that faces it.</summary>
+    protected override void OnPlaced(Rect place, Rect? subject)
+    {
+        if (subject is not { } about)
+        {
+            (Dialog.Tail, _aim) = (Side.None, null);
+            return;
+        }
+
+        var (offset, reach) = (about.Center - place.Center, (place.Size + about.Size) / 2);
+        var isBeside = MathF.Abs(offset.X) / reach.X > MathF.Abs(offset.Y) / reach.Y;
+        Dialog.Tail = isBeside ? (offset.X < 0 ? Side.Left : Side.Right) : (offset.Y < 0 ? Side.Bottom : Side.Top);
+        _aim = isBeside ? -offset.Y : offset.X;
+    }
+
+    // The bubble takes its new width only at the next layout, so the tail is aimed along its side as it is drawn.
+    protected override void Update()
+    {
+        base.Update();
+        if (_aim is { } aim)
+        {
+            Dialog.AimTail(aim);
+        }
+    }
 
     public void Say(string text)
     {

@@ -8,6 +8,12 @@ public class FloatingPanel : Column
     private const int Columns = 9;
     private const int Rows = 15;
 
+    /// <summary>Room kept between the panel and what it talks about, for a tail that points there.</summary>
+    private const float SubjectMargin = 56;
+
+    /// <summary>How far a panel may stand from what it talks about, when any place that near is to be had.</summary>
+    private const float SubjectReach = 260;
+
     /// <summary>How much better another place must be, in square units of hidden card, before the panel moves there.</summary>
     private const float WorthMoving = 25_000;
 
@@ -27,6 +33,9 @@ public class FloatingPanel : Column
 
     /// <summary>Room kept free under the panel, for the caption that asks for a tap.</summary>
     public float Footroom { get; set; }
+
+    /// <summary>Where on the canvas lies what the panel talks about: it then stands beside that, and hides none of it.</summary>
+    public Func<Rect?>? Subject { get; set; }
 
     /// <summary>Chooses a place anew before the next picture, as after a change of text.</summary>
     public void Replace()
@@ -52,10 +61,18 @@ public class FloatingPanel : Column
 
     private void Look()
     {
-        var obstacles = new TableObstacles(this, AvoidsTrick);
-        var (best, cost) = Places().Select(place => (place, cost: Cost(place, obstacles))).MinBy(candidate => candidate.cost);
+        var subject = Subject?.Invoke();
+        var obstacles = new TableObstacles(this, AvoidsTrick, subject?.Inset(-SubjectMargin));
+        var near = subject?.Center ?? World.Screen.Rect.At(Prefers);
+        var places = Places();
+        if (subject is { } about && places.FindAll(place => Distance(place, about) <= SubjectReach) is { Count: > 0 } beside)
+        {
+            places = beside;
+        }
+
+        var (best, cost) = places.Select(place => (place, cost: Cost(place, obstacles, near))).MinBy(candidate => candidate.cost);
         _nextLook = World.Time.Now + LookEvery;
-        if (_isPlaced && cost + WorthMoving > Cost(new Rect(Position - Size / 2, Size), obstacles))
+        if (_isPlaced && cost + WorthMoving > Cost(new Rect(Position - Size / 2, Size), obstacles, near))
         {
             return;
         }
@@ -72,6 +89,12 @@ public class FloatingPanel : Column
         }
 
         _isPlaced = true;
+        OnPlaced(best, subject);
+    }
+
+    /// <param name="subject">What the panel talks about, if anything.</param>
+    protected virtual void OnPlaced(Rect place, Rect? subject)
+    {
     }
 
     private List<Rect> Places()
@@ -93,8 +116,12 @@ public class FloatingPanel : Column
         ];
     }
 
-    private float Cost(Rect place, TableObstacles obstacles) =>
+    /// <summary>The distance between the nearest edges; none where they overlap.</summary>
+    private static float Distance(Rect one, Rect other) =>
+        Vector2.Max(Vector2.Max(one.Min - other.Max, other.Min - one.Max), Vector2.Zero).Length();
+
+    private float Cost(Rect place, TableObstacles obstacles, Vector2 near) =>
         obstacles.HiddenBy(place.Inset(new Insets(0, 0, 0, -Footroom)))
-        + 6 * Vector2.Distance(place.Center, World.Screen.Rect.At(Prefers))
+        + 6 * Vector2.Distance(place.Center, near)
         + 10 * (Widths.FirstOrDefault(place.Width) - place.Width);
 }

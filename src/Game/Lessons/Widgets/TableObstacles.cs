@@ -5,7 +5,10 @@ internal sealed class TableObstacles
 {
     private readonly List<(Rect Area, float Weight)> _all = [];
 
-    public TableObstacles(Node panel, bool withTrickArea)
+    /// <summary>Hiding what the panel talks about costs far more than hiding a card's index.</summary>
+    private const float SubjectWeight = 60;
+
+    public TableObstacles(Node panel, bool withTrickArea, Rect? subject = null)
     {
         Collect(panel.SelfAndAncestors().Last(), panel);
         var screen = panel.World.Screen;
@@ -14,6 +17,11 @@ internal sealed class TableObstacles
         if (withTrickArea)
         {
             _all.Add((new Rect(screen.Rect.Center - trick / 2, trick), 1));
+        }
+
+        if (subject is { } area)
+        {
+            _all.Add((area, SubjectWeight));
         }
     }
 

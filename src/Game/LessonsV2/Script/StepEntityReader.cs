@@ -100,6 +100,7 @@ internal sealed class StepEntityReader(int lessonIndex)
     {
         Bids = Calls(value),
         Replies = map.Take("not") is { } replies ? DealReader.ReadCalls(replies) : [],
+        AlsoRight = DealReader.ReadAlsoRight(map),
         ShowSelector = true,
         WaitForBidSelection = true,
     };

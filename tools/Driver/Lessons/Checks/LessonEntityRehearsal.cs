@@ -15,6 +15,9 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
 
+    /// <summary>Hears each call that the lesson scripts or teaches, with what it accepts there.</summary>
+    public Action<LessonCall>? Heard { get; init; }
+
     private LearningHand Hand => _deal.Hand;
     private LessonCompletionEntity Goal => lesson.CompletionEntity;
 
@@ -46,11 +49,13 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
                     (Hand.Dealer, Hand.Bids) = (dealer, []);
                 }
 
-                Array.ForEach(step.BidEntity.Bids, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid));
+                Array.ForEach(
+                    step.BidEntity.Bids, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid, call.BidFromPlugin ? [] : null));
                 break;
             case LessonStepEntityType.BidSelection:
                 Require(Hand.Dealer.Clockwise(Hand.Bids.Count) == Direction.SOUTH, "it is not South's turn to call");
-                Call(step.BidSelectionEntity.TaughtBid!);
+                var box = step.BidSelectionEntity;
+                Call(box.TaughtBid!, box.Bids.Length > 0 ? box.Bids : null, box.AlsoRight.Select(also => also.Bid));
                 break;
             case LessonStepEntityType.BidExplanation:
                 Require(step.BidExplanationEntity.Bids.All(call => Hand.Bids.Exists(call.Bid.Matches)), "that call has not been made");
@@ -88,7 +93,7 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
 
         while (action.Is("WaitForBidding") && !AuctionRules.IsFinished(Hand.Bids))
         {
-            Call(EnginesCall());
+            Call(EnginesCall(), []);
         }
 
         if (action.Is("FinishBidding") || action.Is("ProcessBiddingResult"))
@@ -119,7 +124,8 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     private Bid EnginesCall() => TaughtCalls.EnginesCall(Hand, Hand.Bids);
 
     /// <summary>Partner's calls teach as much as the player's own, so the engine must agree with both.</summary>
-    private void Call(Bid call)
+    /// <param name="accepted">What the lesson takes here, if more than the call itself; none for the engine's own.</param>
+    private void Call(Bid call, IEnumerable<Bid>? accepted = null, IEnumerable<Bid>? alsoRight = null)
     {
         if (!Require(AuctionRules.IsLegal(Hand.Bids, call), LessonProblems.Illegal(Hand.Bids, call)))
         {
@@ -131,6 +137,11 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
         if ((seat == Direction.SOUTH || (seat == Direction.NORTH && isWholeDeal)) && EnginesCall() is var engines)
         {
             Require(call.Matches(engines), $"the engine calls {BridgeHelpers.GetBid(engines)} with {seat}'s hand");
+        }
+
+        if ((accepted ??= [call]).Any() && (seat != Direction.NORTH || isWholeDeal))
+        {
+            Heard?.Invoke(LessonCall.Of(_line, Hand, Hand.Bids, accepted, alsoRight));
         }
 
         AuctionRules.Append(Hand.Bids, Hand.Dealer, ScriptedCall.Copy(call));

@@ -18,10 +18,13 @@ public static class LessonEntityValidator
 
     /// <summary>One for each deal of a competition, or else just one.</summary>
     public static List<LessonEntityRehearsal> Rehearsals(
-        Func<LessonEntity> read, LessonProblems problems, bool playsBadly = false, TextWriter? transcript = null) =>
+        Func<LessonEntity> read, LessonProblems problems, bool playsBadly = false, TextWriter? transcript = null,
+        Action<LessonCall>? heard = null) =>
     [
-        .. Enumerable.Range(0, Math.Max(1, DealsOf(read()).Count() - 1)).Select(deal =>
-            new LessonEntityRehearsal(read(), problems) { CompetitionDeal = deal, PlaysBadly = playsBadly, Transcript = transcript }),
+        .. Enumerable.Range(0, Math.Max(1, DealsOf(read()).Count() - 1)).Select(deal => new LessonEntityRehearsal(read(), problems)
+        {
+            CompetitionDeal = deal, PlaysBadly = playsBadly, Transcript = transcript, Heard = heard,
+        }),
     ];
 
     public static IEnumerable<LessonHandEntity> DealsOf(LessonEntity lesson) =>

@@ -20,6 +20,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
 
+    /// <summary>Hears each call that the lesson scripts or teaches, with what it accepts there.</summary>
+    public Action<LessonCall>? Heard { get; init; }
+
     /// <summary>Whether any deal that has a reply to failure has reached its goal.</summary>
     public bool WonADeal { get; private set; }
 
@@ -60,7 +63,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
                 break;
             case LessonStepType.Bid or LessonStepType.BidsPanelInCenter:
                 var calls = Auction.Count == 0 && _competitionDeal is not null ? _competitionDeal.Bids : step.Bid.Bids;
-                Array.ForEach(calls, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid, step));
+                Array.ForEach(calls, call => Call(call.BidFromPlugin ? EnginesCall() : call.Bid, step, call.BidFromPlugin ? [] : null));
                 break;
             case LessonStepType.InitializeBidding:
                 Array.ForEach(step.Bid.Bids, call => Call(call.Bid, step));
@@ -138,7 +141,8 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         }
         else if (step.Part.LessonPart == "Lesson14SelectBid")
         {
-            Call(new Bid { BidValue = Choice + 1, BidSuit = CardSuit.HEARTS }, step);
+            Bid[] promises = [.. Enumerable.Range(1, 3).Select(level => new Bid { BidValue = level, BidSuit = CardSuit.HEARTS })];
+            Call(promises[Choice], step, promises);
         }
         else if (step.Part.LessonPart == "Lesson15FinishBidding")
         {
@@ -172,10 +176,11 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         var call = _competitionDeal?.Expect ?? box.Bids.ElementAtOrDefault(Choice > 0 ? Choice : -1) ?? box.TaughtBid!;
         problems.Require(_deal.Hand.Dealer.Clockwise(Auction.Count) == Direction.SOUTH, step.Line, "it is not South's turn to call");
         problems.Require(AuctionRules.IsLegal(Auction, call), step.Line, LessonProblems.Illegal(Auction, call));
-        Call(call, step);
+        Call(call, step, box.Bids.Length > 0 ? box.Bids : [call], box.AlsoRight.Select(also => also.Bid));
     }
 
-    private void Call(Bid scripted, LessonStepData step)
+    /// <param name="accepted">What the lesson takes here, if more than the call itself; none for the engine's own.</param>
+    private void Call(Bid scripted, LessonStepData step, IEnumerable<Bid>? accepted = null, IEnumerable<Bid>? alsoRight = null)
     {
         var call = ScriptedCall.Fit(Auction, scripted);
         problems.Require(
@@ -191,6 +196,11 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
             problems.Require(call.Matches(engines), step.Line, $"the engine calls {BridgeHelpers.GetBid(engines)} with this hand");
         }
 
+        if (TakesTaughtCalls && (accepted ??= [call]).Any())
+        {
+            Heard?.Invoke(LessonCall.Of(step.Line, _deal.Hand, Auction, accepted, alsoRight));
+        }
+
         AuctionRules.Append(Auction, _deal.Hand.Dealer, call);
         Transcript?.Write($"{call.Player.ToString()[0]}:{BridgeHelpers.GetBid(call)}{(call.IsClosingBid ? "\n" : " ")}");
     }
@@ -201,7 +211,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     {
         while (!AuctionRules.IsFinished(Auction))
         {
-            Call(EnginesCall(), step);
+            Call(EnginesCall(), step, []);
         }
     }
 

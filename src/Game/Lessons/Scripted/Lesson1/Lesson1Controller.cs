@@ -20,7 +20,8 @@ public sealed class Lesson1Controller(LessonScene scene) : LessonController(scen
                 ["10", "J", "Q", "K"], "K",
                 "Going up, it's ten, jack (J), queen (Q), king (K). Only the ace (A) beats the king."),
             new Lesson1StepStartFirstTrick(),
-            new LessonStepDialog("Everyone played one card, going clockwise. Those four cards are called a **trick**."),
+            new LessonStepDialog(
+                "Everyone played one card, going clockwise. Those four cards are called a **trick**.", about: LessonSubjects.Trick),
             new Lesson1StepHighlightWinnerCard("The highest card wins the trick. That's your ace!"),
             new LessonStepTapToAdvanceNextTrick("Bridge is all about winning tricks. Tap to collect your very first one."),
             new LessonStepShowRule(0, "That was the first rule of bridge. I'll keep it at the bottom of the screen, in case you want it."),

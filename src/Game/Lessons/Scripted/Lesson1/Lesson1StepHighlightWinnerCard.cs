@@ -1,7 +1,8 @@
 namespace NimbleBridge.Lessons;
 
 /// <summary>A speech with the trick's winning card lit.</summary>
-internal sealed class Lesson1StepHighlightWinnerCard(string text) : LessonStepDialog(text, face: LessonCharacterFaceType.Excited)
+internal sealed class Lesson1StepHighlightWinnerCard(string text)
+    : LessonStepDialog(text, face: LessonCharacterFaceType.Excited, about: LessonSubjects.Trick)
 {
     protected override void AdditionToInvoke(LessonScene scene) =>
         scene.Facade.CardsController.HighlightWinningCard(BridgeManager.Instance.TrickWinnerCard!);

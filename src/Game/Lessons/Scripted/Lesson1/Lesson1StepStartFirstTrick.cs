@@ -1,3 +1,5 @@
+using static NimbleBridge.Lessons.LessonSpeechType;
+
 namespace NimbleBridge.Lessons;
 
 /// <summary>The player's first card, with a word about the second tap that plays it.</summary>
@@ -15,12 +17,8 @@ internal sealed class Lesson1StepStartFirstTrick()
             cards.SouthCardSelected -= AskForSecondTap;
             AnalyticsManager.Instance.LogEvent("FTUE - 1st card Lesson 1");
             scene.View.Run(scene.Speeches.Say(
-                new()
-                {
-                    Message = "Now tap it again to play it.",
-                    SpeechType = LessonSpeechType.VezuvoRevSpeech,
-                    HideOnCardSelection = true
-                }));
+                new() { Message = "Now tap it again to play it.", SpeechType = VezuvoRevSpeech, HideOnCardSelection = true },
+                about: LessonSubjects.Card(scene, Direction.SOUTH, LessonNotation.Card("HA"))));
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace NimbleBridge.Lessons;
 
 /// <summary>The teacher flies up to the toolbar, and points out its count of tricks.</summary>
-internal sealed class Lesson1StepYouCanMonitor(string text) : LessonStepDialog(text)
+internal sealed class Lesson1StepYouCanMonitor(string text)
+    : LessonStepDialog(text, about: scene => LessonSubjects.Of(() => scene.View.Mascot.Picture))
 {
     public override IEnumerator<Wait> Invoke(LessonScene scene)
     {

@@ -33,12 +33,15 @@ public abstract class LessonPlayingStep : LessonStep
         }
         else
         {
-            scene.View.Run(scene.Speeches.Say(new()
-            {
-                Message = LessonNotation.Markup(prompt),
-                SpeechType = LessonSpeechType.VezuvoRevSpeech,
-                HideOnCardSelection = true
-            }));
+            var named = rules.Specific.FirstOrDefault(entry => entry.CardPlayerDirection == Direction.SOUTH && !entry.IsWholeSuit);
+            scene.View.Run(scene.Speeches.Say(
+                new()
+                {
+                    Message = LessonNotation.Markup(prompt),
+                    SpeechType = LessonSpeechType.VezuvoRevSpeech,
+                    HideOnCardSelection = true
+                },
+                about: named is null ? LessonSubjects.Trick(scene) : LessonSubjects.Card(scene, Direction.SOUTH, named.SpecificCard)));
         }
 
         var isNamed = rules.Specific.Any(entry => entry.CardPlayerDirection == Direction.SOUTH);

@@ -38,6 +38,13 @@ internal sealed class FTUEBridgeScreen : FTUEBaseScreen
 
     public FTUEBarScreen Board { get; } = new(FTUETexts.BridgeBoardTexts[0]);
 
+    /// <summary>Shows the narration once the loading bar, which fades away over the city, has gone from in front of it.</summary>
+    public void Narrate(float afterSeconds)
+    {
+        _narration.Alpha = 0;
+        this.After(afterSeconds, () => _narration.FadeTo(1, 0.4f));
+    }
+
     /// <summary>Follows the taxi from the river to the club.</summary>
     public Tween MoveScreens(float seconds)
     {
@@ -47,7 +54,7 @@ internal sealed class FTUEBridgeScreen : FTUEBaseScreen
             .Insert(0, _city.MoveXTo(-120, seconds * 0.65f).Ease(Ease.InSine))
             .Insert(0.6f, this.Animate(seconds * 0.6f, FlyCar).Ease(Ease.Linear))
             .At(1, AudioManager.Instance.PlayCarPassSound)
-            .Insert(seconds * 0.35f, _narration.FadeTo(0, 0.5f))
+            .Insert(seconds * 0.45f, _narration.FadeTo(0, 0.5f))
             .Insert(seconds * 0.4f, _street.FadeTo(1, seconds * 0.2f).OnComplete(() => _city.Active = false))
             .Insert(seconds * 0.4f, _street.ScaleTo(1, seconds * 0.45f).Ease(Ease.OutSine))
             .Insert(seconds * 0.4f, _street.MoveXTo(0, seconds * 0.45f).Ease(Ease.OutSine))

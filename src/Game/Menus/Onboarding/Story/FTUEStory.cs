@@ -54,6 +54,7 @@ public sealed class FTUEStory : Blocker
 
         // At once: the loading screen shows the same city, and fades away over it.
         _bridgeScreen.Show(null, 0);
+        _bridgeScreen.Narrate(afterSeconds: LoadingScene.FadeSeconds);
         yield return Wait.Seconds(PanToClubStartWaitTime);
         yield return Wait.For(_bridgeScreen.MoveScreens(ParallaxAnimationTime));
         yield return Wait.For(_bridgeScreen.Board.ChangeBoardText(FTUETexts.BridgeBoardTexts[1]));
