@@ -55,6 +55,7 @@ public sealed class LimitTests : TestServer
     [InlineData("198.51.100.1, 203.0.113.7", "forwarded 203.0.113.7")]
     [InlineData("203.0.113.7:5123", "forwarded 203.0.113.7")]
     [InlineData("[2001:db8:1:2::5]:443", "forwarded 2001:db8:1:2::")]
+    [InlineData("2001:db8:1:2::6", "forwarded 2001:db8:1:2::")]
     [InlineData("203.0.113.7, 127.0.0.1", "forwarded loopback")]
     [InlineData("somebody", "forwarded unreadable")]
     [InlineData(" , ", null)]

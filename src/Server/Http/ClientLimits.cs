@@ -55,8 +55,7 @@ internal static class ClientLimits
             return null;
         }
 
-        var client = IPEndPoint.TryParse(last, out var hop) ? ClientOf(hop.Address) : "unreadable";
-        return client == LoopbackClient ? "forwarded loopback" : "forwarded " + client;
+        return "forwarded " + (IPEndPoint.TryParse(last, out var hop) ? ClientOf(hop.Address) : "unreadable");
     }
 
     /// <summary>The name of the client that the ration is kept for.</summary>
