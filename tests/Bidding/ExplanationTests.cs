@@ -13,12 +13,25 @@ public sealed class ExplanationTests
     [InlineData("2H", false, "P5:10 6:6H")]
     [InlineData("P", false, "P0:11")]
     [InlineData("1S P 2N 4H P", false, "FP")]
+    [InlineData("1H X", false, "P11:30 FR")]
+    [InlineData("1N P 2C", true, "P8:25 FR")]
+    [InlineData("1C P 1D P 1S", false, "P10:18 3:9C")]
     public void A_call_shows_all_that_the_seat_has_promised(string auction, bool artificial, string tokens)
     {
         var engine = Robots.Playing(Robots.Sayc);
         Assert.Equal(artificial, engine.Meaning(auction)!.StartsWith('!'));
         Assert.Superset(tokens.Split(' ').ToHashSet(), engine.Shows(auction).ToHashSet());
     }
+
+    /// <summary>
+    /// A rebid counted in points needs the high cards that even the longest suit leaves to find, and an opening of one denies
+    /// the strength of 2♣, which a reverse's range then shows.
+    /// </summary>
+    [Theory]
+    [InlineData(Robots.Simple, "1D P 1S P 3N", "P12:21")]
+    [InlineData(Robots.Sayc, "1D P 1N P 2S", "R17:22")]
+    public void A_rebid_shows_what_the_opening_left(int system, string auction, string token) =>
+        Assert.Contains(token, Robots.Playing(system).Shows(auction));
 
     /// <summary>A call counted in support points after one counted in points keeps a range of its own, not the earlier cap.</summary>
     [Theory]

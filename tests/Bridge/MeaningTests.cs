@@ -35,6 +35,46 @@ public class MeaningTests
         Assert.Equal(description, Assert.Single(facts, fact => fact.Type == type).Description);
     }
 
+    /// <summary>
+    /// The panel's high-card and total points: what the call and its maker's earlier calls limit, and no top where nothing but the
+    /// other hands' high cards caps it.
+    /// </summary>
+    [Theory]
+    [InlineData(BiddingSystem.SaycStandard, "1H:X", "Takeout double: asks partner to choose a suit", "11+", "11+")]
+    [InlineData(BiddingSystem.SaycStandard, "1N:P:2C", "Stayman: asks for a four-card major", "8+", "8+")]
+    [InlineData(BiddingSystem.SaycStandard, "1D:P:3N", "Balanced, with no four-card major, and enough for game", "13+", "13+")]
+    [InlineData(BiddingSystem.SaycStandard, "2C", "The strongest opening", "16+", "22+")]
+    [InlineData(BiddingSystem.SaycStandard, "1D", "An opening hand with three or more diamonds", "10-21", "10-25")]
+    [InlineData(BiddingSystem.SimpleSayc, "1D", "An opening hand with three or more diamonds", "11-21", "12-25")]
+    [InlineData(BiddingSystem.SimpleSayc, "1D:P:1S:P:3N", "Long diamonds, and enough for game", "12-21", "20-25")]
+    [InlineData(BiddingSystem.SaycStandard, "1D:P:1N:P:2S", "Reverse: a strong hand with four spades", "16-21", "17-22")]
+    [InlineData(BiddingSystem.SimpleSayc, "1S:2H:X:P:2S", "Long spades; no game in view", "11-21", "13-25")]
+    [InlineData(BiddingSystem.SaycStandard, "1H:P:1S:P:2H", "Rebids hearts, usually with six, and a minimum opening", "10-18", "11-18")]
+    [InlineData(BiddingSystem.SaycStandard, "P:P:1S:P:2H", "A new suit at the two level: hearts and a good hand", "10-11", "11-14")]
+    [InlineData(BiddingSystem.SaycStandard, "1S:P:3S", "Limit raise: support for spades, and invites game", "6-12", "11-12")]
+    [InlineData(BiddingSystem.SaycStandard, "1D:P:1H:P:2N", "A balanced hand with 18-19 high-card points", "18-19", "18-22")]
+    public void ThePanelShowsTheRangesThatTheAuctionLeaves(BiddingSystem system, string auction, string meaning, string hcp, string total)
+    {
+        var engine = new BiddingEngine();
+        BiddingSetup.Apply(engine, system, BiddingConventionOption.Defaults);
+        var seat = auction.Count(letter => letter == ':') % 4;
+        var facts = KestrelHelper.GetAggregatedConstraints(new Constraints(engine), new ConstraintProcessor(), auction, 0, seat, 0);
+
+        Assert.StartsWith(meaning, new BiddingService(engine).Evaluate(auction, 0, 0).TrimStart('!'));
+        Assert.Equal(hcp, Assert.Single(facts, fact => fact.Type == ConstraintType.HighCardPoints).Description);
+        Assert.Equal(total, Assert.Single(facts, fact => fact.Type == ConstraintType.TotalPoints).Description);
+    }
+
+    [Theory]
+    [InlineData(12, 14, "12-14")]
+    [InlineData(18, 18, "18")]
+    [InlineData(22, 37, "22+")]
+    public void ARangeReadsAsAPlayerWouldSayIt(int low, int high, string shown)
+    {
+        Assert.Equal(shown, new HighCardPointsConstraint(new ConstraintLine(0, 0, 0, low, high)).Description);
+        Assert.Equal(shown, new TotalPointsConstraint(new ConstraintLine(0, 14, 0, low, high)).Description);
+    }
+
     [Fact]
     public void ATransferIsAlertedAndANaturalBidIsNot()
     {

@@ -50,16 +50,16 @@ internal readonly struct Profile
 
     private static Vector256<sbyte> Adjustments(Hand hand, int worth)
     {
-        var places = InPoints(worth) << 8 * Feature.Points;
+        var places = (ulong)(byte)InPoints(worth) << 8 * Feature.Points;
         for (var suit = 0; suit < 4; suit++)
         {
-            places |= InPoints(worth + ByHolding[hand[(Strain)suit].Bits].WorthAsTrumps) << 8 * (Feature.Support + suit);
+            places |= (ulong)(byte)InPoints(worth + ByHolding[hand[(Strain)suit].Bits].WorthAsTrumps) << 8 * (Feature.Support + suit);
         }
 
         return Vector256.CreateScalar(places).AsSByte();
     }
 
-    private static ulong InPoints(int worth) => (byte)((worth + SuitMeasures.Point / 2) >> SuitMeasures.PointBits);
+    public static int InPoints(int worth) => (worth + SuitMeasures.Point / 2) >> SuitMeasures.PointBits;
 
     /// <summary>The measures of a hand without high cards; all zero when the lengths exceed thirteen cards.</summary>
     public static Vector256<byte> MeasureShape(int clubs, int diamonds, int hearts)

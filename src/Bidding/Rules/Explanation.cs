@@ -3,24 +3,61 @@ namespace NimbleBridge.Bidding;
 /// <summary>Puts what the last caller has shown into the tokens that the app reads.</summary>
 internal static class Explanation
 {
+    /// <summary>The high cards in the pack.</summary>
+    private const int Pack = 40;
+
     public static string Tokens(Position position)
     {
-        var picture = position.Promised(position.Before!.Seat);
+        var seat = position.Before!.Seat;
+        var picture = position.Promised(seat);
+        var bounds = Refined(position, seat, picture);
         var tokens = new List<string>();
-        if (picture.MinHcp > 0 || picture.MaxHcp < 37)
+        if (ShowsHcp(picture))
         {
-            tokens.Add($"P{picture.Bounds.Low[Feature.Hcp]}:{Math.Min(37, (int)picture.Bounds.High[Feature.Hcp])}");
+            var low = LeastHcp(position, seat, picture);
+            var high = Math.Min(37, MostHcp(position, seat, bounds));
+            tokens.Add($"P{low}:{Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)))}");
         }
 
-        if (picture.Min > 3 || picture.Max < 37)
+        var most = picture.Unit == Feature.Points ? Math.Max(picture.Min, Math.Min(picture.Max, (int)bounds.High[Feature.Points])) : picture.Max;
+        if (picture.Min > 3 || most < 37)
         {
-            tokens.Add($"R{picture.Min}:{picture.Max}");
+            tokens.Add($"R{picture.Min}:{most}");
         }
 
         tokens.AddRange(SuitsDownward.SelectMany(suit => Lengths(picture, suit)));
         tokens.Add(ForcingToken(position));
         return string.Join(' ', tokens);
     }
+
+    private static bool ShowsHcp(Picture picture) => picture.MinHcp > 0 || picture.MaxHcp < 37;
+
+    private static int LeastHcp(Position position, int seat, Picture picture) =>
+        Shapes.Floor(Refined(position, seat, picture), position.Table.CardOf(seat).WeighsHonours);
+
+    /// <summary>Without weighing honours, every count is the high cards plus what the shape adds, so its cap caps them too.</summary>
+    private static int MostHcp(Position position, int seat, in Bounds bounds) => position.Table.CardOf(seat).WeighsHonours
+        ? bounds.High[Feature.Hcp]
+        : Math.Min(bounds.High[Feature.Hcp], Shapes.Ceiling(bounds, Feature.Hcp, freaks: true));
+
+    /// <summary>The picture's bounds, from the least high cards that its counts need, with the seat's denials taken again.</summary>
+    private static Bounds Refined(Position position, int seat, Picture picture)
+    {
+        var floor = Shapes.Floor(picture.Bounds, position.Table.CardOf(seat).WeighsHonours);
+        var refined = position.Refined(seat, picture.Bounds.Within(Feature.Hcp, floor, Feature.Limit));
+        return refined.IsEmpty ? picture.Bounds : refined;
+    }
+
+    /// <summary>
+    /// The high cards that the other three seats have shown between them, which this seat cannot hold: the least of each one's
+    /// range, as its own explanation gives it.
+    /// </summary>
+    private static int ShownByOthers(Position position, int seat) => Enumerable.Range(1, 3).Sum(next =>
+    {
+        var other = (seat + next) % 4;
+        var picture = position.Promised(other);
+        return ShowsHcp(picture) ? LeastHcp(position, other, picture) : 0;
+    });
 
     private static IEnumerable<string> Lengths(Picture picture, Strain suit)
     {

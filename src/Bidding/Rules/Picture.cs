@@ -34,6 +34,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
     private Picture? Narrow(ReadOnlySpan<Rule> rules, Call call, Reading reading)
     {
         Picture? all = null;
+        var firstJudged = reading == Reading.Promised ? FirstJudged(rules) : 0;
         for (var rank = 0; rank < rules.Length; rank++)
         {
             if (rules[rank].Call != call || (rules[rank].IsRare && reading == Reading.Denying))
@@ -42,17 +43,37 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
             }
 
             var latitude = reading == Reading.Promised ? rules[rank].Latitude : 0;
-            var denies = reading == Reading.Denying || (reading == Reading.Promised && latitude == 0);
+            var denied = reading switch
+            {
+                Reading.Denying => rules[..rank],
+                Reading.Promised => rules[..FailedBefore(rules[rank], rank, firstJudged)],
+                _ => [],
+            };
             foreach (ref readonly var kind in rules[rank].Hands.Kinds)
             {
                 var stretched = kind.Stretched(latitude);
                 var bounds = (reading == Reading.Afresh ? Reconciled(kind) : stretched & Bounds).Tightened();
-                bounds = denies ? Denying(bounds, rules[..rank]) : bounds;
+                bounds = Denying(bounds, denied);
                 all = bounds.IsEmpty ? all : Measure(bounds, UnitOf(kind), reading == Reading.Promised).Or(all);
             }
         }
 
         return all;
+    }
+
+    /// <summary>
+    /// Judgement only ever trades one judged rule for another, so a hand that makes a judged call fitted none of the rules before
+    /// the first judged one.
+    /// </summary>
+    private static int FirstJudged(ReadOnlySpan<Rule> rules)
+    {
+        var first = 0;
+        while (first < rules.Length && rules[first].Latitude == 0)
+        {
+            first++;
+        }
+
+        return first;
     }
 
     /// <summary>When a call contradicts the earlier ones, its own word holds wherever they differ.</summary>
@@ -68,7 +89,22 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
         return bounds;
     }
 
-    private static Bounds Denying(Bounds bounds, ReadOnlySpan<Rule> better)
+    /// <summary>How many of the first rules every hand that makes the call fails; see <see cref="FirstJudged"/>.</summary>
+    public static int DeniedBy(ReadOnlySpan<Rule> rules, Call call)
+    {
+        var (denied, firstJudged) = (rules.Length, FirstJudged(rules));
+        for (var rank = 0; rank < rules.Length; rank++)
+        {
+            denied = rules[rank].Call != call ? denied : Math.Min(denied, FailedBefore(rules[rank], rank, firstJudged));
+        }
+
+        return denied;
+    }
+
+    /// <summary>How many of the first rules a hand fails that makes its call by the rule at <paramref name="rank"/>.</summary>
+    private static int FailedBefore(Rule rule, int rank, int firstJudged) => rule.Latitude == 0 ? rank : Math.Min(rank, firstJudged);
+
+    public static Bounds Denying(Bounds bounds, ReadOnlySpan<Rule> better)
     {
         foreach (var rule in better)
         {

@@ -5,6 +5,12 @@ namespace NimbleBridge.Bridge;
 /// <summary>Reads the bidding engine's replies.</summary>
 public static partial class KestrelHelper
 {
+    /// <summary>The high cards in the pack.</summary>
+    private const int Pack = 40;
+
+    /// <summary>The dealer's command for a range of high-card points.</summary>
+    private const int HcpCommand = 0;
+
     /// <summary>Sets the engine's point count and verbosity, and has it check its rules.</summary>
     /// <returns>The engine's version.</returns>
     public static string InitializeLibrary(BiddingEngine engine)
@@ -52,7 +58,23 @@ public static partial class KestrelHelper
             }
         }
 
+        var hcp = result.FindIndex(item => item is HighCardPointsConstraint);
+        if (hcp >= 0 && result[hcp].Line.Hi == Pack - HcpOfOthers(constraints, sequence, dealer, player, vulnerability))
+        {
+            // The top is only what the other hands leave of the pack, which the call itself does not limit.
+            result[hcp] = new HighCardPointsConstraint(result[hcp].Line with { Hi = BaseConstraint.NoLimit });
+        }
+
         return result;
+    }
+
+    /// <summary>The high cards that the other three seats have shown at least, each by its latest call.</summary>
+    private static int HcpOfOthers(Constraints constraints, string sequence, int dealer, int player, int vulnerability)
+    {
+        var calls = sequence.TrimStart(':').Split(':');
+        return Enumerable.Range(1, Math.Min(3, calls.Length - 1)).Sum(back => constraints
+            .PrintConstraintsForSequence(string.Join(':', calls[..^back]), dealer, (player + 4 - back) % 4, vulnerability)
+            .Where(line => line.What == HcpCommand).Select(line => line.Low).FirstOrDefault());
     }
 
     [GeneratedRegex(@"(\s*\((\s*[+-]?[0-9]+\s*|FP)\))+\z")]

@@ -5,6 +5,9 @@ public abstract class BaseConstraint(ConstraintLine line)
 {
     private static readonly string[] SuitNames = ["Clubs", "Diamonds", "Hearts", "Spades"];
 
+    /// <summary>The engine's highest count, which stands for no upper limit.</summary>
+    public const int NoLimit = 37;
+
     public ConstraintLine Line { get; } = line;
 
     public abstract ConstraintType Type { get; }
@@ -17,6 +20,12 @@ public abstract class BaseConstraint(ConstraintLine line)
 
     /// <summary>Whether both are about the same thing, so that only one of them need be told.</summary>
     public virtual bool Equal(BaseConstraint? constraint) => constraint?.Type == Type;
+
+    /// <summary>
+    /// A range of points as the player reads it: "12-14", a single "18", or "12+" when nothing caps it, as the engine writes 37
+    /// for no limit.
+    /// </summary>
+    protected static string PointsRange(int low, int high) => high >= NoLimit ? $"{low}+" : low == high ? $"{low}" : $"{low}-{high}";
 
     protected static string GetSuitName(int code) => SuitNames.ElementAtOrDefault(code) ?? "";
 

@@ -20,15 +20,23 @@ public sealed class MasteryTests
     [InlineData("1D:X", Direction.EAST, MasteryBidType.TakeoutDouble)]
     [InlineData("P:P:1H:X", Direction.WEST, MasteryBidType.TakeoutDouble)]
     [InlineData("1C:P:P:X", Direction.WEST, MasteryBidType.TakeoutDouble)]
-    [InlineData("1C:P:1H:X", Direction.WEST, null)]
-    [InlineData("1N:X", Direction.EAST, null)]
+    [InlineData("1C:P:1H:X", Direction.WEST, MasteryBidType.TakeoutDouble)]
+    [InlineData("4S:X", Direction.EAST, MasteryBidType.TakeoutDouble)]
+    [InlineData("1S:P:4S:X", Direction.WEST, MasteryBidType.TakeoutDouble)]
+    [InlineData("1N:X", Direction.EAST, MasteryBidType.PenaltyDouble)]
     [InlineData("1H:1N:X", Direction.NORTH, MasteryBidType.PenaltyDouble)]
     [InlineData("1S:P:3S:P:4S:X", Direction.EAST, MasteryBidType.PenaltyDouble)]
     [InlineData("1H:P:2H:P:4H:P:P:X", Direction.WEST, MasteryBidType.PenaltyDouble)]
-    [InlineData("P:1D:P:3D:X", Direction.SOUTH, null)]
+    [InlineData("P:1D:P:3D:X", Direction.SOUTH, MasteryBidType.TakeoutDouble)]
+    [InlineData("1C:1H:X", Direction.NORTH, null)]
     [InlineData("1S:P:4S:X:P:P:X", Direction.SOUTH, null)]
-    public void AnAuctionCountsForAtMostOneBid(string auction, Direction dealer, MasteryBidType? expected) =>
-        Assert.Equal(expected, MasteryBidTracker.All.SingleOrDefault(tracker => tracker.CanTrack(auction, dealer))?.Type);
+    public void AnAuctionCountsForAtMostOneBid(string auction, Direction dealer, MasteryBidType? expected)
+    {
+        // A double counts as the kind that the engine reads it as, whatever its place in the auction suggests.
+        var engine = new NimbleBridge.Bidding.BiddingEngine();
+        string Describe() => engine.vantor_evaluate(auction, 0, (int)dealer) ?? "";
+        Assert.Equal(expected, MasteryBidTracker.All.SingleOrDefault(tracker => tracker.CanTrack(auction, dealer, Describe))?.Type);
+    }
 
     [Theory]
     [InlineData(21, SkillLevelEnum.Beginner, false)]

@@ -22,7 +22,7 @@ internal static class Partscores
                 var worthIt = suit.IsMajor() && t.Cheapest(suit).Level <= 3 && !current.IsMajor()
                     ? AnyHand
                     : current == Notrump ? Unbalanced : noFit;
-                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no extra strength", t.Fit(suit) & worthIt & limited).Judged(4);
+                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no game in view", t.Fit(suit) & worthIt & limited).Judged(4);
             }
         }
 
@@ -35,13 +35,13 @@ internal static class Partscores
             {
                 var extra = t.Partner.Least(current) - t.Partner.Least(suit) + (t.Cheapest(suit).Level > t.Contract.Level ? 1 : 0);
                 var better = t.Fit(suit, 7) & Longer(suit, current, extra) & noFit;
-                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no extra strength", better & limited).Judged(4);
+                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no game in view", better & limited).Judged(4);
             }
 
             NewSuits.Offer(t, suit);
         }
 
-        t.Bid("1N", "No fit and no extra strength", noFit & limited & t.Stoppers & Hcp(18 - t.HcpOpposite)).Judged(3);
+        t.Bid("1N", "No fit, and no game in view", noFit & limited & t.Stoppers & Hcp(18 - t.HcpOpposite)).Judged(3);
     }
 
     /// <summary>The hand may not pass, so it makes the most honest cheap call.</summary>
@@ -53,7 +53,7 @@ internal static class Partscores
         var notrump = !wantsTrumps && t.Cheapest(Notrump).Level <= 3 ? t.Cheapest(Notrump) : Call.None;
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3 && (t.Cheapest(suit).Level <= 3 || !notrump.IsBid)))
         {
-            t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #, with nothing extra" : "Support for #", t.Fit(suit) & limited)
+            t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #; no game in view" : "Support for #", t.Fit(suit) & limited)
                 .Judged(4);
         }
 
@@ -105,7 +105,7 @@ internal static class Partscores
     private static void RebidLongSuit(Turn t, Strain suit, Condition when)
     {
         var length = Math.Max(t.Me.Least(suit) + (t.MustBid ? 0 : 1), 6);
-        var text = t.Mine.HasBid(suit) ? "Long #; no extra strength" : "Natural: offers # as trumps";
+        var text = t.Mine.HasBid(suit) ? "Long #; no game in view" : "Natural: offers # as trumps";
         t.Bid(t.Cheapest(suit), text, Length(suit, length) & when).Judged(4);
     }
 }

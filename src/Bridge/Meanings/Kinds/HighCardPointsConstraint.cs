@@ -4,5 +4,5 @@ namespace NimbleBridge.Bridge;
 public sealed class HighCardPointsConstraint(ConstraintLine line) : BaseConstraint(line)
 {
     public override ConstraintType Type => ConstraintType.HighCardPoints;
-    public override string Description => $"{Line.Low}-{Line.Hi}";
+    public override string Description => PointsRange(Line.Low, Line.Hi);
 }

@@ -10,6 +10,9 @@ public interface IMasteryBidService
     /// <summary>Counts the auction's last call, which was the player's and was right. Returns whether it added to a mastery.</summary>
     bool TrackProgress(string biddingSequence, Direction dealer);
 
+    /// <summary>Counts the player's right call, which the engine's words for it may place among the bids to master.</summary>
+    bool TrackProgress(AuctionCall call);
+
     /// <summary>From 0 to 1.</summary>
     float GetProgress(MasteryBidType type);
 }

@@ -10,9 +10,13 @@ public sealed class MasteryBidService(ILessonsStateChecker lessonsStateChecker) 
 
     public float GetProgress(MasteryBidType type) => (float)(Find(type)?.Progress ?? 0);
 
-    public bool TrackProgress(string biddingSequence, Direction dealer)
+    public bool TrackProgress(string biddingSequence, Direction dealer) =>
+        TrackProgress(new AuctionCall(biddingSequence, dealer, Vulnerability.NONE));
+
+    public bool TrackProgress(AuctionCall call)
     {
-        var tracker = MasteryBidTracker.All.FirstOrDefault(it => IsOpen(it.Type) && it.CanTrack(biddingSequence, dealer));
+        var meaning = new Lazy<string>(call.Describe);
+        var tracker = MasteryBidTracker.All.FirstOrDefault(it => IsOpen(it.Type) && it.CanTrack(call.Sequence, call.Dealer, () => meaning.Value));
         if (tracker is null || GetProgress(tracker.Type) >= 1)
         {
             return false;
@@ -36,7 +40,7 @@ public sealed class MasteryBidService(ILessonsStateChecker lessonsStateChecker) 
         return true;
     }
 
-    protected override void Awake() => BiddingController.OnNiceBid.Subscribe(this, call => TrackProgress(call.Sequence, call.Dealer));
+    protected override void Awake() => BiddingController.OnNiceBid.Subscribe(this, call => TrackProgress(call));
 
     private static MasteryBidProgress? Find(MasteryBidType type) =>
         Player.MasteryBidProgresses.Find(entry => string.Equals(entry.BidName, $"{type}", StringComparison.OrdinalIgnoreCase));
