@@ -65,15 +65,24 @@ public sealed class Sight(World world)
         }
     }
 
-    /// <summary>Texts that are clipped, can't be drawn or show their markup.</summary>
+    /// <summary>The texts in sight that are small on purpose, with their reasons.</summary>
+    public IEnumerable<string> SmallOnPurpose => Legibility.SmallOnPurpose(Visible);
+
+    /// <summary>Texts that are clipped, can't be drawn, show their markup, or are too small or faint to read.</summary>
     public IEnumerable<string> Flaws()
     {
-        foreach (var item in Visible)
+        var visible = Visible.ToList();
+        foreach (var item in visible)
         {
             if (item.Node is Label { CharacterCount: > 0 } label && FlawOf(label, item) is { } flaw)
             {
                 yield return $"{label} {flaw}";
             }
+        }
+
+        foreach (var flaw in new Legibility(world).Flaws(visible))
+        {
+            yield return flaw;
         }
     }
 

@@ -106,7 +106,7 @@ public class TextInput : Node, IKeyboardTarget
     {
         (_text, _caret, _allSelected) = (text, Math.Clamp(caret, 0, text.Length), false);
         _label.Text = Markup.Escape(text.Length > 0 ? text : Placeholder);
-        _label.Alpha = text.Length > 0 ? 1 : 0.6f;
+        _label.Alpha = text.Length > 0 ? 1 : 0.65f;
         _label.Width = text.Length > 0 ? WidthUpTo(text.Length) + _label.FontSize : null;
         _label.X = HasFocus ? Math.Min(0, Size.X - _label.FontSize - WidthUpTo(_caret)) : 0;
         Redraw();

@@ -74,6 +74,9 @@ public sealed class World : IDisposable
 
     public InlineSprites InlineSprites { get; } = new();
 
+    /// <summary>The font size that no text shrinks below to fit its room, for a screen; none when null.</summary>
+    public Func<Screen, float>? LeastFontSize { get; set; }
+
     public Node Root { get; }
 
     /// <summary>The parent of the nodes that survive a scene load. It covers the canvas and is drawn after the scenes.</summary>

@@ -33,7 +33,8 @@ public sealed class DrawItem
 
     internal int Index { get; }
 
-    internal Color Ink { get; }
+    /// <summary>The colour for texts and icons that the node inherits.</summary>
+    public Color Ink { get; }
 
     internal bool Greyscale { get; }
 

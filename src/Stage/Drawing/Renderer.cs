@@ -6,6 +6,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>How far a shadow or an outline may reach beyond its node, in canvas units.</summary>
     private const float Overhang = 120;
 
+    /// <summary>A panel smaller than this share of the screen hides too little to be worth looking for what lies under it.</summary>
+    private const float LeastCover = 0.04f;
+
     private readonly DrawContext _context = new();
 
     public void Draw(SKCanvas canvas, IReadOnlyList<DrawItem> items, World world, bool still)
@@ -58,12 +61,65 @@ internal sealed class Renderer : IDisposable
         return index;
     }
 
+    /// <summary>
+    /// The upright rectangle that a node covers with solid paint, where nothing under it shows: an opaque panel without its round
+    /// corners, or a picture that covers its box.
+    /// </summary>
+    private Rect? Cover(DrawItem item, Rect screen)
+    {
+        if (item is not { Alpha: 1, Matrix: { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 } } || item.Node is Particles)
+        {
+            return null;
+        }
+
+        var inset = item.Node.Background is { IsOpaque: true } panel
+            ? Math.Min(panel.Radius * item.Magnification, item.Bounds.Size.Length())
+            : _context.IsOpaque(item.Node) ? 0 : (float?)null;
+        var cover = inset is { } by ? item.ClippedBounds.Inset(by).Intersect(screen) : default;
+        return cover.Width * cover.Height > screen.Width * screen.Height * LeastCover ? cover : null;
+    }
+
+    /// <summary>
+    /// Whether a panel drawn later hides all that the item draws: a popup hides the screen under its middle, which then is not
+    /// drawn at all.
+    /// </summary>
+    private static bool IsHidden(DrawItem item, int index, List<(int Index, Rect Cover)> covers)
+    {
+        // A node without a box of its own may draw anywhere.
+        if (item.Node.LaidOutRect.IsEmpty)
+        {
+            return false;
+        }
+
+        var reach = item.Bounds.Inset(-Overhang);
+        foreach (var (coverIndex, cover) in covers)
+        {
+            if (coverIndex > index && item.Node is not Particles && cover.Contains(reach.Min) && cover.Contains(reach.Max))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void DrawItems(SKCanvas canvas, IReadOnlyList<DrawItem> items, World world)
     {
         DrawItem? clip = null;
         var unclipped = canvas.Save();
-        foreach (var item in items.Skip(Buried(items, world.Screen.Rect)).Where(item => !IsOutOfSight(item, world.Screen.Rect)))
+        var screen = world.Screen.Rect;
+        var first = Buried(items, screen);
+        var covers = Enumerable.Range(first, items.Count - first)
+            .Select(index => (Index: index, Cover: Cover(items[index], screen)))
+            .Where(it => it.Cover is not null).Select(it => (it.Index, Cover: it.Cover!.Value)).ToList();
+        for (var index = first; index < items.Count; index++)
         {
+            var item = items[index];
+            if (IsOutOfSight(item, screen) || IsHidden(item, index, covers))
+            {
+                continue;
+            }
+
             if (item.Clip != clip)
             {
                 canvas.RestoreToCount(unclipped);

@@ -1,12 +1,13 @@
 namespace NimbleBridge.Stage;
 
 /// <summary>
-/// Shows text with <see cref="Markup"/>. It wraps to its room and shrinks, down to <see cref="MinFontSize"/>, when that is too small.
+/// Shows text with <see cref="Markup"/>. It wraps to its room and shrinks, down to <see cref="MinFontSize"/> and never below the
+/// world's <see cref="World.LeastFontSize"/>, when that is too small.
 /// </summary>
 public class Label(string text = "", float fontSize = 44, FontWeight weight = FontWeight.Regular) : Node
 {
     private List<Glyph>? _glyphs;
-    private (Vector2 Room, TextLayout Layout)? _fitted;
+    private (Vector2 Room, float Least, TextLayout Layout)? _fitted;
 
     public string Text { get; set => SetText(ref field, value ?? ""); } = text ?? "";
 
@@ -30,6 +31,9 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
     /// <summary>For outside text, such as a name: what doesn't fit even at its smallest gives way to an ellipsis.</summary>
     public bool Truncates { get; set => SetText(ref field, value); }
 
+    /// <summary>Why this text may be smaller than anyone should have to read, such as a card's own index in a fan; null for most.</summary>
+    public string? SmallOnPurpose { get; set; }
+
     /// <summary>How many characters are drawn; the rest keep their room.</summary>
     public int VisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
 
@@ -44,6 +48,31 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
 
     /// <summary>Whether the text doesn't fit even at its smallest.</summary>
     public bool Overflows => !Fitted(Size).Fits(Size + Leeway);
+
+    /// <summary>The colour (null for the inherited ink) and font size, after shrinking, of each character that is drawn.</summary>
+    public IEnumerable<(Color? Color, float Size)> DrawnStyles
+    {
+        get
+        {
+            var layout = Fitted(LaidOutRect.Size);
+            return layout.Lines.SelectMany(line => Enumerable.Range(line.Start, Math.Max(0, Math.Min(line.End, VisibleCharacters) - line.Start)))
+                .Select(index => layout.Glyphs[index])
+                .Where(glyph => glyph.Sprite is null && !char.IsWhiteSpace(glyph.Character))
+                .Select(glyph => (glyph.Color, layout.SizeOf(glyph)));
+        }
+    }
+
+    /// <summary>The part of <see cref="Node.LaidOutRect"/> that the text covers, as fractions of its width and height.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var room = LaidOutRect.Size;
+            var size = Vector2.Min(Fitted(room).Size, room) / Vector2.Max(room, Vector2.One);
+            var corner = new Vector2((1 - size.X) * Fraction(TextAlign), (1 - size.Y) * (1 - Fraction(VerticalAlign)));
+            return new Rect(corner, size);
+        }
+    }
 
     /// <summary>The characters that the font can't draw.</summary>
     public IEnumerable<char> MissingCharacters =>
@@ -84,12 +113,13 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
 
     private TextLayout Fitted(Vector2 room)
     {
-        if (_fitted is { } fitted && fitted.Room == room)
+        var least = World.LeastFontSize?.Invoke(World.Screen) ?? 0;
+        if (_fitted is { } fitted && fitted.Room == room && fitted.Least == least)
         {
             return fitted.Layout;
         }
 
-        var smallest = Math.Min(1, (MinFontSize / FontSize) ?? 0.75f);
+        var smallest = Math.Min(1, Math.Max(MinFontSize ?? (0.75f * FontSize), least) / FontSize);
         var width = Wraps ? room.X : float.PositiveInfinity;
         var layout = new TextLayout(Glyphs, FontSize, 1, width);
         while (layout.Scale > smallest && (layout.SplitsAWord || !layout.Fits(room)))
@@ -102,7 +132,7 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
             layout = new TextLayout([.. Glyphs[..kept], Glyphs[kept] with { Character = '…', Sprite = null }], FontSize, smallest, width);
         }
 
-        _fitted = (room, layout);
+        _fitted = (room, least, layout);
         return layout;
     }
 

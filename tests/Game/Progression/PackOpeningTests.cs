@@ -31,7 +31,9 @@ public class PackOpeningTests
         game.Tap("Store");
         game.Tap("1,500");
         game.Tap("pack");
+        game.ShouldShow("card back pieces");
         game.Tap("Tap to proceed");
+        Assert.False(game.Shows("card back pieces"));
         game.Tap("Tap to proceed");
 
         game.Restart();

@@ -35,6 +35,23 @@ public class DrawingTests : StageTest
     }
 
     [Fact]
+    public void WhatAnOpaquePanelDrawnLaterHidesIsNotDrawnAtAll()
+    {
+        var draws = new List<string>();
+        Node Counted(string name, float size) => new Sketch(_ => draws.Add(name)).Sized(size);
+        Show(new Node { Counted("hidden", 100), Counted("beside", 100).With(it => it.X = 700), Counted("anywhere", 0) });
+        var popup = Show(new Box(new Surface(Color.White, 40)).Sized(1000, 600));
+        Show(Counted("above", 100));
+        Assert.Equal(SKColors.White, Pixels((960, 960))[0]);
+        Assert.Equal(["beside", "anywhere", "above"], draws);
+
+        draws.Clear();
+        popup.Alpha = 0.9f;
+        Pixels();
+        Assert.Equal(["hidden", "beside", "anywhere", "above"], draws);
+    }
+
+    [Fact]
     public void NothingIsRedrawnWhileNothingChanges()
     {
         var label = Show(new Label("still"));

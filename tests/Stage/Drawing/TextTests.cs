@@ -56,6 +56,20 @@ public class TextTests : StageTest
         Assert.True(label.Overflows);
     }
 
+    [Fact]
+    public void NoTextShrinksBelowTheWorldsLeastSizeAndSaysSoWhenItDoesNotFit()
+    {
+        var label = Show(new Label("one two three four five six", 40) { MinFontSize = 20, Wraps = false });
+        var oneLine = label.Size;
+        World.LeastFontSize = _ => 36;
+        label.Size = oneLine * new Vector2(0.5f, 1);
+        Assert.Equal((36f, true), (label.FittedFontSize, label.Overflows));
+
+        World.LeastFontSize = null;
+        label.Size = oneLine * new Vector2(0.5f, 1.001f);
+        Assert.Equal((20f, false), (label.FittedFontSize, label.Overflows));
+    }
+
     private int InkedPixels()
     {
         using var image = Host.Snapshot();

@@ -3,7 +3,9 @@ using NimbleBridge.Desktop;
 
 namespace NimbleBridge.Tool;
 
-/// <summary><c>./tool gallery</c>: a picture of every screen and popup. It fails on clipped text and missing art.</summary>
+/// <summary>
+/// <c>./tool gallery</c>: a picture of every screen and popup. It fails on clipped, small or faint text and on missing art.
+/// </summary>
 internal sealed class GalleryCommand : IToolCommand
 {
     public Command Create()
@@ -27,6 +29,11 @@ internal sealed class GalleryCommand : IToolCommand
             var albums = tours.AsParallel().WithDegreeOfParallelism(Math.Max(2, Environment.ProcessorCount / 2))
                 .Select(tour => Take(tour.section, tour.size, parsed.GetRequiredValue(folder))).ToList();
             var problems = albums.SelectMany(album => album.Problems).ToList();
+            foreach (var small in albums.SelectMany(album => album.Small).Distinct().Order())
+            {
+                Console.WriteLine($"Small on purpose: {small}");
+            }
+
             problems.ForEach(Console.WriteLine);
             Console.WriteLine($"{albums.Sum(album => album.Pictures)} pictures, {problems.Count} problems");
             return problems.Count == 0 ? 0 : 1;
@@ -34,14 +41,16 @@ internal sealed class GalleryCommand : IToolCommand
         return command;
     }
 
-    private static (int Pictures, List<string> Problems) Take(IGallerySection section, WindowSize size, string folder)
+    private static (int Pictures, List<string> Problems, HashSet<string> Small) Take(
+        IGallerySection section, WindowSize size, string folder)
     {
-        var (pictures, problems) = (0, new List<string>());
+        var (pictures, problems, small) = (0, new List<string>(), new HashSet<string>());
         var album = new Album(size.Width, size.Height, (driver, name) =>
         {
             var file = $"{section.Name}-{name}-{size}.png";
             driver.Shot(Path.Combine(folder, file));
             problems.AddRange(driver.Sight.Flaws().Select(flaw => $"{file}: {flaw}"));
+            small.UnionWith(driver.Sight.SmallOnPurpose);
             pictures++;
         });
         try
@@ -54,6 +63,6 @@ internal sealed class GalleryCommand : IToolCommand
             problems.Add($"{section.Name} at {size}: {exception}");
         }
 
-        return (pictures, problems);
+        return (pictures, problems, small);
     }
 }

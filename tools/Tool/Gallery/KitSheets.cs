@@ -5,6 +5,7 @@ namespace NimbleBridge.Tool;
 /// <summary>Every widget of the kit, in every look.</summary>
 internal sealed class KitSheets : IGallerySection
 {
+    private const string SheetHead = "the heads of the kit's sheet of states, which is scaled to fit the window";
     private static readonly Vector2 CellSize = new(560, 150);
     private static readonly ControlState[] States = [ControlState.Normal, ControlState.Hovered, ControlState.Pressed, ControlState.Disabled];
 
@@ -36,10 +37,10 @@ internal sealed class KitSheets : IGallerySection
     {
         var columns = States.Length + 1;
         var sheet = new Grid(columns, Gap.Small) { new Node() }.Sized((columns * (CellSize.X + Gap.Small)) - Gap.Small, null);
-        sheet.AddRange(States.Select(state => new Caption($"{state}")));
+        sheet.AddRange(States.Select(state => new Caption($"{state}") { SmallOnPurpose = SheetHead }));
         foreach (var (name, onPaper, make) in Pressables())
         {
-            sheet.Add(new Caption(name).Left());
+            sheet.Add(new Caption(name) { SmallOnPurpose = SheetHead }.Left());
             sheet.AddRange(States.Select(state => new Picture(Photograph(stage, onPaper, make, state)).Sized(CellSize.X, CellSize.Y)));
         }
 

@@ -28,6 +28,7 @@ public static class GameApp
         world.Faulted += (error, owner) => CrashReporter.Report(new InvalidOperationException($"{owner} failed.", error));
         world.PreferencesFailed += Saving.Report;
         InlineArt.Register(world);
+        world.LeastFontSize = TextSize.Least;
 
         var services = new ServiceCollection();
         BindPlatform(services, platform);

@@ -4,7 +4,7 @@ namespace NimbleBridge.Foundation;
 public sealed record SuitPalette(Color Spades, Color Hearts, Color Diamonds, Color Clubs, Color Notrump)
 {
     /// <summary>Four colours, deep enough to read on paper.</summary>
-    public static readonly SuitPalette OnPaper = FromHex("#2A3299", "#D3174B", "#C45500", "#0E7D26", "#4A5468");
+    public static readonly SuitPalette OnPaper = FromHex("#2A3299", "#D3174B", "#AD4C00", "#0E7D26", "#4A5468");
 
     /// <summary>The same four hues, light enough to read at night.</summary>
     public static readonly SuitPalette OnDark = FromHex("#A9BCFF", "#FF7D9C", "#FFC247", "#62E386", "#E4EAF3");

@@ -3,6 +3,5 @@ namespace NimbleBridge.Foundation;
 /// <summary>A small, quieter note beside something else.</summary>
 public class Caption : Label
 {
-    public Caption(string text = "") : base(text, TextSize.Caption, FontWeight.SemiBold) =>
-        (MinFontSize, Alpha) = (TextSize.Caption * 0.9f, 0.8f);
+    public Caption(string text = "") : base(text, TextSize.Caption, FontWeight.SemiBold) => MinFontSize = TextSize.Caption * 0.9f;
 }

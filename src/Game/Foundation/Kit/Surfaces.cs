@@ -29,7 +29,7 @@ public static class Surfaces
     public static readonly Surface Well = new(Theme.Slate.WithAlpha(0.17f), SmallRadius);
 
     /// <summary>A <see cref="Well"/> that is chosen, or is the player's own.</summary>
-    public static readonly Surface Chosen = new(Theme.Amber.WithAlpha(0.2f), SmallRadius) { Border = Theme.Amber, BorderWidth = 6 };
+    public static readonly Surface Chosen = new(Theme.Amber.WithAlpha(0.12f), SmallRadius) { Border = Theme.Amber, BorderWidth = 6 };
 
     /// <summary>No panel until the pointer is over it.</summary>
     public static readonly Surface None = new(Theme.Slate.WithAlpha(0), SmallRadius);
@@ -38,5 +38,5 @@ public static class Surfaces
 
     /// <summary>A key that stands out of the screen.</summary>
     public static Surface Key(Color color, float radius = Radius) =>
-        new(color.Lighter(0.1f), radius) { FillBottom = color.Darker(0.04f), Lip = 9, Shadow = 10 };
+        new(color, radius) { FillBottom = color.Darker(0.04f), Lip = 9, Shadow = 10 };
 }

@@ -16,7 +16,7 @@ public sealed class Lesson56LeaderboardPart : LessonEntityPart
         base.Begin(onFinish);
         var tournament = new TournamentInfo { Type = TournamentType.QUICK_TOURNAMENT };
         var rows = Enumerable.Range(1, PlayersCount).Select(position => new QTLeaderboardItem(Row(position), tournament)).ToList();
-        var board = new Column(Gap.Tiny) { Background = Surfaces.Glass, Padding = Gap.Small, Ink = Theme.Paper };
+        var board = new Column(Gap.Tiny / 3) { Background = Surfaces.Glass, Padding = Gap.Small, Ink = Theme.Paper };
         board.Responsive((it, screen) => it.Width = screen.IsPortrait ? NarrowWidth : WideWidth);
         board.Add(new Heading("Deal 1"));
         board.AddRange(rows.Select(row => row.Aligned(Align.Stretch)));

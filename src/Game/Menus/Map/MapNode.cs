@@ -18,7 +18,8 @@ public sealed class MapNode : Node
     public MapNode(int index, MapProgress progress, Action<MapNode> onClicked)
     {
         (Index, _glows) = (index, index == progress.Highest && !progress.IsCompleted(index));
-        _openSurface = Surfaces.Key(progress.IsTinted(index) ? MapSection.Of(index).Color : Theme.Amber, Surface.Round);
+        // Lightened, so that the number in ink reads on every district's colour.
+        _openSurface = Surfaces.Key(progress.IsTinted(index) ? MapSection.Of(index).Color.Lighter(0.25f) : Theme.Amber, Surface.Round);
         _button = new Tile(() => onClicked(this)) { new Label($"{index + 1}", TextSize.Heading + 8, FontWeight.ExtraBold).OneLine() };
         _selectedImage = new Node { Background = Surfaces.Pill(Theme.Paper) with { Shadow = 40, ShadowColor = Theme.Paper } };
         _name = new Caption(LessonCatalogue.Title(index) ?? "") { Alpha = 1, VerticalAlign = Align.Start };

@@ -15,6 +15,7 @@ public sealed class CollectCardbackPieces : Node
     private readonly Node _frames;
     private readonly List<PieceSlot> _waiting;
     private readonly Pressable _tapToProceed;
+    private readonly Label _caption;
     private CardbackFrame? _frame;
 
     public CollectCardbackPieces(IReadOnlyList<RevealedPiece> pieces, Radiance radiance, PointsBalance balance, Action onRevealed)
@@ -25,6 +26,10 @@ public sealed class CollectCardbackPieces : Node
         _waiting = [.. pieces.Select(revealed => Add(new PieceSlot(revealed.Piece, cardSize)))];
         var hint = new Heading("Tap to proceed").OneLine().Pin(Anchor.Bottom, 0, Gap.Large);
         _tapToProceed = Add(new Pressable(Proceed) { hint }.Fill().Hidden());
+
+        // Until the first is turned over, the pieces are nothing but shapes, so a line says what they are.
+        _caption = Add(new Title(pieces.Count == 1 ? "A card back piece" : $"{pieces.Count} card back pieces").OneLine()
+            .Pin(Anchor.Top, 0, -Gap.Huge));
         Scatter();
         this.After(1, () => _tapToProceed.Active = true);
     }
@@ -73,7 +78,7 @@ public sealed class CollectCardbackPieces : Node
 
     private IEnumerator<Wait> RevealNext()
     {
-        _tapToProceed.Active = false;
+        (_tapToProceed.Active, _caption.Active) = (false, false);
         var (revealed, slot) = (_pieces[^_waiting.Count], _waiting[0]);
         _waiting.RemoveAt(0);
         _frame?.MoveOut();

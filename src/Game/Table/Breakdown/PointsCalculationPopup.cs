@@ -6,7 +6,7 @@ namespace NimbleBridge.Table;
 /// </summary>
 public sealed class PointsCalculationPopup : BasePopup
 {
-    public static readonly Color TextRedColor = Color.Hex("#EA275E");
+    public static readonly Color TextRedColor = Color.Hex("#C8174A");
     public static readonly Color TextDarkColor = Color.Hex("#231F54");
     public static readonly Color WonTricksTextColor = Color.Hex("#0ABEBC");
 

@@ -64,7 +64,20 @@ public sealed class CardArranger(CardArrangementDataRegistry registry, IReadOnly
         ArrangeAllCardsContainers(ContainerMode.AllCardsOpen);
     }
 
-    public void ArrangeAllCardsForViewReplay() => ArrangeInFlatRows(ContainerMode.DuringViewReplay);
+    /// <summary>
+    /// Lays a replay out as the open hands after a deal, where there is room beside its auction; a tall window has none, and stands
+    /// the side hands on their edges.
+    /// </summary>
+    public void ArrangeAllCardsForViewReplay()
+    {
+        if (!seats[Direction.SOUTH].World.Screen.IsPortrait)
+        {
+            ArrangeAllCardsOpen();
+            return;
+        }
+
+        ArrangeInFlatRows(ContainerMode.DuringViewReplay);
+    }
 
     public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding);
 

@@ -11,6 +11,10 @@ public sealed class TrickArea : Node
     private const float HuddledScale = 0.85f;
 
     private static readonly Vector2 Reach = new(2.9f, 2.15f);
+
+    // A played card, slid in and turned as far as it may be, reaches this far across and along the line to its seat.
+    private static readonly Vector2 CardReach = new(1.26f, 1.53f);
+    private const float BadgeMargin = 0.1f;
     private static readonly Vector2 HuddledReach = Reach with { X = 2.05f };
 
     private readonly Node[] _restingPoints;
@@ -49,6 +53,23 @@ public sealed class TrickArea : Node
     };
 
     public static Vector2 RestingPoint(Direction seat) => Outward(seat) * Reach;
+
+    /// <summary>
+    /// Where a seat's badge lies, in the area's units: at a corner of the trick that no played card covers, on the seat's side and
+    /// turning clockwise, so North's is at the top left and South's at the bottom right.
+    /// </summary>
+    /// <param name="radius">The badge's, in the area's units.</param>
+    public static Vector2 BadgePoint(Direction seat, float radius)
+    {
+        var corner = CardReach + new Vector2(radius + BadgeMargin);
+        return seat switch
+        {
+            Direction.NORTH => corner * new Vector2(-1, 1),
+            Direction.EAST => corner,
+            Direction.SOUTH => corner * new Vector2(1, -1),
+            _ => -corner,
+        };
+    }
 
     public bool HasCardOf(Direction seat) => this[seat].Children.Any(card => card.Active);
 

@@ -101,6 +101,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         Cards.InitializeAndArrangeCardsForPractice(showAllCards: PracticeView.ShowsAllHands);
         ReorderPlayerCards(Direction.SOUTH, isDummy: false);
         Cards.Arranger.ArrangeCardsContainers(Direction.SOUTH, ContainerMode.DuringPlay);
+        MakeRoomForDummy();
         if (deal.HasFirstCardPlayed)
         {
             ShowDummyCards();
@@ -110,9 +111,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
     public void ShowDummyCards()
     {
         var dummy = Hand.Dummy;
-        table.PlayedCardsContainer.X = -TrickArea.Outward(dummy).X * TrickShift;
-        var longestSuit = Hand.GetDealtCards(dummy).CountBy(card => card.Suit).Max(suit => suit.Value);
-        Cards.TrickArea.MakeRoomFor(dummy, PracticeView.ShowsAllHands ? 0 : longestSuit, sidesOpen: PracticeView.ShowsAllHands);
+        MakeRoomForDummy();
         Cards.Arranger.ArrangeCardsContainers(dummy, ContainerMode.Dummy);
         ReorderPlayerCards(dummy, isDummy: true);
         Cards.MakeCardsInteractable(Direction.NORTH, dummy == Direction.NORTH);
@@ -135,6 +134,18 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         Cards.InitializeAllCardViews(openHandMode: true);
         Cards.Arranger.ArrangeAllCardsOpen();
         Cards.SetActiveAllCards(true);
+    }
+
+    /// <summary>
+    /// Moves the trick aside for a dummy at the side before the opening lead, so that neither it nor the badges around it move
+    /// while the deal is played.
+    /// </summary>
+    private void MakeRoomForDummy()
+    {
+        var dummy = Hand.Dummy;
+        table.PlayedCardsContainer.X = -TrickArea.Outward(dummy).X * TrickShift;
+        var longestSuit = Hand.GetDealtCards(dummy).CountBy(card => card.Suit).Max(suit => suit.Value);
+        Cards.TrickArea.MakeRoomFor(dummy, PracticeView.ShowsAllHands ? 0 : longestSuit, sidesOpen: PracticeView.ShowsAllHands);
     }
 
     /// <summary>Follows a change of the settings for the order of the cards and for practice.</summary>

@@ -7,6 +7,7 @@ public sealed class ReplayController : Node
 
     private readonly CardsController _cards;
     private readonly GameToolbarController _toolbar;
+    private readonly DirectionBadges _badges;
     private readonly IBiddingSystemService _biddingSystem;
     private readonly ReplayView _view;
     private DealReplay? _replay;
@@ -15,6 +16,7 @@ public sealed class ReplayController : Node
     public ReplayController(GameFacade table, IBiddingSystemService biddingSystem)
     {
         (_cards, _toolbar, _biddingSystem) = (table.CardsController, table.GameToolbarController, biddingSystem);
+        _badges = table.TableTopController.DirectionBadges;
         _view = Add(new ReplayView(ViewPlay));
         _view.Next.Clicked += StepForward;
         _view.Previous.Clicked += StepBack;
@@ -145,6 +147,9 @@ public sealed class ReplayController : Node
         _toolbar.SetTricks(ns, ew, showTotalTricksNumber: true);
         _view.ShowAuction(_tricksShown == 0);
         _view.Report.Active = _tricksShown == 0 || _tricksShown == Replay.Hand.NumberOfCards;
+
+        // The auction lies over the middle of the table, where the badges would peep out from under it.
+        _badges.Active = _tricksShown > 0;
         if (_tricksShown == 0)
         {
             _cards.Arranger.ArrangeAllCardsForViewReplay();

@@ -58,6 +58,6 @@ public sealed class ResultsRowItem : ListRow
     }
 
     private Node Players(int count) => IsMarked
-        ? Cell(count > 1 ? $"You +{count - 1}" : "You", isBold: true)
+        ? Cell(count > 1 ? $"You and {count - 1} more" : "You", isBold: true)
         : new Row(Gap.Tiny) { new Icon(count > 1 ? "users" : "user", Icon.Small), Cell($"{count}") };
 }

@@ -1,17 +1,21 @@
 namespace NimbleBridge.Table;
 
-/// <summary>A seat's round badge: red when its side is vulnerable, and larger while it is the seat to act.</summary>
+/// <summary>
+/// A seat's round badge: red when its side is vulnerable, and amber and larger while it is the seat to act, whatever its side's
+/// vulnerability, so that the seat to act stands out from its partner.
+/// </summary>
 public sealed class DirectionBadge : Stack
 {
     private const float SelectedScale = 1.5f;
 
     private readonly Picture _disc = new();
+    private readonly float _size;
     private readonly Label _letter;
     private bool _isVulnerable;
 
     public DirectionBadge(float size = 84)
     {
-        _letter = new Label("", size * 0.55f, FontWeight.ExtraBold).OneLine();
+        (_size, _letter) = (size, new Label("", size * 0.55f, FontWeight.ExtraBold).OneLine());
         this.Sized(size).AddRange([_disc, _letter]);
         Design = TableTopId.NimbleBridge;
     }
@@ -27,6 +31,9 @@ public sealed class DirectionBadge : Stack
     }
 
     public string Text => _letter.Text;
+
+    /// <summary>How far from its middle the badge reaches at its largest, in the units of its parent.</summary>
+    public float Reach => _size / 2 * SelectedScale;
 
     public bool IsSelected { get; private set; }
 
@@ -52,9 +59,9 @@ public sealed class DirectionBadge : Stack
 
     private void Paint()
     {
-        _disc.Sprite = _isVulnerable ? null : Sprite.Load($"tables/{ArtName.Of(Design)}-badge{(IsSelected ? "-active" : "")}");
-        Background = _isVulnerable
-            ? Surfaces.Pill(Theme.DeepDanger) with { Border = IsSelected ? Theme.Amber : Theme.Paper, BorderWidth = 5 } : null;
-        Ink = IsSelected && !_isVulnerable ? Theme.Ink : Color.White;
+        var isRed = _isVulnerable && !IsSelected;
+        _disc.Sprite = isRed ? null : Sprite.Load($"tables/{ArtName.Of(Design)}-badge{(IsSelected ? "-active" : "")}");
+        Background = isRed ? Surfaces.Pill(Theme.DeepDanger) with { Border = Theme.Paper, BorderWidth = 5 } : null;
+        Ink = IsSelected ? Theme.Ink : Color.White;
     }
 }

@@ -3,9 +3,9 @@ namespace NimbleBridge.Table;
 /// <summary>The four cards of the last trick, each on its seat's side.</summary>
 public sealed class LastTrickInfo : Node
 {
-    public static readonly Vector2 Room = new(292, 140);
+    public static readonly Vector2 Room = new(340, 160);
 
-    private static readonly Vector2 Reach = new(98, 36);
+    private static readonly Vector2 Reach = new(116, 41);
 
     private readonly Node _cards = new Node().Sized(Room.X, Room.Y).Hidden();
     private readonly Label _caption = new Caption("Last trick").OneLine();
@@ -13,7 +13,7 @@ public sealed class LastTrickInfo : Node
 
     public LastTrickInfo()
     {
-        Add(_cards).Add(_caption.CenterOn(Anchor.Right, 110));
+        Add(_cards).Add(_caption.CenterOn(Anchor.Right, 120));
         _items = [.. Deck.Seats.Select(seat => _cards.Add(new LastTrickItem { Position = TrickArea.Outward(seat) * Reach }))];
     }
 

@@ -1,11 +1,10 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The felt that the player has chosen, or that a lesson's club has, with the seats' badges where their cards land.</summary>
+/// <summary>The felt that the player has chosen, or that a lesson's club has, with the seats' badges around the trick.</summary>
 public sealed class TableTopController : Node
 {
     // The felt reaches past the screen, so that no edge shows when a slammed card shakes it.
     private const float Overhang = 8;
-    private const float BadgeReach = 0.8f;
     private const float FadeStep = 0.08f;
 
     private readonly Picture _felt = new Picture { Fit = PictureFit.Cover }.Fill(-Overhang);
@@ -25,7 +24,10 @@ public sealed class TableTopController : Node
 
     public DirectionBadges DirectionBadges { get; } = new();
 
-    /// <summary>The cards on the table: the badges follow the trick, and each gives way to its seat's played or raised card.</summary>
+    /// <summary>
+    /// The cards on the table: the badges keep to the corners of the trick, clear of its cards, and each gives way to its seat's
+    /// raised card.
+    /// </summary>
     public CardsController? Cards { get; set; }
 
     public void SetRedClub() => Show(TableTopId.RedClub);
@@ -38,11 +40,14 @@ public sealed class TableTopController : Node
     {
         if (Cards is { TrickArea: var area } cards && DirectionBadges.Active)
         {
-            DirectionBadges.X = (area.X + area.PlayedCardsContainer.X * area.Scale) * TableFrame.For(World.Screen).Unit;
+            var unit = TableFrame.For(World.Screen).Unit;
+            var trick = area.PlayedCardsContainer;
+            var perAreaUnit = trick.Scale * area.Scale * unit / DirectionBadges.Scale;
+            DirectionBadges.Position = (area.Position + (trick.Position * area.Scale)) * unit;
             DirectionBadges.Each((badge, seat) =>
             {
-                var givesWay = area.HasCardOf(seat) || cards.HasRaisedCard(seat);
-                badge.Alpha = Math.Clamp(badge.Alpha + (givesWay ? -FadeStep : FadeStep), 0, 1);
+                badge.Position = TrickArea.BadgePoint(seat, badge.Reach / perAreaUnit) * perAreaUnit;
+                badge.Alpha = Math.Clamp(badge.Alpha + (cards.HasRaisedCard(seat) ? -FadeStep : FadeStep), 0, 1);
             });
         }
     }
@@ -57,6 +62,7 @@ public sealed class TableTopController : Node
     {
         var growth = new WideTableFit(frame).Growth;
         DirectionBadges.Scale = MathF.Sqrt(growth);
-        DirectionBadges.Each((badge, seat) => badge.Position = TrickArea.RestingPoint(seat) * BadgeReach * MathF.Sqrt(growth) * frame.Unit);
+        var perAreaUnit = MathF.Sqrt(growth) * frame.Unit;
+        DirectionBadges.Each((badge, seat) => badge.Position = TrickArea.BadgePoint(seat, badge.Reach / perAreaUnit) * perAreaUnit);
     }
 }

@@ -1,27 +1,29 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The tricks that each side has won, and how many it needs.</summary>
-public sealed class TricksInfo : Line
+/// <summary>The tricks that each side has won, and how many it needs, after the word that says they are tricks.</summary>
+public sealed class TricksInfo : Row
 {
     private const float LetterSize = 60;
 
     private readonly SeatLetter[] _letters = [.. Deck.Seats.Select(seat => new SeatLetter(seat, LetterSize))];
     private readonly Label _northSouth = Count("North-South tricks");
     private readonly Label _eastWest = Count("East-West tricks");
+    private readonly Line _sides = new(isVertical: true, Gap.Tiny);
     private int _contract;
     private Direction _declarer;
 
     public TricksInfo()
-        : base(isVertical: true, Gap.Tiny)
+        : base(Gap.Small)
     {
-        AddRange([Side(Direction.NORTH, _northSouth), Side(Direction.EAST, _eastWest)]);
+        _sides.AddRange([Side(Direction.NORTH, _northSouth), Side(Direction.EAST, _eastWest)]);
+        AddRange([new Caption("Tricks").OneLine(), _sides]);
         LayOut(isRoomy: false);
     }
 
     /// <summary>Where there is room, the two sides stand next to each other on plates of their own, with larger numbers.</summary>
     public void LayOut(bool isRoomy)
     {
-        (IsVertical, Spacing) = isRoomy ? (false, Gap.Small) : (true, Gap.Tiny);
+        (_sides.IsVertical, _sides.Spacing) = isRoomy ? (false, Gap.Small) : (true, Gap.Tiny);
         foreach (var count in new[] { _northSouth, _eastWest })
         {
             var side = (Row)count.Parent!;

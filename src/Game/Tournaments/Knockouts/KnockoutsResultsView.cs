@@ -28,7 +28,7 @@ public sealed class KnockoutsResultsView : TournamentPage
     private static Box Side(User user, RoundSide side, RoundSide other)
     {
         var total = side.DidNotFinish ? "Did Not Finish" : $"{TournamentText.WholeImps(side.Total)}{(side.Beats(other) ? "  WINNER" : "")}";
-        var score = new Heading(total) { MinFontSize = TextSize.Caption }.OneLine().Inked(side.Beats(other) ? Theme.Amber : Color.White);
+        var score = new Heading(total) { MinFontSize = TextSize.Caption }.OneLine().Inked(Color.White);
         var panel = side.Beats(other) ? Surfaces.Chosen : Surfaces.Well;
         return new Box(panel, Gap.Small) { new Column { new PlayerProfileView(user, 130), score } }.Grow();
     }

@@ -55,7 +55,7 @@ public sealed class RatingPanel : Node
     }
 
     // The master's dark red can't be read on the night panel.
-    internal static Color InkOf(RatingTier tier) => tier == RatingTier.MASTER ? Theme.PaleDanger : Helpers.GetColorForTier(tier);
+    internal static Color InkOf(RatingTier tier) => (tier == RatingTier.MASTER ? Theme.PaleDanger : Helpers.GetColorForTier(tier)).Lighter(0.2f);
 
     private void Initialize(RatingData? rating)
     {

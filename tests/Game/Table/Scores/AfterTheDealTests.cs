@@ -254,7 +254,7 @@ public sealed class AfterTheDealTests : IDisposable
         _game.Player.CompletedLessons = [.. Enumerable.Range(0, 4)];
         _game.OpenTable(DealOf(TenTricks, SOUTH, "3N:P:P:P"), GameMode.PRACTICE);
         _game.PlayDeal();
-        _game.ShouldShow("TRICKS WON:");
+        _game.ShouldShow("TRICKS WON: 10");
         _game.Until(() => _game.Popups.Front is LevelUpPopup);
         Assert.False(_game.Table.NavigationButtons.Active);
         _game.LeaveScoring();

@@ -28,6 +28,7 @@ public sealed class BreakdownTests : IDisposable
         _game.ShouldShow("+10%");
         _game.ShouldShow("Doubled on defense!");
         _game.Until(() => TextsOf<PointsCalculationWonTricks>().Contains("12"));
+        Assert.Contains("TRICKS WON: 6", TextsOf<PointsCalculationWonTricks>());
         Assert.Contains("55", TextsOf<HUDController>());
         _game.Until(() => _closed.Count > 0);
         Assert.Equal([(50, 7, 12)], _closed);
@@ -94,7 +95,8 @@ public sealed class BreakdownTests : IDisposable
         Open(Game with { MadeTricks = 8 });
         _game.Until(() =>
         {
-            seen.UnionWith(_game.Sight.Texts.Intersect(["Contract Failed", "TOTAL", "TRICKS WON:"]));
+            seen.UnionWith(_game.Sight.Texts.Select(text => text.StartsWith("TRICKS WON:", StringComparison.Ordinal) ? "TRICKS WON:" : text)
+                .Intersect(["Contract Failed", "TOTAL", "TRICKS WON:"]));
             if (_game.CanTap("OK"))
             {
                 _game.Tap("OK");

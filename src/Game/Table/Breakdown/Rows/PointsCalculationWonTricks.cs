@@ -21,6 +21,7 @@ public sealed class PointsCalculationWonTricks : BreakdownRow
     public void Initialize(int tricks, bool isOnDefence)
     {
         (_tricks, _isOnDefence, _xpPoints.Text) = (tricks, isOnDefence, $"{tricks}");
+        _tricksWon.Text = $"TRICKS WON: {tricks}";
         (_xp.Alpha, _description.Alpha) = (0, 0);
     }
 
