@@ -122,11 +122,16 @@ internal static class TakeoutDoubles
 
         if (t.Cheapest(Notrump).Level <= 2)
         {
-            t.Bid(t.Cheapest(Notrump), "Too strong for a notrump overcall", Hcp(19, 21) & t.Stoppers).Judged(1);
+            t.Bid(t.Cheapest(Notrump), "Too strong for a notrump overcall", Hcp(18, 21) & SemiBalanced & Guarded(t)).Judged(1);
         }
 
-        t.Pass("Content to play here", Hcp(0, 18)).Judged();
+        // Partner may hold nothing, so a doubler who passes has no more than a minimum opening's worth to spare.
+        t.Pass("Content to play here", Hcp(0, 17));
     }
+
+    /// <summary>Their suits stopped; a minor opened at the one level may be short, so three cards in it will do.</summary>
+    private static Condition Guarded(Turn t) =>
+        Each(t.TheirSuits, suit => If(!t.Partner.Stops(suit), Stopper(suit) | Only(suit.IsMinor() && t.Position.Opening == suit.At(1), Length(suit, 3))));
 
     private static void Jump(Turn t, Strain suit, Condition hands, int game)
     {
@@ -158,6 +163,13 @@ internal static class TakeoutDoubles
 
             t.Bid(t.Cheapest(suit), text, hands & Support(suit, floor, level <= 2 ? game - 2 : game + (suit.IsMinor() ? 3 : 0)))
                 .Judged(3).Then(next => Rebid(next, suit));
+            if (!forced && level == 4 && suit.IsMajor())
+            {
+                // Over their raise to game, the fit and the shortage are worth more than the high cards that the free answer asks for.
+                var shortage = Each(t.TheirSuits, theirs => AtMost(theirs, 1));
+                t.Bid(suit.At(4), "Competes to game: five or more # and shortness in theirs", hands & shortage & Support(suit, floor - 4))
+                    .Judged(1);
+            }
         }
 
         foreach (var suit in suits.Where(_ => forced).OrderBy(suit => t.Cheapest(suit).Index))

@@ -43,7 +43,7 @@ internal static class CustomaryCalls
             return;
         }
 
-        var extras = Support(trumps, Math.Min(t.Me.Max, SlamTries.Small - 3 - t.Opposite));
+        var extras = Support(trumps, Math.Min(t.Me.Max, SlamTries.Small(t) - 3 - t.Opposite));
         var offersGame = call == call.Strain.Game() && call.Strain.IsMajor() && (trumps.IsMinor() || !t.IsUnbid(call.Strain));
         if (call.IsSuit && call.Strain != trumps && call > trumps.At(3) && call < trumps.At(7) && !offersGame)
         {

@@ -41,7 +41,7 @@ internal static class NaturalBidding
     {
         if (t.HasRuleFor(Call.Pass))
         {
-            t.Pass("Nothing suitable to bid", AnyHand).Judged().Rarely();
+            t.Pass("Nothing suitable to bid", AnyHand).Rarely();
         }
         else if (t.Outbid && t.GameForced && t.Position.Doubling == 1)
         {

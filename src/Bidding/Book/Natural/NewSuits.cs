@@ -32,7 +32,7 @@ internal static class NewSuits
     {
         foreach (var minor in Minors.Where(minor => t.GameForced && t.Agreed is null && !t.IsTheirs(minor) && t.Cheapest(minor).Level <= 4))
         {
-            var extras = Support(minor, SlamTries.Small - 2 - t.Opposite);
+            var extras = Support(minor, SlamTries.Small(t) - 2 - t.Opposite);
             var trumps = t.Partner.Least(minor) >= 3 ? t.Fit(minor) : Length(minor, Math.Max(6, t.Me.Least(minor) + 1));
             t.Bid(t.Cheapest(minor), "Suggests # as trumps", trumps & extras).Judged();
         }

@@ -28,7 +28,8 @@ internal static class Stayman
         t.Bid(t.Cheapest(Hearts), "Four or five #; may have four spades too", Length(Hearts, 4) & AsLong(Hearts, Spades))
             .Then(next => Continue(next, Hearts));
         t.Bid(t.Cheapest(Spades), "Four or five #", Length(Spades, 4)).Then(next => Continue(next, Spades));
-        t.Bid(t.Cheapest(Diamonds), "!No four-card major", NoFourCardMajor, Forcing.OneRound).Then(WithoutAMajor);
+        // Not forcing: a weak hand with both majors may ask and leave the answer, whatever it is.
+        t.Bid(t.Cheapest(Diamonds), "!No four-card major", NoFourCardMajor).Then(WithoutAMajor);
         t.Close();
     }
 
@@ -56,7 +57,8 @@ internal static class Stayman
         }
 
         t.Bid(major.Game(), "A fit in #, and enough for game", fit & Support(major, t.Contract.Level == 2 ? game : 0, slam - 1)).Judged();
-        t.Bid(major.At(3), "A fit in #; invites game", fit & Support(major, 0, game - 1), Forcing.Invitational).Judged(1);
+        t.Bid(major.At(3), "A fit in #; invites game", fit & Support(major, game - 2, game - 1), Forcing.Invitational).Judged(1);
+        TooWeak(t, game);
         InNotrump(t, AtMost(major, 3) & Length(major.Other(), 4), "No fit yet, so holds the other major: ");
         Gerber.Ask(t, Only(!t.Card.IsSimple, fit & Support(major, slam)));
     }
@@ -76,17 +78,32 @@ internal static class Stayman
                 t.Bid(major.At(3), "Five # and four of the other major", fiveFour & Length(major.Other(), 4), Forcing.Game);
             }
 
-            t.Bid(major.At(2), "Five #; invites game", Length(major, 5) & Hcp(0, game - 1), Forcing.Invitational);
+            t.Bid(major.At(2), "Five #; invites game", Length(major, 5) & Hcp(game - 2, game - 1), Forcing.Invitational);
         }
+
+        TooWeak(t, game);
 
         InNotrump(t, AnyHand, "No fit in a major: ");
         Gerber.Ask(t, Only(!t.Card.IsSimple, Points(NotrumpResponses.Slam(t) + 1) & Some(Minors, minor => Length(minor, 6))));
     }
 
+    /// <summary>
+    /// A hand that asked without the values to invite stops at once, in whatever opener answered. Natural bidding adds nothing
+    /// here, so that this pass alone says what a pass shows.
+    /// </summary>
+    private static void TooWeak(Turn t, int game)
+    {
+        if (game > 0)
+        {
+            t.Pass("Too weak to try for game", Hcp(0, game - 3));
+            t.Close();
+        }
+    }
+
     private static void InNotrump(Turn t, Condition shape, string lead)
     {
         var (game, slam) = (t.Contract.Level == 2 ? NotrumpResponses.Game(t) : 0, NotrumpResponses.Slam(t));
-        t.Bid("2N", lead + "invites game", shape & Hcp(0, game - 1), Forcing.Invitational).Judged(1);
+        t.Bid("2N", lead + "invites game", shape & Hcp(game - 2, game - 1), Forcing.Invitational).Judged(1);
         SlamTries.Quantitative(t, shape);
         t.Bid(t.Contract.Level < 4 ? "3N" : "4N", lead + "enough for game", shape & Hcp(game, slam - 2)).Judged();
     }

@@ -7,7 +7,8 @@ internal static class Transfers
     {
         foreach (var major in Majors.Where(_ => !t.Card.IsSimple))
         {
-            var hands = Length(major, 6) & Points(NotrumpResponses.Game(t), NotrumpResponses.Slam(t) - 3);
+            // Texas signs off; a hand that might make slam opposite a maximum transfers at the two level and shows it after.
+            var hands = Length(major, 6) & Points(NotrumpResponses.Game(t), NotrumpResponses.Slam(t) - 5);
             t.Bid(major.At(4).Step(-1), $"!Texas transfer: six or more {major.Name()} and enough for game", hands, Forcing.OneRound)
                 .ThenAlways(next =>
                 {
@@ -80,7 +81,9 @@ internal static class Transfers
         var low = t.Contract.Level == 2;
         var (game, slam) = (NotrumpResponses.Game(t) - (low ? 0 : 1), NotrumpResponses.Slam(t));
         var (five, six) = (Exactly(major, 5), Length(major, 6));
-        t.Bid(major.Game(), "Six or more #, and enough for game", six & Points(game, slam - 1)).Judged();
+        // Where Texas is played, it would have signed off with no more than game values.
+        var sixForGame = t.Card.IsSimple ? "Six or more #, and enough for game" : "Six or more #, and some interest in slam";
+        t.Bid(major.Game(), sixForGame, six & Points(game, slam - 1)).Judged();
         t.Bid(major.At(3), "Six or more #; invites game", six & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
         foreach (var suit in SuitsBut(major).Where(suit => t.Cheapest(suit).Level == 3 || suit.IsMajor()))
         {

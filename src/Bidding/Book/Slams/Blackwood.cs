@@ -72,10 +72,9 @@ internal static class Blackwood
 
     private static void Place(Turn t, Strain trumps, Condition small, Condition grand, Condition lacking, Condition? lacksOnlyQueen)
     {
-        Condition Together(int points) => trumps == Notrump ? Hcp(points - t.HcpOpposite) : Support(trumps, points - t.Opposite);
-        t.Bid(trumps.At(7), "Nothing is missing: a grand slam", grand & Together(37)).Judged(7);
+        t.Bid(trumps.At(7), "Nothing is missing: a grand slam", grand & Together(t, trumps, 37)).Judged(7);
         t.Bid("7N", "Nothing is missing: a grand slam", grand & Hcp(37 - t.HcpOpposite)).Judged(3);
-        t.Bid("5N", "!Asks for kings, holding every ace between us", grand & Together(35), Forcing.OneRound)
+        t.Bid("5N", "!Asks for kings, holding every ace between us", grand & Together(t, trumps, 35), Forcing.OneRound)
             .Judged(1).Then(next => ShowKings(next, trumps));
         Stop(t, trumps.At(6), "Enough controls for a small slam", small);
         t.Bid("6N", "Enough controls for a small slam", small & Hcp(33 - t.HcpOpposite)).Judged(5);
@@ -91,6 +90,10 @@ internal static class Blackwood
         Stop(t, t.Cheapest(trumps), "Returns to #", Only(t.Contract > trumps.At(6), AnyHand));
         t.Close();
     }
+
+    /// <summary>The hands that bring the points between us to so many, counted for the trumps.</summary>
+    private static Condition Together(Turn t, Strain trumps, int points) =>
+        trumps == Notrump ? Hcp(points - t.HcpOpposite) : Support(trumps, points - t.Opposite);
 
     /// <summary>Bids the contract, or passes if partner's answer happens to be it.</summary>
     private static Rule Stop(Turn t, Call contract, string text, Condition hands) =>
@@ -119,7 +122,8 @@ internal static class Blackwood
             var needed = Kings(4 - kings, 4);
             t.Bid(Clubs.At(6).Step(kings), texts[kings], Kings(kings, kings == 3 ? 4 : kings)).Then(next =>
             {
-                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", needed).Judged(1);
+                // Every king is not yet thirteen tricks: a suit may still need setting up opposite a shortage.
+                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", needed & Together(next, trumps, 37)).Judged(1);
                 Stop(next, trumps.At(6), "Settles for a small slam", AnyHand);
                 next.Bid("6N", "Settles for a small slam", AnyHand).Judged(1);
                 next.Bid(trumps.At(7), "Nothing is missing: a grand slam", AnyHand).Judged(1).Rarely();

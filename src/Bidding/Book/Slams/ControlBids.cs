@@ -10,7 +10,7 @@ internal static class ControlBids
             return;
         }
 
-        var extras = Support(trumps, Math.Max(SlamTries.Small - 3 - t.Opposite, t.Me.Min + 1));
+        var extras = Support(trumps, Math.Max(SlamTries.Small(t) - 3 - t.Opposite, t.Me.Min + 1));
         var bids = SuitsBut(trumps).Select(suit => t.Cheapest(suit) > trumps.At(3) ? t.Cheapest(suit) : suit.At(4));
         foreach (var call in bids.Where(call => call < trumps.Game()).OrderBy(call => call.Index))
         {

@@ -31,7 +31,7 @@ internal static class FiveNotrump
             return;
         }
 
-        var values = Points(Math.Min(t.Me.Max, SlamTries.Small - t.Opposite));
+        var values = Points(Math.Min(t.Me.Max, SlamTries.Small(t) - t.Opposite));
         if (t.Card.Plays(Option.GrandSlamForce) && (t.Agreed ?? t.Partners.LastSuit) is { } trumps)
         {
             ForceToGrand(t, trumps, values);

@@ -3,8 +3,8 @@ namespace NimbleBridge.Bidding;
 /// <summary>Looking for slam, and bidding it, when the combined strength comes near.</summary>
 internal static class SlamTries
 {
-    /// <summary>The combined points for a slam in a suit.</summary>
-    public const int Small = 32;
+    /// <summary>The combined points for a slam in a suit; a learner's partner waits for the textbook's count.</summary>
+    public static int Small(Turn t) => t.Card.IsSimple ? 32 : 31;
 
     private const int SmallInNotrump = 33, Grand = 37;
 
@@ -22,7 +22,7 @@ internal static class SlamTries
             FiveNotrump.Add(t, suit);
             if (!IsAfterNotrump(t))
             {
-                Blackwood.Ask(t, suit, Games.Trumps(t, suit) & Support(suit, Small - t.Opposite) & Aces(1, 4));
+                Blackwood.Ask(t, suit, Games.Trumps(t, suit) & Support(suit, Small(t) - t.Opposite) & Aces(1, 4));
             }
 
             ControlBids.Add(t);
@@ -30,7 +30,7 @@ internal static class SlamTries
 
         if (IsAfterNotrump(t) && !t.Card.IsSimple && t.Contract.Level <= 2)
         {
-            Gerber.Ask(t, Some(Suits, suit => Games.Trumps(t, suit) & Support(suit, Small + 1 - t.Opposite)));
+            Gerber.Ask(t, Some(Suits, suit => Games.Trumps(t, suit) & Support(suit, Small(t) + 1 - t.Opposite)));
         }
         else if (!t.GameForced || IsAfterNotrump(t))
         {
@@ -43,8 +43,9 @@ internal static class SlamTries
     {
         if (IsInReach(t) && (!t.GameForced || t.Contract.Level >= 3 || IsAfterNotrump(t)))
         {
-            t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & t.Stoppers).Judged(1);
-            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite) & t.Stoppers)
+            var shape = t.Stoppers & NoSuitSlam(t);
+            t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & shape).Judged(1);
+            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite) & shape)
                 .Judged(3);
             Quantitative(t, Only(IsAfterNotrump(t) && !t.HasRuleFor("4N"), SemiBalanced));
         }
@@ -53,7 +54,7 @@ internal static class SlamTries
     /// <summary>A player may ask where no robot would, and still gets the answer.</summary>
     public static void WhateverTheStrength(Turn t)
     {
-        var values = Points(Math.Min(t.Me.Max, Math.Min(18, Small - 2 - t.Opposite)));
+        var values = Points(Math.Min(t.Me.Max, Math.Min(18, Small(t) - 2 - t.Opposite)));
         if (IsAfterNotrump(t))
         {
             Quantitative(t, AnyHand);
@@ -73,8 +74,15 @@ internal static class SlamTries
         t.Bid("4N", "Quantitative: invites 6NT", Hcp(slam - spread, slam - 1) & shape, Forcing.Invitational).Judged(3).Then(Decide);
     }
 
+    /// <summary>
+    /// Eight cards in a suit make it trumps, and a fit in partner's major found at the first answer may make a slam in it where
+    /// notrump fails: the answer that leaves room to find that slam comes first.
+    /// </summary>
+    private static Condition NoSuitSlam(Turn t) =>
+        Each(Suits, suit => AtMost(suit, 7)) & If(t.Mine.Actions == 0, Each(Majors, major => AtMost(major, 7 - t.Partner.Least(major))));
+
     private static bool IsInReach(Turn t) =>
-        t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
+        t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small(t) - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
         && !(t.PartnersCall >= Notrump.At(4) && t.Partners.Last!.Forcing == Forcing.SignOff) && !Blackwood.HasBeenUsed(t)
         && !(t.Contract.IsGame && t.Position.Doubling > 1 && !t.Outbid) && !PartnerHasPlacedIt(t);
 
@@ -95,7 +103,7 @@ internal static class SlamTries
         bool IsPlayable(Strain suit) => t.Partner.Least(suit) >= 2 || (t.Mine.HasBid(suit) && !t.Contract.IsGame);
         foreach (var suit in SuitsDownward.Where(suit => suit != asked && IsPlayable(suit)))
         {
-            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small + 1 - t.Opposite)).Judged(4);
+            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small(t) + 1 - t.Opposite)).Judged(4);
         }
     }
 

@@ -21,7 +21,7 @@ internal static class FourthSuit
         var hands = noFit & (Hcp(13) & needsHelp | (toGame ? NoHand : Hcp(11, 12) & NoStopper(fourth) & AtMost(mine, 5)));
         var text = toGame ? "!Fourth suit: forces to game and asks opener to say more; says nothing about #"
             : "!Fourth suit: at least invites game and asks opener to say more; says nothing about #";
-        var tooGoodForGame = Some(Majors, major => t.Fit(major) & Support(major, 29 - t.Opposite, SlamTries.Small - t.Opposite));
+        var tooGoodForGame = Some(Majors, major => t.Fit(major) & Support(major, 29 - t.Opposite, SlamTries.Small(t) - t.Opposite));
         t.Bid(call, text, hands, toGame ? Forcing.Game : Forcing.OneRound).Then(next => Answer(next, mine, fourth));
         t.Bid(call, text, tooGoodForGame, toGame ? Forcing.Game : Forcing.OneRound).Rarely();
     }

@@ -1,0 +1,45 @@
+namespace NimbleBridge.Bidding.Tests;
+
+/// <summary>Where a good partner bids game or slam, or stops, and the reason that a player would give for it.</summary>
+public sealed class GameAndSlamJudgementTests
+{
+    [Theory]
+    // Opposite a strong notrump, six spades and a hand that might make slam go through Jacoby, to show it; a weaker one signs off.
+    [InlineData("1N P", "KQT952.A4.K93.72", "2H")]
+    [InlineData("1N P", "KQT952.84.K93.72", "4H")]
+    // A takeout doubler who passes partner's forced answer has at most 17: with more, notrump or a raise shows it.
+    [InlineData("1C X P 1D P", "AK84.A98.AK9.T87", "1N")]
+    [InlineData("1C X P 1D P", "AK84.AJ7.KQJ9.98", "2D")]
+    // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double.
+    [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]
+    [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
+    // A nine-card suit of one's own plays a slam in it, not in notrump.
+    [InlineData("1S P 3D P", "AKQJT9853.7.Q7.J", "3S")]
+    public void The_full_systems_look_for_the_best_game_or_slam(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
+    [Fact]
+    public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
+    {
+        // Partner's limit raise holds one key card and two kings, but the hearts must still be set up opposite a shortage.
+        Assert.Equal("6S", Robots.Playing(Robots.Sayc).Bid("1S P 3S P 4N P 5D P 5N P 6H P", "AKJ96.A5432.AK.7"));
+    }
+
+    [Theory]
+    [InlineData("1N P 2C P 2D P")]
+    [InlineData("1N P 2C P 2H P")]
+    [InlineData("1N P 2C P 2S P")]
+    public void A_hand_too_weak_to_invite_passes_the_answer_to_Stayman_whatever_led_there(string auction)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            var engine = Robots.Playing(system);
+            Assert.Equal("P", engine.Bid(auction, "8732.7652.8753.9"));
+            // The pass shows no more than a hand too weak to invite.
+            Assert.Contains(engine.Shows(auction + " P"), token => token.StartsWith('P') && int.Parse(token.Split(':')[1]) <= 7);
+        }
+    }
+}
