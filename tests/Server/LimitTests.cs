@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Microsoft.AspNetCore.Http;
 
 namespace NimbleBridge.Server.Tests;
 
@@ -50,6 +51,22 @@ public sealed class LimitTests : TestServer
     }
 
     [Theory]
+    [InlineData("203.0.113.7", "forwarded 203.0.113.7")]
+    [InlineData("198.51.100.1, 203.0.113.7", "forwarded 203.0.113.7")]
+    [InlineData("203.0.113.7:5123", "forwarded 203.0.113.7")]
+    [InlineData("[2001:db8:1:2::5]:443", "forwarded 2001:db8:1:2::")]
+    [InlineData("2001:db8:1:2::6", "forwarded 2001:db8:1:2::")]
+    [InlineData("203.0.113.7, 127.0.0.1", "forwarded loopback")]
+    [InlineData("somebody", "forwarded unreadable")]
+    [InlineData(" , ", null)]
+    public void A_proxy_on_this_machine_names_the_client_by_the_last_address_that_it_forwards(string header, string? client)
+    {
+        var headers = new HeaderDictionary { ["X-Forwarded-For"] = header };
+
+        Assert.Equal(client, ClientLimits.ForwardedClient(headers));
+    }
+
+    [Theory]
     [InlineData("0")]
     [InlineData("100000")]
     [InlineData("many")]
@@ -88,5 +105,36 @@ public sealed class LoopbackLimitTests : TestServer
         {
             await player.Text("POST", $"games/{(await player.Post<Game>("games")).Uid}/reset");
         }
+    }
+}
+
+/// <summary>A shared server behind a proxy on its own machine, where every request comes from loopback.</summary>
+public sealed class ProxiedLimitTests : TestServer
+{
+    protected override RateLimits Limits => new() { SignUpsPerHour = 2 };
+
+    [Fact]
+    public async Task Each_client_that_a_local_proxy_forwards_is_rationed_while_the_machine_itself_is_not()
+    {
+        int[] first = [await SignUp("203.0.113.7"), await SignUp("198.51.100.1, 203.0.113.7"), await SignUp("203.0.113.7")];
+        int[] others = [await SignUp("203.0.113.8"), await SignUp("127.0.0.1"), await SignUp("127.0.0.1"), await SignUp("127.0.0.1")];
+        int[] own = [await SignUp(null), await SignUp(null), await SignUp(null)];
+
+        Assert.Equal([200, 200, 429], first);
+        Assert.Equal([200, 200, 200, 429], others);
+        Assert.Equal([200, 200, 200], own);
+    }
+
+    private async Task<int> SignUp(string? forwardedFor)
+    {
+        using var http = new HttpClient();
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Address, AnonymousSignIn.Path));
+        if (forwardedFor is not null)
+        {
+            request.Headers.Add("X-Forwarded-For", forwardedFor);
+        }
+
+        using var response = await http.SendAsync(request);
+        return (int)response.StatusCode;
     }
 }

@@ -17,7 +17,7 @@ public sealed record RateLimits
 
     /// <summary>
     /// Whether loopback is limited too. It is this machine: the game's own server, and the tools that sign up many players at once. A
-    /// proxy on the same machine also comes from loopback, and must then limit for itself.
+    /// request that a proxy on the same machine passes on is limited either way, for the client that its X-Forwarded-For names.
     /// </summary>
     public bool LimitsLoopback { get; init; }
 }

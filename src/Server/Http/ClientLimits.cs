@@ -13,6 +13,8 @@ internal static class ClientLimits
     /// <summary>An IPv6 client commonly holds a whole /64, and could otherwise take a fresh address for each request.</summary>
     private const int SharedIPv6Bytes = 8;
 
+    private const string LoopbackClient = "loopback", ForwardedFor = "X-Forwarded-For";
+
     public static IServiceCollection AddClientLimits(this IServiceCollection services, RateLimits limits) => services.AddRateLimiter(
         rationing => rationing
             .AddPolicy(SignUps, http => Partition(http, limits, limits.SignUpsPerHour, TimeSpan.FromHours(1)))
@@ -21,13 +23,18 @@ internal static class ClientLimits
 
     private static RateLimitPartition<string> Partition(HttpContext http, RateLimits limits, int burst, TimeSpan period)
     {
-        var address = http.Connection.RemoteIpAddress;
-        if (address is not null && IPAddress.IsLoopback(address) && !limits.LimitsLoopback)
+        var client = ClientOf(http.Connection.RemoteIpAddress);
+        if (client == LoopbackClient && ForwardedClient(http.Request.Headers) is { } forwarded)
         {
-            return RateLimitPartition.GetNoLimiter("loopback");
+            client = forwarded;
         }
 
-        return RateLimitPartition.GetTokenBucketLimiter(ClientOf(address), _ => new TokenBucketRateLimiterOptions
+        if (client == LoopbackClient && !limits.LimitsLoopback)
+        {
+            return RateLimitPartition.GetNoLimiter(LoopbackClient);
+        }
+
+        return RateLimitPartition.GetTokenBucketLimiter(client, _ => new TokenBucketRateLimiterOptions
         {
             TokenLimit = Math.Max(1, burst),
             TokensPerPeriod = 1,
@@ -36,9 +43,29 @@ internal static class ClientLimits
         });
     }
 
+    /// <summary>
+    /// The client for whom a proxy on this machine passes the request on: the last address of its X-Forwarded-For, which is the one
+    /// that the proxy added. A forwarded request is never this machine's own, whatever the header claims.
+    /// </summary>
+    internal static string? ForwardedClient(IHeaderDictionary headers)
+    {
+        var hops = headers[ForwardedFor].SelectMany(value => (value ?? "").Split(',')).Select(hop => hop.Trim()).Where(hop => hop != "");
+        if (hops.LastOrDefault() is not { } last)
+        {
+            return null;
+        }
+
+        return "forwarded " + (IPEndPoint.TryParse(last, out var hop) ? ClientOf(hop.Address) : "unreadable");
+    }
+
     /// <summary>The name of the client that the ration is kept for.</summary>
     internal static string ClientOf(IPAddress? address)
     {
+        if (address is not null && IPAddress.IsLoopback(address))
+        {
+            return LoopbackClient;
+        }
+
         if (address is null)
         {
             return "unknown";

@@ -39,6 +39,29 @@ public sealed class LostAccountTests
     }
 
     [Fact]
+    public void ADatabaseLostWhileThePlayerPlaysCarriesTheirProgressAndNameToTheNewAccount()
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Rename("Ada");
+        var oldUid = Earn(game);
+
+        game.Server.LoseDatabase();
+        game.Player.UpdatePoints(0, nimblePoints: 50, 0, xp: 10, level: 4);
+        game.Upload();
+        game.Upload();
+
+        game.ShouldShow(AccountCarryOver.CarriedMessage);
+        game.Tap("OK");
+        var server = game.OnServer();
+        Assert.NotEqual(oldUid, server.Uid);
+        Assert.True(server is { Username: "Ada", UserGameProgress: { XP: 350, NimblePoints: 950, FinishedLessonCount: 2 } });
+        game.Restart();
+        Assert.True(game.Player is { Name: "Ada", XP: 350, NimblePoints: 950 });
+        Assert.False(game.Shows(AccountCarryOver.CarriedMessage) || game.Shows(AccountCarryOver.SetAsideMessage));
+        Assert.Null(game.Files.ReadBytes("in.ser.other-account"));
+    }
+
+    [Fact]
     public void ADamagedDatabaseIsSetAsideAndThePlayerCarriedOverToAFreshOne()
     {
         using var game = GameDriver.AtMainMenu();

@@ -37,38 +37,46 @@ public sealed class ArrangementTests
     {
         var (east, west) = (Poses(EAST, true, "SSSSHD"), Poses(WEST, true, "SSSSHDC"));
 
-        Assert.Equal([-2.4375f, -1.625f, -0.8125f, 0, 0, 0], east.Select(pose => pose.Position.X));
+        Assert.Equal([-2.85f, -1.9f, -0.95f, 0, 0, 0], east.Select(pose => MathF.Round(pose.Position.X, 4) + 0));
         Assert.Equal([3, 3, 3, 3, 0, -3], east.Select(pose => MathF.Round(pose.Position.Y) + 0));
         Assert.Equal([5.25f, 3.5f, 1.75f], east.Take(3).Select(pose => pose.Rotation));
-        Assert.Equal([0, 0.8125f, 1.625f, 2.4375f, 0, 0, 0], west.Select(pose => pose.Position.X));
+        Assert.Equal([0, 0.95f, 1.9f, 2.85f, 0, 0, 0], west.Select(pose => MathF.Round(pose.Position.X, 4) + 0));
         Assert.InRange(west[^1].Position.Y, -4.55, -4.45);
         Assert.Equal((1, 1), (east[0].SortingOrder, west[0].SortingOrder));
         Assert.Equal(-7.5f, Poses(WEST, true, "SS", big: true)[0].Position.X);
     }
 
-    /// <summary>An open hand reads by the rank and suit in each card's top-left corner, also while a led suit stands forward.</summary>
+    /// <summary>
+    /// An open hand reads by the rank and suit sign in each card's top-left corner, also while a led suit stands forward, for short
+    /// and long suits alike: a suit's length sets how far its cards lean.
+    /// </summary>
     [Theory]
     [InlineData(NORTH, false)]
     [InlineData(NORTH, true)]
     [InlineData(SOUTH, false)]
     [InlineData(SOUTH, true)]
     [InlineData(EAST, false)]
+    [InlineData(EAST, true)]
     [InlineData(WEST, false)]
+    [InlineData(WEST, true)]
     [InlineData(NORTH, false, true)]
     [InlineData(EAST, false, true)]
     [InlineData(WEST, false, true)]
     public void NoOpenCardCoversTheCornerOfAnother(Direction seat, bool diamondsStandForward, bool big = false)
     {
-        const string suits = "SSSHHHHDDDCCC";
-        var poses = Poses(seat, isDummy: true, suits, big).Select((pose, i) => diamondsStandForward && suits[i] == 'D'
-            ? pose with { Position = pose.Position + new Vector2(0, seat == NORTH ? -1 : 1) }
-            : pose).ToList();
-
-        foreach (var (card, i) in poses.Select((pose, i) => (pose, i)))
+        string[] hands = ["SSSHHHHDDDCCC", "SSSSSSSHHDDCC", "SHHDDDDDDDDCC", "SSHHHHHDDCCCC", "SSSSSSSSSSSSS"];
+        foreach (var (frame, suits) in new[] { Portrait, TableFrame.For(1280, 800) }.SelectMany(_ => hands, (frame, hand) => (frame, hand)))
         {
-            var above = poses.Where(other => other.SortingOrder > card.SortingOrder).ToList();
-            var covered = IndexCorner(card).Where(point => above.Any(other => Covers(other, point)));
-            Assert.False(covered.Any(), $"card {i} of {seat}");
+            var poses = Poses(seat, isDummy: true, suits, big, frame).Select((pose, i) => diamondsStandForward && suits[i] == 'D'
+                ? pose with { Position = pose.Position + new Vector2(0, seat == NORTH ? -1 : 1) }
+                : pose).ToList();
+
+            foreach (var (card, i) in poses.Select((pose, i) => (pose, i)))
+            {
+                var above = poses.Where(other => other.SortingOrder > card.SortingOrder).ToList();
+                var covered = IndexCorner(card).Where(point => above.Any(other => Covers(other, point)));
+                Assert.False(covered.Any(), $"card {i} of {seat} holding {suits}");
+            }
         }
     }
 
@@ -137,27 +145,34 @@ public sealed class ArrangementTests
 
     private static CardSuit SuitOf(char letter) => (CardSuit)"SHDC".IndexOf(letter);
 
-    /// <summary>Points of the patch in a card's top-left corner that carries its rank and suit, in the hand's units.</summary>
+    /// <summary>
+    /// Points around the patch in a card's top-left corner that carries its rank and the suit sign under it, in the hand's units: the
+    /// face paints it from a tenth to three quarters of a unit in from the left edge, and down to a unit and a half from the top.
+    /// </summary>
     private static IEnumerable<Vector2> IndexCorner(CardPose card)
     {
-        var (left, top) = (-CardView.CardWidth / 2 + 0.1f, CardView.CardHeight / 2 - 0.1f);
-        return new[] { left, left + 0.5f }.SelectMany(x => new[] { top, top - 1.1f }, (x, y) => FromCard(card, new Vector2(x, y)));
+        var (left, top) = (-CardView.CardWidth / 2, CardView.CardHeight / 2);
+        float[] xs = [left + 0.1f, left + 0.43f, left + 0.76f];
+        float[] ys = [top - 0.18f, top - 0.85f, top - 1.52f];
+        return xs.SelectMany(_ => ys, (x, y) => FromCard(card, new Vector2(x, y)));
     }
 
     private static Vector2 FromCard(CardPose card, Vector2 local) =>
         card.Position + Vector2.Transform(local * card.Scale, Matrix3x2.CreateRotation(float.DegreesToRadians(card.Rotation)));
 
+    /// <summary>Whether the card or the shadow around it, which reaches 0.16 beyond its edges, lies over the point.</summary>
     private static bool Covers(CardPose card, Vector2 point)
     {
+        const float shadow = 0.16f;
         var local = Vector2.Transform(point - card.Position, Matrix3x2.CreateRotation(-float.DegreesToRadians(card.Rotation))) / card.Scale;
-        return MathF.Abs(local.X) < CardView.CardWidth / 2 && MathF.Abs(local.Y) < CardView.CardHeight / 2;
+        return MathF.Abs(local.X) < CardView.CardWidth / 2 + shadow && MathF.Abs(local.Y) < CardView.CardHeight / 2 + shadow;
     }
 
     private static CardArrangementDataRegistry Registry(TableFrame frame) => new(new DeviceIdentifier(), GameMode.JUST_PLAY, frame);
 
-    private static IReadOnlyList<CardPose> Poses(Direction seat, bool isDummy, string suits, bool big = false)
+    private static IReadOnlyList<CardPose> Poses(Direction seat, bool isDummy, string suits, bool big = false, TableFrame? frame = null)
     {
-        var row = Registry(Portrait).GetCardArrangementData(seat, isDummy, areCardsAngled: true, bigView: big);
+        var row = Registry(frame ?? Portrait).GetCardArrangementData(seat, isDummy, areCardsAngled: true, bigView: big);
         return row.CardOrganizer.GetPoses([.. suits.Select(SuitOf)], row, new Random(1));
     }
 }

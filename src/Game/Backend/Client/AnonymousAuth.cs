@@ -11,20 +11,22 @@ internal sealed class AnonymousAuth
 
     private readonly List<Action<string?>> _waiting = [];
     private string? _token = Helpers.LoadPersistentData<AnonymousSignIn>(FileName)?.Token;
+    private bool _wasRejected;
+    private bool _isCarryingOver;
 
     public static AnonymousAuth Instance => Instances.Value;
 
     /// <summary>Hands over the bearer token, signing in first if need be; null when that fails. Callers share one sign-in.</summary>
     public void GetToken(Action<string?> done)
     {
-        if (!string.IsNullOrEmpty(_token))
+        if (!string.IsNullOrEmpty(_token) && !_isCarryingOver)
         {
             done(_token);
             return;
         }
 
         _waiting.Add(done);
-        if (_waiting.Count == 1)
+        if (_waiting.Count == 1 && !_isCarryingOver)
         {
             Http.Send(new HttpRequestMessage(HttpMethod.Post, Config.ServerUrl + AnonymousSignIn.Path), OnSignInAnswered);
         }
@@ -36,6 +38,7 @@ internal sealed class AnonymousAuth
         if (token == _token)
         {
             _token = null;
+            _wasRejected = true;
             Saving.Try(files => files.SetAside(FileName, "rejected"));
         }
     }
@@ -68,6 +71,23 @@ internal sealed class AnonymousAuth
             Log.Error($"SignInAnonymouslyAsync encountered an error: {(error is JsonException ? "unreadable answer" : error.Message)}");
         }
 
+        if (_token is not null && _wasRejected)
+        {
+            // The new sign-in is a new account. It must take the device's progress, as at start-up, before any other call reaches it:
+            // progress sent to it first would make it look like an account with progress of its own.
+            _wasRejected = false;
+            Basalt.Instance.SessionService.GetExistingUser(_ => Release(), Release);
+            _isCarryingOver = true;
+        }
+        else
+        {
+            Release();
+        }
+    }
+
+    private void Release()
+    {
+        _isCarryingOver = false;
         var waiting = _waiting.ToList();
         _waiting.Clear();
         waiting.ForEach(done => done(_token));

@@ -4,6 +4,9 @@ namespace NimbleBridge.Table;
 internal static class CardRows
 {
     private const float FanStep = 0.8125f;
+
+    // An open suit row spaces its cards so that the next card's shadow falls short of the rank and suit sign in the corner.
+    private const float SuitStep = 0.95f;
     private const float NorthContainerScale = 0.85f;
 
     /// <param name="compact">Whether the side hands are packed closer, as on a squarish tablet.</param>
@@ -39,7 +42,7 @@ internal static class CardRows
         new(seat, new CardsOnOneRowOrganizer(), IsDummy: false, step, 0.04f, 2.5f, fromZero, AreCardsAngled: true);
 
     private static CardArrangementData Suits(Direction seat, float suitStep, bool fromZero) =>
-        new(seat, new CardsByRowsOrganizer(), IsDummy: true, FanStep, suitStep, 7, fromZero, AreCardsAngled: true);
+        new(seat, new CardsByRowsOrganizer(), IsDummy: true, SuitStep, suitStep, 7, fromZero, AreCardsAngled: true);
 
     private static CardArrangementData BigRow(Direction seat, bool isDummy, bool fromZero, float factor) =>
         new(seat, new CardsOnOneRowOrganizerBig(), isDummy, 1.5f * factor, 0, 0, fromZero, false, IsBigView: true, 1.4f * factor);

@@ -36,6 +36,30 @@ public sealed class UnsentResultTests
     }
 
     [Fact]
+    public void AResultOutlivesAStartWithTheServerStillDownAndIsSentAtTheNext()
+    {
+        using var game = GameDriver.AtMainMenu(Expert);
+        game.UseQuickRobots();
+        game.Tap("Just Play");
+        game.UntilScene(SceneNames.Game);
+        var played = BridgeManager.Instance.SelectedHand.GUID!;
+        game.Server.Stop();
+        game.PlayDeal();
+        game.LeaveScoring();
+        var paid = (game.Player.XP, game.Player.NimblePoints);
+
+        game.Restart();
+        game.Settle();
+        Assert.True(UnsentResultRepository.Instance.Has(played));
+        game.Restart(game.Server.Start);
+        game.Settle();
+
+        Assert.Null(UnsentResultRepository.Instance.First);
+        Assert.Equal(paid, (game.Player.XP, game.Player.NimblePoints));
+        Assert.Equal(1, game.OnServer().UserGameProgress!.FinishedJustPlayGamesCount);
+    }
+
+    [Fact]
     public void AResultThatTheServerCanNeverTakeIsDroppedRatherThanTriedForEver()
     {
         using var game = GameDriver.AtMainMenu(Expert);
