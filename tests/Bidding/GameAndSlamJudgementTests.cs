@@ -21,6 +21,36 @@ public sealed class GameAndSlamJudgementTests
         Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
     }
 
+    [Theory]
+    // Opener's cheapest rebid of his suit when partner's negative double forces him says that he has no more than a minimum.
+    [InlineData("1S 2H X P 2S")]
+    [InlineData("P P 1S 2H X P 2S")]
+    [InlineData("1H 2C X P 2H")]
+    [InlineData("1H 2D X P 2H")]
+    public void A_forced_rebid_of_openers_suit_shows_a_minimum(string auction)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            var engine = Robots.Playing(system);
+            var hcp = engine.Shows(auction).Single(token => token.StartsWith('P'));
+            Assert.InRange(int.Parse(hcp.Split(':')[1]), 15, 17);
+        }
+    }
+
+    [Theory]
+    // With more than a minimum, opener shows it at once rather than rebidding his suit...
+    [InlineData("1S 2H X P", "AQJ987.A2.KQ3.54", "3S")]
+    [InlineData("1S 2H X P", "AKJ543.72.AQ3.Q5", "3H")]
+    [InlineData("1S 2H X P", "AKQJ54.72.AK3.54", "4S")]
+    // ...so the passed-hand doubler with a fitting maximum bids the game, and with a minimum leaves it.
+    [InlineData("P P 1S 2H X P 2S P", "KQ8.65.AJ73.QJ82", "4S")]
+    [InlineData("P P 1S 2H X P 2S P", "Q84.65.AJ73.Q982", "P")]
+    public void After_a_negative_double_opener_shows_extra_values_and_the_doubler_judges_the_game(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
     [Fact]
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {
