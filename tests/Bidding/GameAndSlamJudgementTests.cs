@@ -55,7 +55,10 @@ public sealed class GameAndSlamJudgementTests
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {
         // Partner's limit raise holds one key card and two kings, but the hearts must still be set up opposite a shortage.
-        Assert.Equal("6S", Robots.Playing(Robots.Sayc).Bid("1S P 3S P 4N P 5D P 5N P 6H P", "AKJ96.A5432.AK.7"));
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal("6S", Robots.Playing(system).Bid("1S P 3S P 4N P 5D P 5N P 6H P", "AKJ96.A5432.AK.7"));
+        }
     }
 
     [Theory]
