@@ -10,6 +10,8 @@ public sealed class GameAndSlamJudgementTests
     // A takeout doubler who passes partner's forced answer has at most 17: with more, notrump or a raise shows it.
     [InlineData("1C X P 1D P", "AK84.A98.AK9.T87", "1N")]
     [InlineData("1C X P 1D P", "AK84.AJ7.KQJ9.98", "2D")]
+    // With no stopper for notrump and no four cards in partner's suit, a very strong doubler cue-bids rather than pass.
+    [InlineData("P P 1C X P 1S P", "AQ5.KQJ6.AKQ9.Q2", "2C")]
     // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double.
     [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]
     [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
