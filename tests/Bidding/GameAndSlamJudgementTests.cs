@@ -44,6 +44,8 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1S 2H X P", "AQJ987.A2.KQ3.54", "3S")]
     [InlineData("1S 2H X P", "AKJ543.72.AQ3.Q5", "3H")]
     [InlineData("1S 2H X P", "AKQJ54.72.AK3.54", "4S")]
+    // A minimum does not invite on its shortness when partner has shown no support: the singleton is worth little in declarer's hand.
+    [InlineData("1H 2C X P", "J2.KQ9843.AQJ9.6", "2H")]
     // ...so the passed-hand doubler with a fitting maximum bids the game, and with a minimum leaves it.
     [InlineData("P P 1S 2H X P 2S P", "KQ8.65.AJ73.QJ82", "4S")]
     [InlineData("P P 1S 2H X P 2S P", "Q84.65.AJ73.Q982", "P")]
