@@ -15,8 +15,6 @@ public sealed class GameAndSlamJudgementTests
     // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double.
     [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]
     [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
-    // A nine-card suit of one's own plays a slam in it, not in notrump.
-    [InlineData("1S P 3D P", "AKQJT9853.7.Q7.J", "3S")]
     public void The_full_systems_look_for_the_best_game_or_slam(string auction, string hand, string call)
     {
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
@@ -53,6 +51,15 @@ public sealed class GameAndSlamJudgementTests
     {
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
         Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
+    [Fact]
+    public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal("3S", Robots.Playing(system).Bid("1S P 3D P", "AKQJT9853.7.Q7.J"));
+        }
     }
 
     [Fact]
