@@ -62,6 +62,19 @@ public sealed class GameAndSlamJudgementTests
         }
     }
 
+    [Theory]
+    // Partner's Michaels cue-bid shows spades and a minor: every hand too weak to invite game chooses spades, at any vulnerability,
+    // rather than fall through to a bid of their suit.
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_answer_to_Michaels_reaches_up_to_the_invitation(int vulnerability)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne })
+        {
+            Assert.Equal("2S", Robots.Playing(system).vantor_bid("Q72.Q752.KT8.AT9", Robots.Sequence("1H 2H P"), vulnerability, 0));
+        }
+    }
+
     [Fact]
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {
