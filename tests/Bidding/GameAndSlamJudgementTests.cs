@@ -10,22 +10,79 @@ public sealed class GameAndSlamJudgementTests
     // A takeout doubler who passes partner's forced answer has at most 17: with more, notrump or a raise shows it.
     [InlineData("1C X P 1D P", "AK84.A98.AK9.T87", "1N")]
     [InlineData("1C X P 1D P", "AK84.AJ7.KQJ9.98", "2D")]
+    // With no stopper for notrump and no four cards in partner's suit, a very strong doubler cue-bids rather than pass.
+    [InlineData("P P 1C X P 1S P", "AQ5.KQJ6.AKQ9.Q2", "2C")]
     // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double.
     [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]
     [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
-    // A nine-card suit of one's own plays a slam in it, not in notrump.
-    [InlineData("1S P 3D P", "AKQJT9853.7.Q7.J", "3S")]
     public void The_full_systems_look_for_the_best_game_or_slam(string auction, string hand, string call)
     {
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
         Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
     }
 
+    [Theory]
+    // Opener's cheapest rebid of his suit when partner's negative double forces him says that he has no more than a minimum.
+    [InlineData("1S 2H X P 2S")]
+    [InlineData("P P 1S 2H X P 2S")]
+    [InlineData("1H 2C X P 2H")]
+    [InlineData("1H 2D X P 2H")]
+    public void A_forced_rebid_of_openers_suit_shows_a_minimum(string auction)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            var engine = Robots.Playing(system);
+            var hcp = engine.Shows(auction).Single(token => token.StartsWith('P'));
+            Assert.InRange(int.Parse(hcp.Split(':')[1]), 15, 17);
+        }
+    }
+
+    [Theory]
+    // With more than a minimum, opener shows it at once rather than rebidding his suit...
+    [InlineData("1S 2H X P", "AQJ987.A2.KQ3.54", "3S")]
+    [InlineData("1S 2H X P", "AKJ543.72.AQ3.Q5", "3H")]
+    [InlineData("1S 2H X P", "AKQJ54.72.AK3.54", "4S")]
+    // A minimum does not invite on its shortness when partner has shown no support: the singleton is worth little in declarer's hand.
+    [InlineData("1H 2C X P", "J2.KQ9843.AQJ9.6", "2H")]
+    // ...so the passed-hand doubler with a fitting maximum bids the game, and with a minimum leaves it.
+    [InlineData("P P 1S 2H X P 2S P", "KQ8.65.AJ73.QJ82", "4S")]
+    [InlineData("P P 1S 2H X P 2S P", "Q84.65.AJ73.Q982", "P")]
+    public void After_a_negative_double_opener_shows_extra_values_and_the_doubler_judges_the_game(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
+    [Fact]
+    public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal("3S", Robots.Playing(system).Bid("1S P 3D P", "AKQJT9853.7.Q7.J"));
+        }
+    }
+
+    [Theory]
+    // Partner's Michaels cue-bid shows spades and a minor: every hand too weak to invite game chooses spades, at any vulnerability,
+    // rather than fall through to a bid of their suit.
+    [InlineData(0)]
+    [InlineData(3)]
+    public void An_answer_to_Michaels_reaches_up_to_the_invitation(int vulnerability)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne })
+        {
+            Assert.Equal("2S", Robots.Playing(system).vantor_bid("Q72.Q752.KT8.AT9", Robots.Sequence("1H 2H P"), vulnerability, 0));
+        }
+    }
+
     [Fact]
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {
         // Partner's limit raise holds one key card and two kings, but the hearts must still be set up opposite a shortage.
-        Assert.Equal("6S", Robots.Playing(Robots.Sayc).Bid("1S P 3S P 4N P 5D P 5N P 6H P", "AKJ96.A5432.AK.7"));
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal("6S", Robots.Playing(system).Bid("1S P 3S P 4N P 5D P 5N P 6H P", "AKJ96.A5432.AK.7"));
+        }
     }
 
     [Theory]

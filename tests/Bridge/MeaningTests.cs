@@ -48,7 +48,7 @@ public class MeaningTests
     [InlineData(BiddingSystem.SimpleSayc, "1D", "An opening hand with three or more diamonds", "11-21", "12-25")]
     [InlineData(BiddingSystem.SimpleSayc, "1D:P:1S:P:3N", "Long diamonds, and enough for game", "12-21", "20-25")]
     [InlineData(BiddingSystem.SaycStandard, "1D:P:1N:P:2S", "Reverse: a strong hand with four spades", "16-21", "17-22")]
-    [InlineData(BiddingSystem.SimpleSayc, "1S:2H:X:P:2S", "Long spades; no game in view", "11-21", "13-25")]
+    [InlineData(BiddingSystem.SimpleSayc, "1S:2H:X:P:2S", "Long spades; no game in view", "11-16", "13-17")]
     [InlineData(BiddingSystem.SaycStandard, "1H:P:1S:P:2H", "Rebids hearts, usually with six, and a minimum opening", "10-18", "11-18")]
     [InlineData(BiddingSystem.SaycStandard, "P:P:1S:P:2H", "A new suit at the two level: hearts and a good hand", "10-11", "11-14")]
     [InlineData(BiddingSystem.SaycStandard, "1S:P:3S", "Limit raise: support for spades, and invites game", "6-12", "11-12")]

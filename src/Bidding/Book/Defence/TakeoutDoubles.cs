@@ -127,6 +127,12 @@ internal static class TakeoutDoubles
 
         // Partner may hold nothing, so a doubler who passes has no more than a minimum opening's worth to spare.
         t.Pass("Content to play here", Hcp(0, 17));
+        if (t.TheirSuits is [var theirs] && t.Cheapest(theirs).Level == 2)
+        {
+            // A big hand that no natural call describes, for want of a stopper or of four cards in partner's suit.
+            t.Bid(t.Cheapest(theirs), "!Cue-bid: a very strong hand with no clear bid; asks partner to describe the hand",
+                Hcp(18), Forcing.OneRound);
+        }
     }
 
     /// <summary>Their suits stopped; a minor opened at the one level may be short, so three cards in it will do.</summary>

@@ -91,7 +91,8 @@ internal static class TwoSuiters
     private static void Choose(Turn t, Strain suit, Condition hands)
     {
         var call = t.Cheapest(suit);
-        var weak = Support(suit, 0, Games.Major - t.Opposite - (call.Level == 2 ? 4 : 1) + (suit.IsMinor() ? 3 : 0));
+        // At the two level the choice reaches up to the jump that invites game, which starts two points below game.
+        var weak = Support(suit, 0, Games.Major - t.Opposite - (call.Level == 2 ? 3 : 1) + (suit.IsMinor() ? 3 : 0));
         t.Bid(call, "Chooses #; may be very weak", hands & weak).Judged(3);
     }
 }

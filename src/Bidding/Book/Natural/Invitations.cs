@@ -35,7 +35,9 @@ internal static class Invitations
         if (standsOut && !t.IsTheirs(suit))
         {
             var trumps = t.Partner.Least(suit) >= 2 ? t.Fit(suit) : t.Mine.HasBid(suit) ? Length(suit, 6) : Length(suit, 7);
-            var hands = trumps & Support(suit, game - spread, game - 1);
+            // Shortness counts once partner has shown some support; a long suit of one's own counts only its length.
+            var worth = t.Partner.Least(suit) >= 2 || !t.Contested ? Support(suit, game - spread, game - 1) : Points(game - spread, game - 1);
+            var hands = trumps & worth;
             var canAskForHelp = suit.IsMajor() && !t.Card.IsSimple;
             GameTries.Add(t, suit, Only(canAskForHelp, hands));
             t.Bid(suit.At(3), "Invites game, with # as trumps", hands, Forcing.Invitational).Judged();

@@ -59,7 +59,7 @@ internal static class Partscores
 
         foreach (var suit in ours.Where(suit => t.Cheapest(suit).Level <= 3))
         {
-            RebidLongSuit(t, suit, limited);
+            RebidLongSuit(t, suit, limited, latitude: 1);
         }
 
         t.Bid(notrump, "Suggests notrump", t.Stoppers & limited & Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 2)))).Judged(4);
@@ -76,16 +76,17 @@ internal static class Partscores
         t.Bid(notrump, "Suggests notrump", t.Stoppers).Judged().Rarely();
 
         // A cue-bid asks for a stopper, so notrump is no refuge from it.
-        LastResorts(t, ours, t.IsTheirs(t.PartnersCall.Strain) ? Call.None : notrump);
+        LastResorts(t, ours, t.IsTheirs(t.PartnersCall.Strain) ? Call.None : notrump, limited);
     }
 
-    private static void LastResorts(Turn t, Strain[] suits, Call notrump)
+    /// <summary>A cheap bid in a long suit is the refuge of a hand with no game in view; one with more has a stronger call.</summary>
+    private static void LastResorts(Turn t, Strain[] suits, Call notrump, Condition limited)
     {
         foreach (var length in (ReadOnlySpan<int>)[6, 5])
         {
             foreach (var suit in suits.Where(suit => length == 6 || t.Cheapest(suit).Level <= 3))
             {
-                t.Bid(t.Cheapest(suit), "Length in #", Length(suit, length)).Judged().Rarely();
+                t.Bid(t.Cheapest(suit), "Length in #", Length(suit, length) & limited).Judged(1).Rarely();
             }
         }
 
@@ -102,10 +103,11 @@ internal static class Partscores
         }
     }
 
-    private static void RebidLongSuit(Turn t, Strain suit, Condition when)
+    /// <summary>A forced hand has stronger calls than the cheapest one open to it, so judgement stretches it little.</summary>
+    private static void RebidLongSuit(Turn t, Strain suit, Condition when, int latitude = 4)
     {
         var length = Math.Max(t.Me.Least(suit) + (t.MustBid ? 0 : 1), 6);
         var text = t.Mine.HasBid(suit) ? "Long #; no game in view" : "Natural: offers # as trumps";
-        t.Bid(t.Cheapest(suit), text, Length(suit, length) & when).Judged(4);
+        t.Bid(t.Cheapest(suit), text, Length(suit, length) & when).Judged(latitude);
     }
 }

@@ -123,10 +123,10 @@ internal static class Blackwood
             t.Bid(Clubs.At(6).Step(kings), texts[kings], Kings(kings, kings == 3 ? 4 : kings)).Then(next =>
             {
                 // Every king is not yet thirteen tricks: a suit may still need setting up opposite a shortage.
-                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", needed & Together(next, trumps, 37)).Judged(1);
+                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", needed & Together(next, trumps, 37));
                 Stop(next, trumps.At(6), "Settles for a small slam", AnyHand);
                 next.Bid("6N", "Settles for a small slam", AnyHand).Judged(1);
-                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", AnyHand).Judged(1).Rarely();
+                next.Bid(trumps.At(7), "Nothing is missing: a grand slam", AnyHand).Rarely();
                 next.Close();
             });
         }
