@@ -25,10 +25,12 @@ public sealed class ExplanationTests
 
     /// <summary>
     /// A rebid counted in points needs the high cards that even the longest suit leaves to find, and an opening of one denies
-    /// the strength of 2♣, which a reverse's range then shows.
+    /// the strength of 2♣, which a reverse's range then shows. A jump to 3NT on a long minor needs the high cards to run it.
     /// </summary>
     [Theory]
-    [InlineData(Robots.Simple, "1D P 1S P 3N", "P12:21")]
+    [InlineData(Robots.Simple, "1H P 1S P 4H", "P12:21")]
+    [InlineData(Robots.Simple, "1D P 1S P 3N", "P16:20")]
+    [InlineData(Robots.Sayc, "1C P 1H P 3N", "P15:21")]
     [InlineData(Robots.Sayc, "1D P 1N P 2S", "R17:22")]
     public void A_rebid_shows_what_the_opening_left(int system, string auction, string token) =>
         Assert.Contains(token, Robots.Playing(system).Shows(auction));

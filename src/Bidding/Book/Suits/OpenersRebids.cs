@@ -145,7 +145,7 @@ internal static class OpenersRebids
         }
 
         t.Bid(opened.IsMajor() ? opened.Game() : "3N", $"Long {opened.Name()}, and enough for game",
-            six & Points(20) & If(opened.IsMinor(), t.Stoppers)).Judged();
+            six & Points(20) & If(opened.IsMinor(), t.Stoppers & Hcp(16))).Judged(opened.IsMinor() ? 1 : 2);
         if (t.Cheapest(opened).Level == 2)
         {
             t.Bid(opened.At(3), "A jump rebid: six or more #, and invites game", six & Points(17, 19) & Hcp(14), Forcing.Invitational)
