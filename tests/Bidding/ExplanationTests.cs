@@ -16,6 +16,8 @@ public sealed class ExplanationTests
     [InlineData("1H X", false, "P11:30 FR")]
     [InlineData("1N P 2C", true, "P8:25 FR")]
     [InlineData("1C P 1D P 1S", false, "P10:18 3:9C")]
+    [InlineData("1C P 1H", false, "P5:18 4:9H FR")]
+    [InlineData("1C P 2H", false, "P17:30 R19:37 4:9H FG")]
     public void A_call_shows_all_that_the_seat_has_promised(string auction, bool artificial, string tokens)
     {
         var engine = Robots.Playing(Robots.Sayc);

@@ -39,6 +39,9 @@ public sealed class TextbookTests
     [InlineData("1C P", "KJ54.Q983.K84.76", "1H")]
     [InlineData("1D P", "KQ4.AJ3.Q84.Q762", "3N")]
     [InlineData("1S P", "54.A93.AKJ84.Q62", "2D")]
+    // A new suit at the one level stops at 18 points: with 19, and 17 of them in high cards, responder jumps in it.
+    [InlineData("1C P", "AK4.KQJ3.K84.Q76", "1H")]
+    [InlineData("1C P", "AK4.AKJ3.K84.Q76", "2H")]
     [InlineData("1D P 1H P", "K54.Q9.AKJ4.7632", "1N")]
     [InlineData("1D P 1H P", "K54.Q983.AKJ4.76", "2H")]
     [InlineData("1D P 1S P", "K5.AQ93.AKJ84.76", "2H")]

@@ -3,6 +3,11 @@ namespace NimbleBridge.Bidding;
 /// <summary>Responder's first call over one of a suit.</summary>
 internal static class SuitResponses
 {
+    /// <summary>
+    /// The points, and the high cards among them, with which responder jumps in a new suit rather than bid it at the one level.
+    /// </summary>
+    private const int Jumping = 19, JumpingHcp = 17;
+
     public static void To(Turn t, Strain opened)
     {
         if (t.Overcalled || t.Doubled)
@@ -50,7 +55,8 @@ internal static class SuitResponses
         {
             var hands = Hcp(17) & Length(suit, t.Card.IsSimple ? 5 : 6) & Good(suit)
                 & Each(SuitsBut(suit, opened), other => AtMost(other, 3));
-            t.Bid(t.Jump(suit), "Jump shift: a very strong hand with good #", hands, Forcing.Game);
+            var text = t.Cheapest(suit).Level == 1 ? "Jump shift: a very strong hand with #" : "Jump shift: a very strong hand with good #";
+            t.Bid(t.Jump(suit), text, hands, Forcing.Game);
         }
     }
 
@@ -85,8 +91,30 @@ internal static class SuitResponses
     }
 
     private static Rule Respond(Turn t, Strain opened, Strain suit, string text, Condition hands, Forcing forcing) =>
-        t.Bid(t.Cheapest(suit), text, hands, t.IsPassedHand ? Forcing.No : forcing)
+        t.Bid(t.Cheapest(suit), text, Limited(t, suit, hands), t.IsPassedHand ? Forcing.No : forcing)
             .ThenAlways(next => OpenersRebids.AfterSuit(next, opened, suit));
+
+    /// <summary>
+    /// The hands that bid a new suit at the one level, less those with the points for a jump shift, which jump in the same suit,
+    /// good or not: so the cheap bid has a top, and opener knows it. A bid at the two level already shows a good hand, and strong
+    /// hands start there, so it keeps no top.
+    /// </summary>
+    private static Condition Limited(Turn t, Strain suit, Condition hands, bool rarely = false)
+    {
+        if (t.IsPassedHand || t.Cheapest(suit).Level > 1)
+        {
+            return hands;
+        }
+
+        var strong = hands & Hcp(JumpingHcp) & Points(Jumping);
+        var jump = t.Bid(t.Jump(suit), "Jump shift: a very strong hand with #", strong, Forcing.Game);
+        if (rarely)
+        {
+            jump.Rarely();
+        }
+
+        return hands & (Hcp(0, JumpingHcp - 1) | Points(0, Jumping - 1));
+    }
 
     private static void NotrumpOverMajor(Turn t, Strain opened)
     {
@@ -142,7 +170,8 @@ internal static class SuitResponses
     {
         foreach (var suit in Suits.Where(suit => suit != opened && (suit.IsMinor() || t.Cheapest(suit).Level == 1)))
         {
-            t.Bid(t.Cheapest(suit), "A new suit", Hcp(10) & Length(suit, t.Cheapest(suit).Level == 2 ? 3 : 4)).Rarely();
+            var hands = Limited(t, suit, Hcp(10) & Length(suit, t.Cheapest(suit).Level == 2 ? 3 : 4), rarely: true);
+            t.Bid(t.Cheapest(suit), "A new suit", hands).Rarely();
         }
 
         Blackwood.Ask(t, opened, Only(opened.IsMajor(), Length(opened, 4) & Support(opened, 17)));
