@@ -33,6 +33,14 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Fact]
+    public void A_minimum_notrump_declines_the_invitation_even_when_vulnerable()
+    {
+        var engine = Robots.Playing(Robots.Sayc);
+        Assert.Equal("P", engine.vantor_bid("KJ9.AQ65.QT94.K5", Robots.Sequence("1N P 2N P"), 3, 0));
+        Assert.Equal("3N", engine.vantor_bid("KJ9.AQ65.QT94.AK", Robots.Sequence("1N P 2N P"), 3, 0));
+    }
+
+    [Fact]
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {
         // Partner's limit raise holds one key card and two kings, but the hearts must still be set up opposite a shortage.
