@@ -32,12 +32,15 @@ public sealed class GameAndSlamJudgementTests
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
     }
 
-    [Fact]
-    public void A_minimum_notrump_declines_the_invitation_even_when_vulnerable()
+    [Theory]
+    // Vulnerable, a minimum still declines an invitation, and a count short of game still stops below 3NT.
+    [InlineData("1N P 2N P", "KJ9.AQ65.QT94.K5", "P")]
+    [InlineData("1N P 2N P", "KJ9.AQ65.QT94.AK", "3N")]
+    [InlineData("1D P 3D P", "KT74.A543.AQ9.T4", "P")]
+    [InlineData("1S P 2D P 2N P", "83.AK5.KJ632.976", "P")]
+    public void Vulnerable_game_does_not_tempt_a_hand_short_of_the_count(string auction, string hand, string call)
     {
-        var engine = Robots.Playing(Robots.Sayc);
-        Assert.Equal("P", engine.vantor_bid("KJ9.AQ65.QT94.K5", Robots.Sequence("1N P 2N P"), 3, 0));
-        Assert.Equal("3N", engine.vantor_bid("KJ9.AQ65.QT94.AK", Robots.Sequence("1N P 2N P"), 3, 0));
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).vantor_bid(hand, Robots.Sequence(auction), 3, 0));
     }
 
     [Fact]

@@ -46,9 +46,8 @@ internal static class Games
         var shape = t.GameForced && t.Contract < Notrump.At(2)
             ? NoHand
             : t.Contract.Level >= 3 ? AnyHand : Each(Suits, suit => Guard(t, suit));
-        // Imagined play flatters a thin notrump game, so a hand reaches for it by a point at most, and accepts an invitation only as
-        // the rule says: partner has already stretched to invite.
-        t.Bid("3N", text, Hcp(needed) & t.Stoppers & shape).Judged(4, reach: t.Invited ? 0 : 1);
+        // Imagined play flatters a thin notrump game, so judgement never reaches for it below the count, though it may stop short.
+        t.Bid("3N", text, Hcp(needed) & t.Stoppers & shape).Judged(4, reach: 0);
     }
 
     public static void InAMinor(Turn t)
