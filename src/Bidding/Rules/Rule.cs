@@ -75,11 +75,16 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     }
 
     /// <summary>Whether the hand is what the call promises, with the latitude allowed.</summary>
-    public bool Admits(in Profile hand)
+    public bool Admits(in Profile hand) => Holds(hand, Latitude);
+
+    /// <summary>Whether this seat's own judgement may weigh the call for the hand.</summary>
+    public bool Reaches(in Profile hand) => Holds(hand, Reach);
+
+    private bool Holds(in Profile hand, int stretch)
     {
         foreach (ref readonly var kind in Hands.Kinds)
         {
-            if (kind.Stretched(Reach).Holds(hand))
+            if (kind.Stretched(stretch).Holds(hand))
             {
                 return true;
             }
