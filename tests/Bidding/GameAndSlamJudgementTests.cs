@@ -75,6 +75,28 @@ public sealed class GameAndSlamJudgementTests
         }
     }
 
+    [Theory]
+    // Judgement may stretch a rule to notrump game by a point, not by a trick's worth of high cards.
+    [InlineData("1H P 1S P 2D P", "KJT42.T.Q5.QT643", "P")]
+    [InlineData("1H P 2C P 2H P 3C P", "T853.AKQ74.Q98.2", "P")]
+    [InlineData("1S P 2D P 2H P 2S P", "AJ853.Q954.A.J72", "P")]
+    [InlineData("1D P 2C P 2D P 3D P", "AJT6.754.AQJ32.6", "P")]
+    public void A_hand_well_short_of_game_does_not_gamble_on_3NT(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+    }
+
+    [Theory]
+    // Vulnerable, a minimum still declines an invitation, and a count short of game still stops below 3NT.
+    [InlineData("1N P 2N P", "KJ9.AQ65.QT94.K5", "P")]
+    [InlineData("1N P 2N P", "KJ9.AQ65.QT94.AK", "3N")]
+    [InlineData("1D P 3D P", "KT74.A543.AQ9.T4", "P")]
+    [InlineData("1S P 2D P 2N P", "83.AK5.KJ632.976", "P")]
+    public void Vulnerable_game_does_not_tempt_a_hand_short_of_the_count(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).vantor_bid(hand, Robots.Sequence(auction), 3, 0));
+    }
+
     [Fact]
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {

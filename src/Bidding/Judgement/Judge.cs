@@ -29,7 +29,7 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
         var rivals = new List<Rival>();
         foreach (var rule in position.Rules.All)
         {
-            if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Admits(_profile) && !rivals.Exists(rival => rival.Call == rule.Call))
+            if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Reaches(_profile) && !rivals.Exists(rival => rival.Call == rule.Call))
             {
                 rivals.Add(new Rival(rule.Call, HandicapOf(rule, usual)));
             }

@@ -21,6 +21,9 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     /// <summary>The points by which judgement may stretch the rule; 0 for a call that is made by the book alone.</summary>
     public int Latitude { get; private set; }
 
+    /// <summary>The points by which this seat's own judgement reaches for the call: at most the latitude that partner allows.</summary>
+    public int Reach { get; private set; }
+
     /// <summary>Partner does not cater for these hands, though the explanation allows for them.</summary>
     public bool IsRare { get; private set; }
 
@@ -34,10 +37,14 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
 
     public bool ReplySurvivesOvercall { get; private set; }
 
-    /// <summary>Leaves the call to judgement, on hands up to so many points outside the rule.</summary>
-    public Rule Judged(int points = 2)
+    /// <summary>
+    /// Leaves the call to judgement, on hands up to so many points outside the rule. A smaller <paramref name="reach"/> keeps the
+    /// seat's own judgement closer to the rule, where the imagined deals flatter the call, while partner still allows for the latitude.
+    /// </summary>
+    public Rule Judged(int points = 2, int reach = int.MaxValue)
     {
         Latitude = points;
+        Reach = Math.Min(points, reach);
         return this;
     }
 
@@ -68,11 +75,16 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     }
 
     /// <summary>Whether the hand is what the call promises, with the latitude allowed.</summary>
-    public bool Admits(in Profile hand)
+    public bool Admits(in Profile hand) => Holds(hand, Latitude);
+
+    /// <summary>Whether this seat's own judgement may weigh the call for the hand.</summary>
+    public bool Reaches(in Profile hand) => Holds(hand, Reach);
+
+    private bool Holds(in Profile hand, int stretch)
     {
         foreach (ref readonly var kind in Hands.Kinds)
         {
-            if (kind.Stretched(Latitude).Holds(hand))
+            if (kind.Stretched(stretch).Holds(hand))
             {
                 return true;
             }

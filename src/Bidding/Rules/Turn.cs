@@ -117,7 +117,7 @@ internal sealed class Turn(Position position)
         foreach (var rule in _rules)
         {
             // A learner's partner follows the book to the letter.
-            rule.Judged(Card.IsSimple && !rule.IsRare ? 0 : rule.Latitude).IsTextbook = true;
+            rule.Judged(Card.IsSimple && !rule.IsRare ? 0 : rule.Latitude, rule.Reach).IsTextbook = true;
         }
     }
 

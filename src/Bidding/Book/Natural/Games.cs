@@ -46,7 +46,8 @@ internal static class Games
         var shape = t.GameForced && t.Contract < Notrump.At(2)
             ? NoHand
             : t.Contract.Level >= 3 ? AnyHand : Each(Suits, suit => Guard(t, suit));
-        t.Bid("3N", text, Hcp(needed) & t.Stoppers & shape).Judged(4);
+        // Imagined play flatters a thin notrump game, so judgement never reaches for it below the count, though it may stop short.
+        t.Bid("3N", text, Hcp(needed) & t.Stoppers & shape).Judged(4, reach: 0);
     }
 
     public static void InAMinor(Turn t)
