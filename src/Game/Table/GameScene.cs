@@ -19,6 +19,8 @@ public sealed class GameScene(
 
     protected override void Awake()
     {
+        // From the frame's timers, which run after it has taken in the work of the last frame.
+        this.After(0, TableWarmUp.Start);
         table.GameSceneUI.SortingOrder = TableOrder.Panels;
         table.GameSceneUI.AddRange(
         [

@@ -18,9 +18,34 @@ public sealed class DealFlowTests : IDisposable
     /// <summary>West holds twelve hearts and the ace of diamonds; North, the dummy, one card of each.</summary>
     private const string SingletonsInDummy = "N:AKQJT9.2.K.AKQJT 32..765432.65432 87654..QJT98.987 .AKQJT9876543.A.";
 
+    /// <summary>North, the dummy of South's two spades, leads its rows with seven trumps.</summary>
+    private const string LongTrumpsInDummy = "N:AKQJT98.2.32.432 7.AKQJ.AKQJ.KQJT 65.T987.T987.A98 432.6543.654.765";
+
     private readonly GameDriver _game = GameDriver.AtMainMenu();
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>However the window is shaped, every card of an open dummy lies whole on the screen, below the toolbar.</summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 1280)]
+    [InlineData(1080, 1920)]
+    [InlineData(2560, 720)]
+    [InlineData(600, 1600)]
+    [InlineData(1024, 768)]
+    public void AnOpenDummyLiesWhollyInSight(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenTable(DealOf(LongTrumpsInDummy, SOUTH, "2S:P:P:P"));
+        _game.PlayUntil(() => _game.Table.CardsController.PlayedCardsOnTable.Count > 0);
+        _game.Wait(1);
+
+        var room = new Rect(Vector2.Zero, _game.World.Screen.Size - new Vector2(0, TableRegions.ToolbarHeight));
+        Assert.All(_game.CardsOf(NORTH), view => Assert.True(view.IsFaceUp));
+        Assert.All(_game.CardsOf(NORTH), view => Assert.True(
+            room.Contains(view.CanvasRect.Min) && room.Contains(view.CanvasRect.Max), $"{view.Card} at {view.CanvasRect} in {room}"));
+    }
 
     [Fact]
     public void WhenNorthDeclaresTheTableTurnsForThatDealAlone()

@@ -34,7 +34,7 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
     [
         (Dummy, OpenEdgeOr(8, 0.9f), 0.5f, OpenScaleOr(0.9f), 0),
         (AllCardsOpen, OpenEdgeOr(8, 0.85f), 0, OpenScaleOr(0.85f), 0),
-        (DuringViewReplay, W - 1.6f, 0, 0.8f, 90),
+        (DuringViewReplay, OpenEdgeOr(8, 0.85f), 0, OpenScaleOr(0.85f), 0),
         (Initial, InsideEdgeOr(6), 1, 0.85f, 91.5f),
         (LandscapeBidding, 12.3f, 0, 1, 91.5f),
         (NorthIsDummy, InsideEdgeOr(6), 0, 0.85f, 91.5f),
@@ -62,7 +62,7 @@ internal sealed class ContainerPlaces(TableFrame frame, bool notch)
     [
         (Dummy, -OpenEdgeOr(8, 0.9f), 0.5f, OpenScaleOr(0.9f), 0),
         (AllCardsOpen, -OpenEdgeOr(8, 0.85f), 0, OpenScaleOr(0.85f), 0),
-        (DuringViewReplay, 1.6f - W, 0, 0.8f, -90),
+        (DuringViewReplay, -OpenEdgeOr(8, 0.85f), 0, OpenScaleOr(0.85f), 0),
         (Initial, -InsideEdgeOr(6), 1, 0.85f, -88.5f),
         (LandscapeBidding, -12.3f, 0, 1, -88.5f),
         (NorthIsDummy, -InsideEdgeOr(6), 0, 0.85f, -88.5f),

@@ -25,8 +25,19 @@ public sealed record AuctionCall(string Sequence, Direction Dealer, Vulnerabilit
     /// <summary>The engine's words for the call, without the alert mark.</summary>
     public string Describe() => Evaluate().TrimStart(AlertMark);
 
-    public List<BaseConstraint> GetConstraints() => KestrelHelper.GetAggregatedConstraints(
-        GameApp.Resolve<Constraints>(), GameApp.Resolve<ConstraintProcessor>(), Sequence, (int)Dealer, (int)Bid.Player, (int)Vulnerability);
+    /// <summary>
+    /// The work of reading the engine's words for the call, without the alert mark, and what the call shows. It asks a copy of the
+    /// app's engine, taken now, so that a worker thread may do it: at its first use it takes the main thread longer than a frame.
+    /// </summary>
+    public Func<CallMeaning> Explanation()
+    {
+        // The seed only deals example hands, which a meaning never needs.
+        var engine = KestrelImport.Engine.Fork(seed: 0);
+        var (sequence, dealer, player, vulnerability) = (Sequence, (int)Dealer, (int)Bid.Player, (int)Vulnerability);
+        return () => new CallMeaning(
+            new BiddingService(engine).Evaluate(sequence, vulnerability, dealer).TrimStart(AlertMark),
+            KestrelHelper.GetAggregatedConstraints(new Constraints(engine), new ConstraintProcessor(), sequence, dealer, player, vulnerability));
+    }
 
     private string Evaluate()
     {

@@ -65,8 +65,8 @@ public sealed class CardArranger(CardArrangementDataRegistry registry, IReadOnly
     }
 
     /// <summary>
-    /// Lays a replay out as the open hands after a deal, where there is room beside its auction; a tall window has none, and stands
-    /// the side hands on their edges.
+    /// Lays a replay's auction out as the open hands after a deal. In a tall window the side hands' suit rows pack closer and
+    /// stand lower, to leave the auction the table's width under North's hand.
     /// </summary>
     public void ArrangeAllCardsForViewReplay()
     {
@@ -76,7 +76,14 @@ public sealed class CardArranger(CardArrangementDataRegistry registry, IReadOnly
             return;
         }
 
-        ArrangeInFlatRows(ContainerMode.DuringViewReplay);
+        MakeUntouchable();
+        foreach (var seat in Deck.Seats)
+        {
+            var row = registry.GetCardArrangementData(seat, isDummy: true, areCardsAngled: true, bigView: IsBigCards);
+            seats[seat].ArrangeCards(BridgeHelpers.GetTeam(seat) == Team.EW ? row with { CardDistanceY = PortraitReplay.SuitRowStep } : row);
+        }
+
+        ArrangeAllCardsContainers(ContainerMode.DuringViewReplay);
     }
 
     public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding);

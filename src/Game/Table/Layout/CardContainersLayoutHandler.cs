@@ -11,9 +11,6 @@ public sealed class CardContainersLayoutHandler
     /// <summary>How far beyond the screen's edge a side hand may stand and still show every rank with its suit.</summary>
     private const float EdgeOverhang = 0.15f;
 
-    /// <summary>In a narrow window, the side hands of a replay leave the middle to its auction.</summary>
-    private const float ReplayInset = 0.2f;
-
     private readonly CardArrangementDataRegistry _registry;
 
     public CardContainersLayoutHandler(CardArrangementDataRegistry registry)
@@ -51,9 +48,10 @@ public sealed class CardContainersLayoutHandler
         {
             entry.CorrectXTo(side * (frame.Width + EdgeOverhang));
         }
-        else if (entry.Mode == ContainerMode.DuringViewReplay && !frame.IsLandscape)
+        else if (entry is { Mode: ContainerMode.DuringViewReplay, Player: not Direction.NORTH } && !frame.IsLandscape)
         {
-            entry.CorrectXTo(side * (frame.Width - ReplayInset));
+            var replay = new PortraitReplay(frame);
+            entry.CorrectYTo(entry.Player == Direction.SOUTH ? replay.SouthY : replay.SideY);
         }
     }
 

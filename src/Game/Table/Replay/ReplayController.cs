@@ -17,8 +17,8 @@ public sealed class ReplayController : Node
     {
         (_cards, _toolbar, _biddingSystem) = (table.CardsController, table.GameToolbarController, biddingSystem);
         _badges = table.TableTopController.DirectionBadges;
-        _view = Add(new ReplayView(ViewPlay));
-        _view.Next.Clicked += StepForward;
+        _view = Add(new ReplayView());
+        _view.Next.Clicked += () => (_tricksShown == 0 ? ViewPlay : (Action)StepForward)();
         _view.Previous.Clicked += StepBack;
         _view.Exit.Clicked += () => Exit(isExited: true);
         _view.Report.Clicked += () => DealReport.Offer(Replay.Hand, biddingSystem);

@@ -4,20 +4,31 @@ namespace NimbleBridge.Table;
 internal sealed class ReplayView : Node
 {
     private const float ArrowGap = 50;
+    private const float PortraitWidth = 900;
 
     private readonly PointerArrow _leaderArrow = new PointerArrow { Scale = 0.7f }.Hidden();
     private readonly Node _auctionPanel;
     private (Node Card, Direction Seat)? _lead;
 
-    public ReplayView(Action viewPlay)
+    public ReplayView()
     {
-        BiddingTab = new BiddingTab(viewPlay);
         _auctionPanel = Add(new Box(Surfaces.Night, Gap.Medium) { BiddingTab }.Inked(Color.White));
         this.Fill().AddRange([_leaderArrow, new ButtonBar(Exit, Report, Previous, Next).With(bar => bar.Active = true)]);
-        this.Responsive((_, screen) => (_auctionPanel.Width, _auctionPanel.MaxHeight) = screen.IsPortrait ? (790, 900) : (1300, 740));
+        this.Responsive((_, screen) =>
+        {
+            if (screen.IsPortrait)
+            {
+                var room = new PortraitReplay(TableFrame.For(screen)).Auction;
+                (_auctionPanel.Width, _auctionPanel.MaxHeight, _auctionPanel.Y) = (MathF.Min(PortraitWidth, room.Width - Gap.Medium), room.Height, room.Center.Y);
+            }
+            else
+            {
+                (_auctionPanel.Width, _auctionPanel.MaxHeight, _auctionPanel.Y) = (1300, 740, 0);
+            }
+        });
     }
 
-    public BiddingTab BiddingTab { get; }
+    public BiddingTab BiddingTab { get; } = new();
 
     public Button Exit { get; } = Button.Secondary("Exit");
 
@@ -27,7 +38,12 @@ internal sealed class ReplayView : Node
 
     public Button Next { get; } = Button.Primary("Next");
 
-    public void ShowAuction(bool isShown) => (_auctionPanel.Active, Previous.Active, Next.Active) = (isShown, !isShown, !isShown);
+    /// <summary>Before the first trick the auction stands in the middle, and the step forward starts the play.</summary>
+    public void ShowAuction(bool isShown)
+    {
+        (_auctionPanel.Active, Previous.Active) = (isShown, !isShown);
+        Next.Text = isShown ? "View Replay" : "Next";
+    }
 
     public void PointAtLead((Node Card, Direction Seat)? lead)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using NimbleBridge.Deals;
 using NimbleBridge.Server;
 using static NimbleBridge.Bridge.Direction;
@@ -162,6 +163,31 @@ public sealed class AfterTheDealTests : IDisposable
         _game.Press(Key.Escape);
         _game.ShouldShow("Next Hand");
         Assert.Equal(before, TableAsText());
+    }
+
+    /// <summary>In a tall window too, the auction of a replay lies clear of four upright hands, all in sight.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 1280)]
+    [InlineData(1080, 2400)]
+    public void AReplaysAuctionLeavesEveryHandUprightAndInSight(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenTable(DealOf(DealFlowTests.NorthDeclares, NORTH, "1S:P:2S:P:3S:P:4S:P:P:P"));
+        _game.PlayDeal(acceptsClaim: false);
+        _game.ReachBoard();
+        _game.Tap("Replay");
+        _game.ShouldShow("View Replay");
+        _game.Wait(1);
+
+        var auction = _game.All<BiddingTab>().Single().Parent!.CanvasRect;
+        var screen = new Rect(Vector2.Zero, _game.World.Screen.Size);
+        var cards = Deck.Seats.SelectMany(seat => _game.CardsOf(seat).Select(view => (seat, view.CanvasRect))).ToList();
+        Assert.Equal(52, cards.Count);
+        Assert.All(cards, card => Assert.True(
+            card.CanvasRect.Height > card.CanvasRect.Width && screen.Contains(card.CanvasRect.Min) && screen.Contains(card.CanvasRect.Max)
+            && !card.CanvasRect.Overlaps(auction), $"{card.seat}'s {card.CanvasRect}"));
+        Assert.DoesNotContain(cards, card => cards.Any(other => other.seat != card.seat && other.CanvasRect.Overlaps(card.CanvasRect)));
     }
 
     [Fact]

@@ -3,15 +3,6 @@ namespace NimbleBridge.Table;
 /// <summary>A whole auction at once, for results, replays and lessons. It has no panel or ink of its own.</summary>
 public sealed class BiddingTab : AuctionTable
 {
-    /// <param name="viewReplay">What a "View Replay" button under the calls does; null for no button.</param>
-    public BiddingTab(Action? viewReplay = null)
-    {
-        if (viewReplay is not null)
-        {
-            Add(Button.Secondary("View Replay", viewReplay).WithIcon("replay").Small().Aligned(Align.Center));
-        }
-    }
-
     /// <summary>Shows the calls, and explains them by this auction's own first caller and vulnerability.</summary>
     public void Initialize(IReadOnlyList<Bid> bids, Vulnerability vulnerability)
     {

@@ -24,6 +24,9 @@ public sealed class MeaningOfTheBid : Column
     private readonly Dictionary<CardSuit, Label> _suitTexts =
         Deck.Suits.ToDictionary(suit => suit, _ => new Label("", TextSize.Caption + 2).OneLine().Left());
 
+    private int _shown;
+    private Func<CallMeaning>? _explanation;
+
     public MeaningOfTheBid() : base(Gap.Small)
     {
         Align = Align.Stretch;
@@ -53,11 +56,21 @@ public sealed class MeaningOfTheBid : Column
 
         _call.PassesPointer = true;
         _openingBidText.Active = call?.IsOpening ?? false;
-        InitializeBasedOnConstraints(call?.Describe(), call?.GetConstraints() ?? []);
+        _shown++;
+        if (call is null)
+        {
+            InitializeBasedOnConstraints(null, []);
+            return;
+        }
+
+        // The meaning comes a frame or two later, while the page slides in; until then it stands blank rather than wrong.
+        ShowBlank();
+        _explanation = call.Explanation();
     }
 
     public void InitializeBasedOnConstraints(string? bidDescriptions, IReadOnlyList<BaseConstraint> constraints)
     {
+        (_explanation, _shown) = (null, _shown + 1);
         string? Last(Func<BaseConstraint, bool> matches) => constraints.LastOrDefault(matches)?.Description;
 
         _descriptionText.Text = Markup.Escape(KestrelHelper.RemoveRuleNumber(bidDescriptions ?? "").Trim());
@@ -69,6 +82,34 @@ public sealed class MeaningOfTheBid : Column
         {
             var length = Last(fact => fact is SpecificSuitLengthConstraint or SingletonConstraint && fact.Suit == suit);
             label.Text = length is null || SilencingRules[suit].Any((bidDescriptions ?? "").Contains) ? NoIndication : length;
+        }
+    }
+
+    /// <summary>The engine is asked on a worker thread, from the update after the one that built the page.</summary>
+    protected override void Update()
+    {
+        if (_explanation is { } explanation)
+        {
+            var shown = _shown;
+            _explanation = null;
+            World.Background.Run(explanation, meaning =>
+            {
+                if (shown == _shown && !IsDestroyed)
+                {
+                    InitializeBasedOnConstraints(meaning.Words, meaning.Facts);
+                }
+            });
+        }
+    }
+
+    private void ShowBlank()
+    {
+        (_descriptionText.Text, _forcing.Active) = ("", false);
+        _hcp.Show("");
+        _totalPoints.Show("");
+        foreach (var label in _suitTexts.Values)
+        {
+            label.Text = "";
         }
     }
 }
