@@ -18,6 +18,7 @@ public static class WarmUp
         {
             Parse(FirstPictures);
             Array.ForEach(Projects, Compile);
+            BuildTables("Bidding");
             var art = Resources.PathOf("art");
             Parse(Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
                 .Select(file => Path.ChangeExtension(Path.GetRelativePath(art, file), null).Replace('\\', '/')));
@@ -29,6 +30,18 @@ public static class WarmUp
         foreach (var picture in pictures)
         {
             Sprite.Load(picture).Prepare();
+        }
+    }
+
+    /// <summary>
+    /// Runs the static initialisers of a project that holds no mutable static state. The bidding engine's tables, such as the
+    /// worth of every holding, would otherwise be built on the main thread when the player first looks at a call's meaning.
+    /// </summary>
+    private static void BuildTables(string project)
+    {
+        foreach (var type in Assembly.Load($"NimbleBridge.{project}").GetTypes().Where(type => !type.ContainsGenericParameters))
+        {
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class World : IDisposable
     private long _version;
     private long _listedVersion = -1;
     private long _drawnVersion = -1;
+    private long _changes;
     private bool _disposed;
 
     public World(WorldSetup setup)
@@ -159,6 +160,9 @@ public sealed class World : IDisposable
     public void Quit() => QuitRequested = true;
 
     public void Redraw() => _version++;
+
+    /// <summary>Numbers a change to a node, on the stage or not, so that a kept picture of it can tell that it is stale.</summary>
+    internal long CountChange() => ++_changes;
 
     /// <summary>Reports an exception through <see cref="Faulted"/>, or throws it when nobody listens.</summary>
     public void Report(Exception exception, object? owner)

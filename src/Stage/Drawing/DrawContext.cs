@@ -74,20 +74,30 @@ public sealed class DrawContext : IDisposable
         _rasters.Dispose();
     }
 
-    /// <summary>Stretches the edges of a square sprite around a rectangle, keeping its corners and leaving out its middle.</summary>
-    internal void DrawFrame(Sprite sprite, float corner, SKRect into, Color tint)
+    /// <summary>
+    /// Stretches the edges of a sprite around a rectangle, keeping its corners, and leaving out its middle unless
+    /// <paramref name="middle"/>.
+    /// </summary>
+    internal void DrawFrame(Sprite sprite, Vector2 corner, SKRect into, Color tint, bool middle = false)
     {
         var image = _rasters.Get(sprite, sprite.Size * PixelsPerUnit, exact: false);
-        var inImage = corner * image.Width / sprite.Size.X;
-        float[] from = [0, inImage, image.Width - inImage, image.Width];
-        float[] xs = [into.Left, into.Left + corner, into.Right - corner, into.Right];
-        float[] ys = [into.Top, into.Top + corner, into.Bottom - corner, into.Bottom];
+        var inImage = corner * new Vector2(image.Width, image.Height) / sprite.Size;
+        float[] fromXs = [0, inImage.X, image.Width - inImage.X, image.Width];
+        float[] fromYs = [0, inImage.Y, image.Height - inImage.Y, image.Height];
+        // A sprite with no edge between its corners is as long as the rectangle on that side, and is only scaled along it.
+        var (width, height) = (
+            corner.X * 2 >= sprite.Size.X ? into.Width / 2 : corner.X, corner.Y * 2 >= sprite.Size.Y ? into.Height / 2 : corner.Y);
+        float[] xs = [into.Left, into.Left + width, into.Right - width, into.Right];
+        float[] ys = [into.Top, into.Top + height, into.Bottom - height, into.Bottom];
         var paint = ImagePaint(tint);
         paint.IsAntialias = false;
-        foreach (var (row, column) in Enumerable.Range(0, 9).Where(cell => cell != 4).Select(cell => Math.DivRem(cell, 3)))
+        foreach (var (row, column) in Enumerable.Range(0, 9).Where(cell => middle || cell != 4).Select(cell => Math.DivRem(cell, 3)))
         {
-            var piece = new SKRect(from[column], from[row], from[column + 1], from[row + 1]);
-            Canvas.DrawImage(image, piece, new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]), Smooth, paint);
+            var piece = new SKRect(fromXs[column], fromYs[row], fromXs[column + 1], fromYs[row + 1]);
+            if (piece.Width > 0 && piece.Height > 0)
+            {
+                Canvas.DrawImage(image, piece, new SKRect(xs[column], ys[row], xs[column + 1], ys[row + 1]), Smooth, paint);
+            }
         }
     }
 
@@ -101,6 +111,9 @@ public sealed class DrawContext : IDisposable
         (Canvas, _still) = (canvas, still);
         _rasters.BeginFrame(Sprite.RasterBudget(canvas.DeviceClipBounds.Size), canvas.Context as GRContext);
     }
+
+    /// <summary>Draws the following items on another canvas of the same frame.</summary>
+    internal void UseCanvas(SKCanvas canvas) => Canvas = canvas;
 
     internal void BeginItem(DrawItem item, float pixelsPerCanvasUnit) =>
         (_item, PixelsPerUnit) = (item, item.Magnification * pixelsPerCanvasUnit);

@@ -10,6 +10,7 @@ internal sealed class Renderer : IDisposable
     private const float LeastCover = 0.04f;
 
     private readonly DrawContext _context = new();
+    private readonly Backdrop _backdrop = new();
 
     public void Draw(SKCanvas canvas, IReadOnlyList<DrawItem> items, World world, bool still)
     {
@@ -20,11 +21,15 @@ internal sealed class Renderer : IDisposable
         canvas.Scale(screen.PixelsPerUnit, -screen.PixelsPerUnit);
         canvas.ClipRect(SKRect.Create(screen.Width, Screen.Height));
         _context.BeginFrame(canvas, still);
-        DrawItems(canvas, items, world);
+        DrawItems(canvas, items, world, still);
         canvas.RestoreToCount(outside);
     }
 
-    public void Dispose() => _context.Dispose();
+    public void Dispose()
+    {
+        _context.Dispose();
+        _backdrop.Dispose();
+    }
 
     private static bool IsOutOfSight(DrawItem item, Rect screen) =>
         item.Alpha < 0.004f
@@ -103,16 +108,45 @@ internal sealed class Renderer : IDisposable
         return false;
     }
 
-    private void DrawItems(SKCanvas canvas, IReadOnlyList<DrawItem> items, World world)
+    private void DrawItems(SKCanvas canvas, IReadOnlyList<DrawItem> items, World world, bool still)
     {
-        DrawItem? clip = null;
-        var unclipped = canvas.Save();
         var screen = world.Screen.Rect;
         var first = Buried(items, screen);
         var covers = Enumerable.Range(first, items.Count - first)
             .Select(index => (Index: index, Cover: Cover(items[index], screen)))
             .Where(it => it.Cover is not null).Select(it => (it.Index, Cover: it.Cover!.Value)).ToList();
-        for (var index = first; index < items.Count; index++)
+        // A single picture is drawn afresh, and leaves the window's frames as they were.
+        var dimmer = still ? -1 : Backdrop.DimmerIndex(items, first, screen);
+        if (dimmer < 0 && !still)
+        {
+            _backdrop.Clear();
+        }
+        else if (dimmer >= 0 && _backdrop.TryDraw(canvas, items, first, dimmer, DrawUnder))
+        {
+            first = dimmer;
+        }
+
+        DrawRange(canvas, items, first, items.Count, covers, world);
+
+        // The picture keeps what the popup hides now, for the moment it moves.
+        void DrawUnder(SKCanvas under)
+        {
+            under.Clear(SKColors.Black);
+            under.SetMatrix(canvas.TotalMatrix);
+            under.ClipRect(SKRect.Create(world.Screen.Width, Screen.Height));
+            _context.UseCanvas(under);
+            DrawRange(under, items, first, dimmer, covers.Where(it => it.Index < dimmer).ToList(), world);
+            _context.UseCanvas(canvas);
+        }
+    }
+
+    private void DrawRange(
+        SKCanvas canvas, IReadOnlyList<DrawItem> items, int from, int to, List<(int Index, Rect Cover)> covers, World world)
+    {
+        DrawItem? clip = null;
+        var unclipped = canvas.Save();
+        var screen = world.Screen.Rect;
+        for (var index = from; index < to; index++)
         {
             var item = items[index];
             if (IsOutOfSight(item, screen) || IsHidden(item, index, covers))
@@ -139,5 +173,7 @@ internal sealed class Renderer : IDisposable
             });
             canvas.RestoreToCount(before);
         }
+
+        canvas.RestoreToCount(unclipped);
     }
 }

@@ -61,20 +61,19 @@ public sealed record Surface(Color Fill, float Radius = 0)
     {
         var (spread, reach) = (Shadow, Shadow * 1.5f);
         var corner = radius + (2 * reach);
-        if (!IsOpaque || Math.Min(rect.Width, rect.Height) < 2 * (radius + reach) + 1)
-        {
-            DrawBlurred(context.Canvas, rect, radius, spread, context.Paint(ShadowColor));
-            return;
-        }
 
-        // Blurring a large panel is slow, and nearly all of it would be hidden: stretch the rim of a small one around it instead.
-        var side = (2 * corner) + reach;
-        var rim = Sprite.Painted($"shadow {radius} {spread}", new Vector2(side), canvas =>
+        // Blurring in every frame is slow: stretch the rim of a small blurred panel around this one instead. Along a side too short
+        // to stretch, the small panel is as long as this one. A see-through panel shows the shadow's middle too.
+        var stretched = (2 * corner) + reach;
+        float Side(float length) => length + (2 * reach) >= (2 * corner) + 1 ? stretched : MathF.Max(1, MathF.Round(length + (2 * reach)));
+        var side = new Vector2(Side(rect.Width), Side(rect.Height));
+        var rim = Sprite.Painted($"shadow {radius} {spread} {side.X} {side.Y}", side, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            DrawBlurred(canvas, SKRect.Inflate(SKRect.Create(side, side), -reach, -reach), radius, spread, paint);
+            DrawBlurred(canvas, SKRect.Inflate(SKRect.Create(side.X, side.Y), -reach, -reach), radius, spread, paint);
         });
-        context.DrawFrame(rim, corner, SKRect.Inflate(rect, reach, reach), ShadowColor);
+        var corners = Vector2.Min(new Vector2(corner), side / 2);
+        context.DrawFrame(rim, corners, SKRect.Inflate(rect, reach, reach), ShadowColor, middle: !IsOpaque);
     }
 
     private void DrawFill(DrawContext context, float radius)

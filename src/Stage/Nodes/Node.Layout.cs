@@ -150,6 +150,7 @@ public partial class Node
             (node._layoutStale, node._measuredCount) = (true, 0);
         }
 
+        LastChange = World.CountChange();
         World.Redraw();
     }
 

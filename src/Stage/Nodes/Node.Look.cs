@@ -47,9 +47,13 @@ public partial class Node
     /// <summary>Whether the node is live and neither it nor an ancestor has stopped being interactable.</summary>
     public bool TakesInput => IsLive && !IsDestroyed && SelfAndAncestors().All(node => node.Interactable);
 
+    /// <summary>The world's count of changes when this node's look or layout last changed; also while it was not on the stage.</summary>
+    internal long LastChange { get; private set; }
+
     /// <summary>Asks for a new picture; for nodes whose drawing depends on fields of their own.</summary>
     public void Redraw()
     {
+        LastChange = World.CountChange();
         if (IsLive)
         {
             World.Redraw();

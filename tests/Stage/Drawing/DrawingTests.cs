@@ -64,6 +64,84 @@ public class DrawingTests : StageTest
         Assert.True(World.NeedsRedraw);
     }
 
+    [Fact]
+    public void WhatADimmerCoversIsDrawnOnceAndShownAsItWouldBeDrawn()
+    {
+        var draws = new List<string>();
+        var under = Show(new Box(Red) { new Sketch(_ => draws.Add("under")).Fill() }.Sized(200));
+        Show(new Box(Color.Black.WithAlpha(0.6f)).Fill());
+        var popup = Show(new Box(Color.White) { new Sketch(_ => draws.Add("popup")).Fill() }.Sized(600));
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1920));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            World.Render(surface.Canvas);
+        }
+
+        // The first frame cannot know that the screen under the dimmer holds still; the second keeps it.
+        Assert.Equal("popup under popup popup popup", string.Join(' ', draws));
+
+        // The picture holds also what the popup hid, for when it moves away.
+        popup.X = 700;
+        var (cached, drawn) = (Drawn(surface, under), Pixels((960, 960))[0]);
+        Assert.Equal(drawn, cached);
+        Assert.Equal(new SKColor(102, 0, 0), cached);
+
+        under.Color = Color.White;
+        World.Render(surface.Canvas);
+        Assert.Equal(new SKColor(102, 102, 102), Drawn(surface, under));
+    }
+
+    [Theory]
+    [InlineData(1200, 600, 36, 24, 1f)]
+    [InlineData(400, 96, 36, 10, 1f)]
+    [InlineData(104, 104, Surface.Round, 10, 1f)]
+    [InlineData(900, 150, 46, 24, 1f)]
+    [InlineData(300, 120, 22, 24, 0.5f)]
+    public void AShadowLooksAsIfItWereBlurredInEachFrame(float width, float height, float radius, float shadow, float opacity)
+    {
+        var blue = new Color(0.2f, 0.4f, 0.8f, opacity);
+        Show(new Box(Color.White).Fill());
+        Show(new Box(new Surface(blue, radius) { Shadow = shadow }).Sized(width, height));
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1920));
+        World.Render(surface.Canvas);
+        using var drawn = surface.Snapshot();
+
+        using var blurred = SKSurface.Create(new SKImageInfo(1920, 1920));
+        var rect = SKRect.Create(960 - (width / 2), 960 - (height / 2), width, height);
+        var corner = Math.Min(radius, Math.Min(width, height) / 2);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow / 2);
+        using var shade = new SKPaint { Color = SKColors.Black.WithAlpha(77), IsAntialias = true, MaskFilter = blur };
+        using var fill = new SKPaint { Color = blue, IsAntialias = true };
+        blurred.Canvas.Clear(SKColors.White);
+        blurred.Canvas.DrawRoundRect(SKRect.Create(rect.Left, rect.Top + (shadow / 3), width, height), corner, corner, shade);
+        blurred.Canvas.DrawRoundRect(rect, corner, corner, fill);
+        using var expected = blurred.Snapshot();
+
+        using var a = drawn.PeekPixels();
+        using var b = expected.PeekPixels();
+        var worst = 0;
+        for (var y = (int)rect.Top - 60; y < rect.Bottom + 60; y++)
+        {
+            for (var x = (int)rect.Left - 60; x < rect.Right + 60; x++)
+            {
+                var (p, q) = (a.GetPixelColor(x, y), b.GetPixelColor(x, y));
+                var apart = Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue)));
+                worst = Math.Max(worst, apart);
+            }
+        }
+
+        Assert.InRange(worst, 0, 6);
+    }
+
+    private SKColor Drawn(SKSurface surface, Node node)
+    {
+        World.Render(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        var at = node.CanvasRect.Center;
+        return pixels.GetPixelColor((int)at.X, 1920 - (int)at.Y);
+    }
+
     private SKColor[] Pixels(params (int X, int Y)[] points)
     {
         using var image = Host.Snapshot();
