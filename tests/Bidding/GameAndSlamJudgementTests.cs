@@ -99,4 +99,19 @@ public sealed class GameAndSlamJudgementTests
             Assert.Contains(engine.Shows(auction + " P"), token => token.StartsWith('P') && int.Parse(token.Split(':')[1]) <= 7);
         }
     }
+
+    [Theory]
+    // A 2NT overcall of a weak two leaves no room to invite, so game is bid when partner's middle, 17, brings the side to 25.
+    [InlineData("2H 2N P", "J96.942.Q985.KQ9", "3N")]
+    [InlineData("2H 2N P", "J96.942.K985.K98", "P")]
+    // Opposite a 2NT opening the same count gives the old answer, since its range is narrow.
+    [InlineData("2N P", "J96.942.9852.Q98", "P")]
+    [InlineData("2N P", "J96.942.9852.K98", "3N")]
+    public void With_no_room_to_invite_game_is_bid_opposite_partners_middle(string auction, string hand, string call)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal(call, Robots.Playing(system).Bid(auction, hand));
+        }
+    }
 }
