@@ -114,4 +114,16 @@ public sealed class GameAndSlamJudgementTests
             Assert.Equal(call, Robots.Playing(system).Bid(auction, hand));
         }
     }
+
+    [Theory]
+    // Over a natural overcall of 1NT, responder with an invitation, short in their suit and no suit to bid doubles for takeout
+    // rather than sell out; opener, who knows the side's values, then bids notrump at the level they reach.
+    [InlineData("1N 2S", "T9.QJT6.873.KQJ7", "X")]
+    [InlineData("1N 2S", "T9.QJ76.873.K987", "P")]
+    [InlineData("1N 2S X P", "AJ2.K93.KQT6.A85", "3N")]
+    [InlineData("1N 2S X P", "AJ2.K93.KQT6.Q85", "2N")]
+    public void Responder_competes_over_a_natural_overcall_of_notrump_with_a_double(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Simple).Bid(auction, hand));
+    }
 }
