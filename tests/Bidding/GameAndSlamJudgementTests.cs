@@ -126,4 +126,16 @@ public sealed class GameAndSlamJudgementTests
     {
         Assert.Equal(call, Robots.Playing(Robots.Simple).Bid(auction, hand));
     }
+
+    [Theory]
+    // Against their notrump, with partner silent, a balanced opener defends: a four-card second suit plays no better than 1NT.
+    [InlineData("J53.K3.KQT6.KQT4", "P")]
+    [InlineData("J5.K3.KQT6.KQT43", "2C")]
+    public void A_balanced_hand_does_not_run_from_their_notrump_to_a_four_card_suit(string hand, string call)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal(call, Robots.Playing(system).Bid("1D P P 1N", hand));
+        }
+    }
 }
