@@ -121,4 +121,43 @@ public sealed class GameAndSlamJudgementTests
             Assert.Contains(engine.Shows(auction + " P"), token => token.StartsWith('P') && int.Parse(token.Split(':')[1]) <= 7);
         }
     }
+
+    [Theory]
+    // A 2NT overcall of a weak two leaves no room to invite, so game is bid when partner's middle, 17, brings the side to 25.
+    [InlineData("2H 2N P", "J96.942.Q985.KQ9", "3N")]
+    [InlineData("2H 2N P", "J96.942.K985.K98", "P")]
+    // Opposite a 2NT opening the same count gives the old answer, since its range is narrow.
+    [InlineData("2N P", "J96.942.9852.Q98", "P")]
+    [InlineData("2N P", "J96.942.9852.K98", "3N")]
+    public void With_no_room_to_invite_game_is_bid_opposite_partners_middle(string auction, string hand, string call)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal(call, Robots.Playing(system).Bid(auction, hand));
+        }
+    }
+
+    [Theory]
+    // Over a natural overcall of 1NT, responder with an invitation, short in their suit and no suit to bid doubles for takeout
+    // rather than sell out; opener, who knows the side's values, then bids notrump at the level they reach.
+    [InlineData("1N 2S", "T9.QJT6.873.KQJ7", "X")]
+    [InlineData("1N 2S", "T9.QJ76.873.K987", "P")]
+    [InlineData("1N 2S X P", "AJ2.K93.KQT6.A85", "3N")]
+    [InlineData("1N 2S X P", "AJ2.K93.KQT6.Q85", "2N")]
+    public void Responder_competes_over_a_natural_overcall_of_notrump_with_a_double(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Simple).Bid(auction, hand));
+    }
+
+    [Theory]
+    // Against their notrump, with partner silent, a balanced opener defends: a four-card second suit plays no better than 1NT.
+    [InlineData("J53.K3.KQT6.KQT4", "P")]
+    [InlineData("J5.K3.KQT6.KQT43", "2C")]
+    public void A_balanced_hand_does_not_run_from_their_notrump_to_a_four_card_suit(string hand, string call)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal(call, Robots.Playing(system).Bid("1D P P 1N", hand));
+        }
+    }
 }

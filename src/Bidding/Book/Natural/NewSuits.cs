@@ -53,6 +53,9 @@ internal static class NewSuits
         var together = 14 + 2 * call.Level + (reversing ? 3 : 0);
         var needed = Math.Max(5, together - Math.Max(t.Opposite, t.Balancing ? 9 : 5));
         var noFit = t.Outbid || !t.Contract.IsSuit ? AnyHand : AtMost(t.Contract.Strain, 7 - t.Partner.Least(t.Contract.Strain));
+
+        // Against their notrump a balanced hand defends: a four-card suit of its own plays no better than their contract.
+        noFit &= If(t.Outbid && !t.Contract.IsSuit && t.Partners.Actions == 0 && length == 4, !Balanced);
         var cap = t.Partners.Actions == 0 ? 37 : 24 - t.Opposite;
         t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit).Judged(3);
     }

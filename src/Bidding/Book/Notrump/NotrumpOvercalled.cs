@@ -43,6 +43,24 @@ internal static class NotrumpOvercalled
         {
             t.Bid("3N", "Enough for game; to play", Hcp(game, game + 6)).Judged();
         }
+
+        CompetitiveDouble(t, game);
+    }
+
+    /// <summary>
+    /// With at least an invitation, short in their suit and no natural bid, responder doubles for takeout rather than sell
+    /// out: opener, knowing the side's values, bids a suit, notrump or game, or leaves it in with length in theirs.
+    /// </summary>
+    private static void CompetitiveDouble(Turn t, int game)
+    {
+        if (t.TheirSuits is not [var theirs] || t.Right.Last!.IsArtificial)
+        {
+            return;
+        }
+
+        var others = Suits.Where(suit => suit != theirs).ToArray();
+        var shape = AtMost(theirs, 2) & Each(others, suit => AtMost(suit, 4)) & Some(others, suit => Length(suit, 4));
+        TakeoutDoubles.Make(t, shape & Hcp(game - 2, game + 6)).Judged(1);
     }
 
     /// <summary>Slow shows: going through 2NT on the way to 3NT promises a stopper, and bidding 3NT at once denies one.</summary>

@@ -38,7 +38,8 @@ internal static class NotrumpResponses
 
     public static void ToTwo(Turn t)
     {
-        var game = Math.Max(1, Game(t) - 1);
+        // With no room left to invite, game is bid whenever partner's middle reaches it.
+        var game = Math.Max(1, 25 - t.Partner.MiddleHcp);
         Transfers.Texas(t);
         Stayman.Ask(t, game);
         Transfers.Jacoby(t);
