@@ -65,8 +65,8 @@ public sealed class CardArranger(CardArrangementDataRegistry registry, IReadOnly
     }
 
     /// <summary>
-    /// Lays a replay's auction out as the open hands after a deal. In a tall window the side hands' suit rows pack closer and
-    /// stand lower, to leave the auction the table's width under North's hand.
+    /// Lays a replay out as the open hands after a deal. In a tall window the side hands' suit rows pack closer and stand lower,
+    /// to leave the auction, and then the trick, the table's width under North's hand.
     /// </summary>
     public void ArrangeAllCardsForViewReplay()
     {
@@ -95,6 +95,19 @@ public sealed class CardArranger(CardArrangementDataRegistry registry, IReadOnly
         ArrangePlayerCards(seat, isDummy: seat != Direction.SOUTH);
         ArrangeCardsContainers(seat, seat == Direction.SOUTH ? ContainerMode.DuringPlay : ContainerMode.Dummy);
     });
+
+    /// <summary>Spreads an open hand again as it was last spread, after a card left it or came back.</summary>
+    internal void LayOutAgain(Direction seat)
+    {
+        if (seats[seat].ArrangementData is { } row)
+        {
+            seats[seat].ArrangeCards(row);
+        }
+        else
+        {
+            LayOut(seat, isDummy: true);
+        }
+    }
 
     internal void LayOut(Direction seat, bool isDummy, bool angled = true, bool? fromZero = null) =>
         seats[seat].ArrangeCards(registry.GetCardArrangementData(seat, isDummy, angled, fromZero, IsBigCards));

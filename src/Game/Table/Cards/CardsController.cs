@@ -284,13 +284,13 @@ public sealed class CardsController : Node
     public void ReplayCardInstantly(PlayedCard playedCard, int order)
     {
         _pile.Take(PlayerCards[playedCard.Player], playedCard.Card).SetRendererSortingOrder(CardFlight.TableOrder + order);
-        Arranger.LayOut(playedCard.Player, isDummy: true);
+        Arranger.LayOutAgain(playedCard.Player);
     }
 
     public void PutBackPlayedCard(PlayedCard card)
     {
         _pile.PutBack(PlayerCards[card.Player], card.Card);
-        Arranger.LayOut(card.Player, isDummy: true);
+        Arranger.LayOutAgain(card.Player);
     }
 
     /// <summary>Gathers the last trick and sends it off towards its winner.</summary>

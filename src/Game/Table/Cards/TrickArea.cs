@@ -17,6 +17,15 @@ public sealed class TrickArea : Node
     private const float BadgeMargin = 0.1f;
     private static readonly Vector2 HuddledReach = Reach with { X = 2.05f };
 
+    /// <summary>
+    /// In a room wider than it is high, North's and South's cards stand just clear of each other, and East's and West's as far
+    /// out as usual: the discs keep to the corners between them.
+    /// </summary>
+    private static readonly Vector2 FlatReach = Reach with { Y = CardReach.Y + BadgeMargin };
+
+    /// <summary>What the replay's arrow at the lead needs beyond North's or South's card, in canvas units: its length, gap and bob.</summary>
+    private const float LeadArrowRoom = 110;
+
     private readonly Node[] _restingPoints;
     private float _portraitShift;
     private bool _isBesideOpenHand;
@@ -30,7 +39,10 @@ public sealed class TrickArea : Node
     /// <summary>Carries the four resting points; it moves aside for a dummy that lies at the side.</summary>
     public Node PlayedCardsContainer { get; }
 
-    /// <summary>Both side hands lie open, so in a narrow window the trick draws together between them.</summary>
+    /// <summary>
+    /// Both side hands lie open, as in a replay. In a tall window they lie low over South's, and the trick stands in the room that
+    /// they leave under North's hand, as large as that room allows with the arrow at the lead beyond its cards.
+    /// </summary>
     public bool IsBetweenOpenHands
     {
         get;
@@ -89,12 +101,29 @@ public sealed class TrickArea : Node
 
     protected override void OnScreenResized()
     {
-        var (isPortrait, growth) = (World.Screen.IsPortrait, new WideTableFit(TableFrame.For(World.Screen)).Growth);
-        var isHuddled = isPortrait && (IsBetweenOpenHands || _isBesideOpenHand);
-        (Scale, X) = (isHuddled ? HuddledScale : growth, isPortrait && !IsBetweenOpenHands ? _portraitShift : 0);
+        var frame = TableFrame.For(World.Screen);
+        var (isPortrait, growth) = (World.Screen.IsPortrait, new WideTableFit(frame).Growth);
+        if (isPortrait && IsBetweenOpenHands)
+        {
+            FitInto(new PortraitReplay(frame).Middle, frame.Unit);
+            return;
+        }
+
+        var isHuddled = isPortrait && _isBesideOpenHand;
+        (Scale, Position) = (isHuddled ? HuddledScale : growth, new Vector2(isPortrait ? _portraitShift : 0, 0));
         foreach (var seat in Deck.Seats)
         {
             this[seat].Position = Outward(seat) * (isHuddled ? HuddledReach : Reach);
+        }
+    }
+
+    private void FitInto(Rect room, float unit)
+    {
+        var height = FlatReach.Y + CardReach.Y;
+        (Scale, Position) = (MathF.Min(1, (room.Height / 2 - LeadArrowRoom / unit) / height), room.Center);
+        foreach (var seat in Deck.Seats)
+        {
+            this[seat].Position = Outward(seat) * FlatReach;
         }
     }
 }

@@ -1,8 +1,8 @@
 namespace NimbleBridge.Table;
 
 /// <summary>
-/// A replay's auction in a tall window: the four hands lie upright as after a deal, the side hands' suit rows packed closer and
-/// lowered onto South's, so that the auction has the width of the table under North's hand.
+/// A replay in a tall window: the four hands lie upright as after a deal, the side hands' suit rows packed closer and lowered
+/// onto South's, so that the auction, and after it the trick, has the width of the table under North's hand.
 /// </summary>
 public readonly struct PortraitReplay(TableFrame frame)
 {
@@ -23,15 +23,18 @@ public readonly struct PortraitReplay(TableFrame frame)
     /// <summary>The middle of a side hand of four suits, whose last row stands just over South's.</summary>
     public float SideY => SouthY + CardView.CardHeight * SouthScale / 2 + Gap + SideReach;
 
-    /// <summary>The room for the auction, in canvas units from the screen's centre.</summary>
-    public Rect Auction
+    /// <summary>The room that the hands leave between North's and the side hands, in world units from the screen's centre.</summary>
+    public Rect Middle
     {
         get
         {
-            var (top, bottom) = ((NorthBottom - Gap) * frame.Unit, (SideY + SideReach + Gap) * frame.Unit);
-            return new Rect(-frame.Width * frame.Unit, bottom, 2 * frame.Width * frame.Unit, top - bottom);
+            var (top, bottom) = (NorthBottom - Gap, SideY + SideReach + Gap);
+            return new Rect(-frame.Width, bottom, 2 * frame.Width, top - bottom);
         }
     }
+
+    /// <summary>The room for the auction, in canvas units from the screen's centre.</summary>
+    public Rect Auction => Middle is var room ? new Rect(room.Min * frame.Unit, room.Size * frame.Unit) : default;
 
     /// <summary>How far a side hand of four suits reaches above and below its middle.</summary>
     private static float SideReach => (-1.5f * SuitRowStep + CardView.CardHeight / 2) * SideScale;

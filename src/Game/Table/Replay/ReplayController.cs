@@ -63,7 +63,7 @@ public sealed class ReplayController : Node
         _cards.SetPlayerCards(Replay.Hand);
         _cards.InitializeAllCardViews(openHandMode: true);
         _cards.SetActiveAllCards(true);
-        _cards.Arranger.ArrangeAllCardsOpen();
+        _cards.Arranger.ArrangeAllCardsForViewReplay();
         foreach (var trick in Replay.Tricks.Take(_tricksShown))
         {
             Play(trick);
@@ -98,7 +98,6 @@ public sealed class ReplayController : Node
             return;
         }
 
-        _cards.Arranger.ArrangeAllCardsOpen();
         StepForward();
     }
 
@@ -152,7 +151,6 @@ public sealed class ReplayController : Node
         _badges.Active = _tricksShown > 0;
         if (_tricksShown == 0)
         {
-            _cards.Arranger.ArrangeAllCardsForViewReplay();
             _view.PointAtLead(null);
             return;
         }

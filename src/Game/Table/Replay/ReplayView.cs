@@ -4,9 +4,15 @@ namespace NimbleBridge.Table;
 internal sealed class ReplayView : Node
 {
     private const float ArrowGap = 50;
+
+    // In a tall window the arrow stands in the trick's own room, beyond the card it points at.
+    private const float TallArrowScale = 0.5f;
+    private const float TallArrowGap = 40;
     private const float PortraitWidth = 900;
 
-    private readonly PointerArrow _leaderArrow = new PointerArrow { Scale = 0.7f }.Hidden();
+    private const float WideArrowScale = 0.7f;
+
+    private readonly PointerArrow _leaderArrow = new PointerArrow { Scale = WideArrowScale }.Hidden();
     private readonly Node _auctionPanel;
     private (Node Card, Direction Seat)? _lead;
 
@@ -51,16 +57,29 @@ internal sealed class ReplayView : Node
         Update();
     }
 
-    // The arrow stands where no hand and no other card of the trick lies: beside North's and South's card, above East's and West's.
+    // The arrow stands where no hand, no disc and no other card of the trick lies. On a wide table that is beside North's and
+    // South's card and above East's and West's, towards the leader's end of the card. In a tall window the trick leaves it room
+    // on the leader's side, between the leader's disc and the next seat's, and it points in from there.
     protected override void Update()
     {
-        if (_lead is var (card, seat))
+        if (_lead is not var (card, seat))
         {
-            var (rect, isBeside) = (card.CanvasRect, BridgeHelpers.GetTeam(seat) == Team.NS);
-            _leaderArrow.Rotation = isBeside ? 0 : -90;
-            _leaderArrow.CanvasPosition = rect.Center + (isBeside
-                ? new Vector2(-rect.Width / 2 - ArrowGap, TrickArea.Outward(seat).Y * rect.Height / 4)
-                : new Vector2(0, rect.Height / 2 + ArrowGap));
+            return;
         }
+
+        var (rect, outward) = (card.CanvasRect, TrickArea.Outward(seat));
+        if (World.Screen.IsPortrait)
+        {
+            (_leaderArrow.Scale, _leaderArrow.Rotation) = (TallArrowScale, float.RadiansToDegrees(MathF.Atan2(-outward.Y, -outward.X)));
+            _leaderArrow.CanvasPosition = rect.Center + (outward * (rect.Size / 2 + new Vector2(TallArrowGap)));
+            return;
+        }
+
+        _leaderArrow.Scale = WideArrowScale;
+        var isBeside = BridgeHelpers.GetTeam(seat) == Team.NS;
+        _leaderArrow.Rotation = isBeside ? 0 : -90;
+        _leaderArrow.CanvasPosition = rect.Center + (isBeside
+            ? new Vector2(-rect.Width / 2 - ArrowGap, outward.Y * rect.Height / 4)
+            : new Vector2(outward.X * rect.Width / 4, rect.Height / 2 + ArrowGap));
     }
 }

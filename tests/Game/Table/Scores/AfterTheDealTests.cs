@@ -15,6 +15,9 @@ public sealed class AfterTheDealTests : IDisposable
     /// <summary>West wins seven trumps and nothing else.</summary>
     private const string SevenTricksInClubs = "N:AKQ.AKQ.AKQ76.32 8765.8765.543.54 JT9.JT9.JT982.76 432.432..AKQJT98";
 
+    /// <summary>West holds seven hearts and East six diamonds, long rows for the open side hands of a replay.</summary>
+    private const string LongSideSuits = "N:AKJ84.K73.85.Q42 T7.QJ.KT9743.J87 Q962.A.AQ2.AK653 53.T986542.J6.T9";
+
     private const string NobodyOpens = "N:A432.K32.Q32.J32 K65.Q654.J54.A54 Q87.J87.A876.K76 JT9.AT9.KT9.QT98";
 
     // The field's North always declares.
@@ -165,15 +168,20 @@ public sealed class AfterTheDealTests : IDisposable
         Assert.Equal(before, TableAsText());
     }
 
-    /// <summary>In a tall window too, the auction of a replay lies clear of four upright hands, all in sight.</summary>
+    /// <summary>
+    /// In a tall window too, the auction of a replay lies clear of four upright hands, all in sight; and at every trick after it,
+    /// the played cards, the seats' discs and the arrow at the lead lie clear of the hands and of one another, even between a
+    /// side hand's long suits.
+    /// </summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(800, 1280)]
     [InlineData(1080, 2400)]
-    public void AReplaysAuctionLeavesEveryHandUprightAndInSight(int width, int height)
+    [InlineData(1280, 800)]
+    public void AReplayLeavesEveryHandUprightAndInSightAndTheTrickClearOfThem(int width, int height)
     {
         _game.Resize(width, height);
-        _game.OpenTable(DealOf(DealFlowTests.NorthDeclares, NORTH, "1S:P:2S:P:3S:P:4S:P:P:P"));
+        _game.OpenTable(DealOf(LongSideSuits, NORTH, "1S:P:2S:P:3S:P:4S:P:P:P"));
         _game.PlayDeal(acceptsClaim: false);
         _game.ReachBoard();
         _game.Tap("Replay");
@@ -182,12 +190,54 @@ public sealed class AfterTheDealTests : IDisposable
 
         var auction = _game.All<BiddingTab>().Single().Parent!.CanvasRect;
         var screen = new Rect(Vector2.Zero, _game.World.Screen.Size);
-        var cards = Deck.Seats.SelectMany(seat => _game.CardsOf(seat).Select(view => (seat, view.CanvasRect))).ToList();
+        var cards = HandCards();
         Assert.Equal(52, cards.Count);
         Assert.All(cards, card => Assert.True(
-            card.CanvasRect.Height > card.CanvasRect.Width && screen.Contains(card.CanvasRect.Min) && screen.Contains(card.CanvasRect.Max)
-            && !card.CanvasRect.Overlaps(auction), $"{card.seat}'s {card.CanvasRect}"));
-        Assert.DoesNotContain(cards, card => cards.Any(other => other.seat != card.seat && other.CanvasRect.Overlaps(card.CanvasRect)));
+            card.Rect.Height > card.Rect.Width && screen.Contains(card.Rect.Min) && screen.Contains(card.Rect.Max)
+            && (width > height || !card.Rect.Overlaps(auction)), $"{card.Name} at {card.Rect}"));
+        Assert.DoesNotContain(cards, card => cards.Any(other => other.Seat != card.Seat && other.Rect.Overlaps(card.Rect)));
+
+        _game.Tap("View Replay");
+        for (var trick = 1; trick <= 13; trick++)
+        {
+            _game.Wait(0.5f);
+            var (hands, onTable) = (HandCards(), TrickAndCompass());
+            Assert.Equal((52 - (4 * trick), 9), (hands.Count, onTable.Count));
+            var clash = onTable.SelectMany(item => hands.Concat(onTable.Where(other => other != item && Apart(item, other) && Apart(other, item))), (item, other) => (item, other))
+                .FirstOrDefault(pair => pair.item.Rect.Overlaps(pair.other.Rect));
+            Assert.True(clash == default, $"At trick {trick}, {clash.item.Name} at {clash.item.Rect} meets {clash.other.Name} at {clash.other.Rect}");
+            Assert.All(onTable, item => Assert.True(screen.Contains(item.Rect.Min) && screen.Contains(item.Rect.Max), $"{item.Name} at {item.Rect}"));
+            if (trick < 13)
+            {
+                _game.Tap("Next");
+            }
+        }
+    }
+
+    // The arrow touches the card that it points at, the one that was led: the oldest of the trick. On a wide table it may graze
+    // a disc beside North's or South's card, where no room is left between the trick and the hands.
+    private bool Apart((Direction, string Name, Rect) arrow, (Direction, string Name, Rect) other) =>
+        arrow.Name != "the arrow" || (other.Name != $"the played {_game.Table.CardsController.PlayedCardsOnTable[^1].Card}"
+            && (_game.World.Screen.IsPortrait || !other.Name.StartsWith("the disc", StringComparison.Ordinal)));
+
+    /// <summary>Every card still held, by seat.</summary>
+    private List<(Direction Seat, string Name, Rect Rect)> HandCards() =>
+        [.. Deck.Seats.SelectMany(seat => _game.CardsOf(seat).Select(view => (seat, $"{seat}'s {view.Card}", view.CanvasRect)))];
+
+    /// <summary>The four cards of the trick, the seats' four discs and the arrow at the lead; the arrow with the room it bobs in.</summary>
+    private List<(Direction Seat, string Name, Rect Rect)> TrickAndCompass()
+    {
+        var table = _game.Table;
+        var arrow = _game.All<Icon>().SelectMany(icon => icon.SelfAndAncestors()).OfType<PointerArrow>().Distinct().Single();
+        // Its outline reaches a little past its box, and it bobs back along its length.
+        var (box, isAcross) = (arrow.CanvasRect, MathF.Abs(MathF.Sin(float.DegreesToRadians(arrow.Rotation))) > 0.5f);
+        var (edge, bob) = (box.Width * 0.1f, box.Width * 0.2f);
+        return
+        [
+            .. table.CardsController.PlayedCardsOnTable.Select(view => (SOUTH, $"the played {view.Card}", view.CanvasRect)),
+            .. table.TableTopController.DirectionBadges.Badges.Select(badge => (SOUTH, $"the disc {badge.Text}", badge.CanvasRect)),
+            (SOUTH, "the arrow", box.Inset(isAcross ? new Insets(-edge, -edge - bob) : new Insets(-edge - bob, -edge))),
+        ];
     }
 
     [Fact]
