@@ -108,6 +108,22 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // A fit found through Stayman makes a suit slam on the points of any suit slam, fewer than notrump's: opposite 15-17, a responder
+    // with about 14 points or more agrees the suit with a slam try below game, and opener's maximum takes it on.
+    [InlineData("1N P 2C P 2H P", "KQ.QT95.QT74.AQ2", "3S")]
+    [InlineData("1N P 2C P 2S P", "KJ52.75.53.AKQ43", "3H")]
+    [InlineData("1N P 2C P 2H P 3S P", "AJ8.AKJ8.A852.97", "4N")]
+    [InlineData("1N P 2C P 2H P 3S P", "AT8.KJ84.K852.Q7", "4H")]
+    // With no more than game, responder bids it.
+    [InlineData("1N P 2C P 2H P", "KQ.QT95.QT74.K32", "4H")]
+    [InlineData("1N P 2C P 2S P", "A975.A43.KJ.J862", "4S")]
+    public void A_fit_found_opposite_notrump_looks_for_a_suit_slam_on_a_suit_slams_count(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
+    [Theory]
     [InlineData("1N P 2C P 2D P")]
     [InlineData("1N P 2C P 2H P")]
     [InlineData("1N P 2C P 2S P")]

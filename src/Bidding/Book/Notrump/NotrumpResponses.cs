@@ -7,6 +7,12 @@ internal static class NotrumpResponses
 
     public static int Slam(Turn t) => 33 - t.Partner.MinHcp;
 
+    /// <summary>
+    /// Once a fit is found, a slam in the suit needs the points of any suit slam, fewer than notrump's. A learner's partner, who has
+    /// no slam try here, keeps notrump's count.
+    /// </summary>
+    public static int SuitSlam(Turn t) => t.Card.IsSimple ? Slam(t) : SlamTries.Small(t) - t.Partner.MinHcp;
+
     public static void ToOne(Turn t)
     {
         if (t.Overcalled)

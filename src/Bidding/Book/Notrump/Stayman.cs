@@ -48,7 +48,7 @@ internal static class Stayman
 
     private static void Continue(Turn t, Strain major)
     {
-        var (game, slam) = (NotrumpResponses.Game(t), NotrumpResponses.Slam(t));
+        var (game, slam) = (NotrumpResponses.Game(t), NotrumpResponses.SuitSlam(t));
         var fit = Length(major, 4);
         if (t.Contract.Level == 2 && !t.Card.IsSimple)
         {
