@@ -3,9 +3,12 @@ namespace NimbleBridge.Stage;
 /// <summary>How large a node is, and where its anchors or its parent's layout put it.</summary>
 public partial class Node
 {
-    private readonly (Vector2 Room, Vector2 Wanted)[] _measured = new (Vector2, Vector2)[3];
+    // A line asks each child for its size within as many as four rooms a pass, and each miss asks the grandchildren again: with
+    // fewer kept than a pass asks for, nested lines measure their leaves many times over.
+    private readonly (Vector2 Room, Vector2 Wanted)[] _measured = new (Vector2, Vector2)[8];
     private int _measuredCount;
     private bool _layoutStale = true;
+    private bool _placementStale;
     private bool _layingOut;
     private Vector2 _origin;
     private Vector2 _laidOutSize;
@@ -38,7 +41,19 @@ public partial class Node
     /// The part of the parent that the node hangs from, in fractions of the parent's size; where it has a width or height, the node
     /// stretches over it. A node with anchors is left out of its parent's row, column, grid or stack. Null is the centre of a plain node.
     /// </summary>
-    public Rect? Anchors { get; set => SetLayout(ref field, value); }
+    public Rect? Anchors
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                // Taking anchors on or off takes the node out of its parent's layout or puts it in.
+                Parent?.InvalidateLayout();
+                SetLayout(ref field, value);
+            }
+        }
+    }
 
     /// <summary>The distance kept from the anchors.</summary>
     public Insets Margin { get; set => SetLayout(ref field, value); }
@@ -90,7 +105,7 @@ public partial class Node
         (_origin, _fitScale) = (slot.At(Pivot), scale);
         if (_layoutStale || size != _laidOutSize)
         {
-            (_laidOutSize, _layoutStale) = (size, false);
+            (_laidOutSize, _layoutStale, _placementStale) = (size, false, false);
             ArrangeChildren(LaidOutRect);
             for (var i = 0; i < _children.Count; i++)
             {
@@ -99,6 +114,10 @@ public partial class Node
                     _children[i].PlaceByAnchors(LaidOutRect);
                 }
             }
+        }
+        else if (_placementStale)
+        {
+            PlacePending();
         }
     }
 
@@ -119,7 +138,7 @@ public partial class Node
         }
 
         // Arranging may change what is measured, as when a list shows its scroll bar; a few passes settle that.
-        for (var pass = 0; pass < 4 && top._layoutStale && !top._layingOut; pass++)
+        for (var pass = 0; pass < 4 && (top._layoutStale || top._placementStale) && !top._layingOut; pass++)
         {
             top._layingOut = true;
             try
@@ -143,15 +162,70 @@ public partial class Node
 
     protected virtual bool Arranges(Node child) => false;
 
+    /// <summary>
+    /// Forgets what this node measured, and what every ancestor measured by way of it, up to the first that places its child by
+    /// anchors: that one's size does not depend on the child, so it only places the child again.
+    /// </summary>
     protected void InvalidateLayout()
     {
-        for (var node = this; node is not null; node = node.Parent)
+        var node = this;
+        (node._layoutStale, node._measuredCount) = (true, 0);
+        while (node.Parent is { } parent && parent.Arranges(node))
         {
+            node = parent;
             (node._layoutStale, node._measuredCount) = (true, 0);
         }
 
+        node.Parent?.InvalidatePlacement();
         LastChange = World.CountChange();
         World.Redraw();
+    }
+
+    /// <summary>Marks a child that was added, removed or destroyed: when this node lays it out, this node's size depends on it.</summary>
+    private void ChildChanged(bool arranged)
+    {
+        if (arranged)
+        {
+            InvalidateLayout();
+        }
+        else
+        {
+            InvalidatePlacement();
+            LastChange = World.CountChange();
+            World.Redraw();
+        }
+    }
+
+    /// <summary>Asks the next layout to place this node's anchored children again, keeping every size that was measured.</summary>
+    private void InvalidatePlacement()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node._placementStale = true;
+        }
+    }
+
+    /// <summary>Places the anchored children again, and goes down to the laid-out children below which something is to be placed.</summary>
+    private void PlacePending()
+    {
+        _placementStale = false;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            if (child.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (!Arranges(child))
+            {
+                child.PlaceByAnchors(LaidOutRect);
+            }
+            else if (child._placementStale)
+            {
+                child.PlacePending();
+            }
+        }
     }
 
     /// <summary>Sets a field that the layout depends on.</summary>

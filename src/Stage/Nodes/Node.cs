@@ -85,7 +85,7 @@ public partial class Node : IEnumerable<Node>
         Detach();
         Parent = parent;
         parent._children.Add(this);
-        parent.InvalidateLayout();
+        parent.ChildChanged(parent.Arranges(this));
         if (pose is not null)
         {
             RestorePose(pose);
@@ -109,8 +109,9 @@ public partial class Node : IEnumerable<Node>
     {
         if (!IsDestroyed)
         {
+            var arranged = Parent?.Arranges(this) ?? false;
             MarkDestroyed();
-            Parent?.InvalidateLayout();
+            Parent?.ChildChanged(arranged);
             World.Lifecycle.Remove(this);
         }
     }
@@ -232,9 +233,13 @@ public partial class Node : IEnumerable<Node>
 
     private void Detach()
     {
-        Parent?._children.Remove(this);
-        Parent?.InvalidateLayout();
-        Parent = null;
+        if (Parent is { } parent)
+        {
+            var arranged = parent.Arranges(this);
+            parent._children.Remove(this);
+            parent.ChildChanged(arranged);
+            Parent = null;
+        }
     }
 
     private void MarkDestroyed()

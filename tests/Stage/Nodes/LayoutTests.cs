@@ -77,4 +77,47 @@ public class LayoutTests : StageTest
         turning.Angles = new Vector3(90, 0, 0);
         Assert.InRange(turning.CanvasRect.Height / upright.Y, 0, 0.01f);
     }
+    [Fact]
+    public void NestedLinesMeasureEachNodeAFewTimesAndAnAnchoredChildLeavesTheirSizesAlone()
+    {
+        var leaf = new Counting();
+        Node inner = leaf;
+        for (var depth = 0; depth < 6; depth++)
+        {
+            Line line = depth % 2 == 0 ? new Row(5) : new Column(5);
+            line.Add(inner.Grow());
+            line.Add(new Counting());
+            inner = line;
+        }
+
+        var box = Show(new Box(Color.Clear, 0) { inner }.Padded(10).Pin(Anchor.BottomLeft));
+        var size = box.Size;
+        leaf.Count = 0;
+        box.Padding = 12;
+        Assert.Equal(size + new Vector2(4), box.Size);
+        Assert.InRange(leaf.Count, 1, 8);
+
+        leaf.Count = 0;
+        var star = leaf.Add(new Node().Sized(20).CenterOn(Anchor.TopRight));
+        Assert.Equal(leaf.CanvasRect.Max - new Vector2(10), star.CanvasRect.Min);
+        star.Destroy();
+        Assert.Equal((size + new Vector2(4), 0), (box.Size, leaf.Count));
+
+        var wide = box.Add(new Node().Sized(size.X * 2, 1).CenterOn(Anchor.Center));
+        Assert.Equal(size + new Vector2(4), box.Size);
+        wide.Anchors = null;
+        Assert.Equal((size.X * 2) + 24, box.Size.X);
+    }
+
+    /// <summary>A node that counts how often its size is worked out.</summary>
+    private sealed class Counting : Node
+    {
+        public int Count { get; set; }
+
+        protected override Vector2 MeasureContent(Vector2 room)
+        {
+            Count++;
+            return new Vector2(Math.Min(room.X, 40), 30);
+        }
+    }
 }
