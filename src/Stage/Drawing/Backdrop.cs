@@ -30,9 +30,10 @@ internal sealed class Backdrop : IDisposable
     /// <summary>
     /// Draws <paramref name="items"/> from <paramref name="first"/> up to <paramref name="dimmer"/> on <paramref name="canvas"/> from
     /// the picture when they are as they were, and returns false when they have changed since the last frame, and so are left to
-    /// be drawn directly. <paramref name="draw"/> draws them on a fresh canvas with the window's transformation.
+    /// be drawn directly. <paramref name="draw"/> draws them on a fresh canvas with the window's transformation;
+    /// <paramref name="window"/> is the size of the window in pixels.
     /// </summary>
-    public bool TryDraw(SKCanvas canvas, IReadOnlyList<DrawItem> items, int first, int dimmer, Action<SKCanvas> draw)
+    public bool TryDraw(SKCanvas canvas, SKSizeI window, IReadOnlyList<DrawItem> items, int first, int dimmer, Action<SKCanvas> draw)
     {
         (_previous, _looks) = (_looks, _previous);
         _looks.Clear();
@@ -49,7 +50,14 @@ internal sealed class Backdrop : IDisposable
             return false;
         }
 
-        if (_picture is null && !Paint(canvas, draw))
+        // A window resized to the same shape lays out nothing anew, and so leaves every look as it was.
+        if (_picture is not null
+            && ((_picture.Width, _picture.Height) != (window.Width, window.Height) || (canvas.Context as GRContext)?.Handle != _gpu?.Handle))
+        {
+            ForgetPicture();
+        }
+
+        if (_picture is null && !Paint(canvas, window, draw))
         {
             return false;
         }
@@ -73,9 +81,9 @@ internal sealed class Backdrop : IDisposable
 
     public void Dispose() => Clear();
 
-    private bool Paint(SKCanvas canvas, Action<SKCanvas> draw)
+    private bool Paint(SKCanvas canvas, SKSizeI size, Action<SKCanvas> draw)
     {
-        var size = canvas.DeviceClipBounds.Size;
+        // The whole window, not the canvas's clip, which leaves out the bands of a narrow window.
         var gpu = canvas.Context as GRContext;
         if (_surface is null || gpu?.Handle != _gpu?.Handle || _surface.Canvas.DeviceClipBounds.Size != size)
         {

@@ -121,7 +121,7 @@ internal sealed class Renderer : IDisposable
         {
             _backdrop.Clear();
         }
-        else if (dimmer >= 0 && _backdrop.TryDraw(canvas, items, first, dimmer, DrawUnder))
+        else if (dimmer >= 0 && _backdrop.TryDraw(canvas, new SKSizeI(world.Screen.PixelWidth, world.Screen.PixelHeight), items, first, dimmer, DrawUnder))
         {
             first = dimmer;
         }

@@ -92,6 +92,40 @@ public class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(960, 960)]
+    [InlineData(540, 1000)]
+    public void WhatADimmerCoversFollowsTheWindowThroughAResize(int width, int height)
+    {
+        Show(new Box(Red).Fill());
+        Show(new Box(new Color(0, 0, 1)).Sized(400));
+        Show(new Box(Color.Black.WithAlpha(0.6f)).Fill());
+        Show(new Box(Color.White) { X = 700 }.Sized(200));
+        using (var before = SKSurface.Create(new SKImageInfo(1920, 1920)))
+        {
+            World.Render(before.Canvas);
+            World.Render(before.Canvas);
+        }
+
+        // A window of the same shape lays out nothing anew, so only the window's size tells the picture is stale.
+        World.Resize(width, height);
+        Host.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            World.Render(surface.Canvas);
+        }
+
+        using var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        var band = (int)((height - (Screen.Height * World.Screen.PixelsPerUnit)) / 2);
+        var dimmedRed = new SKColor(102, 0, 0);
+        Assert.All(
+            new[] { (2, band + 2), (width - 3, band + 2), (2, height - band - 3), (width - 3, height - band - 3) },
+            point => Assert.Equal(dimmedRed, pixels.GetPixelColor(point.Item1, point.Item2)));
+        Assert.Equal(new SKColor(0, 0, 102), pixels.GetPixelColor(width / 2, height / 2));
+    }
+
+    [Theory]
     [InlineData(1200, 600, 36, 24, 1f)]
     [InlineData(400, 96, 36, 10, 1f)]
     [InlineData(104, 104, Surface.Round, 10, 1f)]

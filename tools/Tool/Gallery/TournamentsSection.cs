@@ -18,7 +18,8 @@ internal sealed class TournamentsSection : IGallerySection
         TakeAndClose(game, album, "announcement");
         game.Player.FinishedTutorials.RemoveAll(hint => hint is TutorialType.TournamentsWelcomePopup or TutorialType.KnockoutsAnnouncement
             or TutorialType.QuickTournamentLeaderboardButton or TutorialType.QuickTournamentLeaderboardCloseButton);
-        game.DelegateDeals(QUICK_TOURNAMENT, 2, viewsScores: false);
+        // As a player finds it after the first deal: its score not yet seen, and so the second deal still locked.
+        game.DelegateDeals(QUICK_TOURNAMENT, 1, viewsScores: false);
         game.OpenTournaments();
         Lobby(game, album);
         Quick(game, album);
@@ -52,10 +53,11 @@ internal sealed class TournamentsSection : IGallerySection
     private static void Quick(GameDriver game, Album album)
     {
         game.Enter(QUICK_TOURNAMENT);
+        album.Take(game, "quick-after-deal-1");
         game.Tap("VIEW SCORE");
         game.Calm();
         album.Take(game, "quick-hint");
-        game.Tap("leaderboard 2");
+        game.Tap("leaderboard 1");
         album.Take(game, "leaderboard");
         game.Tap(game.All<QTLeaderboardItem>().First());
         TakeAndClose(game, album, "row-actions");
@@ -70,6 +72,7 @@ internal sealed class TournamentsSection : IGallerySection
 
         game.Press(Key.Escape);
         game.DelegateDeals(QUICK_TOURNAMENT, 2);
+        game.DelegateDeals(QUICK_TOURNAMENT, 1, viewsScores: false);
         game.Enter(QUICK_TOURNAMENT);
         game.Tap("VIEW SCORE");
         game.Calm();

@@ -27,9 +27,11 @@ public sealed class CollectCardbackPieces : Node
         var hint = new Heading("Tap to proceed").OneLine().Pin(Anchor.Bottom, 0, Gap.Large);
         _tapToProceed = Add(new Pressable(Proceed) { hint }.Fill().Hidden());
 
-        // Until the first is turned over, the pieces are nothing but shapes, so a line says what they are.
+        // Until the first is turned over, the pieces are nothing but shapes, so a line says what they are. A tall screen has the
+        // balance above it, in the top right corner, where the line would run into it.
         _caption = Add(new Title(pieces.Count == 1 ? "A card back piece" : $"{pieces.Count} card back pieces").OneLine()
-            .Pin(Anchor.Top, 0, -Gap.Huge));
+            .Pin(Anchor.Top, 0, -Gap.Huge)
+            .Responsive((it, screen) => it.Y = screen.IsPortrait ? -2 * Gap.Huge : -Gap.Huge));
         Scatter();
         this.After(1, () => _tapToProceed.Active = true);
     }
