@@ -176,4 +176,14 @@ public sealed class GameAndSlamJudgementTests
             Assert.Equal(call, Robots.Playing(system).Bid("1D P P 1N", hand));
         }
     }
+
+    // Opener has turned down the invitation knowing the five spades and the 8-9 points; recounting the doubletons is no news to him.
+    [Fact]
+    public void A_declined_invitation_is_not_pressed_on_a_recount_of_shortness()
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal("P", Robots.Playing(system).Bid("1N P 2H P 2S P 2N P 3S P", "QJ832.42.74.AJ42"));
+        }
+    }
 }

@@ -28,7 +28,7 @@ internal static class Games
 
             var text = t.Invited ? "Accepts the invitation, with # as trumps" : "Enough for game, with # as trumps";
             var hasSaidAll = t.Mine.Actions > 0 && t.Me.Max + t.Opposite < Major - 1 && !t.Invited && !t.GameForced;
-            var trumps = hasSaidAll && t.Outbid && t.Cheapest(major) < major.Game() ? NoHand : Trumps(t, major);
+            var trumps = (hasSaidAll && t.Outbid && t.Cheapest(major) < major.Game() ? NoHand : Trumps(t, major)) & BeyondInvitation(t, major);
             var ninthTrump = t.Card.IsSimple ? NoHand : t.Fit(major, 9) & Support(major, Needed(t, Major - 2));
             t.Bid(major.Game(), text, trumps & (Support(major, Needed(t, Major)) | ninthTrump)).Judged(3);
         }
@@ -125,6 +125,15 @@ internal static class Games
             t.Bid(t.Cheapest(major), "Four or more #", Length(major, 4));
         }
     }
+
+    /// <summary>
+    /// Partner has turned down an invitation knowing the hand's strength and its length in the major, so only a hand worth more than
+    /// it showed goes on: a recount in another measure, such as its own shortness, is no news to partner.
+    /// </summary>
+    private static Condition BeyondInvitation(Turn t, Strain major) =>
+        t.Mine.Last?.Forcing == Forcing.Invitational && !t.Invited && !t.GameForced && t.Me.Max < 37 && t.Me.Least(major) >= 3
+            ? Condition.Between(t.Me.Unit, t.Me.Max + 1, Feature.Limit)
+            : AnyHand;
 
     private static int Needed(Turn t, int total) => t.GameForced ? 0 : Math.Min(total - t.Opposite, t.Invited ? t.Me.Middle : 37);
 
