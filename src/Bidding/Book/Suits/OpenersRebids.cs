@@ -8,6 +8,9 @@ internal static class OpenersRebids
     /// <summary>The most points that a minimum rebid of opener's suit holds; a stronger hand jumps, reverses or shifts.</summary>
     private const int MinimumRebidTop = 16;
 
+    /// <summary>A five-card suit rebid for want of a better call may count a point more, but holds no more high cards.</summary>
+    private static readonly Condition FiveCardRebid = Points(0, MinimumRebidTop + 1) & Hcp(0, MinimumRebidTop);
+
     public static void AfterSuit(Turn t, Strain opened, Strain responded)
     {
         if (t.Contract.Level > 2 || t.GameForced && t.Outbid)
@@ -118,9 +121,11 @@ internal static class OpenersRebids
         t.Bid("1N", $"Usually balanced, with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers).Then(Checkback.Add);
     }
 
+    private static (int Low, int High) JumpRebid(Turn t) => CouldNotOpenNotrump(t) ? (16, 18) : t.Card.NotrumpJumpRebid;
+
     private static void JumpInNotrump(Turn t)
     {
-        var (low, high) = CouldNotOpenNotrump(t) ? (16, 18) : t.Card.NotrumpJumpRebid;
+        var (low, high) = JumpRebid(t);
         t.Bid("3N", "Balanced, and enough for game", Only(CouldNotOpenNotrump(t), Balanced & Hcp(19) & t.Stoppers));
         // With a 16-18 notrump the jump is left with one count.
         var range = low == high ? $"{low}" : $"{low}-{high}";
@@ -166,13 +171,14 @@ internal static class OpenersRebids
     {
         if (t.MustBid)
         {
-            t.Bid("2N", "A strong hand, usually balanced", Hcp(18, 19) & t.Stoppers).Rarely();
+            // No stronger than the jump to 2NT that the panel describes.
+            t.Bid("2N", "A strong hand, usually balanced", Hcp(JumpRebid(t).High - 1, JumpRebid(t).High) & t.Stoppers).Rarely();
             t.Bid(t.Cheapest(responded), "Support for #, and a minimum opening",
                 Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, MinimumRaise(t, responded)))
                 .Judged(1).Capped().Rarely();
-            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, MinimumRebidTop) & Unbalanced).Judged(1).Capped().Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid & Unbalanced).Judged(1).Capped().Rarely();
             t.Bid("1N", "A minimum, usually balanced", Hcp(0, t.Card.NotrumpRebid.High)).Judged(1).Capped().Rarely();
-            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, MinimumRebidTop)).Judged(1).Capped().Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid).Judged(1).Capped().Rarely();
         }
     }
 
