@@ -57,6 +57,7 @@ public class MeaningTests
     [InlineData(BiddingSystem.SaycStandard, "1H:P:1S:P:1N", "Usually balanced, with 12-14 high-card points", "10-14", "11-18")]
     [InlineData(BiddingSystem.SaycStandard, "1D:P:1S:P:2D", "Rebids diamonds, usually with six, and a minimum opening", "10-16", "11-17")]
     [InlineData(BiddingSystem.SimpleSayc, "1H:P:1S:P:2N", "A balanced hand with 16-18 high-card points", "16-18", "17-22")]
+    [InlineData(BiddingSystem.SaycStandard, "1C:X:P:1H", "Answers the double with hearts; promises no extra strength", "0-17", "0-17")]
     [InlineData(BiddingSystem.SaycStandard, "P:P:P:1C:P:3N", "Balanced, with no four-card major, and enough for game", "13-14", "13-14")]
     [InlineData(BiddingSystem.SaycStandard, "P:P:1S:P:2H", "A new suit at the two level: hearts and a good hand", "10-11", "11-14")]
     [InlineData(BiddingSystem.SaycStandard, "1S:P:3S", "Limit raise: support for spades, and invites game", "6-12", "11-12")]

@@ -57,9 +57,9 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
         return this;
     }
 
-    public Rule Capped()
+    public Rule Capped(bool capped = true)
     {
-        IsCapped = true;
+        IsCapped = capped;
         return this;
     }
 
