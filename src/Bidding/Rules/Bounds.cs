@@ -79,6 +79,9 @@ internal readonly record struct Bounds(Vector256<byte> Low, Vector256<byte> High
         return new(Vector256.SubtractSaturate(Low, slack), Vector256.Min(High + slack, Any.High));
     }
 
+    /// <summary>Stretched below only: a call whose words cap its strength takes weaker hands by judgement, never stronger.</summary>
+    public Bounds StretchedDown(int points) => new(Vector256.SubtractSaturate(Low, Vector256.Create((byte)points) & Strength), High);
+
     /// <summary>What is left when the hands of <paramref name="denied"/> are taken away, as far as bounds can say it.</summary>
     public Bounds Without(in Bounds denied)
     {

@@ -12,14 +12,15 @@ internal static class Explanation
         var picture = position.Promised(seat);
         var bounds = Refined(position, seat, picture);
         var tokens = new List<string>();
+        var most = picture.Unit == Feature.Points ? Math.Max(picture.Min, Math.Min(picture.Max, (int)bounds.High[Feature.Points])) : picture.Max;
         if (ShowsHcp(picture))
         {
+            // No count of points falls below the high cards, so the total's top is theirs too.
             var low = LeastHcp(position, seat, picture);
-            var high = Math.Min(37, MostHcp(position, seat, bounds));
+            var high = Math.Min(picture.Unit == Feature.Points ? most : 37, MostHcp(position, seat, bounds));
             tokens.Add($"P{low}:{Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)))}");
         }
 
-        var most = picture.Unit == Feature.Points ? Math.Max(picture.Min, Math.Min(picture.Max, (int)bounds.High[Feature.Points])) : picture.Max;
         if (picture.Min > 3 || most < 37)
         {
             tokens.Add($"R{picture.Min}:{most}");

@@ -51,7 +51,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
             };
             foreach (ref readonly var kind in rules[rank].Hands.Kinds)
             {
-                var stretched = kind.Stretched(latitude);
+                var stretched = rules[rank].Stretched(kind, latitude);
                 var bounds = (reading == Reading.Afresh ? Reconciled(kind) : stretched & Bounds).Tightened();
                 bounds = Denying(bounds, denied);
                 all = bounds.IsEmpty ? all : Measure(bounds, UnitOf(kind), reading == Reading.Promised).Or(all);

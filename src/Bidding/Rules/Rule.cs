@@ -27,6 +27,9 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     /// <summary>Partner does not cater for these hands, though the explanation allows for them.</summary>
     public bool IsRare { get; private set; }
 
+    /// <summary>The words promise no more than the rule's top, so judgement stretches the call only downward.</summary>
+    public bool IsCapped { get; private set; }
+
     /// <summary>Written in the book, rather than worked out by natural bidding.</summary>
     public bool IsTextbook { get; set; }
 
@@ -53,6 +56,15 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
         IsRare = true;
         return this;
     }
+
+    public Rule Capped(bool capped = true)
+    {
+        IsCapped = capped;
+        return this;
+    }
+
+    /// <summary>The hands of one kind that the rule admits, stretched by judgement.</summary>
+    public Bounds Stretched(in Bounds kind, int points) => IsCapped ? kind.StretchedDown(points) : kind.Stretched(points);
 
     public Rule Agreeing(Strain trumps)
     {
@@ -84,7 +96,7 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     {
         foreach (ref readonly var kind in Hands.Kinds)
         {
-            if (kind.Stretched(stretch).Holds(hand))
+            if (Stretched(kind, stretch).Holds(hand))
             {
                 return true;
             }

@@ -54,7 +54,9 @@ internal static class TakeoutDoubles
         Minimum(t, suits, forced, game);
         if (forced)
         {
-            Partscores.WhenForced(t, notrumpWillDo: t.Mine.Actions > 0 || t.Contract.Level > 2);
+            // A hand with game values opposite the double cue-bids, so the forced answers hold less.
+            var mostHcp = t.TheirSuits.Length == 1 ? Games.NotrumpHcp(t) - t.HcpOpposite : Feature.Limit;
+            Partscores.WhenForced(t, notrumpWillDo: t.Mine.Actions > 0 || t.Contract.Level > 2, mostHcp);
             t.Close();
         }
     }

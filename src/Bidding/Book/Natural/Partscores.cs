@@ -45,8 +45,10 @@ internal static class Partscores
     }
 
     /// <summary>The hand may not pass, so it makes the most honest cheap call.</summary>
-    public static void WhenForced(Turn t, bool notrumpWillDo = true)
+    /// <remarks>Below <paramref name="mostHcp"/> a stronger call takes over, so no fallback here reaches past it.</remarks>
+    public static void WhenForced(Turn t, bool notrumpWillDo = true, int mostHcp = Feature.Limit)
     {
+        var (capped, cap) = (mostHcp < Feature.Limit, Hcp(0, mostHcp));
         var ours = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Cheapest(suit) <= suit.Game() || t.Contract.IsGame)).ToArray();
         var limited = If(!t.GameForced, Points(0, Math.Max(t.Me.Min + 2, 24 - t.Opposite)));
         var wantsTrumps = !notrumpWillDo || t.Agreed?.IsMajor() == true || t.Stranded;
@@ -65,22 +67,23 @@ internal static class Partscores
         t.Bid(notrump, "Suggests notrump", t.Stoppers & limited & Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 2)))).Judged(4);
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3))
         {
-            t.Bid(t.Cheapest(suit), "Support for #", t.Fit(suit)).Judged(4);
+            t.Bid(t.Cheapest(suit), "Support for #", t.Fit(suit) & cap).Judged(4).Capped(capped);
         }
 
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 4 && t.Cheapest(suit).Level <= 4))
         {
-            t.Bid(t.Cheapest(suit), "Goes back to partner's #, for want of a better call", t.Fit(suit, 7)).Judged().Rarely();
+            t.Bid(t.Cheapest(suit), "Goes back to partner's #, for want of a better call", t.Fit(suit, 7) & cap).Judged().Capped(capped)
+                .Rarely();
         }
 
-        t.Bid(notrump, "Suggests notrump", t.Stoppers).Judged().Rarely();
+        t.Bid(notrump, "Suggests notrump", t.Stoppers & cap).Judged().Capped(capped).Rarely();
 
         // A cue-bid asks for a stopper, so notrump is no refuge from it.
-        LastResorts(t, ours, t.IsTheirs(t.PartnersCall.Strain) ? Call.None : notrump, limited);
+        LastResorts(t, ours, t.IsTheirs(t.PartnersCall.Strain) ? Call.None : notrump, limited, cap, capped);
     }
 
     /// <summary>A cheap bid in a long suit is the refuge of a hand with no game in view; one with more has a stronger call.</summary>
-    private static void LastResorts(Turn t, Strain[] suits, Call notrump, Condition limited)
+    private static void LastResorts(Turn t, Strain[] suits, Call notrump, Condition limited, Condition cap, bool capped)
     {
         foreach (var length in (ReadOnlySpan<int>)[6, 5])
         {
@@ -90,16 +93,16 @@ internal static class Partscores
             }
         }
 
-        t.Bid(notrump, "Suggests notrump", AnyHand).Judged().Rarely();
-        t.Double("Penalty double: would rather defend than bid on", AnyHand).Judged().Rarely();
+        t.Bid(notrump, "Suggests notrump", cap).Judged().Capped(capped).Rarely();
+        t.Double("Penalty double: would rather defend than bid on", cap).Judged().Capped(capped).Rarely();
         foreach (var suit in suits.Where(_ => !notrump.IsBid).OrderByDescending(suit => t.Partner.Least(suit) + t.Me.Least(suit)))
         {
-            t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", t.Fit(suit, 7)).Judged().Rarely();
+            t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", t.Fit(suit, 7) & cap).Judged().Capped(capped).Rarely();
         }
 
         foreach (var suit in SuitsDownward.Where(_ => !notrump.IsBid && !t.Outbid))
         {
-            t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", Longest(suit)).Rarely();
+            t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", Longest(suit) & cap).Rarely();
         }
     }
 

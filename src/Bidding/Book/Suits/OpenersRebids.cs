@@ -5,6 +5,12 @@ internal static class OpenersRebids
 {
     private const string MinimumRebid = "Rebids #, usually with six, and a minimum opening";
 
+    /// <summary>The most points that a minimum rebid of opener's suit holds; a stronger hand jumps, reverses or shifts.</summary>
+    private const int MinimumRebidTop = 16;
+
+    /// <summary>A five-card suit rebid for want of a better call may count a point more, but holds no more high cards.</summary>
+    private static readonly Condition FiveCardRebid = Points(0, MinimumRebidTop + 1) & Hcp(0, MinimumRebidTop);
+
     public static void AfterSuit(Turn t, Strain opened, Strain responded)
     {
         if (t.Contract.Level > 2 || t.GameForced && t.Outbid)
@@ -97,9 +103,13 @@ internal static class OpenersRebids
                 fit & Support(suit, jump, suit.IsMajor() ? 18 : 21), Forcing.Invitational).Judged(1);
         }
 
-        t.Bid(t.Cheapest(suit), "Support for #, and a minimum opening", fit & Support(suit, 0, invitation.Level <= 3 ? jump - 1 : 18))
-            .Judged(1);
+        t.Bid(t.Cheapest(suit), "Support for #, and a minimum opening", fit & Support(suit, 0, MinimumRaise(t, suit)))
+            .Judged(1).Capped();
     }
+
+    /// <summary>The most that a single raise holds: less than the jump raise, where that is still below game.</summary>
+    private static int MinimumRaise(Turn t, Strain suit) =>
+        (t.Cheapest(suit).Level == 1 ? suit.At(2) : t.Jump(suit)).Level <= 3 ? (t.Card.IsSimple ? 16 : 17) - 1 : 18;
 
     /// <summary>A learner's partner opens a five-card major whatever the strength, so the notrump rebids share out 15-17.</summary>
     private static bool CouldNotOpenNotrump(Turn t) => t.Card.IsSimple && t.Position.Opening.Strain.IsMajor();
@@ -111,9 +121,11 @@ internal static class OpenersRebids
         t.Bid("1N", $"Usually balanced, with {low}-{high} high-card points", Balanced & Hcp(low, high) & t.Stoppers).Then(Checkback.Add);
     }
 
+    private static (int Low, int High) JumpRebid(Turn t) => CouldNotOpenNotrump(t) ? (16, 18) : t.Card.NotrumpJumpRebid;
+
     private static void JumpInNotrump(Turn t)
     {
-        var (low, high) = CouldNotOpenNotrump(t) ? (16, 18) : t.Card.NotrumpJumpRebid;
+        var (low, high) = JumpRebid(t);
         t.Bid("3N", "Balanced, and enough for game", Only(CouldNotOpenNotrump(t), Balanced & Hcp(19) & t.Stoppers));
         // With a 16-18 notrump the jump is left with one count.
         var range = low == high ? $"{low}" : $"{low}-{high}";
@@ -150,7 +162,7 @@ internal static class OpenersRebids
         {
             t.Bid(opened.At(3), "A jump rebid: six or more #, and invites game", six & Points(17, 19) & Hcp(14), Forcing.Invitational)
                 .Judged(1);
-            t.Bid(opened.At(2), MinimumRebid, six & Points(0, 16)).Judged(1);
+            t.Bid(opened.At(2), MinimumRebid, six & Points(0, MinimumRebidTop)).Judged(1).Capped();
         }
     }
 
@@ -159,12 +171,14 @@ internal static class OpenersRebids
     {
         if (t.MustBid)
         {
-            t.Bid("2N", "A strong hand, usually balanced", Hcp(18, 19) & t.Stoppers).Rarely();
+            // No stronger than the jump to 2NT that the panel describes.
+            t.Bid("2N", "A strong hand, usually balanced", Hcp(JumpRebid(t).High - 1, JumpRebid(t).High) & t.Stoppers).Rarely();
             t.Bid(t.Cheapest(responded), "Support for #, and a minimum opening",
-                Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, 16)).Judged(1).Rarely();
-            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, 17) & Unbalanced).Judged(1).Rarely();
-            t.Bid("1N", "A minimum, usually balanced", Hcp(0, t.Card.NotrumpRebid.High)).Judged(1).Rarely();
-            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
+                Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, MinimumRaise(t, responded)))
+                .Judged(1).Capped().Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid & Unbalanced).Judged(1).Capped().Rarely();
+            t.Bid("1N", "A minimum, usually balanced", Hcp(0, t.Card.NotrumpRebid.High)).Judged(1).Capped().Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid).Judged(1).Capped().Rarely();
         }
     }
 
@@ -177,7 +191,7 @@ internal static class OpenersRebids
             t.Bid(responded.Game(), "Support for #, and enough for game",
                 Only(!t.GameForced, t.Fit(responded) & Support(responded, 15, 18))).Judged(1);
             t.Bid(responded.At(3), t.GameForced ? "Support for #" : "Support for #, and a minimum opening",
-                t.Fit(responded) & If(!t.GameForced, Support(responded, 0, 14))).Judged(1);
+                t.Fit(responded) & If(!t.GameForced, Support(responded, 0, 14))).Judged(1).Capped();
             Blackwood.Ask(t, responded, t.Fit(responded) & Support(responded, 19));
         }
 
@@ -204,13 +218,13 @@ internal static class OpenersRebids
         t.Bid(t.Cheapest(opened), "Rebids #, usually with six", Length(opened, 6) & If(!t.GameForced, Points(0, 17)), promisesRebid)
             .Judged(1);
         t.Bid("3N", "Extra strength, usually balanced", SemiBalanced & Hcp(15, 19) & t.Stoppers).Judged(1);
-        t.Bid("2N", "A minimum, usually balanced", Balanced & Hcp(0, 14) & t.Stoppers).Judged(1);
+        t.Bid("2N", "A minimum, usually balanced", Balanced & Hcp(0, 14) & t.Stoppers).Judged(1).Capped();
         if (t.MustBid)
         {
             t.Bid(responded.At(3), "Support for #, and a minimum opening", Only(opened.IsMinor(), Length(responded, 4) & Points(0, 15)))
-                .Judged(1).Rarely();
-            t.Bid(t.Cheapest(opened), MinimumRebid, Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
-            t.Bid("2N", "A minimum, usually balanced", Hcp(0, 14)).Judged(1).Rarely();
+                .Judged(1).Capped().Rarely();
+            t.Bid(t.Cheapest(opened), "Rebids #, usually with six", Length(opened, 5) & Points(0, 17)).Judged(1).Rarely();
+            t.Bid("2N", "A minimum, usually balanced", Hcp(0, 14)).Judged(1).Capped().Rarely();
             t.Bid("3N", "Extra strength, usually balanced", Hcp(15)).Judged(1).Rarely();
         }
     }
