@@ -9,6 +9,10 @@ public sealed class GameManager(INotificationService notificationService, ISetti
     private const float JustPlayIntroInterval = 900;
     private const float TournamentIntroInterval = 1800;
 
+    private DesignRegistry<CardBack>? _cardBacks;
+    private DesignRegistry<CardFace>? _cardFaces;
+    private TableTopRegistry? _tableTops;
+
     public BuildEnvironment CurrentEnvironment => GameApp.Options.Environment;
 
     public bool UseBiddingPlugin { get; set; } = true;
@@ -21,11 +25,11 @@ public sealed class GameManager(INotificationService notificationService, ISetti
 
     public PortraitsAndBorders PortraitsAndBorders { get; } = new();
 
-    public DesignRegistry<CardBack> CardBackRegistry => field ??= new(CatalogueFile.Read<List<CardBack>>("card-backs"));
+    public DesignRegistry<CardBack> CardBackRegistry => _cardBacks ??= new(CatalogueFile.Read<List<CardBack>>("card-backs"));
 
-    public DesignRegistry<CardFace> CardFaceRegistry => field ??= new(CatalogueFile.Read<List<CardFace>>("card-faces"));
+    public DesignRegistry<CardFace> CardFaceRegistry => _cardFaces ??= new(CatalogueFile.Read<List<CardFace>>("card-faces"));
 
-    public TableTopRegistry TableTopRegistry => field ??= new(CatalogueFile.Read<List<TableTopObject>>("table-tops"));
+    public TableTopRegistry TableTopRegistry => _tableTops ??= new(CatalogueFile.Read<List<TableTopObject>>("table-tops"));
 
     public Prices Prices => field ??= CatalogueFile.Read<Prices>("prices");
 
@@ -73,6 +77,18 @@ public sealed class GameManager(INotificationService notificationService, ISetti
         AudioManager.Instance.MuteSounds(!Settings.SoundsIsON);
         AudioManager.Instance.MuteMusic(!Settings.MusicIsON);
         PortraitsAndBorders.Init();
+        ReadDesignsAside();
+    }
+
+    /// <summary>
+    /// Reading the designs takes a frame's worth of time or more, and the first screen to show one would stall on it, so they are
+    /// read on another thread while the menu opens. Whatever asks for them sooner reads them there and then.
+    /// </summary>
+    private void ReadDesignsAside()
+    {
+        World.Background.Run(() => CatalogueFile.Read<List<CardBack>>("card-backs"), backs => _cardBacks ??= new(backs));
+        World.Background.Run(() => CatalogueFile.Read<List<CardFace>>("card-faces"), faces => _cardFaces ??= new(faces));
+        World.Background.Run(() => CatalogueFile.Read<List<TableTopObject>>("table-tops"), tops => _tableTops ??= new(tops));
     }
 
     private void OnPauseChanged(bool paused)
