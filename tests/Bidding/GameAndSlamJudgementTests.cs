@@ -3,6 +3,9 @@ namespace NimbleBridge.Bidding.Tests;
 /// <summary>Where a good partner bids game or slam, or stops, and the reason that a player would give for it.</summary>
 public sealed class GameAndSlamJudgementTests
 {
+    private static readonly int[] Full = [Robots.Sayc, Robots.TwoOverOne];
+    private static readonly int[] All = [Robots.Sayc, Robots.TwoOverOne, Robots.Simple];
+
     [Theory]
     // Opposite a strong notrump, six spades and a hand that might make slam go through Jacoby, to show it; a weaker one signs off.
     [InlineData("1N P", "KQT952.A4.K93.72", "2H")]
@@ -17,8 +20,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
     public void The_full_systems_look_for_the_best_game_or_slam(string auction, string hand, string call)
     {
-        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
-        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+        Bids(call, auction, hand, Full);
     }
 
     [Theory]
@@ -29,7 +31,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1H 2D X P 2H")]
     public void A_forced_rebid_of_openers_suit_shows_a_minimum(string auction)
     {
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        foreach (var system in All)
         {
             var engine = Robots.Playing(system);
             var hcp = engine.Shows(auction).Single(token => token.StartsWith('P'));
@@ -49,17 +51,13 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("P P 1S 2H X P 2S P", "Q84.65.AJ73.Q982", "P")]
     public void After_a_negative_double_opener_shows_extra_values_and_the_doubler_judges_the_game(string auction, string hand, string call)
     {
-        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
-        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+        Bids(call, auction, hand, Full);
     }
 
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
-        {
-            Assert.Equal("3S", Robots.Playing(system).Bid("1S P 3D P", "AKQJT9853.7.Q7.J"));
-        }
+        Bids("3S", "1S P 3D P", "AKQJT9853.7.Q7.J", All);
     }
 
     [Theory]
@@ -69,7 +67,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData(3)]
     public void An_answer_to_Michaels_reaches_up_to_the_invitation(int vulnerability)
     {
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne })
+        foreach (var system in Full)
         {
             Assert.Equal("2S", Robots.Playing(system).vantor_bid("Q72.Q752.KT8.AT9", Robots.Sequence("1H 2H P"), vulnerability, 0));
         }
@@ -101,10 +99,7 @@ public sealed class GameAndSlamJudgementTests
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {
         // Partner's limit raise holds one key card and two kings, but the hearts must still be set up opposite a shortage.
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
-        {
-            Assert.Equal("6S", Robots.Playing(system).Bid("1S P 3S P 4N P 5D P 5N P 6H P", "AKJ96.A5432.AK.7"));
-        }
+        Bids("6S", "1S P 3S P 4N P 5D P 5N P 6H P", "AKJ96.A5432.AK.7", All);
     }
 
     [Theory]
@@ -119,8 +114,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1N P 2C P 2S P", "A975.A43.KJ.J862", "4S")]
     public void A_fit_found_opposite_notrump_looks_for_a_suit_slam_on_a_suit_slams_count(string auction, string hand, string call)
     {
-        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
-        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+        Bids(call, auction, hand, Full);
     }
 
     [Theory]
@@ -129,7 +123,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1N P 2C P 2S P")]
     public void A_hand_too_weak_to_invite_passes_the_answer_to_Stayman_whatever_led_there(string auction)
     {
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        foreach (var system in All)
         {
             var engine = Robots.Playing(system);
             Assert.Equal("P", engine.Bid(auction, "8732.7652.8753.9"));
@@ -147,10 +141,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("2N P", "J96.942.9852.K98", "3N")]
     public void With_no_room_to_invite_game_is_bid_opposite_partners_middle(string auction, string hand, string call)
     {
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
-        {
-            Assert.Equal(call, Robots.Playing(system).Bid(auction, hand));
-        }
+        Bids(call, auction, hand, All);
     }
 
     [Theory]
@@ -171,19 +162,21 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("J5.K3.KQT6.KQT43", "2C")]
     public void A_balanced_hand_does_not_run_from_their_notrump_to_a_four_card_suit(string hand, string call)
     {
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
-        {
-            Assert.Equal(call, Robots.Playing(system).Bid("1D P P 1N", hand));
-        }
+        Bids(call, "1D P P 1N", hand, All);
     }
 
     // Opener has turned down the invitation knowing the five spades and the 8-9 points; recounting the doubletons is no news to him.
     [Fact]
     public void A_declined_invitation_is_not_pressed_on_a_recount_of_shortness()
     {
-        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        Bids("P", "1N P 2H P 2S P 2N P 3S P", "QJ832.42.74.AJ42", All);
+    }
+
+    private static void Bids(string call, string auction, string hand, int[] systems)
+    {
+        foreach (var system in systems)
         {
-            Assert.Equal("P", Robots.Playing(system).Bid("1N P 2H P 2S P 2N P 3S P", "QJ832.42.74.AJ42"));
+            Assert.Equal(call, Robots.Playing(system).Bid(auction, hand));
         }
     }
 }
