@@ -37,6 +37,26 @@ public sealed class ExplanationTests
     public void A_rebid_shows_what_the_opening_left(int system, string auction, string token) =>
         Assert.Contains(token, Robots.Playing(system).Shows(auction));
 
+    /// <summary>
+    /// Hands at the edge of a range, where no other rule fits well, make a call whose panel still holds them: opener's jump to 3NT on
+    /// a long major, the forced answer to a double with values but no suit to jump in and no stopper, and a learner's 2NT on a
+    /// five-card suit when the four-card suit is theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(Robots.Sayc, "1H P 1S P", "A7.AQ6542.AQ4.K3", "3N")]
+    [InlineData(Robots.TwoOverOne, "1H P 1S P", "KJ4.AK8754.KQ.K2", "3N")]
+    [InlineData(Robots.Sayc, "1C X P", "KJ5.Q93.K76.8642", "1N")]
+    [InlineData(Robots.Sayc, "1C X P", "QJ54.K93.Q42.976", "1S")]
+    [InlineData(Robots.Simple, "1C X P", "QJ54.K93.Q42.976", "1S")]
+    [InlineData(Robots.Simple, "P 1C 1S X P", "AQJ4.AQ.65.KJ985", "2N")]
+    public void A_robots_call_shows_a_range_that_holds_its_hand(int system, string auction, string hand, string call)
+    {
+        var engine = Robots.Playing(system);
+        Assert.Equal(call, engine.Bid(auction, hand));
+        var range = engine.Shows($"{auction} {call}").Single(token => token.StartsWith('P'))[1..].Split(':').Select(int.Parse).ToArray();
+        Assert.InRange(Hand.Parse(hand)!.Value.Hcp(), range[0], range[1]);
+    }
+
     /// <summary>A call counted in support points after one counted in points keeps a range of its own, not the earlier cap.</summary>
     [Theory]
     [InlineData("1S P 3S P 5N", "GSF", 25, 26)]

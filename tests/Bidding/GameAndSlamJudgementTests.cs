@@ -15,6 +15,9 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1C X P 1D P", "AK84.AJ7.KQJ9.98", "2D")]
     // With no stopper for notrump and no four cards in partner's suit, a very strong doubler cue-bids rather than pass.
     [InlineData("P P 1C X P 1S P", "AQ5.KQJ6.AKQ9.Q2", "2C")]
+    // Over a one-level answer, six good hearts with the other suits stopped run in 3NT; with a suit wide open, opener bids 4H.
+    [InlineData("1H P 1S P", "A7.AQ6542.AQ4.K3", "3N")]
+    [InlineData("1H P 1S P", "A7.AQ6542.AK4.73", "4H")]
     // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double.
     [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]
     [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]

@@ -53,6 +53,10 @@ public sealed class TextbookTests
     [InlineData("1D", "AQ4.KJ9.KQ8.J762", "1N")]
     [InlineData("1D", "KQJ954.93.84.762", "2S")]
     [InlineData("1D X P", "8654.93.842.7632", "1S")]
+    // Forced to answer a double, a hand with 9-11 jumps, and with 12 or more cue-bids; without a suit to jump in, it bids 1NT.
+    [InlineData("1C X P", "KJ54.K93.Q842.76", "2S")]
+    [InlineData("1C X P", "AQ54.KJ93.K42.76", "2C")]
+    [InlineData("1C X P", "KJ5.Q93.K76.8642", "1N")]
     [InlineData("1D 1S", "54.KJ93.Q84.K762", "X")]
     [InlineData("1D 1H P", "K54.Q93.842.K762", "2H")]
     [InlineData("1H X", "KQ54.93.AJ4.Q762", "1S")]

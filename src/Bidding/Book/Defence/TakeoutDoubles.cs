@@ -27,6 +27,10 @@ internal static class TakeoutDoubles
     {
         var forced = t.Position.LastCall == Call.Pass;
         var game = Games.Major - t.Opposite + (t.Partner.Min < 12 ? 0 : -1);
+
+        // Made to answer a first double of one suit, a hand stops six short of game (0-8 opposite the least double), jumps with three
+        // points more, and with more than that cue-bids or bids game.
+        var scaled = forced && t.TheirSuits.Length == 1 && t.Mine.Actions == 0 && t.Partners.Actions == 1;
         var suits = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (!t.Mine.HasBid(suit) || t.Partner.Least(suit) >= 3)).ToArray();
         if (t.Position.LastCall == Call.Redouble && t.Contract.Level <= 2 && t.Mine.Actions == 0)
         {
@@ -45,17 +49,18 @@ internal static class TakeoutDoubles
             var hands = Length(major, Math.Max(4, 7 - t.Partner.Least(major)))
                 & AsLong(major, t.IsTheirs(major.Other()) ? Clubs : major.Other());
             t.Bid(major.Game(), "Enough for game, with # as trumps", hands & Support(major, game + 1)).Judged(3);
-            Jump(t, major, hands, game);
+            Jump(t, major, hands, game, scaled);
         }
 
         t.Bid("3N", "Enough for game in notrump", Hcp(25 - t.HcpOpposite - 1) & t.Stoppers).Judged(3);
-        Games.AskForStopper(t);
+        Games.AskForStopper(t, scaled ? game - 2 : null);
         t.Bid("2N", "Invites game in notrump", Hcp(game - 2, game) & t.Stoppers & SemiBalanced, Forcing.Invitational).Judged(1);
-        Minimum(t, suits, forced, game);
+        Minimum(t, suits, forced, game, scaled);
         if (forced)
         {
-            // A hand with game values opposite the double cue-bids, so the forced answers hold less.
-            var mostHcp = t.TheirSuits.Length == 1 ? Games.NotrumpHcp(t) - t.HcpOpposite : Feature.Limit;
+            // A hand with game values opposite the double cue-bids, so the forced answers hold less. A first answer holds no more than
+            // its plain answer, or than the jump where notrump is no refuge for a hand without a four-card suit.
+            var mostHcp = scaled ? PlainTop(t, game) : t.TheirSuits.Length == 1 ? Games.NotrumpHcp(t) - t.HcpOpposite : Feature.Limit;
             Partscores.WhenForced(t, notrumpWillDo: t.Mine.Actions > 0 || t.Contract.Level > 2, mostHcp);
             t.Close();
         }
@@ -141,16 +146,22 @@ internal static class TakeoutDoubles
     private static Condition Guarded(Turn t) =>
         Each(t.TheirSuits, suit => If(!t.Partner.Stops(suit), Stopper(suit) | Only(suit.IsMinor() && t.Position.Opening == suit.At(1), Length(suit, 3))));
 
-    private static void Jump(Turn t, Strain suit, Condition hands, int game)
+    /// <summary>The most that a forced answer below a jump holds: the jump's top where 1NT is no refuge for a hand with no suit.</summary>
+    private static int PlainTop(Turn t, int game) => t.Cheapest(Notrump).Level == 1 ? game - 6 : game - 3;
+
+    /// <summary>A forced jump holds the high cards between the plain answer and the cue-bid, and shape may bring it up to game.</summary>
+    private static void Jump(Turn t, Strain suit, Condition hands, int game, bool scaled)
     {
+        var strength = scaled
+            ? Support(suit, game - 5, game + (suit.IsMinor() ? 2 : 0)) & Hcp(0, game - 3)
+            : Support(suit, game - 2, game + (suit.IsMinor() ? 2 : 0));
         if (t.Jump(suit).Level <= 3)
         {
-            t.Bid(t.Jump(suit), "A jump answer to the double: invites game in #",
-                hands & Support(suit, game - 2, game + (suit.IsMinor() ? 2 : 0)), Forcing.Invitational).Judged(1);
+            t.Bid(t.Jump(suit), "A jump answer to the double: invites game in #", hands & strength, Forcing.Invitational).Judged(1);
         }
     }
 
-    private static void Minimum(Turn t, Strain[] suits, bool forced, int game)
+    private static void Minimum(Turn t, Strain[] suits, bool forced, int game, bool scaled)
     {
         var text = forced ? "Answers the double with #; promises no extra strength" : "Answers the double freely: # and some values";
         foreach (var suit in suits.Where(suit => t.Cheapest(suit) <= suit.Game()))
@@ -166,11 +177,12 @@ internal static class TakeoutDoubles
 
             if (suit.IsMinor())
             {
-                Jump(t, suit, hands, game);
+                Jump(t, suit, hands, game, scaled);
             }
 
-            t.Bid(t.Cheapest(suit), text, hands & Support(suit, floor, level <= 2 ? game - 2 : game + (suit.IsMinor() ? 3 : 0)))
-                .Judged(3).Then(next => Rebid(next, suit));
+            var plain = scaled && level <= 2;
+            var top = plain ? game - 6 : level <= 2 ? game - 2 : game + (suit.IsMinor() ? 3 : 0);
+            t.Bid(t.Cheapest(suit), text, hands & Support(suit, floor, top)).Judged(3).Capped(plain).Then(next => Rebid(next, suit));
             if (!forced && level == 4 && suit.IsMajor())
             {
                 // Over their raise to game, the fit and the shortage are worth more than the high cards that the free answer asks for.
@@ -180,10 +192,14 @@ internal static class TakeoutDoubles
             }
         }
 
+        // Too strong for the plain answer, with no four-card suit to jump in nor their suit stopped: the values still say notrump.
+        var noSuit = Each(suits, suit => AtMost(suit, 3));
+        t.Bid("1N", "Some values, and suggests notrump", Only(scaled, noSuit & Hcp(game - 5, game - 3))).Judged(1).Rarely();
         foreach (var suit in suits.Where(_ => forced).OrderBy(suit => t.Cheapest(suit).Index))
         {
-            t.Bid(t.Cheapest(suit), text,
-                Length(suit, 3) & Each(suits, other => If(other != suit, AsLong(suit, other))) & Hcp(0, game - 2)).Judged().Rarely();
+            var best = Each(suits, other => If(other != suit, AsLong(suit, other)));
+            var top = scaled ? PlainTop(t, game) : game - 2;
+            t.Bid(t.Cheapest(suit), text, Length(suit, 3) & best & Hcp(0, top)).Judged().Capped(scaled).Rarely();
         }
     }
 }

@@ -59,13 +59,14 @@ internal static class Games
         }
     }
 
-    public static void AskForStopper(Turn t)
+    /// <param name="hcp">The high cards that the cue-bid needs, where the auction sets it; otherwise those for game in notrump.</param>
+    public static void AskForStopper(Turn t, int? hcp = null)
     {
         if (t.TheirSuits is [var theirs] && t.Cheapest(theirs) < Notrump.At(3) && t.Partners.Actions > 0 && t.Agreed?.IsMajor() != true
             && t.PartnersCall != theirs.At(2) && (t.Position.Doubling == 1 || t.MustBid))
         {
             const string text = "!Cue-bid: enough for game but no clear bid; asks for notrump with # stopped";
-            t.Bid(t.Cheapest(theirs), text, Hcp(NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1).Then(ShowMajorAfterDoubling);
+            t.Bid(t.Cheapest(theirs), text, Hcp(hcp ?? NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1).Then(ShowMajorAfterDoubling);
         }
     }
 

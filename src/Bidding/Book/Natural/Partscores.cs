@@ -50,21 +50,22 @@ internal static class Partscores
     {
         var (capped, cap) = (mostHcp < Feature.Limit, Hcp(0, mostHcp));
         var ours = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Cheapest(suit) <= suit.Game() || t.Contract.IsGame)).ToArray();
-        var limited = If(!t.GameForced, Points(0, Math.Max(t.Me.Min + 2, 24 - t.Opposite)));
+        var limited = If(!t.GameForced, Points(0, Math.Max(t.Me.Min + 2, 24 - t.Opposite))) & cap;
         var wantsTrumps = !notrumpWillDo || t.Agreed?.IsMajor() == true || t.Stranded;
         var notrump = !wantsTrumps && t.Cheapest(Notrump).Level <= 3 ? t.Cheapest(Notrump) : Call.None;
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3 && (t.Cheapest(suit).Level <= 3 || !notrump.IsBid)))
         {
             t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #; no game in view" : "Support for #", t.Fit(suit) & limited)
-                .Judged(4);
+                .Judged(4).Capped(capped);
         }
 
         foreach (var suit in ours.Where(suit => t.Cheapest(suit).Level <= 3))
         {
-            RebidLongSuit(t, suit, limited, latitude: 1);
+            RebidLongSuit(t, suit, limited, latitude: 1).Capped(capped);
         }
 
-        t.Bid(notrump, "Suggests notrump", t.Stoppers & limited & Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 2)))).Judged(4);
+        t.Bid(notrump, "Suggests notrump", t.Stoppers & limited & Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 2)))).Judged(4)
+            .Capped(capped);
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3))
         {
             t.Bid(t.Cheapest(suit), "Support for #", t.Fit(suit) & cap).Judged(4).Capped(capped);
@@ -89,7 +90,7 @@ internal static class Partscores
         {
             foreach (var suit in suits.Where(suit => length == 6 || t.Cheapest(suit).Level <= 3))
             {
-                t.Bid(t.Cheapest(suit), "Length in #", Length(suit, length) & limited).Judged(1).Rarely();
+                t.Bid(t.Cheapest(suit), "Length in #", Length(suit, length) & limited).Judged(1).Capped(capped).Rarely();
             }
         }
 
@@ -107,10 +108,10 @@ internal static class Partscores
     }
 
     /// <summary>A forced hand has stronger calls than the cheapest one open to it, so judgement stretches it little.</summary>
-    private static void RebidLongSuit(Turn t, Strain suit, Condition when, int latitude = 4)
+    private static Rule RebidLongSuit(Turn t, Strain suit, Condition when, int latitude = 4)
     {
         var length = Math.Max(t.Me.Least(suit) + (t.MustBid ? 0 : 1), 6);
         var text = t.Mine.HasBid(suit) ? "Long #; no game in view" : "Natural: offers # as trumps";
-        t.Bid(t.Cheapest(suit), text, Length(suit, length) & when).Judged(latitude);
+        return t.Bid(t.Cheapest(suit), text, Length(suit, length) & when).Judged(latitude);
     }
 }

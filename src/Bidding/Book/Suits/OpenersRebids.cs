@@ -36,6 +36,7 @@ internal static class OpenersRebids
         }
 
         JumpInNotrump(t);
+        RunningMajor(t, opened);
         foreach (var major in Majors.Where(major => t.IsUnbid(major) && t.Cheapest(major).Level == 1))
         {
             var hands = Length(major, 4) & Points(0, 18);
@@ -133,6 +134,18 @@ internal static class OpenersRebids
             .Then(Checkback.AfterJump);
     }
 
+    /// <summary>
+    /// A balanced hand of the jump's strength rebids 2NT, so a jump to 3NT over a one-level suit is the same strength with six good
+    /// cards in the major opened and the other suits stopped: nine tricks in view where the major needs ten.
+    /// </summary>
+    private static void RunningMajor(Turn t, Strain opened)
+    {
+        var stopped = Each(Suits, suit => If(t.IsUnbid(suit), Stopper(suit))) & t.Stoppers;
+        var hands = Length(opened, 6) & Good(opened) & SemiBalanced & Hcp(JumpRebid(t).Low) & stopped;
+        t.Bid("3N", $"Six good {opened.Name()}, the other suits stopped, and enough for game",
+            Only(opened.IsMajor() && !t.Card.IsSimple, hands));
+    }
+
     private static void WithShape(Turn t, Strain opened)
     {
         var six = Length(opened, 6);
@@ -171,8 +184,11 @@ internal static class OpenersRebids
     {
         if (t.MustBid)
         {
-            // No stronger than the jump to 2NT that the panel describes.
-            t.Bid("2N", "A strong hand, usually balanced", Hcp(JumpRebid(t).High - 1, JumpRebid(t).High) & t.Stoppers).Rarely();
+            // No stronger than the jump to 2NT that the panel describes. A point less will do with a fifth card: that hand rebids its
+            // suit only as a minimum, and has no other call when its four-card suit is theirs.
+            var (low, high) = JumpRebid(t);
+            var strong = Hcp(high - 1, high) | Only(t.TheirSuits.Length > 0, Hcp(low - 1, low - 1) & Points(low));
+            t.Bid("2N", "A strong hand, usually balanced", strong & t.Stoppers).Rarely();
             t.Bid(t.Cheapest(responded), "Support for #, and a minimum opening",
                 Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, MinimumRaise(t, responded)))
                 .Judged(1).Capped().Rarely();
