@@ -54,6 +54,17 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, Full);
     }
 
+    [Theory]
+    // A strong notrump doubled after partner's pass has described the hand: it does not run to a five-card minor of its own, since
+    // partner, who knows both hands, is the one to rescue.
+    [InlineData("AK.Q85.QT642.KJ4")]
+    [InlineData("A5.KQ4.J7532.AKJ")]
+    [InlineData("Q4.AKJ.T8643.AK2")]
+    public void A_doubled_notrump_opener_leaves_the_rescue_to_partner(string hand)
+    {
+        Bids("P", "1N P P X", hand, All);
+    }
+
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {
