@@ -66,6 +66,13 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Fact]
+    public void Nobody_sacrifices_while_the_opponents_are_still_asking_for_aces()
+    {
+        // Their 4NT answers Gerber: they have not chosen a slam yet, and a weak hand with long clubs would go for thousands.
+        Bids("P", "1N P 4C P 4N", "T43.J43.9.987643", Full);
+    }
+
+    [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {
         Bids("3S", "1S P 3D P", "AKQJT9853.7.Q7.J", All);
