@@ -57,6 +57,24 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, Full);
     }
 
+    [Theory]
+    // A strong notrump doubled after partner's pass has described the hand: it does not run to a five-card minor of its own, since
+    // partner, who knows both hands, is the one to rescue.
+    [InlineData("AK.Q85.QT642.KJ4")]
+    [InlineData("A5.KQ4.J7532.AKJ")]
+    [InlineData("Q4.AKJ.T8643.AK2")]
+    public void A_doubled_notrump_opener_leaves_the_rescue_to_partner(string hand)
+    {
+        Bids("P", "1N P P X", hand, All);
+    }
+
+    [Fact]
+    public void Nobody_sacrifices_while_the_opponents_are_still_asking_for_aces()
+    {
+        // Their 4NT answers Gerber: they have not chosen a slam yet, and a weak hand with long clubs would go for thousands.
+        Bids("P", "1N P 4C P 4N", "T43.J43.9.987643", Full);
+    }
+
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {

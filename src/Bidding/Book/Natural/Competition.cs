@@ -66,6 +66,12 @@ internal static class Competition
             return;
         }
 
+        // While they ask for aces or cue-bid toward a slam they have not chosen it: they may stop short, or bid one that fails.
+        if (t.Outbid && t.Contract.Level >= 4 && t.Position[t.Position.Bidder].Last!.IsArtificial)
+        {
+            return;
+        }
+
         foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Outbid || suit != t.Contract.Strain)))
         {
             var call = t.Cheapest(suit);

@@ -12,6 +12,12 @@ internal static class Partscores
             return;
         }
 
+        // A notrump bid has described the hand: when it is doubled, partner, who knows both hands, decides whether to run.
+        if (current == Notrump && t.Position.Doubling == 2 && t.Position.Bidder == t.Position.Seat && t.Mine.Actions == 1 && t.Partners.Actions == 0)
+        {
+            return;
+        }
+
         var limited = Points(0, Math.Max(t.Me.Min + 1, 24 - t.Opposite));
         var noFit = current == Notrump ? AnyHand : AtMost(current, 7 - t.Partner.Least(current));
         var others = Array.FindAll(SuitsDownward, suit => suit != current && !t.IsTheirs(suit));
