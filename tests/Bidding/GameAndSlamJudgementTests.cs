@@ -18,12 +18,27 @@ public sealed class GameAndSlamJudgementTests
     // Over a one-level answer, six good hearts with the other suits stopped run in 3NT; with a suit wide open, opener bids 4H.
     [InlineData("1H P 1S P", "A7.AQ6542.AQ4.K3", "3N")]
     [InlineData("1H P 1S P", "A7.AQ6542.AK4.73", "4H")]
-    // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double.
-    [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]
-    [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
     public void The_full_systems_look_for_the_best_game_or_slam(string auction, string hand, string call)
     {
         Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
+    // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double, in every system and
+    // at any vulnerability; a doubleton in theirs defends.
+    [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]
+    [InlineData("3H X 4H", "QJ874.6.J853.T92", "4S")]
+    [InlineData("P 3H X 4H", "T9742.8.K953.J64", "4S")]
+    [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
+    public void Five_trumps_and_a_singleton_in_their_suit_compete_to_game_over_their_raise(string auction, string hand, string call)
+    {
+        foreach (var system in All)
+        {
+            foreach (var vulnerability in (int[])[0, 3])
+            {
+                Assert.Equal(call, Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
+            }
+        }
     }
 
     [Theory]
