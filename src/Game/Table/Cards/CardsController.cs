@@ -29,6 +29,9 @@ public sealed class CardsController : Node
             [Direction.WEST] = CardsContainer.Add(new PlayerCards(TrickArea[Direction.WEST])),
         };
         Arranger = new CardArranger(registry, PlayerCards);
+        TrickArea.HandAt = seat => Arranger.Hand is { } hand
+            ? HandBounds.Of(PlayerCards[seat], HandBounds.SuitsOf(hand.GetDealtCards(seat)))
+            : null;
 
         _north.CardSelected += view => OnCardSelected(view, NorthCardSelected, partner: Direction.SOUTH);
         _south.CardSelected += view => OnCardSelected(view, SouthCardSelected, partner: Direction.NORTH);
@@ -111,7 +114,7 @@ public sealed class CardsController : Node
         {
             Deck.EachSeat(seat => PlayerCards[seat].ResetPlayedCardViews());
             _north.ThreeCardsMode = _south.ThreeCardsMode = false;
-            TrickArea.MakeRoomFor(Direction.NORTH, longestSuit: 0);
+            TrickArea.MakeRoomFor(Direction.NORTH);
             hand.ResetOrderedCards();
         }
     }

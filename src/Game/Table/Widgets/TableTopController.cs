@@ -26,7 +26,7 @@ public sealed class TableTopController : Node
 
     /// <summary>
     /// The cards on the table: the badges keep to the corners of the trick, clear of its cards, and each gives way to its seat's
-    /// raised card.
+    /// raised card, and all of them to open hands that leave the trick no room.
     /// </summary>
     public CardsController? Cards { get; set; }
 
@@ -46,8 +46,9 @@ public sealed class TableTopController : Node
             DirectionBadges.Position = (area.Position + (trick.Position * area.Scale)) * unit;
             DirectionBadges.Each((badge, seat) =>
             {
-                badge.Position = TrickArea.BadgePoint(seat, badge.Reach / perAreaUnit) * perAreaUnit;
-                badge.Alpha = Math.Clamp(badge.Alpha + (cards.HasRaisedCard(seat) ? -FadeStep : FadeStep), 0, 1);
+                badge.Position = area.BadgePointHere(seat, badge.Reach / perAreaUnit) * perAreaUnit;
+                var isAside = cards.HasRaisedCard(seat) || !area.LeavesRoom;
+                badge.Alpha = Math.Clamp(badge.Alpha + (isAside ? -FadeStep : FadeStep), 0, 1);
             });
         }
     }
