@@ -29,6 +29,9 @@ public sealed class TrickArea : Node
 
     private readonly Node[] _restingPoints;
     private bool _isBesideOpenHand;
+
+    /// <summary>The side dummy that the trick makes room for before it goes down, so that the trick stays put once it has.</summary>
+    private Direction? _sideDummy;
     private (Vector2 Screen, Rect? West, Rect? East, Rect? North, Rect? South) _fitted;
 
     public TrickArea()
@@ -40,8 +43,11 @@ public sealed class TrickArea : Node
     /// <summary>Carries the four resting points; it moves aside for a dummy that lies at the side.</summary>
     public Node PlayedCardsContainer { get; }
 
-    /// <summary>Where each seat's whole hand lies as its layout places it, in the units of this area's parent; null for none.</summary>
-    public Func<Direction, Rect?> HandAt { get; set; } = _ => null;
+    /// <summary>
+    /// Where a seat's whole hand lies as its layout places it, or will once it goes down as dummy, in the units of this area's
+    /// parent; null for none.
+    /// </summary>
+    public Func<Direction, bool, Rect?> HandAt { get; set; } = (_, _) => null;
 
     /// <summary>
     /// Both side hands lie open, as in a replay: the trick stands in the room that the four hands leave, as large as that room
@@ -113,6 +119,7 @@ public sealed class TrickArea : Node
     public void MakeRoomFor(Direction dummy, bool sidesOpen = false)
     {
         _isBesideOpenHand = sidesOpen || Outward(dummy).X != 0;
+        _sideDummy = sidesOpen || Outward(dummy).X == 0 ? null : dummy;
         OnScreenResized();
     }
 
@@ -147,7 +154,9 @@ public sealed class TrickArea : Node
     private bool IsFitted => IsBetweenOpenHands || (World.Screen.IsPortrait && _isBesideOpenHand);
 
     private (Vector2, Rect?, Rect?, Rect?, Rect?) Placement() =>
-        (World.Screen.Size, HandAt(Direction.WEST), HandAt(Direction.EAST), HandAt(Direction.NORTH), HandAt(Direction.SOUTH));
+        (World.Screen.Size, Hand(Direction.WEST), Hand(Direction.EAST), Hand(Direction.NORTH), Hand(Direction.SOUTH));
+
+    private Rect? Hand(Direction seat) => HandAt(seat, seat == _sideDummy && !IsBetweenOpenHands);
 
     private void FitBetweenHands()
     {
@@ -162,7 +171,7 @@ public sealed class TrickArea : Node
         float Fit(float half, float seat, float card) =>
             MathF.Min((half - arrow) / (trick * (seat + card)), (half - disc) / (trick * (card + BadgeMargin)));
 
-        var rooms = TableRoom.Around(HandAt, frame);
+        var rooms = TableRoom.Around(Hand, frame);
         if (!IsBetweenOpenHands)
         {
             // At the table only the side hands push the trick; North's and South's hands leave it its height.

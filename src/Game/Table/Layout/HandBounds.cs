@@ -8,9 +8,12 @@ public static class HandBounds
 {
     /// <summary>The box round every card of the hand, or null when the seat has not been laid out.</summary>
     /// <param name="suits">The suits of the cards, one for each card, as the hand holds them.</param>
-    public static Rect? Of(PlayerCards seat, IReadOnlyList<CardSuit> suits)
+    public static Rect? Of(PlayerCards seat, IReadOnlyList<CardSuit> suits) => Of(seat, seat.ContainerData, seat.ArrangementData, suits);
+
+    /// <summary>The box round every card of the hand as it would lie in a given place and spread.</summary>
+    public static Rect? Of(PlayerCards seat, CardContainerData? place, CardArrangementData? spread, IReadOnlyList<CardSuit> suits)
     {
-        if (seat is not { ContainerData: { } container, ArrangementData: { } row } || suits.Count == 0)
+        if (place is not { } container || spread is not { } row || suits.Count == 0)
         {
             return null;
         }
