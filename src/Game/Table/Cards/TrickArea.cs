@@ -161,35 +161,49 @@ public sealed class TrickArea : Node
     private void FitBetweenHands()
     {
         var frame = TableFrame.For(World.Screen);
-        var natural = Scale = IsBetweenOpenHands ? new WideTableFit(frame).Growth : HuddledScale;
-        var reach = this[Direction.EAST].Position.X * Vector2.UnitX + (this[Direction.NORTH].Position.Y * Vector2.UnitY);
-        var trick = PlayedCardsContainer.Scale;
-        var disc = 2 * BadgeReach * MathF.Sqrt(new WideTableFit(frame).Growth) / frame.Unit;
-        var arrow = IsBetweenOpenHands ? LeadArrowRoom / frame.Unit : 0;
-
-        // The scale at which the trick's cards, with the arrow beyond them, and the discs at its corners fill half the room.
-        float Fit(float half, float seat, float card) =>
-            MathF.Min((half - arrow) / (trick * (seat + card)), (half - disc) / (trick * (card + BadgeMargin)));
-
+        var fit = new CompassFit(
+            Reach: new Vector2(this[Direction.EAST].Position.X, this[Direction.NORTH].Position.Y) * PlayedCardsContainer.Scale,
+            Disc: 2 * BadgeReach * MathF.Sqrt(new WideTableFit(frame).Growth) / frame.Unit,
+            Arrow: IsBetweenOpenHands ? LeadArrowRoom / frame.Unit : 0,
+            Trick: PlayedCardsContainer.Scale);
         var rooms = TableRoom.Around(Hand, frame);
-        if (!IsBetweenOpenHands)
+        float scale;
+        Vector2 middle;
+        if (IsBetweenOpenHands)
         {
-            // At the table only the side hands push the trick; North's and South's hands leave it its height.
-            var (between, half) = (rooms[0], rooms[0].Width / 2);
-            var beside = Fit(half, reach.X, CardReach.X);
-
-            // Above and below the trick the discs need no more width than two of them, and the table has height to spare.
-            var aboveAndBelow = half >= disc + BadgeMargin ? MathF.Min(natural, half / (trick * (reach.X + CardReach.X))) : 0;
-            var fit = MathF.Max(beside, aboveAndBelow);
-            (Scale, LeavesRoom, IsNarrow) = (Math.Clamp(fit, SmallestScale, natural), fit >= SmallestScale, aboveAndBelow > beside);
-            Position = new Vector2(between.Center.X - (PlayedCardsContainer.X * Scale), 0);
-            return;
+            var (room, within) = rooms.Select(room => (room, fit.Within(room.Size / 2))).MaxBy(fitted => fitted.Item2);
+            (scale, middle) = (within, room.Center);
+        }
+        else
+        {
+            // At the table only the side hands push the trick; North's and South's hands leave it its height. Above and below
+            // the trick the discs need no more width than two of them.
+            var half = rooms[0].Width / 2;
+            var (beside, aboveAndBelow) = (fit.Across(half), fit.AboveAndBelow(half, HuddledScale));
+            (scale, IsNarrow, middle) = (MathF.Max(beside, aboveAndBelow), aboveAndBelow > beside, new Vector2(rooms[0].Center.X, 0));
         }
 
-        var (room, scale) = rooms
-            .Select(room => (room, scale: MathF.Min(Fit(room.Width / 2, reach.X, CardReach.X), Fit(room.Height / 2, reach.Y, CardReach.Y))))
-            .MaxBy(fit => fit.scale);
+        var natural = IsBetweenOpenHands ? new WideTableFit(frame).Growth : HuddledScale;
         (Scale, LeavesRoom) = (Math.Clamp(scale, SmallestScale, natural), scale >= SmallestScale);
-        Position = room.Center - (PlayedCardsContainer.Position * Scale);
+        Position = middle - (PlayedCardsContainer.Position * Scale);
+    }
+
+    /// <summary>The scales at which the trick, with its discs at the corners and the arrow at the lead beyond its cards, fits a room.</summary>
+    /// <param name="Reach">Where East's and North's cards rest, at a scale of 1.</param>
+    /// <param name="Disc">A disc's width at its largest, in world units; it does not grow with the trick.</param>
+    /// <param name="Arrow">The room that the arrow at the lead needs beyond the leader's card, in world units.</param>
+    private readonly record struct CompassFit(Vector2 Reach, float Disc, float Arrow, float Trick)
+    {
+        public float Within(Vector2 half) => MathF.Min(Across(half.X), Along(half.Y));
+
+        public float Across(float half) => Fit(half, Reach.X, CardReach.X);
+
+        public float AboveAndBelow(float half, float natural) =>
+            half >= Disc + BadgeMargin ? MathF.Min(natural, half / (Reach.X + (Trick * CardReach.X))) : 0;
+
+        private float Along(float half) => Fit(half, Reach.Y, CardReach.Y);
+
+        private float Fit(float half, float seat, float card) =>
+            MathF.Min((half - Arrow) / (seat + (Trick * card)), (half - Disc) / (Trick * (card + BadgeMargin)));
     }
 }
