@@ -23,7 +23,7 @@ internal sealed class CardFlight(CardView view, Direction seat, int order, bool 
     {
         var angle = RandomAngle(_random);
         var slide = float.Lerp(MinSlide, MaxSlide, _random.NextSingle());
-        var (start, onTable) = (view.Position, view.WorldPosition.AsVector2());
+        var start = view.Position;
         view.SetRendererSortingOrder(TableOrder + order);
         view.Shadow.MoveTo(new Vector2(-0.5f, 0.5f), Time / 2).OnComplete(() => view.Shadow.MoveTo(Vector2.Zero, Time / 2));
         if (isDummy)
@@ -37,7 +37,10 @@ internal sealed class CardFlight(CardView view, Direction seat, int order, bool 
         view.ScaleTo(MidFlightScale, Time / 2).OnComplete(() => view.ScaleTo(PlayedScale, Time / 2));
         Turn(angle);
         Tween? sliding = null;
-        var towardsMiddle = onTable.Length() > 1e-5f ? -Vector2.Normalize(onTable) : Vector2.Zero;
+
+        // Towards the middle of the trick, wherever the trick stands: a slide towards the middle of the window would carry
+        // the card sideways, towards a disc, once the trick has moved aside.
+        var towardsMiddle = -TrickArea.Outward(seat);
         yield return Wait.For(
             view.MoveTo(Vector2.Zero, Time).OnComplete(() => sliding = Slide(towardsMiddle * slide, start.Length(), angle)));
 

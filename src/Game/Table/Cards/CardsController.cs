@@ -1,3 +1,5 @@
+using HandLayout = (string Suits, NimbleBridge.Table.CardContainerData? Place, NimbleBridge.Table.CardArrangementData? Spread, System.Numerics.Vector2 Position, float Scale);
+
 namespace NimbleBridge.Table;
 
 /// <summary>The cards of all four seats: what the deal's flow, the replay viewer and the lessons ask of them.</summary>
@@ -11,6 +13,7 @@ public sealed class CardsController : Node
     private readonly PlayedCardPile _pile = new();
     private readonly TurnNotice _turnNotice;
     private readonly Node _tableTop;
+    private readonly Dictionary<(Direction, bool), (HandLayout Key, Rect? Bounds)> _handBounds = [];
     private InteractiveCardView? _lastSelectedCard;
 
     /// <param name="tableTop">What shakes when a card is slammed.</param>
@@ -29,6 +32,7 @@ public sealed class CardsController : Node
             [Direction.WEST] = CardsContainer.Add(new PlayerCards(TrickArea[Direction.WEST])),
         };
         Arranger = new CardArranger(registry, PlayerCards);
+        TrickArea.HandAt = HandAt;
 
         _north.CardSelected += view => OnCardSelected(view, NorthCardSelected, partner: Direction.SOUTH);
         _south.CardSelected += view => OnCardSelected(view, SouthCardSelected, partner: Direction.NORTH);
@@ -111,9 +115,35 @@ public sealed class CardsController : Node
         {
             Deck.EachSeat(seat => PlayerCards[seat].ResetPlayedCardViews());
             _north.ThreeCardsMode = _south.ThreeCardsMode = false;
-            TrickArea.MakeRoomFor(Direction.NORTH, longestSuit: 0);
+            TrickArea.MakeRoomFor(Direction.NORTH);
             hand.ResetOrderedCards();
         }
+    }
+
+    /// <summary>Where a seat's hand lies as laid out now, or as it will lie once it goes down as dummy.</summary>
+    private Rect? HandAt(Direction seat, bool asDummy)
+    {
+        if (Arranger.Hand is not { } hand)
+        {
+            return null;
+        }
+
+        var (cards, big) = (PlayerCards[seat], Arranger.IsBigCards);
+        var (place, spread) = asDummy
+            ? (_registry.GetContainerData(seat, ContainerMode.Dummy, big),
+                _registry.GetCardArrangementData(seat, isDummy: true, areCardsAngled: true, bigView: big))
+            : (cards.ContainerData, cards.ArrangementData);
+
+        // Asked every frame while the trick keeps to the room that the hands leave; worked out again only when a layout changes.
+        var suits = HandBounds.SuitsOf(hand.GetDealtCards(seat));
+        var key = (string.Concat(suits.Select(suit => (int)suit)), place, spread, cards.Position, cards.Scale);
+        if (!_handBounds.TryGetValue((seat, asDummy), out var known) || known.Key != key)
+        {
+            known = (key, HandBounds.Of(cards, place, spread, suits));
+            _handBounds[(seat, asDummy)] = known;
+        }
+
+        return known.Bounds;
     }
 
     public void ReassignAllCardViews() => Deck.EachSeat(seat => PlayerCards[seat].ReassignAllCardViews());

@@ -133,6 +133,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
         Cards.SetPlayerCards(Hand);
         Cards.InitializeAllCardViews(openHandMode: true);
         Cards.Arranger.ArrangeAllCardsOpen();
+        Cards.TrickArea.MakeRoomFor(Direction.NORTH, sidesOpen: true);
         Cards.SetActiveAllCards(true);
     }
 
@@ -144,8 +145,7 @@ public sealed class TableSeating(GameFacade table, DealState deal)
     {
         var dummy = Hand.Dummy;
         table.PlayedCardsContainer.X = -TrickArea.Outward(dummy).X * TrickShift;
-        var longestSuit = Hand.GetDealtCards(dummy).CountBy(card => card.Suit).Max(suit => suit.Value);
-        Cards.TrickArea.MakeRoomFor(dummy, PracticeView.ShowsAllHands ? 0 : longestSuit, sidesOpen: PracticeView.ShowsAllHands);
+        Cards.TrickArea.MakeRoomFor(dummy, sidesOpen: PracticeView.ShowsAllHands);
     }
 
     /// <summary>Follows a change of the settings for the order of the cards and for practice.</summary>

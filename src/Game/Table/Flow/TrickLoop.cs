@@ -94,6 +94,7 @@ public sealed class TrickLoop
         (_deal.AutoClaimedTeam, _deal.HasShownAutoClaimingPopup, _deal.IsPlayUnderWay) = (team, true, false);
         Cards.ShowCards();
         Cards.Arranger.ArrangeAllCardsOpen();
+        Cards.TrickArea.MakeRoomFor(Hand.Dummy, sidesOpen: true);
         _table.CardScaler.ScaleNonDummyCards(Hand.Dummy, GameController.Phase);
 
         bool? isAccepted = null;

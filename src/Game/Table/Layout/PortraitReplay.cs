@@ -9,32 +9,15 @@ public readonly struct PortraitReplay(TableFrame frame)
     /// <summary>How far apart a side hand's suit rows lie, in the hand's units: just clear of the index in each card's corner.</summary>
     public const float SuitRowStep = -1.7f;
 
-    private const float NorthScale = 0.85f;
     private const float SouthScale = 0.85f;
     private const float SideScale = 0.8f;
     private const float Gap = 0.2f;
-
-    /// <summary>North's row, just under the toolbar, as after a deal.</summary>
-    public float NorthBottom => frame.Height - TableRegions.ToolbarHeight / frame.Unit - Gap - CardView.CardHeight * NorthScale;
 
     /// <summary>South's row, just over the replay's buttons.</summary>
     public float SouthY => ButtonBar.Room / frame.Unit + Gap + CardView.CardHeight * SouthScale / 2 - frame.Height;
 
     /// <summary>The middle of a side hand of four suits, whose last row stands just over South's.</summary>
     public float SideY => SouthY + CardView.CardHeight * SouthScale / 2 + Gap + SideReach;
-
-    /// <summary>The room that the hands leave between North's and the side hands, in world units from the screen's centre.</summary>
-    public Rect Middle
-    {
-        get
-        {
-            var (top, bottom) = (NorthBottom - Gap, SideY + SideReach + Gap);
-            return new Rect(-frame.Width, bottom, 2 * frame.Width, top - bottom);
-        }
-    }
-
-    /// <summary>The room for the auction, in canvas units from the screen's centre.</summary>
-    public Rect Auction => Middle is var room ? new Rect(room.Min * frame.Unit, room.Size * frame.Unit) : default;
 
     /// <summary>How far a side hand of four suits reaches above and below its middle.</summary>
     private static float SideReach => (-1.5f * SuitRowStep + CardView.CardHeight / 2) * SideScale;

@@ -18,6 +18,7 @@ public sealed class ReplayController : Node
         (_cards, _toolbar, _biddingSystem) = (table.CardsController, table.GameToolbarController, biddingSystem);
         _badges = table.TableTopController.DirectionBadges;
         _view = Add(new ReplayView());
+        _view.Rooms = () => TableRoom.Around(seat => _cards.TrickArea.HandAt(seat, false), TableFrame.For(World.Screen));
         _view.Next.Clicked += () => (_tricksShown == 0 ? ViewPlay : (Action)StepForward)();
         _view.Previous.Clicked += StepBack;
         _view.Exit.Clicked += () => Exit(isExited: true);

@@ -7,14 +7,25 @@ public sealed class TableTopController : Node
     private const float Overhang = 8;
     private const float FadeStep = 0.08f;
 
+    /// <summary>The felt's art is this many units square, and its emblem this many, round the middle.</summary>
+    private const float FeltArt = 1920;
+    private const float EmblemArt = 680;
+
     private readonly Picture _felt = new Picture { Fit = PictureFit.Cover }.Fill(-Overhang);
+
+    /// <summary>The ring painted round the trick, as large as the felt's art makes it, and where the trick stands.</summary>
+    private readonly Picture _emblem = new();
 
     public TableTopController()
     {
-        this.Fill().AddRange([_felt, new TableRail(), DirectionBadges.Hidden()]);
+        this.Fill().AddRange([_felt, _emblem, new TableRail(), DirectionBadges.Hidden()]);
         SortingOrder = TableOrder.Felt;
         Show(Chosen);
-        this.Responsive((_, screen) => PlaceBadges(TableFrame.For(screen)));
+        this.Responsive((_, screen) =>
+        {
+            PlaceBadges(TableFrame.For(screen));
+            _emblem.Size = new Vector2(EmblemArt * (MathF.Max(screen.Size.X, screen.Size.Y) + (2 * Overhang)) / FeltArt);
+        });
     }
 
     /// <summary>The player's table top; the standard one when the record names none.</summary>
@@ -26,7 +37,7 @@ public sealed class TableTopController : Node
 
     /// <summary>
     /// The cards on the table: the badges keep to the corners of the trick, clear of its cards, and each gives way to its seat's
-    /// raised card.
+    /// raised card, and all of them to open hands that leave the trick no room.
     /// </summary>
     public CardsController? Cards { get; set; }
 
@@ -38,16 +49,23 @@ public sealed class TableTopController : Node
 
     protected override void Update()
     {
-        if (Cards is { TrickArea: var area } cards && DirectionBadges.Active)
+        if (Cards is not { TrickArea: var area } cards)
         {
-            var unit = TableFrame.For(World.Screen).Unit;
-            var trick = area.PlayedCardsContainer;
+            return;
+        }
+
+        var unit = TableFrame.For(World.Screen).Unit;
+        var trick = area.PlayedCardsContainer;
+        _emblem.Position = (area.Position + (trick.Position * area.Scale)) * unit;
+        if (DirectionBadges.Active)
+        {
             var perAreaUnit = trick.Scale * area.Scale * unit / DirectionBadges.Scale;
-            DirectionBadges.Position = (area.Position + (trick.Position * area.Scale)) * unit;
+            DirectionBadges.Position = _emblem.Position;
             DirectionBadges.Each((badge, seat) =>
             {
-                badge.Position = TrickArea.BadgePoint(seat, badge.Reach / perAreaUnit) * perAreaUnit;
-                badge.Alpha = Math.Clamp(badge.Alpha + (cards.HasRaisedCard(seat) ? -FadeStep : FadeStep), 0, 1);
+                badge.Position = area.BadgePointHere(seat, badge.Reach / perAreaUnit) * perAreaUnit;
+                var isAside = cards.HasRaisedCard(seat) || !area.LeavesRoom;
+                badge.Alpha = Math.Clamp(badge.Alpha + (isAside ? -FadeStep : FadeStep), 0, 1);
             });
         }
     }
@@ -55,6 +73,7 @@ public sealed class TableTopController : Node
     private void Show(TableTopId id)
     {
         _felt.Sprite = Sprite.Load($"tables/{ArtName.Of(id)}");
+        _emblem.Sprite = Sprite.Load($"tables/{ArtName.Of(id)}-emblem");
         DirectionBadges.Each((badge, _) => badge.Design = id);
     }
 

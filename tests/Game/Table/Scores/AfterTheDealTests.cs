@@ -18,6 +18,9 @@ public sealed class AfterTheDealTests : IDisposable
     /// <summary>West holds seven hearts and East six diamonds, long rows for the open side hands of a replay.</summary>
     private const string LongSideSuits = "N:AKJ84.K73.85.Q42 T7.QJ.KT9743.J87 Q962.A.AQ2.AK653 53.T986542.J6.T9";
 
+    /// <summary>East holds eight spades and West seven hearts: a long side dummy whichever of them declares.</summary>
+    private const string LongDummies = "N:A84.K7.A5.QJT942 KQJT7532.Q.K93.7 96.A85.Q742.AK65 .JT96432.JT86.83";
+
     private const string NobodyOpens = "N:A432.K32.Q32.J32 K65.Q654.J54.A54 Q87.J87.A876.K76 JT9.AT9.KT9.QT98";
 
     // The field's North always declares.
@@ -169,15 +172,16 @@ public sealed class AfterTheDealTests : IDisposable
     }
 
     /// <summary>
-    /// In a tall window too, the auction of a replay lies clear of four upright hands, all in sight; and at every trick after it,
-    /// the played cards, the seats' discs and the arrow at the lead lie clear of the hands and of one another, even between a
-    /// side hand's long suits.
+    /// In a tall window as in a wide one, the auction of a replay lies clear of four upright hands, all in sight; and at every
+    /// trick after it, the played cards, the seats' discs and the arrow at the lead lie clear of the hands and of one another,
+    /// even between a side hand's long suits.
     /// </summary>
     [Theory]
     [InlineData(540, 960)]
     [InlineData(800, 1280)]
     [InlineData(1080, 2400)]
     [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
     public void AReplayLeavesEveryHandUprightAndInSightAndTheTrickClearOfThem(int width, int height)
     {
         _game.Resize(width, height);
@@ -194,19 +198,16 @@ public sealed class AfterTheDealTests : IDisposable
         Assert.Equal(52, cards.Count);
         Assert.All(cards, card => Assert.True(
             card.Rect.Height > card.Rect.Width && screen.Contains(card.Rect.Min) && screen.Contains(card.Rect.Max)
-            && (width > height || !card.Rect.Overlaps(auction)), $"{card.Name} at {card.Rect}"));
+            && !card.Rect.Overlaps(auction), $"{card.Name} at {card.Rect}, the auction at {auction}"));
         Assert.DoesNotContain(cards, card => cards.Any(other => other.Seat != card.Seat && other.Rect.Overlaps(card.Rect)));
 
         _game.Tap("View Replay");
         for (var trick = 1; trick <= 13; trick++)
         {
             _game.Wait(0.5f);
-            var (hands, onTable) = (HandCards(), TrickAndCompass());
-            Assert.Equal((52 - (4 * trick), 9), (hands.Count, onTable.Count));
-            var clash = onTable.SelectMany(item => hands.Concat(onTable.Where(other => other != item && Apart(item, other) && Apart(other, item))), (item, other) => (item, other))
-                .FirstOrDefault(pair => pair.item.Rect.Overlaps(pair.other.Rect));
-            Assert.True(clash == default, $"At trick {trick}, {clash.item.Name} at {clash.item.Rect} meets {clash.other.Name} at {clash.other.Rect}");
-            Assert.All(onTable, item => Assert.True(screen.Contains(item.Rect.Min) && screen.Contains(item.Rect.Max), $"{item.Name} at {item.Rect}"));
+            var onTable = TrickAndCompass();
+            Assert.Equal(9, onTable.Count);
+            AssertClear(onTable, $"At trick {trick}", 52 - (4 * trick), cardsMayOverlap: true);
             if (trick < 13)
             {
                 _game.Tap("Next");
@@ -214,30 +215,76 @@ public sealed class AfterTheDealTests : IDisposable
         }
     }
 
-    // The arrow touches the card that it points at, the one that was led: the oldest of the trick. On a wide table it may graze
-    // a disc beside North's or South's card, where no room is left between the trick and the hands.
-    private bool Apart((Direction, string Name, Rect) arrow, (Direction, string Name, Rect) other) =>
-        arrow.Name != "the arrow" || (other.Name != $"the played {_game.Table.CardsController.PlayedCardsOnTable[^1].Card}"
-            && (_game.World.Screen.IsPortrait || !other.Name.StartsWith("the disc", StringComparison.Ordinal)));
+    /// <summary>
+    /// At a tall table, the trick and the seats' discs keep clear of a side dummy's long suit at every trick, whichever side it
+    /// lies on, and of every open hand once the deal is over; where two long side suits meet in the middle, the discs stand aside.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, LongDummies, WEST, "4H:P:P:X:P:P:P")]
+    [InlineData(540, 960, LongDummies, EAST, "4S:P:P:P")]
+    [InlineData(800, 1280, LongDummies, WEST, "4H:P:P:P")]
+    [InlineData(1080, 2400, LongDummies, EAST, "4S:P:P:P")]
+    [InlineData(540, 960, DealFlowTests.NorthDeclares, NORTH, "4S:P:P:P")]
+    public void ATallTableKeepsTheTrickAndItsDiscsClearOfEveryHand(int width, int height, string deal, Direction declarer, string auction)
+    {
+        _game.Resize(width, height);
+        _game.OpenTable(DealOf(deal, declarer, auction));
+        for (var trick = 1; trick <= 6; trick++)
+        {
+            _game.PlayTricks(1);
+            _game.Wait(0.5f);
+            var onTable = Compass();
+            Assert.Equal(8, onTable.Count);
+            AssertClear(onTable, $"At trick {trick}", 52 - (4 * trick), cardsMayOverlap: true);
+        }
+
+        _game.PlayDeal();
+        _game.LeaveScoring();
+        _game.Wait(0.5f);
+        var discs = Compass().FindAll(item => item.Name.StartsWith("the disc", StringComparison.Ordinal));
+        Assert.Equal(deal == LongDummies ? 0 : 4, discs.Count);
+        AssertClear(discs, "After the deal", 52);
+    }
+
+    /// <summary>Every item on the table lies in sight, clear of every card still held and of the other items.</summary>
+    /// <param name="cardsMayOverlap">Whether the trick's cards may lie over one another, as they do at the table.</param>
+    private void AssertClear(List<(Direction Seat, string Name, Rect Rect)> onTable, string when, int held, bool cardsMayOverlap = false)
+    {
+        var (hands, screen) = (HandCards(), new Rect(Vector2.Zero, _game.World.Screen.Size));
+        Assert.Equal(held, hands.Count);
+        bool Apart((Direction, string Name, Rect) item, (Direction, string Name, Rect) other) => other != item && Kept(item, other)
+            && Kept(other, item) && !(cardsMayOverlap && item.Name.StartsWith("the played", StringComparison.Ordinal)
+                && other.Name.StartsWith("the played", StringComparison.Ordinal));
+        var clash = onTable.SelectMany(item => hands.Concat(onTable.Where(other => Apart(item, other))), (item, other) => (item, other))
+            .FirstOrDefault(pair => pair.item.Rect.Overlaps(pair.other.Rect));
+        Assert.True(clash == default, $"{when}, {clash.item.Name} at {clash.item.Rect} meets {clash.other.Name} at {clash.other.Rect}");
+        Assert.All(onTable, item => Assert.True(screen.Contains(item.Rect.Min) && screen.Contains(item.Rect.Max), $"{item.Name} at {item.Rect}"));
+    }
+
+    // The arrow touches the card that it points at, the one that was led: the oldest of the trick.
+    private bool Kept((Direction, string Name, Rect) arrow, (Direction, string Name, Rect) other) =>
+        arrow.Name != "the arrow" || other.Name != $"the played {_game.Table.CardsController.PlayedCardsOnTable[^1].Card}";
 
     /// <summary>Every card still held, by seat.</summary>
     private List<(Direction Seat, string Name, Rect Rect)> HandCards() =>
         [.. Deck.Seats.SelectMany(seat => _game.CardsOf(seat).Select(view => (seat, $"{seat}'s {view.Card}", view.CanvasRect)))];
 
+    /// <summary>The cards of the trick and the seats' four discs.</summary>
+    private List<(Direction Seat, string Name, Rect Rect)> Compass() =>
+    [
+        .. _game.Table.CardsController.PlayedCardsOnTable.Select(view => (SOUTH, $"the played {view.Card}", view.CanvasRect)),
+        .. _game.Table.TableTopController.DirectionBadges.Badges.Where(badge => badge.Alpha > 0)
+            .Select(badge => (SOUTH, $"the disc {badge.Text}", badge.CanvasRect)),
+    ];
+
     /// <summary>The four cards of the trick, the seats' four discs and the arrow at the lead; the arrow with the room it bobs in.</summary>
     private List<(Direction Seat, string Name, Rect Rect)> TrickAndCompass()
     {
-        var table = _game.Table;
         var arrow = _game.All<Icon>().SelectMany(icon => icon.SelfAndAncestors()).OfType<PointerArrow>().Distinct().Single();
         // Its outline reaches a little past its box, and it bobs back along its length.
         var (box, isAcross) = (arrow.CanvasRect, MathF.Abs(MathF.Sin(float.DegreesToRadians(arrow.Rotation))) > 0.5f);
         var (edge, bob) = (box.Width * 0.1f, box.Width * 0.2f);
-        return
-        [
-            .. table.CardsController.PlayedCardsOnTable.Select(view => (SOUTH, $"the played {view.Card}", view.CanvasRect)),
-            .. table.TableTopController.DirectionBadges.Badges.Select(badge => (SOUTH, $"the disc {badge.Text}", badge.CanvasRect)),
-            (SOUTH, "the arrow", box.Inset(isAcross ? new Insets(-edge, -edge - bob) : new Insets(-edge - bob, -edge))),
-        ];
+        return [.. Compass(), (SOUTH, "the arrow", box.Inset(isAcross ? new Insets(-edge, -edge - bob) : new Insets(-edge - bob, -edge)))];
     }
 
     [Fact]
