@@ -154,6 +154,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Where Texas signs off, a transfer and then game shows some interest in slam: opener takes it up with a maximum and a fitting
+    // honour, or four good trumps, and with a minimum or two small trumps leaves it in game.
+    [InlineData("1N P 2H P 2S P 4S P", "K4.J85.AQT.AK975", "4N")]
+    [InlineData("1N P 2D P 2H P 4H P", "9542.AKQ6.AT3.Q5", "4N")]
+    [InlineData("1N P 2H P 2S P 4S P", "84.A653.AT3.AK42", "P")]
+    [InlineData("1N P 2D P 2H P 4H P", "KQ5.T7.AJ85.AQ64", "P")]
+    public void Opener_answers_a_transfer_and_game_by_his_maximum_and_his_fit(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     [InlineData("1N P 2C P 2D P")]
     [InlineData("1N P 2C P 2H P")]
     [InlineData("1N P 2C P 2S P")]
