@@ -154,6 +154,17 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opposite a strong notrump, a good six-card minor makes up for a few high cards: 13 points and six diamonds ask for a maximum,
+    // which makes 6NT on the suit's tricks; 12 points settle for game.
+    [InlineData("QJ.63.AQJ952.K43", "4N")]
+    [InlineData("983.5.AKQJ73.K86", "4N")]
+    [InlineData("A87.J5.AK7432.T9", "3N")]
+    public void A_long_minor_opposite_notrump_asks_for_a_maximum(string hand, string call)
+    {
+        Bids(call, "1N P", hand, All);
+    }
+
+    [Theory]
     // Where Texas signs off, a transfer and then game shows some interest in slam: opener takes it up with a maximum and a fitting
     // honour, or four good trumps, and with a minimum or two small trumps leaves it in game.
     [InlineData("1N P 2H P 2S P 4S P", "K4.J85.AQT.AK975", "4N")]
