@@ -154,6 +154,20 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opposite a single raise, a hand that makes slam only if partner has a maximum shows its cheapest control; one that cannot
+    // make slam bids game...
+    [InlineData("1S P 2S P", "AQJ43.AK8.4.KQ42", "4C")]
+    [InlineData("1S P 2S P", "AQJ43.AK8.4.QJ42", "4S")]
+    // ...and the raiser, who alone knows, asks for key cards with a maximum that holds one, and signs off with less.
+    [InlineData("1S P 2S P 4C P", "K76.962.AQ932.J6", "4N")]
+    [InlineData("1S P 2S P 4C P", "K76.962.Q9432.J6", "4S")]
+    [InlineData("1H P 2H P 4D P", "T82.JT8.K52.KQ86", "4H")]
+    public void A_single_raise_leaves_room_for_a_slam_try_and_a_maximum_takes_it_up(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // Opposite a strong notrump, a good six-card minor makes up for a few high cards: 13 points and six diamonds ask for a maximum,
     // which makes 6NT on the suit's tricks; 12 points settle for game.
     [InlineData("QJ.63.AQJ952.K43", "4N")]

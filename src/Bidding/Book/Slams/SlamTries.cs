@@ -26,6 +26,7 @@ internal static class SlamTries
             }
 
             ControlBids.Add(t);
+            ControlBids.AfterSingleRaise(t, suit);
         }
 
         if (IsAfterNotrump(t) && !t.Card.IsSimple && t.Contract.Level <= 2)
