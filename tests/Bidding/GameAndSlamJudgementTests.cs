@@ -154,6 +154,43 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opposite a single raise, a hand that makes slam only if partner has a maximum shows its cheapest control; one that cannot
+    // make slam bids game...
+    [InlineData("1S P 2S P", "AQJ43.AK8.4.KQ42", "4C")]
+    [InlineData("1S P 2S P", "AQJ43.AK8.4.QJ42", "4S")]
+    // ...and the raiser, who alone knows, asks for key cards with a maximum that holds one, and signs off with less.
+    [InlineData("1S P 2S P 4C P", "K76.962.AQ932.J6", "4N")]
+    [InlineData("1S P 2S P 4C P", "K76.962.Q9432.J6", "4S")]
+    [InlineData("1H P 2H P 4D P", "T82.JT8.K52.KQ86", "4H")]
+    public void A_single_raise_leaves_room_for_a_slam_try_and_a_maximum_takes_it_up(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
+    // Opposite a strong notrump, a good six-card minor makes up for a few high cards: 13 points and six diamonds ask for a maximum,
+    // which makes 6NT on the suit's tricks; 12 points settle for game.
+    [InlineData("QJ.63.AQJ952.K43", "4N")]
+    [InlineData("983.5.AKQJ73.K86", "4N")]
+    [InlineData("A87.J5.AK7432.T9", "3N")]
+    public void A_long_minor_opposite_notrump_asks_for_a_maximum(string hand, string call)
+    {
+        Bids(call, "1N P", hand, All);
+    }
+
+    [Theory]
+    // Where Texas signs off, a transfer and then game shows some interest in slam: opener takes it up with a maximum and a fitting
+    // honour, or four good trumps, and with a minimum or two small trumps leaves it in game.
+    [InlineData("1N P 2H P 2S P 4S P", "K4.J85.AQT.AK975", "4N")]
+    [InlineData("1N P 2D P 2H P 4H P", "9542.AKQ6.AT3.Q5", "4N")]
+    [InlineData("1N P 2H P 2S P 4S P", "84.A653.AT3.AK42", "P")]
+    [InlineData("1N P 2D P 2H P 4H P", "KQ5.T7.AJ85.AQ64", "P")]
+    public void Opener_answers_a_transfer_and_game_by_his_maximum_and_his_fit(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     [InlineData("1N P 2C P 2D P")]
     [InlineData("1N P 2C P 2H P")]
     [InlineData("1N P 2C P 2S P")]

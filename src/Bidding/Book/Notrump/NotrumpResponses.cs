@@ -78,5 +78,6 @@ internal static class NotrumpResponses
             next.Close();
         });
         SlamTries.Quantitative(t, AnyHand);
+        SlamTries.QuantitativeWithLongMinor(t);
     }
 }

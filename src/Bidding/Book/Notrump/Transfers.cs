@@ -65,6 +65,18 @@ internal static class Transfers
         t.Bid(major.At(2), "To play: a weak hand with five or more #", hands & Hcp(0, game - 3), Forcing.SignOff);
     }
 
+    /// <summary>
+    /// A fitting honour or three trumps, with a maximum or a minimum that the fit makes worth one, takes up partner's hint; anything
+    /// less stays in game.
+    /// </summary>
+    private static void AnswerSlamInterest(Turn t, Strain major)
+    {
+        var fit = Length(major, 3) | Length(major, 2) & Honours(major, top => top > 0);
+        Blackwood.Ask(t, major, fit & (Hcp(t.Me.MiddleHcp) | Support(major, t.Me.Middle + 1)));
+        t.Pass("A minimum, or no fit to spare: declines the slam try", AnyHand);
+        t.Close();
+    }
+
     private static void Accept(Turn t, Strain major)
     {
         if (t.Contract.Level == 2 && !t.Card.IsSimple)
@@ -81,9 +93,20 @@ internal static class Transfers
         var low = t.Contract.Level == 2;
         var (game, slam) = (NotrumpResponses.Game(t) - (low ? 0 : 1), NotrumpResponses.Slam(t));
         var (five, six) = (Exactly(major, 5), Length(major, 6));
-        // Where Texas is played, it would have signed off with no more than game values.
-        var sixForGame = t.Card.IsSimple ? "Six or more #, and enough for game" : "Six or more #, and some interest in slam";
-        t.Bid(major.Game(), sixForGame, six & Points(game, slam - 1)).Judged();
+        if (t.Card.IsSimple || !low)
+        {
+            t.Bid(major.Game(), t.Card.IsSimple ? "Six or more #, and enough for game" : "Six or more #, and some interest in slam",
+                six & Points(game, slam - 1)).Judged();
+        }
+        else
+        {
+            // Texas would have signed off with no more than game values, so this way round shows more, and opener may take it further.
+            // Over 2NT the weakest hands also come this way, to play in game, so there the call keeps its wide range.
+            t.Bid(major.Game(), "Six or more #, and some interest in slam", six & Points(slam - 4, slam - 1)).Judged()
+                .Then(next => AnswerSlamInterest(next, major));
+            t.Bid(major.Game(), "Six or more #, and enough for game", six & Points(game, slam - 5)).Judged().Rarely();
+        }
+
         t.Bid(major.At(3), "Six or more #; invites game", six & Points(game - 2, game - 1), Forcing.Invitational).Judged(1);
         foreach (var suit in SuitsBut(major).Where(suit => t.Cheapest(suit).Level == 3 || suit.IsMajor()))
         {

@@ -18,4 +18,34 @@ internal static class ControlBids
             t.Bid(call, text, Control(call.Strain) & extras, Forcing.Game);
         }
     }
+
+    /// <summary>
+    /// Opposite a single raise, a short-suited hand that makes slam only if partner has a maximum shows its cheapest control at the
+    /// four level; partner, who alone knows whether he has it, takes charge with a maximum that holds a key card, and signs off without.
+    /// </summary>
+    public static void AfterSingleRaise(Turn t, Strain trumps)
+    {
+        var raisedOnce = t.Position.Opening == trumps.At(1) && t.Position.Opener == t.Position.Seat && t.PartnersCall == trumps.At(2)
+            && t.Mine.Actions == 1 && t.Partners.Actions == 1 && !t.Contested;
+        if (t.Card.IsSimple || !trumps.IsMajor() || !raisedOnce || t.Partner.Max > 11)
+        {
+            return;
+        }
+
+        // Partner's few high cards make a slam only where a shortness lets them all count: a flatter hand bids game.
+        var (slam, shortness) = (SlamTries.Small(t), Some(SuitsBut(trumps), suit => AtMost(suit, 1)));
+        var opposite = Support(trumps, slam + 1 - t.Partner.Max, slam - 1 - t.Partner.Min) & shortness;
+        foreach (var suit in SuitsBut(trumps).Where(suit => suit.At(4) < trumps.Game()).OrderBy(suit => suit))
+        {
+            const string text = "!Slam try: the ace, the king or shortness in #; asks partner to go on with a maximum";
+            t.Bid(suit.At(4), text, Control(suit) & opposite, Forcing.OneRound).Agreeing(trumps).Then(next => AnswerSlamTry(next, trumps));
+        }
+    }
+
+    private static void AnswerSlamTry(Turn t, Strain trumps)
+    {
+        Blackwood.Ask(t, trumps, Support(trumps, t.Me.Middle + 1) & KeyCards(trumps, 1, 5));
+        t.Bid(trumps.Game(), "A minimum: declines the slam try", AnyHand, Forcing.SignOff);
+        t.Close();
+    }
 }

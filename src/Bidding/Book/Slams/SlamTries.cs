@@ -26,6 +26,7 @@ internal static class SlamTries
             }
 
             ControlBids.Add(t);
+            ControlBids.AfterSingleRaise(t, suit);
         }
 
         if (IsAfterNotrump(t) && !t.Card.IsSimple && t.Contract.Level <= 2)
@@ -70,8 +71,18 @@ internal static class SlamTries
     public static void Quantitative(Turn t, Condition shape)
     {
         var slam = SmallInNotrump - t.HcpOpposite;
-        var spread = Math.Clamp(t.Partner.MaxHcp - t.HcpOpposite, 1, 2);
-        t.Bid("4N", "Quantitative: invites 6NT", Hcp(slam - spread, slam - 1) & shape, Forcing.Invitational).Judged(3).Then(Decide);
+        t.Bid("4N", "Quantitative: invites 6NT", Hcp(slam - Spread(t), slam - 1) & shape, Forcing.Invitational).Judged(3).Then(Decide);
+    }
+
+    /// <summary>
+    /// Opposite a notrump opening, a good six-card minor brings its tricks to notrump and makes up for a few missing high cards, so
+    /// it asks for a maximum a little sooner.
+    /// </summary>
+    public static void QuantitativeWithLongMinor(Turn t)
+    {
+        var least = SmallInNotrump - t.HcpOpposite - Spread(t);
+        var minor = Some(Minors, minor => Length(minor, 6) & Good(minor));
+        t.Bid("4N", "Quantitative: invites 6NT", Hcp(least - 3, least - 1) & minor, Forcing.Invitational).Then(Decide);
     }
 
     /// <summary>
@@ -80,6 +91,9 @@ internal static class SlamTries
     /// </summary>
     private static Condition NoSuitSlam(Turn t) =>
         Each(Suits, suit => AtMost(suit, 7)) & If(t.Mine.Actions == 0, Each(Majors, major => AtMost(major, 7 - t.Partner.Least(major))));
+
+    /// <summary>The high cards below the slam's count with which a quantitative 4NT asks for partner's maximum.</summary>
+    private static int Spread(Turn t) => Math.Clamp(t.Partner.MaxHcp - t.HcpOpposite, 1, 2);
 
     private static bool IsInReach(Turn t) =>
         t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small(t) - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
