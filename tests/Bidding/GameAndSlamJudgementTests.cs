@@ -27,6 +27,26 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opener's support double shows three trumps, so four of responder's make a fit: a minimum goes back to the major at the two
+    // level rather than guessing at notrump, unless a long second suit or a balanced hand with their suit stopped says more.
+    [InlineData("1C P 1S 2H X P", "K842.Q42.K974.93", "2S")]
+    [InlineData("1C P 1H 2D X P", "AJ72.T864.QT7.42", "2H")]
+    [InlineData("1C 1D 1S 2D X P", "KJ72.J96.K4.J972", "2S")]
+    [InlineData("P P 1D P 1S 2H X P", "KQJ6.64.T64.QJ98", "2S")]
+    [InlineData("1C P 1H 1S X P", "84.J742.AQJ75.73", "2D")]
+    [InlineData("1C P 1H 1S X P", "KJ4.Q852.J73.942", "1N")]
+    [InlineData("1D P 1H X R P", "KJ4.8652.Q73.J42", "1N")]
+    // With more, responder invites or bids game, in notrump where their suit is stopped; strong trumps of theirs defend.
+    [InlineData("1C P 1S 2H X P", "KJ84.54.AQ73.J32", "3S")]
+    [InlineData("1C P 1S 2H X P", "AQ842.K5.KJ74.93", "4S")]
+    [InlineData("1C P 1S 2H X P", "KJ84.KJ4.A973.93", "3N")]
+    [InlineData("1C P 1S 2H X P", "KQ84.KJT9.973.93", "P")]
+    public void Responder_answers_a_support_double_by_strength(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // Opener's cheapest rebid of his suit when partner's negative double forces him says that he has no more than a minimum.
     [InlineData("1S 2H X P 2S")]
     [InlineData("P P 1S 2H X P 2S")]
