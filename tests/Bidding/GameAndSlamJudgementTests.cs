@@ -47,6 +47,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // A hand that no rule fits makes the nearest call, but never a game or slam that it is too weak for while a pass is there:
+    // partner cannot take back an overbid game.
+    [InlineData(Robots.Sayc, 3, "1C 1D 1H 2D 3C P P 3D 4C P", "J54.AJ94.K95.J62")]
+    [InlineData(Robots.TwoOverOne, 3, "1C 1D 1H 2D 3C P P 3D 4C P", "J54.AJ94.K95.J62")]
+    [InlineData(Robots.Sayc, 3, "P P 1N P 3D P 3N 4C X", "QT94.A83.J9.T875")]
+    [InlineData(Robots.Simple, 0, "P 1D 2D P 3C P 3D P 3N P 4C X", "Q9.86.QJT2.J6542")]
+    public void A_hand_that_no_rule_fits_bids_no_game_that_it_is_too_weak_for(int system, int vulnerability, string auction, string hand)
+    {
+        Assert.Equal("P", Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
+    }
+
+    [Theory]
     // Opener's cheapest rebid of his suit when partner's negative double forces him says that he has no more than a minimum.
     [InlineData("1S 2H X P 2S")]
     [InlineData("P P 1S 2H X P 2S")]
