@@ -42,6 +42,38 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opener's support double shows three trumps, so four of responder's make a fit: a minimum goes back to the major at the two
+    // level rather than guessing at notrump, unless a long second suit or a balanced hand with their suit stopped says more.
+    [InlineData("1C P 1S 2H X P", "K842.Q42.K974.93", "2S")]
+    [InlineData("1C P 1H 2D X P", "AJ72.T864.QT7.42", "2H")]
+    [InlineData("1C 1D 1S 2D X P", "KJ72.J96.K4.J972", "2S")]
+    [InlineData("P P 1D P 1S 2H X P", "KQJ6.64.T64.QJ98", "2S")]
+    [InlineData("1C P 1H 1S X P", "84.J742.AQJ75.73", "2D")]
+    [InlineData("1C P 1H 1S X P", "KJ4.Q852.J73.942", "1N")]
+    [InlineData("1D P 1H X R P", "KJ4.8652.Q73.J42", "1N")]
+    // With more, responder invites or bids game, in notrump where their suit is stopped; strong trumps of theirs defend.
+    [InlineData("1C P 1S 2H X P", "KJ84.54.AQ73.J32", "3S")]
+    [InlineData("1C P 1S 2H X P", "AQ842.K5.KJ74.93", "4S")]
+    [InlineData("1C P 1S 2H X P", "KJ84.KJ4.A973.93", "3N")]
+    [InlineData("1C P 1S 2H X P", "KQ84.KJT9.973.93", "P")]
+    public void Responder_answers_a_support_double_by_strength(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
+    // A hand that no rule fits makes the nearest call, but never a game or slam that it is too weak for while a pass is there:
+    // partner cannot take back an overbid game.
+    [InlineData(Robots.Sayc, 3, "1C 1D 1H 2D 3C P P 3D 4C P", "J54.AJ94.K95.J62")]
+    [InlineData(Robots.TwoOverOne, 3, "1C 1D 1H 2D 3C P P 3D 4C P", "J54.AJ94.K95.J62")]
+    [InlineData(Robots.Sayc, 3, "P P 1N P 3D P 3N 4C X", "QT94.A83.J9.T875")]
+    [InlineData(Robots.Simple, 0, "P 1D 2D P 3C P 3D P 3N P 4C X", "Q9.86.QJT2.J6542")]
+    public void A_hand_that_no_rule_fits_bids_no_game_that_it_is_too_weak_for(int system, int vulnerability, string auction, string hand)
+    {
+        Assert.Equal("P", Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
+    }
+
+    [Theory]
     // Opener's cheapest rebid of his suit when partner's negative double forces him says that he has no more than a minimum.
     [InlineData("1S 2H X P 2S")]
     [InlineData("P P 1S 2H X P 2S")]

@@ -46,6 +46,14 @@ internal readonly record struct Bounds(Vector256<byte> Low, Vector256<byte> High
         return Vector256.Sum(weighed);
     }
 
+    /// <summary>By how many points, summed over the measures of strength, the hand falls short of these bounds' floors.</summary>
+    public int Shortfall(in Profile hand)
+    {
+        var gaps = Vector256.SubtractSaturate(Low, hand.Values) & Strength;
+        var (first, last) = Vector256.Widen(gaps);
+        return Vector256.Sum(first + last);
+    }
+
     /// <summary>
     /// How far a hand inside these bounds lies above their floor: the least that it must lose, counted as in <see cref="Miss"/>,
     /// to fall below them. A measure without a floor does not count.

@@ -68,6 +68,20 @@ internal readonly struct Condition
         return least;
     }
 
+    /// <summary>Whether every kind asks for more strength than the hand has.</summary>
+    public bool IsTooStrongFor(in Profile hand)
+    {
+        foreach (ref readonly var kind in Kinds)
+        {
+            if (kind.Shortfall(hand) == 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static Condition Cross(ReadOnlySpan<Bounds> left, ReadOnlySpan<Bounds> right)
     {
         Span<Bounds> both = stackalloc Bounds[left.Length * right.Length];

@@ -34,13 +34,20 @@ internal sealed class RuleList(Rule[] rules)
     /// <summary>The first rule that fits, or else the smallest lie.</summary>
     public Rule Choose(in Profile hand) => FirstFitting(hand) ?? Nearest(hand);
 
+    /// <summary>
+    /// A game or slam bid on less than it needs is a lie that partner cannot undo, so any other call, even one on the wrong shape,
+    /// is a smaller lie than it.
+    /// </summary>
+    private const int OverbiddingGame = 200;
+
     private Rule Nearest(in Profile hand)
     {
         var (nearest, least) = (rules[0], int.MaxValue);
         foreach (var rule in rules)
         {
             var miss = rule.Hands.Miss(hand);
-            var cost = miss + (rule.Admits(hand) ? 0 : 40) + (rule.IsArtificial ? 2 : 0);
+            var cost = miss + (rule.Admits(hand) ? 0 : 40) + (rule.IsArtificial ? 2 : 0)
+                + (rule.Call.IsGame && rule.Hands.IsTooStrongFor(hand) ? OverbiddingGame : 0);
             (nearest, least) = cost < least ? (rule, cost) : (nearest, least);
         }
 

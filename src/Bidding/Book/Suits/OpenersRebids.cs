@@ -84,8 +84,44 @@ internal static class OpenersRebids
         {
             var call = t.Doubled ? Call.Redouble : t.Overcalled && t.Contract.IsSuit ? Call.Double : Call.None;
             t.Bid(call, $"!Support {(t.Doubled ? "redouble" : "double")}: exactly three {responded.Name()}",
-                Exactly(responded, 3), Forcing.OneRound);
+                Exactly(responded, 3), Forcing.OneRound).Then(next => AnswerSupport(next, responded));
         }
+    }
+
+    /// <summary>
+    /// Responder counts on an opening with three trumps: four of them make a fit to play in. A minimum goes back to the major, or to a
+    /// long second suit or notrump where the major is thin; a stronger hand invites or bids game; only strong trumps of theirs pass.
+    /// </summary>
+    private static void AnswerSupport(Turn t, Strain major)
+    {
+        const int opening = 12, game = Games.Major - opening, notrumpGame = 24 - opening;
+        var theirs = t.TheirSuits is [var suit] ? suit : (Strain?)null;
+        var (cheapest, jump) = (t.Cheapest(major), t.Jump(major));
+        t.Bid(major.Game(), "Enough for game opposite three-card support", Length(major, 5) & Points(game)).Judged(2);
+        t.Bid("3N", "Enough for game in notrump, with their suit stopped", t.Stoppers & SemiBalanced & Hcp(notrumpGame)).Judged(2, reach: 0);
+        t.Bid(major.Game(), "Enough for game opposite three-card support", Length(major, 4) & Points(game)).Judged(2);
+        if (jump.Level == 3)
+        {
+            t.Bid(jump, "Invites game opposite three-card support", Length(major, 4) & Points(game - 2, game - 1), Forcing.Invitational)
+                .Judged(1);
+        }
+
+        if (theirs is { } overcall)
+        {
+            t.Pass("Defends for a penalty: length and strength in their suit", Length(overcall, 4) & Good(overcall) & Length(major, 4, 4))
+                .Judged();
+        }
+
+        var minimum = Points(0, game - 3);
+        t.Bid(cheapest, "Back to #: a minimum, with a fair suit", (Length(major, 5) | Fair(major)) & minimum);
+        foreach (var other in SuitsDownward.Where(other => t.IsUnbid(other) && t.Cheapest(other) < cheapest))
+        {
+            t.Bid(t.Cheapest(other), "Natural: a minimum with five or more #", Length(other, 5) & Length(major, 4, 4) & minimum);
+        }
+
+        t.Bid(t.Cheapest(Notrump).Level == 1 ? t.Cheapest(Notrump) : Call.None,
+            theirs is null ? "A balanced minimum" : "A balanced minimum, with their suit stopped", t.Stoppers & Balanced & minimum);
+        t.Bid(cheapest, "Back to #: a minimum", minimum).Judged(1).Capped();
     }
 
     private static void Raise(Turn t, Strain suit)
