@@ -42,7 +42,8 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
                 continue;
             }
 
-            var latitude = reading == Reading.Promised ? rules[rank].Latitude : 0;
+            // What the seat's own judgement may stretch, not the latitude that partner allows when imagining its hands.
+            var latitude = reading == Reading.Promised ? rules[rank].Reach : 0;
             var denied = reading switch
             {
                 Reading.Denying => rules[..rank],

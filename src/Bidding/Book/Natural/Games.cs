@@ -34,7 +34,8 @@ internal static class Games
         }
     }
 
-    public static void InNotrump(Turn t)
+    /// <param name="slam">The high cards from which the slam rules written before take over, where there are any.</param>
+    public static void InNotrump(Turn t, int? slam)
     {
         var needed = t.GameForced ? 0 : Math.Min(NotrumpHcp(t) - t.HcpOpposite, t.Invited ? t.Me.MiddleHcp : 37);
         if (t.Agreed?.IsMajor() == true)
@@ -47,7 +48,7 @@ internal static class Games
             ? NoHand
             : t.Contract.Level >= 3 ? AnyHand : Each(Suits, suit => Guard(t, suit));
         // Imagined play flatters a thin notrump game, so judgement never reaches for it below the count, though it may stop short.
-        t.Bid("3N", text, Hcp(needed) & t.Stoppers & shape).Judged(4, reach: 0);
+        t.Bid("3N", text, Hcp(needed, (slam ?? Feature.Limit + 1) - 1) & t.Stoppers & shape).Judged(4, reach: 0);
     }
 
     public static void InAMinor(Turn t)

@@ -61,8 +61,7 @@ internal static class NaturalBidding
         NewSuits.TowardGame(t, Majors, AnyHand);
         NewSuits.TowardGame(t, Minors, Points(29 - t.Opposite) & Unbalanced);
         NewSuits.TowardSlam(t);
-        SlamTries.InNotrump(t);
-        Games.InNotrump(t);
+        Games.InNotrump(t, SlamTries.InNotrump(t));
         Games.InAMinor(t);
         NewSuits.TowardGame(t, Minors, AnyHand);
         Games.AskForStopper(t);

@@ -28,7 +28,8 @@ internal static class NotrumpResponses
         Transfers.Jacoby(t);
         Slams(t);
         t.Bid("R", "Our side has most of the points", Hcp(game - 2) & Balanced).Judged(1);
-        t.Bid("3N", "Enough for game; to play", Hcp(Slam(t) - 4, Slam(t) - 3) & NoFiveCardMajor, Forcing.SignOff).Judged(1);
+        t.Bid("3N", "Enough for game; to play", Hcp(Slam(t) - 4, Slam(t) - 3) & NoFiveCardMajor, Forcing.SignOff).Judged(1)
+            .Capped();
         t.Bid("3N", "Enough for game; to play", (Hcp(game, Slam(t) - 3) | promising) & NoFiveCardMajor, Forcing.SignOff);
         foreach (var minor in Minors)
         {
@@ -50,7 +51,8 @@ internal static class NotrumpResponses
         Stayman.Ask(t, game);
         Transfers.Jacoby(t);
         Slams(t);
-        t.Bid("3N", "Enough for game; to play", Hcp(game, Slam(t) - 2), Forcing.SignOff).Judged();
+        // Below the count the imagined deals flatter a thin game, and above it the slam bids take over.
+        t.Bid("3N", "Enough for game; to play", Hcp(game, Slam(t) - 2), Forcing.SignOff).Judged(2, reach: 0).Capped();
         t.Pass("Too weak for game", Hcp(0, game - 1)).Judged(1);
         t.Close();
     }

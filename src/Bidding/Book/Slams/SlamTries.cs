@@ -39,17 +39,20 @@ internal static class SlamTries
         }
     }
 
-    /// <summary>Slam on high cards alone, once there is no suit left to show.</summary>
-    public static void InNotrump(Turn t)
+    /// <summary>Slam on high cards alone, once there is no suit left to show: the least high cards that bid or try for it, if any.</summary>
+    public static int? InNotrump(Turn t)
     {
-        if (IsInReach(t) && (!t.GameForced || t.Contract.Level >= 3 || IsAfterNotrump(t)))
+        if (!IsInReach(t) || (t.GameForced && t.Contract.Level < 3 && !IsAfterNotrump(t)))
         {
-            var shape = t.Stoppers & NoSuitSlam(t);
-            t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & shape).Judged(1);
-            t.Bid("6N", "Enough for a small slam in notrump", Hcp(SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite) & shape)
-                .Judged(3);
-            Quantitative(t, Only(IsAfterNotrump(t) && !t.HasRuleFor("4N"), SemiBalanced));
+            return null;
         }
+
+        var (shape, slam) = (t.Stoppers & NoSuitSlam(t), SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite);
+        t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & shape).Judged(1);
+        t.Bid("6N", "Enough for a small slam in notrump", Hcp(slam) & shape).Judged(3);
+        var quantitative = IsAfterNotrump(t) && !t.HasRuleFor("4N");
+        Quantitative(t, Only(quantitative, SemiBalanced));
+        return quantitative ? Math.Min(slam, SmallInNotrump - t.HcpOpposite - Spread(t)) : slam;
     }
 
     /// <summary>A player may ask where no robot would, and still gets the answer.</summary>

@@ -229,7 +229,9 @@ internal static class OpenersRebids
                 Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, MinimumRaise(t, responded)))
                 .Judged(1).Capped().Rarely();
             t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid & Unbalanced).Judged(1).Capped().Rarely();
-            t.Bid("1N", "A minimum, usually balanced", Hcp(0, t.Card.NotrumpRebid.High)).Judged(1).Capped().Rarely();
+            // The light openings all have a five-card suit to rebid, so the fallback 1NT keeps the notrump rebid's range.
+            var (least, most) = t.Card.NotrumpRebid;
+            t.Bid("1N", "A minimum, usually balanced", Hcp(least, most)).Judged(1, reach: 0).Capped().Rarely();
             t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid).Judged(1).Capped().Rarely();
         }
     }
