@@ -137,7 +137,7 @@ public sealed class CardTouchTests : IDisposable
 
         _game.Wait(1.05f);
         Assert.Contains(_game.Platform.Sounds, sound => sound.Contains("slam-hit"));
-        Assert.Equal((Vector3.Zero, 0.7f, true), (ace.LocalPosition, ace.Scale, ace.IsFaceUp));
+        Assert.Equal((Vector3.Zero, CardFlight.PlayedScale, true), (ace.LocalPosition, ace.Scale, ace.IsFaceUp));
     }
 
     [Fact]

@@ -9,6 +9,9 @@ public static class CardArt
 
     public static readonly Vector2 Size = new(270, 380);
 
+    /// <summary>How tall a rank in a face's corner is drawn, in the units of <see cref="Size"/>: the height of its capitals.</summary>
+    public const float IndexHeight = 64;
+
     private const string DefaultBack = "backs/nimble-bridge";
 
     private static readonly Color Edge = Color.Hex("#B9AE98");

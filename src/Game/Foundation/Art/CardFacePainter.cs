@@ -29,7 +29,7 @@ internal sealed class CardFacePainter(SKCanvas canvas, DeckStyle style, CardSuit
 
     private void PaintIndex(string rank, float x, float rankTop, float signMiddle)
     {
-        var box = SKRect.Create(x - 33, rankTop, 66, 64);
+        var box = SKRect.Create(x - 33, rankTop, 66, CardArt.IndexHeight);
         if (rank == "J")
         {
             PaintJ(box);

@@ -3,7 +3,8 @@ namespace NimbleBridge.Table;
 /// <summary>One card's way from its hand to the table: it lifts, turns, now and then spins, lands and slides a little.</summary>
 internal sealed class CardFlight(CardView view, Direction seat, int order, bool isDummy, bool isSwiped)
 {
-    public const float PlayedScale = 0.7f;
+    /// <summary>A played card's size on the table: at 1280x800 its index stands 22 pixels tall.</summary>
+    public const float PlayedScale = 0.76f;
     public const int TableOrder = 31;
 
     private const float Time = 0.4f;

@@ -113,7 +113,10 @@ public class CardView : Node
 
     /// <summary>Moves the card one unit towards the middle of the table, or back to where it rests.</summary>
     public void Highlight(bool highlight, bool isNorth) =>
-        this.MoveTo(_rest.Position + new Vector2(0, !highlight ? 0 : isNorth ? -1 : 1), AnimTime);
+        this.MoveTo(_rest.Position + new Vector2(0, highlight ? Rise(isNorth) : 0), AnimTime);
+
+    /// <summary>How far a card that may be played stands raised in its row, towards the trick.</summary>
+    public static float Rise(bool isNorth) => isNorth ? -1 : 1;
 
     /// <summary>Sets the drawing order. While orders are locked, one that isn't forced waits until the lock ends.</summary>
     public void SetRendererSortingOrder(int order, bool force = false)

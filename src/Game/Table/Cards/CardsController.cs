@@ -13,7 +13,7 @@ public sealed class CardsController : Node
     private readonly PlayedCardPile _pile = new();
     private readonly TurnNotice _turnNotice;
     private readonly Node _tableTop;
-    private readonly Dictionary<(Direction, bool), (HandLayout Key, Rect? Bounds)> _handBounds = [];
+    private readonly Dictionary<(Direction, bool, float), (HandLayout Key, Rect? Bounds)> _handBounds = [];
     private InteractiveCardView? _lastSelectedCard;
 
     /// <param name="tableTop">What shakes when a card is slammed.</param>
@@ -32,7 +32,8 @@ public sealed class CardsController : Node
             [Direction.WEST] = CardsContainer.Add(new PlayerCards(TrickArea[Direction.WEST])),
         };
         Arranger = new CardArranger(registry, PlayerCards);
-        TrickArea.HandAt = HandAt;
+        TrickArea.HandAt = (seat, asDummy) => HandAt(seat, asDummy, rise: 0);
+        TrickArea.RaisedHandAt = seat => Interactive(seat) is { } cards ? HandAt(seat, asDummy: false, CardView.Rise(cards == _north)) : null;
 
         _north.CardSelected += view => OnCardSelected(view, NorthCardSelected, partner: Direction.SOUTH);
         _south.CardSelected += view => OnCardSelected(view, SouthCardSelected, partner: Direction.NORTH);
@@ -121,7 +122,7 @@ public sealed class CardsController : Node
     }
 
     /// <summary>Where a seat's hand lies as laid out now, or as it will lie once it goes down as dummy.</summary>
-    private Rect? HandAt(Direction seat, bool asDummy)
+    private Rect? HandAt(Direction seat, bool asDummy, float rise)
     {
         if (Arranger.Hand is not { } hand)
         {
@@ -137,10 +138,10 @@ public sealed class CardsController : Node
         // Asked every frame while the trick keeps to the room that the hands leave; worked out again only when a layout changes.
         var suits = HandBounds.SuitsOf(hand.GetDealtCards(seat));
         var key = (string.Concat(suits.Select(suit => (int)suit)), place, spread, cards.Position, cards.Scale);
-        if (!_handBounds.TryGetValue((seat, asDummy), out var known) || known.Key != key)
+        if (!_handBounds.TryGetValue((seat, asDummy, rise), out var known) || known.Key != key)
         {
-            known = (key, HandBounds.Of(cards, place, spread, suits));
-            _handBounds[(seat, asDummy)] = known;
+            known = (key, HandBounds.Of(cards, place, spread, suits, rise));
+            _handBounds[(seat, asDummy, rise)] = known;
         }
 
         return known.Bounds;

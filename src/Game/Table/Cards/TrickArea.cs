@@ -8,7 +8,7 @@ public sealed class TrickArea : Node
     private static readonly Vector2 Reach = new(2.9f, 2.15f);
 
     // A played card, slid in and turned as far as it may be, reaches this far across and along the line to its seat.
-    private static readonly Vector2 CardReach = new(1.26f, 1.53f);
+    private static readonly Vector2 CardReach = new Vector2(1.8f, 2.185f) * CardFlight.PlayedScale;
     private const float BadgeMargin = 0.1f;
     private static readonly Vector2 HuddledReach = Reach with { X = 2.05f };
 
@@ -20,6 +20,9 @@ public sealed class TrickArea : Node
 
     /// <summary>What the replay's arrow at the lead needs beyond the leader's card, in canvas units: its length, gap and bob.</summary>
     private const float LeadArrowRoom = 110;
+
+    /// <summary>How wide the replay's arrow at the lead stands across the line it points along, with its outline, in canvas units.</summary>
+    public const float LeadArrowWidth = 80;
 
     /// <summary>How far a seat's disc reaches from its middle at its largest, in canvas units at a growth of 1.</summary>
     private const float BadgeReach = 63;
@@ -49,6 +52,9 @@ public sealed class TrickArea : Node
     /// </summary>
     public Func<Direction, bool, Rect?> HandAt { get; set; } = (_, _) => null;
 
+    /// <summary>Where North's or South's hand lies with every card raised towards the trick, as for the player to choose from.</summary>
+    public Func<Direction, Rect?> RaisedHandAt { get; set; } = _ => null;
+
     /// <summary>
     /// Both side hands lie open, as in a replay: the trick stands in the room that the four hands leave, as large as that room
     /// allows with the arrow at the lead beyond its cards.
@@ -69,10 +75,16 @@ public sealed class TrickArea : Node
     /// </summary>
     public bool LeavesRoom { get; private set; } = true;
 
-    /// <summary>Whether the discs stand above and below the trick, for side hands that leave it too little width beside it.</summary>
-    public bool IsNarrow { get; private set; }
+    /// <summary>Where the discs stand: of the ways that the room the hands leave allows, the one that lets the trick be largest.</summary>
+    public DiscPlaces Discs { get; private set; }
 
     public Node this[Direction seat] => _restingPoints[(int)seat];
+
+    /// <summary>
+    /// Whether the replay's arrow at the lead stands beside the outer end of the leader's card rather than beyond it: so it does
+    /// while the discs stand beside the trick, for hands that leave no room beyond the card.
+    /// </summary>
+    public bool PointsFromBeside => Discs == DiscPlaces.Beside;
 
     /// <summary>The unit vector from the middle of the table towards a seat.</summary>
     public static Vector2 Outward(Direction seat) => seat switch
@@ -92,14 +104,14 @@ public sealed class TrickArea : Node
     /// <param name="radius">The badge's, in the area's units.</param>
     public static Vector2 BadgePoint(Direction seat, float radius) => Cornered(seat, CardReach + new Vector2(radius + BadgeMargin));
 
-    /// <summary>
-    /// Where a seat's badge lies in this area as the hands have left it. Between side hands that leave the trick too little
-    /// width for the discs beside North's and South's cards, they stand above North's card and below South's instead.
-    /// </summary>
+    /// <summary>Where a seat's badge lies in this area, as the room that the hands leave has placed the discs.</summary>
     /// <param name="radius">The badge's, in the area's units.</param>
-    public Vector2 BadgePointHere(Direction seat, float radius) => IsNarrow
-        ? Cornered(seat, new Vector2(radius + BadgeMargin, this[Direction.NORTH].Position.Y + CardReach.Y + radius + BadgeMargin))
-        : BadgePoint(seat, radius);
+    public Vector2 BadgePointHere(Direction seat, float radius) => Discs switch
+    {
+        DiscPlaces.AboveAndBelow => Cornered(seat, new Vector2(radius, this[Direction.NORTH].Position.Y + CardReach.Y + radius) + new Vector2(BadgeMargin)),
+        DiscPlaces.Beside => Cornered(seat, new Vector2(this[Direction.EAST].Position.X + CardReach.X + radius, radius) + new Vector2(BadgeMargin)),
+        _ => BadgePoint(seat, radius),
+    };
 
     private static Vector2 Cornered(Direction seat, Vector2 corner) => seat switch
     {
@@ -128,16 +140,23 @@ public sealed class TrickArea : Node
     // The hands are laid out again after the window changes, so the room that they leave is measured once they have been.
     protected override void Update()
     {
-        if (IsFitted && Placement() is var now && now != _fitted)
+        if (Placement() is var now && now != _fitted)
         {
             _fitted = now;
-            FitBetweenHands();
+            if (IsFitted)
+            {
+                FitBetweenHands();
+            }
+            else
+            {
+                PlaceDiscs();
+            }
         }
     }
 
     protected override void OnScreenResized()
     {
-        (_fitted, LeavesRoom, IsNarrow) = (default, true, false);
+        (_fitted, LeavesRoom, Discs) = (default, true, DiscPlaces.Corners);
         var frame = TableFrame.For(World.Screen);
         var (isPortrait, growth) = (World.Screen.IsPortrait, new WideTableFit(frame).Growth);
         var isHuddled = isPortrait && _isBesideOpenHand && !IsBetweenOpenHands;
@@ -161,47 +180,85 @@ public sealed class TrickArea : Node
     private void FitBetweenHands()
     {
         var frame = TableFrame.For(World.Screen);
-        var fit = new CompassFit(
-            Reach: new Vector2(this[Direction.EAST].Position.X, this[Direction.NORTH].Position.Y) * PlayedCardsContainer.Scale,
-            Disc: 2 * BadgeReach * MathF.Sqrt(new WideTableFit(frame).Growth) / frame.Unit,
-            Arrow: IsBetweenOpenHands ? LeadArrowRoom / frame.Unit : 0,
-            Trick: PlayedCardsContainer.Scale);
+        var (fit, natural) = (Fit(frame), new WideTableFit(frame).Growth);
         var rooms = TableRoom.Around(Hand, frame);
-        float scale;
+        (float Scale, DiscPlaces Discs) best;
         Vector2 middle;
         if (IsBetweenOpenHands)
         {
-            var (room, within) = rooms.Select(room => (room, fit.Within(room.Size / 2))).MaxBy(fitted => fitted.Item2);
-            (scale, middle) = (within, room.Center);
+            var (room, chosen) = rooms.Select(room => (room, fit.Best(room.Size / 2, natural))).MaxBy(fitted => fitted.Item2.Scale);
+            (best, middle) = (chosen, room.Center);
         }
         else
         {
-            // At the table only the side hands push the trick; North's and South's hands leave it its height. Above and below
-            // the trick the discs need no more width than two of them.
-            var half = rooms[0].Width / 2;
-            var (beside, aboveAndBelow) = (fit.Across(half), fit.AboveAndBelow(half, HuddledScale));
-            (scale, IsNarrow, middle) = (MathF.Max(beside, aboveAndBelow), aboveAndBelow > beside, new Vector2(rooms[0].Center.X, 0));
+            // At the table the side hands push the trick aside, and it keeps to the height of the middle of the window.
+            var room = rooms[0];
+            (best, middle) = (fit.Best(new Vector2(room.Width / 2, MathF.Min(room.Top, -room.Y)), natural), new Vector2(room.Center.X, 0));
         }
 
-        var natural = IsBetweenOpenHands ? new WideTableFit(frame).Growth : HuddledScale;
-        (Scale, LeavesRoom) = (Math.Clamp(scale, SmallestScale, natural), scale >= SmallestScale);
+        (Scale, Discs, LeavesRoom) = (Math.Clamp(best.Scale, SmallestScale, natural), best.Discs, best.Scale >= SmallestScale);
         Position = middle - (PlayedCardsContainer.Position * Scale);
     }
 
-    /// <summary>The scales at which the trick, with its discs at the corners and the arrow at the lead beyond its cards, fits a room.</summary>
+    /// <summary>
+    /// At a wide table the trick keeps its size and its place, and the discs leave the corners for the trick's sides where the
+    /// cards that the player may choose from, raised towards the trick, would reach them there.
+    /// </summary>
+    private void PlaceDiscs()
+    {
+        var fit = Fit(TableFrame.For(World.Screen));
+        var middle = Position.Y + (PlayedCardsContainer.Position.Y * Scale);
+        var (above, below) = (RaisedHandAt(Direction.NORTH)?.Y - middle, middle - RaisedHandAt(Direction.SOUTH)?.Top);
+        var reach = fit.CornersHeight(Scale);
+        Discs = reach <= (above ?? float.MaxValue) && reach <= (below ?? float.MaxValue) ? DiscPlaces.Corners : DiscPlaces.Beside;
+    }
+
+    private CompassFit Fit(TableFrame frame) => new(
+        Reach: new Vector2(this[Direction.EAST].Position.X, this[Direction.NORTH].Position.Y) * PlayedCardsContainer.Scale,
+        Disc: 2 * BadgeReach * MathF.Sqrt(new WideTableFit(frame).Growth) / frame.Unit,
+        Arrow: IsBetweenOpenHands ? LeadArrowRoom / frame.Unit : 0,
+        ArrowWidth: LeadArrowWidth / frame.Unit,
+        Trick: PlayedCardsContainer.Scale);
+
+    /// <summary>The scales at which the trick, with its discs and the arrow at the lead, fits a room in each way of placing them.</summary>
     /// <param name="Reach">Where East's and North's cards rest, at a scale of 1.</param>
     /// <param name="Disc">A disc's width at its largest, in world units; it does not grow with the trick.</param>
     /// <param name="Arrow">The room that the arrow at the lead needs beyond the leader's card, in world units.</param>
-    private readonly record struct CompassFit(Vector2 Reach, float Disc, float Arrow, float Trick)
+    /// <param name="ArrowWidth">How wide the arrow stands across the line it points along, in world units.</param>
+    private readonly record struct CompassFit(Vector2 Reach, float Disc, float Arrow, float ArrowWidth, float Trick)
     {
-        public float Within(Vector2 half) => MathF.Min(Across(half.X), Along(half.Y));
+        /// <summary>The way of placing the discs that lets the trick be largest, up to its natural size, in a room of this half size.</summary>
+        public (float Scale, DiscPlaces Discs) Best(Vector2 half, float natural) => new[]
+        {
+            (Corners(half), DiscPlaces.Corners),
+            (AboveAndBelow(half), DiscPlaces.AboveAndBelow),
+            (Beside(half), DiscPlaces.Beside),
+        }.Select(way => (MathF.Min(natural, way.Item1), way.Item2)).MaxBy(way => way.Item1);
 
-        public float Across(float half) => Fit(half, Reach.X, CardReach.X);
+        /// <summary>How far the discs at the corners reach from the middle of the trick, up or down, at a scale.</summary>
+        public float CornersHeight(float scale) => (scale * Trick * (CardReach.Y + BadgeMargin)) + Disc;
 
-        public float AboveAndBelow(float half, float natural) =>
-            half >= Disc + BadgeMargin ? MathF.Min(natural, half / (Reach.X + (Trick * CardReach.X))) : 0;
+        // The arrow stands beyond the leader's card.
+        private float Corners(Vector2 half) =>
+            MathF.Min(Fit(half.X, Reach.X, CardReach.X), Fit(half.Y, Reach.Y, CardReach.Y));
 
-        private float Along(float half) => Fit(half, Reach.Y, CardReach.Y);
+        // Two discs wide; the arrow would stand among them, so a replay never places them so.
+        private float AboveAndBelow(Vector2 half) => half.X < Disc + BadgeMargin || Arrow > 0 ? 0 : MathF.Min(
+            half.X / (Reach.X + (Trick * CardReach.X)), (half.Y - Disc) / (Reach.Y + (Trick * (CardReach.Y + BadgeMargin))));
+
+        // Two discs high. The arrow stands beside the outer end of the leader's card, clear of the cards across from it.
+        private float Beside(Vector2 half)
+        {
+            var scale = half.Y < Disc + BadgeMargin ? 0 : MathF.Min(
+                (half.X - Disc) / (Reach.X + (Trick * (CardReach.X + BadgeMargin))), half.Y / (Reach.Y + (Trick * CardReach.Y)));
+            if (Arrow > 0)
+            {
+                scale = MathF.Min(scale, MathF.Min((half.X - Arrow) / (Trick * CardReach.X), (half.Y - Arrow) / (Trick * CardReach.Y)));
+                scale = scale * MathF.Min(Reach.X, Reach.Y) >= ArrowWidth ? scale : 0;
+            }
+
+            return scale;
+        }
 
         private float Fit(float half, float seat, float card) =>
             MathF.Min((half - Arrow) / (seat + (Trick * card)), (half - Disc) / (Trick * (card + BadgeMargin)));

@@ -11,7 +11,8 @@ public static class HandBounds
     public static Rect? Of(PlayerCards seat, IReadOnlyList<CardSuit> suits) => Of(seat, seat.ContainerData, seat.ArrangementData, suits);
 
     /// <summary>The box round every card of the hand as it would lie in a given place and spread.</summary>
-    public static Rect? Of(PlayerCards seat, CardContainerData? place, CardArrangementData? spread, IReadOnlyList<CardSuit> suits)
+    /// <param name="rise">How far every card stands raised from its place in the row, in the hand's units.</param>
+    public static Rect? Of(PlayerCards seat, CardContainerData? place, CardArrangementData? spread, IReadOnlyList<CardSuit> suits, float rise = 0)
     {
         if (place is not { } container || spread is not { } row || suits.Count == 0)
         {
@@ -26,7 +27,7 @@ public static class HandBounds
         {
             foreach (var corner in new[] { half, half * new Vector2(-1, 1), -half, half * new Vector2(1, -1) })
             {
-                var inHand = pose.Position + Turn(corner * pose.Scale, pose.Rotation);
+                var inHand = pose.Position + new Vector2(0, rise) + Turn(corner * pose.Scale, pose.Rotation);
                 var onTable = seat.Position + (seat.Scale * (container.Position + Turn(inHand * container.Scale, container.Rotation)));
                 var point = new Rect(onTable, Vector2.Zero);
                 box = box is { } sofar ? sofar.Union(point) : point;

@@ -19,6 +19,7 @@ public sealed class ReplayController : Node
         _badges = table.TableTopController.DirectionBadges;
         _view = Add(new ReplayView());
         _view.Rooms = () => TableRoom.Around(seat => _cards.TrickArea.HandAt(seat, false), TableFrame.For(World.Screen));
+        _view.PointsFromBeside = () => _cards.TrickArea.PointsFromBeside;
         _view.Next.Clicked += () => (_tricksShown == 0 ? ViewPlay : (Action)StepForward)();
         _view.Previous.Clicked += StepBack;
         _view.Exit.Clicked += () => Exit(isExited: true);

@@ -35,6 +35,9 @@ internal sealed class ReplayView : Node
     /// <summary>The rooms that the hands leave in the middle of the table, in world units, as <see cref="TableRoom"/> gives them.</summary>
     public Func<Rect[]> Rooms { get; set; } = () => [];
 
+    /// <summary>Whether the arrow points at the leader's card from beside its outer end, as the trick has room for it.</summary>
+    public Func<bool> PointsFromBeside { get; set; } = () => false;
+
     /// <summary>Before the first trick the auction stands in the middle, and the step forward starts the play.</summary>
     public void ShowAuction(bool isShown)
     {
@@ -58,10 +61,14 @@ internal sealed class ReplayView : Node
 
         if (_lead is var (card, seat))
         {
-            // The trick leaves the arrow room on the leader's side, between the leader's disc and the next seat's.
+            // The trick leaves the arrow room on the leader's side, between the leader's disc and the next seat's; or, where the
+            // hands leave none there, beside the card's outer end, past the corner disc on the side of the seat that plays next.
             var (rect, outward) = (card.CanvasRect, TrickArea.Outward(seat));
-            _leaderArrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-outward.Y, -outward.X));
-            _leaderArrow.CanvasPosition = rect.Center + (outward * (rect.Size / 2 + new Vector2(ArrowGap)));
+            var (from, at) = PointsFromBeside()
+                ? (TrickArea.Outward(seat.NextPlayer()), outward * (rect.Size / 2 - new Vector2(TrickArea.LeadArrowWidth / 2)))
+                : (outward, Vector2.Zero);
+            _leaderArrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-from.Y, -from.X));
+            _leaderArrow.CanvasPosition = rect.Center + at + (from * (rect.Size / 2 + new Vector2(ArrowGap)));
         }
     }
 

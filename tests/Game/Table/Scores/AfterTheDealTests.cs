@@ -208,6 +208,10 @@ public sealed class AfterTheDealTests : IDisposable
             var onTable = TrickAndCompass();
             Assert.Equal(9, onTable.Count);
             AssertClear(onTable, $"At trick {trick}", 52 - (4 * trick), cardsMayOverlap: true);
+            if ((width, height) == (1280, 800))
+            {
+                AssertReadable(_game.Table.CardsController.PlayedCardsOnTable, $"At trick {trick}");
+            }
             if (trick < 13)
             {
                 _game.Tap("Next");
@@ -244,6 +248,50 @@ public sealed class AfterTheDealTests : IDisposable
         var discs = Compass().FindAll(item => item.Name.StartsWith("the disc", StringComparison.Ordinal));
         Assert.Equal(deal == LongDummies ? 0 : 4, discs.Count);
         AssertClear(discs, "After the deal", 52);
+    }
+
+    /// <summary>
+    /// At a wide table the trick's cards read at a glance, and the seats' discs, the enlarged one of the seat to act too, keep
+    /// clear of the cards that stand raised for the player to choose from, in dummy's hand as in the player's own.
+    /// </summary>
+    [Theory]
+    [InlineData(SOUTH, "4S:P:P:P")]
+    [InlineData(NORTH, "4S:P:P:P")]
+    public void AWideTableKeepsTheTrickReadableAndItsDiscsClearOfRaisedCards(Direction declarer, string auction)
+    {
+        _game.Resize(1280, 800);
+        _game.OpenTable(DealOf(DealFlowTests.NorthDeclares, declarer, auction));
+        _game.PlayUntil(() => _game.IsPlaying);
+        var (turns, fromDummy, seen) = (0, 0, -1);
+        int Held() => Deck.Seats.Sum(seat => _game.CardsOf(seat).Count);
+        while (_game.TricksPlayed < 6)
+        {
+            _game.PlayUntil(() => _game.IsMyCard && Held() != seen);
+            _game.Wait(0.5f);
+            // Before a lead the last trick has been gathered up.
+            var played = _game.Table.CardsController.PlayedCardsOnTable.Take((52 - Held()) % 4).ToList();
+            var when = $"At trick {_game.TricksPlayed + 1}, card {played.Count + 1}";
+            var onTable = Compass().FindAll(item => !item.Name.StartsWith("the played", StringComparison.Ordinal)
+                || played.Any(view => item.Name == $"the played {view.Card}"));
+            AssertClear(onTable, when, seen = Held(), cardsMayOverlap: true);
+            AssertReadable(played, when);
+            var isDummys = _game.CardsOf(NORTH).Any(view => view.IsValidToPlay && view.Y != view.InitialPosition.Y);
+            (turns, fromDummy) = (turns + 1, fromDummy + (isDummys ? 1 : 0));
+        }
+
+        Assert.True(fromDummy > 0, $"None of {turns} turns raised a card of dummy's.");
+    }
+
+    /// <summary>A card's rank in its corner stands at least 22 pixels tall at 1280x800, measured as its face draws it.</summary>
+    private void AssertReadable(IEnumerable<CardView> cards, string when)
+    {
+        var rank = new Vector2(0, CardView.CardHeight * CardArt.IndexHeight / CardArt.Size.Y);
+        float Pixels(CardView view) => view.Descendants().OfType<Picture>().ElementAt(1) is var face
+            ? Vector2.Distance(face.ToCanvas(Vector2.Zero), face.ToCanvas(rank)) * _game.World.Screen.PixelsPerUnit : 0;
+        if (cards.MinBy(Pixels) is { } smallest)
+        {
+            Assert.True(Pixels(smallest) >= 22, $"{when}, {smallest.Card}'s index is {Pixels(smallest):0.0} pixels tall");
+        }
     }
 
     /// <summary>Every item on the table lies in sight, clear of every card still held and of the other items.</summary>
