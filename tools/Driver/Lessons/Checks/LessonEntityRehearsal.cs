@@ -9,8 +9,17 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     private bool _isDealt;
     private bool _reachedGoal = true;
 
+    /// <summary>
+    /// Whether the lesson has given North a hand of its own for its drills. Until then a drill that swaps South's hand leaves North with
+    /// the cards of another deal, which the calls were never meant to fit.
+    /// </summary>
+    private bool _isNorthDealtForDrill;
+
     public int CompetitionDeal { get; init; }
     public bool PlaysBadly { get; init; }
+
+    /// <summary>The system that the robots play, and that the taught calls must agree with.</summary>
+    public BiddingSystem System { get; init; } = BiddingSystem.SimpleSayc;
 
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
@@ -109,6 +118,7 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
 
     private void ChangeHand(Direction seat, string holding)
     {
+        _isNorthDealtForDrill |= seat == Direction.NORTH;
         try
         {
             Hand.ReplaceCards(seat, holding);
@@ -121,7 +131,7 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
         }
     }
 
-    private Bid EnginesCall() => TaughtCalls.EnginesCall(Hand, Hand.Bids);
+    private Bid EnginesCall() => TaughtCalls.EnginesCall(Hand, Hand.Bids, System);
 
     /// <summary>Partner's calls teach as much as the player's own, so the engine must agree with both.</summary>
     /// <param name="accepted">What the lesson takes here, if more than the call itself; none for the engine's own.</param>
@@ -134,12 +144,13 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
 
         var seat = Hand.Dealer.Clockwise(Hand.Bids.Count);
         var isWholeDeal = Deck.Seats.SelectMany(Hand.GetDealtCards).CountBy(LessonNotation.Name).All(card => card.Value == 1);
-        if ((seat == Direction.SOUTH || (seat == Direction.NORTH && isWholeDeal)) && EnginesCall() is var engines)
+        var isJudged = seat == Direction.SOUTH || (seat == Direction.NORTH && (isWholeDeal || _isNorthDealtForDrill));
+        if (isJudged && EnginesCall() is var engines)
         {
             Require(call.Matches(engines), $"the engine calls {BridgeHelpers.GetBid(engines)} with {seat}'s hand");
         }
 
-        if ((accepted ??= [call]).Any() && (seat != Direction.NORTH || isWholeDeal))
+        if ((accepted ??= [call]).Any() && (seat != Direction.NORTH || isJudged))
         {
             Heard?.Invoke(LessonCall.Of(_line, Hand, Hand.Bids, accepted, alsoRight));
         }
