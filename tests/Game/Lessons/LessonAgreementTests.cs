@@ -46,12 +46,11 @@ public sealed class LessonAgreementTests
             LessonAgreement.Disagreements(19, yaml).Select(found => found[(found.LastIndexOf(" in ", StringComparison.Ordinal) + 4)..]));
     }
 
-    /// <summary>A drill that swaps South's hand leaves North another deal's cards until the lesson deals North a hand for it.</summary>
+    /// <summary>A drill that swaps South's hand keeps North's cards, so partner's call is judged on whatever hand North holds.</summary>
     [Theory]
-    [InlineData("", 0)]
+    [InlineData("", 1)]
     [InlineData("ChangeHandByDirection([dir]north,KQT6.AQ84.4.KT92) ", 0)]
-    [InlineData("ChangeHandByDirection([dir]north,J985.K42.8743.Q5) ", 1)]
-    public void Partners_drill_call_is_judged_on_the_hand_the_lesson_deals_partner(string dealsNorth, int found)
+    public void Partners_call_in_a_drill_is_judged_on_the_hand_north_holds(string dealsNorth, int found)
     {
         var yaml = $"""
             deal: N:J985.K42.8743.Q5 A2.JT5.AKJT6.763 KQ74.A763.5.K982 T63.Q98.Q92.AJT4
@@ -61,7 +60,7 @@ public sealed class LessonAgreementTests
               dealer: W
             - call: 1H
             """;
-        Assert.Equal(found, LessonAgreement.Disagreements(53, yaml).Count(text => text.Contains("NORTH")));
+        Assert.Equal(found, LessonAgreement.Disagreements(53, yaml).Count(text => text.Contains("NORTH, after '1D', is taught X")));
     }
 
     private static string FileOf(int index) => File.ReadAllText(Path.Combine(LessonReader.Folder, LessonReader.FileName(index)));

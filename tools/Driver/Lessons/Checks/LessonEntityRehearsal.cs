@@ -9,12 +9,6 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     private bool _isDealt;
     private bool _reachedGoal = true;
 
-    /// <summary>
-    /// Whether the lesson has given North a hand of its own for its drills. Until then a drill that swaps South's hand leaves North with
-    /// the cards of another deal, which the calls were never meant to fit.
-    /// </summary>
-    private bool _isNorthDealtForDrill;
-
     public int CompetitionDeal { get; init; }
     public bool PlaysBadly { get; init; }
 
@@ -118,7 +112,6 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
 
     private void ChangeHand(Direction seat, string holding)
     {
-        _isNorthDealtForDrill |= seat == Direction.NORTH;
         try
         {
             Hand.ReplaceCards(seat, holding);
@@ -142,15 +135,14 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
             return;
         }
 
+        // A drill that swaps South's hand keeps North's cards, and partner's call teaches even though the player never sees them.
         var seat = Hand.Dealer.Clockwise(Hand.Bids.Count);
-        var isWholeDeal = Deck.Seats.SelectMany(Hand.GetDealtCards).CountBy(LessonNotation.Name).All(card => card.Value == 1);
-        var isJudged = seat == Direction.SOUTH || (seat == Direction.NORTH && (isWholeDeal || _isNorthDealtForDrill));
-        if (isJudged && EnginesCall() is var engines)
+        if (BridgeHelpers.GetTeam(seat) == Team.NS && EnginesCall() is var engines)
         {
             Require(call.Matches(engines), $"the engine calls {BridgeHelpers.GetBid(engines)} with {seat}'s hand");
         }
 
-        if ((accepted ??= [call]).Any() && (seat != Direction.NORTH || isJudged))
+        if ((accepted ??= [call]).Any())
         {
             Heard?.Invoke(LessonCall.Of(_line, Hand, Hand.Bids, accepted, alsoRight));
         }
