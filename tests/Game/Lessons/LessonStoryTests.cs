@@ -155,7 +155,7 @@ public sealed class LessonStoryTests
 
             return false;
         });
-        Assert.Equal(["1C:X:P:1D:P:P:P", "1H:P:4H:X:P:P:P", "1S:X:P:2H:P:P:P"], auctions);
+        Assert.Equal(["1C:X:P:1D:P:P:P", "1H:1S:4H:X:P:P:P", "1S:X:P:2H:P:P:P"], auctions);
     }
 
     [Fact]

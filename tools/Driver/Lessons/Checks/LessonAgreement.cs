@@ -3,46 +3,53 @@ using NimbleBridge.Bidding;
 namespace NimbleBridge.Driver;
 
 /// <summary>
-/// Finds the calls where a lesson and the robots part ways: where the engine, with that seat's hand and on the system that the lesson is
-/// played in, would call otherwise than the lesson accepts.
+/// Finds the calls where a lesson and the robots part ways: where the engine, with that seat's hand and on any system that the lesson
+/// can be played in, would call otherwise than the lesson accepts.
 /// </summary>
 public static class LessonAgreement
 {
-    /// <summary>A beginner plays the lessons up to this one on the simple system; after it the map plays them all in SAYC.</summary>
-    private const int LastIndexOnSimpleSystem = 20;
+    /// <summary>
+    /// The lessons up to this one are played in the player's own system, whichever it is; from the next one on the map plays them in SAYC.
+    /// </summary>
+    private const int LastIndexInPlayersSystem = 20;
 
     /// <summary>Partner's calls teach too once the course has a system; before that, they only move the story on.</summary>
     private const int FirstIndexWithSystem = 20;
 
-    public static BiddingSystem SystemOf(int lessonIndex) =>
-        lessonIndex <= LastIndexOnSimpleSystem ? BiddingSystem.SimpleSayc : BiddingSystem.SaycStandard;
+    public static IReadOnlyList<BiddingSystem> SystemsOf(int lessonIndex) => lessonIndex <= LastIndexInPlayersSystem
+        ? [BiddingSystem.SimpleSayc, BiddingSystem.SaycStandard, BiddingSystem.TwoOverOneStandard]
+        : [BiddingSystem.SaycStandard];
 
-    /// <summary>"lesson-16.yaml:38: SOUTH, after '1C:1D:1S', is taught 2H where the robots call X".</summary>
+    /// <summary>"lesson-16.yaml:38: SOUTH, after '1C:1D:1S', is taught 2H where the robots call X in SAYC".</summary>
     public static IReadOnlyList<string> Disagreements(int lessonIndex, string yaml)
     {
-        var (file, system, found) = (LessonReader.FileName(lessonIndex), SystemOf(lessonIndex), new List<string>());
+        var (file, found) = (LessonReader.FileName(lessonIndex), new List<string>());
         // The opponents' calls set the scene, and may be bolder than our robots'.
         var teaching = lessonIndex >= FirstIndexWithSystem ? [Direction.SOUTH, Direction.NORTH] : new[] { Direction.SOUTH };
-        foreach (var call in Calls(lessonIndex, yaml).Where(call => teaching.Contains(call.Seat)))
+        foreach (var system in SystemsOf(lessonIndex))
         {
-            var robots = EnginesCall(call, system);
-            var text = $"{file}:{call.Line}: {call.Seat}, after '{call.Auction}', is taught {Texts(call.Accepted)} where the robots call "
-                + BridgeHelpers.GetBid(robots);
-            if (!call.Allows(robots) && !found.Contains(text))
+            foreach (var call in Calls(lessonIndex, yaml, system).Where(call => teaching.Contains(call.Seat)))
             {
-                found.Add(text);
+                var robots = EnginesCall(call, system);
+                var text = $"{file}:{call.Line}: {call.Seat}, after '{call.Auction}', is taught {Texts(call.Accepted)} where the robots call "
+                    + $"{BridgeHelpers.GetBid(robots)} in {Name(system)}";
+                if (!call.Allows(robots) && !found.Contains(text))
+                {
+                    found.Add(text);
+                }
             }
         }
+
         return found;
     }
 
-    /// <summary>Every call on the lesson's taught road, and in each of its competition's deals.</summary>
-    public static List<LessonCall> Calls(int lessonIndex, string yaml)
+    /// <summary>Every call on the lesson's taught road, and in each of its competition's deals, with the robots playing the system.</summary>
+    public static List<LessonCall> Calls(int lessonIndex, string yaml, BiddingSystem system)
     {
         var calls = new List<LessonCall>();
         if (lessonIndex >= LessonEntityReader.FirstIndex)
         {
-            LessonEntityValidator.Rehearsals(() => LessonEntityReader.Read(lessonIndex, yaml), new(""), heard: calls.Add)
+            LessonEntityValidator.Rehearsals(() => LessonEntityReader.Read(lessonIndex, yaml), new(""), heard: calls.Add, system: system)
                 .ForEach(rehearsal => rehearsal.Run());
         }
         else
@@ -50,9 +57,11 @@ public static class LessonAgreement
             var choices = LessonRehearsal.CountChoices(LessonReader.Read(lessonIndex, yaml));
             for (var choice = 0; choice < choices; choice++)
             {
-                new LessonRehearsal(LessonReader.Read(lessonIndex, yaml), new("")) { Choice = choice, Heard = calls.Add }.Run();
+                new LessonRehearsal(LessonReader.Read(lessonIndex, yaml), new("")) { Choice = choice, Heard = calls.Add, System = system }
+                    .Run();
             }
         }
+
         return calls;
     }
 
@@ -63,6 +72,13 @@ public static class LessonAgreement
         var reply = engine.vantor_bid(call.Holding, call.Auction, (int)call.Vulnerability, (int)call.Dealer);
         return BridgeHelpers.ConvertToBid(reply ?? "P");
     }
+
+    private static string Name(BiddingSystem system) => system switch
+    {
+        BiddingSystem.SaycStandard => "SAYC",
+        BiddingSystem.TwoOverOneStandard => "2/1",
+        _ => "Simple SAYC",
+    };
 
     private static string Texts(IEnumerable<Bid> calls) => string.Join(" or ", calls.Select(BridgeHelpers.GetBid));
 }

@@ -12,6 +12,9 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     public int CompetitionDeal { get; init; }
     public bool PlaysBadly { get; init; }
 
+    /// <summary>The system that the robots play, and that the taught calls must agree with.</summary>
+    public BiddingSystem System { get; init; } = BiddingSystem.SimpleSayc;
+
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
 
@@ -121,7 +124,7 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
         }
     }
 
-    private Bid EnginesCall() => TaughtCalls.EnginesCall(Hand, Hand.Bids);
+    private Bid EnginesCall() => TaughtCalls.EnginesCall(Hand, Hand.Bids, System);
 
     /// <summary>Partner's calls teach as much as the player's own, so the engine must agree with both.</summary>
     /// <param name="accepted">What the lesson takes here, if more than the call itself; none for the engine's own.</param>
@@ -132,14 +135,14 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
             return;
         }
 
+        // A drill that swaps South's hand keeps North's cards, and partner's call teaches even though the player never sees them.
         var seat = Hand.Dealer.Clockwise(Hand.Bids.Count);
-        var isWholeDeal = Deck.Seats.SelectMany(Hand.GetDealtCards).CountBy(LessonNotation.Name).All(card => card.Value == 1);
-        if ((seat == Direction.SOUTH || (seat == Direction.NORTH && isWholeDeal)) && EnginesCall() is var engines)
+        if (BridgeHelpers.GetTeam(seat) == Team.NS && EnginesCall() is var engines)
         {
             Require(call.Matches(engines), $"the engine calls {BridgeHelpers.GetBid(engines)} with {seat}'s hand");
         }
 
-        if ((accepted ??= [call]).Any() && (seat != Direction.NORTH || isWholeDeal))
+        if ((accepted ??= [call]).Any())
         {
             Heard?.Invoke(LessonCall.Of(_line, Hand, Hand.Bids, accepted, alsoRight));
         }

@@ -17,6 +17,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     public int Choice { get; init; }
     public bool PlaysBadly { get; init; }
 
+    /// <summary>The system that the robots play, and that the taught calls must agree with.</summary>
+    public BiddingSystem System { get; init; } = BiddingSystem.SimpleSayc;
+
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
 
@@ -205,7 +208,7 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         Transcript?.Write($"{call.Player.ToString()[0]}:{BridgeHelpers.GetBid(call)}{(call.IsClosingBid ? "\n" : " ")}");
     }
 
-    private Bid EnginesCall() => TaughtCalls.EnginesCall(_deal.Hand, Auction);
+    private Bid EnginesCall() => TaughtCalls.EnginesCall(_deal.Hand, Auction, System);
 
     private void BidToTheEnd(LessonStepData step)
     {
