@@ -46,7 +46,10 @@ internal static class BoardWait
         return wait;
     }
 
-    /// <summary>The device adds only the player's own row and the robots'.</summary>
+    /// <summary>
+    /// The device adds only the player's own row, for one player, and the robots'. The field's results come as rows of their own, or
+    /// join the player's row where every table played and scored as the player did.
+    /// </summary>
     private static bool IsFromServer(PlayedDealResult row) =>
-        !ResultsRowItem.IsMine(row) && row.User.UserUid != RobotsPlayService.RobotsUid;
+        ResultsRowItem.IsMine(row) ? row.PlayerCount > 1 : row.User.UserUid != RobotsPlayService.RobotsUid;
 }
