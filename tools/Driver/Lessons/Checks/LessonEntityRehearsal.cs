@@ -12,8 +12,8 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
     public int CompetitionDeal { get; init; }
     public bool PlaysBadly { get; init; }
 
-    /// <summary>The system that the robots play, and that the taught calls must agree with.</summary>
-    public BiddingSystem System { get; init; } = BiddingSystem.SimpleSayc;
+    /// <summary>The system that the robots play, and that the taught calls must agree with: SAYC, in which the map plays these lessons.</summary>
+    public BiddingSystem System { get; init; } = BiddingSystem.SaycStandard;
 
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
@@ -139,7 +139,9 @@ public sealed class LessonEntityRehearsal(LessonEntity lesson, LessonProblems pr
         var seat = Hand.Dealer.Clockwise(Hand.Bids.Count);
         if (BridgeHelpers.GetTeam(seat) == Team.NS && EnginesCall() is var engines)
         {
-            Require(call.Matches(engines), $"the engine calls {BridgeHelpers.GetBid(engines)} with {seat}'s hand");
+            Require(
+                call.Matches(engines) || alsoRight?.Any(also => also.Matches(engines)) == true,
+                $"the engine calls {BridgeHelpers.GetBid(engines)} with {seat}'s hand");
         }
 
         if ((accepted ??= [call]).Any())

@@ -19,7 +19,7 @@ public static class LessonEntityValidator
     /// <summary>One for each deal of a competition, or else just one.</summary>
     public static List<LessonEntityRehearsal> Rehearsals(
         Func<LessonEntity> read, LessonProblems problems, bool playsBadly = false, TextWriter? transcript = null,
-        Action<LessonCall>? heard = null, BiddingSystem system = BiddingSystem.SimpleSayc) =>
+        Action<LessonCall>? heard = null, BiddingSystem system = BiddingSystem.SaycStandard) =>
     [
         .. Enumerable.Range(0, Math.Max(1, DealsOf(read()).Count() - 1)).Select(deal => new LessonEntityRehearsal(read(), problems)
         {

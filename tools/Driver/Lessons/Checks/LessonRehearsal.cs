@@ -17,8 +17,10 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
     public int Choice { get; init; }
     public bool PlaysBadly { get; init; }
 
-    /// <summary>The system that the robots play, and that the taught calls must agree with.</summary>
-    public BiddingSystem System { get; init; } = BiddingSystem.SimpleSayc;
+    /// <summary>
+    /// The system that the robots play, and that the taught calls must agree with: by default a beginner's, as the map plays the lesson.
+    /// </summary>
+    public BiddingSystem System { get; init; } = LessonAgreement.SystemsOf(lesson.Hand.Number)[0];
 
     /// <summary>Receives the calls and the cards as they are made.</summary>
     public TextWriter? Transcript { get; init; }
@@ -196,7 +198,9 @@ public sealed class LessonRehearsal(LessonData lesson, LessonProblems problems)
         var isOurs = BridgeHelpers.GetTeam(_deal.Hand.Dealer.Clockwise(Auction.Count)) == Team.NS;
         if (isOurs && lesson.Hand.Number >= FirstIndexWithSystem && TakesTaughtCalls && EnginesCall() is var engines)
         {
-            problems.Require(call.Matches(engines), step.Line, $"the engine calls {BridgeHelpers.GetBid(engines)} with this hand");
+            problems.Require(
+                call.Matches(engines) || alsoRight?.Any(also => ScriptedCall.Fit(Auction, also)?.Matches(engines) == true) == true,
+                step.Line, $"the engine calls {BridgeHelpers.GetBid(engines)} with this hand");
         }
 
         if (TakesTaughtCalls && (accepted ??= [call]).Any())
