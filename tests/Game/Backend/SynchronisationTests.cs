@@ -12,6 +12,16 @@ public sealed class SynchronisationTests
         game.Tap("OK");
         game.PlayDeal();
         game.LeaveScoring();
+
+        // A deal that is passed out, or in which our side takes no trick, earns nothing.
+        for (var deal = 1; game.Player.XP == 0 && deal < 5; deal++)
+        {
+            game.Tap("Next Hand");
+            game.Until(() => game.IsMyCall || game.IsPlaying, "the next deal", 60);
+            game.PlayDeal();
+            game.LeaveScoring();
+        }
+
         var earned = (game.Player.XP, game.Player.Level, game.Player.NimblePoints);
         Assert.True(earned.XP > 0 && game.Player.User!.Uid == "offline-user-uid");
 
