@@ -32,13 +32,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("3H X 4H", "T9742.83.K953.J6", "P")]
     public void Five_trumps_and_a_singleton_in_their_suit_compete_to_game_over_their_raise(string auction, string hand, string call)
     {
-        foreach (var system in All)
-        {
-            foreach (var vulnerability in (int[])[0, 3])
-            {
-                Assert.Equal(call, Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
-            }
-        }
+        Bids(call, auction, hand, All, 0, 3);
     }
 
     [Theory]
@@ -70,7 +64,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData(Robots.Simple, 0, "P 1D 2D P 3C P 3D P 3N P 4C X", "Q9.86.QJT2.J6542")]
     public void A_hand_that_no_rule_fits_bids_no_game_that_it_is_too_weak_for(int system, int vulnerability, string auction, string hand)
     {
-        Assert.Equal("P", Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
+        Bids("P", auction, hand, [system], vulnerability);
     }
 
     [Theory]
@@ -135,10 +129,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData(3)]
     public void An_answer_to_Michaels_reaches_up_to_the_invitation(int vulnerability)
     {
-        foreach (var system in Full)
-        {
-            Assert.Equal("2S", Robots.Playing(system).vantor_bid("Q72.Q752.KT8.AT9", Robots.Sequence("1H 2H P"), vulnerability, 0));
-        }
+        Bids("2S", "1H 2H P", "Q72.Q752.KT8.AT9", Full, vulnerability);
     }
 
     [Theory]
@@ -149,7 +140,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1D P 2C P 2D P 3D P", "AJT6.754.AQJ32.6", "P")]
     public void A_hand_well_short_of_game_does_not_gamble_on_3NT(string auction, string hand, string call)
     {
-        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Bids(call, auction, hand, [Robots.Sayc]);
     }
 
     [Theory]
@@ -160,7 +151,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1S P 2D P 2N P", "83.AK5.KJ632.976", "P")]
     public void Vulnerable_game_does_not_tempt_a_hand_short_of_the_count(string auction, string hand, string call)
     {
-        Assert.Equal(call, Robots.Playing(Robots.Sayc).vantor_bid(hand, Robots.Sequence(auction), 3, 0));
+        Bids(call, auction, hand, [Robots.Sayc], 3);
     }
 
     [Fact]
@@ -258,7 +249,7 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1N 2S X P", "AJ2.K93.KQT6.Q85", "2N")]
     public void Responder_competes_over_a_natural_overcall_of_notrump_with_a_double(string auction, string hand, string call)
     {
-        Assert.Equal(call, Robots.Playing(Robots.Simple).Bid(auction, hand));
+        Bids(call, auction, hand, [Robots.Simple]);
     }
 
     [Theory]
@@ -277,11 +268,15 @@ public sealed class GameAndSlamJudgementTests
         Bids("P", "1N P 2H P 2S P 2N P 3S P", "QJ832.42.74.AJ42", All);
     }
 
-    private static void Bids(string call, string auction, string hand, int[] systems)
+    /// <param name="vulnerabilities">Each one that the call must hold at; none for neither side vulnerable.</param>
+    private static void Bids(string call, string auction, string hand, int[] systems, params int[] vulnerabilities)
     {
         foreach (var system in systems)
         {
-            Assert.Equal(call, Robots.Playing(system).Bid(auction, hand));
+            foreach (var vulnerability in vulnerabilities is [] ? [0] : vulnerabilities)
+            {
+                Assert.Equal(call, Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
+            }
         }
     }
 }
