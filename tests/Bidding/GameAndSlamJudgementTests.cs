@@ -114,6 +114,8 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("AK.Q85.QT642.KJ4")]
     [InlineData("A5.KQ4.J7532.AKJ")]
     [InlineData("Q4.AKJ.T8643.AK2")]
+    [InlineData("AQ.K84.J7643.KQ4")]
+    [InlineData("A4.KQ5.T9754.AQ2")]
     public void A_doubled_notrump_opener_leaves_the_rescue_to_partner(string hand)
     {
         Bids("P", "1N P P X", hand, All);

@@ -61,7 +61,8 @@ internal static class Competition
     {
         // A side runs from a double once; partners who keep rescuing each other only climb.
         var hasRun = t.Mine.Last?.IsRare == true || t.Partners.Last?.IsRare == true;
-        if (!t.Outbid && (t.Position.Doubling == 1 || t.Contract.Level >= 6 || (hasRun && t.Contract.Level >= 4)))
+        if ((!t.Outbid && (t.Position.Doubling == 1 || t.Contract.Level >= 6 || (hasRun && t.Contract.Level >= 4)))
+            || Partscores.LeavesTheRescueToPartner(t))
         {
             return;
         }
