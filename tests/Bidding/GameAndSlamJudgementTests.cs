@@ -46,6 +46,16 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // A balancing double borrows partner's values where only one opponent has spoken, but not once both have bid without finding
+    // a fit: opener reopens against a lone overcall, and passes when they have doubled and bid two suits.
+    [InlineData("1C 2H P P", "875.4.A986.AKQ94", "X")]
+    [InlineData("1D X P 2C P 2H P P", "AJT9.3.KQT3.K863", "P")]
+    public void A_balancing_double_borrows_values_only_where_partner_may_hold_them(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
+    [Theory]
     // Opener's support double shows three trumps, so four of responder's make a fit: a minimum goes back to the major at the two
     // level rather than guessing at notrump, unless a long second suit or a balanced hand with their suit stopped says more.
     [InlineData("1C P 1S 2H X P", "K842.Q42.K974.93", "2S")]
