@@ -36,6 +36,26 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Eight trumps do not compete at the three level on a hand with no more than its share of the strength; nine do.
+    [InlineData("1S 2C 2S 3C", "AQ975.QJ.Q832.AT", "P")]
+    [InlineData("1S P 2S 3C", "AT862.K.AQ986.JT", "P")]
+    [InlineData("P 1S P 2S 3H P P", "AQ43.QJ8.754.J95", "3S")]
+    public void Competing_at_the_three_level_takes_the_trumps_for_it(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
+    [Theory]
+    // A balancing double borrows partner's values where only one opponent has spoken, but not once both have bid without finding
+    // a fit: opener reopens against a lone overcall, and passes when they have doubled and bid two suits.
+    [InlineData("1C 2H P P", "875.4.A986.AKQ94", "X")]
+    [InlineData("1D X P 2C P 2H P P", "AJT9.3.KQT3.K863", "P")]
+    public void A_balancing_double_borrows_values_only_where_partner_may_hold_them(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
+    [Theory]
     // Opener's support double shows three trumps, so four of responder's make a fit: a minimum goes back to the major at the two
     // level rather than guessing at notrump, unless a long second suit or a balanced hand with their suit stopped says more.
     [InlineData("1C P 1S 2H X P", "K842.Q42.K974.93", "2S")]
@@ -104,6 +124,8 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("AK.Q85.QT642.KJ4")]
     [InlineData("A5.KQ4.J7532.AKJ")]
     [InlineData("Q4.AKJ.T8643.AK2")]
+    [InlineData("AQ.K84.J7643.KQ4")]
+    [InlineData("A4.KQ5.T9754.AQ2")]
     public void A_doubled_notrump_opener_leaves_the_rescue_to_partner(string hand)
     {
         Bids("P", "1N P P X", hand, All);
@@ -124,12 +146,12 @@ public sealed class GameAndSlamJudgementTests
 
     [Theory]
     // Partner's Michaels cue-bid shows spades and a minor: every hand too weak to invite game chooses spades, at any vulnerability,
-    // rather than fall through to a bid of their suit.
-    [InlineData(0)]
-    [InlineData(3)]
-    public void An_answer_to_Michaels_reaches_up_to_the_invitation(int vulnerability)
+    // rather than fall through to a bid of their suit. The invitation starts at 11, and vulnerable judgement may stretch it by a point.
+    [InlineData(0, "J72.Q752.KT8.AT9")]
+    [InlineData(3, "Q72.Q752.KT8.QT9")]
+    public void An_answer_to_Michaels_reaches_up_to_the_invitation(int vulnerability, string hand)
     {
-        Bids("2S", "1H 2H P", "Q72.Q752.KT8.AT9", Full, vulnerability);
+        Bids("2S", "1H 2H P", hand, Full, vulnerability);
     }
 
     [Theory]

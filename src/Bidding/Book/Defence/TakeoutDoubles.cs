@@ -16,7 +16,11 @@ internal static class TakeoutDoubles
     public static void Later(Turn t)
     {
         var level = t.Contract.Level;
-        var together = (level == 1 ? 19 : level == 2 ? 21 : 24) - (t.Balancing ? 3 : 0);
+
+        // Partner's pass hides values where the opponents stopped low on a fit, or where one of them has not spoken. Once both have
+        // bid and found no fit, their strength is spread through both hands, and a balancing double borrows none.
+        var misfit = t.Left.Actions > 0 && t.Right.Actions > 0 && t.Position.AgreedBy(t.Position.Seat + 1) is null;
+        var together = (level == 1 ? 19 : level == 2 ? 21 : 24) - (t.Balancing && !misfit ? 3 : 0);
         var needed = Math.Max(together - Math.Max(t.HcpOpposite, 6), t.Me.MinHcp + (t.Balancing || t.Mine.Actions == 0 ? 0 : 3));
         var support = Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 3)));
         Make(t, AtMost(t.Contract.Strain, 2) & support & Hcp(needed)).Judged();

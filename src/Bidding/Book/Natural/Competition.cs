@@ -61,7 +61,8 @@ internal static class Competition
     {
         // A side runs from a double once; partners who keep rescuing each other only climb.
         var hasRun = t.Mine.Last?.IsRare == true || t.Partners.Last?.IsRare == true;
-        if (!t.Outbid && (t.Position.Doubling == 1 || t.Contract.Level >= 6 || (hasRun && t.Contract.Level >= 4)))
+        if ((!t.Outbid && (t.Position.Doubling == 1 || t.Contract.Level >= 6 || (hasRun && t.Contract.Level >= 4)))
+            || Partscores.LeavesTheRescueToPartner(t))
         {
             return;
         }
@@ -99,6 +100,9 @@ internal static class Competition
         {
             var trumps = call.Level + 6 - missing;
             var needed = (missing == 0 ? 18 : missing == 1 ? 21 : 27) + risk + (ownSuit ? 2 : 0) - t.Opposite;
+            // At the three level a trump short of the count rarely pays on the law alone: they hold about as many trumps, so each
+            // side's contract tends to fail by a trick, and only extra strength makes ours the better one.
+            needed += call.Level == 3 && missing == 1 ? 4 : 0;
             var length = Math.Max(trumps - opposite, ownSuit && t.Partner.Least(suit) < 2 ? 6 : 0);
             if (trumps >= 8 && call.Level <= 5)
             {

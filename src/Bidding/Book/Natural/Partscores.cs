@@ -12,8 +12,7 @@ internal static class Partscores
             return;
         }
 
-        // A notrump bid has described the hand: when it is doubled, partner, who knows both hands, decides whether to run.
-        if (current == Notrump && t.Position.Doubling == 2 && t.Position.Bidder == t.Position.Seat && t.Mine.Actions == 1 && t.Partners.Actions == 0)
+        if (LeavesTheRescueToPartner(t))
         {
             return;
         }
@@ -49,6 +48,10 @@ internal static class Partscores
 
         t.Bid("1N", "No fit, and no game in view", noFit & limited & t.Stoppers & Hcp(18 - t.HcpOpposite)).Judged(3);
     }
+
+    /// <summary>A notrump bid has described the hand: when it is doubled, partner, who knows both hands, decides whether to run.</summary>
+    public static bool LeavesTheRescueToPartner(Turn t) => t.Contract.Strain == Notrump && t.Position.Doubling == 2
+        && t.Position.Bidder == t.Position.Seat && t.Mine.Actions == 1 && t.Partners.Actions == 0;
 
     /// <summary>The hand may not pass, so it makes the most honest cheap call.</summary>
     /// <remarks>Below <paramref name="mostHcp"/> a stronger call takes over, so no fallback here reaches past it.</remarks>
