@@ -15,16 +15,24 @@ internal sealed class Referee(int seat, int boldness)
     /// <summary>Equally likely errors of the trick estimate.</summary>
     private static ReadOnlySpan<float> Luck => [-0.85f, -0.25f, 0.25f, 0.85f];
 
-    /// <summary>The IMPs that one finished auction can expect to win against another.</summary>
+    /// <summary>
+    /// The IMPs that one finished auction can expect to win against another. The estimate errs alike in our contracts, but its
+    /// errors for the two sides are all but independent (measured on solved deals): luck in our contract is not bad luck in theirs.
+    /// </summary>
     public float Gain(Line end, Line standard, ImaginedDeal deal)
     {
+        var apart = end.Position.Contract.IsBid && standard.Position.Contract.IsBid && ((end.Declarer ^ standard.Declarer) & 1) != 0;
         var imps = 0;
         foreach (var luck in Luck)
         {
-            imps += Scoring.Imps(Score(end, deal, luck) - Score(standard, deal, luck));
+            var score = Score(end, deal, luck);
+            foreach (var other in apart ? Luck : [luck])
+            {
+                imps += Scoring.Imps(score - Score(standard, deal, other));
+            }
         }
 
-        return (float)imps / Luck.Length;
+        return (float)imps / (apart ? Luck.Length * Luck.Length : Luck.Length);
     }
 
     private int Score(Line end, ImaginedDeal deal, float luck)
