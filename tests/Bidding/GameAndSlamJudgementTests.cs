@@ -118,6 +118,19 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, Full);
     }
 
+    [Fact]
+    public void Nobody_asks_for_a_stopper_that_he_holds()
+    {
+        // The cue-bid in their suit asks partner for a heart stopper: opener, who holds the ace, never makes it.
+        foreach (var system in All)
+        {
+            foreach (var vulnerability in new[] { 0, 1, 2, 3 })
+            {
+                Assert.NotEqual("3H", Robots.Playing(system).vantor_bid("AQJ987.A2.KQ3.54", "1S:2H:X:P", vulnerability, 0));
+            }
+        }
+    }
+
     [Theory]
     // A strong notrump doubled after partner's pass has described the hand: it does not run to a five-card minor of its own, since
     // partner, who knows both hands, is the one to rescue.

@@ -67,7 +67,8 @@ internal static class Games
             && t.PartnersCall != theirs.At(2) && (t.Position.Doubling == 1 || t.MustBid))
         {
             const string text = "!Cue-bid: enough for game but no clear bid; asks for notrump with # stopped";
-            t.Bid(t.Cheapest(theirs), text, Hcp(hcp ?? NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1).Then(ShowMajorAfterDoubling);
+            t.Bid(t.Cheapest(theirs), text, NoStopper(theirs) & Hcp(hcp ?? NotrumpHcp(t) - t.HcpOpposite), Forcing.Game).Judged(1)
+                .Then(ShowMajorAfterDoubling);
         }
     }
 
