@@ -36,13 +36,14 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
-    // Eight trumps do not compete at the three level on a hand with no more than its share of the strength; nine do.
+    // In the full systems, eight trumps do not compete at the three level on a hand with no more than its share of the strength;
+    // nine do.
     [InlineData("1S 2C 2S 3C", "AQ975.QJ.Q832.AT", "P")]
     [InlineData("1S P 2S 3C", "AT862.K.AQ986.JT", "P")]
     [InlineData("P 1S P 2S 3H P P", "AQ43.QJ8.754.J95", "3S")]
     public void Competing_at_the_three_level_takes_the_trumps_for_it(string auction, string hand, string call)
     {
-        Bids(call, auction, hand, All, 0, 3);
+        Bids(call, auction, hand, Full, 0, 3);
     }
 
     [Theory]

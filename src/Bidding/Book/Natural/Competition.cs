@@ -101,8 +101,9 @@ internal static class Competition
             var trumps = call.Level + 6 - missing;
             var needed = (missing == 0 ? 18 : missing == 1 ? 21 : 27) + risk + (ownSuit ? 2 : 0) - t.Opposite;
             // At the three level a trump short of the count rarely pays on the law alone: they hold about as many trumps, so each
-            // side's contract tends to fail by a trick, and only extra strength makes ours the better one.
-            needed += call.Level == 3 && missing == 1 ? 4 : 0;
+            // side's contract tends to fail by a trick, and only extra strength makes ours the better one. Simple SAYC, with no
+            // support double to show the fit at a lower level, competes on the law alone.
+            needed += call.Level == 3 && missing == 1 && !t.Card.IsSimple ? 4 : 0;
             var length = Math.Max(trumps - opposite, ownSuit && t.Partner.Least(suit) < 2 ? 6 : 0);
             if (trumps >= 8 && call.Level <= 5)
             {
