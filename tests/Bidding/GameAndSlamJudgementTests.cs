@@ -36,6 +36,15 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Over a three-level preempt a strong hand still acts at any vulnerability, here in its five-card suit; a modest one passes.
+    [InlineData("AJT4.Q6.AKJ94.A5", "4D")]
+    [InlineData("KJ4.Q65.KJ94.Q95", "P")]
+    public void A_strong_hand_acts_over_a_three_level_preempt(string hand, string call)
+    {
+        Bids(call, "3H", hand, All, 0, 1, 2, 3);
+    }
+
+    [Theory]
     // In the full systems, eight trumps do not compete at the three level on a hand with no more than its share of the strength;
     // nine do.
     [InlineData("1S 2C 2S 3C", "AQ975.QJ.Q832.AT", "P")]

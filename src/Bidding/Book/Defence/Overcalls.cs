@@ -48,6 +48,11 @@ internal static class Overcalls
             t.Pass("Nothing suitable to bid", Hcp(0, 17)).Judged(level == 1 && !t.Balancing ? 0 : 2);
             t.Close();
         }
+        else if (level == 3)
+        {
+            // Over a three-level call a strong hand still acts, with a double, a suit or notrump: passing is for hands of 15 or less.
+            t.Pass("Nothing suitable to bid", Hcp(0, 15)).Judged();
+        }
     }
 
     private static void InNotrump(Turn t)
