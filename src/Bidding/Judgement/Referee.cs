@@ -21,14 +21,19 @@ internal sealed class Referee(int seat, int boldness)
     /// </summary>
     public float Gain(Line end, Line standard, ImaginedDeal deal)
     {
+        Span<int> ends = stackalloc int[Luck.Length], standards = stackalloc int[Luck.Length];
+        for (var draw = 0; draw < Luck.Length; draw++)
+        {
+            (ends[draw], standards[draw]) = (Score(end, deal, Luck[draw]), Score(standard, deal, Luck[draw]));
+        }
+
         var apart = end.Position.Contract.IsBid && standard.Position.Contract.IsBid && ((end.Declarer ^ standard.Declarer) & 1) != 0;
         var imps = 0;
-        foreach (var luck in Luck)
+        for (var draw = 0; draw < Luck.Length; draw++)
         {
-            var score = Score(end, deal, luck);
-            foreach (var other in apart ? Luck : [luck])
+            foreach (var theirs in apart ? standards : standards.Slice(draw, 1))
             {
-                imps += Scoring.Imps(score - Score(standard, deal, other));
+                imps += Scoring.Imps(ends[draw] - theirs);
             }
         }
 
