@@ -29,6 +29,8 @@ public sealed class DealerTests
     [InlineData("2H:P:P:P", 55)]
     [InlineData("1C:1H:P:P:P", 25)]
     [InlineData("1S:2H:2S:P:P:P", 45)]
+    // A rebid that judgement may stretch by only a point reads almost as firmly as the book.
+    [InlineData("1H:P:1S:P:2H:P:P:P", 80)]
     public void Most_layouts_would_be_bid_as_the_auction_went(string auction, int least)
     {
         var engine = Robots.Playing(Robots.Sayc);

@@ -115,7 +115,6 @@ public sealed class GameAndSlamJudgementTests
 
     [Theory]
     // With more than a minimum, opener shows it at once rather than rebidding his suit...
-    [InlineData("1S 2H X P", "AQJ987.A2.KQ3.54", "3S")]
     [InlineData("1S 2H X P", "AKJ543.72.AQ3.Q5", "3H")]
     [InlineData("1S 2H X P", "AKQJ54.72.AK3.54", "4S")]
     // A minimum does not invite on its shortness when partner has shown no support: the singleton is worth little in declarer's hand.
@@ -126,6 +125,20 @@ public sealed class GameAndSlamJudgementTests
     public void After_a_negative_double_opener_shows_extra_values_and_the_doubler_judges_the_game(string auction, string hand, string call)
     {
         Bids(call, auction, hand, Full);
+    }
+
+    // Six spades and their suit stopped show the extra values with the jump to 3S, or offer 3NT: never the minimum 2S.
+    [Fact]
+    public void After_a_negative_double_six_trumps_and_a_stopper_show_the_extra_values()
+    {
+        foreach (var system in Full)
+        {
+            foreach (var vulnerability in new[] { 0, 3 })
+            {
+                var call = Robots.Playing(system).vantor_bid("AQJ987.A2.KQ3.54", Robots.Sequence("1S 2H X P"), vulnerability, 0);
+                Assert.Contains(call, (string[])["3S", "3N"]);
+            }
+        }
     }
 
     [Fact]

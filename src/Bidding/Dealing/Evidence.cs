@@ -11,6 +11,9 @@ internal sealed class Evidence
     /// </summary>
     private const int RememberedBits = 10;
 
+    /// <summary>How many halvings of a hand's likelihood a unit of distance from a call costs: by the book, and at the softest.</summary>
+    private const int FirmWeight = 6, SoftestWeight = 2;
+
     private readonly (CallDistance Distance, int Weight)[] _calls;
     private readonly bool _weighsHonours;
 
@@ -55,10 +58,13 @@ internal sealed class Evidence
         return doubt;
     }
 
-    /// <summary>A call by the book is firm evidence; one that judgement may have stretched is softer.</summary>
+    /// <summary>
+    /// A call by the book is firm evidence; one that judgement may stretch is softer the further it may stretch it. Judgement leaves a
+    /// call's plain meaning only for a clear gain, so a call that it may stretch by a point is almost as firm as the book.
+    /// </summary>
     private static (CallDistance, int) Weigh(Position at, bool weighsDenials) => (
         new CallDistance(at.IsOffBook ? new RuleList([at.LastRule!]) : at.Before!.Rules, at.LastCall, weighsDenials),
-        at.LastRule!.Latitude == 0 ? 6 : 2);
+        Math.Max(SoftestWeight, FirmWeight - at.LastRule!.Latitude));
 
     private static int Slot(Vector256<byte> measures)
     {

@@ -69,7 +69,8 @@ internal static class WeakTwos
 
         Rule Step(Call call, string text, Condition hands) => t.Bid(call, text, hands, call.Strain == suit ? Forcing.No : Forcing.OneRound);
 
+        // Opposite a minimum the count is known to a point, so there is nothing left to judge.
         void Stop(Turn next) => next.Bid(next.Contract == suit.At(3) ? Call.Pass : suit.At(3), "Not enough for game opposite a minimum",
-            Support(suit, 0, 17), Forcing.SignOff).Judged(1);
+            Support(suit, 0, 17), Forcing.SignOff);
     }
 }
