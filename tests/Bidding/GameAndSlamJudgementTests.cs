@@ -131,27 +131,14 @@ public sealed class GameAndSlamJudgementTests
     [Fact]
     public void After_a_negative_double_six_trumps_and_a_stopper_show_the_extra_values()
     {
-        foreach (var system in Full)
-        {
-            foreach (var vulnerability in new[] { 0, 3 })
-            {
-                var call = Robots.Playing(system).vantor_bid("AQJ987.A2.KQ3.54", Robots.Sequence("1S 2H X P"), vulnerability, 0);
-                Assert.Contains(call, (string[])["3S", "3N"]);
-            }
-        }
+        Assert.All(Calls("1S 2H X P", "AQJ987.A2.KQ3.54", Full, 0, 3), call => Assert.Contains(call, (string[])["3S", "3N"]));
     }
 
     [Fact]
     public void Nobody_asks_for_a_stopper_that_he_holds()
     {
         // The cue-bid in their suit asks partner for a heart stopper: opener, who holds the ace, never makes it.
-        foreach (var system in All)
-        {
-            foreach (var vulnerability in new[] { 0, 1, 2, 3 })
-            {
-                Assert.NotEqual("3H", Robots.Playing(system).vantor_bid("AQJ987.A2.KQ3.54", "1S:2H:X:P", vulnerability, 0));
-            }
-        }
+        Assert.All(Calls("1S 2H X P", "AQJ987.A2.KQ3.54", All, 0, 1, 2, 3), call => Assert.NotEqual("3H", call));
     }
 
     [Theory]
@@ -327,14 +314,12 @@ public sealed class GameAndSlamJudgementTests
     }
 
     /// <param name="vulnerabilities">Each one that the call must hold at; none for neither side vulnerable.</param>
-    private static void Bids(string call, string auction, string hand, int[] systems, params int[] vulnerabilities)
-    {
-        foreach (var system in systems)
-        {
-            foreach (var vulnerability in vulnerabilities is [] ? [0] : vulnerabilities)
-            {
-                Assert.Equal(call, Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
-            }
-        }
-    }
+    private static void Bids(string call, string auction, string hand, int[] systems, params int[] vulnerabilities) =>
+        Assert.All(Calls(auction, hand, systems, vulnerabilities), made => Assert.Equal(call, made));
+
+    /// <summary>The robots' call with the hand after the auction, in each system at each vulnerability (none for neither side).</summary>
+    private static IEnumerable<string?> Calls(string auction, string hand, int[] systems, params int[] vulnerabilities) =>
+        from system in systems
+        from vulnerability in vulnerabilities is [] ? [0] : vulnerabilities
+        select Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0);
 }
