@@ -24,6 +24,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // In fourth seat a light opening needs high cards and spades to make fifteen; without the spades the deal is passed out. Opposite
+    // 2NT, eleven points invite slam with a quantitative 4NT rather than bid it.
+    [InlineData("P P P", "K985.A4.643.AT82", "1C")]
+    [InlineData("P P P", "J87.AT4.A8765.Q4", "P")]
+    [InlineData("P P P", "AK643.J5.Q762.83", "1S")]
+    [InlineData("2N P", "A8.T64.JT92.AQ74", "4N")]
+    public void Opening_in_fourth_seat_and_inviting_slam_opposite_2NT(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full, 0, 3);
+    }
+
+    [Theory]
     // Over their raise to game, five spades and a singleton in their suit compete opposite a takeout double, in every system and
     // at any vulnerability; a doubleton in theirs defends.
     [InlineData("3H X 4H", "T9742.8.K953.J64", "4S")]

@@ -26,10 +26,14 @@ internal static class Openings
         t.Close();
     }
 
-    /// <summary>Shape makes up for a point or two, and in third seat so does a good major.</summary>
+    /// <summary>
+    /// Shape makes up for a point or two, and in third seat so does a good major. In fourth seat, where a pass ends the deal, spades
+    /// count too: high cards and spades make fifteen, so that the other side cannot cheaply outbid the partscore.
+    /// </summary>
     private static Condition Light(Turn t) =>
         t.Card.IsSimple ? Hcp(11, 11) & Points(13)
-        : Hcp(10, 11) & RuleOf(20) | Only(t.Position.Count == 2, Hcp(11, 11) & Some(Majors, major => Exactly(major, 5) & Good(major)));
+        : Hcp(10, 11) & RuleOf(20) | Only(t.Position.Count == 2, Hcp(11, 11) & Some(Majors, major => Exactly(major, 5) & Good(major)))
+            | Only(t.Position.Count == 3, Hcp(11, 11) & Length(Spades, 4) | Hcp(10, 10) & Length(Spades, 5));
 
     private static Rule[] InASuit(Turn t, Condition strength) =>
     [

@@ -72,7 +72,8 @@ internal static class NotrumpResponses
         }
 
         t.Bid("7N", "Enough for a grand slam", Hcp(slam + 4)).Judged(1);
-        t.Bid("6N", "Enough for a small slam", Hcp(slam, slam + 3), Forcing.SignOff).Judged();
+        // A point or two short of the count, the quantitative 4NT lets partner decide rather than guessing.
+        t.Bid("6N", "Enough for a small slam", Hcp(slam, slam + 3), Forcing.SignOff).Judged(2, reach: 1);
         t.Bid("5N", "Asks for 6NT, or for 7NT with a maximum", Hcp(slam + 2, slam + 3), Forcing.OneRound).Then(next =>
         {
             next.Bid("7N", "A maximum: accepts the invitation to a grand slam", Hcp(next.Me.MaxHcp));
