@@ -24,6 +24,17 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // After a two-over-one answer, six spades too strong for the simple rebid jump to game-forcing 3S even in a poor suit, rather
+    // than fall back on 3NT with a singleton; a minimum rebids them at the two-level.
+    [InlineData("AJ8654.AK8.T.K72", "3S")]
+    [InlineData("AJ8765.KQT.AKJ.7", "3S")]
+    [InlineData("AJ8654.A82.T4.K7", "2S")]
+    public void Opener_with_six_spades_rebids_them_after_a_two_over_one_answer(string hand, string call)
+    {
+        Bids(call, "1S P 2D P", hand, Full, 0, 3);
+    }
+
+    [Theory]
     // In fourth seat a light opening needs high cards and spades to make fifteen; without the spades the deal is passed out. Opposite
     // 2NT, eleven points invite slam with a quantitative 4NT rather than bid it.
     [InlineData("P P P", "K985.A4.643.AT82", "1C")]

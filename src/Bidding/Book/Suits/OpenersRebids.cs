@@ -257,8 +257,9 @@ internal static class OpenersRebids
                 .Then(FourthSuit.Add);
         }
 
-        t.Bid(opened.At(3), "A jump rebid: six good #, and extra strength",
-            Only(t.Cheapest(opened).Level == 2, Length(opened, 6) & Good(opened) & Points(17)), Forcing.Game);
+        // A poor suit jumps too once it is too strong for the simple rebid, since game is sure opposite the response.
+        t.Bid(opened.At(3), "A jump rebid: six #, and extra strength",
+            Only(t.Cheapest(opened).Level == 2, Length(opened, 6) & (Good(opened) & Points(17) | Points(18) & Hcp(15))), Forcing.Game);
         foreach (var suit in Suits.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level == 3))
         {
             t.Bid(suit.At(3), "A second suit, and extra strength", Length(suit, 4) & extras & AtMost(opened, 5), Forcing.Game);
