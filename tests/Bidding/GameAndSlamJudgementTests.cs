@@ -283,6 +283,15 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Five spades and four hearts shown after Stayman's 2D: opener plays the spade game with three of them, and 3NT with two.
+    [InlineData("KJ2.J4.J72.AKQ76", "4S")]
+    [InlineData("KJ.J42.J72.AKQ76", "3N")]
+    public void Opener_chooses_the_game_opposite_five_four_in_the_majors(string hand, string call)
+    {
+        Bids(call, "1N P 2C P 2D P 3S P", hand, All, 0, 3);
+    }
+
+    [Theory]
     // Where Texas signs off, a transfer and then game shows some interest in slam: opener takes it up with a maximum and a fitting
     // honour, or four good trumps, and with a minimum or two small trumps leaves it in game.
     [InlineData("1N P 2H P 2S P 4S P", "K4.J85.AQT.AK975", "4N")]
