@@ -24,6 +24,30 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // After a two-over-one answer, six spades too strong for the simple rebid jump to game-forcing 3S even in a poor suit, rather
+    // than fall back on 3NT with a singleton; a minimum rebids them at the two-level.
+    [InlineData("AJ8654.AK8.T.K72", "3S")]
+    [InlineData("AJ8765.KQT.AKJ.7", "3S")]
+    [InlineData("AJ8654.A82.T4.K7", "2S")]
+    public void Opener_with_six_spades_rebids_them_after_a_two_over_one_answer(string hand, string call)
+    {
+        Bids(call, "1S P 2D P", hand, Full, 0, 3);
+    }
+
+    [Theory]
+    // Over opener's invitational jump rebid, five spades and a singleton or void in his suit go on with a forcing 3S rather than a
+    // blind 3NT; too weak, responder passes. Opener then raises with three spades and bids 3NT with two.
+    [InlineData("1D P 1S P 3D P", "K8652.K6.9.KJ932", "3S")]
+    [InlineData("1H P 1S P 3H P", "AT9865..KT.QJ762", "3S")]
+    [InlineData("1H P 1S P 3H P", "QJ942.Q.T85.9853", "P")]
+    [InlineData("1D P 1S P 3D P 3S P", "AQ4.AKJ.KQT654.7", "4S")]
+    [InlineData("1D P 1S P 3D P 3S P", "A4.AKJ.KQT654.75", "3N")]
+    public void Responder_shows_his_five_card_major_over_the_jump_rebid(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
+    [Theory]
     // In fourth seat a light opening needs high cards and spades to make fifteen; without the spades the deal is passed out. Opposite
     // 2NT, eleven points invite slam with a quantitative 4NT rather than bid it.
     [InlineData("P P P", "K985.A4.643.AT82", "1C")]
@@ -256,6 +280,15 @@ public sealed class GameAndSlamJudgementTests
     public void A_long_minor_opposite_notrump_asks_for_a_maximum(string hand, string call)
     {
         Bids(call, "1N P", hand, All);
+    }
+
+    [Theory]
+    // Five spades and four hearts shown after Stayman's 2D: opener plays the spade game with three of them, and 3NT with two.
+    [InlineData("KJ2.J4.J72.AKQ76", "4S")]
+    [InlineData("KJ.J42.J72.AKQ76", "3N")]
+    public void Opener_chooses_the_game_opposite_five_four_in_the_majors(string hand, string call)
+    {
+        Bids(call, "1N P 2C P 2D P 3S P", hand, All, 0, 3);
     }
 
     [Theory]

@@ -71,11 +71,13 @@ internal static class Stayman
             var fiveFour = Length(major, 5) & Hcp(game);
             if (t.Card.Plays(Option.Smolen))
             {
-                t.Bid(major.Other().At(3), $"!Smolen: four # and five {major.Name()}", fiveFour & Length(major.Other(), 4), Forcing.Game);
+                t.Bid(major.Other().At(3), $"!Smolen: four # and five {major.Name()}", fiveFour & Length(major.Other(), 4), Forcing.Game)
+                    .Then(next => ChooseGame(next, major));
             }
             else
             {
-                t.Bid(major.At(3), "Five # and four of the other major", fiveFour & Length(major.Other(), 4), Forcing.Game);
+                t.Bid(major.At(3), "Five # and four of the other major", fiveFour & Length(major.Other(), 4), Forcing.Game)
+                    .Then(next => ChooseGame(next, major));
             }
 
             t.Bid(major.At(2), "Five #; invites game", Length(major, 5) & Hcp(game - 2, game - 1), Forcing.Invitational);
@@ -85,6 +87,13 @@ internal static class Stayman
 
         InNotrump(t, AnyHand, "No fit in a major: ");
         Gerber.Ask(t, Only(!t.Card.IsSimple, Points(NotrumpResponses.Slam(t) + 1) & Some(Minors, minor => Length(minor, 6))));
+    }
+
+    /// <summary>Opener, who has denied four cards in either major, plays in responder's five-card major with three of it.</summary>
+    private static void ChooseGame(Turn t, Strain major)
+    {
+        t.Bid(major.Game(), $"Three {major.Name()}: the fit", Length(major, 3));
+        t.Bid("3N", $"Two {major.Name()}: no fit", AtMost(major, 2));
     }
 
     /// <summary>
