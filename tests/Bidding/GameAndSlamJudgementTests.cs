@@ -173,6 +173,16 @@ public sealed class GameAndSlamJudgementTests
         Bids("P", "1N P 4C P 4N", "T43.J43.9.987643", Full);
     }
 
+    [Theory]
+    // Gerber's answer counts aces alone, and a notrump opener may hold two small trumps: with every ace but the king of trumps
+    // missing and no more than a small slam's strength, the grand waits for the king in one's own hand.
+    [InlineData("K7.K98.AQJ752.KQ", "6N")]
+    [InlineData("K7.K98.AKJ752.KQ", "7D")]
+    public void A_grand_slam_after_Gerber_needs_the_king_of_trumps_or_the_full_count(string hand, string call)
+    {
+        Bids(call, "1N P 4C P 4N P", hand, Full, 0, 3);
+    }
+
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {
