@@ -65,7 +65,9 @@ internal static class Blackwood
             var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
             var all = KeyCards(trumps, 5 - count, 5);
             var enough = KeyCards(trumps, 4 - count, 4 - count);
-            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, KeyCards(trumps, 0, 4 - count),
+            // One key card missing with the queen of trumps in hand is a small slam: the strength was weighed before asking.
+            var lacking = KeyCards(trumps, 0, 3 - count) | enough & !ownQueen;
+            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, lacking,
                 hasQueen is null ? enough : null);
         });
     }
