@@ -194,6 +194,17 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, Full, 0, 3);
     }
 
+    [Theory]
+    // After Gerber, three aces between us are a small slam, as the asker weighed the strength before asking; with two missing he
+    // signs off.
+    [InlineData("2N P 3C P 3H P 4C P 4H P", "A3.T962.JT843.A8", "6H")]
+    [InlineData("1D P 2C P 2N P 4C P 4H P", "A.AQ9.KT5.K86542", "6C")]
+    [InlineData("1D P 2C P 2N P 4C P 4H P", "A.KQ9.KT5.K86542", "4N")]
+    public void After_an_ace_ask_only_two_missing_aces_stop_short_of_slam(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full, 0, 3);
+    }
+
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {

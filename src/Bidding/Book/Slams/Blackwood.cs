@@ -46,7 +46,7 @@ internal static class Blackwood
         {
             var shown = aces;
             t.Bid(steps[aces], texts[aces], Aces(aces, aces) | Only(aces == 0, Aces(4, 4)))
-                .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), Aces(0, 3 - shown), null));
+                .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), Aces(0, 2 - shown), null));
         }
     }
 
