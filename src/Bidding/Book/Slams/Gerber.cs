@@ -22,18 +22,23 @@ internal static class Gerber
     {
         foreach (var suit in SuitsDownward)
         {
-            t.Bid(suit.At(7), "Every ace, and enough for a grand slam", t.Fit(suit) & Aces(4 - aces, 4) & Points(37 - t.Opposite))
-                .Judged(5);
+            // The answer counts aces alone, and partner's trumps may be two small: judgement may stretch the count for a grand only
+            // with the king of trumps in this hand, and without it only the full count leaves no room for the king to be missing.
+            var grand = t.Fit(suit) & Aces(4 - aces, 4) & Points(37 - t.Opposite);
+            t.Bid(suit.At(7), "Every ace, and enough for a grand slam", grand & Honours(suit, top => (top & 2) != 0)).Judged(5);
+            t.Bid(suit.At(7), "Every ace, and enough for a grand slam", grand).Judged(1);
             t.Bid(suit.At(6), "Enough aces for a small slam", t.Fit(suit) & Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
         }
 
         t.Bid("6N", "Enough aces for a small slam", Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
+        var twoMissing = Aces(0, 2 - aces);
         foreach (var major in Majors)
         {
-            t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major), Forcing.SignOff).Judged(1).Then(Respect);
+            t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major) & twoMissing, Forcing.SignOff).Judged(1).Then(Respect);
         }
 
-        t.Bid(t.Cheapest(Notrump), "Signs off: two aces are missing", AnyHand, Forcing.SignOff).Judged(1);
+        t.Bid(t.Cheapest(Notrump), "Signs off: two aces are missing", twoMissing, Forcing.SignOff).Judged(1);
+        t.Bid(t.Cheapest(Notrump), "Signs off", AnyHand, Forcing.SignOff).Rarely();
         t.Bid("5C", "!Gerber: asks for kings, holding every ace between us", Aces(4 - aces, 4), Forcing.OneRound).Then(ShowKings);
         t.Close();
     }
