@@ -15,6 +15,9 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1C X P 1D P", "AK84.AJ7.KQJ9.98", "2D")]
     // With no stopper for notrump and no four cards in partner's suit, a very strong doubler cue-bids rather than pass.
     [InlineData("P P 1C X P 1S P", "AQ5.KQJ6.AKQ9.Q2", "2C")]
+    // Partner may pass the doubler's new suit on nothing: up to 20 he names it, and with more he cue-bids, which partner cannot pass.
+    [InlineData("P 1H X P 2C P", "AQ653.K.AQT5.K32", "2S")]
+    [InlineData("P 1H X P 2C P", "AQ653.K.AQT5.AK3", "2H")]
     // Over a one-level answer, six good hearts with the other suits stopped run in 3NT; with a suit wide open, opener bids 4H.
     [InlineData("1H P 1S P", "A7.AQ6542.AQ4.K3", "3N")]
     [InlineData("1H P 1S P", "A7.AQ6542.AK4.73", "4H")]

@@ -125,9 +125,11 @@ internal static class TakeoutDoubles
         }
 
         t.Bid("3N", "Enough for game opposite very little", Hcp(22) & t.Stoppers).Judged();
+        // Partner may pass a new suit on nothing, so where the cue-bid below is there to force, a hand of 21 or more makes it instead.
+        var canCueBid = t.TheirSuits is [var their] && t.Cheapest(their).Level == 2;
         foreach (var suit in SuitsDownward.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level <= 3))
         {
-            var hands = Length(suit, 5) & Longest(suit) & Points(18) & Hcp(15, 22);
+            var hands = Length(suit, 5) & Longest(suit) & Points(18) & Hcp(15, canCueBid ? 20 : 22);
             t.Bid(t.Cheapest(suit), "Five or more #, and too strong for an overcall", hands).Judged(1);
         }
 
