@@ -210,28 +210,6 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, "1N P 4C P 4N P", hand, Full, 0, 3);
     }
 
-    [Theory]
-    // Key-card Blackwood answered: with one key card missing and the queen of trumps held, or nine trumps between us, the asker
-    // bids the small slam, having weighed the strength before asking; missing the queen too, he signs off.
-    [InlineData("1S P 2C P 2S P 4N P 5C P", "K83.A63.A6.AJ542", "6S")]
-    [InlineData("1H P 2N P 4H P 4N P 5D P", "A53.KQ85.42.AK54", "6H")]
-    [InlineData("1C P 1H P 4H P 4N P 5H P", "JT6.AJ32.K4.AKQ8", "P")]
-    public void One_missing_key_card_with_the_queen_of_trumps_is_a_small_slam(string auction, string hand, string call)
-    {
-        Bids(call, auction, hand, Full, 0, 3);
-    }
-
-    [Theory]
-    // After Gerber, three aces between us are a small slam, as the asker weighed the strength before asking; with two missing he
-    // signs off.
-    [InlineData("2N P 3C P 3H P 4C P 4H P", "A3.T962.JT843.A8", "6H")]
-    [InlineData("1D P 2C P 2N P 4C P 4H P", "A.AQ9.KT5.K86542", "6C")]
-    [InlineData("1D P 2C P 2N P 4C P 4H P", "A.KQ9.KT5.K86542", "4N")]
-    public void After_an_ace_ask_only_two_missing_aces_stop_short_of_slam(string auction, string hand, string call)
-    {
-        Bids(call, auction, hand, Full, 0, 3);
-    }
-
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {

@@ -46,7 +46,7 @@ internal static class Blackwood
         {
             var shown = aces;
             t.Bid(steps[aces], texts[aces], Aces(aces, aces) | Only(aces == 0, Aces(4, 4)))
-                .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), Aces(0, 2 - shown), null));
+                .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), Aces(0, 3 - shown), null));
         }
     }
 
@@ -65,9 +65,7 @@ internal static class Blackwood
             var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
             var all = KeyCards(trumps, 5 - count, 5);
             var enough = KeyCards(trumps, 4 - count, 4 - count);
-            // One key card missing with the queen of trumps in hand is a small slam: the strength was weighed before asking.
-            var lacking = KeyCards(trumps, 0, 3 - count) | enough & !ownQueen;
-            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, lacking,
+            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, KeyCards(trumps, 0, 4 - count),
                 hasQueen is null ? enough : null);
         });
     }

@@ -31,14 +31,12 @@ internal static class Gerber
         }
 
         t.Bid("6N", "Enough aces for a small slam", Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
-        var twoMissing = Aces(0, 2 - aces);
         foreach (var major in Majors)
         {
-            t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major) & twoMissing, Forcing.SignOff).Judged(1).Then(Respect);
+            t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major), Forcing.SignOff).Judged(1).Then(Respect);
         }
 
-        t.Bid(t.Cheapest(Notrump), "Signs off: two aces are missing", twoMissing, Forcing.SignOff).Judged(1);
-        t.Bid(t.Cheapest(Notrump), "Signs off", AnyHand, Forcing.SignOff).Rarely();
+        t.Bid(t.Cheapest(Notrump), "Signs off: two aces are missing", AnyHand, Forcing.SignOff).Judged(1);
         t.Bid("5C", "!Gerber: asks for kings, holding every ace between us", Aces(4 - aces, 4), Forcing.OneRound).Then(ShowKings);
         t.Close();
     }
