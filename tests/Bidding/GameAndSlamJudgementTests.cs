@@ -38,19 +38,6 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
-    // Over opener's invitational jump rebid, five spades and a singleton or void in his suit go on with a forcing 3S rather than a
-    // blind 3NT; too weak, responder passes. Opener then raises with three spades and bids 3NT with two.
-    [InlineData("1D P 1S P 3D P", "K8652.K6.9.KJ932", "3S")]
-    [InlineData("1H P 1S P 3H P", "AT9865..KT.QJ762", "3S")]
-    [InlineData("1H P 1S P 3H P", "QJ942.Q.T85.9853", "P")]
-    [InlineData("1D P 1S P 3D P 3S P", "AQ4.AKJ.KQT654.7", "4S")]
-    [InlineData("1D P 1S P 3D P 3S P", "A4.AKJ.KQT654.75", "3N")]
-    public void Responder_shows_his_five_card_major_over_the_jump_rebid(string auction, string hand, string call)
-    {
-        Bids(call, auction, hand, All, 0, 3);
-    }
-
-    [Theory]
     // In fourth seat a light opening needs high cards and spades to make fifteen; without the spades the deal is passed out. Opposite
     // 2NT, eleven points invite slam with a quantitative 4NT rather than bid it.
     [InlineData("P P P", "K985.A4.643.AT82", "1C")]

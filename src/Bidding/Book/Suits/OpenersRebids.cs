@@ -44,7 +44,7 @@ internal static class OpenersRebids
         }
 
         InNotrump(t);
-        WithShape(t, opened, responded);
+        WithShape(t, opened);
         if (responded.IsMinor())
         {
             Raise(t, responded);
@@ -64,7 +64,7 @@ internal static class OpenersRebids
         t.Bid("3N", "Enough for game", Hcp(19) & Each(Suits, suit => AtMost(suit, 4))).Judged(1).Rarely();
         t.Bid("2N", "A strong balanced hand; invites game", Hcp(17, 18) & Balanced, Forcing.Invitational).Judged(1);
         t.Pass("No reason to bid on: content to play here", Balanced & Hcp(0, 16)).Judged(1);
-        WithShape(t, opened, Notrump);
+        WithShape(t, opened);
         foreach (var minor in Minors.Where(_ => t.MustBid))
         {
             var hands = Length(minor, 3) & AsLong(minor, minor.Other()) & Points(0, 18);
@@ -182,7 +182,7 @@ internal static class OpenersRebids
             Only(opened.IsMajor() && !t.Card.IsSimple, hands));
     }
 
-    private static void WithShape(Turn t, Strain opened, Strain responded)
+    private static void WithShape(Turn t, Strain opened)
     {
         var six = Length(opened, 6);
         foreach (var suit in SuitsDownward.Where(t.IsUnbid))
@@ -210,21 +210,8 @@ internal static class OpenersRebids
         if (t.Cheapest(opened).Level == 2)
         {
             t.Bid(opened.At(3), "A jump rebid: six or more #, and invites game", six & Points(17, 19) & Hcp(14), Forcing.Invitational)
-                .Judged(1).Then(next => AnswerJumpRebid(next, opened, responded));
+                .Judged(1);
             t.Bid(opened.At(2), MinimumRebid, six & Points(0, MinimumRebidTop)).Judged(1).Capped();
-        }
-    }
-
-    /// <summary>
-    /// Over the invitational jump rebid, a responder with five cards in his major and a singleton or void in opener's major, or at
-    /// most two of opener's minor, shows the major with enough to accept: opener raises with three of them and otherwise bids 3NT.
-    /// </summary>
-    private static void AnswerJumpRebid(Turn t, Strain opened, Strain responded)
-    {
-        if (responded.IsMajor() && !t.Overcalled)
-        {
-            var hands = Length(responded, 5) & AtMost(opened, opened.IsMajor() ? 1 : 2) & Points(Games.Major - t.Opposite);
-            t.Bid(responded.At(3), "Five or more #; asks opener to choose a game", hands, Forcing.Game);
         }
     }
 
