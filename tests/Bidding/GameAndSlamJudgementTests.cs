@@ -358,6 +358,16 @@ public sealed class GameAndSlamJudgementTests
         Bids("P", "1N P 2H P 2S P 2N P 3S P", "QJ832.42.74.AJ42", All);
     }
 
+    [Theory]
+    // Partner has accepted the jump raise with game in the minor: a raise that is well short of the slam's count passes, and one
+    // with the high cards for it bids the slam.
+    [InlineData("4.K62.KQJ4.AQT85", "P")]
+    [InlineData("4.AK2.KQJ4.AQT85", "6D")]
+    public void A_slam_is_bid_outright_only_near_the_count(string hand, string call)
+    {
+        Bids(call, "1C P 1D P 3D P 5D P", hand, All, 0, 3);
+    }
+
     /// <param name="vulnerabilities">Each one that the call must hold at; none for neither side vulnerable.</param>
     private static void Bids(string call, string auction, string hand, int[] systems, params int[] vulnerabilities) =>
         Assert.All(Calls(auction, hand, systems, vulnerabilities), made => Assert.Equal(call, made));

@@ -114,13 +114,17 @@ internal static class SlamTries
     private static Strain? PartnersSuit(Turn t) =>
         t.Partners.LastSuit ?? SuitsDownward.Cast<Strain?>().FirstOrDefault(suit => t.Partner.Least(suit!.Value) >= 4);
 
-    /// <summary>A slam in the suit for which 4NT would ask goes through 4NT.</summary>
+    /// <summary>
+    /// A slam in the suit for which 4NT would ask goes through 4NT. Imagined play flatters a thin slam, so judgement reaches for one
+    /// outright only a point below the count, though partner still allows for the latitude.
+    /// </summary>
     private static void BidOutright(Turn t, Strain? asked)
     {
         bool IsPlayable(Strain suit) => t.Partner.Least(suit) >= 2 || (t.Mine.HasBid(suit) && !t.Contract.IsGame);
         foreach (var suit in SuitsDownward.Where(suit => suit != asked && IsPlayable(suit)))
         {
-            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small(t) + 1 - t.Opposite)).Judged(4);
+            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small(t) + 1 - t.Opposite))
+                .Judged(4, reach: 1);
         }
     }
 
