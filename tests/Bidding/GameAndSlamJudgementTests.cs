@@ -27,6 +27,17 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opposite a 1NT rebid, five hearts and four spades make game with twelve high cards, so responder reverses into spades, which
+    // shows the fifth heart: a jump to 3S would promise only four, and opener with three hearts would settle for 3NT.
+    [InlineData("1D P 1H P 1N P", "KT62.KT972.AQ84.", "2S")]
+    [InlineData("1C P 1H P 1N P", "AJ73.QJ863.65.A7", "2S")]
+    [InlineData("1C P 1H P 1N P", "AJ73.QJ863.652.8", "P")]
+    public void Responder_reverses_with_five_four_in_the_majors_and_values_for_game(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
     // After a two-over-one answer, six spades too strong for the simple rebid jump to game-forcing 3S even in a poor suit, rather
     // than fall back on 3NT with a singleton; a minimum rebids them at the two-level.
     [InlineData("AJ8654.AK8.T.K72", "3S")]

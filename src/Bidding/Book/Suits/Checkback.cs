@@ -18,7 +18,7 @@ internal static class Checkback
         foreach (var major in Majors.Where(major => major > mine && t.IsUnbid(major)))
         {
             t.Bid(major.At(2), "Reverse: four #, a longer first suit, and enough for game",
-                Length(major, 4) & Length(mine, 5) & Hcp(NotrumpResponses.Game(t)), Forcing.Game);
+                Length(major, 4) & Length(mine, 5) & Points(NotrumpResponses.Game(t)), Forcing.Game);
         }
     }
 
