@@ -38,6 +38,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // With four cards in each major the answer to a minor is 1H, so responder's 3H after 1S and opener's 1NT shows five spades:
+    // opener with three of them chooses 4S, with four hearts 4H, and otherwise 3NT.
+    [InlineData("1C P 1S P 1N P", "AQJ82.KQ73.6.J72", "3H")]
+    [InlineData("1D P 1S P 1N P 3H P", "K95.A7.QJT82.Q83", "4S")]
+    [InlineData("1D P 1S P 1N P 3H P", "K9.AJ74.QJT8.Q83", "4H")]
+    [InlineData("1D P 1S P 1N P 3H P", "K9.A74.QJT82.Q83", "3N")]
+    public void Hearts_after_a_spade_answer_and_a_notrump_rebid_promise_five_spades(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
     // After a two-over-one answer, six spades too strong for the simple rebid jump to game-forcing 3S even in a poor suit, rather
     // than fall back on 3NT with a singleton; a minimum rebids them at the two-level.
     [InlineData("AJ8654.AK8.T.K72", "3S")]

@@ -20,6 +20,13 @@ internal static class Checkback
             t.Bid(major.At(2), "Reverse: four #, a longer first suit, and enough for game",
                 Length(major, 4) & Length(mine, 5) & Points(NotrumpResponses.Game(t)), Forcing.Game);
         }
+
+        // With four of each major the answer would have been 1H, so hearts shown after 1S promise a fifth spade.
+        if (mine == Spades && t.IsUnbid(Hearts))
+        {
+            t.Bid("3H", "Four or more #, beside five spades, and enough for game",
+                Length(Hearts, 4) & Length(Spades, 5) & Points(NotrumpResponses.Game(t)), Forcing.Game);
+        }
     }
 
     /// <summary>After the jump to 2NT, any bid commits us to game.</summary>
