@@ -50,6 +50,16 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Eleven high cards and a five-card major opposite a 1NT rebid are worth an invitation: the sign-off in the major is for less.
+    [InlineData("1D P 1H P 1N P", "KQ.KJ954.42.QT74", "2N")]
+    [InlineData("1C P 1S P 1N P", "KJ654.K3.K865.JT", "2N")]
+    [InlineData("1C P 1H P 1N P", "J42.QJ932.QJT4.J", "2H")]
+    public void Responder_signs_off_in_a_five_card_major_only_without_values_to_invite(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
     // After a two-over-one answer, six spades too strong for the simple rebid jump to game-forcing 3S even in a poor suit, rather
     // than fall back on 3NT with a singleton; a minimum rebids them at the two-level.
     [InlineData("AJ8654.AK8.T.K72", "3S")]

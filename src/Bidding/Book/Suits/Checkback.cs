@@ -57,7 +57,7 @@ internal static class Checkback
         }
 
         t.Bid(mine.At(2), "To play",
-            Length(mine, 5) & Points(0, game - 2) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
+            Length(mine, 5) & Points(0, game - 2) & Hcp(0, game - 3) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
     }
 
     private static Rule Ask(Turn t, Strain mine, int level, Condition strength)
