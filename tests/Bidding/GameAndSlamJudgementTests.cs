@@ -27,6 +27,39 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opposite a 1NT rebid, five hearts and four spades make game with twelve high cards, so responder reverses into spades, which
+    // shows the fifth heart: a jump to 3S would promise only four, and opener with three hearts would settle for 3NT.
+    [InlineData("1D P 1H P 1N P", "KT62.KT972.AQ84.", "2S")]
+    [InlineData("1C P 1H P 1N P", "AJ73.QJ863.65.A7", "2S")]
+    [InlineData("1C P 1H P 1N P", "AJ73.QJ863.652.8", "P")]
+    public void Responder_reverses_with_five_four_in_the_majors_and_values_for_game(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
+    // With four cards in each major the answer to a minor is 1H, so responder's 3H after 1S and opener's 1NT shows five spades:
+    // opener with three of them chooses 4S, with four hearts 4H, and otherwise 3NT.
+    [InlineData("1C P 1S P 1N P", "AQJ82.KQ73.6.J72", "3H")]
+    [InlineData("1D P 1S P 1N P 3H P", "K95.A7.QJT82.Q83", "4S")]
+    [InlineData("1D P 1S P 1N P 3H P", "K9.AJ74.QJT8.Q83", "4H")]
+    [InlineData("1D P 1S P 1N P 3H P", "K9.A74.QJT82.Q83", "3N")]
+    public void Hearts_after_a_spade_answer_and_a_notrump_rebid_promise_five_spades(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
+    // Eleven high cards and a five-card major opposite a 1NT rebid are worth an invitation: the sign-off in the major is for less.
+    [InlineData("1D P 1H P 1N P", "KQ.KJ954.42.QT74", "2N")]
+    [InlineData("1C P 1S P 1N P", "KJ654.K3.K865.JT", "2N")]
+    [InlineData("1C P 1H P 1N P", "J42.QJ932.QJT4.J", "2H")]
+    public void Responder_signs_off_in_a_five_card_major_only_without_values_to_invite(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
     // After a two-over-one answer, six spades too strong for the simple rebid jump to game-forcing 3S even in a poor suit, rather
     // than fall back on 3NT with a singleton; a minimum rebids them at the two-level.
     [InlineData("AJ8654.AK8.T.K72", "3S")]

@@ -18,7 +18,14 @@ internal static class Checkback
         foreach (var major in Majors.Where(major => major > mine && t.IsUnbid(major)))
         {
             t.Bid(major.At(2), "Reverse: four #, a longer first suit, and enough for game",
-                Length(major, 4) & Length(mine, 5) & Hcp(NotrumpResponses.Game(t)), Forcing.Game);
+                Length(major, 4) & Length(mine, 5) & Points(NotrumpResponses.Game(t)), Forcing.Game);
+        }
+
+        // With four of each major the answer would have been 1H, so hearts shown after 1S promise a fifth spade.
+        if (mine == Spades && t.IsUnbid(Hearts))
+        {
+            t.Bid("3H", "Four or more #, beside five spades, and enough for game",
+                Length(Hearts, 4) & Length(Spades, 5) & Points(NotrumpResponses.Game(t)), Forcing.Game);
         }
     }
 
@@ -50,7 +57,7 @@ internal static class Checkback
         }
 
         t.Bid(mine.At(2), "To play",
-            Length(mine, 5) & Points(0, game - 2) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
+            Length(mine, 5) & Points(0, game - 2) & Hcp(0, game - 3) & (Length(mine, 6) | Unbalanced & AtMost(mine.Other(), 3)), Forcing.SignOff).Judged();
     }
 
     private static Rule Ask(Turn t, Strain mine, int level, Condition strength)
