@@ -95,6 +95,17 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // When their overcall is passed round, a strong opener reopens with a double though short of support for a suit, or holding
+    // three of theirs: partner may be sitting over the overcall. A minimum with three of theirs sells out.
+    [InlineData("AK.842.AJ3.AQT32", "X")]
+    [InlineData("QT83.97.AK.AKJT2", "X")]
+    [InlineData("K84.Q73.A4.KJ852", "P")]
+    public void A_strong_opener_reopens_with_a_double_when_their_overcall_is_passed_round(string hand, string call)
+    {
+        Bids(call, "1C 2H P P", hand, All, 0, 3);
+    }
+
+    [Theory]
     // Over a three-level preempt a strong hand still acts at any vulnerability, here in its five-card suit; a modest one passes.
     [InlineData("AJT4.Q6.AKJ94.A5", "4D")]
     [InlineData("KJ4.Q65.KJ94.Q95", "P")]

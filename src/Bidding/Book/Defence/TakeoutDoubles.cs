@@ -24,6 +24,7 @@ internal static class TakeoutDoubles
         var needed = Math.Max(together - Math.Max(t.HcpOpposite, 6), t.Me.MinHcp + (t.Balancing || t.Mine.Actions == 0 ? 0 : 3));
         var support = Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 3)));
         Make(t, AtMost(t.Contract.Strain, 2) & support & Hcp(needed)).Judged();
+        Reopening.ByOpener(t, needed);
         Make(t, AtMost(t.Contract.Strain, 3) & Hcp(Math.Max(needed + 4, 23 - t.HcpOpposite))).Judged().Rarely();
     }
 
