@@ -62,6 +62,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Eight cards in a major and a good hand hold the tricks for game: they bid it at once, at any vulnerability, rather than make
+    // a simple overcall that may be passed out. Seven cards still overcall simply.
+    [InlineData("1C", "KQ6.AQJT9532..93", "4H")]
+    [InlineData("1D", "A4.KQJT9853.K2.7", "4H")]
+    [InlineData("1H", "AKQJ8643.K2.7.J3", "4S")]
+    [InlineData("1D", "A4.KQJT985.K32.7", "1H")]
+    public void Eight_cards_in_a_major_and_a_good_hand_overcall_game(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 1, 2, 3);
+    }
+
+    [Theory]
     // Over a three-level preempt a strong hand still acts at any vulnerability, here in its five-card suit; a modest one passes.
     [InlineData("AJT4.Q6.AKJ94.A5", "4D")]
     [InlineData("KJ4.Q65.KJ94.Q95", "P")]
