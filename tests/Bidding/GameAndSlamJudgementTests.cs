@@ -106,6 +106,29 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Eight cards in a major and a good hand hold the tricks for game: they bid it at once, at any vulnerability, rather than make
+    // a simple overcall that may be passed out. Seven cards still overcall simply.
+    [InlineData("1C", "KQ6.AQJT9532..93", "4H")]
+    [InlineData("1D", "A4.KQJT9853.K2.7", "4H")]
+    [InlineData("1H", "AKQJ8643.K2.7.J3", "4S")]
+    [InlineData("1D", "A4.KQJT985.K32.7", "1H")]
+    public void Eight_cards_in_a_major_and_a_good_hand_overcall_game(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 1, 2, 3);
+    }
+
+    [Theory]
+    // Over partner's forced answer at the four level, a doubler with five cards in a major and the strength for game bids it, in
+    // the pass-out seat or directly; without the five cards the doubler passes.
+    [InlineData("3D P P X P 4C P", "A6.KQJ74.K6.AKQ3", "4H")]
+    [InlineData("3D X P 4C P", "KQ2.AJ842.AK6.A3", "4H")]
+    [InlineData("3D X P 4C P", "AJ74.KQ6.AK3.K52", "P")]
+    public void A_strong_doubler_bids_a_five_card_major_over_a_forced_answer_at_the_four_level(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
+    [Theory]
     // Over a three-level preempt a strong hand still acts at any vulnerability, here in its five-card suit; a modest one passes.
     [InlineData("AJT4.Q6.AKJ94.A5", "4D")]
     [InlineData("KJ4.Q65.KJ94.Q95", "P")]

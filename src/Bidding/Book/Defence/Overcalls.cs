@@ -109,9 +109,16 @@ internal static class Overcalls
             }
 
             var weak = Hcp(t.Vulnerable ? 6 : 5, 10) & Fair(suit);
+
+            // Eight cards and a good hand hold about nine tricks: game, where a simple overcall may be passed out.
+            var tricks = Length(suit, 8) & Fair(suit) & Hcp(11, 15);
             if (!t.Balancing && suit.IsMajor() && call < suit.At(4))
             {
-                Preempt(t, suit.At(4), "Preempt: a weak hand with eight or more #", weak & Length(suit, 8));
+                Preempt(t, suit.At(4), "Eight or more #: a weak hand, or the tricks for game", weak & Length(suit, 8) | tricks);
+            }
+            else if (suit.IsMajor() && call < suit.At(4))
+            {
+                t.Bid(suit.At(4), "Eight or more #, and the tricks for game", tricks);
             }
 
             if (!t.Balancing && call.Level == 2)

@@ -134,6 +134,13 @@ internal static class TakeoutDoubles
             t.Bid(t.Cheapest(suit), "Five or more #, and too strong for an overcall", hands).Judged(1);
         }
 
+        // Over a forced answer at the four level, the cheapest call in a major is game: a hand that doubled first bids it.
+        foreach (var major in Majors.Where(major => t.IsUnbid(major) && t.Cheapest(major) == major.Game()))
+        {
+            t.Bid(major.Game(), "Five or more #, and enough for game opposite a forced answer",
+                Length(major, 5) & Longest(major) & Points(20)).Judged(1);
+        }
+
         if (t.Cheapest(Notrump).Level <= 2)
         {
             t.Bid(t.Cheapest(Notrump), "Too strong for a notrump overcall", Hcp(18, 21) & SemiBalanced & Guarded(t)).Judged(1);
