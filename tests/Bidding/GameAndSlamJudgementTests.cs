@@ -106,6 +106,16 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opener doubles their second suit too: a responder who passed both, with four of their trumps and no suit of three to name,
+    // defends rather than invent a suit; with three cards in one he names it.
+    [InlineData("QJ43.QT9843.8.T4", "P")]
+    [InlineData("QJ43.QT984.8.T43", "2C")]
+    public void Facing_opener_s_second_double_a_hand_with_both_their_suits_defends(string hand, string call)
+    {
+        Bids(call, "P P 1D 1H P P X 1S P P X P", hand, Full);
+    }
+
+    [Theory]
     // Eight cards in a major and a good hand hold the tricks for game: they bid it at once, at any vulnerability, rather than make
     // a simple overcall that may be passed out. Seven cards still overcall simply.
     [InlineData("1C", "KQ6.AQJT9532..93", "4H")]

@@ -78,6 +78,13 @@ internal static class TakeoutDoubles
         t.Pass(text, Length(theirs, level <= 2 ? 5 : 4) & Quality(theirs, level == 1 ? 5 : 3) & Hcp(level <= 2 ? 7 : 4)).Judged(4);
         t.Pass(text, Only(level >= 4, SemiBalanced)).Judged().Rarely();
 
+        // Where opener doubles their second suit, responder may have passed both of theirs for want of a penalty double: with four
+        // of the trumps and no three cards in any suit to name, defending is the only true call.
+        var named = SuitsDownward.Where(suit => !t.IsTheirs(suit)).ToArray();
+        var noSuit = Each(named, suit => AtMost(suit, 2));
+        t.Pass(text, Only(t.IsResponder && level <= 2 && t.TheirSuits.Length == 2, Length(theirs, 4) & Fair(theirs) & noSuit & Hcp(4)))
+            .Judged(4);
+
         // No hand passes on mere length by rule, but judgement may, when every bid looks worse.
         t.Pass(text, Length(theirs, 6 - Math.Min(level, 3)) & Hcp(30)).Judged(30).Rarely();
     }
