@@ -275,6 +275,13 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Fact]
+    public void An_asker_without_an_ace_reads_none_or_all_four_as_all_four()
+    {
+        // After 2NT and Stayman's heart fit, 4C asks for aces: opposite a hand that holds none, 4D shows all four, and the fit bids slam.
+        Bids("6H", "2C P 2D P 2N P 3C P 3H P 4C P 4D P", "T.KQT4.K98642.42", Full, 3);
+    }
+
+    [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {
         Bids("3S", "1S P 3D P", "AKQJT9853.7.Q7.J", All);

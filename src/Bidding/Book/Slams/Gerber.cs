@@ -20,24 +20,26 @@ internal static class Gerber
 
     private static void Place(Turn t, int aces)
     {
+        // "None, or all four" is all four when the asker holds none himself.
+        Condition Holding(int least) => Aces(least, 4) | Only(aces == 0, Aces(0, 0));
         foreach (var suit in SuitsDownward)
         {
             // The answer counts aces alone, and partner's trumps may be two small: judgement may stretch the count for a grand only
             // with the king of trumps in this hand, and without it only the full count leaves no room for the king to be missing.
-            var grand = t.Fit(suit) & Aces(4 - aces, 4) & Points(37 - t.Opposite);
+            var grand = t.Fit(suit) & Holding(4 - aces) & Points(37 - t.Opposite);
             t.Bid(suit.At(7), "Every ace, and enough for a grand slam", grand & Honours(suit, top => (top & 2) != 0)).Judged(5);
             t.Bid(suit.At(7), "Every ace, and enough for a grand slam", grand).Judged(1);
-            t.Bid(suit.At(6), "Enough aces for a small slam", t.Fit(suit) & Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
+            t.Bid(suit.At(6), "Enough aces for a small slam", t.Fit(suit) & Holding(3 - aces), Forcing.SignOff).Judged(1);
         }
 
-        t.Bid("6N", "Enough aces for a small slam", Aces(3 - aces, 4), Forcing.SignOff).Judged(1);
+        t.Bid("6N", "Enough aces for a small slam", Holding(3 - aces), Forcing.SignOff).Judged(1);
         foreach (var major in Majors)
         {
             t.Bid(t.Cheapest(major), "Signs off: two aces are missing", t.Fit(major), Forcing.SignOff).Judged(1).Then(Respect);
         }
 
         t.Bid(t.Cheapest(Notrump), "Signs off: two aces are missing", AnyHand, Forcing.SignOff).Judged(1);
-        t.Bid("5C", "!Gerber: asks for kings, holding every ace between us", Aces(4 - aces, 4), Forcing.OneRound).Then(ShowKings);
+        t.Bid("5C", "!Gerber: asks for kings, holding every ace between us", Holding(4 - aces), Forcing.OneRound).Then(ShowKings);
         t.Close();
     }
 
