@@ -5,8 +5,8 @@ internal static class Reopening
 {
     /// <summary>
     /// Partner may be sitting over the overcall with a hand that could not double it for penalty, or with too little to speak, so a
-    /// strong opener does not sell out: the double reopens whatever his support for the other suits, as he can bid again over a
-    /// poor answer. Lesser openers double only with the shape of a takeout double.
+    /// strong opener does not sell out: the double reopens whatever his support for the other suits, his strength standing in for
+    /// the fit. Lesser openers double only with the shape of a takeout double.
     /// </summary>
     public static void ByOpener(Turn t, int needed)
     {
