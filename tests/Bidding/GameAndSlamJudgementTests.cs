@@ -71,6 +71,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opposite a limit raise, whose count already holds the dummy's short suits, a minimum opener does not count its own singleton
+    // as well: it declines with twelve high cards, and accepts with the high cards for game.
+    [InlineData("1S P 3S P", "KQ963.A74.Q832.4", "P")]
+    [InlineData("1H P 3H P", "4.KQ963.A74.Q832", "P")]
+    [InlineData("1S P 3S P", "AQ963.KJ7.K83.Q4", "4S")]
+    [InlineData("1H P 3H P", "Q4.AQ963.KJ7.K83", "4H")]
+    public void Opener_counts_the_shape_of_a_limit_raise_once(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
     // In fourth seat a light opening needs high cards and spades to make fifteen; without the spades the deal is passed out. Opposite
     // 2NT, eleven points invite slam with a quantitative 4NT rather than bid it.
     [InlineData("P P P", "K985.A4.643.AT82", "1C")]

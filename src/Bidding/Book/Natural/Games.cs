@@ -11,6 +11,20 @@ internal static class Games
     /// <summary>Partner usually has a little more than the least shown, so all but a learner's partner bid 3NT on 24.</summary>
     public static int NotrumpHcp(Turn t) => t.Card.IsSimple ? 25 : 24;
 
+    /// <summary>
+    /// The strength of a hand for a game in <paramref name="trumps"/>. A raise that invites game has already counted the dummy's short
+    /// suits, and the declarer's own short suits ruff nothing that its long trumps would not take anyway: so the hand whose suit was
+    /// raised counts its length, or its short suits at two points less, lest the same distribution be counted twice.
+    /// </summary>
+    public static Condition Worth(Turn t, Strain trumps, int low, int high = Feature.Limit) =>
+        IsRaised(t, trumps)
+            ? Points(low, high) | Support(trumps, low + 2, Math.Min(Feature.Limit, high + 2))
+            : Support(trumps, low, high);
+
+    /// <summary>This hand has shown the long trumps, and partner has raised them to invite game.</summary>
+    public static bool IsRaised(Turn t, Strain trumps) =>
+        t.Invited && t.Me.Least(trumps) >= 5 && t.Partner.Least(trumps) >= 3 && t.Partner.Least(trumps) < t.Me.Least(trumps);
+
     /// <summary>Eight trumps between us, or a suit that needs no help.</summary>
     public static Condition Trumps(Turn t, Strain suit) =>
         t.IsTheirs(suit) ? NoHand
@@ -29,8 +43,9 @@ internal static class Games
             var text = t.Invited ? "Accepts the invitation, with # as trumps" : "Enough for game, with # as trumps";
             var hasSaidAll = t.Mine.Actions > 0 && t.Me.Max + t.Opposite < Major - 1 && !t.Invited && !t.GameForced;
             var trumps = (hasSaidAll && t.Outbid && t.Cheapest(major) < major.Game() ? NoHand : Trumps(t, major)) & BeyondInvitation(t, major);
-            var ninthTrump = t.Card.IsSimple ? NoHand : t.Fit(major, 9) & Support(major, Needed(t, Major - 2));
-            t.Bid(major.Game(), text, trumps & (Support(major, Needed(t, Major)) | ninthTrump)).Judged(3);
+            // The long hand's extra trumps are already in its count, so only the short hand adds for a ninth.
+            var ninthTrump = t.Card.IsSimple || IsRaised(t, major) ? NoHand : t.Fit(major, 9) & Support(major, Needed(t, Major - 2));
+            t.Bid(major.Game(), text, trumps & (Worth(t, major, Needed(t, Major)) | ninthTrump)).Judged(3);
         }
     }
 
