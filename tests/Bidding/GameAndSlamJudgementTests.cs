@@ -281,6 +281,17 @@ public sealed class GameAndSlamJudgementTests
         Bids("6H", "2C P 2D P 2N P 3C P 3H P 4C P 4D P", "T.KQT4.K98642.42", Full, 3);
     }
 
+    [Theory]
+    // Opposite a strong notrump, 5C shows no key card or three: an asker with two takes it for three and bids the slam, but one who
+    // holds three himself knows that partner has none, so two are missing and he signs off; with four he asks for the queen.
+    [InlineData("AKJT43.T.K5.QJ84", "6S")]
+    [InlineData("AKJT43.T.65.A984", "5S")]
+    [InlineData("AKJT43.T.A5.A984", "5D")]
+    public void None_or_three_key_cards_is_none_when_the_asker_holds_three(string hand, string call)
+    {
+        Bids(call, "1N P 3S P 4C P 4N P 5C P", hand, Full);
+    }
+
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {
