@@ -367,6 +367,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // After Jacoby 2NT, opener's jump to game is a minimum with no short suit, whose length and honours face responder's shortness:
+    // a singleton or seventeen points are not enough to go on, but high cards that make slam opposite the minimum ask for key cards.
+    [InlineData("1H P 2N P 4H P", "Q.AQT9.AKJ74.J54", "P")]
+    [InlineData("1H P 2N P 4H P", "QT93.A864.AJ2.AK", "P")]
+    [InlineData("1S P 2N P 4S P", "AT98.AQJT6.65.A8", "P")]
+    [InlineData("1H P 2N P 4H P", "3.AKQ2.AKJ4.KQJ4", "4N")]
+    public void Opposite_a_Jacoby_minimum_only_high_cards_go_on_to_slam(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // Opposite a strong notrump, a good six-card minor makes up for a few high cards: 13 points and six diamonds ask for a maximum,
     // which makes 6NT on the suit's tricks; 12 points settle for game.
     [InlineData("QJ.63.AQJ952.K43", "4N")]
