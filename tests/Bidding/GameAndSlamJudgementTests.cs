@@ -357,9 +357,12 @@ public sealed class GameAndSlamJudgementTests
     // make slam bids game...
     [InlineData("1S P 2S P", "AQJ43.AK8.4.KQ42", "4C")]
     [InlineData("1S P 2S P", "AQJ43.AK8.4.QJ42", "4S")]
-    // ...and the raiser, who alone knows, asks for key cards with a maximum that holds one, and signs off with less.
+    // ...and the raiser, who alone knows, asks for key cards with a maximum that holds two, and signs off with less: a maximum with
+    // one key card leaves the slam a trick short however the key cards fall.
     [InlineData("1S P 2S P 4C P", "K76.962.AQ932.J6", "4N")]
     [InlineData("1S P 2S P 4C P", "K76.962.Q9432.J6", "4S")]
+    [InlineData("1S P 2S P 4C P", "K94.KQ6.74.Q8743", "4S")]
+    [InlineData("1S P 2S P 4C P", "KQ875.Q83.Q63.52", "4S")]
     [InlineData("1H P 2H P 4D P", "T82.JT8.K52.KQ86", "4H")]
     public void A_single_raise_leaves_room_for_a_slam_try_and_a_maximum_takes_it_up(string auction, string hand, string call)
     {
