@@ -293,6 +293,17 @@ public sealed class GameAndSlamJudgementTests
         Bids("6H", "2C P 2D P 2N P 3C P 3H P 4C P 4D P", "T.KQT4.K98642.42", Full, 3);
     }
 
+    [Theory]
+    // Opposite a strong notrump, 5C shows no key card or three: an asker with two takes it for three and bids the slam, but one who
+    // holds three himself knows that partner has none, so two are missing and he signs off; with four he asks for the queen.
+    [InlineData("AKJT43.T.K5.QJ84", "6S")]
+    [InlineData("AKJT43.T.65.A984", "5S")]
+    [InlineData("AKJT43.T.A5.A984", "5D")]
+    public void None_or_three_key_cards_is_none_when_the_asker_holds_three(string hand, string call)
+    {
+        Bids(call, "1N P 3S P 4C P 4N P 5C P", hand, Full);
+    }
+
     [Fact]
     public void A_nine_card_suit_of_ones_own_looks_for_a_slam_in_it_not_in_notrump()
     {
@@ -358,11 +369,26 @@ public sealed class GameAndSlamJudgementTests
     // make slam bids game...
     [InlineData("1S P 2S P", "AQJ43.AK8.4.KQ42", "4C")]
     [InlineData("1S P 2S P", "AQJ43.AK8.4.QJ42", "4S")]
-    // ...and the raiser, who alone knows, asks for key cards with a maximum that holds one, and signs off with less.
+    // ...and the raiser, who alone knows, asks for key cards with a maximum that holds two, and signs off with less: a maximum with
+    // one key card leaves the slam a trick short however the key cards fall.
     [InlineData("1S P 2S P 4C P", "K76.962.AQ932.J6", "4N")]
     [InlineData("1S P 2S P 4C P", "K76.962.Q9432.J6", "4S")]
+    [InlineData("1S P 2S P 4C P", "K94.KQ6.74.Q8743", "4S")]
+    [InlineData("1S P 2S P 4C P", "KQ875.Q83.Q63.52", "4S")]
     [InlineData("1H P 2H P 4D P", "T82.JT8.K52.KQ86", "4H")]
     public void A_single_raise_leaves_room_for_a_slam_try_and_a_maximum_takes_it_up(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
+    // After Jacoby 2NT, opener's jump to game is a minimum with no short suit, whose length and honours face responder's shortness:
+    // a singleton or seventeen points are not enough to go on, but high cards that make slam opposite the minimum ask for key cards.
+    [InlineData("1H P 2N P 4H P", "Q.AQT9.AKJ74.J54", "P")]
+    [InlineData("1H P 2N P 4H P", "QT93.A864.AJ2.AK", "P")]
+    [InlineData("1S P 2N P 4S P", "AT98.AQJT6.65.A8", "P")]
+    [InlineData("1H P 2N P 4H P", "3.AKQ2.AKJ4.KQJ4", "4N")]
+    public void Opposite_a_Jacoby_minimum_only_high_cards_go_on_to_slam(string auction, string hand, string call)
     {
         Bids(call, auction, hand, Full);
     }

@@ -61,12 +61,25 @@ internal static class Blackwood
 
         void Show(Call call, string text, Condition hands, int least, bool? hasQueen) => t.Bid(call, text, hands).ThenAlways(next =>
         {
-            var count = least == 0 && next.Opposite >= Strong ? 3 : least;
             var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
-            var all = KeyCards(trumps, 5 - count, 5);
-            var enough = KeyCards(trumps, 4 - count, 4 - count);
-            Place(next, trumps, all | enough & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen, KeyCards(trumps, 0, 4 - count),
-                hasQueen is null ? enough : null);
+            var (small, grand, lacking, enough) = Counted(least);
+            if (least == 0 && next.Opposite >= Strong)
+            {
+                // "None, or three" is none when the asker holds three himself: only with fewer is a strong hand taken to hold three.
+                var (few, many) = (KeyCards(trumps, 0, 2), KeyCards(trumps, 3, 5));
+                var three = Counted(3);
+                (small, grand, lacking, enough) = (few & three.Small | many & small, few & three.Grand | many & grand,
+                    few & three.Lacking | many & lacking, few & three.Enough | many & enough);
+            }
+
+            Place(next, trumps, small, grand, lacking, hasQueen is null ? enough : null);
+
+            (Condition Small, Condition Grand, Condition Lacking, Condition Enough) Counted(int count)
+            {
+                var exactly = KeyCards(trumps, 4 - count, 4 - count);
+                return (KeyCards(trumps, 5 - count, 5) | exactly & ownQueen, KeyCards(trumps, 5 - count, 5 - count) & ownQueen,
+                    KeyCards(trumps, 0, 4 - count), exactly);
+            }
         });
     }
 

@@ -21,7 +21,9 @@ internal static class ControlBids
 
     /// <summary>
     /// Opposite a single raise, a short-suited hand that makes slam only if partner has a maximum shows its cheapest control at the
-    /// four level; partner, who alone knows whether he has it, takes charge with a maximum that holds a key card, and signs off without.
+    /// four level; partner, who alone knows whether he has it, takes charge with a maximum that holds two key cards, and signs off
+    /// without. The try seldom holds more than three key cards, and a raise with one leaves the slam a trick short even when the count
+    /// of key cards allows it.
     /// </summary>
     public static void AfterSingleRaise(Turn t, Strain trumps)
     {
@@ -44,7 +46,7 @@ internal static class ControlBids
 
     private static void AnswerSlamTry(Turn t, Strain trumps)
     {
-        Blackwood.Ask(t, trumps, Support(trumps, t.Me.Middle + 1) & KeyCards(trumps, 1, 5));
+        Blackwood.Ask(t, trumps, Support(trumps, t.Me.Middle + 1) & KeyCards(trumps, 2, 5));
         t.Bid(trumps.Game(), "A minimum: declines the slam try", AnyHand, Forcing.SignOff);
         t.Close();
     }

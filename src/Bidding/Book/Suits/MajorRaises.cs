@@ -74,7 +74,18 @@ internal static class MajorRaises
 
         t.Bid(major.At(3), "A strong hand, with no short suit", Points(18), Forcing.Game);
         t.Bid("3N", "!Some extra strength, with no short suit", Points(15, 17), Forcing.OneRound);
-        t.Bid(major.At(4), "A minimum, with no short suit", Points(0, 14));
+        t.Bid(major.At(4), "A minimum, with no short suit", Points(0, 14)).Then(next => AfterMinimum(next, major));
+        t.Close();
+    }
+
+    /// <summary>
+    /// A minimum with no short suit holds length, and often honours that are wasted, opposite responder's shortness: responder goes on
+    /// only when his high cards alone bring the count for slam opposite the minimum.
+    /// </summary>
+    private static void AfterMinimum(Turn t, Strain major)
+    {
+        Blackwood.Ask(t, major, Hcp(SlamTries.Small(t) - t.HcpOpposite) & Aces(1, 4));
+        t.Pass("Content with game opposite a minimum", AnyHand);
         t.Close();
     }
 
