@@ -83,6 +83,17 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Nor does a strong opener count it again in looking for slam: sixteen to eighteen high cards and a singleton stop in game, where
+    // the dummy's count added to the declarer's came to a slam that is a trick short. The high cards for slam still ask for key cards.
+    [InlineData("1S P 3S P", "AKQ75.Q3.7.AQT85", "4S")]
+    [InlineData("1S P 3S P", "AKJ92.3.AKJT3.87", "4S")]
+    [InlineData("1S P 3S P", "AKQ75.A3.7.AKQ85", "4N")]
+    public void Opener_counts_the_shape_of_a_limit_raise_once_in_looking_for_slam(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // In fourth seat a light opening needs high cards and spades to make fifteen; without the spades the deal is passed out. Opposite
     // 2NT, eleven points invite slam with a quantitative 4NT rather than bid it.
     [InlineData("P P P", "K985.A4.643.AT82", "1C")]

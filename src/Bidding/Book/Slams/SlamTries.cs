@@ -22,7 +22,7 @@ internal static class SlamTries
             FiveNotrump.Add(t, suit);
             if (!IsAfterNotrump(t))
             {
-                Blackwood.Ask(t, suit, Games.Trumps(t, suit) & Support(suit, Small(t) - t.Opposite) & Aces(1, 4));
+                Blackwood.Ask(t, suit, Games.Trumps(t, suit) & Worth(t, suit, Small(t) - t.Opposite) & Aces(1, 4));
             }
 
             ControlBids.Add(t);
@@ -98,6 +98,14 @@ internal static class SlamTries
     /// <summary>The high cards below the slam's count with which a quantitative 4NT asks for partner's maximum.</summary>
     private static int Spread(Turn t) => Math.Clamp(t.Partner.MaxHcp - t.HcpOpposite, 1, 2);
 
+    /// <summary>
+    /// The strength of a hand for a slam in <paramref name="trumps"/>. Over a limit raise, which has already counted the dummy's short
+    /// suits, the long hand that goes past game counts its own shape once, as it does in accepting; a learner's partner keeps the
+    /// textbook's count, and waits for its higher total instead.
+    /// </summary>
+    private static Condition Worth(Turn t, Strain trumps, int low) =>
+        t.Card.IsSimple ? Support(trumps, low) : Games.Worth(t, trumps, low);
+
     private static bool IsInReach(Turn t) =>
         t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small(t) - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
         && !(t.PartnersCall >= Notrump.At(4) && t.Partners.Last!.Forcing == Forcing.SignOff) && !Blackwood.HasBeenUsed(t)
@@ -123,7 +131,7 @@ internal static class SlamTries
         bool IsPlayable(Strain suit) => t.Partner.Least(suit) >= 2 || (t.Mine.HasBid(suit) && !t.Contract.IsGame);
         foreach (var suit in SuitsDownward.Where(suit => suit != asked && IsPlayable(suit)))
         {
-            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Support(suit, Small(t) + 1 - t.Opposite))
+            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Worth(t, suit, Small(t) + 1 - t.Opposite))
                 .Judged(4, reach: 1);
         }
     }
