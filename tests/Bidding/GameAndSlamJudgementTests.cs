@@ -118,6 +118,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // After our one-level opening our high cards defend, so their game over it often fails: at the five level only a long suit of
+    // one's own bids on. Opener with five hearts leaves their save to partner, and a raiser with four trumps defends their 4S, but
+    // one with six hearts of his own bids 5H.
+    [InlineData("1H 3S 4H 4S", "2.AKJ85.JT8.A865", "P")]
+    [InlineData("1H 2H 3H 3S 4H 4S", "A653.J762.J952.9", "P")]
+    [InlineData("1H 2H 3H 3S 4H 4S", "Q62.KJ8654.9.J52", "5H")]
+    public void After_our_opening_only_a_long_suit_of_ones_own_bids_five_over_their_game(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
+    [Theory]
     // When their overcall is passed round, a strong opener reopens with a double though short of support for a suit, or holding
     // three of theirs: partner may be sitting over the overcall. A minimum with three of theirs sells out.
     [InlineData("AK.842.AJ3.AQT32", "X")]

@@ -73,16 +73,23 @@ internal static class Competition
             return;
         }
 
+        // After our one-level opening our high cards defend, and their game over it often fails: at the five level only a long suit of
+        // one's own, which has little defence and many tricks, bids on rather than defend.
+        var defends = t.Outbid && WeOpenedAtTheOneLevel(t);
         foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Outbid || suit != t.Contract.Strain)))
         {
             var call = t.Cheapest(suit);
             var alone = call.Level <= 2 || (call.Level == 3 && t.Me.Least(suit) >= 4) ? 5 : 6;
             var fit = !t.Outbid && t.Partner.Least(suit) >= 4 ? 7 : 8;
-            var trumps = Length(suit, Math.Min(alone, fit - t.Partner.Least(suit)));
+            var trumps = Length(suit, Math.Min(alone, fit - t.Partner.Least(suit))) & If(defends && call.Level >= 5, Length(suit, 6));
             var text = t.Outbid ? "Would rather play in # than defend" : "Runs to #";
             t.Bid(call, text, trumps & Points(0, t.Me.Min + 4)).Judged(12).Rarely();
         }
     }
+
+    /// <summary>Our side opened with a bid at the one level, which promises values, not a preempt.</summary>
+    private static bool WeOpenedAtTheOneLevel(Turn t) =>
+        t.Position.Opening.Level == 1 && ((t.Position.Opener ^ t.Position.Seat) & 1) == 0;
 
     /// <summary>Low doubles are for takeout until we have found a fit, or one of us has described the hand by bidding notrump.</summary>
     private static bool IsForTakeout(Turn t) =>
