@@ -130,6 +130,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Over a preempt, partner's forced answer at the three level may hold nothing or a fair hand, and leaves no room to invite: a
+    // doubler with the values raises a major to game, names a long minor at the four level, or bids 3NT; a minimum passes.
+    [InlineData("3D X P 3S P", "AQ75.AQ.73.AQT94", "4S")]
+    [InlineData("2S X P 3H P", ".A9.KQJ53.AKQ842", "4C")]
+    [InlineData("2S X P 3C P", "KQ2.AKJ3.A94.QJ2", "3N")]
+    [InlineData("2S X P 3H P", "87.KT8.AKQ64.A82", "P")]
+    public void A_doubler_of_a_preempt_shows_extra_values_over_a_three_level_answer(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // When their overcall is passed round, a strong opener reopens with a double though short of support for a suit, or holding
     // three of theirs: partner may be sitting over the overcall. A minimum with three of theirs sells out.
     [InlineData("AK.842.AJ3.AQT32", "X")]
@@ -174,12 +186,13 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
-    // Over a three-level preempt a strong hand still acts at any vulnerability, here in its five-card suit; a modest one passes.
-    [InlineData("AJT4.Q6.AKJ94.A5", "4D")]
+    // Over a three-level preempt a strong hand still acts at any vulnerability: in its five-card suit, or with a double that can
+    // find the four spades and still show the diamonds after partner's answer. A modest one passes.
+    [InlineData("AJT4.Q6.AKJ94.A5", "4D X")]
     [InlineData("KJ4.Q65.KJ94.Q95", "P")]
-    public void A_strong_hand_acts_over_a_three_level_preempt(string hand, string call)
+    public void A_strong_hand_acts_over_a_three_level_preempt(string hand, string calls)
     {
-        Bids(call, "3H", hand, All, 0, 1, 2, 3);
+        Assert.All(Calls("3H", hand, All, 0, 1, 2, 3), made => Assert.Contains(made, calls.Split(' ')));
     }
 
     [Theory]

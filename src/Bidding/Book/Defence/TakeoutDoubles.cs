@@ -119,7 +119,13 @@ internal static class TakeoutDoubles
         }
 
         var fit = Length(answer, 4);
-        t.Bid(answer.Game(), "Enough for game opposite very little", Only(answer.IsMajor(), fit & Support(answer, 22))).Judged();
+
+        // A forced answer at the three level, over a preempt or a raise, spans more than a cheap one and leaves no room to invite:
+        // the doubler raises a major to game, or bids a new minor or 3NT, on values that would only invite over a one-level answer.
+        // A double in the pass-out seat borrowed its values, and has none of that to spare.
+        var high = t.PartnersCall.Level == 3 && !DoubledInThePassOutSeat(t);
+        t.Bid(answer.Game(), "Enough for game opposite very little", Only(answer.IsMajor(), fit & Support(answer, high ? 19 : 22)))
+            .Judged();
         if (t.Jump(answer).Level == 3)
         {
             t.Bid(answer.At(3), "A jump raise: a very strong hand with four #", fit & Support(answer, 20, 22), Forcing.Invitational)
@@ -132,12 +138,12 @@ internal static class TakeoutDoubles
             t.Bid(t.Cheapest(answer), "A strong hand with four #", fit & Support(answer, floor, floor + 3), Forcing.Invitational).Judged(1);
         }
 
-        t.Bid("3N", "Enough for game opposite very little", Hcp(22) & t.Stoppers).Judged();
+        t.Bid("3N", "Enough for game opposite very little", (high ? Hcp(19) & NoFiveCardMajor : Hcp(22)) & t.Stoppers).Judged();
         // Partner may pass a new suit on nothing, so where the cue-bid below is there to force, a hand of 21 or more makes it instead.
         var canCueBid = t.TheirSuits is [var their] && t.Cheapest(their).Level == 2;
-        foreach (var suit in SuitsDownward.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level <= 3))
+        foreach (var suit in SuitsDownward.Where(suit => t.IsUnbid(suit) && (t.Cheapest(suit).Level <= 3 || high && suit.IsMinor())))
         {
-            var hands = Length(suit, 5) & Longest(suit) & Points(18) & Hcp(15, canCueBid ? 20 : 22);
+            var hands = Length(suit, 5) & Longest(suit) & Points(18) & Hcp(t.Cheapest(suit).Level == 4 ? 17 : 15, canCueBid ? 20 : 22);
             t.Bid(t.Cheapest(suit), "Five or more #, and too strong for an overcall", hands).Judged(1);
         }
 
@@ -162,6 +168,9 @@ internal static class TakeoutDoubles
                 Hcp(18), Forcing.OneRound);
         }
     }
+
+    /// <summary>The doubler's partner has answered, and the double was made where a pass would have ended the auction.</summary>
+    private static bool DoubledInThePassOutSeat(Turn t) => t.Position.Before?.Before?.Before?.Before is { Passes: 2 };
 
     /// <summary>Their suits stopped; a minor opened at the one level may be short, so three cards in it will do.</summary>
     private static Condition Guarded(Turn t) =>
