@@ -142,6 +142,21 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Partner's choice between the suits of a Michaels cue-bid or an unusual 2NT may be made on nothing, so a two-suiter with the
+    // tricks for game on its own bids it in the chosen suit, at the two level or the three; one that needs help from partner passes.
+    [InlineData("1C 2C P 2H P", "AKQT9.AKJ87.AJT.", "4H")]
+    [InlineData("1C 2C P 2S P", "AKQT9.AKJ87.AJT.", "4S")]
+    [InlineData("1D 2D P 2S P", "AKJ95.AQJ82.K3.A", "4S")]
+    [InlineData("1S 2S P 3H P", "2.AKQT9.A9.AKJ63", "4H")]
+    [InlineData("1C 2C P 2H P", "AQT95.KJ874.T98.", "P")]
+    [InlineData("1S 2S P 3H P", "2.AKQT9.A9.QJ632", "P")]
+    [InlineData("1S 2N P 3D P", ".A9.AKQJ5.KQJ842", "5D")]
+    public void A_strong_two_suiter_bids_game_over_partners_weak_choice(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // When their overcall is passed round, a strong opener reopens with a double though short of support for a suit, or holding
     // three of theirs: partner may be sitting over the overcall. A minimum with three of theirs sells out.
     [InlineData("AK.842.AJ3.AQT32", "X")]

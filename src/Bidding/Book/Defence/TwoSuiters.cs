@@ -93,6 +93,19 @@ internal static class TwoSuiters
         var call = t.Cheapest(suit);
         // At the two level the choice reaches up to the jump that invites game, which starts two points below game.
         var weak = Support(suit, 0, Games.Major - t.Opposite - (call.Level == 2 ? 3 : 1) + (suit.IsMinor() ? 3 : 0));
-        t.Bid(call, "Chooses #; may be very weak", hands & weak).Judged(3);
+        t.Bid(call, "Chooses #; may be very weak", hands & weak).Judged(3).Then(next => GoOn(next, suit));
+    }
+
+    /// <summary>
+    /// The choice may be made on nothing, so the two-suited hand counts no fit and no values from it: only a hand that makes game
+    /// on its own strength bids it, with the chosen suit as trumps.
+    /// </summary>
+    private static void GoOn(Turn t, Strain suit)
+    {
+        if (t.Cheapest(suit) <= suit.Game())
+        {
+            var game = suit.IsMajor() ? Games.Major : Games.Minor;
+            t.Bid(suit.Game(), "A strong two-suiter: enough for game opposite a weak choice", Support(suit, game)).Judged(1);
+        }
     }
 }
