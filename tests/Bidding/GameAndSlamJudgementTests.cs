@@ -83,6 +83,23 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // A strong notrump has told its high cards within two points, and partner invites knowing the fit: so opener accepts with the
+    // upper half of the range in high cards. The doubleton and the aces that a fit seems to promote in a fifteen-count are those of
+    // every minimum; only a ninth trump is news, and four of them opposite five accept with fifteen.
+    [InlineData("1N P 2C P 2H P 3H P", "J982.AQ83.A8.A94", "P")]
+    [InlineData("1N P 2C P 2H P 3H P", "A3.AQ76.AK93.864", "4H")]
+    [InlineData("1N P 2D P 2H P 2N P", "AQ832.AK9.54.Q85", "3H")]
+    [InlineData("1N P 2D P 2H P 2N P", "QJ73.AK7.A8.Q985", "4H")]
+    [InlineData("1N P 2D P 2H P 2N P", "KT7.K762.KQ8.KJ9", "4H")]
+    // Nor does judgement reach far past the count for a game in a major, which imagined play flatters: the inviter whom opener has
+    // turned down stays out of it.
+    [InlineData("1N P 2D P 2H P 2N P 3H P", "KQ8.KT865.65.J74", "P")]
+    public void A_notrump_opener_accepts_an_invitation_in_a_major_with_a_maximum_in_high_cards(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // Nor does a strong opener count it again in looking for slam: sixteen to eighteen high cards and a singleton stop in game, where
     // the dummy's count added to the declarer's came to a slam that is a trick short. The high cards for slam still ask for key cards.
     [InlineData("1S P 3S P", "AKQ75.Q3.7.AQT85", "4S")]

@@ -45,7 +45,10 @@ internal static class Games
             var trumps = (hasSaidAll && t.Outbid && t.Cheapest(major) < major.Game() ? NoHand : Trumps(t, major)) & BeyondInvitation(t, major);
             // The long hand's extra trumps are already in its count, so only the short hand adds for a ninth.
             var ninthTrump = t.Card.IsSimple || IsRaised(t, major) ? NoHand : t.Fit(major, 9) & Support(major, Needed(t, Major - 2));
-            t.Bid(major.Game(), text, trumps & (Worth(t, major, Needed(t, Major)) | ninthTrump)).Judged(3);
+            // Imagined play flatters a thin game here too, so judgement reaches for it by a point at most; a learner's partner, who
+            // keeps closer to the rules in any case, keeps the wider reach.
+            var reach = t.Card.IsSimple ? 3 : 1;
+            t.Bid(major.Game(), text, trumps & (Worth(t, major, Needed(t, Major)) & BalancedMaximum(t) | ninthTrump)).Judged(3, reach);
         }
     }
 
@@ -152,6 +155,14 @@ internal static class Games
         t.Mine.Last?.Forcing == Forcing.Invitational && !t.Invited && !t.GameForced && t.Me.Max < 37 && t.Me.Least(major) >= 3
             ? Condition.Between(t.Me.Unit, t.Me.Max + 1, Feature.Limit)
             : AnyHand;
+
+    /// <summary>
+    /// A balanced hand has told its high cards within a narrow range, and partner invites knowing what fit there is: so it accepts
+    /// only from the upper half of that range in high cards, as it would in notrump. The doubleton and the honours that a fit seems
+    /// to promote are those of every hand in the range, and count for no more than partner allowed; only a ninth trump is news.
+    /// </summary>
+    private static Condition BalancedMaximum(Turn t) =>
+        t.Invited && t.Me.IsBalanced && !t.Card.IsSimple ? Hcp(t.Me.MiddleHcp) : AnyHand;
 
     private static int Needed(Turn t, int total) => t.GameForced ? 0 : Math.Min(total - t.Opposite, t.Invited ? t.Me.Middle : 37);
 
