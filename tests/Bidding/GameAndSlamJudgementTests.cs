@@ -354,6 +354,16 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, "1N P 4C P 4N P", hand, Full, 0, 3);
     }
 
+    [Theory]
+    // A strong 2C may be opened on playing strength with fewer high cards than usual, so that fourteen opposite 2C and a long heart
+    // suit may be missing an ace: judgement does not stretch the count to a grand, and six is enough. Where the count is there, seven.
+    [InlineData("2C P 3D P 4H P", "KQ6.76.KQJ982.K2", "6N")]
+    [InlineData("2C P 3D P 3N P", "KQT.KQJ.AJ6543.6", "7N")]
+    public void A_grand_slam_on_high_cards_alone_is_not_stretched_past_what_partner_has_promised(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full, 0, 3);
+    }
+
     [Fact]
     public void An_asker_without_an_ace_reads_none_or_all_four_as_all_four()
     {

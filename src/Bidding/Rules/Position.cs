@@ -116,6 +116,35 @@ internal sealed class Position
         return calls;
     }
 
+    /// <summary>
+    /// Whether one of the seat's calls is made now and then, by a rule that partner does not cater for, on a floor of high cards of its
+    /// own below <paramref name="hcp"/>. A fallback with no floor, made for want of a better call, is left out.
+    /// </summary>
+    public bool MayRarelyHoldFewer(int seat, int hcp)
+    {
+        foreach (var at in CallsOf(seat))
+        {
+            foreach (var rule in at.RulesBehindLastCall)
+            {
+                if (rule.Call != at.LastCall || !rule.IsRare)
+                {
+                    continue;
+                }
+
+                foreach (ref readonly var kind in rule.Hands.Kinds)
+                {
+                    var floor = kind.Low[Feature.Hcp];
+                    if (floor > 0 && floor < hcp)
+                    {
+                        return true;
+                    }
+                }
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>What a seat's calls guarantee, which is wider than what partner expects.</summary>
     public Picture Promised(int seat) =>
         CallsOf(seat).Aggregate(Picture.Unknown, (picture, at) => picture.Promising(at.RulesBehindLastCall, at.LastCall));

@@ -48,7 +48,11 @@ internal static class SlamTries
         }
 
         var (shape, slam) = (t.Stoppers & NoSuitSlam(t), SmallInNotrump - (t.Card.IsSimple ? 0 : 1) - t.HcpOpposite);
-        t.Bid("7N", "Enough for a grand slam", Hcp(Grand - t.HcpOpposite) & shape).Judged(1);
+        // Judgement imagines partner's usual hands, not those that partner's calls allow only now and then. Where those hold a king or
+        // more below the usual count, as a strong opening made on playing strength does, a grand stretched below 37 may lack an ace.
+        var (opposite, stretch) = (t.HcpOpposite, 1);
+        var onShape = t.Me.MaxHcp + opposite >= Grand - stretch && t.Position.MayRarelyHoldFewer(t.Position.Seat ^ 2, opposite - 2);
+        t.Bid("7N", "Enough for a grand slam", Hcp(Grand - opposite) & shape).Judged(stretch, reach: onShape ? 0 : stretch);
         t.Bid("6N", "Enough for a small slam in notrump", Hcp(slam) & shape).Judged(3);
         var quantitative = IsAfterNotrump(t) && !t.HasRuleFor("4N");
         Quantitative(t, Only(quantitative, SemiBalanced));
