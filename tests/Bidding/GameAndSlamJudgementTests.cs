@@ -420,6 +420,19 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, [Robots.Sayc], 3);
     }
 
+    [Theory]
+    // A notrump overcall spans 15-18, and partner's 2NT invites on the least of it: so sixteen high cards are short of the count
+    // and seventeen accept, vulnerable or not, where a strong notrump opening, whose range is three points, still accepts with sixteen.
+    [InlineData("1C 1N P 2N P", "J65.AQ864.QJ.AQ8", "P")]
+    [InlineData("1H 1N P 2N P", "AKT6.A54.A3.J754", "P")]
+    [InlineData("1H 1N P 2N P", "AJ4.AK8.Q965.K84", "3N")]
+    [InlineData("P 1S 1N P 2N P", "AK.AJ62.Q742.AT4", "3N")]
+    [InlineData("1N P 2N P", "AJ4.AK8.J965.K84", "3N")]
+    public void A_wide_notrump_range_accepts_an_invitation_from_its_upper_half(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
     [Fact]
     public void Every_key_card_and_king_is_not_yet_a_count_of_thirteen_tricks()
     {

@@ -55,7 +55,12 @@ internal static class Games
     /// <param name="slam">The high cards from which the slam rules written before take over, where there are any.</param>
     public static void InNotrump(Turn t, int? slam)
     {
-        var needed = t.GameForced ? 0 : Math.Min(NotrumpHcp(t) - t.HcpOpposite, t.Invited ? t.Me.MiddleHcp : 37);
+        // Partner invites on the least that a balanced range holds. Where that range spans four points, as a notrump overcall's
+        // does, its lower half is short of game opposite an invitation, so only the upper half accepts.
+        var wide = t.Invited && t.Me.IsBalanced && t.Me.MaxHcp - t.Me.MinHcp >= 3;
+        var needed = t.GameForced ? 0
+            : wide ? Math.Max(NotrumpHcp(t) - t.HcpOpposite, t.Me.MiddleHcp)
+            : Math.Min(NotrumpHcp(t) - t.HcpOpposite, t.Invited ? t.Me.MiddleHcp : 37);
         if (t.Agreed?.IsMajor() == true)
         {
             return;
