@@ -228,6 +228,16 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opener with six trumps and extra values does not sell out to an overcall of partner's 1NT answer: too strong to compete at
+    // the two level, with a suit that cannot bid game alone, the hand invites with a jump.
+    [InlineData("1S P 1N 2D", "AKJ842.A64.2.A64")]
+    [InlineData("1S P 1N 2D", "AKJ842.A64..A642")]
+    public void Opener_with_extras_and_a_long_suit_invites_over_their_overcall(string auction, string hand)
+    {
+        Bids("3S", auction, hand, [Robots.Sayc], 0, 3);
+    }
+
+    [Theory]
     // In the full systems, eight trumps do not compete at the three level on a hand with no more than its share of the strength;
     // nine do.
     [InlineData("1S 2C 2S 3C", "AQ975.QJ.Q832.AT", "P")]

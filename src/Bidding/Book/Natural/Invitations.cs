@@ -35,8 +35,10 @@ internal static class Invitations
         if (standsOut && !t.IsTheirs(suit))
         {
             var trumps = t.Partner.Least(suit) >= 2 ? t.Fit(suit) : t.Mine.HasBid(suit) ? Length(suit, 6) : Length(suit, 7);
-            // Shortness counts once partner has shown some support; a long suit of one's own counts only its length.
-            var worth = t.Partner.Least(suit) >= 2 || !t.Contested ? Support(suit, game - spread, game - 1) : Points(game - spread, game - 1);
+            // Shortness counts once partner has shown some support; a long suit of one's own counts only its length. Over their
+            // interference a hand with more than that, whose suit is not good enough to bid game alone, still invites rather than
+            // selling out: the game rules above take the hands that can bid it.
+            var worth = t.Partner.Least(suit) >= 2 || !t.Contested ? Support(suit, game - spread, game - 1) : Points(game - spread);
             var hands = trumps & worth;
             var canAskForHelp = suit.IsMajor() && !t.Card.IsSimple;
             GameTries.Add(t, suit, Only(canAskForHelp, hands));
