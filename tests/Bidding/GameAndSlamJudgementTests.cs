@@ -174,6 +174,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // A double in a later round asks partner to choose again, so a hand with a clear bid makes it instead: with four of partner's
+    // suit it raises, to game with a big hand, and with six cards of its own it names them. Short of both, it doubles again.
+    [InlineData("1C X P 1S 2C", "AKT973.A932.AK2.", "4S")]
+    [InlineData("1D P 1H 1S P 2S", "3.9543.A764.AKJ6", "3S")]
+    [InlineData("P P 1S X 2S P P", ".A63.AQ7653.AKT5", "3D")]
+    [InlineData("1S X P 2D 2S", "5.K632.AKT.KQJ32", "X")]
+    public void A_later_double_denies_four_of_partner_s_suit_or_six_of_one_s_own(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full, 0, 3);
+    }
+
+    [Theory]
     // When their overcall is passed round, a strong opener reopens with a double though short of support for a suit, or holding
     // three of theirs: partner may be sitting over the overcall. A minimum with three of theirs sells out.
     [InlineData("AK.842.AJ3.AQT32", "X")]

@@ -22,7 +22,11 @@ internal static class TakeoutDoubles
         var misfit = t.Left.Actions > 0 && t.Right.Actions > 0 && t.Position.AgreedBy(t.Position.Seat + 1) is null;
         var together = (level == 1 ? 19 : level == 2 ? 21 : 24) - (t.Balancing && !misfit ? 3 : 0);
         var needed = Math.Max(together - Math.Max(t.HcpOpposite, 6), t.Me.MinHcp + (t.Balancing || t.Mine.Actions == 0 ? 0 : 3));
-        var support = Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 3)));
+        // The double asks partner to choose again, so it denies a clear bid: four cards in a suit that partner has named raise it.
+        // A first double may hide a long suit, to be bid next as too strong to overcall; a hand that has spoken bids its six cards.
+        var longest = t.Mine.Actions > 0 ? 5 : Feature.Limit;
+        var support = Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 3, longest))
+            & If(t.Partners.HasBid(suit) && !t.IsTheirs(suit), AtMost(suit, 3)));
         Make(t, AtMost(t.Contract.Strain, 2) & support & Hcp(needed)).Judged();
         Reopening.ByOpener(t, needed);
         Make(t, AtMost(t.Contract.Strain, 3) & Hcp(Math.Max(needed + 4, 23 - t.HcpOpposite))).Judged().Rarely();
