@@ -186,6 +186,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // The doubler's second double at the three level still asks for a choice: a weak hand with three small trumps takes it out,
+    // and one with values and a trump honour beside its three trumps leaves it in.
+    [InlineData("T75.874.J76.8743", "4C")]
+    [InlineData("A53.864.764.T954", "4C")]
+    [InlineData("K84.Q73.K96.8632", "P")]
+    [InlineData("A84.Q73.QT6.8632", "P")]
+    public void Facing_a_second_double_at_the_three_level_a_weak_hand_takes_it_out(string hand, string call)
+    {
+        Bids(call, "1D X 3D P P X P", hand, Full, 0, 3);
+    }
+
+    [Theory]
     // When their overcall is passed round, a strong opener reopens with a double though short of support for a suit, or holding
     // three of theirs: partner may be sitting over the overcall. A minimum with three of theirs sells out.
     [InlineData("AK.842.AJ3.AQT32", "X")]
