@@ -100,6 +100,26 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Opener's single raise has already counted the dummy's short suits. Responder, who bid the four-card suit first and so declares
+    // it, counts his own at two points less: ten high cards and a doubleton, or eight and a singleton, pass; the high cards for
+    // game still bid it.
+    [InlineData("1D P 1H P 2H P", "K2.QJ74.A654.T98", "P")]
+    [InlineData("1D P 1H P 2H P", "A32.KJ74.5.98643", "P")]
+    [InlineData("1C P 1S P 2S P", "KJ74.A2.A6543.98", "4S")]
+    public void Responder_with_four_trumps_counts_his_short_suits_once_after_opener_s_raise(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
+    // A fifth trump is length that the raise could not count, so a hand with five still counts its short suits in full.
+    [InlineData("1D P 1H P 2H P", "K2.QJ742.A65.T98", "4H")]
+    public void Responder_with_five_trumps_still_counts_his_short_suits_after_opener_s_raise(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // Nor does a strong opener count it again in looking for slam: sixteen to eighteen high cards and a singleton stop in game, where
     // the dummy's count added to the declarer's came to a slam that is a trick short. The high cards for slam still ask for key cards.
     [InlineData("1S P 3S P", "AKQ75.Q3.7.AQT85", "4S")]

@@ -17,9 +17,41 @@ internal static class Games
     /// raised counts its length, or its short suits at two points less, lest the same distribution be counted twice.
     /// </summary>
     public static Condition Worth(Turn t, Strain trumps, int low, int high = Feature.Limit) =>
-        IsRaised(t, trumps)
-            ? Points(low, high) | Support(trumps, low + 2, Math.Min(Feature.Limit, high + 2))
-            : Support(trumps, low, high);
+        IsRaised(t, trumps) ? Discounted(trumps, low, high) : Support(trumps, low, high);
+
+    /// <summary>
+    /// The strength for game in <paramref name="trumps"/>, or for an invitation to it. A raise has counted the raiser's short suits,
+    /// as the dummy's. The hand that bid the suit first declares it, and with only four trumps its own short suits seldom add to
+    /// those tricks: so it counts them at two points less, as <see cref="Worth"/> does for a long suit raised to invite. A fifth
+    /// trump is length that the raise could not count, and with it the short suits count in full.
+    /// </summary>
+    public static Condition GameWorth(Turn t, Strain trumps, int low, int high = Feature.Limit) =>
+        !IsRaised(t, trumps) && IsRaisedOnFour(t, trumps)
+            ? Length(trumps, 5) & Support(trumps, low, high) | Length(trumps, 0, 4) & Discounted(trumps, low, high)
+            : Worth(t, trumps, low, high);
+
+    private static Condition Discounted(Strain trumps, int low, int high) =>
+        Points(low, high) | Support(trumps, low + 2, Math.Min(Feature.Limit, high + 2));
+
+    /// <summary>This hand was the first of the side to bid the suit, on four or more, and partner has raised it.</summary>
+    private static bool IsRaisedOnFour(Turn t, Strain trumps) =>
+        t.Partners.HasBid(trumps) && t.Me.Least(trumps) >= 4 && t.Partner.Least(trumps) >= 3 && NamedFirst(t, trumps);
+
+    private static bool NamedFirst(Turn t, Strain suit)
+    {
+        var first = -1;
+        for (var at = t.Position; at.Before is not null; at = at.Before)
+        {
+            var caller = at.Before.Seat;
+            var natural = at.LastCall.IsBid && at.LastCall.Strain == suit && at.LastRule?.IsArtificial == false;
+            if (natural && ((caller ^ t.Position.Seat) & 1) == 0)
+            {
+                first = caller;
+            }
+        }
+
+        return first == t.Position.Seat;
+    }
 
     /// <summary>This hand has shown the long trumps, and partner has raised them to invite game.</summary>
     public static bool IsRaised(Turn t, Strain trumps) =>
@@ -48,7 +80,8 @@ internal static class Games
             // Imagined play flatters a thin game here too, so judgement reaches for it by a point at most; a learner's partner, who
             // keeps closer to the rules in any case, keeps the wider reach.
             var reach = t.Card.IsSimple ? 3 : 1;
-            t.Bid(major.Game(), text, trumps & (Worth(t, major, Needed(t, Major)) & BalancedMaximum(t) | ninthTrump)).Judged(3, reach);
+            var worth = GameWorth(t, major, Needed(t, Major)) & BalancedMaximum(t);
+            t.Bid(major.Game(), text, trumps & (worth | ninthTrump)).Judged(3, reach);
         }
     }
 

@@ -38,7 +38,9 @@ internal static class Invitations
             // Shortness counts once partner has shown some support; a long suit of one's own counts only its length. Over their
             // interference a hand with more than that, whose suit is not good enough to bid game alone, still invites rather than
             // selling out: the game rules above take the hands that can bid it.
-            var worth = t.Partner.Least(suit) >= 2 || !t.Contested ? Support(suit, game - spread, game - 1) : Points(game - spread);
+            var worth = t.Partner.Least(suit) >= 2 || !t.Contested
+                ? Games.GameWorth(t, suit, game - spread, game - 1)
+                : Points(game - spread);
             var hands = trumps & worth;
             var canAskForHelp = suit.IsMajor() && !t.Card.IsSimple;
             GameTries.Add(t, suit, Only(canAskForHelp, hands));
