@@ -565,6 +565,11 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1N P 2D P 2H P 4H P", "9542.AKQ6.AT3.Q5", "4N")]
     [InlineData("1N P 2H P 2S P 4S P", "84.A653.AT3.AK42", "P")]
     [InlineData("1N P 2D P 2H P 4H P", "KQ5.T7.AJ85.AQ64", "P")]
+    // Over 2NT too, where Texas signs off in the same way.
+    [InlineData("2N P 3D P 3H P 4H P", "AKQ9.Q76.AQ93.A7", "4N")]
+    [InlineData("2N P 3H P 3S P 4S P", "QJ4.A3.AQ93.AK73", "4N")]
+    [InlineData("2N P 3D P 3H P 4H P", "KQ5.T7.AKJ5.AKJ4", "P")]
+    [InlineData("2N P 3H P 3S P 4S P", "AK8.954.AQ4.AQJ9", "P")]
     public void Opener_answers_a_transfer_and_game_by_his_maximum_and_his_fit(string auction, string hand, string call)
     {
         Bids(call, auction, hand, Full);

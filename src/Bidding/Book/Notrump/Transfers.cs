@@ -93,15 +93,20 @@ internal static class Transfers
         var low = t.Contract.Level == 2;
         var (game, slam) = (NotrumpResponses.Game(t) - (low ? 0 : 1), NotrumpResponses.Slam(t));
         var (five, six) = (Exactly(major, 5), Length(major, 6));
-        if (t.Card.IsSimple || !low)
+        if (t.Card.IsSimple)
         {
-            t.Bid(major.Game(), t.Card.IsSimple ? "Six or more #, and enough for game" : "Six or more #, and some interest in slam",
-                six & Points(game, slam - 1)).Judged();
+            t.Bid(major.Game(), "Six or more #, and enough for game", six & Points(game, slam - 1)).Judged();
+        }
+        else if (!low)
+        {
+            // Over 2NT the weakest hands also come this way, to play in game, so the call keeps its wide range. Texas still takes most
+            // of the hands that only want game, so opener with a maximum and a fit takes it further, as he does over 1NT.
+            t.Bid(major.Game(), "Six or more #, and some interest in slam", six & Points(game, slam - 1)).Judged()
+                .Then(next => AnswerSlamInterest(next, major));
         }
         else
         {
             // Texas would have signed off with no more than game values, so this way round shows more, and opener may take it further.
-            // Over 2NT the weakest hands also come this way, to play in game, so there the call keeps its wide range.
             t.Bid(major.Game(), "Six or more #, and some interest in slam", six & Points(slam - 4, slam - 1)).Judged()
                 .Then(next => AnswerSlamInterest(next, major));
             t.Bid(major.Game(), "Six or more #, and enough for game", six & Points(game, slam - 5)).Judged().Rarely();
