@@ -167,6 +167,16 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Once they have bid five over our game, we take the penalty: a long shot at the six level turns their loss into ours. Opener with
+    // eight hearts passes their save, and an overcaller leaves partner's double of it in.
+    [InlineData("1H P 2H 3D 4H 4S P P 5H P P 5S", ".KQJ98752.Q.KJ96", "P")]
+    [InlineData("1S 2H 2S 4H P P 4S 5H P P 5S X P", "54.QJT86.KQ.A987", "P")]
+    public void Over_their_save_at_the_five_level_we_defend_rather_than_bid_six(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0, 3);
+    }
+
+    [Theory]
     // Over a preempt, partner's forced answer at the three level may hold nothing or a fair hand, and leaves no room to invite: a
     // doubler with the values raises a major to game, names a long minor at the four level, or bids 3NT; a minimum passes.
     [InlineData("3D X P 3S P", "AQ75.AQ.73.AQT94", "4S")]

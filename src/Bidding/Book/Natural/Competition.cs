@@ -76,15 +76,35 @@ internal static class Competition
         // After our one-level opening our high cards defend, and their game over it often fails: at the five level only a long suit of
         // one's own, which has little defence and many tricks, bids on rather than defend.
         var defends = t.Outbid && WeOpenedAtTheOneLevel(t);
+
+        // Once they have bid five over our game, their contract is a sacrifice or a stretch: we take the penalty, and a long shot at
+        // the six level would turn their loss into ours.
+        var overTheirSave = t.Outbid && t.Contract.Level == 5 && WeHaveReachedTheFourLevel(t);
         foreach (var suit in SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Outbid || suit != t.Contract.Strain)))
         {
             var call = t.Cheapest(suit);
             var alone = call.Level <= 2 || (call.Level == 3 && t.Me.Least(suit) >= 4) ? 5 : 6;
             var fit = !t.Outbid && t.Partner.Least(suit) >= 4 ? 7 : 8;
-            var trumps = Length(suit, Math.Min(alone, fit - t.Partner.Least(suit))) & If(defends && call.Level >= 5, Length(suit, 6));
+            var trumps = Length(suit, Math.Min(alone, fit - t.Partner.Least(suit))) & If(defends && call.Level >= 5, Length(suit, 6))
+                & If(overTheirSave && call.Level >= 6, NoHand);
             var text = t.Outbid ? "Would rather play in # than defend" : "Runs to #";
             t.Bid(call, text, trumps & Points(0, t.Me.Min + 4)).Judged(12).Rarely();
         }
+    }
+
+    /// <summary>One of us has bid at the four level or higher, so that their five-level bid is made over our game or beyond it.</summary>
+    private static bool WeHaveReachedTheFourLevel(Turn t)
+    {
+        var side = t.Position.Seat & 1;
+        foreach (var seat in (int[])[side, side + 2])
+        {
+            if (t.Position.CallsOf(seat).Exists(after => after.LastCall.IsBid && after.LastCall.Level >= 4))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Our side opened with a bid at the one level, which promises values, not a preempt.</summary>
