@@ -47,6 +47,12 @@ public sealed class TextbookTests
     [InlineData("1D P 1S P", "K5.AQ93.AKJ84.76", "2H")]
     [InlineData("1H P 1S P", "K5.AKQ93.84.AKJ6", "3C")]
     [InlineData("1H P 1S P", "K5.AKQ983.84.KJ6", "3H")]
+    // A passed hand's new suit is passed on three cards and a bare opening; short in it, opener rebids as if it were forcing.
+    [InlineData("P P 1D P 1S P", "K54.KJ3.AJ942.76", "P")]
+    [InlineData("P P 1D P 1S P", ".AKQ97.AT7653.98", "2D")]
+    [InlineData("P P 1D P 1S P", "4.AJT3.Q9832.A73", "2D")]
+    [InlineData("P P 1H P 1S P", "5.AKJT765.94.AJ6", "2H")]
+    [InlineData("P P 1C P 1H P", "A63.K.KQ95.T9532", "2C")]
     // Competing
     [InlineData("1D", "AQJ54.K93.84.762", "1S")]
     [InlineData("1D", "AQ54.KJ93.8.K762", "X")]

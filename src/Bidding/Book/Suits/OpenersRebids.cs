@@ -215,24 +215,29 @@ internal static class OpenersRebids
         }
     }
 
-    /// <summary>Hands that must bid but fit nothing.</summary>
+    /// <summary>
+    /// Hands that must bid but fit nothing. A passed hand's new suit may be passed only with three cards in it, so a hand short in it
+    /// that fits nothing else rebids as if forced rather than leave partner in a misfit.
+    /// </summary>
     private static void Stuck(Turn t, Strain opened, Strain responded)
     {
-        if (t.MustBid)
+        var unforced = !t.MustBid && !t.Outbid && !t.Doubled;
+        if (t.MustBid || unforced)
         {
+            var shortness = If(unforced, AtMost(responded, 2));
             // No stronger than the jump to 2NT that the panel describes. A point less will do with a fifth card: that hand rebids its
             // suit only as a minimum, and has no other call when its four-card suit is theirs.
             var (low, high) = JumpRebid(t);
             var strong = Hcp(high - 1, high) | Only(t.TheirSuits.Length > 0, Hcp(low - 1, low - 1) & Points(low));
-            t.Bid("2N", "A strong hand, usually balanced", strong & t.Stoppers).Rarely();
+            t.Bid("2N", "A strong hand, usually balanced", strong & t.Stoppers & shortness).Rarely();
             t.Bid(t.Cheapest(responded), "Support for #, and a minimum opening",
-                Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, MinimumRaise(t, responded)))
+                Only(t.MustBid, Length(responded, t.PartnersCall.IsBid ? 3 : 4) & Unbalanced & Support(responded, 0, MinimumRaise(t, responded))))
                 .Judged(1).Capped().Rarely();
-            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid & Unbalanced).Judged(1).Capped().Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid & Unbalanced & shortness).Judged(1).Capped().Rarely();
             // The light openings all have a five-card suit to rebid, so the fallback 1NT keeps the notrump rebid's range.
             var (least, most) = t.Card.NotrumpRebid;
-            t.Bid("1N", "A minimum, usually balanced", Hcp(least, most)).Judged(1, reach: 0).Capped().Rarely();
-            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid).Judged(1).Capped().Rarely();
+            t.Bid("1N", "A minimum, usually balanced", Hcp(least, most) & shortness).Judged(1, reach: 0).Capped().Rarely();
+            t.Bid(opened.At(2), MinimumRebid, Length(opened, 5) & FiveCardRebid & shortness).Judged(1).Capped().Rarely();
         }
     }
 
