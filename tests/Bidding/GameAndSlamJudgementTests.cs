@@ -171,6 +171,9 @@ public sealed class GameAndSlamJudgementTests
     // eight hearts passes their save, and an overcaller leaves partner's double of it in.
     [InlineData("1H P 2H 3D 4H 4S P P 5H P P 5S", ".KQJ98752.Q.KJ96", "P")]
     [InlineData("1S 2H 2S 4H P P 4S 5H P P 5S X P", "54.QJT86.KQ.A987", "P")]
+    // A hand that has already bid leaves partner's penalty double of their save or game in, at the five level and at the four.
+    [InlineData("P 1S X 2S P P 4H 4S 5H 5S X P", ".K96.T962.JT9874", "P")]
+    [InlineData("P 2S X 3S P P X P 4H 4S X P", "A6.KT92.84.T8754", "P")]
     public void Over_their_save_at_the_five_level_we_defend_rather_than_bid_six(string auction, string hand, string call)
     {
         Bids(call, auction, hand, All, 0, 3);

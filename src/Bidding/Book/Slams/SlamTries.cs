@@ -113,7 +113,14 @@ internal static class SlamTries
     private static bool IsInReach(Turn t) =>
         t.Partners.Actions > 0 && t.Me.Max + t.Opposite >= Small(t) - 5 && t.PartnersCall.Level < 6 && !(t.Mine.Last?.Call.Level >= 6)
         && !(t.PartnersCall >= Notrump.At(4) && t.Partners.Last!.Forcing == Forcing.SignOff) && !Blackwood.HasBeenUsed(t)
-        && !(t.Contract.IsGame && t.Position.Doubling > 1 && !t.Outbid) && !PartnerHasPlacedIt(t);
+        && !(t.Contract.IsGame && t.Position.Doubling > 1 && !t.Outbid) && !PartnerHasPlacedIt(t) && !PartnerChoseToDefend(t);
+
+    /// <summary>
+    /// Partner has doubled their game or save for penalty after hearing our hand: he has chosen to defend, and a hand that has already
+    /// bid has nothing more to tell him.
+    /// </summary>
+    private static bool PartnerChoseToDefend(Turn t) =>
+        t.Outbid && t.Contract.Level >= 4 && t.Position.Doubling == 2 && t.PartnersCall == Call.Double && t.Mine.Actions > 0;
 
     /// <summary>A preempt or a simple raise has told its story, and leaves the level to partner.</summary>
     private static bool PartnerHasPlacedIt(Turn t) =>
