@@ -653,6 +653,18 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, "1C P 1D P 3D P 5D P", hand, All, 0, 3);
     }
 
+    [Theory]
+    // With the values for slam between the hands, the way towards it is not given up for game: opposite 2C and its real suit, four
+    // trumps raise past 3NT, and opposite a raise to game that shows a strong opener, eleven high cards ask for key cards.
+    [InlineData("P 2C P 2D P 3C P", "J98.Q987.T85.QJT", "4C")]
+    [InlineData("1C P 1S P 4S P", "AT95.QJ.KT.JT943", "4N")]
+    // Short of those values, game it is.
+    [InlineData("1C P 1S P 4S P", "AT95.QJ.T9.JT943", "P")]
+    public void With_the_values_for_slam_judgement_does_not_settle_for_game(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full, 0, 1, 2, 3);
+    }
+
     /// <param name="vulnerabilities">Each one that the call must hold at; none for neither side vulnerable.</param>
     private static void Bids(string call, string auction, string hand, int[] systems, params int[] vulnerabilities) =>
         Assert.All(Calls(auction, hand, systems, vulnerabilities), made => Assert.Equal(call, made));

@@ -11,6 +11,9 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     /// <summary>No further round starts once this many turns have been imagined, which bounds the time without a clock.</summary>
     private const int MostTurns = 500;
 
+    /// <summary>The high cards between the hands, partner's counted from the middle of what he has shown, that look for slam.</summary>
+    private const int SlamValues = 30;
+
     private readonly Referee _referee = new(position.Seat, boldness);
     private readonly Profile _profile = new(hand, position.Table.CardOf(position.Seat).WeighsHonours);
 
@@ -29,13 +32,28 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
         var rivals = new List<Rival>();
         foreach (var rule in position.Rules.All)
         {
-            if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Reaches(_profile) && !rivals.Exists(rival => rival.Call == rule.Call))
+            if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Reaches(_profile) && !rivals.Exists(rival => rival.Call == rule.Call)
+                && !SettlesBelowSlam(rule.Call, usual.Call))
             {
                 rivals.Add(new Rival(rule.Call, HandicapOf(rule, usual)));
             }
         }
 
         return rivals;
+    }
+
+    /// <summary>
+    /// With the values for slam between the hands, the book's way towards it is not given up for a contract below slam: neither a
+    /// minor bid past 3NT, nor a key-card ask over partner's game in an agreed major.
+    /// </summary>
+    private bool SettlesBelowSlam(Call rival, Call usual)
+    {
+        var ours = ((position.Bidder ^ position.Seat) & 1) == 0;
+        var values = _profile.Values[Feature.Hcp] + position[position.Seat ^ 2].Picture.MiddleHcp >= SlamValues;
+        var overGame = position.AgreedBy(position.Seat) is { } agreed && agreed.IsMajor() && position.Contract == agreed.Game()
+            && position.Bidder == (position.Seat ^ 2);
+        var towardsSlam = usual.Level == 4 && usual.Strain.IsMinor() || usual == Notrump.At(4) && overGame;
+        return ours && values && towardsSlam && (!rival.IsBid || rival.Level < 6);
     }
 
     /// <summary>
