@@ -180,6 +180,19 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // A penalty double of their part score needs the values: imagined defence is perfect, and a light double that fails gives them
+    // game. Over partner's raise, a doubleton trump and 14 points pass their 3D; a 5-count with three trumps passes their run to 3S.
+    // With the values, opener still doubles their 3C.
+    [InlineData("P P 1C 1H P 2H 3C P 3D P P", "AJ82.KJT73.A2.J9", 3, "P")]
+    [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 0, "P")]
+    [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 3, "P")]
+    [InlineData("1H 2C 2H 3C P P", "AK8.KQJ75.3.KT92", 0, "X")]
+    public void Judgement_makes_no_penalty_double_short_of_the_values(string auction, string hand, int vulnerability, string call)
+    {
+        Bids(call, auction, hand, All, vulnerability);
+    }
+
+    [Theory]
     // Over a preempt, partner's forced answer at the three level may hold nothing or a fair hand, and leaves no room to invite: a
     // doubler with the values raises a major to game, names a long minor at the four level, or bids 3NT; a minimum passes.
     [InlineData("3D X P 3S P", "AQ75.AQ.73.AQT94", "4S")]

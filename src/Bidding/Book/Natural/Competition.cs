@@ -139,20 +139,24 @@ internal static class Competition
         }
     }
 
+    /// <summary>
+    /// Partner allows for a penalty double made short of the count, but the seat's own judgement does not make one: imagined defence
+    /// is perfect, so a light double looks better than it is, and doubling a part score that makes gives them game.
+    /// </summary>
     private static void Penalise(Turn t)
     {
         var (theirs, level) = (t.Contract.Strain, t.Contract.Level);
         var opposite = t.HcpOpposite;
         if (theirs == Notrump)
         {
-            t.Double(Penalty, Hcp(Math.Max(6, 23 - level - opposite))).Judged(4);
+            t.Double(Penalty, Hcp(Math.Max(6, 23 - level - opposite))).Judged(4, reach: 0);
             return;
         }
 
-        t.Double(Penalty, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(5);
+        t.Double(Penalty, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(5, reach: 0);
         if (level >= 3)
         {
-            t.Double(Penalty, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(7);
+            t.Double(Penalty, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(7, reach: 0);
         }
     }
 }
