@@ -232,6 +232,17 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // A takeout double is left in for a penalty on trumps that take tricks, not on length alone: with five small clubs a hand names
+    // its other suit, and with a good five-card holding it defends.
+    [InlineData("1D P P X 1H P 1S 2C X P", "KJ43.9.642.T9763", "2D")]
+    [InlineData("1D P P X 1H P 1S 2C X P", "KJ43.9.642.QJ963", "P")]
+    [InlineData("1D 1S P 2S X P", "KQT75.A73.T.JT98", "P")]
+    public void A_takeout_double_is_left_in_on_trump_tricks_not_on_length_alone(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All, 0);
+    }
+
+    [Theory]
     // The doubler's second double at the three level still asks for a choice: a weak hand with three small trumps takes it out,
     // and one with values and a trump honour beside its three trumps leaves it in.
     [InlineData("T75.874.J76.8743", "4C")]

@@ -89,10 +89,12 @@ internal static class TakeoutDoubles
         t.Pass(text, Only(t.IsResponder && level <= 2 && t.TheirSuits.Length == 2, Length(theirs, 4) & Fair(theirs) & noSuit & Hcp(4)))
             .Judged(4);
 
-        // No hand passes on mere length by rule, but judgement may, when every bid looks worse. At the three level the double still
-        // asks for a choice, and three trumps defend it only with values beside them: a weak hand with no trump tricks takes it out.
+        // No hand passes on mere length, by rule or by its own judgement: imagined defence is perfect, so defending their contract on
+        // length without trump tricks looks better than it is, and a part score doubled into game is the price. Partner still allows
+        // for the pass when he reads it. At the three level the double still asks for a choice, and three trumps defend it only with
+        // values beside them: a weak hand with no trump tricks takes it out.
         var length = level == 3 ? 4 : 6 - Math.Min(level, 3);
-        t.Pass(text, Length(theirs, length) & Hcp(30)).Judged(30).Rarely();
+        t.Pass(text, Length(theirs, length) & Hcp(30)).Judged(30, reach: 0).Rarely();
         t.Pass(text, Only(level == 3, Length(theirs, 3) & Hcp(30))).Judged(30, reach: 24).Rarely();
     }
 
