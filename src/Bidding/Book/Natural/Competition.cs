@@ -52,7 +52,8 @@ internal static class Competition
         if (t.Outbid && t.Contract is { IsSuit: true, Level: >= 4, Strain: var theirs } && t.IsTheirs(theirs))
         {
             t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Aces(2, 4));
-            t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Hcp(Math.Max(8, 18 - t.HcpOpposite))).Judged();
+            // Like every penalty double, judgement makes this one only on the rule's values, though partner allows for the latitude.
+            t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Hcp(Math.Max(8, 18 - t.HcpOpposite))).Judged(reach: 0);
         }
     }
 
