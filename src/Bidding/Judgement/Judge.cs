@@ -30,10 +30,11 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     private List<Rival> RivalsOf(Rule usual)
     {
         var rivals = new List<Rival>();
+        var slamOnly = KeepsTheWayToSlam(usual.Call);
         foreach (var rule in position.Rules.All)
         {
             if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Reaches(_profile) && !rivals.Exists(rival => rival.Call == rule.Call)
-                && !SettlesBelowSlam(rule.Call, usual.Call))
+                && !(slamOnly && rule.Call is not { IsBid: true, Level: >= 6 }))
             {
                 rivals.Add(new Rival(rule.Call, HandicapOf(rule, usual)));
             }
@@ -44,16 +45,15 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
 
     /// <summary>
     /// With the values for slam between the hands, the book's way towards it is not given up for a contract below slam: neither a
-    /// minor bid past 3NT, nor a key-card ask over partner's game in an agreed major.
+    /// minor bid past 3NT, nor a key-card ask over partner's game in an agreed major. Only a slam may then replace it.
     /// </summary>
-    private bool SettlesBelowSlam(Call rival, Call usual)
+    private bool KeepsTheWayToSlam(Call usual)
     {
         var ours = ((position.Bidder ^ position.Seat) & 1) == 0;
-        var values = _profile.Values[Feature.Hcp] + position[position.Seat ^ 2].Picture.MiddleHcp >= SlamValues;
         var overGame = position.AgreedBy(position.Seat) is { } agreed && agreed.IsMajor() && position.Contract == agreed.Game()
             && position.Bidder == (position.Seat ^ 2);
         var towardsSlam = usual.Level == 4 && usual.Strain.IsMinor() || usual == Notrump.At(4) && overGame;
-        return ours && values && towardsSlam && (!rival.IsBid || rival.Level < 6);
+        return ours && towardsSlam && _profile.Values[Feature.Hcp] + position[position.Seat ^ 2].Picture.MiddleHcp >= SlamValues;
     }
 
     /// <summary>
