@@ -100,6 +100,18 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Partner invites 3NT on his count: with the high cards that he asked for, the hand accepts, and judgement does not talk it out
+    // of the game. A point less still passes.
+    [InlineData("1D P 1S P 1N P 2N P", "A43.A2.A865.J742", "3N")]
+    [InlineData("1D P 1S P 1N P 2N P", "A43.A2.A865.T742", "P")]
+    [InlineData("P 1N P 2N P", "KQJ72.94.K52.AK7", "3N")]
+    [InlineData("P 1N P 2N P", "KQJ72.94.K52.QJ7", "P")]
+    public void An_invitation_to_three_notrump_is_accepted_on_the_count_that_it_asks_for(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
     // Opener's single raise has already counted the dummy's short suits. Responder, who bid the four-card suit first and so declares
     // it, counts his own at two points less: ten high cards and a doubleton, or eight and a singleton, pass; the high cards for
     // game still bid it.

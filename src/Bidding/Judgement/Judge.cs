@@ -31,10 +31,11 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     {
         var rivals = new List<Rival>();
         var slamOnly = KeepsTheWayToSlam(usual.Call);
+        var gameOnly = AcceptsInNotrump(usual);
         foreach (var rule in position.Rules.All)
         {
             if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Reaches(_profile) && !rivals.Exists(rival => rival.Call == rule.Call)
-                && !(slamOnly && rule.Call is not { IsBid: true, Level: >= 6 }))
+                && !(slamOnly && rule.Call is not { IsBid: true, Level: >= 6 }) && !(gameOnly && rule.Call == Call.Pass))
             {
                 rivals.Add(new Rival(rule.Call, HandicapOf(rule, usual)));
             }
@@ -55,6 +56,15 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
         var towardsSlam = usual.Level == 4 && usual.Strain.IsMinor() || usual == Notrump.At(4) && overGame;
         return ours && towardsSlam && _profile.Values[Feature.Hcp] + position[position.Seat ^ 2].Picture.MiddleHcp >= SlamValues;
     }
+
+    /// <summary>
+    /// In an auction of our own, partner has invited game on a count of what he holds, and the book accepts 3NT on the count that he
+    /// asked for. A few imagined layouts judge a thin notrump game no better than that count does, so judgement may weigh the other
+    /// calls but not the pass.
+    /// </summary>
+    private bool AcceptsInNotrump(Rule usual) =>
+        usual.Call == Notrump.At(3) && position[position.Seat ^ 2].Last?.Forcing == Forcing.Invitational
+        && position[position.Seat ^ 1].Actions + position[position.Seat ^ 3].Actions == 0;
 
     /// <summary>
     /// Imagined defence is perfect and imagined partners are trusting, so some calls look better than they are: a double, a long shot,

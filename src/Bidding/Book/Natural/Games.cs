@@ -103,7 +103,8 @@ internal static class Games
         var shape = t.GameForced && t.Contract < Notrump.At(2)
             ? NoHand
             : t.Contract.Level >= 3 ? AnyHand : Each(Suits, suit => Guard(t, suit));
-        // Imagined play flatters a thin notrump game, so judgement never reaches for it below the count, though it may stop short.
+        // Imagined play flatters a thin notrump game, so judgement never reaches for it below the count. It may stop short, but not
+        // by passing partner's invitation in an auction of our own: the count that accepts it is the one that partner asked for.
         t.Bid("3N", text, Hcp(needed, (slam ?? Feature.Limit + 1) - 1) & t.Stoppers & shape).Judged(4, reach: 0);
     }
 
