@@ -121,6 +121,19 @@ public sealed class TextbookTests
     }
 
     [Theory]
+    // Opposite a one-level overcall, six cards of one's own and no fit name the suit at two on less than a constructive hand, rather
+    // than leave partner in a five-one fit; a broken suit still passes, and Simple SAYC keeps the constructive range.
+    [InlineData("1D 1S P", "6.KQT876.762.K72", "2H", "P")]
+    [InlineData("1D 1S P", "6.QT98762.76.KJ7", "P", "P")]
+    [InlineData("1D 1S P", "6.AQT876.762.K72", "2H", "2H")]
+    public void Six_cards_of_one_s_own_advance_at_two_on_less_in_the_full_systems(string auction, string hand, string full, string simple)
+    {
+        Assert.Equal(full, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(full, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+        Assert.Equal(simple, Robots.Playing(Robots.Simple).Bid(auction, hand));
+    }
+
+    [Theory]
     [InlineData("1H 1S 2H 2S P P", "4.Q983.K8742.Q62", "3H")]
     [InlineData("1H P 2H P P", "AQ54.9.K842.J762", "X")]
     [InlineData("1S 2H 2S 4H", "AK854.QJT9.A4.A6", "X")]

@@ -48,7 +48,12 @@ internal static class Advances
         var forcing = t.PartnersCall.Level > 1 && !t.IsPassedHand;
         foreach (var suit in SuitsDownward.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level <= 2))
         {
-            var hands = Length(suit, 5) & Points(t.Cheapest(suit).Level == 1 ? 8 : 11, forcing ? 20 : 14)
+            // Where the new suit does not force, six cards of one's own with no fit for partner play better at the two level than
+            // partner's five do at the one level, so they need less than a constructive hand. Simple SAYC keeps the one range: its
+            // overcaller goes on from the book's count of the new suit, and stays nearer the book than judgement lets the others.
+            var level = t.Cheapest(suit).Level;
+            var longSuit = Only(!forcing && level == 2 && !t.Card.IsSimple, Length(suit, 6) & Points(9, 14));
+            var hands = (Length(suit, 5) & Points(level == 1 ? 8 : 11, forcing ? 20 : 14) | longSuit)
                 & If(partners.IsMajor(), AtMost(partners, 2));
             t.Bid(t.Cheapest(suit), "Five or more #, and a useful hand", hands, forcing ? Forcing.OneRound : Forcing.No).Judged();
         }
