@@ -703,6 +703,20 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, Full, 0, 1, 2, 3);
     }
 
+    [Theory]
+    // Six trumps in the hand that the book sends to key cards ask rather than sign off in game, though the opponents double: seven
+    // spades opposite a raise, six hearts after 2C and a raise, seven hearts opposite a raise over the double.
+    [InlineData("P P 1S X 2S P", "AKJ8742.4.A54.AQ", "4N")]
+    [InlineData("2C P 2D P 2H P 3H P", "AKQ.AQ9865.Q43.A", "4N")]
+    [InlineData("P 1H X 2N P", "A.QJT9852.KQ.KJ9", "4N")]
+    // A long side suit, or five trumps, leaves judgement free to settle for game.
+    [InlineData("1S P 2H P 2S P", "A53.KQJ7532.AQ.4", "4S")]
+    [InlineData("P 1S P 2H P 2S P", "T72.KQJ82.A4.AQ5", "4S")]
+    public void Six_trumps_ask_for_key_cards_rather_than_sign_off_in_game(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full, 0, 1, 2, 3);
+    }
+
     /// <param name="vulnerabilities">Each one that the call must hold at; none for neither side vulnerable.</param>
     private static void Bids(string call, string auction, string hand, int[] systems, params int[] vulnerabilities) =>
         Assert.All(Calls(auction, hand, systems, vulnerabilities), made => Assert.Equal(call, made));

@@ -32,10 +32,12 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
         var rivals = new List<Rival>();
         var slamOnly = KeepsTheWayToSlam(usual.Call);
         var gameOnly = AcceptsInNotrump(usual);
+        var asksOnTrumps = AsksOnSixTrumps(usual);
         foreach (var rule in position.Rules.All)
         {
             if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Reaches(_profile) && !rivals.Exists(rival => rival.Call == rule.Call)
-                && !(slamOnly && rule.Call is not { IsBid: true, Level: >= 6 }) && !(gameOnly && rule.Call == Call.Pass))
+                && !(slamOnly && rule.Call is not { IsBid: true, Level: >= 6 }) && !(gameOnly && rule.Call == Call.Pass)
+                && !(asksOnTrumps && rule.Call is { IsBid: true, Level: < 6 }))
             {
                 rivals.Add(new Rival(rule.Call, HandicapOf(rule, usual)));
             }
@@ -65,6 +67,17 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     private bool AcceptsInNotrump(Rule usual) =>
         usual.Call == Notrump.At(3) && position[position.Seat ^ 2].Last?.Forcing == Forcing.Invitational
         && position[position.Seat ^ 1].Actions + position[position.Seat ^ 3].Actions == 0;
+
+    /// <summary>
+    /// Six trumps in the hand that the book sends to key cards will draw the opponents' and run, so the slam turns on the key cards,
+    /// and the answer tells whether two are missing: judgement does not sign off below slam instead of asking. Only a slam, or a pass
+    /// of partner's game, may replace the ask. Once an opponent has bid, his length warns of bad breaks, and judgement, which
+    /// places it in the deals it imagines, decides as before.
+    /// </summary>
+    private bool AsksOnSixTrumps(Rule usual) =>
+        usual.Call == Notrump.At(4) && usual.IsArtificial && usual.Agrees is { } trumps && trumps != Notrump
+        && hand[trumps].Length >= 6
+        && !new[] { (position.Seat + 1) & 3, (position.Seat + 3) & 3 }.SelectMany(position.CallsOf).Any(at => at.LastCall.IsBid);
 
     /// <summary>
     /// Imagined defence is perfect and imagined partners are trusting, so some calls look better than they are: a double, a long shot,
