@@ -697,6 +697,8 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("2C 2S", "86.95.KT7632.763", "P")]
     [InlineData("2C 2S", "T84.T98543.K4.KJ", "P")]
     [InlineData("2C 2S", "T84.KJ985.K4.Q32", "3H")]
+    // A cue-bid would hide a five-card major, so the major is named even when it is poor.
+    [InlineData("2C 2H", "Q7543.AQ52.432.5", "2S")]
     [InlineData("2C 2S", "KT4.Q95.KJ62.T83", "2N")]
     [InlineData("2C 2S 3S P", "AK9.AQJ82.AJ8.AQ", "6N")]
     // Passed to again, opener speaks: he names his suit as he would over the waiting 2D, or with length in theirs bids 3NT.

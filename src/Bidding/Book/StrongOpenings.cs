@@ -66,8 +66,8 @@ internal static class StrongOpenings
 
         foreach (var suit in SuitsDownward.Where(suit => suit != theirs))
         {
-            t.Bid(t.Cheapest(suit), "A positive response, with five or more #", Hcp(8) & Length(suit, 5) & Longest(suit) & Fair(suit),
-                Forcing.Game);
+            t.Bid(t.Cheapest(suit), "A positive response, with five or more #",
+                Hcp(8) & Length(suit, 5) & Longest(suit) & If(!suit.IsMajor(), Fair(suit)), Forcing.Game);
         }
 
         t.Bid(t.Cheapest(Notrump), "A positive response: balanced, with their suit stopped", Hcp(8) & Balanced & Stopper(theirs),
