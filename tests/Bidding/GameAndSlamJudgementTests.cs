@@ -717,6 +717,24 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, Full, 0, 1, 2, 3);
     }
 
+    [Theory]
+    // Their bid over 2C takes away the waiting 2D but not the meaning of a bid: a weak hand passes, however long its suit, and a
+    // bid is a positive, so that opener can count on its values.
+    [InlineData("2C 2S", "86.95.KT7632.763", "P")]
+    [InlineData("2C 2S", "T84.T98543.K4.KJ", "P")]
+    [InlineData("2C 2S", "T84.KJ985.K4.Q32", "3H")]
+    // A cue-bid would hide a five-card major, so the major is named even when it is poor.
+    [InlineData("2C 2H", "Q7543.AQ52.432.5", "2S")]
+    [InlineData("2C 2S", "KT4.Q95.KJ62.T83", "2N")]
+    [InlineData("2C 2S 3S P", "AK9.AQJ82.AJ8.AQ", "6N")]
+    // Passed to again, opener speaks: he names his suit as he would over the waiting 2D, or with length in theirs bids 3NT.
+    [InlineData("2C 2S P P", "A.AK.AJ987.A9854", "3D")]
+    [InlineData("2C 2H P P", "AK6.AQJ864.K8.K7", "3N")]
+    public void Over_their_bid_after_two_clubs_a_bid_is_still_a_positive(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
     /// <param name="vulnerabilities">Each one that the call must hold at; none for neither side vulnerable.</param>
     private static void Bids(string call, string auction, string hand, int[] systems, params int[] vulnerabilities) =>
         Assert.All(Calls(auction, hand, systems, vulnerabilities), made => Assert.Equal(call, made));

@@ -22,8 +22,8 @@ internal static class StrongOpenings
         var text = t.Card.Plays(Option.StrongTwoMajors)
             ? "!The strongest opening: a very big hand, either balanced or with a long minor"
             : "!The strongest opening: a very big hand of any shape; says nothing about clubs";
-        t.Bid("2C", text, Hcp(22), Forcing.OneRound).Then(RespondToTwoClubs);
-        t.Bid("2C", text, Hcp(16) & Points(23), Forcing.OneRound).Rarely();
+        t.Bid("2C", text, Hcp(22), Forcing.OneRound).ThenAlways(RespondToTwoClubs);
+        t.Bid("2C", text, Hcp(16) & Points(23), Forcing.OneRound).Rarely().ThenAlways(RespondToTwoClubs);
     }
 
     private static bool HasStrongTwo(Turn t, Strain suit) =>
@@ -40,11 +40,58 @@ internal static class StrongOpenings
 
     private static void RespondToTwoClubs(Turn t)
     {
+        if (t.Overcalled)
+        {
+            RespondOverTheirBid(t);
+            return;
+        }
+
         Positives(t, 8, Notrump);
         t.Bid("2D", "!Waiting: lets opener describe the hand; says nothing about diamonds", Hcp(0, 7), Forcing.OneRound).Then(Rebid);
         t.Bid("2N", "A positive response: balanced, with no good suit", Hcp(8) & Balanced, Forcing.Game);
         t.Bid("2D", "!Waiting", Hcp(8, 18), Forcing.OneRound).Rarely();
         t.Close();
+    }
+
+    /// <summary>
+    /// Their bid over 2♣ takes away the waiting 2♦, not the meaning of a bid: every bid is still a positive, so a weak hand
+    /// passes and lets opener, who has a big hand, speak again, and opener counts on the values of any bid.
+    /// </summary>
+    private static void RespondOverTheirBid(Turn t)
+    {
+        if (t.TheirSuits is not [var theirs] || t.Right.Last!.IsArtificial || t.Contract.Level > 3)
+        {
+            return;
+        }
+
+        foreach (var suit in SuitsDownward.Where(suit => suit != theirs))
+        {
+            t.Bid(t.Cheapest(suit), "A positive response, with five or more #",
+                Hcp(8) & Length(suit, 5) & Longest(suit) & If(!suit.IsMajor(), Fair(suit)), Forcing.Game);
+        }
+
+        t.Bid(t.Cheapest(Notrump), "A positive response: balanced, with their suit stopped", Hcp(8) & Balanced & Stopper(theirs),
+            Forcing.Game);
+        t.Bid(t.Cheapest(theirs), "!Cue-bid: a positive response with no clear bid", Hcp(8), Forcing.Game);
+        t.Pass("!Nothing positive to show; opener will bid again", Hcp(0, 7), Forcing.OneRound)
+            .Then(next => RebidOverTheirBid(next, theirs));
+        t.Close();
+    }
+
+    /// <summary>Opener, passed to again over their bid, describes the hand as he would over the waiting 2♦.</summary>
+    private static void RebidOverTheirBid(Turn t, Strain theirs)
+    {
+        var low = t.Card.TwoNotrump.High + 1;
+        var flat = (Balanced | SemiBalanced & NoFiveCardMajor & AtMost(Clubs, 5) & AtMost(Diamonds, 5)) & Stopper(theirs);
+        t.Bid("2N", $"Usually balanced, with {low}-{Math.Max(24, low + 1)} high-card points and their suit stopped",
+            Hcp(low, Math.Max(24, low + 1)) & flat);
+        t.Bid("3N", "Balanced, with their suit stopped and game in hand", Hcp(25, 30) & flat);
+        foreach (var suit in SuitsDownward.Where(suit => suit != theirs))
+        {
+            t.Bid(t.Cheapest(suit), "Opener's real suit: five or more #", Length(suit, 5) & Longest(suit), Forcing.Game);
+        }
+
+        t.Bid("3N", "Game in notrump, with length in their suit and a stopper", Length(theirs, 5) & Stopper(theirs));
     }
 
     private static void Positives(Turn t, int hcp, Strain openers)
