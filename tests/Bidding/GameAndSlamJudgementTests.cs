@@ -407,8 +407,10 @@ public sealed class GameAndSlamJudgementTests
     [InlineData("1S 2H X P", "AKQJ54.72.AK3.54", "4S")]
     // A minimum does not invite on its shortness when partner has shown no support: the singleton is worth little in declarer's hand.
     [InlineData("1H 2C X P", "J2.KQ9843.AQJ9.6", "2H")]
-    // ...so the passed-hand doubler with a fitting maximum bids the game, and with a minimum leaves it.
-    [InlineData("P P 1S 2H X P 2S P", "KQ8.65.AJ73.QJ82", "4S")]
+    // ...so the passed-hand doubler with a maximum and a doubleton honour bids the game opposite the extra values, and leaves a
+    // minimum in two, as he does with less.
+    [InlineData("P P 1S 2H X P 3S P", "KT.Q65.AJ73.J982", "4S")]
+    [InlineData("P P 1S 2H X P 2S P", "KT.Q65.AJ73.J982", "P")]
     [InlineData("P P 1S 2H X P 2S P", "Q84.65.AJ73.Q982", "P")]
     public void After_a_negative_double_opener_shows_extra_values_and_the_doubler_judges_the_game(string auction, string hand, string call)
     {
