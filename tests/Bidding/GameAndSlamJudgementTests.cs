@@ -720,6 +720,17 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // The count of aces can't tell which of them face a void, so a void in partner's clubs shows the suits or bids the game instead of
+    // asking with 4C; with a card in every suit the same hand asks.
+    [InlineData("1C P 1S P 1N P", "AQJ9762.K4.KQ93.", "3D")]
+    [InlineData("1C P 2S P 2N P", "AKQ976.A84.KJ93.", "4S")]
+    [InlineData("1C P 1S P 1N P", "AQJ9762.K4.KQ9.3", "4C")]
+    public void A_hand_with_a_void_does_not_ask_for_aces_with_4C(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // Their bid over 2C takes away the waiting 2D but not the meaning of a bid: a weak hand passes, however long its suit, and a
     // bid is a positive, so that opener can count on its values.
     [InlineData("2C 2S", "86.95.KT7632.763", "P")]

@@ -17,6 +17,9 @@ internal static class Terms
     public static readonly Condition NoFourCardMajor = AtMost(Hearts, 3) & AtMost(Spades, 3);
     public static readonly Condition NoFiveCardMajor = AtMost(Hearts, 4) & AtMost(Spades, 4);
 
+    /// <summary>A card in every suit.</summary>
+    public static readonly Condition NoVoid = Each(Suits, suit => Length(suit, 1));
+
     public static Condition Hcp(int low, int high = Open) => Condition.Between(Feature.Hcp, low, high);
 
     /// <summary>High cards and length.</summary>

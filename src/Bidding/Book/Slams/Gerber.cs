@@ -3,8 +3,9 @@ namespace NimbleBridge.Bidding;
 /// <summary>Opposite a notrump hand, 4♣ asks for aces.</summary>
 internal static class Gerber
 {
+    /// <summary>The count of aces can't tell which of them face a void, so a hand with one does not ask.</summary>
     public static void Ask(Turn t, Condition hands) =>
-        t.Bid("4C", "!Gerber: asks how many aces partner holds", hands, Forcing.OneRound).Then(Answer);
+        t.Bid("4C", "!Gerber: asks how many aces partner holds", hands & NoVoid, Forcing.OneRound).Then(Answer);
 
     private static void Answer(Turn t)
     {
