@@ -496,6 +496,16 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Twenty-one high cards opposite an opening have slam but not yet its strain: they explore, with a forcing raise of the major
+    // or a new suit, rather than jump to 6NT on the count.
+    [InlineData("1H P", "AK4.KQ93.AQ4.K76", "2N")]
+    [InlineData("1S P", "KQ4.AK9.AQ43.K76", "2D")]
+    public void A_strong_hand_opposite_an_opening_explores_before_a_notrump_slam(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full, 0, 3);
+    }
+
+    [Theory]
     // Partner's Michaels cue-bid shows spades and a minor: every hand too weak to invite game chooses spades, at any vulnerability,
     // rather than fall through to a bid of their suit. The invitation starts at 11, and vulnerable judgement may stretch it by a point.
     [InlineData(0, "J72.Q752.KT8.AT9")]
