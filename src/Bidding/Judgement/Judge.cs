@@ -30,14 +30,11 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
     private List<Rival> RivalsOf(Rule usual)
     {
         var rivals = new List<Rival>();
-        var slamOnly = KeepsTheWayToSlam(usual.Call);
-        var gameOnly = AcceptsInNotrump(usual);
-        var asksOnTrumps = AsksOnSixTrumps(usual);
+        var mayReplace = Replacements(usual);
         foreach (var rule in position.Rules.All)
         {
             if (rule.Latitude > 0 && rule.Call != usual.Call && rule.Reaches(_profile) && !rivals.Exists(rival => rival.Call == rule.Call)
-                && !(slamOnly && rule.Call is not { IsBid: true, Level: >= 6 }) && !(gameOnly && rule.Call == Call.Pass)
-                && !(asksOnTrumps && rule.Call is { IsBid: true, Level: < 6 }))
+                && mayReplace(rule.Call))
             {
                 rivals.Add(new Rival(rule.Call, HandicapOf(rule, usual)));
             }
@@ -45,6 +42,13 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
 
         return rivals;
     }
+
+    /// <summary>The calls that judgement may put in place of the book's: any, save where the book's call is one it must keep.</summary>
+    private Func<Call, bool> Replacements(Rule usual) =>
+        KeepsTheWayToSlam(usual.Call) ? call => call is { IsBid: true, Level: >= 6 }
+        : AsksOnSixTrumps(usual) ? call => call is not { IsBid: true, Level: < 6 }
+        : AcceptsInNotrump(usual) ? call => call != Call.Pass
+        : _ => true;
 
     /// <summary>
     /// With the values for slam between the hands, the book's way towards it is not given up for a contract below slam: neither a
