@@ -95,7 +95,7 @@ public sealed class TournamentTests : TestServer
         Assert.NotEqual(skipped.Info.Uid, (await player.Enter("quick")).Info.Uid);
         Assert.False((await player.Get<TournamentResponse>(skipped.Path())).Games![1].DealResult.Finished);
         Assert.Equal(0, (await player.Collect(skipped)).Reward.NimblePoints);
-        Assert.Equal(25, (await player.Get<TournamentDealLeaderboardResponse>(skipped.Path(1) + "/board")).UserData!.Position);
+        Assert.Equal(409, await player.Status("GET", skipped.Path(1) + "/board"));
         Assert.Equal(55, Assert.Single(await player.Get<RecentTournamentData[]>("tournaments/_recent")).Score);
         Assert.Equal(422, await player.Status("POST", (await player.Enter("daily")).Path() + "/reset"));
     }

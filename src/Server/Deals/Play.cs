@@ -27,4 +27,10 @@ internal sealed class Play
     public string? Progress { get; set; }
 
     public string GameId => Deal.GameId(AccountId);
+
+    /// <summary>
+    /// Only a player who has played the deal may see how anybody else played it: one who skipped, gave up or ran out of time could
+    /// otherwise read the deal's results, and play it knowing them on another account or in the same tournament.
+    /// </summary>
+    public bool HasPlayed => State == PlayStatus.Played;
 }

@@ -9,12 +9,12 @@ internal sealed class ReplayService(ServerDb db, Caller caller, Boards boards, E
         var own = db.Plays.Include(play => play.Deal)
             .SingleOrDefault(play => play.AccountId == callerId && play.Deal.Uid == uid && play.State != PlayStatus.GivenUp)
                 ?? throw Refusal.NotFound("deal");
-        var entry = own.EntryId is { } id ? entries.Get(id) : null;
-        if (own.State == PlayStatus.Open && (entry is null || entries.IsRunning(entry)))
+        if (!own.HasPlayed)
         {
             throw Refusal.TooEarly("Finish the deal first");
         }
 
+        var entry = own.EntryId is { } id ? entries.Get(id) : null;
         var player = db.Accounts.SingleOrDefault(account => account.Uid == userUid) ?? throw Refusal.NotFound("player");
         var row = boards.For(own.Deal, callerId).Of(player.Id) ?? throw Refusal.NotFound("result");
         var outcome = boards.Outcomes(own.Deal).GetValueOrDefault(player.Id) ?? throw Refusal.NotFound("result");

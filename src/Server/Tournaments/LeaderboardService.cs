@@ -8,17 +8,12 @@ internal sealed class LeaderboardService(
     {
         var entry = entries.Get(key, gameId);
         var own = entry.On(gameId);
-        if (own.State == PlayStatus.Open && entries.IsRunning(entry))
+        if (!own.HasPlayed)
         {
             throw Refusal.TooEarly("Finish the deal first");
         }
 
         var (rows, outcomes) = (boards.For(own.Deal, caller.Id), boards.Outcomes(own.Deal));
-        if (rows.Of(caller.Id) is null)
-        {
-            rows.Add(new BoardRow(caller.Id, 0, rows.Count + 1));
-        }
-
         var lines = isSummarized ? Boards.Summarise(rows, outcomes, caller.Id) : rows.ConvertAll(row => (row, rows.Count));
         return Page<TournamentDealLeaderboardResponse, TournamentHandData>(
             lines, page, row => Result(own, row, outcomes.GetValueOrDefault(row.AccountId)));
@@ -55,12 +50,13 @@ internal sealed class LeaderboardService(
     private KnockoutsBoardResponse Sides(Entry entry)
     {
         var opponent = views.Opponent(entry);
-        FieldNotReadyException.ThrowIfAnyIsNotReady(entry.Plays.Where(play => play.Score is not null).Select(play => play.Deal));
+        var shown = entry.Plays.FindAll(play => play is { HasPlayed: true, Score: not null });
+        FieldNotReadyException.ThrowIfAnyIsNotReady(shown.Select(play => play.Deal));
         return new KnockoutsBoardResponse
         {
             Player = Side(caller.Account, play => TournamentViews.Result(play, entry.Tournament)),
             Opponent = Side(opponent,
-                play => TournamentViews.OpponentsResult(play, play.Score is null ? null : boards.Outcomes(play.Deal)[opponent.Id])),
+                play => TournamentViews.OpponentsResult(play, shown.Contains(play) ? boards.Outcomes(play.Deal)[opponent.Id] : null)),
         };
 
         KnockoutBoardData Side(Account player, Converter<Play, TournamentDealResult> result) =>
