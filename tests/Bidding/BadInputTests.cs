@@ -44,7 +44,7 @@ public sealed class BadInputTests
                 case 5:
                     if (engine.vantor_evaluate(sequence, vul, dealer) is not null)
                     {
-                        Assert.All(engine.vantor_constraints(sequence, vul, dealer, 3).Split(' '), IsWellFormed);
+                        Assert.All(engine.vantor_constraints(sequence, vul, dealer, 3).Split(' ', StringSplitOptions.RemoveEmptyEntries), IsWellFormed);
                     }
 
                     break;

@@ -26,6 +26,25 @@ public sealed class ExplanationTests
     }
 
     /// <summary>
+    /// A pass leaves partner nothing to pass unless it forces a bid or a double, and an artificial answer that forces nothing leaves
+    /// the contract to the partner who asked: neither says whether it forces. A call that the book does not know is read as natural.
+    /// </summary>
+    [Theory]
+    [InlineData("1H P P", "Too weak", null)]
+    [InlineData("1N P 2N P P", "Content", null)]
+    [InlineData("1S P 3S P 4N P 5D", "!One key card", null)]
+    [InlineData("1N P 2C P 2D", "!No four-card major", null)]
+    [InlineData("1S P 2N 4H P", "Leaves the decision", "FP")]
+    [InlineData("1S P 3S P 4S", "Accepts", "FN")]
+    [InlineData("1S P 2N P 6N", "Natural", "FN")]
+    public void Only_a_call_that_partner_could_pass_says_whether_it_forces(string auction, string meaning, string? forcing)
+    {
+        var engine = Robots.Playing(Robots.Sayc);
+        Assert.StartsWith(meaning, engine.Meaning(auction));
+        Assert.Equal(forcing, engine.Shows(auction).SingleOrDefault(token => token.StartsWith('F')));
+    }
+
+    /// <summary>
     /// A rebid counted in points needs the high cards that even the longest suit leaves to find, and an opening of one denies
     /// the strength of 2♣, which a reverse's range then shows. A jump to 3NT on a long minor needs the high cards to run it.
     /// </summary>

@@ -24,7 +24,7 @@ internal static class Robots
     public static string? Meaning(this BiddingEngine engine, string auction) => engine.vantor_evaluate(Sequence(auction), 0, 0);
 
     public static string[] Shows(this BiddingEngine engine, string auction) =>
-        engine.vantor_constraints(Sequence(auction), 0, 0, 3).Split(' ');
+        engine.vantor_constraints(Sequence(auction), 0, 0, 3).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     public static string Sequence(string auction) => auction.Trim().Replace(' ', ':');
 

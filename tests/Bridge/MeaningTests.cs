@@ -8,7 +8,8 @@ public class MeaningTests
     [Theory]
     [InlineData("P12:14 S s ?? FI", "12-14|Invitational")]
     [InlineData("R2:12:14 R1:5:9 P3:4 P3:4", "12-14|3-4")]
-    [InlineData("0:3H", "<font=\"Ruda-Black SDF\">3</font> cards at most")]
+    [InlineData("0:3H 6:6S 1:1D 4:5C", "<font=\"Ruda-Black SDF\">3</font> cards at most|<font=\"Ruda-Black SDF\">6</font> cards"
+        + "|<font=\"Ruda-Black SDF\">1</font> card|Between <font=\"Ruda-Black SDF\">4</font> and <font=\"Ruda-Black SDF\">5</font> cards")]
     [InlineData("HS SAH ctH DKh", "Exactly 1|Has the AS|Has the 10C|No KD")]
     [InlineData("H<S H>=S H<>S", "Longer Spades than Hearts|Hearts as many or longer than Spades")]
     [InlineData("NS1:2 CS1:4 L05:7 1:2A 6:7L 1:2DQ",

@@ -27,7 +27,11 @@ internal static class Explanation
         }
 
         tokens.AddRange(SuitsDownward.SelectMany(suit => Lengths(picture, suit)));
-        tokens.Add(ForcingToken(position));
+        if (ForcingToken(position) is { } forcing)
+        {
+            tokens.Add(forcing);
+        }
+
         return string.Join(' ', tokens);
     }
 
@@ -74,14 +78,20 @@ internal static class Explanation
         }
     }
 
-    private static string ForcingToken(Position position) => position.LastRule!.Forcing switch
+    /// <summary>
+    /// Whether partner may pass the call. A pass leaves nothing to pass, unless it forces partner to act, and an artificial answer
+    /// that forces nothing only tells partner, who places the contract; neither carries a word on forcing.
+    /// </summary>
+    private static string? ForcingToken(Position position) => position.LastRule!.Forcing switch
     {
+        Forcing.Pass => "FP",
+        _ when position.LastCall == Call.Pass => null,
         _ when position.LastCall.IsBid && position.IsGameForced(position.Bidder) => "FG",
         Forcing.SignOff => "FS",
         Forcing.Invitational => "FI",
         Forcing.OneRound => "FR",
         Forcing.Game => position.LastCall.IsGame ? "FR" : "FG",
-        Forcing.Pass => "FP",
+        _ when position.LastRule.IsArtificial => null,
         _ => "FN",
     };
 }

@@ -34,10 +34,9 @@ internal static class Improvisation
 
         var suit = call.Strain;
         var values = Points(Math.Min(Math.Min(t.Me.Max, 12), 15 + 2 * call.Level - t.Partner.Min));
-        return !call.IsSuit ? ("Offers to play in notrump; we have no special agreement here", values)
+        return !call.IsSuit ? ("Natural: offers to play in notrump", values)
             : t.IsTheirs(suit) ? ("!Bids the opponents' suit: a good hand, with no special agreement", values)
             : t.Partner.Least(suit) >= 4 ? ("Supports partner's #", t.Fit(suit, 7) & values)
-            : ("Taken as natural, with length in #; we have no special agreement here",
-                Length(suit, call == t.Cheapest(suit) ? 4 : 5) & values);
+            : ("Natural, with length in #", Length(suit, call == t.Cheapest(suit) ? 4 : 5) & values);
     }
 }

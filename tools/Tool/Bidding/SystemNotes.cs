@@ -3,46 +3,12 @@ using Picture = NimbleBridge.Bidding.Picture;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>Walks the book from the main auctions, following every artificial call, and describes each rule in a table row.</summary>
+/// <summary>Describes each rule of the book's tour in a table row.</summary>
 internal static class SystemNotes
 {
-    /// <summary>Each ends with the turn of the side described.</summary>
-    private static readonly string[] MainAuctions =
-    [
-        "", "1D P", "1H P", "P P 1H P", "1D P 1S P", "1S P 1N P", "1S P 2C P", "1D P 1H P 1S P", "1D P 1S P 1N P", "1D P 1S P 2H P",
-        "1H X", "1H 1S", "1D 2C", "1H 2N", "1D P 1H 1S", "1N P", "1N P 2C P 2H P", "1N P 2D P 2H P", "1N 2S", "2N P", "2D P", "2H P",
-        "1H", "1H P P", "1H 1S P", "1H X P", "1N", "2H",
-    ];
-
-    private static readonly string[] SlamAuctions = ["1S P 3S P"];
-
-    public static List<(string Auction, string Row)> Of(ConventionCard card)
-    {
-        var rows = new List<(string, string)>();
-        Position Read(string auction) =>
-            new AuctionReader().Read(new NimbleBridge.Bidding.Table(0, 0, card, card), auction.Replace(' ', ':'))!;
-        foreach (var auction in MainAuctions)
-        {
-            Walk(Read(auction), rule => rule.IsTextbook, rows);
-        }
-
-        foreach (var auction in SlamAuctions)
-        {
-            Walk(Read(auction), rule => rule.IsArtificial, rows);
-        }
-
-        return [.. rows.Distinct()];
-    }
-
-    private static void Walk(Position position, Func<Rule, bool> listed, List<(string, string)> rows)
-    {
-        var rules = position.Rules.All.ToArray().DistinctBy(rule => rule.Call).Where(listed).ToArray();
-        rows.AddRange(rules.Select(rule => (Title(position), Row(rule, position.After(rule.Call)[position.Seat].Picture))));
-        foreach (var rule in rules.Where(rule => rule is { IsArtificial: true, Reply: not null, Call.Level: < 5 } || rule.Call == "5N"))
-        {
-            Walk(position.After(rule.Call).After(Call.Pass), reply => reply.IsTextbook, rows);
-        }
-    }
+    public static List<(string Auction, string Row)> Of(ConventionCard card) =>
+        [.. BookTour.Of(card).Select(stop => (Title(stop.Before), Row(stop.Rule, stop.Before.After(stop.Rule.Call)[stop.Before.Seat].Picture)))
+            .Distinct()];
 
     private static string Title(Position position)
     {
