@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace NimbleBridge.Server.Tests;
 
 /// <summary>Just Play's deals, which everybody shares, and which the field has played before they are handed out.</summary>
@@ -55,6 +57,30 @@ public sealed class DealStockTests : TestServer
 
         await Restart();
         Assert.Equal(4, Stored(db => db.Deals.Count()));
+    }
+
+    [Fact]
+    public async Task A_deal_that_everybody_gives_up_goes_so_skipping_in_step_keeps_the_stock_as_it_was()
+    {
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        var (anns, bobs) = (await ann.Post<Game>("games"), await bob.Post<Game>("games"));
+        var dealt = Stored(db => db.Deals.Count());
+        for (var skip = 0; skip < 24; skip++)
+        {
+            Assert.Equal(Deal.UidOf(anns.Uid), Deal.UidOf(bobs.Uid));
+            (anns, bobs) = (await ann.Post<Game>($"games/{anns.Uid}/reset"), await bob.Post<Game>($"games/{bobs.Uid}/reset"));
+        }
+
+        Assert.Equal(dealt, Stored(db => db.Deals.Count()));
+        Assert.False(Stored(db => db.Plays.Any(play => play.State == PlayStatus.GivenUp)));
+        Assert.False(Stored(db => db.FieldResults.Any(result => !db.Deals.Any(deal => deal.Id == result.DealId))));
+
+        // What a server that kept such deals left behind goes when the next one starts.
+        await Services.GetRequiredService<Database>().WriteAsync((ServerDb db) =>
+            db.Plays.ExecuteUpdate(plays => plays.SetProperty(play => play.State, PlayStatus.GivenUp)));
+        await Restart();
+        Assert.False(Stored(db => db.Deals.Any(deal => deal.Uid == Deal.UidOf(anns.Uid))));
+        Assert.Equal((0, dealt - 1), Stored(db => (db.Plays.Count(), db.Deals.Count())));
     }
 
     private async Task FieldIsDone()

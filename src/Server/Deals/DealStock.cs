@@ -26,10 +26,31 @@ internal sealed class DealStock(ServerDb db, DealMaker maker, Field field, Serve
         return deal;
     }
 
-    /// <summary>Deals enough at each dealer for a newcomer, and sends the field those that it hasn't finished.</summary>
+    /// <summary>Removes a deal that its last holder gave up, with everybody's turns at it and the field's results.</summary>
+    /// <remarks>The deal itself goes only with the changes saved, after the next deal's dice have been thrown past it.</remarks>
+    public void Remove(Play given)
+    {
+        var id = given.DealId;
+        db.Plays.Where(play => play.DealId == id && play.Id != given.Id).ExecuteDelete();
+        db.FieldResults.Where(result => result.DealId == id).ExecuteDelete();
+        db.Plays.Remove(given);
+        db.Deals.Remove(given.Deal);
+        field.Drop(given.Deal);
+    }
+
+    /// <summary>
+    /// Deals enough at each dealer for a newcomer, and sends the field those that it hasn't finished. Deals that everybody gave up,
+    /// which servers before this one kept, go first.
+    /// </summary>
     /// <returns>How many deals it dealt.</returns>
     public int Fill()
     {
+        var abandoned = db.Deals.Where(deal => deal.TournamentId == null && db.Plays.Any(play => play.DealId == deal.Id))
+            .Where(deal => db.Plays.All(play => play.DealId != deal.Id || play.State == PlayStatus.GivenUp))
+            .Select(deal => deal.Id).ToList();
+        db.Plays.Where(play => abandoned.Contains(play.DealId)).ExecuteDelete();
+        db.FieldResults.Where(result => abandoned.Contains(result.DealId)).ExecuteDelete();
+        db.Deals.Where(deal => abandoned.Contains(deal.Id)).ExecuteDelete();
         var dealt = 0;
         foreach (var dealer in Deck.Seats)
         {

@@ -1,7 +1,7 @@
 namespace NimbleBridge.Server;
 
 /// <summary>Just Play: one deal at a time for each player, from those that everybody shares, against a dozen computer players.</summary>
-internal sealed class JustPlayService(ServerDb db, Caller caller, DealStock stock, Field field, ResultRows rows, TimeProvider clock)
+internal sealed class JustPlayService(ServerDb db, Caller caller, DealStock stock, ResultRows rows, TimeProvider clock)
 {
     /// <summary>The same deal until its result arrives.</summary>
     public Game Next() => Describe(Unfinished() ?? NewDeal());
@@ -47,18 +47,19 @@ internal sealed class JustPlayService(ServerDb db, Caller caller, DealStock stoc
         return db.Plays.Include(play => play.Deal).Where(play => play.AccountId == id && play.EntryId == null);
     }
 
-    /// <summary>A deal that only this player has had goes; one that others share stays, and never comes back to this player.</summary>
+    /// <summary>
+    /// A deal that somebody else still holds, or has played, stays for them, and never comes back to this player; any other goes,
+    /// with the turns of those who gave it up before.
+    /// </summary>
     private void GiveUp(Play given)
     {
-        if (given.Deal.IsFieldReady || db.Plays.Any(play => play.DealId == given.DealId && play.Id != given.Id))
+        if (db.Plays.Any(play => play.DealId == given.DealId && play.Id != given.Id && play.State != PlayStatus.GivenUp))
         {
             given.State = PlayStatus.GivenUp;
             return;
         }
 
-        db.Plays.Remove(given);
-        db.Deals.Remove(given.Deal);
-        field.Drop(given.Deal);
+        stock.Remove(given);
     }
 
     private Play? Unfinished() => Own().SingleOrDefault(play => play.State == PlayStatus.Open);
