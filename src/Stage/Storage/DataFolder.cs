@@ -90,6 +90,16 @@ public sealed class DataFolder : IFiles, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // A full disk leaves the temporary file empty or cut short, and nothing will ever read it.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                error = new AggregateException(error, cleanup);
+            }
+
             throw Unwritable(error);
         }
     }

@@ -107,10 +107,15 @@ public sealed class LostAccountTests
         Assert.Equal(340, game.OnServer().UserGameProgress!.XP);
     }
 
-    [Fact]
-    public void AnAccountWithProgressOfItsOwnWinsAndTheDevicesIsKeptAsideInView()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAccountWithProgressOfItsOwnWinsAndTheDevicesIsKeptAsideInView(bool onboarded)
     {
-        using var first = GameDriver.AtMainMenu(new() { Player = player => (player.XP, player.FinishedTutorials) = (500, [TutorialType.FTUE]) });
+        using var first = GameDriver.AtMainMenu(new()
+        {
+            Player = player => (player.XP, player.FinishedTutorials) = (500, onboarded ? [TutorialType.FTUE] : []),
+        });
         first.Upload();
         using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
         Earn(second);
@@ -120,6 +125,34 @@ public sealed class LostAccountTests
         second.ShouldShow(AccountCarryOver.SetAsideMessage);
         Assert.Equal(500, second.Player.XP);
         Assert.Contains("\"XP\":340", SaveFormat.Decode(second.Files.ReadBytes("in.ser.other-account")!, GameApp.Options.SaveKey));
+    }
+
+    [Fact]
+    public void ACarryOverWhoseUploadFailsKeepsTheDevicesProgressAndFinishesAtALaterStart()
+    {
+        using var game = GameDriver.AtMainMenu();
+        Earn(game);
+        (game.Player.JustPlayDealsCompleted, game.Player.PracticeDealsCompleted) = (7, -1);
+        PlayerRepository.Instance.Save();
+
+        // The server refuses a count below zero, as it would refuse any upload while it is down.
+        game.Restart(() => game.Files.Delete("SignIn.json"));
+        game.Settle();
+
+        Assert.False(game.Shows(AccountCarryOver.CarriedMessage));
+        Assert.Equal(0, game.OnServer().UserGameProgress!.XP);
+        game.Restart();
+        Assert.True(game.Player is { XP: 340, JustPlayDealsCompleted: 7 });
+        game.Player.PracticeDealsCompleted = 2;
+        PlayerRepository.Instance.Save();
+
+        game.Restart();
+
+        game.ShouldShow(AccountCarryOver.CarriedMessage);
+        Assert.True(game.OnServer().UserGameProgress is { XP: 340, FinishedJustPlayGamesCount: 7, FinishedPracticeDealsCount: 2 });
+        game.Restart();
+        Assert.True(game.Player is { XP: 340, JustPlayDealsCompleted: 7, CarryOverMessage: null });
+        Assert.False(game.Shows(AccountCarryOver.CarriedMessage));
     }
 
     /// <summary>Progress of every kind, uploaded to the account; returns the account's id.</summary>

@@ -60,6 +60,61 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void EveryRepositoryDeclaresItsOwnFileAndTheListHoldsThemAll()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var kinds = typeof(IRepository).Assembly.GetTypes().Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IRepository)));
+
+        Assert.Equal(kinds.Select(kind => kind.Name).Order(), Repositories.All.Select(repository => repository.GetType().Name).Order());
+        Assert.Equal(SaveFiles.All.Count(), SaveFiles.All.DistinctBy(file => file.Name).Count());
+        Assert.All(SaveFiles.All.Where(file => file.HoldsProgress), file => Assert.EndsWith(".ser", file.Name));
+        Assert.IsType<PlayerRepository>(Repositories.OfProgress[^1]);
+    }
+
+    [Fact]
+    public void EachFileOfProgressLostOrDamagedAloneComesBackFromTheAccountAndThePlayerIsTold()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var owned = EarnOneOfEach(game);
+
+        foreach (var file in Repositories.OfProgress.Select(repository => repository.File))
+        {
+            foreach (var (loss, told) in new[] { ("missing", $"{file.What}: missing, and restored"), ("damaged", $"{file.What}: restored") })
+            {
+                game.Restart(() =>
+                {
+                    if (loss == "missing")
+                    {
+                        game.Files.Delete(file.Name);
+                    }
+                    else
+                    {
+                        game.Files.WriteBytes(file.Name, Noise(40));
+                    }
+                });
+                game.Settle();
+
+                game.ShouldShow(told);
+                game.Tap("OK");
+                Assert.Equal(owned, Owned(game));
+                game.Upload();
+                Assert.Equal(owned, Owned(game.OnServer().UserGameProgress!));
+            }
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileOfResultsNotYetTakenIsToldByWhatItHeld()
+    {
+        using var game = GameDriver.AtMainMenu();
+        UnsentResultRepository.Instance.Save();
+
+        game.Restart(() => game.Files.WriteBytes("urs.ser", Noise(40)));
+
+        game.ShouldShow("Your results that the server has not yet taken: could not be restored, and starts afresh.");
+    }
+
+    [Fact]
     public void ProgressThatNoServerHoldsIsSaidToStartAfresh()
     {
         using var game = GameDriver.AtMainMenu(new() { ServerDown = true, Player = player => player.XP = 40 });
@@ -199,6 +254,26 @@ public sealed class SaveFileTests
         Assert.Equal((true, music, skips, hint), (settings.SoundsIsON, settings.MusicIsON, settings.SkipPointScoring,
             settings.ShowNiceBid));
     }
+
+    /// <summary>Something in each file of progress beyond what every player starts with, uploaded to the account.</summary>
+    private static string EarnOneOfEach(GameDriver game)
+    {
+        game.Player.UpdatePoints(0, nimblePoints: 300, 0, xp: 120, level: 2);
+        CollectedCardBackRepository.Instance.AddRookieCardBack();
+        CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
+        PortraitsAndBordersRepository.Instance.AddBorderId(nameof(PortraitBorderId.GoldVictor));
+        TableTopRepository.Instance.Add(TableTopId.RedClub);
+        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
+        game.Upload();
+        return Owned(game);
+    }
+
+    private static string Owned(GameDriver game) => Owned(SyncManager.Instance.LocalGameProgress);
+
+    private static string Owned(UserGameProgress progress) => string.Join(" / ", progress.XP, progress.NimblePoints,
+        string.Join(',', progress.CollectedCardBacks!.Select(back => back.CardBackId).Order()),
+        string.Join(',', progress.CollectedCardFaces!.Select(face => face.CardFaceId).Order()),
+        string.Join(',', progress.AcquiredBorders!.Order()), string.Join(',', progress.AcquiredTableTops!.Order()));
 
     private static byte[] Noise(int length)
     {

@@ -16,10 +16,17 @@ public sealed class FailingDiskTests
         game.PlayDeal();
         game.Find<PointsCalculationPopup>();
         Assert.True(game.Player.NimblePoints > 500);
+        game.Until(() => game.Shows(Saving.DealNotSavedMessage) || Escape(game), "the deal's rewards to be said unsaved");
 
         game.Restart();
         Assert.Equal(500, game.Player.NimblePoints);
         Assert.All(game.Platform.Crashes, error => Assert.IsType<StorageException>(error));
         Assert.True(game.Files.Exists(InterruptedHandManager.FileName));
+    }
+
+    private static bool Escape(GameDriver game)
+    {
+        game.Press(Key.Escape);
+        return false;
     }
 }

@@ -36,6 +36,21 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith("Cannot write", Assert.Throws<StorageException>(() => new DataFolder(folder.PathOf("save/inside"))).Message);
     }
 
+    /// <summary>The temporary file leads to Linux's device that is always full, so the disk runs out while it is written.</summary>
+    [Fact]
+    public void AFullDiskLeavesNoTemporaryFileBehind()
+    {
+        using var folder = new DataFolder(_path);
+        folder.WriteText("save", "old");
+        File.CreateSymbolicLink(folder.PathOf("save.tmp"), "/dev/full");
+
+        Assert.Throws<StorageException>(() => folder.WriteText("save", "new"));
+        Assert.Equal("old", folder.ReadText("save"));
+        Assert.False(File.Exists(folder.PathOf("save.tmp")) || Directory.GetFiles(_path, "*.tmp").Length > 0);
+        folder.WriteText("save", "new");
+        Assert.Equal("new", folder.ReadText("save"));
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstLetsGo()
     {

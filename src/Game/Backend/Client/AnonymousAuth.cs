@@ -7,26 +7,37 @@ internal sealed class AnonymousAuth
 {
     public const string FileName = "SignIn.json";
 
+    /// <summary>A lost sign-in is told by the account that takes over the progress.</summary>
+    public static readonly SaveFile File = new(FileName, null, HoldsProgress: false);
+
     private static readonly PerWorld<AnonymousAuth> Instances = new(() => new AnonymousAuth());
 
     private readonly List<Action<string?>> _waiting = [];
     private string? _token = Helpers.LoadPersistentData<AnonymousSignIn>(FileName)?.Token;
-    private bool _wasRejected;
-    private bool _isCarryingOver;
+    private SignInState _state = SignInState.Kept;
 
     public static AnonymousAuth Instance => Instances.Value;
+
+    /// <summary>
+    /// A sign-in after a rejected one opened a new account. The handler must give it the device's progress, as at start-up, and then
+    /// call the action that it is handed: until then every other call waits, since progress sent to the new account first would make
+    /// it look like an account with progress of its own.
+    /// </summary>
+    public event Action<Action>? NewAccount;
+
+    public SignInState State => _state;
 
     /// <summary>Hands over the bearer token, signing in first if need be; null when that fails. Callers share one sign-in.</summary>
     public void GetToken(Action<string?> done)
     {
-        if (!string.IsNullOrEmpty(_token) && !_isCarryingOver)
+        if (!string.IsNullOrEmpty(_token) && _state != SignInState.CarryingOver)
         {
             done(_token);
             return;
         }
 
         _waiting.Add(done);
-        if (_waiting.Count == 1 && !_isCarryingOver)
+        if (_waiting.Count == 1 && _state != SignInState.CarryingOver)
         {
             Http.Send(new HttpRequestMessage(HttpMethod.Post, Config.ServerUrl + AnonymousSignIn.Path), OnSignInAnswered);
         }
@@ -38,7 +49,7 @@ internal sealed class AnonymousAuth
         if (token == _token)
         {
             _token = null;
-            _wasRejected = true;
+            _state = SignInState.Rejected;
             Saving.Try(files => files.SetAside(FileName, "rejected"));
         }
     }
@@ -71,13 +82,16 @@ internal sealed class AnonymousAuth
             Log.Error($"SignInAnonymouslyAsync encountered an error: {(error is JsonException ? "unreadable answer" : error.Message)}");
         }
 
-        if (_token is not null && _wasRejected)
+        if (_token is not null && _state == SignInState.Rejected && NewAccount is { } newAccount)
         {
-            // The new sign-in is a new account. It must take the device's progress, as at start-up, before any other call reaches it:
-            // progress sent to it first would make it look like an account with progress of its own.
-            _wasRejected = false;
-            Basalt.Instance.SessionService.GetExistingUser(_ => Release(), Release);
-            _isCarryingOver = true;
+            // The handler's own call still goes through; every later one waits until it is done.
+            var isDone = false;
+            newAccount(() =>
+            {
+                isDone = true;
+                Release();
+            });
+            _state = isDone ? _state : SignInState.CarryingOver;
         }
         else
         {
@@ -87,7 +101,7 @@ internal sealed class AnonymousAuth
 
     private void Release()
     {
-        _isCarryingOver = false;
+        _state = _token is null ? _state : SignInState.Kept;
         var waiting = _waiting.ToList();
         _waiting.Clear();
         waiting.ForEach(done => done(_token));

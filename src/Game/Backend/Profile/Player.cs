@@ -97,6 +97,12 @@ public sealed class Player(string name)
     /// <summary>The level whose reward is still to come, or 0. It is saved with the level, so that leaving early cannot lose it.</summary>
     public int UnrewardedLevel { get; set; }
 
+    /// <summary>
+    /// What the player is to be told once a new account has acknowledged the device's progress, or null. While it is set, the deal
+    /// counts here are the device's own, and go up with the progress.
+    /// </summary>
+    public string? CarryOverMessage { get; set; }
+
     /// <summary>The account's name if it has one, else the local one. Escape it before it goes into markup.</summary>
     public string GetUserName() => string.IsNullOrEmpty(User?.Username) ? Name : User.Username;
 

@@ -2,7 +2,7 @@ namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the card backs that the player owns, whole or in pieces.</summary>
 public sealed class CollectedCardBackRepository() : CollectedDesignRepository<CollectedCardBackRepository, CollectedCardBack>(
-    "bcc.ser", "CollectedCardBacks", nameof(CardbackId.NimbleBridge))
+    new("bcc.ser", "Your card backs", HoldsProgress: true), "CollectedCardBacks", nameof(CardbackId.NimbleBridge))
 {
     /// <summary>Stores the piece; false when it is a duplicate, which changes nothing.</summary>
     public bool TryAdd(CoreCardBackPiece piece)
@@ -27,7 +27,7 @@ public sealed class CollectedCardBackRepository() : CollectedDesignRepository<Co
         }
     }
 
-    protected override List<CollectedCardBack>? Recover(UserGameProgress serverCopy) => serverCopy.CollectedCardBacks?.ToList();
+    protected override List<CollectedCardBack>? Recover(UserGameProgress serverCopy) => BeyondTheDefault(serverCopy.CollectedCardBacks);
 
     protected override string IdOf(CollectedCardBack design) => design.CardBackId;
 

@@ -2,7 +2,7 @@ namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the card faces that the player owns, whole or in pieces.</summary>
 public sealed class CollectedCardFaceRepository() : CollectedDesignRepository<CollectedCardFaceRepository, CollectedCardFace>(
-    "fcc.ser", "CollectedCardFaces", nameof(CardFaceId.NimbleBridge))
+    new("fcc.ser", "Your card faces", HoldsProgress: true), "CollectedCardFaces", nameof(CardFaceId.NimbleBridge))
 {
     /// <summary>Stores the piece; false when it is a duplicate, which changes nothing.</summary>
     public bool TryAdd(CoreCardFacePiece piece)
@@ -19,7 +19,7 @@ public sealed class CollectedCardFaceRepository() : CollectedDesignRepository<Co
 
     public bool HasCardfaceReadyToComplete() => Record.Exists(design => design is { IsCollected: false, Pieces.Count: PiecesOfADesign });
 
-    protected override List<CollectedCardFace>? Recover(UserGameProgress serverCopy) => serverCopy.CollectedCardFaces?.ToList();
+    protected override List<CollectedCardFace>? Recover(UserGameProgress serverCopy) => BeyondTheDefault(serverCopy.CollectedCardFaces);
 
     protected override string IdOf(CollectedCardFace design) => design.CardFaceId;
 

@@ -1,8 +1,8 @@
 namespace NimbleBridge.Backend;
 
 /// <summary>What the collections of card backs and of card faces have in common: designs by id, and a default that everyone owns.</summary>
-public abstract class CollectedDesignRepository<T, TDesign>(string fileName, string oldName, string defaultId)
-    : RepositoryBase<T, List<TDesign>>(fileName, oldName)
+public abstract class CollectedDesignRepository<T, TDesign>(SaveFile file, string oldName, string defaultId)
+    : RepositoryBase<T, List<TDesign>>(file, oldName)
     where T : CollectedDesignRepository<T, TDesign>, new()
     where TDesign : class
 {
@@ -38,6 +38,10 @@ public abstract class CollectedDesignRepository<T, TDesign>(string fileName, str
         Add(NewDesign(id, isCollected: false));
         return Get(id)!;
     }
+
+    /// <summary>The designs of a server's copy other than the default; null when there are none.</summary>
+    protected List<TDesign>? BeyondTheDefault(IEnumerable<TDesign>? designs) =>
+        (designs ?? []).Where(design => IdOf(design) != defaultId).ToList() is { Count: > 0 } owned ? owned : null;
 
     protected abstract string IdOf(TDesign design);
 

@@ -2,7 +2,8 @@ namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the results of this run's deals that the server does not have.</summary>
 public sealed class DealResultRepository()
-    : RepositoryBase<DealResultRepository, PageableResponse<PlayedDealResult>>("rdp.ser", "PlayedDealsResult")
+    : RepositoryBase<DealResultRepository, PageableResponse<PlayedDealResult>>(
+        new("rdp.ser", "Your results of deals played offline", HoldsProgress: false), "PlayedDealsResult")
 {
     /// <summary>The score of a result that has no percentage.</summary>
     public const float NoScore = -1;
@@ -50,10 +51,10 @@ public sealed class DealResultRepository()
             },
         };
 
-    public override void Save()
+    public override bool Save()
     {
         Record.PageableResult.Items = [.. Results];
-        base.Save();
+        return base.Save();
     }
 
     public void Clear() => Delete();

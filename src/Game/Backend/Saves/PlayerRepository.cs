@@ -1,7 +1,7 @@
 namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the player's record.</summary>
-public sealed class PlayerRepository() : RepositoryBase<PlayerRepository, Players>("in.ser", "PlayersData")
+public sealed class PlayerRepository() : RepositoryBase<PlayerRepository, Players>(new("in.ser", "Your progress", HoldsProgress: true), "PlayersData")
 {
     /// <summary>The one player of this device. Hold it only for the moment: a change of account replaces it.</summary>
     public Player CurrentPlayer

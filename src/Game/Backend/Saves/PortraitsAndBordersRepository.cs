@@ -2,7 +2,7 @@ namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the portrait borders that the player owns.</summary>
 public sealed class PortraitsAndBordersRepository()
-    : RepositoryBase<PortraitsAndBordersRepository, PlayerPortraitsAndBorders>("bap.ser", "PortraitsAndBorders")
+    : RepositoryBase<PortraitsAndBordersRepository, PlayerPortraitsAndBorders>(new("bap.ser", "Your portraits and borders", HoldsProgress: true), "PortraitsAndBorders")
 {
     public void Init()
     {
@@ -24,6 +24,8 @@ public sealed class PortraitsAndBordersRepository()
 
     public void Clear() => Record.CollectedBorders.Clear();
 
-    protected override PlayerPortraitsAndBorders Recover(UserGameProgress serverCopy) =>
-        new() { CollectedBorders = [.. serverCopy.AcquiredBorders ?? []] };
+    protected override PlayerPortraitsAndBorders? Recover(UserGameProgress serverCopy) =>
+        (serverCopy.AcquiredBorders ?? []).Except([nameof(PortraitBorderId.Default)]).Any()
+            ? new() { CollectedBorders = [.. serverCopy.AcquiredBorders!] }
+            : null;
 }

@@ -3,24 +3,28 @@ using Newtonsoft.Json;
 namespace NimbleBridge.Backend;
 
 /// <summary>Keeps one record in one save file: loaded on first use, written only by <see cref="Save"/>.</summary>
-/// <param name="fileName">The save file.</param>
+/// <param name="file">The save file.</param>
 /// <param name="oldName">The plain JSON file of earlier versions, without its extension.</param>
-public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName) : IRepository
+public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) : IRepository
     where T : RepositoryBase<T, TRecord>, new()
     where TRecord : class, new()
 {
     private static readonly PerWorld<T> Instances = new(() => new T());
 
+    private readonly string fileName = file.Name;
     private TRecord? _record;
 
     public static T Instance => Instances.Value;
+
+    public SaveFile File => file;
 
     protected TRecord Record => _record ??= Load();
 
     private static IFiles Files => World.Current.Files;
 
     /// <summary>Writes the record. A failure is reported, and leaves the last file as it was.</summary>
-    public virtual void Save() => WriteSerialized(Record);
+    /// <returns>False when the file could not be written.</returns>
+    public virtual bool Save() => WriteSerialized(Record);
 
     public void Delete()
     {
@@ -37,7 +41,8 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
     protected virtual void Forget() => _record = null;
 
     /// <summary>
-    /// What the server last had, to take the place of a damaged file; or the next upload would empty the server's copy too.
+    /// What the server last had, to take the place of a lost or damaged file; or the next upload would empty the server's copy too.
+    /// Null when the server holds nothing of it beyond what every player has.
     /// </summary>
     protected virtual TRecord? Recover(UserGameProgress serverCopy) => null;
 
@@ -45,23 +50,64 @@ public abstract class RepositoryBase<T, TRecord>(string fileName, string oldName
     {
         if (!Files.Exists(fileName))
         {
-            return Migrate() ?? new TRecord();
+            return Migrate() ?? RecoverLost() ?? new TRecord();
         }
 
-        return ReadSerialized() ?? RecoverAndSave() ?? new TRecord();
+        return ReadSerialized() ?? RecoverDamaged() ?? new TRecord();
     }
 
-    private TRecord? RecoverAndSave()
+    /// <summary>
+    /// The player's record comes back whole when the server's progress replaces the device's; its loss is noted when other files of
+    /// progress show that there was one. Every other file of progress is rebuilt at once from the copy that the player's record holds.
+    /// </summary>
+    private TRecord? RecoverLost()
     {
-        if (this is PlayerRepository || PlayerRepository.Instance.CurrentPlayer.UserGameProgress is not { } serverCopy
-            || Recover(LocalProgress.Detach(serverCopy)) is not { } record)
+        if (!file.HoldsProgress)
         {
             return null;
         }
 
+        if (this is PlayerRepository)
+        {
+            if (Repositories.OfProgress.Any(other => other != this && Files.Exists(other.File.Name)))
+            {
+                DamagedFiles.Lost(fileName);
+            }
+
+            return null;
+        }
+
+        var record = FromServerCopy();
+        if (record is not null)
+        {
+            DamagedFiles.Lost(fileName);
+            Restore(record);
+        }
+
+        return record;
+    }
+
+    private TRecord? RecoverDamaged()
+    {
+        if (this is PlayerRepository || !file.HoldsProgress || ServerCopy is null)
+        {
+            return null;
+        }
+
+        // A server that holds nothing of the file gives back what every player starts with.
+        var record = FromServerCopy() ?? new TRecord();
+        Restore(record);
+        return record;
+    }
+
+    private static UserGameProgress? ServerCopy => PlayerRepository.Instance.CurrentPlayer.UserGameProgress;
+
+    private TRecord? FromServerCopy() => ServerCopy is { } serverCopy ? Recover(LocalProgress.Detach(serverCopy)) : null;
+
+    private void Restore(TRecord record)
+    {
         WriteSerialized(record);
         DamagedFiles.Restored(fileName);
-        return record;
     }
 
     private bool WriteSerialized(TRecord record) => Saving.Try(files =>

@@ -1,7 +1,7 @@
 namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the table tops that the player owns.</summary>
-public sealed class TableTopRepository() : RepositoryBase<TableTopRepository, List<TableTopId>>("tt.ser", "TableTops")
+public sealed class TableTopRepository() : RepositoryBase<TableTopRepository, List<TableTopId>>(new("tt.ser", "Your table tops", HoldsProgress: true), "TableTops")
 {
     public int Count => GetAll().Count;
 
@@ -26,6 +26,8 @@ public sealed class TableTopRepository() : RepositoryBase<TableTopRepository, Li
 
     public void Clear() => Record.Clear();
 
-    protected override List<TableTopId> Recover(UserGameProgress serverCopy) =>
-        [.. LocalProgress.Known<TableTopId>(serverCopy.AcquiredTableTops)];
+    protected override List<TableTopId>? Recover(UserGameProgress serverCopy) =>
+        LocalProgress.Known<TableTopId>(serverCopy.AcquiredTableTops).Except([TableTopId.NimbleBridge]).ToList() is { Count: > 0 } owned
+            ? owned
+            : null;
 }

@@ -1,7 +1,8 @@
 namespace NimbleBridge.Backend;
 
 /// <summary>Keeps the Just Play results that the server has not taken, across restarts, until it takes or refuses each.</summary>
-public sealed class UnsentResultRepository() : RepositoryBase<UnsentResultRepository, UnsentResults>("urs.ser", "UnsentResults")
+public sealed class UnsentResultRepository() : RepositoryBase<UnsentResultRepository, UnsentResults>(
+    new("urs.ser", "Your results that the server has not yet taken", HoldsProgress: false), "UnsentResults")
 {
     public UnsentResult? First => Record.Results.FirstOrDefault();
 

@@ -12,6 +12,8 @@ public sealed class SessionService : BaseService
 
     private readonly Dictionary<SocialProvider, SocialToken> _checkedTokens = [];
 
+    public SessionService() => AnonymousAuth.Instance.NewAccount += done => GetExistingUser(_ => done(), done);
+
     /// <summary>The account that the game runs under; null until start-up knows it.</summary>
     public User? User { get; private set; }
 
@@ -24,9 +26,14 @@ public sealed class SessionService : BaseService
 
     public void GetExistingUser(Action<UserResponse>? handler, Action? onFailure) => CallForUser(HttpMethod.Get, Current, null, reply =>
     {
-        var carryOver = CheckForUserChanges(reply.User);
+        var isAnotherAccount = CheckForUserChanges(reply.User);
         Store(reply.User);
-        carryOver?.Complete(reply.User);
+        if (isAnotherAccount)
+        {
+            SyncManager.Instance.TrackBackendUserGameProgress(reply.User.UserGameProgress);
+        }
+
+        AccountCarryOver.Continue();
         GameManager.Instance.PortraitsAndBorders.CheckForFacebookPhoto();
         Photo.DownloadImage(reply.User.PhotoUrl, null);
         OnProfileChanged.Raise();
@@ -140,8 +147,8 @@ public sealed class SessionService : BaseService
     /// Progress made before the first connection is adopted. So is progress made under an account that the server no longer answers
     /// for, as after a lost sign-in or a lost database, unless the account it answers for has progress of its own.
     /// </summary>
-    /// <returns>What is left to do once the new account is stored, when the device's progress goes to it.</returns>
-    private static AccountCarryOver? CheckForUserChanges(User user)
+    /// <returns>Whether the account is another than the one last known, so that its progress must be taken in at once.</returns>
+    private static bool CheckForUserChanges(User user)
     {
         if (string.IsNullOrEmpty(user.Uid))
         {
@@ -150,11 +157,12 @@ public sealed class SessionService : BaseService
 
         if (Player.User?.Uid is not ({ Length: > 0 } and not OfflineUserUid and var stored) || stored == user.Uid)
         {
-            return null;
+            return false;
         }
 
         ForgetUnfinishedBusiness();
-        return AccountCarryOver.Begin(Player, user.UserGameProgress);
+        AccountCarryOver.Begin(Player, user.UserGameProgress);
+        return true;
     }
 
     private void SetCrashReportUserId()

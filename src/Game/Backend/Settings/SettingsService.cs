@@ -8,6 +8,8 @@ public sealed class SettingsService : ISettingsService
 {
     public const string FileName = "Settings.json";
 
+    public static readonly SaveFile File = new(FileName, "Your settings", HoldsProgress: false);
+
     public ReactiveCommand OnSettingsLoaded { get; } = new();
 
     public void SetSettings(Settings settings, bool isExperiencedPlayer, bool forceDefaultValues)

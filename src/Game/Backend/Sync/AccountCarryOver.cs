@@ -2,8 +2,10 @@ namespace NimbleBridge.Backend;
 
 /// <summary>
 /// Moves the device's progress to an account that the player did not choose, as after a lost sign-in or a lost database, and says so.
+/// The device keeps its progress, counts included, until the new account has acknowledged it; a start that finds the move unfinished
+/// finishes it.
 /// </summary>
-internal sealed class AccountCarryOver
+internal static class AccountCarryOver
 {
     public const string CarriedMessage = "The server no longer knew this device, so your progress here has been saved to a new account.";
 
@@ -13,21 +15,19 @@ internal sealed class AccountCarryOver
         "The server has an account of its own for this device, and its progress now replaces what was here. This device's earlier "
         + "progress has been kept aside in its files.";
 
-    private readonly string _message;
-    private readonly Action<UserGameProgress> _addCounts;
-
-    private AccountCarryOver(string message, Action<UserGameProgress> addCounts) => (_message, _addCounts) = (message, addCounts);
+    private static Player Player => PlayerRepository.Instance.CurrentPlayer;
 
     /// <summary>
     /// Before the new account is stored. As at a first connection, the device's progress goes to the account unless the account has
     /// progress of its own; then the device's is put out of the way where it can be found, not overwritten.
     /// </summary>
-    public static AccountCarryOver Begin(Player player, UserGameProgress? accountsProgress)
+    public static void Begin(Player player, UserGameProgress? accountsProgress)
     {
         if (SyncManager.HasProgressOfItsOwn(accountsProgress))
         {
             Array.ForEach(Repositories.OfProgress, repository => repository.SetAside("other-account"));
-            return new AccountCarryOver(SetAsideMessage, _ => { });
+            PopupManager.Instance.ShowPopup(new MessagePopup(SetAsideMessage, "OK", null, null), PopupOrder.BehindOfOpenPopup);
+            return;
         }
 
         player.IsEverSyncedWithBackend = false;
@@ -39,27 +39,41 @@ internal sealed class AccountCarryOver
             PendingRename.Remember(name);
         }
 
-        // The server counts finished deals itself, so these go only to an account that has counted none.
-        var (justPlay, quick) = (player.JustPlayDealsCompleted, player.QuickTournamentDealsCompleted);
-        var (daily, knockouts) = (player.DailyTournamentDealsCompleted, player.KnockoutsDealsCompleted);
         var wasLinked = player.User is { IsFaceBookUser: true } or { IsAppleUser: true };
-        return new AccountCarryOver(CarriedMessage + (wasLinked ? RelinkMessage : ""), progress =>
-        {
-            (progress.FinishedJustPlayGamesCount, progress.FinishedQuickTournamentsCount) = (justPlay, quick);
-            (progress.FinishedDailyTournamentsCount, progress.FinishedKnockoutsTournamentsCount) = (daily, knockouts);
-        });
+        player.CarryOverMessage = CarriedMessage + (wasLinked ? RelinkMessage : "");
     }
 
-    /// <summary>Once the new account is stored: reconciles with it and uploads at once, rather than at the next trigger.</summary>
-    public void Complete(User user)
+    /// <summary>Once the account is stored: uploads at once, rather than at the next trigger, if a move is unfinished.</summary>
+    public static void Continue()
     {
-        var sync = SyncManager.Instance;
-        sync.TrackBackendUserGameProgress(user.UserGameProgress);
-        var progress = sync.LocalGameProgress;
-        _addCounts(progress);
-        Basalt.Instance.SessionService.SyncUserGameProgress(progress, reply => sync.TrackBackendUserGameProgress(reply.UserGameProgress),
-            sync.CheckAndSyncGameProgressByLocalData);
+        if (Player.CarryOverMessage is not null)
+        {
+            Basalt.Instance.SessionService.SyncUserGameProgress(SyncManager.Instance.LocalGameProgress, Finish, null);
+        }
+    }
+
+    /// <summary>The server counts finished deals itself, so an account that has counted none takes these.</summary>
+    public static void AddCounts(UserGameProgress progress)
+    {
+        if (Player.CarryOverMessage is not null)
+        {
+            (progress.FinishedJustPlayGamesCount, progress.FinishedQuickTournamentsCount) =
+                (Player.JustPlayDealsCompleted, Player.QuickTournamentDealsCompleted);
+            (progress.FinishedDailyTournamentsCount, progress.FinishedKnockoutsTournamentsCount) =
+                (Player.DailyTournamentDealsCompleted, Player.KnockoutsDealsCompleted);
+        }
+    }
+
+    private static void Finish(UserGameProgressResponse reply)
+    {
+        if (Player.CarryOverMessage is not { } message)
+        {
+            return;
+        }
+
+        Player.CarryOverMessage = null;
+        SyncManager.Instance.TrackBackendUserGameProgress(reply.UserGameProgress);
         PendingRename.Send();
-        PopupManager.Instance.ShowPopup(new MessagePopup(_message, "OK", null, null), PopupOrder.BehindOfOpenPopup);
+        PopupManager.Instance.ShowPopup(new MessagePopup(message, "OK", null, null), PopupOrder.BehindOfOpenPopup);
     }
 }

@@ -18,7 +18,15 @@ public sealed class SyncManager : Singleton<SyncManager>
     /// <summary>The server's copy has been seen in this run. Nothing is sent before.</summary>
     public bool IsGameProgressSyncedFromServer { get; private set; }
 
-    public UserGameProgress LocalGameProgress => LocalProgress.Read();
+    public UserGameProgress LocalGameProgress
+    {
+        get
+        {
+            var progress = LocalProgress.Read();
+            AccountCarryOver.AddCounts(progress);
+            return progress;
+        }
+    }
 
     private static Player Player => PlayerRepository.Instance.CurrentPlayer;
 
@@ -98,9 +106,9 @@ public sealed class SyncManager : Singleton<SyncManager>
     /// <summary>Sends the equipped cosmetics.</summary>
     public void SyncUserPropertiesWithServer() => Sync(() => Session.SyncUserProperties(_ => EndSync(), EndSync));
 
-    /// <summary>A server copy of a player who has been through the onboarding wins over the device's at a first connection.</summary>
+    /// <summary>A server copy that holds any progress wins over the device's at a first connection.</summary>
     public static bool HasProgressOfItsOwn([NotNullWhen(true)] UserGameProgress? progress) =>
-        progress?.FinishedTutorials?.Contains((int)TutorialType.FTUE) == true;
+        progress is not null && ProgressContent.HasAny(progress);
 
     private void ReconcileForTheFirstTime(UserGameProgress? progress)
     {
@@ -120,10 +128,10 @@ public sealed class SyncManager : Singleton<SyncManager>
         Player.UserGameProgress = gameProgress;
     }
 
-    /// <summary>The server counts finished deals itself.</summary>
+    /// <summary>The server counts finished deals itself, unless the device's counts are still on their way to a new account.</summary>
     private static void SetBackendSideData(UserGameProgress? progress)
     {
-        if (progress is not null)
+        if (progress is not null && Player.CarryOverMessage is null)
         {
             Player.JustPlayDealsCompleted = progress.FinishedJustPlayGamesCount;
             Player.QuickTournamentDealsCompleted = progress.FinishedQuickTournamentsCount;

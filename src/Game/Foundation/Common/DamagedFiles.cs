@@ -1,29 +1,12 @@
 namespace NimbleBridge.Foundation;
 
 /// <summary>
-/// Tells the player, once, which of their files could not be read, what took each one's place, and where the damaged copy was kept.
-/// Nothing is said before start-up knows whether the server gave the progress back.
+/// Tells the player, once, which of their files were missing or could not be read, what took each one's place, and where the damaged
+/// copy was kept. Nothing is said before start-up knows whether the server gave the progress back. What each file is comes from
+/// <see cref="SaveFiles"/>.
 /// </summary>
 public static class DamagedFiles
 {
-    /// <summary>
-    /// What the player knows each file as, and whether the server keeps a copy of it. A lost sign-in is told by the account that
-    /// takes over the progress, and not again here.
-    /// </summary>
-    private static readonly Dictionary<string, (string? What, bool IsProgress)> Known = new()
-    {
-        ["in.ser"] = ("Your progress", true),
-        ["bcc.ser"] = ("Your card backs", true),
-        ["fcc.ser"] = ("Your card faces", true),
-        ["bap.ser"] = ("Your portraits and borders", true),
-        ["tt.ser"] = ("Your table tops", true),
-        ["rdp.ser"] = ("Your results of deals played offline", false),
-        ["Settings.json"] = ("Your settings", false),
-        ["SignIn.json"] = (null, false),
-        ["InterruptedHandData.json"] = ("The deal you left unfinished", false),
-        [PreferenceStore.FileName] = ("Your choices in the game", false),
-    };
-
     private static readonly PerWorld<State> Current = new(() => new State());
 
     /// <summary>A file was set aside as <paramref name="keptAs"/> because it could not be read.</summary>
@@ -35,13 +18,14 @@ public static class DamagedFiles
         }
 
         Log.Warning($"{file} could not be read and was kept as {keptAs}");
-        if (Known.TryGetValue(file, out var known) && known.What is null)
-        {
-            return;
-        }
+        Add(new Damage(file, keptAs));
+    }
 
-        Current.Value.Damaged.Add(new Damage(file, keptAs));
-        TellWhenCalm();
+    /// <summary>A file of progress that the player had is missing.</summary>
+    public static void Lost(string file)
+    {
+        Log.Warning($"{file} is missing");
+        Add(new Damage(file, null));
     }
 
     /// <summary>A damaged file was rebuilt from the copy that the server last had.</summary>
@@ -49,7 +33,7 @@ public static class DamagedFiles
         .ForEach(damage => damage.IsRestored = true);
 
     /// <summary>The device has taken the progress that the server keeps: every damaged file of progress is whole again.</summary>
-    public static void ProgressRestored() => Current.Value.Damaged.FindAll(damage => Known.GetValueOrDefault(damage.File).IsProgress)
+    public static void ProgressRestored() => Current.Value.Damaged.FindAll(damage => SaveFiles.Named(damage.File).HoldsProgress)
         .ForEach(damage => damage.IsRestored = true);
 
     /// <summary>Start-up knows the player's account: what was damaged so far can be told, and what is damaged later at once.</summary>
@@ -62,6 +46,15 @@ public static class DamagedFiles
 
         Current.Value.IsSettled = true;
         TellWhenCalm();
+    }
+
+    private static void Add(Damage damage)
+    {
+        if (SaveFiles.Named(damage.File).What is not null)
+        {
+            Current.Value.Damaged.Add(damage);
+            TellWhenCalm();
+        }
     }
 
     private static void TellWhenCalm()
@@ -85,12 +78,14 @@ public static class DamagedFiles
 
     private static string Message(List<Damage> damaged)
     {
-        var lines = damaged.DistinctBy(damage => damage.File).Select(damage =>
-            $"{Known.GetValueOrDefault(damage.File).What ?? $"The file {damage.File}"}: "
-                + (damage.IsRestored ? "restored from your account on the server." : "could not be restored, and starts afresh."));
-        var kept = string.Join(", ", damaged.Select(damage => damage.KeptAs));
-        return Markup.Escape(string.Join("\n",
-            ["Some of your saved files could not be read.", .. lines, $"The damaged copies are kept in your data folder: {kept}."]));
+        var lines = damaged.DistinctBy(damage => damage.File).Select(damage => $"{SaveFiles.Named(damage.File).What}: "
+            + (damage.KeptAs is null ? "missing, and " : "")
+            + (damage.IsRestored ? "restored from your account on the server." : "could not be restored, and starts afresh."));
+        var kept = damaged.Select(damage => damage.KeptAs).OfType<string>().ToList();
+        string[] where = kept.Count == 0 ? [] : [$"The damaged copies are kept in your data folder: {string.Join(", ", kept)}."];
+        var heading = kept.Count == damaged.Count ? "Some of your saved files could not be read."
+            : kept.Count == 0 ? "Some of your saved files were missing." : "Some of your saved files were missing or could not be read.";
+        return Markup.Escape(string.Join("\n", [heading, .. lines, .. where]));
     }
 
     private sealed class State
@@ -102,7 +97,7 @@ public static class DamagedFiles
         public bool IsTelling { get; set; }
     }
 
-    private sealed record Damage(string File, string KeptAs)
+    private sealed record Damage(string File, string? KeptAs)
     {
         public bool IsRestored { get; set; }
     }

@@ -3,6 +3,9 @@ namespace NimbleBridge.Foundation;
 /// <summary>Lets the game go on when the disk is full or read-only, and tells the player so now and then.</summary>
 public static class Saving
 {
+    public const string DealNotSavedMessage = "This deal could not be saved: the disk may be full or read-only. Make some room before "
+        + "you close the game, and the deal will be kept with the next thing it saves.";
+
     private static readonly TimeSpan QuietTime = TimeSpan.FromMinutes(2);
     private static readonly PerWorld<DateTimeOffset> NextWarning = new();
 
@@ -19,6 +22,16 @@ public static class Saving
             Report(error);
             return false;
         }
+    }
+
+    /// <summary>
+    /// A deal's rewards are in the player's record but not on disk. The warning's quiet time would hide it, so it is said apart, once
+    /// the popup that pays the rewards, which opens in this frame, has closed.
+    /// </summary>
+    public static void TellDealNotSaved()
+    {
+        var popups = PopupManager.Instance;
+        popups.After(Wait.EndOfFrame, () => popups.WhenNoPopupIsOpen(() => popups.ShowMessagePopup(DealNotSavedMessage, "OK")));
     }
 
     public static void Report(StorageException error)

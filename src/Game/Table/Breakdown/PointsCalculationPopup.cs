@@ -161,7 +161,11 @@ public sealed class PointsCalculationPopup : BasePopup
         }
 
         Player.UpdatePoints(points, nimblePoints, tricks, xp, level);
-        PlayerRepository.Instance.Save();
+        if (!PlayerRepository.Instance.Save())
+        {
+            Saving.TellDealNotSaved();
+        }
+
         _payout.Paid = (nimblePoints, xp);
     }
 

@@ -5,6 +5,8 @@ public sealed class InterruptedHandManager(IPlayedCardsAnalyzer playedCardsAnaly
 {
     public const string FileName = "InterruptedHandData.json";
 
+    public static readonly SaveFile File = new(FileName, "The deal you left unfinished", HoldsProgress: false);
+
     public Hand? Hand { get; private set; }
 
     private Hand Held => Hand ?? throw new InvalidOperationException("No interrupted deal is held.");
