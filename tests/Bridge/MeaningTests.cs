@@ -115,7 +115,7 @@ public class MeaningTests
     {
         var names = BiddingSetup.GetEngineNames(BiddingConventionOption.Defaults).ToList();
         Assert.Equal(["NO_CR", "NO_INVERTED", "NO_SMOLEN", "NO_INGBERMAN", "WEAK_TWO_DIAMOND"], names.Take(5));
-        Assert.Equal(4 + 18, names.Count);
+        Assert.Equal(4 + 19, names.Count);
     }
 
     private static BiddingEngine Standard()

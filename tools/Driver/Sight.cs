@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace NimbleBridge.Driver;
 
 /// <summary>What a player can see of a world at this moment.</summary>
-public sealed class Sight(World world)
+public sealed partial class Sight(World world)
 {
     private static readonly float[] Probes = [0.5f, 0.15f, 0.85f, 0.05f, 0.95f, 0.3f, 0.7f];
 
@@ -68,7 +70,9 @@ public sealed class Sight(World world)
     /// <summary>The texts in sight that are small on purpose, with their reasons.</summary>
     public IEnumerable<string> SmallOnPurpose => Legibility.SmallOnPurpose(Visible);
 
-    /// <summary>Texts that are clipped, can't be drawn, show their markup, or are too small or faint to read.</summary>
+    /// <summary>
+    /// Texts that are clipped, can't be drawn, show their markup, are too small or faint to read, or break the house style.
+    /// </summary>
     public IEnumerable<string> Flaws()
     {
         var visible = Visible.ToList();
@@ -91,7 +95,13 @@ public sealed class Sight(World world)
         : label.MissingCharacters.Any() ? $"has characters that the font lacks: {string.Concat(label.MissingCharacters)}"
         : label.PlainText.Contains("<sprite") ? "names a picture that is missing"
         : LeavesScreen(item) ? "runs off the screen"
+        : StyleSlip().Match(label.PlainText) is { Success: true } slip ? $"writes \"{slip.Value}\", where the game writes {Meant(slip.Value)}"
         : null;
+
+    private static string Meant(string slip) => slip == "--" ? "a dash, \"–\"" : "\"OK\"";
+
+    [GeneratedRegex(@"--|\bOk\b")]
+    private static partial Regex StyleSlip();
 
     private bool LeavesScreen(DrawItem item) =>
         !item.Node.SelfAndAncestors().Any(node => node is ScrollView)

@@ -3,6 +3,8 @@ namespace NimbleBridge.Desktop;
 /// <summary>A desktop neither vibrates nor receives pushed messages.</summary>
 public sealed class AbsentHardware : IHaptics, IPushMessaging
 {
+    public bool CanVibrate => false;
+
     public void Vibrate()
     {
     }

@@ -74,6 +74,9 @@ public class Label(string text = "", float fontSize = 44, FontWeight weight = Fo
         }
     }
 
+    /// <summary>How many lines the text takes in the room that it was given.</summary>
+    public int LineCount => Fitted(LaidOutRect.Size).Lines.Count;
+
     /// <summary>The characters that the font can't draw.</summary>
     public IEnumerable<char> MissingCharacters =>
         Glyphs.Where(glyph => glyph.Sprite is null && !Fonts.Has(glyph.Character)).Select(glyph => glyph.Character);

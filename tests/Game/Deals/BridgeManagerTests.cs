@@ -162,7 +162,7 @@ public sealed class BridgeManagerTests : IDisposable
         _game.Restart();
 
         Assert.Equal("1N", Opening());
-        Assert.EndsWith("Texas Transfers, 12-14 1NT, Smolen", Conventions().GetDescription(BiddingSystem.SaycStandard));
+        Assert.EndsWith("Texas transfers, 12-14 1NT, No Drury, Smolen", Conventions().GetDescription(BiddingSystem.SaycStandard));
         Assert.True(Conventions().IsCustomized(BiddingSystem.SaycStandard));
         Assert.False(Conventions().IsCustomized(BiddingSystem.TwoOverOneStandard));
 

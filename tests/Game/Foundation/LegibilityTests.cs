@@ -29,4 +29,24 @@ public sealed class LegibilityTests
         Assert.Empty(new Legibility(stage.World).Flaws([.. stage.Sight.Visible]));
         Assert.Equal(["Label: a card's index in a fan"], stage.Sight.SmallOnPurpose);
     }
+
+    [Theory]
+    [InlineData("Ok", "writes \"Ok\"")]
+    [InlineData("Rank: --", "writes \"--\"")]
+    [InlineData("OK", null)]
+    [InlineData("Okay – 7", null)]
+    public void OneSpellingOfOKAndOneDashHoldOnEveryScreen(string text, string? flaw)
+    {
+        using var stage = new BareStage();
+        stage.Show(new Label(text, TextSize.Body));
+        var flaws = stage.Sight.Flaws().ToList();
+        if (flaw is null)
+        {
+            Assert.Empty(flaws);
+        }
+        else
+        {
+            Assert.Contains(flaw, Assert.Single(flaws), StringComparison.Ordinal);
+        }
+    }
 }

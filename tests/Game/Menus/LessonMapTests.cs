@@ -168,6 +168,21 @@ public sealed class LessonMapTests
     }
 
     [Fact]
+    public void PracticeIsNotAnnouncedToAPlayerWhoHasPractised()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.SkillLevel = SkillLevelEnum.Competitive });
+        game.OpenMap();
+        game.Wait(2);
+        Assert.Null(game.Popups.Front?.GetType().Name);
+        game.Tap("Practice");
+        game.UntilScene(SceneNames.Game);
+
+        game.World.Scenes.Load(SceneNames.LessonMap);
+        game.Wait(2);
+        game.ShouldNotShow("Practice is open!");
+    }
+
+    [Fact]
     public void ACampaignsPlayerIsGreetedOnceAfterTheThirdLesson()
     {
         const string greeting = "User from androidDeepLink1 Deep Link completed lesson 3!";

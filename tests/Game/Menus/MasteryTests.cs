@@ -42,12 +42,16 @@ public sealed class MasteryTests
     [InlineData(21, SkillLevelEnum.Beginner, false)]
     [InlineData(22, SkillLevelEnum.Beginner, true)]
     [InlineData(0, SkillLevelEnum.Competitive, true)]
-    public void ABidCountsOnceItsLessonIsDone(int done, SkillLevelEnum skill, bool counts)
+    public void ABidCountsAndShowsOnTheCheatSheetOnceItsLessonIsDone(int done, SkillLevelEnum skill, bool counts)
     {
         using var game = GameDriver.AtMainMenu(LessonRuns.Before(done + 1));
         game.Player.SkillLevel = skill;
 
         Assert.Equal(counts, game.Service<IMasteryBidService>().TrackProgress("1H", Direction.SOUTH));
+        game.Popups.ShowCheatSheetPopup();
+        game.Wait(0.5f);
+        Assert.Equal(!counts, game.Shows("After lesson 22"));
+        Assert.Equal(counts, game.Shows("1/25"));
     }
 
     [Fact]

@@ -190,6 +190,26 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void TheMenusBadgeCountsWhatWaitsAsItIsCompletedAndCollected()
+    {
+        var badge = BottomHUD.Instance.Achievements.Badge;
+        (bool, string) Badge() => (badge.Active, badge.Descendants().OfType<Label>().Single().Text);
+        List.Achievements.Take(2).ToList().ForEach(achievement => achievement.Completed = true);
+        Assert.Equal((true, "2"), Badge());
+
+        _game.Tap("Achievements");
+        _game.Tap("Collect");
+        Assert.Equal((true, "1"), Badge());
+        while (_game.Popups.Front is { } reveal and not AchievementsPopup)
+        {
+            reveal.Close();
+        }
+
+        _game.Tap("Collect");
+        Assert.False(Badge().Item1);
+    }
+
+    [Fact]
     public void AfterLessonTwelveThePointersLeadToItsPrizeEvenFarDownTheList()
     {
         _game.Resize(540, 960);

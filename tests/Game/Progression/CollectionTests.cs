@@ -37,6 +37,29 @@ public class CollectionTests
         Assert.Equal((0, true, true), (game.Player.NimblePoints, Design().IsCollected, Design().IsEquipped));
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void Every_name_and_heading_on_the_shelves_stays_on_one_line(int width, int height)
+    {
+        using var game = StartCollector();
+        game.Resize(width, height);
+        game.Tap("Collection");
+        var shown = new List<string>();
+        foreach (var tab in new[] { "Card Backs", "Card Faces", "Table Tops" })
+        {
+            game.Tap(tab);
+            game.Wait(0.5f);
+            var texts = game.Find<Shelf>().Descendants().OfType<Label>().Where(label => label.Active && label.Text.Length > 0).ToList();
+            Assert.NotEmpty(texts);
+            Assert.All(texts, label => Assert.Equal((label.Text, 1), (label.Text, label.LineCount)));
+            shown.AddRange(texts.Select(label => label.Text));
+        }
+
+        Assert.Contains("LEVEL 10 AND UP", shown);
+        Assert.DoesNotContain(shown, text => text.EndsWith("...", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_piece_that_costs_a_point_too_much_is_refused()
     {

@@ -109,7 +109,7 @@ public sealed class KnockoutsTests
         hub.TournamentsScreen.KnockoutsController.Initialize();
 
         game.ShouldShow("You are free to play Round 1 again");
-        game.Tap("Ok");
+        game.Tap("OK");
         game.Find<LobbyView>();
         game.ShouldNotShow("Round:");
         Assert.Equal(0, game.Player.NimblePoints);

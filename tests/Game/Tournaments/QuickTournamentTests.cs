@@ -23,6 +23,7 @@ public sealed class QuickTournamentTests
             game.Tap("PLAY");
             game.FinishTournamentDeal();
             game.ShouldShow("VIEW SCORE");
+            game.ShouldShow("Tournament Rank: –");
             Assert.False(game.CanTap("PLAY") || game.CanTap("Collect Rewards"));
             game.Tap("VIEW SCORE");
             game.ShouldShow("OVER 54%");
@@ -269,7 +270,7 @@ public sealed class QuickTournamentTests
         game.Tap("Skip Tournament");
         game.Tap("Yes");
         game.ShouldShow("Failed to skip tournament");
-        game.Tap("Ok");
+        game.Tap("OK");
 
         game.Server.Start();
         game.Tap("Skip Tournament");

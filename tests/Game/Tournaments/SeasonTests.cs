@@ -46,7 +46,7 @@ public sealed class SeasonTests
         game.Clock.Advance(TimeSpan.FromDays(31));
         game.OpenTournaments();
         game.ShouldShow("New season! Your skill tier for this season is ROOKIE");
-        game.Tap("Ok");
+        game.Tap("OK");
         game.ShouldShow("0/100");
     }
 
@@ -64,7 +64,7 @@ public sealed class SeasonTests
         game.OpenTournaments();
         game.ShouldShow("New season! Congratulations, your new skill tier is");
         game.Server.Stop();
-        game.Tap("Ok");
+        game.Tap("OK");
         game.ShouldShow("No Internet Connection");
         game.Server.Start();
         game.Tap("TRY AGAIN");
@@ -102,7 +102,7 @@ public sealed class SeasonTests
         game.ShouldShow("New season!");
         // As when the hub's attempt to send it has just failed.
         PendingResult.Write(game.Player, QUICK_TOURNAMENT, unsent);
-        game.Tap("Ok");
+        game.Tap("OK");
         game.Settle();
 
         Assert.True(game.Player.HasNotSavedQuickTournamentResult);
@@ -117,7 +117,8 @@ public sealed class SeasonTests
         using var game = GameDriver.AtMainMenu(Winner);
         game.OpenTournaments();
         game.Tap("Rankings");
-        game.ShouldShow("--");
+        bool ShowsUnranked() => game.Sight.Texts.Contains("–");
+        game.Until(ShowsUnranked);
         game.Tap("back");
         game.Tap("Rankings");
         game.Find<PlayerRankingsView>();
@@ -125,7 +126,7 @@ public sealed class SeasonTests
         game.Until(() =>
         {
             game.Wheel(new(800, 400), new(0, -20));
-            return !game.Shows("--");
+            return !ShowsUnranked();
         });
         var rows = game.Find<PlayerRankingsView>().Descendants().OfType<ScrollView>().Single().Descendants().OfType<PlayerRow>().ToList();
         Assert.Equal((201, 1), (rows.Count, rows.Count(row => row.IsMarked)));

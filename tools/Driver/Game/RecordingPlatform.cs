@@ -40,6 +40,9 @@ public sealed class RecordingPlatform(TimeProvider clock)
 
     public int Vibrations { get; private set; }
 
+    /// <summary>A phone can, by default; a desktop can't.</summary>
+    public bool CanVibrate { get; set; } = true;
+
     void ILogSink.Write(LogSeverity severity, string message)
     {
         Log.Enqueue((severity, message));

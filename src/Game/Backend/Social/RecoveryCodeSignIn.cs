@@ -3,6 +3,12 @@ namespace NimbleBridge.Backend;
 /// <summary>Stands in for both providers on the desktop: a recovery code is the identity, and nothing goes to either of them.</summary>
 public sealed class RecoveryCodeSignIn : IFacebookSdk, IAppleSignIn
 {
+    /// <summary>What the sign-in buttons do while this stands in, for beside them; null once a real sign-in is in place.</summary>
+    public static string? ButtonNote => GameApp.Resolve<IFacebookSdk>() is RecoveryCodeSignIn
+        ? "Neither button signs in with Facebook or Apple here: each makes or takes a recovery code, which brings your progress "
+            + "back on another device."
+        : null;
+
     public bool IsInitialized { get; private set; }
 
     public void Init(Action onDone, Action<bool> onGameShown)

@@ -5,13 +5,16 @@ namespace NimbleBridge.Deals;
 /// <summary>Keeps the chosen conventions in the preferences, as their numbers joined by ";" under the system's name.</summary>
 public sealed class BiddingConventionService(BiddingEngine engine, IPreferences preferences) : IBiddingConventionService
 {
-    private const string AlwaysPlayed = "Stayman, Gerber, Quantitative 4NT, Splinters, Support Doubles, Michael's, Texas Transfers, ";
-    private const string TwoOverOne = "1NT Forcing Response, 2/1 Game Forcing, ";
+    private const string AlwaysPlayed = "Stayman, Gerber, Quantitative 4NT, Splinters, Support doubles, Michaels, Texas transfers, ";
+    private const string TwoOverOne = "1NT forcing response, 2/1 game forcing, ";
 
     private const string SimpleSayc =
-        "This bidding system uses the most common basic conventions and agreements. 1NT Opening shows 15-17 balanced, " +
-        "2NT Opening shows 20-21 balanced, Stayman, Jacoby Transfers, Regular Blackwood Convention, Strong/Artificial 2C Opening, " +
-        "Weak-2 Openings (2D/2H/2S), Takeout Doubles, Negative Doubles, Weak Jump Overcalls";
+        "This bidding system uses the most common basic conventions and agreements. A 1NT opening shows 15-17 balanced, " +
+        "a 2NT opening 20-21 balanced. Stayman, Jacoby transfers, plain Blackwood, a strong artificial 2♣ opening, " +
+        "weak two openings (2♦, 2♥ and 2♠), takeout doubles, negative doubles, weak jump overcalls";
+
+    private static readonly BiddingConventionOptionType[] PassedHandRaises =
+        [BiddingConventionOptionType.NoDrury, BiddingConventionOptionType.Drury, BiddingConventionOptionType.ReverseDrury];
 
     public void Save(BiddingSystem system, IEnumerable<BiddingConventionOptionType> selectedOptions) =>
         preferences.SetString(system.ToString(), string.Join(';', selectedOptions.Select(type => (int)type)));
@@ -22,7 +25,7 @@ public sealed class BiddingConventionService(BiddingEngine engine, IPreferences 
             .Select(piece => (BiddingConventionOptionType)(int.TryParse(piece, out var number) ? number : -1))
             .Where(Enum.IsDefined)
             .ToList();
-        return stored.Count > 0 ? stored : BiddingConventionOption.Defaults;
+        return stored.Count > 0 ? WithPassedHandRaise(stored) : BiddingConventionOption.Defaults;
     }
 
     public string GetDescription(BiddingSystem system)
@@ -41,4 +44,19 @@ public sealed class BiddingConventionService(BiddingEngine engine, IPreferences 
 
     public bool IsCustomized(BiddingSystem system) =>
         system != BiddingSystem.SimpleSayc && !GetSelectedConventions(system).SequenceEqual(BiddingConventionOption.Defaults);
+
+    // A list saved before "No Drury" was a default may name none of its group, which the robots then played as "No Drury".
+    private static List<BiddingConventionOptionType> WithPassedHandRaise(List<BiddingConventionOptionType> stored)
+    {
+        if (!stored.Any(PassedHandRaises.Contains))
+        {
+            var later = stored.FindIndex(type => Place(type) > Place(BiddingConventionOptionType.NoDrury));
+            stored.Insert(later < 0 ? stored.Count : later, BiddingConventionOptionType.NoDrury);
+        }
+
+        return stored;
+    }
+
+    private static int Place(BiddingConventionOptionType type) =>
+        BiddingConventionOption.All.Select(option => option.Type).ToList().IndexOf(type);
 }

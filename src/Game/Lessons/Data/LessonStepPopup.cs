@@ -5,5 +5,5 @@ public sealed class LessonStepPopup
 {
     public string Message { get; set; } = "";
     public bool HasButton { get; set; } = true;
-    public string ButtonText { get; set; } = "Ok";
+    public string ButtonText { get; set; } = "OK";
 }

@@ -38,7 +38,7 @@ public abstract class LessonPartWithDialog : LessonPart
     };
 
     /// <summary>Answers a mistake in the lesson's message box.</summary>
-    protected Action InMessageBox(string text) => () => Scene.View.Popup.Tell(text, "Ok", hasDimmer: true);
+    protected Action InMessageBox(string text) => () => Scene.View.Popup.Tell(text, "OK", hasDimmer: true);
 
     protected static string[] Numbers(int first, int last) => [.. Enumerable.Range(first, last - first + 1).Select(number => $"{number}")];
 

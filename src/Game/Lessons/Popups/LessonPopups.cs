@@ -25,6 +25,6 @@ public static class LessonPopups
     public static void ShowCoreLessonsFinishedPopup(this PopupManager popups, Action? onClose)
     {
         void ShowChannels() => popups.ShowPopup(new CoreLessonsFinishedPopup(onClose));
-        popups.ShowMessagePopup("Congratulations! You've completed the core lessons of Nimble Bridge.", "Ok", ShowChannels, ShowChannels);
+        popups.ShowMessagePopup("Congratulations! You've completed the core lessons of Nimble Bridge.", "OK", ShowChannels, ShowChannels);
     }
 }

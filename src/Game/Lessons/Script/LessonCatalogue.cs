@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using YamlDotNet.RepresentationModel;
 
 namespace NimbleBridge.Lessons;
 
 /// <summary>What the map and the cheat sheet say of the lessons, taken from the lessons themselves.</summary>
-public static class LessonCatalogue
+public static partial class LessonCatalogue
 {
     public const int Count = Player.LastLesson + 1;
 
@@ -14,8 +15,8 @@ public static class LessonCatalogue
         () => [.. Scripted, .. Enumerable.Range(Scripted.Length, Count - Scripted.Length).Select(Read)]);
 
     /// <summary>Every lesson's tips as markup, in the order in which they are taught.</summary>
-    public static IEnumerable<(string Lesson, string Text)> Tips =>
-        Entries.Value.OfType<Entry>().SelectMany(entry => entry.Tips.Select(tip => (entry.Title, LessonNotation.Markup(tip))));
+    public static IEnumerable<(string Lesson, string Text)> Tips => Entries.Value.OfType<Entry>()
+        .SelectMany(entry => entry.Tips.Select(tip => (entry.Title, LessonNotation.Markup(WithoutTitle(entry.Title, tip)))));
 
     /// <summary>Null for a lesson that has no file.</summary>
     public static string? Title(int index) => Entries.Value.ElementAtOrDefault(index)?.Title;
@@ -34,6 +35,22 @@ public static class LessonCatalogue
         var tips = root.AllNodes.OfType<YamlMappingNode>().SelectMany(step => Texts(step, "tip"));
         return new Entry(Texts(root, "title").FirstOrDefault(""), [.. tips.Distinct()]);
     }
+
+    // A tip that opens by naming its lesson reads well in the lesson, but under the lesson's title it would say it twice.
+    private static string WithoutTitle(string title, string tip)
+    {
+        var lead = BoldLead().Match(tip);
+        if (!lead.Success || !string.Equals(lead.Groups["lead"].Value.Trim(), title, StringComparison.OrdinalIgnoreCase))
+        {
+            return tip;
+        }
+
+        var rest = lead.Groups["rest"].Value;
+        return char.ToUpperInvariant(rest[0]) + rest[1..];
+    }
+
+    [GeneratedRegex(@"^\*\*(?<lead>[^*]+?)[.:!]?\*\*[.:!]?\s+(?<rest>\S.*)$", RegexOptions.Singleline)]
+    private static partial Regex BoldLead();
 
     private static IEnumerable<string> Texts(YamlMappingNode map, string key) =>
         map.Children.Where(pair => $"{pair.Key}" == key).Select(pair => pair.Value).OfType<YamlScalarNode>().Select(text => $"{text}");

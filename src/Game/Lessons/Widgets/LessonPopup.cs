@@ -16,7 +16,7 @@ public sealed class LessonPopup : Node
         AddRange([_dimmer, _shield, _dialog]);
     }
 
-    public Button Button { get; } = Button.Primary("Ok");
+    public Button Button { get; } = Button.Primary("OK");
 
     public void Show(string text, bool enableButton, Action? action, string buttonText, bool hasDimmer)
     {

@@ -122,6 +122,6 @@ internal sealed class LessonStepActions(LessonFacade facade)
     private IEnumerator<Wait> OfferTheDealAgain()
     {
         facade.EntityController.DealAgain();
-        return View.Popup.Acknowledge("Everyone passed, so there is nothing to play. Let's bid these cards again.", "Ok");
+        return View.Popup.Acknowledge("Everyone passed, so there is nothing to play. Let's bid these cards again.", "OK");
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Lesson38PlayStepProcessor() : DrawTrumpsProcessor(CardSuit
     {
         if (BridgeManager.Instance.TrickNumber == TrickAfterTheTrumps)
         {
-            Step.View.Popup.Tell("Now win at least 7 more tricks and make the contract!", "Ok", hasDimmer: true);
+            Step.View.Popup.Tell("Now win at least 7 more tricks and make the contract!", "OK", hasDimmer: true);
         }
     }
 }

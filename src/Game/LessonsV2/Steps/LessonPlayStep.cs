@@ -68,7 +68,7 @@ internal sealed class LessonPlayStep : BaseLessonStep
             }
 
             cards.TakeBackSelection(turn.Seat);
-            yield return Wait.For(View.Popup.Acknowledge(objection, "Ok", hasDimmer: true));
+            yield return Wait.For(View.Popup.Acknowledge(objection, "OK", hasDimmer: true));
         }
 
         View.Dimmer.Active &= !switches.HideDimmerAfterCardSelection;

@@ -6,11 +6,11 @@ public sealed class CheatSheetPopup : BasePopup
     private static readonly string MasteryNote = $"Make a bid correctly {GameConfig.MaxMasteryBidProgress} times in play to master it, "
         + $"and win {GameConfig.MasteryBonusIncrement}% more points from then on.";
 
-    public CheatSheetPopup(IMasteryBidService masteryBidService, ILessonsStateChecker lessonsStateChecker)
+    public CheatSheetPopup(IMasteryBidService masteryBidService)
     {
-        var lesson = lessonsStateChecker.GetMaxCompletedLessonNumber(PlayerRepository.Instance.CurrentPlayer) + 1;
+        // A bid is shown open exactly when the player's calls count towards it, so an experienced player sees their progress.
         var bids = BidTopic.All.Select(topic => new CheatSheetBidItem(
-            topic, masteryBidService.IsUnLocked(topic.Type, lesson) ? masteryBidService.GetProgress(topic.Type) : null));
+            topic, masteryBidService.IsOpen(topic.Type) ? masteryBidService.GetProgress(topic.Type) : null));
         var tips = LessonCatalogue.Tips
             .Select((tip, index) => Entry(index, tip.Lesson, tip.Text, () => CheatSheetCard.ForTip(index + 1, tip.Lesson, tip.Text)));
         var rules = Enumerable.Range(0, RuleBook.Count)

@@ -19,6 +19,7 @@ public sealed class MainMenuController : Node
         _view.DeveloperButton.OnClicked = GameApp.Resolve<INotificationService>().SendAndroidTestNotification;
         _view.DeveloperButton.Clicked += CheatsButton.OpenTools;
         AchievementManager.OnAchievementPopupClosed.Subscribe(this, _view.BottomBar.UpdateAchievementsBadge);
+        AchievementFlags.OnChanged.Subscribe(this, _view.BottomBar.UpdateAchievementsBadge);
         Events.OnGoToLessons.Subscribe(this, LearnFlow.OpenLessons);
         BindPanels(Add(new BottomPanels(_view.BottomBar)), _view.BottomBar);
     }

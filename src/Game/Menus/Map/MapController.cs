@@ -229,15 +229,13 @@ public sealed class MapController : Node
         }
 
         _view.PracticeInfo.SetActive(true);
-        _view.PracticeInfo.SetOkButtonClickHandler(() =>
-        {
-            FTUEFlags.IsFtuePracticeButtonClicked = true;
-            StartPracticeGame(hand);
-        });
+        _view.PracticeInfo.SetOkButtonClickHandler(() => StartPracticeGame(hand));
     }
 
     private static void StartPracticeGame(Hand hand)
     {
+        // A player who has practised, by whichever way in, needs no news that practice is open.
+        FTUEFlags.IsFtuePracticeButtonClicked = true;
         (GameManager.Instance.Mode, BridgeManager.Instance.SelectedHand) = (GameMode.PRACTICE, hand);
         ScreenNavigationService.AddScreen(new SceneNavigation(SceneNames.Game));
     }

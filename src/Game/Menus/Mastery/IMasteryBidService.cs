@@ -7,6 +7,9 @@ public interface IMasteryBidService
     /// <param name="highestCompletedLesson">A lesson's number, not its index.</param>
     bool IsUnLocked(MasteryBidType type, int highestCompletedLesson);
 
+    /// <summary>Whether the player's calls count towards the bid now: its lesson is done, or every lesson is open to them.</summary>
+    bool IsOpen(MasteryBidType type);
+
     /// <summary>Counts the auction's last call, which was the player's and was right. Returns whether it added to a mastery.</summary>
     bool TrackProgress(string biddingSequence, Direction dealer);
 

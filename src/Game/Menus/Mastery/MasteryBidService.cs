@@ -45,6 +45,6 @@ public sealed class MasteryBidService(ILessonsStateChecker lessonsStateChecker) 
     private static MasteryBidProgress? Find(MasteryBidType type) =>
         Player.MasteryBidProgresses.Find(entry => string.Equals(entry.BidName, $"{type}", StringComparison.OrdinalIgnoreCase));
 
-    private bool IsOpen(MasteryBidType type) =>
+    public bool IsOpen(MasteryBidType type) =>
         lessonsStateChecker.HaveUnlockedAllLessons(Player) || IsUnLocked(type, lessonsStateChecker.GetMaxCompletedLessonNumber(Player) + 1);
 }

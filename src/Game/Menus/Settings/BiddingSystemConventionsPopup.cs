@@ -4,9 +4,9 @@ namespace NimbleBridge.Menus;
 public sealed class BiddingSystemConventionsPopup : BasePopup
 {
     private const float TwoColumnsFrom = 2000;
-    private static readonly string[] TwoOverOne = ["1NT Forcing Response", "2/1 Game Forcing"];
+    private static readonly string[] TwoOverOne = ["1NT forcing response", "2/1 game forcing"];
     private static readonly string[] AlwaysPlayed =
-        ["Stayman", "Gerber", "Quantitative 4NT", "Splinters", "Support Doubles", "Michael's", "Texas Transfers"];
+        ["Stayman", "Gerber", "Quantitative 4NT", "Splinters", "Support doubles", "Michaels", "Texas transfers"];
 
     private readonly List<BiddingConventionToggle> _toggles = [];
 

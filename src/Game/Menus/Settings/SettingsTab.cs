@@ -45,7 +45,8 @@ public sealed class SettingsTab : Stack
     {
         OnOff("Sounds", _settings.SoundsIsON, on => _settings.SoundsIsON = on),
         OnOff("Music", _settings.MusicIsON, on => _settings.MusicIsON = on),
-        OnOff("Vibrations", _settings.Vibrations, on => _settings.Vibrations = on),
+        OnOff("Vibrations", _settings.Vibrations, on => _settings.Vibrations = on)
+            .With(row => row.Active = GameApp.Platform.Haptics.CanVibrate),
     };
 
     private SettingsSection Play() => new("At the table", "table")

@@ -38,6 +38,6 @@ public sealed class PDLXSurveyController : Node
         CollectionState.Save();
         var design = GameManager.Instance.CardBackRegistry.Get(Prize)!;
         PopupManager.Instance.ShowCardBackAnimationPopup(
-            design, "Reward: ", Prize.ToUpperInvariant(), () => PopupManager.Instance.ShowMessagePopup("Thank you!", "Ok"));
+            design, "Reward: ", Prize.ToUpperInvariant(), () => PopupManager.Instance.ShowMessagePopup("Thank you!", "OK"));
     }
 }

@@ -10,8 +10,9 @@ public sealed class CardFacesTab : Stack
         var shelf = Add(new Shelf(DesignViewItem.ItemWidth, sectionsAbreast: 2));
         foreach (var (index, group) in groups.Index())
         {
-            var last = index + 1 < groups.Count ? $"{groups[index + 1].Key - 1}" : "...";
-            shelf.AddSection($"LEVELS {group.Key}-{last}", group.Select(face => new DesignViewItem(face)));
+            // The last range has no end; "10-..." would read as a label cut short.
+            var label = index + 1 < groups.Count ? $"LEVELS {group.Key}-{groups[index + 1].Key - 1}" : $"LEVEL {group.Key} AND UP";
+            shelf.AddSection(label, group.Select(face => new DesignViewItem(face)));
         }
 
         shelf.AddSection("WON AS PRIZES", faces.GetAll(DesignType.Goal).Select(face => new DesignViewItem(face)));

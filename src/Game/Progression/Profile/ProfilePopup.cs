@@ -115,11 +115,12 @@ public sealed class ProfilePopup : BasePopup
             return new Caption("Your account is connected, so your progress is safe.");
         }
 
-        return new Row(Gap.Small)
+        var buttons = new Row(Gap.Small)
         {
             LoginButton("Connect to Facebook", SocialProvider.Facebook),
             LoginButton("Sign in with Apple", SocialProvider.Apple),
         }.With(row => row.Justify = Align.Center);
+        return RecoveryCodeSignIn.ButtonNote is { } note ? new Column(Gap.Tiny) { buttons, new Caption(note) } : buttons;
 
         Button LoginButton(string text, SocialProvider provider) =>
             Button.Secondary(text, () => SocialService.For(provider).Login(OnLoggedIn)).Small()

@@ -112,7 +112,7 @@ public sealed class FirstDealGuide(GameFacade table, IBiddingSystemService biddi
     {
         Basalt.Instance.FacebookService.LogTutorialCompleteEvent();
         var message = $"Nice to meet you, {Markup.Escape(name)}! I'm Vezuvorev.\n\nLet's play a hand to get to know each other's style.\n\n"
-            + "Tap any bid -- <font=\"Ruda-Black SDF\">including your partner's and opponents' bids</font> -- to view what those bids mean."
+            + "Tap any bid – <font=\"Ruda-Black SDF\">including your partner's and opponents' bids</font> – to view what those bids mean."
             + "\n\nWhich bidding system do you prefer?";
         Bot?.ShowBotWithButtons(isTop: true, message, "Standard (SAYC)", "2-Over-1",
             () => Choose(BiddingSystem.SaycStandard, "SAYC"), () => Choose(BiddingSystem.TwoOverOneStandard, "2over1"));

@@ -5,14 +5,21 @@ internal sealed class ResultCells : Row
 {
     public const float ButtonSize = 88;
 
-    /// <param name="isBoard">A narrow screen drops a board's deal number, which never varies, and a history's count of players.</param>
+    /// <param name="isBoard">
+    /// A board's rows are all of one deal, so they show no deal number, which could only repeat itself on every row; a narrow
+    /// screen drops a history's count of players.
+    /// </param>
     public ResultCells(bool isBoard, Node hand, Node players, Node contract, Node result, Node points, Node score, Node button) : base(0)
     {
         (Node Content, float Share, bool IsSpare)[] columns =
         [
-            (hand, 12, isBoard), (players, 18, !isBoard), (contract, 21, false),
-            (result, 15, false), (points, 15, false), (score, 15, false),
+            (players, 18, !isBoard), (contract, 21, false), (result, 15, false), (points, 15, false), (score, 15, false),
         ];
+        if (!isBoard)
+        {
+            Add(new Node { hand.Fill() }.Grow(12));
+        }
+
         foreach (var (content, share, isSpare) in columns)
         {
             Add(new Node { content.Fill() }.Grow(share)).Responsive((cell, screen) => cell.Active = !isSpare || !screen.IsPortrait);

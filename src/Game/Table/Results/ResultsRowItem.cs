@@ -3,6 +3,7 @@ namespace NimbleBridge.Table;
 /// <summary>One result in a table of results: who, the contract, how it went, and what it scored.</summary>
 public sealed class ResultsRowItem : ListRow
 {
+    /// <param name="rowNumber">The deal's place in the player's history; a board does not show it.</param>
     /// <param name="isBoard">The row is one of a deal's results and leads to its replay, and not one of the player's deals.</param>
     /// <param name="onButtonClick">Null for no button.</param>
     public ResultsRowItem(int rowNumber, bool isBoard, PlayedDealResult result, Action? onButtonClick)

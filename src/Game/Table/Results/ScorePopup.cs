@@ -49,8 +49,7 @@ public sealed class ScorePopup : BasePopup
 
     private void ShowRows(List<PlayedDealResult> rows, bool isComplete)
     {
-        var handNumber = rows.Find(ResultsRowItem.IsMine)?.GameResult.Hand ?? 1;
-        _table.SetRows(rows.Select(row => new ResultsRowItem(handNumber, isBoard: true, row, ReplayAction(row))));
+        _table.SetRows(rows.Select(row => new ResultsRowItem(0, isBoard: true, row, ReplayAction(row))));
         if (isComplete)
         {
             _table.StopWaiting();

@@ -19,7 +19,7 @@ internal sealed class NewSeason(TournamentsController hub, TournamentsScreen scr
         var hasAdvanced = rating.Tier > rating.OldTier || (rating.HasAdvanceTier && rating.StarsCount >= rating.StarsToAdvance);
         var news = hasAdvanced ? "Congratulations, your new skill tier is" : "Your skill tier for this season is";
         var tier = TournamentText.Heavy(Helpers.GetTierName(rating.Tier));
-        PopupManager.Instance.ShowMessagePopup($"New season! \n{news} {tier}", "Ok", onClose: () => ResetTournaments(rating));
+        PopupManager.Instance.ShowMessagePopup($"New season! \n{news} {tier}", "OK", onClose: () => ResetTournaments(rating));
     }
 
     private void ResetTournaments(RatingData rating)
@@ -41,7 +41,7 @@ internal sealed class NewSeason(TournamentsController hub, TournamentsScreen scr
     {
         if (Player.UnhonouredSeasonPosition is >= 1 and <= LastTopPosition and var position)
         {
-            PopupManager.Instance.ShowMessagePopup("Congratulations! You were a TOP PLAYER last season!", "Ok", onClose: () =>
+            PopupManager.Instance.ShowMessagePopup("Congratulations! You were a TOP PLAYER last season!", "OK", onClose: () =>
             {
                 Player.UnhonouredSeasonPosition = 0;
                 TournamentsController.OnTournamentsSeasonReset.Raise(position);

@@ -20,6 +20,9 @@ public static class TournamentStatus
         /// <summary>The server still withholds the score of a finished deal.</summary>
         public bool HasProvisionalScores => tournament.Deals.Any(deal => deal.DealResult is { Finished: true, IsScoreViewable: false });
 
+        /// <summary>A finished deal's score waits for the player to view it.</summary>
+        public bool HasScoreToView => tournament.Deals.Any(deal => deal.DealResult.Finished && !deal.DealResult.Counts);
+
         public bool RewardsCollected => tournament is { Info.RewardsCollected: true };
 
         public bool IsCanceled => tournament is { Info.State: TournamentState.CANCELED };

@@ -23,7 +23,7 @@ public sealed class KnockoutsController(TournamentsController hub, TournamentsSc
         {
             var message = $"{TournamentText.Heavy("Oops!")}\n\nNo opponent was found in time. You are free to play "
                 + $"{TournamentText.Heavy($"Round {Tournament.Info.Round}")} again, and we’ll try again to find you an opponent.";
-            PopupManager.Instance.ShowMessagePopup(message, "Ok", onClose: () => Collect(deals));
+            PopupManager.Instance.ShowMessagePopup(message, "OK", onClose: () => Collect(deals));
         }
     }
 

@@ -3,7 +3,7 @@ namespace NimbleBridge.Tournaments;
 /// <summary>A round's deals, its opponent, its total and the time left.</summary>
 public sealed class KnockoutsDealsView : TournamentPage
 {
-    public KnockoutsDealsView(TournamentResponse round, DealActions actions) : base(QTViewsHeaderPanel.Of(round.Info))
+    public KnockoutsDealsView(TournamentResponse round, DealActions actions) : base(QTViewsHeaderPanel.Of(round))
     {
         Main.Add(RoundStrip(round.Info));
         Deals = Main.Add(new DealList(round, actions));

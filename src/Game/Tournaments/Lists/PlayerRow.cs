@@ -13,7 +13,7 @@ public class PlayerRow : ListRow
         Inset = new Insets(Gap.Small, Gap.Tiny, Gap.Medium, Gap.Tiny);
         Add<Node>(position is >= 1 and <= 3
             ? Medal(position)
-            : new Body(position < 1 ? "--" : $"{position}") { MinFontSize = TextSize.Caption * 0.7f }.Bold().OneLine()).Sized(76, 96);
+            : new Body(position < 1 ? "–" : $"{position}") { MinFontSize = TextSize.Caption * 0.7f }.Bold().OneLine()).Sized(76, 96);
         Add(ProfilePicture.Of(user, 108));
         var tier = new Tile(() => ExplainTier(rating)) { RatingTierItem.Small(rating.Tier).Sized(56) }.Named("tier");
         var country = new Caption(Markup.Escape(user.Country?.Name ?? "")).OneLine().Left().Grow();

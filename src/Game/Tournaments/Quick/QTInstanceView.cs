@@ -3,7 +3,7 @@ namespace NimbleBridge.Tournaments;
 /// <summary>A quick or daily tournament's deals, its overall percentage and what that earns.</summary>
 public sealed class QTInstanceView : TournamentPage
 {
-    public QTInstanceView(TournamentResponse tournament, DealActions actions) : base(QTViewsHeaderPanel.Of(tournament.Info))
+    public QTInstanceView(TournamentResponse tournament, DealActions actions) : base(QTViewsHeaderPanel.Of(tournament))
     {
         var (info, overall) = (tournament.Info, TournamentText.Overall(tournament.Overall));
         var isDaily = info.Type == TournamentType.DAILY_TOURNAMENT;

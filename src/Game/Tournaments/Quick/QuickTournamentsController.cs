@@ -36,7 +36,7 @@ public sealed class QuickTournamentsController(TournamentsController hub, Tourna
             Screen.Show();
             StartNewTournaments();
         },
-        () => PopupManager.Instance.ShowMessagePopup("Failed to skip tournament, please try again later", "Ok"));
+        () => PopupManager.Instance.ShowMessagePopup("Failed to skip tournament, please try again later", "OK"));
 
     private void OnCollected(Payment? payment)
     {

@@ -11,12 +11,20 @@ public sealed class QTViewsHeaderPanel : Row
         texts.AddRange(lines.Select(line => new Body(line).Left().OneLine()));
     }
 
-    public static QTViewsHeaderPanel Of(TournamentInfo info)
+    public static QTViewsHeaderPanel Of(TournamentInfo info) => Of(info, rankShown: true);
+
+    /// <summary>
+    /// The server's rank already counts a deal whose score the player has still to view; beside an overall score that leaves
+    /// it out, it would give the score away and contradict the page, so it waits for the score too.
+    /// </summary>
+    public static QTViewsHeaderPanel Of(TournamentResponse tournament) => Of(tournament.Info, rankShown: !tournament.HasScoreToView);
+
+    private static QTViewsHeaderPanel Of(TournamentInfo info, bool rankShown)
     {
         var kind = TournamentKind.Of(info.Type);
         var standing = info.IsKnockouts
             ? $"Round: {TournamentText.Heavy($"{info.Round}/{TournamentKind.KnockoutRounds}")}"
-            : $"Tournament Rank: {TournamentText.Heavy(RankOf(info))}";
+            : $"Tournament Rank: {TournamentText.Heavy(rankShown ? RankOf(info) : NoRank)}";
         return new QTViewsHeaderPanel(kind.Trophy, kind.Style, kind.Title, kind.Format, standing);
     }
 

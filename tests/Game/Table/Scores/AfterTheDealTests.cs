@@ -125,6 +125,9 @@ public sealed class AfterTheDealTests : IDisposable
         Assert.Equal(points.OrderDescending(), points);
         Assert.Equal(_game.Deal.GUID, Assert.Single(Rows, row => row.IsMarked).PlayedDealResult.GameResult.GameUid);
         _game.ShouldShow("Robots");
+
+        // Every row is of this deal, so a column of its number would only repeat itself.
+        Assert.DoesNotContain("Hand", _game.Find<ScorePopup>().Descendants().OfType<Label>().Select(label => label.Text));
         var (before, faces) = (TableAsText(), Faces);
 
         _game.Tap(Rows.First(row => row.PlayedDealResult.GameResult.Contract is { ContractValue: 7, Declarer: NORTH }).Button);

@@ -19,7 +19,7 @@ public abstract class LessonHandsManager(int textStep) : LessonPart
         if (!LessonTable.Deal.Bids[^1].Matches(current?.Expect ?? box.TaughtBid!))
         {
             Controller.GoToIndex(RetryStep);
-            Scene.View.Popup.Tell($"Try Again!\n{current?.Hint ?? box.TextOnTappingNotActiveBid}", "Ok", then: Finish);
+            Scene.View.Popup.Tell($"Try Again!\n{current?.Hint ?? box.TextOnTappingNotActiveBid}", "OK", then: Finish);
             return;
         }
         if (current is not null)

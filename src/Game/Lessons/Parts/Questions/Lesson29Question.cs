@@ -6,7 +6,7 @@ public sealed class Lesson29Question : LessonPartWithDialog
     protected override IEnumerator<Wait> Script()
     {
         var reminder = LessonNotation.Markup("Remember, I know YOU have 15-17 HCP. And we need 26 HCP to make {3N}.");
-        yield return Wait.For(Scene.View.Popup.Acknowledge(reminder, "Ok", hasDimmer: true));
+        yield return Wait.For(Scene.View.Popup.Acknowledge(reminder, "OK", hasDimmer: true));
         yield return Ask("Have a guess. How many HCP am I holding?", Numbers(11, 13));
     }
 }
