@@ -323,6 +323,29 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Over their preempt, an opening hand with four cards in an unbid major and the shape to double doubles, so as to find the fit
+    // there that 3NT would bury; with three cards in it, it bids 3NT.
+    [InlineData("3H", "KQ85.K4.AJ62.K73", "X")]
+    [InlineData("3D", "KQ85.AJ62.K4.K73", "X")]
+    [InlineData("3H", "AQ7.K4.AJ62.K732", "3N")]
+    public void Over_their_preempt_four_cards_in_an_unbid_major_double_rather_than_bid_3NT(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, All);
+    }
+
+    [Theory]
+    // Partner's raise of a weak two or a preempt was made knowing its strength and length: the decision to compete further is his,
+    // so the preemptor passes their bid over it, whatever his shape and the vulnerability.
+    [InlineData("2S P 3S 4H", "KQJ976.3.K832.72")]
+    [InlineData("2S P 3S 4H", "AKJ864.5.J942.64")]
+    [InlineData("2S P 4S 5H", "AKJ864.5.J942.64")]
+    [InlineData("3S P 4S 5D", "KQJT982.5.J942.6")]
+    public void A_preemptor_leaves_the_decision_to_the_partner_who_raised_him(string auction, string hand)
+    {
+        Bids("P", auction, hand, All, 0, 1, 2, 3);
+    }
+
+    [Theory]
     // Opener with six trumps and extra values does not sell out to an overcall of partner's 1NT answer: too strong to compete at
     // the two level, with a suit that cannot bid game alone, the hand invites with a jump.
     [InlineData("1S P 1N 2D", "AKJ842.A64.2.A64")]

@@ -71,8 +71,11 @@ internal static class Overcalls
 
         if (t.Position.Opening.Level is 2 or 3)
         {
+            // With four cards in an unbid major and no more than two of theirs, the takeout double finds the fit there that 3NT would
+            // bury.
+            var noMajorToFind = Each(Array.FindAll(Majors, t.IsUnbid), major => AtMost(major, 3)) | Some(t.TheirSuits, suit => Length(suit, 3));
             t.Bid("3N", "To play, with their suit stopped",
-                t.Stoppers & SemiBalanced & NoFiveCardMajor & Hcp(t.Contract.Level == 2 ? 19 : 16, 23)).Judged();
+                t.Stoppers & SemiBalanced & NoFiveCardMajor & noMajorToFind & Hcp(t.Contract.Level == 2 ? 19 : 16, 23)).Judged();
         }
     }
 

@@ -31,8 +31,19 @@ internal static class Preempts
         if (suit.IsMajor())
         {
             var hands = t.Fit(suit) & Support(suit, 17, SlamTries.Small(t) - 1 - t.Opposite) | t.Fit(suit, 10) & Support(suit, 7, 16);
-            t.Bid(suit.Game(), "To play: either to make, or to shut out the opponents", hands, Forcing.SignOff).Judged(4);
+            t.Bid(suit.Game(), "To play: either to make, or to shut out the opponents", hands, Forcing.SignOff).Judged(4)
+                .ThenAlways(LeaveToPartner);
         }
+    }
+
+    /// <summary>
+    /// Partner has raised the preempt knowing its strength and length to a point or a card, so he alone judges how high to compete or
+    /// whether to defend: the preemptor, who has nothing more to tell, passes whatever the opponents do.
+    /// </summary>
+    public static void LeaveToPartner(Turn t)
+    {
+        t.Pass("Has already described the hand: the decision is partner's", AnyHand);
+        t.Close();
     }
 
     private static void RespondToGambling(Turn t)
