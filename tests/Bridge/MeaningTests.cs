@@ -45,7 +45,7 @@ public class MeaningTests
     [InlineData(BiddingSystem.SaycStandard, "1N:P:2C", "Stayman: asks for a four-card major", "8+", "8+")]
     [InlineData(BiddingSystem.SaycStandard, "1D:P:3N", "Balanced, with no four-card major, and enough for game", "13+", "13+")]
     [InlineData(BiddingSystem.SaycStandard, "2C", "The strongest opening", "16+", "22+")]
-    [InlineData(BiddingSystem.SaycStandard, "1D", "An opening hand with three or more diamonds", "10-21", "10-25")]
+    [InlineData(BiddingSystem.SaycStandard, "1D", "An opening hand with three or more diamonds", "10-21", "11-25")]
     [InlineData(BiddingSystem.SimpleSayc, "1D", "An opening hand with three or more diamonds", "11-21", "12-25")]
     [InlineData(BiddingSystem.SimpleSayc, "1D:P:1S:P:3N", "Long diamonds, and enough for game", "16-20", "20-22")]
     [InlineData(BiddingSystem.SaycStandard, "1C:P:1H:P:3N", "Long clubs, and enough for game", "15-21", "19-26")]

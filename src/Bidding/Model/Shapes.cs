@@ -58,6 +58,32 @@ internal static class Shapes
         return least == int.MaxValue ? bounds.Low[Feature.Hcp] : least;
     }
 
+    /// <summary>Whether a hand of some pattern within the bounds can meet both their floors and their caps on every count.</summary>
+    public static bool Admit(in Bounds bounds)
+    {
+        foreach (var shape in Every)
+        {
+            if (!Fits(shape, bounds))
+            {
+                continue;
+            }
+
+            var most = Math.Min(bounds.High[Feature.Hcp], HcpRoom(shape));
+            for (var place = Feature.Points; place <= Feature.RuleOfTwenty; place++)
+            {
+                most = Math.Min(most, bounds.High[place] - shape[place]);
+            }
+
+            // Every floor is easiest to meet with the most high cards that the caps allow.
+            if (most >= bounds.Low[Feature.Hcp] && Reaches(shape, bounds, most, weighsHonours: true))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether a hand of this pattern with so many high cards can meet every floor of the bounds.</summary>
     private static bool Reaches(in Vector256<byte> shape, in Bounds bounds, int hcp, bool weighsHonours)
     {

@@ -12,6 +12,7 @@ internal static class Explanation
         var picture = position.Promised(seat);
         var bounds = Refined(position, seat, picture);
         var tokens = new List<string>();
+        var least = picture.Min;
         var most = picture.Unit == Feature.Points ? Math.Max(picture.Min, Math.Min(picture.Max, (int)bounds.High[Feature.Points])) : picture.Max;
         if (ShowsHcp(picture))
         {
@@ -19,11 +20,14 @@ internal static class Explanation
             var low = LeastHcp(position, seat, picture);
             var high = Math.Min(picture.Unit == Feature.Points ? most : 37, MostHcp(position, seat, bounds));
             tokens.Add($"P{low}:{Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)))}");
+
+            // Nor does the total: where a call's own floor outruns what the seat showed before, the total follows the call.
+            (least, most) = (Math.Max(least, low), Math.Max(most, low));
         }
 
-        if (picture.Min > 3 || most < 37)
+        if (least > 3 || most < 37)
         {
-            tokens.Add($"R{picture.Min}:{most}");
+            tokens.Add($"R{least}:{most}");
         }
 
         tokens.AddRange(SuitsDownward.SelectMany(suit => Lengths(picture, suit)));

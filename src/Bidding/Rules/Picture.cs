@@ -55,7 +55,9 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
                 var stretched = rules[rank].Stretched(kind, latitude);
                 var bounds = (reading == Reading.Afresh ? Reconciled(kind) : stretched & Bounds).Tightened();
                 bounds = Denying(bounds, denied);
-                all = bounds.IsEmpty ? all : Measure(bounds, UnitOf(kind), reading == Reading.Promised).Or(all);
+
+                // A kind can contradict what the seat has shown before, or be left by its denials with no hand that exists.
+                all = bounds.IsEmpty || !Shapes.Admit(bounds.Tightened()) ? all : Measure(bounds, UnitOf(kind), reading == Reading.Promised).Or(all);
             }
         }
 
@@ -77,14 +79,18 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
         return first;
     }
 
-    /// <summary>When a call contradicts the earlier ones, its own word holds wherever they differ.</summary>
+    /// <summary>
+    /// When a call contradicts the earlier ones, its own word holds wherever they differ, or where no hand of the pattern and
+    /// strength left could hold both.
+    /// </summary>
     private Bounds Reconciled(in Bounds kind)
     {
         var bounds = kind;
         for (var feature = 0; feature < Feature.Count; feature++)
         {
-            var narrowed = bounds.Within(feature, Bounds.Low[feature], Bounds.High[feature]);
-            bounds = narrowed.Tightened().IsEmpty ? bounds : narrowed;
+            var narrowed = bounds.Within(feature, Bounds.Low[feature], Bounds.High[feature]).Tightened();
+            var holds = !narrowed.IsEmpty && (feature > Feature.Shape || Shapes.Admit(narrowed));
+            bounds = holds ? bounds.Within(feature, Bounds.Low[feature], Bounds.High[feature]) : bounds;
         }
 
         return bounds;

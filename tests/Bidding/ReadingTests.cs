@@ -1,0 +1,108 @@
+using System.Text.RegularExpressions;
+
+namespace NimbleBridge.Bidding.Tests;
+
+/// <summary>
+/// What each call of the book reads as, in every system. The calls are those of the system notes, and every call that answers them.
+/// </summary>
+public sealed class ReadingTests
+{
+    public static TheoryData<int> Systems => [Robots.Sayc, Robots.TwoOverOne, Robots.Simple];
+
+    [Theory]
+    [MemberData(nameof(Systems))]
+    public void Every_reading_describes_a_hand_that_can_exist(int system)
+    {
+        var impossible = Calls(system).Concat(RobotsCalls(system)).Select(after => (after, Explanation.Tokens(after)))
+            .Where(call => !CanExist(call.after) || !IsPossible(Shown(call.Item2)))
+            .Select(call => $"{Auction(call.after)}: {call.Item2}").ToList();
+        Assert.True(impossible.Count == 0, string.Join('\n', impossible));
+    }
+
+    private static bool CanExist(Position after)
+    {
+        var seat = after.Before!.Seat;
+        return Shapes.Admit(after.Promised(seat).Bounds.Tightened()) && Shapes.Admit(after[seat].Picture.Bounds.Tightened());
+    }
+
+    /// <summary>Room for thirteen cards, and no total below the high cards.</summary>
+    private static bool IsPossible(Facts facts) =>
+        facts.Lengths.Values.Sum(range => range.Least) <= 13
+        && Strains.Suits.Sum(suit => facts.Lengths.GetValueOrDefault(suit.Letter().ToString(), (Least: 0, Most: 13)).Most) >= 13
+        && facts.Hcp.Least <= facts.Hcp.Most && facts.Total.Least <= facts.Total.Most && facts.Hcp.Least <= facts.Total.Most;
+
+    private static Facts Shown(string tokens)
+    {
+        var facts = new Facts(new(), (0, 37), (0, 37));
+        foreach (var token in tokens.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Regex.Match(token, @"^([PR])(\d+):(\d+)$") is { Success: true } points)
+            {
+                var range = (int.Parse(points.Groups[2].Value), int.Parse(points.Groups[3].Value));
+                facts = points.Groups[1].Value == "P" ? facts with { Hcp = range, Total = facts.Total == (0, 37) ? range : facts.Total }
+                    : facts with { Total = range };
+            }
+            else if (Regex.Match(token, @"^(\d):(\d)([SHDC])$") is { Success: true } length)
+            {
+                facts.Lengths[length.Groups[3].Value] = (int.Parse(length.Groups[1].Value), int.Parse(length.Groups[2].Value));
+            }
+        }
+
+        return facts;
+    }
+
+    /// <summary>The position after each call of the notes, and after each answer to them.</summary>
+    private static IEnumerable<Position> Calls(int system)
+    {
+        var card = ConventionCard.Of((BiddingStyle)system);
+        var seen = new HashSet<string>();
+        foreach (var (before, rule) in BookTour.Of(card))
+        {
+            var after = before.After(rule.Call);
+            foreach (var position in Answers(after).Prepend(after).Where(position => seen.Add(Auction(position))))
+            {
+                yield return position;
+            }
+        }
+    }
+
+    /// <summary>Every call of the robots' auctions on random deals, each side's as the other reads it.</summary>
+    private static IEnumerable<Position> RobotsCalls(int system)
+    {
+        var (engine, random, card) = (Robots.Playing(system), new Random(system), ConventionCard.Of((BiddingStyle)system));
+        for (var board = 0; board < 100; board++)
+        {
+            var (hands, auction) = (Robots.Deal(random), "");
+            for (var position = new Position(new Table(0, 0, card, card)); !position.IsOver;)
+            {
+                auction += " " + engine.Bid(auction, hands[position.Seat].ToString());
+                position = new AuctionReader().Read(new Table(0, 0, card, card), Robots.Sequence(auction))!;
+                yield return position;
+            }
+        }
+    }
+
+    private static IEnumerable<Position> Answers(Position after)
+    {
+        if (after.IsOver)
+        {
+            return [];
+        }
+
+        var next = after.After(Call.Pass);
+        return next.IsOver ? [] : next.Rules.All.ToArray().DistinctBy(rule => rule.Call).Select(rule => next.After(rule.Call));
+    }
+
+    private static string Auction(Position position)
+    {
+        var calls = new List<string>();
+        for (var at = position; at.Before is not null; at = at.Before)
+        {
+            calls.Insert(0, at.LastCall.ToString());
+        }
+
+        return string.Join(' ', calls);
+    }
+
+    private sealed record Facts(Dictionary<string, (int Least, int Most)> Lengths, (int Least, int Most) Hcp, (int Least, int Most) Total);
+}
