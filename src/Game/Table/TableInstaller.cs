@@ -10,6 +10,7 @@ internal static class TableInstaller
         services.AddSingleton<IInterruptedTournamentHandManager, InterruptedTournamentHandManager>();
 
         services.AddSingleton<ResultSender>();
+        services.AddManager<DealProgress>();
         services.AddScene<GameScene>(SceneNames.Game);
         services.AddScoped<GameFacade>();
         services.AddScoped(scene => scene.GetRequiredService<GameFacade>().CardsController);

@@ -165,6 +165,47 @@ public sealed class MissionTests
         Assert.StartsWith("23:59", Manager.Slots.TimeToReset);
     }
 
+    /// <summary>The next reset falls at the reset hour, however late in the day the last one was noticed.</summary>
+    [Theory]
+    [InlineData(21)]
+    [InlineData(4)]
+    public void TheDailyResetComesAtTheSameHourWhenTheGameIsOpenedLate(int hourOpened)
+    {
+        using var game = GameDriver.AtMainMenu();
+        var now = game.Clock.GetUtcNow().UtcDateTime;
+        game.Restart(() => game.Clock.Advance(now.Date.AddDays(2).AddHours(hourOpened) - now));
+
+        var opened = game.Clock.GetUtcNow().UtcDateTime;
+        var next = opened.Date.AddHours(hourOpened < 5 ? 5 : 29);
+        Assert.Equal(WaitText.Clock(next - opened), Manager.Slots.TimeToReset);
+    }
+
+    /// <summary>
+    /// The clock runs ahead, the waits begin, and the clock is put back. Each wait is then as long as its rule says, from now,
+    /// and counts down from there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(8, 8)]
+    public void AClockPutBackNeverStretchesAWait(int daysAhead, int daysBack)
+    {
+        using var game = GameDriver.AtMainMenu();
+        game.Clock.Advance(TimeSpan.FromDays(daysAhead));
+        game.Wait(61);
+        Manager.DailyReward.CollectDailyReward();
+        Manager.Slots.ChangeMission(0);
+        game.Clock.Advance(-TimeSpan.FromDays(daysBack));
+
+        var now = game.Clock.GetUtcNow().UtcDateTime;
+        Assert.Equal(WaitText.Clock(now.Date.AddHours(29) - now), Manager.Slots.TimeToReset);
+        Assert.Equal(("04:00:00", TimeSpan.FromHours(24)), (Manager.DailyReward.TimeLeft, Manager.Slots.ReplaceWait));
+
+        game.Clock.Advance(TimeSpan.FromHours(4));
+        Assert.True(Manager.DailyReward.IsRewardReady);
+        game.Clock.Advance(TimeSpan.FromHours(20) - TimeSpan.FromSeconds(1));
+        Assert.Equal(TimeSpan.FromSeconds(1), Manager.Slots.ReplaceWait);
+    }
+
     [Fact]
     public void AFinishedDailyTournamentWaitsOverARestartAndItsStarsOpenThePack()
     {

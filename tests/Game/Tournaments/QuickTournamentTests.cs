@@ -110,6 +110,7 @@ public sealed class QuickTournamentTests
         game.Call("P");
         game.Tap("VIEW SCORE");
         game.ShouldShow("OVER 54%");
+        Assert.Equal(1, game.Player.QuickTournamentDealsCompleted);
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public sealed class TournamentFiguresTests
         Assert.Equal(["+12", "+4", "+0", "-2"], new[] { 12.5f, 3.5f, 0, -2.5f }.Select(TournamentText.WholeImps));
         Assert.Equal(["+0", "+0", "-3"], new[] { 0, -0f, -3 }.Select(TournamentText.Imps));
         Assert.Equal(["<1 day", "1 day", "2 days", "2 days"], new long[] { 2160, 86_400, 129_600, 216_000 }.Select(TournamentText.Days));
-        Assert.Equal("07:05:09", TournamentText.Clock(86_400 + 25_509));
+        Assert.Equal(["00:00:00", "07:05:09", "1 day 07:05:09", "3 days 00:00:00"],
+            new long[] { -5, 25_509, 86_400 + 25_509, 3 * 86_400 }.Select(TournamentText.Clock));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class MasteryBidService(ILessonsStateChecker lessonsStateChecker) 
         return true;
     }
 
-    protected override void Awake() => BiddingController.OnNiceBid.Subscribe(this, call => TrackProgress(call));
+    protected override void Awake() => DealProgress.OnNiceBid.Subscribe(this, call => TrackProgress(call));
 
     private static MasteryBidProgress? Find(MasteryBidType type) =>
         Player.MasteryBidProgresses.Find(entry => string.Equals(entry.BidName, $"{type}", StringComparison.OrdinalIgnoreCase));

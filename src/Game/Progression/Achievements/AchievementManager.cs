@@ -8,8 +8,8 @@ public sealed class AchievementManager : Singleton<AchievementManager>
     public AchievementManager()
     {
         Tracker = new AchievementTracker(AchievementsList, Add(new AchievementToasts(OnToastClicked)).Announce);
-        BridgeManager.OnTrickPlayed.Subscribe(this, Tracker.TrickPlayed);
-        GameController.OnDealPlayed.Subscribe(this, Tracker.DealPlayed);
+        DealProgress.OnTrickPlayed.Subscribe(this, Tracker.TrickPlayed);
+        DealProgress.OnDealPlayed.Subscribe(this, Tracker.DealPlayed);
         Events.OnLessonFinished.Subscribe(this, Tracker.LessonCompleted);
         TournamentsController.OnRatingChanged.Subscribe(this, Tracker.OnTournamentRatingChanged);
         TournamentsController.OnTournamentResultReceived.Subscribe(this, Tracker.OnTournamentResultReceived);

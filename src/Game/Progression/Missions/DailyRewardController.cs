@@ -5,7 +5,7 @@ public sealed class DailyRewardController(IReadOnlyDictionary<string, MissionRew
 {
     private const string RewardKey = "daily_reward_key";
 
-    private readonly StoredTime _rewardTime = new("daily_reward_time_key", DateTimeKind.Local);
+    private readonly StoredTime _rewardTime = new("daily_reward_time_key", DateTimeKind.Local, MissionsConfig.DailyRewardCooldown);
 
     public MissionReward Reward => StoredDraw.LoadOrDraw(RewardKey, rewards);
 

@@ -12,8 +12,8 @@ public sealed class MissionManager : Singleton<MissionManager>
         DailyReward = new DailyRewardController(catalogue.DailyRewardsByPath);
         DailyTournamentMission = catalogue.DailyTournament;
         Slots.CheckForResetTime();
-        BridgeManager.OnTrickPlayed.Subscribe(this, (trick, hand, winner, _, _) => ForEach(it => it.OnTrickPlayed(trick, hand, winner)));
-        GameController.OnDealPlayed.Subscribe(this, hand => ForEach(mission => mission.OnDealPlayed(hand)));
+        DealProgress.OnTrickPlayed.Subscribe(this, (trick, hand, winner, _, _) => ForEach(it => it.OnTrickPlayed(trick, hand, winner)));
+        DealProgress.OnDealPlayed.Subscribe(this, hand => ForEach(mission => mission.OnDealPlayed(hand)));
         TournamentsController.OnTournamentDealPlayed.Subscribe(this, OnTournamentDealPlayed);
         TimeManager.OnMinuteTick.Subscribe(this, OnMinuteTick);
     }

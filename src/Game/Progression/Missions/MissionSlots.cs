@@ -5,8 +5,8 @@ public sealed class MissionSlots
 {
     private readonly MissionCatalogue _catalogue;
     private readonly BaseMission[] _missions = new BaseMission[MissionsConfig.SlotCount];
-    private readonly StoredTime _replaceDate = new("replaced_quest_time", DateTimeKind.Local);
-    private readonly StoredTime _resetDate = new("reset_missions_time", DateTimeKind.Utc);
+    private readonly StoredTime _replaceDate = new("replaced_quest_time", DateTimeKind.Local, MissionsConfig.ReplaceCooldown);
+    private readonly StoredTime _resetDate = new("reset_missions_time", DateTimeKind.Utc, MissionsConfig.FirstResetAfter);
 
     public MissionSlots(MissionCatalogue catalogue)
     {
@@ -36,7 +36,7 @@ public sealed class MissionSlots
             return false;
         }
 
-        _resetDate.Set(StoredTime.Now.AddDays(1));
+        _resetDate.Set(MissionsConfig.NextResetAfter(StoredTime.Now));
         foreach (var slot in Enumerable.Range(0, _missions.Length).Where(slot => _missions[slot].Collected))
         {
             Replace(slot);
@@ -70,7 +70,7 @@ public sealed class MissionSlots
 
         if (!_resetDate.IsSet)
         {
-            _resetDate.Set(StoredTime.Now.Date.AddDays(1) + MissionsConfig.FirstResetTime);
+            _resetDate.Set(MissionsConfig.FirstResetAfter(StoredTime.Now));
         }
     }
 

@@ -78,18 +78,6 @@ public sealed class DealEnding(
         BiddingSystem = (int)biddingSystem.GetBiddingSystem(),
     };
 
-    private static void TrackDealCompleted()
-    {
-        Action<int>? count = Mode switch
-        {
-            GameMode.JUST_PLAY => Player.AddJustPlayDealsCompleted,
-            GameMode.TOURNAMENT => Player.AddTournamentDealsCompleted,
-            GameMode.PRACTICE => Player.AddPracticeDealsCompleted,
-            _ => null,
-        };
-        count?.Invoke(1);
-    }
-
     /// <summary>Runs as the deal is paid, so that quitting during the breakdown neither loses it nor lets it be paid again.</summary>
     private void Send(int points, int tricks)
     {
@@ -118,7 +106,6 @@ public sealed class DealEnding(
             OfferWhatComesNext(result);
         }
 
-        TrackDealCompleted();
         GameController.OnDealFinished.Raise(result);
     }
 

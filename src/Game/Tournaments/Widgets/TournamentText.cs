@@ -18,8 +18,7 @@ public static class TournamentText
 
     public static string Tricks(int overContract) => overContract == 0 ? "=" : $"{overContract:+0;-0}";
 
-    /// <summary>Hours, minutes and seconds; whole days are left out.</summary>
-    public static string Clock(long seconds) => $@"{TimeSpan.FromSeconds(Math.Max(0, seconds)):hh\:mm\:ss}";
+    public static string Clock(long seconds) => WaitText.Clock(TimeSpan.FromSeconds(seconds));
 
     public static string Days(long seconds) => (int)MathF.Round(seconds / SecondsInADay) switch
     {

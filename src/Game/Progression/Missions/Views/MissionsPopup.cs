@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace NimbleBridge.Progression;
 
 /// <summary>The missions, the daily reward, and the pack that their stars fill.</summary>
@@ -85,7 +83,7 @@ public sealed class MissionsPopup : BasePopup
         var (popups, wait) = (PopupManager.Instance, _manager.Slots.ReplaceWait);
         if (wait > TimeSpan.Zero)
         {
-            popups.ShowMessagePopup($"You can replace another mission in {wait.ToString(@"hh\:mm", CultureInfo.InvariantCulture)}", "OK");
+            popups.ShowMessagePopup($"You can replace another mission in {WaitText.Short(wait)}", "OK");
         }
         else
         {

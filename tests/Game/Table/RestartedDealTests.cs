@@ -1,0 +1,79 @@
+using Newtonsoft.Json.Linq;
+using NimbleBridge.Backend;
+using NimbleBridge.Progression;
+using static NimbleBridge.Bridge.Direction;
+using static NimbleBridge.Driver.TableSetup;
+
+namespace NimbleBridge.Tests.Table;
+
+/// <summary>A restarted deal has been seen before, so playing it again adds nothing to anything the player keeps.</summary>
+public sealed class RestartedDealTests
+{
+    /// <summary>South deals and opens one notrump, and North-South have game.</summary>
+    private const string NotrumpGame = "N:K32.KJ4.QT32.Q42 T987.T98.J98.T98 AQ4.Q52.K54.KJ53 J65.A763.A76.A76";
+
+    // What the table keeps of the deal itself: the deal in play, and the results kept on the device for the results popup.
+    private static readonly string[] DealFiles = [InterruptedHandManager.FileName, "rdp.ser"];
+
+    /// <summary>Basic practice gives the contract; elsewhere the player bids, and opens one notrump.</summary>
+    [Theory]
+    [InlineData(GameMode.JUST_PLAY, 57, "")]
+    [InlineData(GameMode.PRACTICE, 4, "1N:P:3N:P:P:P")]
+    [InlineData(GameMode.PRACTICE, 57, "")]
+    public void PlayingARestartedDealAgainChangesNoCounterOrProgress(GameMode mode, int lessonsDone, string auction)
+    {
+        using var game = StartWithMissions(lessonsDone);
+        game.OpenTable(DealOf(NotrumpGame, SOUTH, auction), mode);
+        PlayToTheEnd(game);
+        var once = Snapshot(game);
+
+        game.Tap("Restart");
+        game.Tap("Yes");
+        PlayToTheEnd(game);
+
+        Assert.NotEmpty(once);
+        Assert.Equal(Diff(once, Snapshot(game)), Diff(Snapshot(game), once));
+    }
+
+    private static string Diff(SortedDictionary<string, string> a, SortedDictionary<string, string> b) =>
+        string.Join("\n", a.Where(pair => b.GetValueOrDefault(pair.Key) != pair.Value).Select(pair => $"{pair.Key} = {pair.Value}"));
+
+    private static void PlayToTheEnd(GameDriver game)
+    {
+        game.BidToTheEnd("1N", "P");
+        game.PlayDeal(acceptsClaim: false);
+        game.LeaveScoring();
+    }
+
+    private static GameDriver StartWithMissions(int lessonsDone) => GameDriver.AtMainMenu(LessonRuns.Before(lessonsDone + 1) with
+    {
+        Profile = world =>
+        {
+            string[] missions = ["A/DeclareTwice", "B/MakeNotrump", "C/ThreeNotrump"];
+            foreach (var (slot, path) in missions.Index())
+            {
+                world.Preferences.SetString($"quest_{slot}", $"Missions/{path}");
+            }
+        },
+    });
+
+    private static bool IsRecord(string file) => !file.StartsWith('.') && !DealFiles.Contains(file);
+
+    private static SortedDictionary<string, string> Snapshot(GameDriver game)
+    {
+        var folder = Path.GetDirectoryName(game.Files.PathOf(PreferenceStore.FileName))!;
+        var values = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var file in Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>().Where(IsRecord))
+        {
+            var text = file.EndsWith(".ser", StringComparison.Ordinal)
+                ? SaveFormat.Decode(game.Files.ReadBytes(file)!, GameApp.Options.SaveKey)
+                : game.Files.ReadText(file)!;
+            foreach (var leaf in JToken.Parse(text).SelectTokens("$..*").Where(token => !token.HasValues))
+            {
+                values[$"{file}: {leaf.Path}"] = $"{leaf}";
+            }
+        }
+
+        return values;
+    }
+}
