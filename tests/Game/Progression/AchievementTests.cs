@@ -102,6 +102,18 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void ARestartedDealsTricksAndEndEarnNothing()
+    {
+        PlayedDeals.LoseFinesse(restarted: true);
+        PlayedDeals.Deal("4S:P:P:P", 10, restarted: true);
+        Assert.Equal((0, ""), (Progress(LifeIsNotFair), Completed));
+
+        PlayedDeals.LoseFinesse();
+        PlayedDeals.Deal("4S:P:P:P", 10);
+        Assert.Equal((1, "WeHaveStruckGame"), (Progress(LifeIsNotFair), Completed));
+    }
+
+    [Fact]
     public void TournamentsCountGoodRunsExactTiersAndWonFinals()
     {
         int After(float score)
