@@ -14,6 +14,11 @@ internal static class Program
     private static Task<int> Main(string[] args)
     {
         var data = new Option<string>("--data") { Description = "The folder of the database", DefaultValueFactory = _ => StandardFolder() };
+        var database = new Option<string>("--database")
+        {
+            Description = "A PostgreSQL database that servers may share, as postgres://user@host/name or a connection string; "
+                + "by default a SQLite file in the data folder",
+        };
         var url = new Option<string>("--url") { Description = "Where to listen", DefaultValueFactory = _ => "http://127.0.0.1:8080" };
         var certificate = new Option<string>("--certificate") { Description = "A PEM certificate, for an https address" };
         var key = new Option<string>("--key") { Description = "Its PEM key, unless that is in the same file" };
@@ -29,13 +34,21 @@ internal static class Program
                 result.AddError($"--threads must be from 1 to {MostThreads}.");
             }
         });
-        var command = new RootCommand("The Nimble Bridge server") { data, url, certificate, key, threads };
-        command.SetAction((parsed, stop) => RunAsync(stop, () => new ServerOptions
+        var command = new RootCommand("The Nimble Bridge server") { data, database, url, certificate, key, threads };
+        command.SetAction((parsed, stop) => RunAsync(stop, () =>
         {
-            DatabasePath = Path.Combine(parsed.GetRequiredValue(data), "server.db"),
-            Url = parsed.GetRequiredValue(url),
-            Certificate = parsed.GetValue(certificate) is { } file ? X509Certificate2.CreateFromPemFile(file, parsed.GetValue(key)) : null,
-            Field = new FieldOptions { Threads = parsed.GetValue(threads) },
+            // The game's own server shares the solver with a table; this one gives it to the field.
+            DdsHelper.Reserve(parsed.GetValue(threads));
+            return new ServerOptions
+            {
+                DatabasePath = Path.Combine(parsed.GetRequiredValue(data), "server.db"),
+                Postgres = parsed.GetValue(database),
+                Url = parsed.GetRequiredValue(url),
+                Certificate = parsed.GetValue(certificate) is { } file
+                    ? X509Certificate2.CreateFromPemFile(file, parsed.GetValue(key))
+                    : null,
+                Field = new FieldOptions { Threads = parsed.GetValue(threads) },
+            };
         }));
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = TimeSpan.FromSeconds(10) });
     }
@@ -49,8 +62,8 @@ internal static class Program
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException or CryptographicException
-            or FormatException or InvalidOperationException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException or DbUpdateException
+            or CryptographicException or FormatException or InvalidOperationException)
         {
             Console.Error.WriteLine($"The server can't start: {error.Message}");
             return 1;

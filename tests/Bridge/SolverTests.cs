@@ -96,6 +96,25 @@ public class SolverTests
         Assert.Equal(index, await background);
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(3, 15)]
+    [InlineData(7, 15)]
+    [InlineData(14, 15)]
+    [InlineData(63, 64)]
+    public async Task ASolverReservedForSoManyBackgroundSolvesLendsThemAllAtOnceAndKeepsOneForTheTable(int background, int cores)
+    {
+        var threads = DDSImport.ThreadsFor(background, cores);
+        var pool = new SolverPool(threads, DDSImport.LargeTablesOf(threads));
+        var lent = await Task.Run(() => Enumerable.Range(0, background).Select(_ => pool.Borrow(SolverPriority.Background)).ToList())
+            .WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(background, lent.Distinct().Count());
+        Assert.DoesNotContain(lent, pool.IsLarge);
+        Assert.True(pool.Borrow(SolverPriority.Table) >= 0);
+        Assert.Equal(5, DDSImport.ThreadsFor(0, cores: 15));
+    }
+
     [Fact]
     public void LargeTablesAreLentOnlyToSolveAgainAndComeBackToTheirOwnPlace()
     {

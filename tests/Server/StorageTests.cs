@@ -1,5 +1,7 @@
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Microsoft.EntityFrameworkCore.Infrastructure;
+using Microsoft.EntityFrameworkCore.Metadata;
 
 namespace NimbleBridge.Server.Tests;
 
@@ -7,9 +9,51 @@ namespace NimbleBridge.Server.Tests;
 public sealed class StorageTests : TestServer
 {
     [Fact]
-    public void The_migrations_match_the_tables() => Assert.False(Stored(db => db.Database.HasPendingModelChanges()));
+    public void The_migrations_match_the_tables_of_the_database_in_use()
+    {
+        Assert.False(Stored(db => db.Database.HasPendingModelChanges()));
+        Assert.Equal(PostgresServer is null ? "Sqlite" : "PostgreSQL", Stored(db => db.Database.ProviderName)!.Split('.')[^1]);
+    }
 
-    [Theory]
+    [Fact]
+    public void Both_kinds_of_database_have_the_same_tables_and_migrations_that_match_them()
+    {
+        using var sqlite = new MigrationToolFactory().CreateDbContext([]);
+        using var postgres = new PostgresMigrationToolFactory().CreateDbContext([]);
+        Assert.False(sqlite.Database.HasPendingModelChanges());
+        Assert.False(postgres.Database.HasPendingModelChanges());
+        Assert.Equal(Describe(sqlite), Describe(postgres));
+        Assert.Contains("Deals.ComputerIds Int32[]", Describe(sqlite));
+    }
+
+    /// <summary>Every table, column, key, index and reference, as each kind of database has them but for its own types.</summary>
+    private static List<string> Describe(ServerDb db)
+    {
+        var model = db.GetService<IDesignTimeModel>().Model.GetRelationalModel();
+        return [.. model.Tables.SelectMany(table => Describe(table)).Order()];
+    }
+
+    private static IEnumerable<string> Describe(ITable table)
+    {
+        foreach (var column in table.Columns)
+        {
+            yield return $"{table.Name}.{column.Name} {column.PropertyMappings.First().Property.ClrType.Name}{(column.IsNullable ? "?" : "")}";
+        }
+
+        yield return $"{table.Name} key {string.Join(",", table.PrimaryKey!.Columns.Select(column => column.Name))}";
+        foreach (var index in table.Indexes)
+        {
+            yield return $"{table.Name} index {string.Join(",", index.Columns.Select(column => column.Name))} {(index.IsUnique ? "unique" : "")}";
+        }
+
+        foreach (var reference in table.ForeignKeyConstraints)
+        {
+            yield return $"{table.Name} references {reference.PrincipalTable.Name} by "
+                + $"{string.Join(",", reference.Columns.Select(column => column.Name))} {reference.OnDeleteAction}";
+        }
+    }
+
+    [SqliteTheory]
     [InlineData("not a database at all")]
     [InlineData("cut short")]
     public async Task A_damaged_database_is_set_aside_unchanged_and_a_fresh_one_started(string damage)
@@ -30,7 +74,7 @@ public sealed class StorageTests : TestServer
         await NewPlayer();
     }
 
-    [Fact]
+    [SqliteFact]
     public async Task A_server_killed_while_migrating_starts_again()
     {
         await Stop();
@@ -40,7 +84,7 @@ public sealed class StorageTests : TestServer
         await NewPlayer();
     }
 
-    [Fact]
+    [SqliteFact]
     public async Task A_write_that_fails_half_way_is_reported_and_undone()
     {
         var player = await NewPlayer();

@@ -8,9 +8,10 @@ internal sealed unsafe class DDSImport
 {
     public const int Success = 1;
 
-    // Four threads for ordinary work and one kept with large tables. A thread's tables stay with the process once filled: in the
-    // robots' play seven ordinary threads took 90 MB more than four, for cards only a tenth quicker.
-    private const int MostThreads = 5;
+    // By default four threads for ordinary work and one kept with large tables: enough for a game's table beside its own server's
+    // two field threads. A thread's tables stay with the process once filled: in the robots' play seven ordinary threads took 90 MB
+    // more than four, for cards only a tenth quicker. A process that solves more at once reserves more before its first solve.
+    private const int DefaultThreads = 5;
 
     // The solver gives a thread small tables (30 MB) or, while the memory it is allowed lasts, large ones (up to 160 MB). On the
     // hardest positions the small ones thrash: one took 10 s there and 2 s in large tables. A large table keeps about 90 MB once a
@@ -30,6 +31,7 @@ internal sealed unsafe class DDSImport
 
     private static readonly string[] FileNames = ["libdds.so.0", "libdds.so", "dds.dll", "libdds.dylib"];
     private static readonly Lazy<DDSImport?> Loaded = new(Load);
+    private static int _reserved;
 
     private readonly delegate* unmanaged<DealPbn, int, int, int, FutureTricks*, int, int> _solveBoardPbn;
     private readonly delegate* unmanaged<nuint, int> _mallocTrim;
@@ -50,6 +52,14 @@ internal sealed unsafe class DDSImport
     public static DDSImport? Instance => Loaded.Value;
 
     public SolverPool Threads { get; }
+
+    /// <summary>Asks for so many background solves at once beside the table, before the solver is loaded and sized.</summary>
+    /// <returns>Whether they are granted: not once the solver has been sized for fewer, nor where it isn't installed.</returns>
+    public static bool Reserve(int background)
+    {
+        InterlockedMax(ref _reserved, background);
+        return Instance is { } solver && solver.Threads.Size - SolverPool.KeptForTableOf(solver.Threads.Size) >= background;
+    }
 
     /// <summary>Solves on a thread index borrowed from <see cref="Threads"/>.</summary>
     /// <returns><see cref="Success"/> or the solver's error code.</returns>
@@ -86,9 +96,9 @@ internal sealed unsafe class DDSImport
     /// <summary>The solver may grant fewer threads than it is asked for, and fails on an index beyond them.</summary>
     private static SolverPool ReserveThreads(nint library, Action? idle)
     {
-        var wanted = Math.Min(Environment.ProcessorCount, MostThreads);
+        var wanted = ThreadsFor(Volatile.Read(ref _reserved), Environment.ProcessorCount);
         // A small machine keeps all its threads for ordinary work, and at least two, so that one can wait for the table.
-        var large = Math.Min(MostLargeTables, wanted / ThreadsPerLargeTable);
+        var large = LargeTablesOf(wanted);
 
         // The solver allows itself 30% above what it is given, and hands out what the small tables leave as large ones, to its
         // first threads.
@@ -102,6 +112,22 @@ internal sealed unsafe class DDSImport
 
         // Fewer threads than asked for means too little free memory for any large table.
         return new SolverPool(granted, granted == wanted ? large : 0, idle);
+    }
+
+    /// <summary>The indices to ask for: beside the background solves, one that the table keeps and one with large tables.</summary>
+    internal static int ThreadsFor(int background, int cores) => Math.Max(Math.Min(cores, DefaultThreads), background + 2);
+
+    internal static int LargeTablesOf(int threads) => Math.Min(MostLargeTables, threads / ThreadsPerLargeTable);
+
+    private static void InterlockedMax(ref int target, int value)
+    {
+        for (var seen = Volatile.Read(ref target); seen < value; seen = Volatile.Read(ref target))
+        {
+            if (Interlocked.CompareExchange(ref target, value, seen) == seen)
+            {
+                return;
+            }
+        }
     }
 
     /// <summary>

@@ -19,6 +19,13 @@ public static class DdsHelper
 
     public static bool IsAvailable => DDSImport.Instance is not null;
 
+    /// <summary>
+    /// Sizes the solver for so many background solves at once beside the table, such as a server's field threads. Only a call
+    /// before the first solve can grow it.
+    /// </summary>
+    /// <returns>Whether the solver has room for them.</returns>
+    public static bool Reserve(int background) => DDSImport.Reserve(background);
+
     /// <summary>How many positions can be solved at once.</summary>
     public static int Capacity => DDSImport.Instance?.Threads.Size ?? 1;
 

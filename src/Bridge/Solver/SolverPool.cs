@@ -31,7 +31,10 @@ internal sealed class SolverPool
 
     internal int WaitingAtTable => Volatile.Read(ref _waitingAtTable);
 
-    private int KeptForTable => Size > 1 ? 1 : 0;
+    private int KeptForTable => KeptForTableOf(Size);
+
+    /// <summary>Of so many ordinary indices, those that background work leaves for the table.</summary>
+    public static int KeptForTableOf(int size) => size > 1 ? 1 : 0;
 
     public bool IsLarge(int index) => index < _large;
 

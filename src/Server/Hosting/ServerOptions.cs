@@ -8,6 +8,12 @@ public sealed record ServerOptions
     /// <summary>The SQLite file. It and its folder are made when missing.</summary>
     public required string DatabasePath { get; init; }
 
+    /// <summary>
+    /// A PostgreSQL database in place of the SQLite file, which servers may share: a <c>postgres://</c> address or a connection
+    /// string. Its password is better kept where PostgreSQL's own tools look for one than written here.
+    /// </summary>
+    public string? Postgres { get; init; }
+
     /// <summary>Where to listen; port 0 takes a free one.</summary>
     public string Url { get; init; } = "http://127.0.0.1:0";
 

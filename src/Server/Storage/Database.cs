@@ -1,38 +1,51 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore.Diagnostics;
 using Microsoft.EntityFrameworkCore.Infrastructure;
 
 namespace NimbleBridge.Server;
 
-/// <summary>The SQLite file. Work on it runs in a transaction with services of its own: readers side by side, writers in turn.</summary>
+/// <summary>
+/// The SQLite file, or a PostgreSQL database. Work on it runs in a transaction with services of its own: readers side by side,
+/// writers in turn.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     private readonly WriterThread _writer;
     private readonly IServiceScopeFactory _scopes;
-    private readonly PooledDbContextFactory<ServerDb> _contexts;
+    private readonly Func<ServerDb> _create;
     // SQLite's own codes for a file that is not a database, or whose pages do not hold together.
     private const int Corrupt = 11, NotADatabase = 26;
 
     private readonly string _connection;
     private readonly string _path;
     private readonly Action<string> _log;
+    private readonly bool _isPostgres;
 
     public Database(ServerOptions options, IServiceScopeFactory scopes)
     {
         var path = _path = Path.GetFullPath(options.DatabasePath);
         _log = options.Log;
-        CreatePrivately(path);
         _writer = new WriterThread();
         _scopes = scopes;
+        // Comparing the model with the migrations slows every start; a test does it instead.
+        Action<WarningsConfigurationBuilder> warnings = warnings => warnings.Ignore(RelationalEventId.PendingModelChangesWarning);
+        if (options.Postgres is { } postgres)
+        {
+            (_isPostgres, _connection) = (true, PostgresAddress.ToConnectionString(postgres));
+            var contexts = new PooledDbContextFactory<PostgresDb>(new DbContextOptionsBuilder<PostgresDb>()
+                .UseNpgsql(_connection).ConfigureWarnings(warnings).Options);
+            _create = contexts.CreateDbContext;
+            return;
+        }
+
+        CreatePrivately(path);
         _connection = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
-        _contexts = new PooledDbContextFactory<ServerDb>(new DbContextOptionsBuilder<ServerDb>()
-            .UseSqlite(_connection)
-            // Comparing the model with the migrations slows every start; a test does it instead.
-            .ConfigureWarnings(warnings => warnings.Ignore(RelationalEventId.PendingModelChangesWarning))
-            .Options);
+        _create = new PooledDbContextFactory<ServerDb>(new DbContextOptionsBuilder<ServerDb>()
+            .UseSqlite(_connection).ConfigureWarnings(warnings).Options).CreateDbContext;
     }
 
-    public ServerDb CreateContext() => _contexts.CreateDbContext();
+    public ServerDb CreateContext() => _create();
 
     /// <summary>
     /// The file holds every player's account, so it is made empty, for its owner alone, before SQLite would make it open to all;
@@ -60,6 +73,14 @@ internal sealed class Database : IDisposable
     /// <summary>Brings the tables up to date. A damaged file is set aside, so that the players' games can carry them over to a fresh one.</summary>
     public void Migrate()
     {
+        if (_isPostgres)
+        {
+            // Servers that start together take turns: the migrator holds a lock in the database.
+            using var db = CreateContext();
+            db.Database.Migrate();
+            return;
+        }
+
         try
         {
             MigrateFile();
@@ -79,7 +100,9 @@ internal sealed class Database : IDisposable
         var db = scope.ServiceProvider.GetRequiredService<ServerDb>();
         db.ChangeTracker.QueryTrackingBehavior = QueryTrackingBehavior.NoTracking;
         db.Database.OpenConnection();
-        using var snapshot = db.Database.UseTransaction(((SqliteConnection)db.Database.GetDbConnection()).BeginTransaction(deferred: true));
+        using var snapshot = _isPostgres
+            ? db.Database.BeginTransaction(IsolationLevel.RepeatableRead)
+            : db.Database.UseTransaction(((SqliteConnection)db.Database.GetDbConnection()).BeginTransaction(deferred: true));
         var result = work(scope.ServiceProvider.GetRequiredService<TService>());
         snapshot!.Commit();
         return result;
@@ -91,7 +114,11 @@ internal sealed class Database : IDisposable
         using var scope = _scopes.CreateScope();
         var db = scope.ServiceProvider.GetRequiredService<ServerDb>();
         db.Database.OpenConnection();
-        db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
+        if (!_isPostgres)
+        {
+            db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
+        }
+
         using var transaction = db.Database.BeginTransaction();
         var result = work(scope.ServiceProvider.GetRequiredService<TService>());
         db.SaveChanges();
@@ -102,6 +129,11 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         _writer.Dispose();
+        if (_isPostgres)
+        {
+            return;
+        }
+
         using var connection = new SqliteConnection(_connection);
         SqliteConnection.ClearPool(connection);
     }

@@ -1,8 +1,22 @@
 namespace NimbleBridge.Server;
 
-/// <summary>The tables. After changing them, add a migration: see "The server" in the architecture notes.</summary>
-internal sealed class ServerDb(DbContextOptions<ServerDb> options) : DbContext(options)
+/// <summary>
+/// The tables, with the SQLite file's migrations. After changing them, add a migration for each kind of database: see "The server"
+/// in the architecture notes.
+/// </summary>
+internal class ServerDb : DbContext
 {
+    public ServerDb(DbContextOptions<ServerDb> options)
+        : base(options)
+    {
+    }
+
+    /// <summary>For a kind of database with migrations of its own.</summary>
+    protected ServerDb(DbContextOptions options)
+        : base(options)
+    {
+    }
+
     public DbSet<Account> Accounts => Set<Account>();
     public DbSet<SignIn> SignIns => Set<SignIn>();
     public DbSet<StoredProgress> Progress => Set<StoredProgress>();

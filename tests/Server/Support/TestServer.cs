@@ -1,15 +1,25 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Time.Testing;
+using Npgsql;
 
 namespace NimbleBridge.Server.Tests;
 
-/// <summary>A real server on loopback, with a folder and a clock of its own. A fault that it logs fails the test.</summary>
+/// <summary>
+/// A real server on loopback, with a folder, a database and a clock of its own. A fault that it logs fails the test. Where
+/// <see cref="PostgresServer"/> names a PostgreSQL server, the database is a fresh one there in place of a SQLite file.
+/// </summary>
 public abstract class TestServer : IAsyncLifetime
 {
+    /// <summary>A connection string to a PostgreSQL server on which the tests may make databases of their own.</summary>
+    public static readonly string? PostgresServer = Environment.GetEnvironmentVariable("NIMBLE_TEST_POSTGRES") is { Length: > 0 } server
+        ? server
+        : null;
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("nimble-server-");
     private readonly HttpClient _http = new();
     private ServerHost? _host;
+    private string? _postgres;
 
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 10, 12, 0, 0, TimeSpan.Zero));
 
@@ -28,13 +38,31 @@ public abstract class TestServer : IAsyncLifetime
 
     protected IServiceProvider Services => _host!.Services;
 
-    public Task InitializeAsync() => Start();
+    /// <summary>This test's own database on <see cref="PostgresServer"/>.</summary>
+    protected string? Postgres => _postgres;
+
+    public async Task InitializeAsync()
+    {
+        if (PostgresServer is not null)
+        {
+            var name = "test_" + Guid.NewGuid().ToString("N");
+            await OnPostgresServer($"CREATE DATABASE {name}");
+            _postgres = new NpgsqlConnectionStringBuilder(PostgresServer) { Database = name }.ConnectionString;
+        }
+
+        await Start();
+    }
 
     public async Task DisposeAsync()
     {
         await Stop();
         _http.Dispose();
         _folder.Delete(recursive: true);
+        if (_postgres is not null)
+        {
+            await OnPostgresServer($"DROP DATABASE {new NpgsqlConnectionStringBuilder(_postgres).Database} WITH (FORCE)");
+        }
+
         Assert.Empty(Faults);
     }
 
@@ -42,6 +70,7 @@ public abstract class TestServer : IAsyncLifetime
         new ServerOptions
         {
             DatabasePath = DatabasePath,
+            Postgres = _postgres,
             Clock = Clock,
             Seed = 1,
             Field = field ?? FieldOptions,
@@ -55,6 +84,14 @@ public abstract class TestServer : IAsyncLifetime
     {
         await Stop();
         await Start();
+    }
+
+    private static async Task OnPostgresServer(string sql)
+    {
+        await using var connection = new NpgsqlConnection(PostgresServer);
+        await connection.OpenAsync();
+        await using var command = new NpgsqlCommand(sql, connection);
+        await command.ExecuteNonQueryAsync();
     }
 
     protected Client Stranger(string? token = null) => new(_http, () => Address, token);
