@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace NimbleBridge.Bridge;
@@ -31,7 +32,9 @@ internal sealed unsafe class DDSImport
 
     private static readonly string[] FileNames = ["libdds.so.0", "libdds.so", "dds.dll", "libdds.dylib"];
     private static readonly Lazy<DDSImport?> Loaded = new(Load);
-    private static int _reserved;
+
+    // The solver's own tables belong to the process, so what is reserved of them does too, like the solver itself.
+    private static readonly StrongBox<int> Reserved = new(0);
 
     private readonly delegate* unmanaged<DealPbn, int, int, int, FutureTricks*, int, int> _solveBoardPbn;
     private readonly delegate* unmanaged<nuint, int> _mallocTrim;
@@ -57,7 +60,7 @@ internal sealed unsafe class DDSImport
     /// <returns>Whether they are granted: not once the solver has been sized for fewer, nor where it isn't installed.</returns>
     public static bool Reserve(int background)
     {
-        InterlockedMax(ref _reserved, background);
+        InterlockedMax(ref Reserved.Value, background);
         return Instance is { } solver && solver.Threads.Size - SolverPool.KeptForTableOf(solver.Threads.Size) >= background;
     }
 
@@ -96,7 +99,7 @@ internal sealed unsafe class DDSImport
     /// <summary>The solver may grant fewer threads than it is asked for, and fails on an index beyond them.</summary>
     private static SolverPool ReserveThreads(nint library, Action? idle)
     {
-        var wanted = ThreadsFor(Volatile.Read(ref _reserved), Environment.ProcessorCount);
+        var wanted = ThreadsFor(Volatile.Read(ref Reserved.Value), Environment.ProcessorCount);
         // A small machine keeps all its threads for ordinary work, and at least two, so that one can wait for the table.
         var large = LargeTablesOf(wanted);
 

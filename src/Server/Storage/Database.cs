@@ -17,6 +17,9 @@ internal sealed class Database : IDisposable
     // SQLite's own codes for a file that is not a database, or whose pages do not hold together.
     private const int Corrupt = 11, NotADatabase = 26;
 
+    /// <summary>Tries of a write that other servers' writes keep turning away, before it fails.</summary>
+    private const int MostAttempts = 12;
+
     private readonly string _connection;
     private readonly string _path;
     private readonly Action<string> _log;
@@ -109,7 +112,26 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Stores all that the work changes, or nothing when it throws.</summary>
+    /// <remarks>
+    /// Servers that share a PostgreSQL database write at the same time, each in a serializable transaction: of two that would have
+    /// ended otherwise one after the other, the database turns one away, and that one's work runs again from the start.
+    /// </remarks>
     public Task<T> WriteAsync<TService, T>(Func<TService, T> work) where TService : notnull => _writer.RunAsync(() =>
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return WriteOnce(work);
+            }
+            catch (Exception error) when (_isPostgres && attempt < MostAttempts && WriteConflict.Is(error))
+            {
+                Thread.Sleep(Random.Shared.Next(attempt * 5));
+            }
+        }
+    });
+
+    private T WriteOnce<TService, T>(Func<TService, T> work) where TService : notnull
     {
         using var scope = _scopes.CreateScope();
         var db = scope.ServiceProvider.GetRequiredService<ServerDb>();
@@ -119,12 +141,12 @@ internal sealed class Database : IDisposable
             db.Database.ExecuteSqlRaw("PRAGMA synchronous = NORMAL");
         }
 
-        using var transaction = db.Database.BeginTransaction();
+        using var transaction = _isPostgres ? db.Database.BeginTransaction(IsolationLevel.Serializable) : db.Database.BeginTransaction();
         var result = work(scope.ServiceProvider.GetRequiredService<TService>());
         db.SaveChanges();
         transaction.Commit();
         return result;
-    });
+    }
 
     public void Dispose()
     {

@@ -66,17 +66,14 @@ public abstract class TestServer : IAsyncLifetime
         Assert.Empty(Faults);
     }
 
-    protected async Task Start(FieldOptions? field = null) => _host = await ServerHost.StartAsync(
-        new ServerOptions
-        {
-            DatabasePath = DatabasePath,
-            Postgres = _postgres,
-            Clock = Clock,
-            Seed = 1,
-            Field = field ?? FieldOptions,
-            Limits = Limits,
-            Log = Faults.Enqueue,
-        });
+    protected async Task Start(FieldOptions? field = null) => _host = await ServerHost.StartAsync(Options(field ?? FieldOptions));
+
+    /// <summary>Another server on this test's PostgreSQL database, as if on another machine behind the same address.</summary>
+    protected Task<ServerHost> StartAnother() => ServerHost.StartAsync(
+        Options(FieldOptions) with { DatabasePath = Path.Combine(_folder.FullName, "other", "server.db") });
+
+    /// <summary>The same player, talking to another server.</summary>
+    protected Client On(ServerHost host, Client player) => new(_http, () => host.Address, player.Token);
 
     protected async Task Stop() => await _host!.DisposeAsync();
 
@@ -85,6 +82,17 @@ public abstract class TestServer : IAsyncLifetime
         await Stop();
         await Start();
     }
+
+    private ServerOptions Options(FieldOptions field) => new()
+    {
+        DatabasePath = DatabasePath,
+        Postgres = _postgres,
+        Clock = Clock,
+        Seed = 1,
+        Field = field,
+        Limits = Limits,
+        Log = Faults.Enqueue,
+    };
 
     private static async Task OnPostgresServer(string sql)
     {

@@ -1,0 +1,41 @@
+using System.Net;
+
+namespace NimbleBridge.Server.Tests;
+
+/// <summary>Two servers on one PostgreSQL database, serving the same players at the same moments.</summary>
+public sealed class SharedDatabaseTests : TestServer
+{
+    [PostgresFact]
+    public async Task Players_skipping_in_step_on_two_servers_each_get_a_new_deal_every_time_and_leave_none_behind()
+    {
+        await using var other = await StartAnother();
+        var (ann, bob) = (await NewPlayer(), On(other, await NewPlayer()));
+        Game[] games = [await ann.Post<Game>("games"), await bob.Post<Game>("games")];
+        var had = new[] { new HashSet<string> { Deal.UidOf(games[0].Uid) }, [Deal.UidOf(games[1].Uid)] };
+        for (var skip = 0; skip < 40; skip++)
+        {
+            var answers = await Task.WhenAll(ann.Send("POST", $"games/{games[0].Uid}/reset"), bob.Send("POST", $"games/{games[1].Uid}/reset"));
+            Assert.All(answers, answer => Assert.True(answer.Status == HttpStatusCode.OK, answer.Text));
+            games = [.. answers.Select(answer => JsonConvert.DeserializeObject<Game>(answer.Text)!)];
+            Assert.True(had[0].Add(Deal.UidOf(games[0].Uid)) && had[1].Add(Deal.UidOf(games[1].Uid)));
+        }
+
+        Assert.False(Stored(db => db.Deals.Any(deal => db.Plays.Any(play => play.DealId == deal.Id)
+            && db.Plays.Where(play => play.DealId == deal.Id).All(play => play.State == PlayStatus.GivenUp))));
+        Assert.Empty(Faults);
+    }
+
+    [PostgresFact]
+    public async Task Players_entering_the_daily_at_once_on_two_servers_meet_in_one()
+    {
+        await using var other = await StartAnother();
+        var (ann, bob) = (await NewPlayer(), On(other, await NewPlayer()));
+        for (var day = 0; day < 8; day++)
+        {
+            var entered = await Task.WhenAll(ann.Enter("daily"), bob.Enter("daily"));
+            Assert.Equal(entered[0].Info.Uid, entered[1].Info.Uid);
+            Assert.Equal(day + 1, Stored(db => db.Tournaments.Count()));
+            Clock.Advance(TimeSpan.FromDays(1));
+        }
+    }
+}
