@@ -53,10 +53,11 @@ public class ProfileTests
     [Theory]
     [InlineData("Connect to Facebook")]
     [InlineData("Sign in with Apple")]
-    public void Linking_the_account_from_the_profile_takes_its_buttons_away(string button)
+    public void Linking_the_account_from_the_profile_says_what_it_does_and_takes_its_buttons_away(string button)
     {
         using var game = StartCollector();
         game.Tap("profile");
+        game.ShouldShow("Neither button signs in with Facebook or Apple here");
         game.Tap(button);
         game.Tap("Make a new code");
         game.Tap("I have kept it");

@@ -13,6 +13,7 @@ internal sealed class LessonMapSection : IGallerySection
     public void Run(Album album)
     {
         TakeBeginner(album);
+        TakeExperienced(album);
         using var game = Start(album, lessonsDone: 40);
         var player = game.Player;
         (player.HasNewMasteredBid, player.NewMasteredBidType, player.MasteryBonus) = (true, MasteryBidType.MajorOpening1H1S, 3);
@@ -38,7 +39,7 @@ internal sealed class LessonMapSection : IGallerySection
         }
 
         game.Press(Key.Escape);
-        foreach (var (tab, entry) in new[] { ("Tips", "Reaching partner's winners"), ("Rules", "Follow suit") })
+        foreach (var (tab, entry) in new[] { ("Tips", "Second hand low, third hand high"), ("Rules", "Follow suit") })
         {
             game.Wait(1);
             game.Press(Key.Escape);
@@ -51,6 +52,22 @@ internal sealed class LessonMapSection : IGallerySection
 
     private static GameDriver Start(Album album, int lessonsDone) =>
         GameDriver.AtMainMenu(LessonRuns.Before(lessonsDone + 1) with { Width = album.Width, Height = album.Height });
+
+    /// <summary>Every lesson is open to an experienced player, and so is every bid.</summary>
+    private static void TakeExperienced(Album album)
+    {
+        using var game = Start(album, lessonsDone: 0);
+        game.Player.SkillLevel = Protocol.SkillLevelEnum.Competitive;
+        game.OpenMap();
+        game.Wait(1);
+        while (game.Popups.Front is { } prompt)
+        {
+            prompt.Close();
+        }
+
+        game.Tap("Cheat Sheet");
+        album.Take(game, "bids-experienced");
+    }
 
     private static void TakeBeginner(Album album)
     {

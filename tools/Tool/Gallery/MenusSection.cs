@@ -46,11 +46,32 @@ internal sealed class MenusSection : IGallerySection
             game.Wait(1);
         }
 
+        TakeFurtherIn(album, game);
         game.Find<MainMenuView>().ShowOnlyOneButton(MainMenuButtonIndex.Tournaments);
         album.Take(game, "led-to-tournaments");
 
         game.Player.Level = 5;
         game.Find<MainMenuView>().ShowOnlyOneButton(null);
         album.Take(game, "profile-hint", settle: 3);
+    }
+
+    /// <summary>The passed hand's raises, far down the conventions, and the settings of a machine that cannot vibrate.</summary>
+    private static void TakeFurtherIn(Album album, GameDriver game)
+    {
+        game.Popups.ShowBiddingSystemConventionsPopup(BiddingSystem.TwoOverOneStandard, _ => { });
+        game.Wait(1);
+        var page = game.Popups.Front!.Descendants().OfType<ScrollView>().First();
+        var heading = page.Descendants().OfType<Label>().First(label => label.Text == "Raising as a passed hand");
+        page.ScrollTo(page.OffsetCentering(heading), 0);
+        album.Take(game, "conventions-passed-hand");
+        game.Popups.Front!.Close();
+        game.Wait(1);
+
+        game.Platform.CanVibrate = false;
+        game.Popups.ShowPopup(new SettingsPopup());
+        album.Take(game, "settings-without-vibration");
+        game.Popups.Front!.Close();
+        game.Wait(1);
+        game.Platform.CanVibrate = true;
     }
 }
