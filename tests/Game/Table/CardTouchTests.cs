@@ -24,7 +24,7 @@ public sealed class CardTouchTests : IDisposable
         var badge = _game.Table.TableTopController.DirectionBadges.Badges[(int)SOUTH];
         _game.Tap(queen);
         _game.Wait(1);
-        Assert.Equal((2, 1.2f, 0), (queen.Y, queen.Scale, badge.Alpha));
+        Assert.Equal((2, 1.2f, 1), (queen.Y, queen.Scale, badge.Alpha));
         _game.TapCanvas(_game.World.Screen.Rect.Center);
         _game.Wait(1);
         Assert.Equal((queen.InitialPosition, 1, 1), (queen.Position, queen.Scale, badge.Alpha));

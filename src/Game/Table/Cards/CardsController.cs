@@ -33,7 +33,6 @@ public sealed class CardsController : Node
         };
         Arranger = new CardArranger(registry, PlayerCards);
         TrickArea.HandAt = (seat, asDummy) => HandAt(seat, asDummy, rise: 0);
-        TrickArea.RaisedHandAt = seat => Interactive(seat) is { } cards ? HandAt(seat, asDummy: false, CardView.Rise(cards == _north)) : null;
 
         _north.CardSelected += view => OnCardSelected(view, NorthCardSelected, partner: Direction.SOUTH);
         _south.CardSelected += view => OnCardSelected(view, SouthCardSelected, partner: Direction.NORTH);

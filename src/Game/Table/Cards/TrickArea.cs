@@ -10,6 +10,13 @@ public sealed class TrickArea : Node
     // A played card, slid in and turned as far as it may be, reaches this far across and along the line to its seat.
     private static readonly Vector2 CardReach = new Vector2(1.8f, 2.185f) * CardFlight.PlayedScale;
     private const float BadgeMargin = 0.1f;
+
+    /// <summary>
+    /// How far short of its seat's resting point a badge lies: clear of the cards raised towards the trick, unless the side
+    /// cards are drawn in so near that they would reach it there.
+    /// </summary>
+    private const float BadgeInset = 0.35f;
+    private const float HuddledBadgeInset = BadgeMargin;
     private static readonly Vector2 HuddledReach = Reach with { X = 2.05f };
 
     /// <summary>
@@ -32,6 +39,7 @@ public sealed class TrickArea : Node
 
     private readonly Node[] _restingPoints;
     private bool _isBesideOpenHand;
+    private bool _isHuddled;
 
     /// <summary>The side dummy that the trick makes room for before it goes down, so that the trick stays put once it has.</summary>
     private Direction? _sideDummy;
@@ -51,9 +59,6 @@ public sealed class TrickArea : Node
     /// parent; null for none.
     /// </summary>
     public Func<Direction, bool, Rect?> HandAt { get; set; } = (_, _) => null;
-
-    /// <summary>Where North's or South's hand lies with every card raised towards the trick, as for the player to choose from.</summary>
-    public Func<Direction, Rect?> RaisedHandAt { get; set; } = _ => null;
 
     /// <summary>
     /// Both side hands lie open, as in a replay: the trick stands in the room that the four hands leave, as large as that room
@@ -98,28 +103,14 @@ public sealed class TrickArea : Node
     public static Vector2 RestingPoint(Direction seat) => Outward(seat) * Reach;
 
     /// <summary>
-    /// Where a seat's badge lies, in the area's units: at a corner of the trick that no played card covers, on the seat's side and
-    /// turning clockwise, so North's is at the top left and South's at the bottom right.
+    /// Where a seat's badge lies, in the area's units: on the seat's side of the trick, where its card comes to rest. So the seat
+    /// to act, which has no card in the trick, always shows its badge on its own side, and a card once played stands for its seat.
     /// </summary>
-    /// <param name="radius">The badge's, in the area's units.</param>
-    public static Vector2 BadgePoint(Direction seat, float radius) => Cornered(seat, CardReach + new Vector2(radius + BadgeMargin));
+    public static Vector2 BadgePoint(Direction seat) => RestingPoint(seat) - (Outward(seat) * BadgeInset);
 
-    /// <summary>Where a seat's badge lies in this area, as the room that the hands leave has placed the discs.</summary>
-    /// <param name="radius">The badge's, in the area's units.</param>
-    public Vector2 BadgePointHere(Direction seat, float radius) => Discs switch
-    {
-        DiscPlaces.AboveAndBelow => Cornered(seat, new Vector2(radius, this[Direction.NORTH].Position.Y + CardReach.Y + radius) + new Vector2(BadgeMargin)),
-        DiscPlaces.Beside => Cornered(seat, new Vector2(this[Direction.EAST].Position.X + CardReach.X + radius, radius) + new Vector2(BadgeMargin)),
-        _ => BadgePoint(seat, radius),
-    };
-
-    private static Vector2 Cornered(Direction seat, Vector2 corner) => seat switch
-    {
-        Direction.NORTH => corner * new Vector2(-1, 1),
-        Direction.EAST => corner,
-        Direction.SOUTH => corner * new Vector2(1, -1),
-        _ => -corner,
-    };
+    /// <summary>Where a seat's badge lies in this area, as the room that the hands leave has placed the resting points.</summary>
+    public Vector2 BadgePointHere(Direction seat) =>
+        this[seat].Position - (Outward(seat) * (_isHuddled ? HuddledBadgeInset : BadgeInset));
 
     public bool HasCardOf(Direction seat) => this[seat].Children.Any(card => card.Active);
 
@@ -147,10 +138,6 @@ public sealed class TrickArea : Node
             {
                 FitBetweenHands();
             }
-            else
-            {
-                PlaceDiscs();
-            }
         }
     }
 
@@ -159,7 +146,7 @@ public sealed class TrickArea : Node
         (_fitted, LeavesRoom, Discs) = (default, true, DiscPlaces.Corners);
         var frame = TableFrame.For(World.Screen);
         var (isPortrait, growth) = (World.Screen.IsPortrait, new WideTableFit(frame).Growth);
-        var isHuddled = isPortrait && _isBesideOpenHand && !IsBetweenOpenHands;
+        var isHuddled = _isHuddled = isPortrait && _isBesideOpenHand && !IsBetweenOpenHands;
         (Scale, Position) = (isHuddled ? HuddledScale : growth, Vector2.Zero);
         foreach (var seat in Deck.Seats)
         {
@@ -200,19 +187,6 @@ public sealed class TrickArea : Node
         Position = middle - (PlayedCardsContainer.Position * Scale);
     }
 
-    /// <summary>
-    /// At a wide table the trick keeps its size and its place, and the discs leave the corners for the trick's sides where the
-    /// cards that the player may choose from, raised towards the trick, would reach them there.
-    /// </summary>
-    private void PlaceDiscs()
-    {
-        var fit = Fit(TableFrame.For(World.Screen));
-        var middle = Position.Y + (PlayedCardsContainer.Position.Y * Scale);
-        var (above, below) = (RaisedHandAt(Direction.NORTH)?.Y - middle, middle - RaisedHandAt(Direction.SOUTH)?.Top);
-        var reach = fit.CornersHeight(Scale);
-        Discs = reach <= (above ?? float.MaxValue) && reach <= (below ?? float.MaxValue) ? DiscPlaces.Corners : DiscPlaces.Beside;
-    }
-
     private CompassFit Fit(TableFrame frame) => new(
         Reach: new Vector2(this[Direction.EAST].Position.X, this[Direction.NORTH].Position.Y) * PlayedCardsContainer.Scale,
         Disc: 2 * BadgeReach * MathF.Sqrt(new WideTableFit(frame).Growth) / frame.Unit,
@@ -234,9 +208,6 @@ public sealed class TrickArea : Node
             (AboveAndBelow(half), DiscPlaces.AboveAndBelow),
             (Beside(half), DiscPlaces.Beside),
         }.Select(way => (MathF.Min(natural, way.Item1), way.Item2)).MaxBy(way => way.Item1);
-
-        /// <summary>How far the discs at the corners reach from the middle of the trick, up or down, at a scale.</summary>
-        public float CornersHeight(float scale) => (scale * Trick * (CardReach.Y + BadgeMargin)) + Disc;
 
         // The arrow stands beyond the leader's card.
         private float Corners(Vector2 half) =>

@@ -9,13 +9,12 @@ public sealed class DirectionBadge : Stack
     private const float SelectedScale = 1.5f;
 
     private readonly Picture _disc = new();
-    private readonly float _size;
     private readonly Label _letter;
     private bool _isVulnerable;
 
     public DirectionBadge(float size = 84)
     {
-        (_size, _letter) = (size, new Label("", size * 0.55f, FontWeight.ExtraBold).OneLine());
+        _letter = new Label("", size * 0.55f, FontWeight.ExtraBold).OneLine();
         this.Sized(size).AddRange([_disc, _letter]);
         Design = TableTopId.NimbleBridge;
     }
@@ -31,9 +30,6 @@ public sealed class DirectionBadge : Stack
     }
 
     public string Text => _letter.Text;
-
-    /// <summary>How far from its middle the badge reaches at its largest, in the units of its parent.</summary>
-    public float Reach => _size / 2 * SelectedScale;
 
     public bool IsSelected { get; private set; }
 

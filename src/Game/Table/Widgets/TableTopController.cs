@@ -36,8 +36,8 @@ public sealed class TableTopController : Node
     public DirectionBadges DirectionBadges { get; } = new();
 
     /// <summary>
-    /// The cards on the table: the badges keep to the corners of the trick, clear of its cards, and each gives way to its seat's
-    /// raised card, and all of them to open hands that leave the trick no room.
+    /// The cards on the table: each badge lies where its seat's card comes to rest and gives way to that card once it has been
+    /// played, and all of them to open hands that leave the trick no room.
     /// </summary>
     public CardsController? Cards { get; set; }
 
@@ -49,7 +49,7 @@ public sealed class TableTopController : Node
 
     protected override void Update()
     {
-        if (Cards is not { TrickArea: var area } cards)
+        if (Cards is not { TrickArea: var area })
         {
             return;
         }
@@ -63,8 +63,8 @@ public sealed class TableTopController : Node
             DirectionBadges.Position = _emblem.Position;
             DirectionBadges.Each((badge, seat) =>
             {
-                badge.Position = area.BadgePointHere(seat, badge.Reach / perAreaUnit) * perAreaUnit;
-                var isAside = cards.HasRaisedCard(seat) || !area.LeavesRoom;
+                badge.Position = area.BadgePointHere(seat) * perAreaUnit;
+                var isAside = area.HasCardOf(seat) || !area.LeavesRoom;
                 badge.Alpha = Math.Clamp(badge.Alpha + (isAside ? -FadeStep : FadeStep), 0, 1);
             });
         }
@@ -82,6 +82,6 @@ public sealed class TableTopController : Node
         var growth = new WideTableFit(frame).Growth;
         DirectionBadges.Scale = MathF.Sqrt(growth);
         var perAreaUnit = MathF.Sqrt(growth) * frame.Unit;
-        DirectionBadges.Each((badge, seat) => badge.Position = TrickArea.BadgePoint(seat, badge.Reach / perAreaUnit) * perAreaUnit);
+        DirectionBadges.Each((badge, seat) => badge.Position = TrickArea.BadgePoint(seat) * perAreaUnit);
     }
 }

@@ -208,8 +208,9 @@ public sealed class AfterTheDealTests : IDisposable
         for (var trick = 1; trick <= 13; trick++)
         {
             _game.Wait(0.5f);
+            // Each disc lies under its seat's card of the trick.
             var onTable = TrickAndCompass();
-            Assert.Equal(9, onTable.Count);
+            Assert.Equal(5, onTable.Count);
             AssertClear(onTable, $"At trick {trick}", 52 - (4 * trick), cardsMayOverlap: true);
             if ((width, height) == (1280, 800))
             {
@@ -241,7 +242,7 @@ public sealed class AfterTheDealTests : IDisposable
             _game.PlayTricks(1);
             _game.Wait(0.5f);
             var onTable = Compass();
-            Assert.Equal(8, onTable.Count);
+            Assert.Equal(4, onTable.Count);
             AssertClear(onTable, $"At trick {trick}", 52 - (4 * trick), cardsMayOverlap: true);
         }
 
