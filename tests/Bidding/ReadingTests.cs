@@ -3,10 +3,30 @@ using System.Text.RegularExpressions;
 namespace NimbleBridge.Bidding.Tests;
 
 /// <summary>
-/// What each call of the book reads as, in every system. The calls are those of the system notes, and every call that answers them.
+/// What each call of the book reads as, in every system: a hand that can exist, and ranges that say what its words say. The calls
+/// are those of the system notes, and every call that answers them.
 /// </summary>
 public sealed class ReadingTests
 {
+    private static readonly Dictionary<string, int> Numbers = new()
+    {
+        ["one"] = 1,
+        ["two"] = 2,
+        ["three"] = 3,
+        ["four"] = 4,
+        ["five"] = 5,
+        ["six"] = 6,
+        ["seven"] = 7,
+        ["eight"] = 8,
+    };
+
+    /// <summary>A count of cards: "four spades", "five or more #", "four or five hearts".</summary>
+    private static readonly Regex Count = new(
+        @"(?<!usually |may have )\b(?<least>one|two|three|four|five|six|seven|eight)(?: or (?:(?<more>more)|(?<most>four|five|six|seven)))? (?<suit>spades|hearts|diamonds|clubs)\b",
+        RegexOptions.IgnoreCase);
+
+    private static readonly Regex Fit = new(@"\bfit in (?<suit>spades|hearts|diamonds|clubs)\b", RegexOptions.IgnoreCase);
+
     public static TheoryData<int> Systems => [Robots.Sayc, Robots.TwoOverOne, Robots.Simple];
 
     [Theory]
@@ -17,6 +37,65 @@ public sealed class ReadingTests
             .Where(call => !CanExist(call.after) || !IsPossible(Shown(call.Item2)))
             .Select(call => $"{Auction(call.after)}: {call.Item2}").ToList();
         Assert.True(impossible.Count == 0, string.Join('\n', impossible));
+    }
+
+    [Theory]
+    [MemberData(nameof(Systems))]
+    public void A_calls_words_agree_with_the_ranges_it_shows(int system)
+    {
+        var contradictions = Calls(system).Select(after => (Auction(after), after.LastRule!.Meaning, Disagreement(after)))
+            .Where(call => call.Item3 is not null).Select(call => $"{call.Item1} \"{call.Meaning}\": {call.Item3}").ToList();
+        Assert.True(contradictions.Count == 0, string.Join('\n', contradictions));
+    }
+
+    /// <summary>Where the words say more than the ranges, or the ranges allow what the words rule out.</summary>
+    private static string? Disagreement(Position after)
+    {
+        var tokens = Explanation.Tokens(after);
+        var shown = Shown(tokens);
+        var text = after.LastRule!.Meaning;
+        foreach (Match count in Count.Matches(text))
+        {
+            var (least, most) = shown.Lengths.GetValueOrDefault(SuitLetter(count), (Least: 0, Most: 13));
+            var said = Numbers[count.Groups["least"].Value.ToLowerInvariant()];
+            var saidMost = count.Groups["most"].Success ? Numbers[count.Groups["most"].Value] : said;
+            if (least != said || (!count.Groups["more"].Success && most != saidMost))
+            {
+                return $"\"{count.Value}\" beside {tokens}";
+            }
+        }
+
+        foreach (Match fit in Fit.Matches(text))
+        {
+            if (!shown.Lengths.ContainsKey(SuitLetter(fit)))
+            {
+                return $"\"{fit.Value}\" without its length, beside {tokens}";
+            }
+        }
+
+        var partner = Partners(after);
+        if (text.Contains("no game in view") && shown.Total.Most + partner.Total.Least >= 26)
+        {
+            return $"no game in view beside {tokens}, opposite at least {partner.Total.Least}";
+        }
+
+        // Game needs 25 between the hands, less the two points by which judgement may open or respond below the book's floor.
+        if ((text.Contains("game forc") || text.Contains("forcing to game")) && shown.Total.Least + partner.Total.Least < 23)
+        {
+            return $"forcing to game beside {tokens}, opposite at least {partner.Total.Least}";
+        }
+
+        return null;
+    }
+
+    private static string SuitLetter(Match match) => match.Groups["suit"].Value.ToUpperInvariant()[..1];
+
+    /// <summary>What the partner of the last caller has shown so far.</summary>
+    private static Facts Partners(Position after)
+    {
+        var seat = after.Before!.Seat ^ 2;
+        var last = after.CallsOf(seat).LastOrDefault();
+        return last is null ? new Facts(new(), (0, 37), (0, 37)) : Shown(Explanation.Tokens(last));
     }
 
     private static bool CanExist(Position after)

@@ -28,7 +28,7 @@ internal static class Advances
 
         if (t.Cheapest(suit).Level == 2 && hasCue)
         {
-            t.Bid(suit.At(3), "A weak jump raise: four #, and few points", Length(suit, 4) & Support(suit, 4, 8)).Judged(1);
+            t.Bid(suit.At(3), "A weak jump raise: four or more #, and few points", Length(suit, 4) & Support(suit, 4, 8)).Judged(1);
         }
         else if (t.Cheapest(suit).Level == 2)
         {

@@ -137,14 +137,14 @@ internal static class TakeoutDoubles
             .Judged();
         if (t.Jump(answer).Level == 3)
         {
-            t.Bid(answer.At(3), "A jump raise: a very strong hand with four #", fit & Support(answer, 20, 22), Forcing.Invitational)
+            t.Bid(answer.At(3), "A jump raise: a very strong hand with four or more #", fit & Support(answer, 20, 22), Forcing.Invitational)
                 .Judged(1);
         }
 
         if (t.Cheapest(answer).Level <= 3)
         {
             var floor = 15 + t.Cheapest(answer).Level;
-            t.Bid(t.Cheapest(answer), "A strong hand with four #", fit & Support(answer, floor, floor + 3), Forcing.Invitational).Judged(1);
+            t.Bid(t.Cheapest(answer), "A strong hand with four or more #", fit & Support(answer, floor, floor + 3), Forcing.Invitational).Judged(1);
         }
 
         t.Bid("3N", "Enough for game opposite very little", (high ? Hcp(19) & NoFiveCardMajor : Hcp(22)) & t.Stoppers).Judged();

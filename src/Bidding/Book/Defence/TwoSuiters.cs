@@ -46,7 +46,7 @@ internal static class TwoSuiters
     }
 
     public static void Unusual(Turn t, Strain lower, Strain higher, Condition strength, int level = 2) =>
-        t.Bid(Notrump.At(level), $"!Unusual {level}NT: five {lower.Name()} and five {higher.Name()}",
+        t.Bid(Notrump.At(level), $"!Unusual {level}NT: five or more {lower.Name()} and five or more {higher.Name()}",
             strength & Length(lower, 5) & Length(higher, 5), Forcing.OneRound).Then(next => Prefer(next, lower, higher));
 
     public static void Prefer(Turn t, Strain lower, Strain higher)
@@ -76,13 +76,13 @@ internal static class TwoSuiters
     {
         if (theirs.IsMinor())
         {
-            t.Bid(t.Cheapest(theirs), "!Michaels cue-bid: five cards in each major",
+            t.Bid(t.Cheapest(theirs), "!Michaels cue-bid: five or more cards in each major",
                 strength & Length(Hearts, 5) & Length(Spades, 5), Forcing.OneRound).Then(next => Prefer(next, Hearts, Spades));
         }
         else
         {
             var major = theirs.Other();
-            t.Bid(t.Cheapest(theirs), $"!Michaels cue-bid: five {major.Name()} and five of a minor",
+            t.Bid(t.Cheapest(theirs), $"!Michaels cue-bid: five or more {major.Name()} and five or more of a minor",
                 strength & Length(major, 5) & Some(Minors, minor => Length(minor, 5)), Forcing.OneRound)
                 .Then(next => MajorOrMinor(next, major, 5));
         }

@@ -57,7 +57,8 @@ internal static class NewSuits
         // Against their notrump a balanced hand defends: a four-card suit of its own plays no better than their contract.
         noFit &= If(t.Outbid && !t.Contract.IsSuit && t.Partners.Actions == 0 && length == 4, !Balanced);
         var cap = t.Partners.Actions == 0 ? 37 : 24 - t.Opposite;
-        t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit).Judged(3);
+        t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit).Judged(3)
+            .Capped(cap < 37);
     }
 
     private static void Describe(Turn t, Strain suit, int length, Condition when)

@@ -18,6 +18,7 @@ internal static class Partscores
         }
 
         var limited = Points(0, Math.Max(t.Me.Min + 1, 24 - t.Opposite));
+        var noGame = NoGameInView(t, t.Me.Min + 1);
         var noFit = current == Notrump ? AnyHand : AtMost(current, 7 - t.Partner.Least(current));
         var others = Array.FindAll(SuitsDownward, suit => suit != current && !t.IsTheirs(suit));
         foreach (var suit in others.Where(suit => t.Cheapest(suit).Level <= 4))
@@ -27,7 +28,7 @@ internal static class Partscores
                 var worthIt = suit.IsMajor() && t.Cheapest(suit).Level <= 3 && !current.IsMajor()
                     ? AnyHand
                     : current == Notrump ? Unbalanced : noFit;
-                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no game in view", t.Fit(suit) & worthIt & limited).Judged(4);
+                t.Bid(t.Cheapest(suit), "Prefers # as trumps" + noGame, t.Fit(suit) & worthIt & limited).Judged(4).Capped();
             }
         }
 
@@ -35,19 +36,27 @@ internal static class Partscores
         var raised = current != Notrump && t.Mine.HasBid(current) && t.Partners.HasBid(current);
         foreach (var suit in others.Where(suit => !raised && t.Cheapest(suit).Level <= 3))
         {
-            RebidLongSuit(t, suit, noFit & limited);
+            RebidLongSuit(t, suit, noFit & limited, noGame).Capped();
             if (current != Notrump && t.Partner.Least(suit) >= 4 && t.Position.Bidder != t.Position.Seat)
             {
                 var extra = t.Partner.Least(current) - t.Partner.Least(suit) + (t.Cheapest(suit).Level > t.Contract.Level ? 1 : 0);
                 var better = t.Fit(suit, 7) & Longer(suit, current, extra) & noFit;
-                t.Bid(t.Cheapest(suit), "Prefers # as trumps; no game in view", better & limited).Judged(4);
+                t.Bid(t.Cheapest(suit), "Prefers # as trumps" + noGame, better & limited).Judged(4).Capped();
             }
 
             NewSuits.Offer(t, suit);
         }
 
-        t.Bid("1N", "No fit, and no game in view", noFit & limited & t.Stoppers & Hcp(18 - t.HcpOpposite)).Judged(3);
+        t.Bid("1N", noGame.Length > 0 ? "No fit, and no game in view" : "No fit", noFit & limited & t.Stoppers & Hcp(18 - t.HcpOpposite)).Judged(3).Capped();
     }
+
+    /// <summary>
+    /// "; no game in view" where the partscore's cap holds the hand below game opposite partner's minimum. Not where the side is
+    /// forced to game, nor where the hand must bid, as the same call is then the refuge of stronger hands too, nor where the hand
+    /// has already shown more than that cap, which then rises to <paramref name="least"/>.
+    /// </summary>
+    private static string NoGameInView(Turn t, int least) =>
+        !t.GameForced && !t.MustBid && least <= 24 - t.Opposite ? "; no game in view" : "";
 
     /// <summary>A notrump bid has described the hand: when it is doubled, partner, who knows both hands, decides whether to run.</summary>
     public static bool LeavesTheRescueToPartner(Turn t) => t.Contract.Strain == Notrump && t.Position.Doubling == 2
@@ -60,17 +69,18 @@ internal static class Partscores
         var (capped, cap) = (mostHcp < Feature.Limit, Hcp(0, mostHcp));
         var ours = SuitsDownward.Where(suit => !t.IsTheirs(suit) && (t.Cheapest(suit) <= suit.Game() || t.Contract.IsGame)).ToArray();
         var limited = If(!t.GameForced, Points(0, Math.Max(t.Me.Min + 2, 24 - t.Opposite))) & cap;
+        var noGame = NoGameInView(t, t.Me.Min + 2);
         var wantsTrumps = !notrumpWillDo || t.Agreed?.IsMajor() == true || t.Stranded;
         var notrump = !wantsTrumps && t.Cheapest(Notrump).Level <= 3 ? t.Cheapest(Notrump) : Call.None;
         foreach (var suit in ours.Where(suit => t.Partner.Least(suit) >= 3 && (t.Cheapest(suit).Level <= 3 || !notrump.IsBid)))
         {
-            t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #; no game in view" : "Support for #", t.Fit(suit) & limited)
-                .Judged(4).Capped(capped);
+            t.Bid(t.Cheapest(suit), t.Mine.HasBid(suit) ? "Returns to #" + noGame : "Support for #", t.Fit(suit) & limited)
+                .Judged(4).Capped(capped || t.Mine.HasBid(suit));
         }
 
         foreach (var suit in ours.Where(suit => t.Cheapest(suit).Level <= 3))
         {
-            RebidLongSuit(t, suit, limited, latitude: 1).Capped(capped);
+            RebidLongSuit(t, suit, limited, noGame, latitude: 1).Capped(capped || t.Mine.HasBid(suit));
         }
 
         t.Bid(notrump, "Suggests notrump", t.Stoppers & limited & Each(Suits, suit => If(t.IsUnbid(suit), Length(suit, 2)))).Judged(4)
@@ -118,10 +128,10 @@ internal static class Partscores
     }
 
     /// <summary>A forced hand has stronger calls than the cheapest one open to it, so judgement stretches it little.</summary>
-    private static Rule RebidLongSuit(Turn t, Strain suit, Condition when, int latitude = 4)
+    private static Rule RebidLongSuit(Turn t, Strain suit, Condition when, string noGame, int latitude = 4)
     {
         var length = Math.Max(t.Me.Least(suit) + (t.MustBid ? 0 : 1), 6);
-        var text = t.Mine.HasBid(suit) ? "Long #; no game in view" : "Natural: offers # as trumps";
+        var text = t.Mine.HasBid(suit) ? "Long #" + noGame : "Natural: offers # as trumps";
         return t.Bid(t.Cheapest(suit), text, Length(suit, length) & when).Judged(latitude);
     }
 }

@@ -25,20 +25,23 @@ internal static class Stayman
             return;
         }
 
-        t.Bid(t.Cheapest(Hearts), "Four or five #; may have four spades too", Length(Hearts, 4) & AsLong(Hearts, Spades))
+        t.Bid(t.Cheapest(Hearts), MajorLength(t, Hearts) + "; may have four spades too", Length(Hearts, 4) & AsLong(Hearts, Spades))
             .Then(next => Continue(next, Hearts));
-        t.Bid(t.Cheapest(Spades), "Four or five #", Length(Spades, 4)).Then(next => Continue(next, Spades));
+        t.Bid(t.Cheapest(Spades), MajorLength(t, Spades), Length(Spades, 4)).Then(next => Continue(next, Spades));
         // Not forcing: a weak hand with both majors may ask and leave the answer, whatever it is.
         t.Bid(t.Cheapest(Diamonds), "!No four-card major", NoFourCardMajor).Then(WithoutAMajor);
         t.Close();
     }
+
+    /// <summary>The major's length, as far as the opening allows it.</summary>
+    private static string MajorLength(Turn t, Strain major) => t.Me.Most(major) >= 5 ? "Four or five #" : "Four #";
 
     /// <summary>Opener shows a major if there is room, and otherwise leaves the auction to partner.</summary>
     private static void AnswerOverInterference(Turn t)
     {
         foreach (var major in Majors.Where(major => !t.IsTheirs(major) && t.Cheapest(major).Level == t.PartnersCall.Level))
         {
-            t.Bid(t.Cheapest(major), "Four or five #", Length(major, 4)).Then(next => Continue(next, major));
+            t.Bid(t.Cheapest(major), MajorLength(t, major), Length(major, 4)).Then(next => Continue(next, major));
         }
 
         t.Double("Penalty double: length and strength in their suit", Some(t.TheirSuits, suit => Length(suit, 4) & Fair(suit)));

@@ -81,7 +81,7 @@ internal static class Transfers
     {
         if (t.Contract.Level == 2 && !t.Card.IsSimple)
         {
-            t.Bid(major.At(3), "Accepts with a jump: four # and a maximum", Length(major, 4) & Hcp(t.Me.MaxHcp), Forcing.Invitational);
+            t.Bid(major.At(3), "Accepts with a jump: four or more # and a maximum", Length(major, 4) & Hcp(t.Me.MaxHcp), Forcing.Invitational);
         }
 
         t.Bid(t.Cheapest(major), "Completes the transfer", AnyHand).Then(next => Continue(next, major));

@@ -17,14 +17,14 @@ internal static class Checkback
 
         foreach (var major in Majors.Where(major => major > mine && t.IsUnbid(major)))
         {
-            t.Bid(major.At(2), "Reverse: four #, a longer first suit, and enough for game",
+            t.Bid(major.At(2), "Reverse: four or more #, a longer first suit, and enough for game",
                 Length(major, 4) & Length(mine, 5) & Points(NotrumpResponses.Game(t)), Forcing.Game);
         }
 
         // With four of each major the answer would have been 1H, so hearts shown after 1S promise a fifth spade.
         if (mine == Spades && t.IsUnbid(Hearts))
         {
-            t.Bid("3H", "Four or more #, beside five spades, and enough for game",
+            t.Bid("3H", "Four or more #, beside five or more spades, and enough for game",
                 Length(Hearts, 4) & Length(Spades, 5) & Points(NotrumpResponses.Game(t)), Forcing.Game);
         }
     }
@@ -35,7 +35,7 @@ internal static class Checkback
         if (t.Mine.LastSuit is { } mine && mine.IsMajor())
         {
             Ask(t, mine, 3, Hcp(6)).Then(next => AnswerAfterJump(next, mine));
-            t.Bid("3H", "Four or more #, beside five spades",
+            t.Bid("3H", "Four or more #, beside five or more spades",
                 Only(mine == Spades && t.IsUnbid(Hearts), Length(Spades, 5) & Length(Hearts, 4)), Forcing.Game);
             t.Bid(mine.At(3), "Five or more #; asks opener to choose a game", Exactly(mine, 5), Forcing.Game).Judged(1);
         }

@@ -111,7 +111,7 @@ internal static class ContestedResponses
     {
         if (opened.IsMajor())
         {
-            t.Bid(opened.At(4), "A weak hand with five #: shuts out the opponents", Length(opened, 5) & Support(opened, 6, 10)).Judged();
+            t.Bid(opened.At(4), "A weak hand with five or more #: shuts out the opponents", Length(opened, 5) & Support(opened, 6, 10)).Judged();
         }
 
         if (t.Cheapest(opened).Level == 2)

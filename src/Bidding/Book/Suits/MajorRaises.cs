@@ -32,7 +32,7 @@ internal static class MajorRaises
         {
             var call = suit > trumps ? suit.At(3) : suit.At(4);
             var hands = Only(call > t.Jump(suit), Length(trumps, 4) & AtMost(suit, 1) & strength);
-            t.Bid(call, $"!Splinter: four {trumps.Name()}, at most one card in #, and enough for game", hands, Forcing.Game)
+            t.Bid(call, $"!Splinter: four or more {trumps.Name()}, at most one card in #, and enough for game", hands, Forcing.Game)
                 .Agreeing(trumps);
         }
     }
@@ -45,7 +45,7 @@ internal static class MajorRaises
             return;
         }
 
-        t.Bid(major.At(4), "A weak hand with five # and shape: shuts out the opponents",
+        t.Bid(major.At(4), "A weak hand with five or more # and shape: shuts out the opponents",
             Length(major, 5) & Hcp(2, 9) & Support(major, 7, 13) & Unbalanced);
         if (t.IsPassedHand)
         {
@@ -55,7 +55,7 @@ internal static class MajorRaises
         Splinters(t, major, Hcp(9, 13) & Support(major, 13));
         if (t.Card.Plays(Option.JacobyTwoNotrump))
         {
-            t.Bid("2N", $"!Jacoby 2NT: four {major.Name()} and enough for game; asks for a short suit",
+            t.Bid("2N", $"!Jacoby 2NT: four or more {major.Name()} and enough for game; asks for a short suit",
                 Length(major, 4) & Support(major, 13) & Hcp(9), Forcing.Game).Agreeing(major).Then(next => AnswerJacoby(next, major));
         }
     }

@@ -40,7 +40,7 @@ internal static class OpenersRebids
         foreach (var major in Majors.Where(major => t.IsUnbid(major) && t.Cheapest(major).Level == 1))
         {
             var hands = Length(major, 4) & Points(0, 18);
-            t.Bid(major.At(1), "A second suit: four #", hands).Then(FourthSuit.Add);
+            t.Bid(major.At(1), "A second suit: four or more #", hands).Then(FourthSuit.Add);
         }
 
         InNotrump(t);
@@ -190,7 +190,7 @@ internal static class OpenersRebids
             var (call, second) = (t.Cheapest(suit), Length(suit, 4) & Length(opened, suit > opened ? 5 : 4) & Unbalanced);
             if (call.Level == 2 && suit > opened)
             {
-                t.Bid(call, "Reverse: a strong hand with four #, and a longer first suit", second & Hcp(16) & Points(17), Forcing.OneRound)
+                t.Bid(call, "Reverse: a strong hand with four or more #, and a longer first suit", second & Hcp(16) & Points(17), Forcing.OneRound)
                     .Then(next => Reverses.Respond(next, opened));
             }
             else if (call.Level <= 2)
@@ -257,13 +257,13 @@ internal static class OpenersRebids
         foreach (var suit in Suits.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level == 2))
         {
             var cheap = suit < opened || t.GameForced;
-            t.Bid(suit.At(2), cheap ? "A second suit: four or more #" : "Reverse: four #, and extra strength",
+            t.Bid(suit.At(2), cheap ? "A second suit: four or more #" : "Reverse: four or more #, and extra strength",
                 Length(suit, 4) & If(!cheap, extras) & If(opened.IsMinor(), Unbalanced), cheap ? promisesRebid : Forcing.Game)
                 .Then(FourthSuit.Add);
         }
 
         // A poor suit jumps too once it is too strong for the simple rebid, since game is sure opposite the response.
-        t.Bid(opened.At(3), "A jump rebid: six #, and extra strength",
+        t.Bid(opened.At(3), "A jump rebid: six or more #, and extra strength",
             Only(t.Cheapest(opened).Level == 2, Length(opened, 6) & (Good(opened) & Points(17) | Points(18) & Hcp(15))), Forcing.Game);
         foreach (var suit in Suits.Where(suit => t.IsUnbid(suit) && t.Cheapest(suit).Level == 3))
         {

@@ -170,7 +170,9 @@ internal static class SuitResponses
     {
         foreach (var suit in Suits.Where(suit => suit != opened && (suit.IsMinor() || t.Cheapest(suit).Level == 1)))
         {
-            var hands = Limited(t, suit, Hcp(10) & Length(suit, t.Cheapest(suit).Level == 2 ? 3 : 4), rarely: true);
+            // Under two over one a new suit at the two level forces to game, so it keeps the game force's values.
+            var floor = t.Cheapest(suit).Level == 2 && ForcesToGame(t) ? 12 : 10;
+            var hands = Limited(t, suit, Hcp(floor) & Length(suit, t.Cheapest(suit).Level == 2 ? 3 : 4), rarely: true);
             t.Bid(t.Cheapest(suit), "A new suit", hands).Rarely();
         }
 
