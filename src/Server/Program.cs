@@ -1,5 +1,8 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Data.Common;
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -22,6 +25,13 @@ internal static class Program
         var url = new Option<string>("--url") { Description = "Where to listen", DefaultValueFactory = _ => "http://127.0.0.1:8080" };
         var certificate = new Option<string>("--certificate") { Description = "A PEM certificate, for an https address" };
         var key = new Option<string>("--key") { Description = "Its PEM key, unless that is in the same file" };
+        var proxies = new Option<IPNetwork[]>("--proxies")
+        {
+            Description = "Proxies on other machines, such as a load balancer, whose X-Forwarded-For names the client: "
+                + "addresses or networks, such as 10.0.0.0/24",
+            CustomParser = Proxies,
+            AllowMultipleArgumentsPerToken = true,
+        };
         var threads = new Option<int>("--threads")
         {
             Description = "Threads for the computer players",
@@ -34,7 +44,7 @@ internal static class Program
                 result.AddError($"--threads must be from 1 to {MostThreads}.");
             }
         });
-        var command = new RootCommand("The Nimble Bridge server") { data, database, url, certificate, key, threads };
+        var command = new RootCommand("The Nimble Bridge server") { data, database, url, certificate, key, proxies, threads };
         command.SetAction((parsed, stop) => RunAsync(stop, () =>
         {
             // The game's own server shares the solver with a table; this one gives it to the field.
@@ -48,6 +58,7 @@ internal static class Program
                     ? X509Certificate2.CreateFromPemFile(file, parsed.GetValue(key))
                     : null,
                 Field = new FieldOptions { Threads = parsed.GetValue(threads) },
+                Limits = new RateLimits { Proxies = parsed.GetValue(proxies) ?? [] },
             };
         }));
         return command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = TimeSpan.FromSeconds(10) });
@@ -68,6 +79,28 @@ internal static class Program
             Console.Error.WriteLine($"The server can't start: {error.Message}");
             return 1;
         }
+    }
+
+    private static IPNetwork[] Proxies(ArgumentResult result)
+    {
+        var proxies = new List<IPNetwork>();
+        foreach (var proxy in result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.RemoveEmptyEntries)))
+        {
+            if (IPNetwork.TryParse(proxy, out var network))
+            {
+                proxies.Add(network);
+            }
+            else if (IPAddress.TryParse(proxy, out var address))
+            {
+                proxies.Add(new IPNetwork(address, address.AddressFamily == AddressFamily.InterNetworkV6 ? 128 : 32));
+            }
+            else
+            {
+                result.AddError($"--proxies: {proxy} is neither an address nor a network.");
+            }
+        }
+
+        return [.. proxies];
     }
 
     private static string StandardFolder() => Path.Combine(

@@ -67,6 +67,24 @@ public sealed class LimitTests : TestServer
     }
 
     [Theory]
+    [InlineData("10.0.0.5", "203.0.113.7", "")]
+    [InlineData("10.0.0.5", "203.0.113.7", "10.0.0.6")]
+    [InlineData("forwarded 203.0.113.7", "203.0.113.7", "10.0.0.5")]
+    [InlineData("forwarded 203.0.113.7", "203.0.113.7", "10.0.0.0/24")]
+    [InlineData("forwarded 203.0.113.7", "203.0.113.7, 10.0.0.9", "10.0.0.0/24")]
+    [InlineData("forwarded 203.0.113.7", "203.0.113.7, 10.0.0.9", "10.0.0.5, 10.0.0.9")]
+    [InlineData("forwarded 10.0.0.1", "10.0.0.1, 10.0.0.9", "10.0.0.0/24")]
+    [InlineData("forwarded 2001:db8:1:2::", "2001:db8:1:2::5", "2001:db8:ff::/48")]
+    public void Only_a_proxy_that_the_setting_names_is_believed_when_it_forwards_a_client(
+        string client, string header, string proxies)
+    {
+        var trusted = proxies.Split(", ", StringSplitOptions.RemoveEmptyEntries)
+            .Select(proxy => proxy.Contains('/') ? IPNetwork.Parse(proxy) : new IPNetwork(IPAddress.Parse(proxy), 32)).ToList();
+        var sender = IPAddress.Parse(client.Contains("2001") ? "2001:db8:ff::1" : "10.0.0.5");
+        Assert.Equal(client, ClientLimits.ClientFor(sender, new HeaderDictionary { ["X-Forwarded-For"] = header }, trusted));
+    }
+
+    [Theory]
     [InlineData("0")]
     [InlineData("100000")]
     [InlineData("many")]

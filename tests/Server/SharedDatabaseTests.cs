@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace NimbleBridge.Server.Tests;
 
@@ -37,5 +38,30 @@ public sealed class SharedDatabaseTests : TestServer
             Assert.Equal(day + 1, Stored(db => db.Tournaments.Count()));
             Clock.Advance(TimeSpan.FromDays(1));
         }
+    }
+
+    [PostgresFact]
+    public async Task Each_deal_is_played_by_one_servers_field_and_the_other_servers_boards_wait_for_it()
+    {
+        await using var other = await StartAnother();
+        var players = new List<Client>();
+        for (var player = 0; player < 6; player++)
+        {
+            players.Add(player % 2 == 0 ? await NewPlayer() : On(other, await NewPlayer()));
+        }
+
+        var games = new List<Game>();
+        foreach (var player in players)
+        {
+            games.Add(await player.Post<Game>("games"));
+            await player.Text("PUT", $"games/{games[^1].Uid}", Table.Play(games[^1], Table.PassOut));
+        }
+
+        var boards = await Task.WhenAll(players.Zip(games,
+            (player, game) => player.Get<PageableResult<PlayedDealResult>>($"games/{game.Uid}/board")));
+        Assert.Single(games.Select(game => Deal.UidOf(game.Uid)).Distinct());
+        Assert.All(boards, board => Assert.Equal(12 + players.Count, board.Items.Sum(row => row.PlayerCount)));
+        var (here, there) = (Services.GetRequiredService<Field>().Played, other.Services.GetRequiredService<Field>().Played);
+        Assert.Equal(1, here.Count + there.Count);
     }
 }

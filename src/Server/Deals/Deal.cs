@@ -27,6 +27,12 @@ internal sealed class Deal
 
     public bool IsFieldReady { get; set; }
 
+    /// <summary>The server whose field is playing the deal, among those that share the database.</summary>
+    public string? FieldClaimedBy { get; set; }
+
+    /// <summary>When that server's claim lapses unless it has finished.</summary>
+    public long? FieldClaimedUntil { get; set; }
+
     /// <summary>The deal's part of a player's game id.</summary>
     public static string UidOf(string gameId) => gameId.Split('-')[0];
 

@@ -1,12 +1,22 @@
+using System.Collections.Concurrent;
+
 namespace NimbleBridge.Server;
 
 /// <summary>The computer players at work: threads that bid and play each deal in every style seated at it.</summary>
 /// <remarks>
 /// They give way to everything else: to a person's table at the solver, which serves that table first, and to the requests and the
-/// table for the processor.
+/// table for the processor. Servers that share a database claim each deal in it before they play it, so that only one plays it.
 /// </remarks>
 internal sealed class Field : IAsyncDisposable
 {
+    /// <summary>How long a claim holds without being renewed: longer than the slowest style of a deal takes.</summary>
+    private static readonly TimeSpan Lease = TimeSpan.FromMinutes(10);
+
+    /// <summary>How often a request whose deal another server plays looks whether it has finished.</summary>
+    private static readonly TimeSpan Watching = TimeSpan.FromMilliseconds(200);
+
+    private readonly string _name;
+    private readonly ConcurrentDictionary<string, bool> _played = new();
     private readonly FieldQueue _queue = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly Database _database;
@@ -16,6 +26,9 @@ internal sealed class Field : IAsyncDisposable
     public Field(Database database, ServerOptions options)
     {
         (_database, _options) = (database, options);
+
+        // A server that restarts takes up its own claims at once.
+        _name = $"{Environment.MachineName} {Path.GetFullPath(options.DatabasePath)}";
         _workers = [.. Enumerable.Range(0, Math.Max(1, options.Field.Threads))
             .Select(_ => Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))];
     }
@@ -51,11 +64,25 @@ internal sealed class Field : IAsyncDisposable
         }
     }
 
+    /// <summary>The deals whose field this server has played, or begun to.</summary>
+    public ICollection<string> Played => _played.Keys;
+
     public async Task PlayNowAsync(Deal deal)
     {
-        if (!await _queue.Add(deal, toFront: false, isAwaited: true).Done.Task)
+        while (true)
         {
-            throw Refusal.Unavailable("The other players' results aren't ready");
+            switch (await _queue.Add(deal, toFront: false, isAwaited: true).Done.Task)
+            {
+                case FieldEnd.Stored:
+                    return;
+                case FieldEnd.Failed:
+                    throw Refusal.Unavailable("The other players' results aren't ready");
+            }
+
+            if (await WatchAsync(deal))
+            {
+                return;
+            }
         }
     }
 
@@ -80,7 +107,7 @@ internal sealed class Field : IAsyncDisposable
             catch (Exception error)
             {
                 // The deal stays unplayed, and the next request for its scores tries again.
-                _queue.End(job, isStored: false);
+                _queue.End(job, FieldEnd.Failed);
                 if (!_stop.IsCancellationRequested)
                 {
                     _options.Log($"The field failed on {job.Deal.Cards}: {error}");
@@ -91,14 +118,64 @@ internal sealed class Field : IAsyncDisposable
 
     private void Play(FieldJob job, int style)
     {
-        // A request may have seen the deal unplayed just before its results were stored.
-        if (_database.Read((ServerDb db) => db.Deals.Any(deal => deal.Uid == job.Deal.Uid && deal.IsFieldReady)))
+        // A request may have seen the deal unplayed just before its results were stored, here or by another server.
+        switch (job.Claim(() => _database.IsShared
+            ? _database.WriteAsync((ServerDb db) => Claim(db, job.Deal)).GetAwaiter().GetResult()
+            : _database.Read((ServerDb db) => db.Deals.Any(deal => deal.Uid == job.Deal.Uid && deal.IsFieldReady))
+                ? FieldClaim.Ready
+                : FieldClaim.Mine))
         {
-            _queue.End(job, isStored: true);
+            case FieldClaim.Ready:
+                _queue.End(job, FieldEnd.Stored);
+                return;
+            case FieldClaim.Elsewhere:
+                _queue.End(job, FieldEnd.Elsewhere);
+                return;
         }
-        else if (job.Add(style, FieldTable.Play(job.Deal, style, _options.Field, _stop.Token)))
+
+        _played.TryAdd(job.Deal.Uid, true);
+        if (job.Add(style, FieldTable.Play(job.Deal, style, _options.Field, _stop.Token)))
         {
-            _queue.End(job, _database.WriteAsync((ServerDb db) => Store(db, job)).GetAwaiter().GetResult());
+            var isStored = _database.WriteAsync((ServerDb db) => Store(db, job)).GetAwaiter().GetResult();
+            _queue.End(job, isStored ? FieldEnd.Stored : FieldEnd.Failed);
+        }
+    }
+
+    /// <summary>Whether this server is to play the deal. A deal that has gone counts as ready, for nothing will be stored.</summary>
+    private FieldClaim Claim(ServerDb db, Deal wanted)
+    {
+        var (deal, now) = (db.Deals.SingleOrDefault(deal => deal.Uid == wanted.Uid), _options.Clock.Now());
+        if (deal is null or { IsFieldReady: true })
+        {
+            return FieldClaim.Ready;
+        }
+
+        if (deal.FieldClaimedBy is { } other && other != _name && deal.FieldClaimedUntil > now)
+        {
+            return FieldClaim.Elsewhere;
+        }
+
+        (deal.FieldClaimedBy, deal.FieldClaimedUntil) = (_name, now + (long)Lease.TotalMilliseconds);
+        return FieldClaim.Mine;
+    }
+
+    /// <summary>Waits while another server plays the deal; false once its claim lapses before it stored the results.</summary>
+    private async Task<bool> WatchAsync(Deal wanted)
+    {
+        while (true)
+        {
+            var deal = _database.Read((ServerDb db) => db.Deals.SingleOrDefault(deal => deal.Uid == wanted.Uid));
+            if (deal is null or { IsFieldReady: true })
+            {
+                return true;
+            }
+
+            if (!(deal.FieldClaimedUntil > _options.Clock.Now()))
+            {
+                return false;
+            }
+
+            await Task.Delay(Watching, _stop.Token);
         }
     }
 
@@ -108,7 +185,7 @@ internal sealed class Field : IAsyncDisposable
         if (deal is { IsFieldReady: false })
         {
             db.FieldResults.AddRange(job.Results);
-            deal.IsFieldReady = true;
+            (deal.IsFieldReady, deal.FieldClaimedBy, deal.FieldClaimedUntil) = (true, null, null);
         }
 
         return deal is not null;

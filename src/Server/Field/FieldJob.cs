@@ -7,6 +7,8 @@ internal sealed class FieldJob
 {
     private readonly ConcurrentBag<FieldResult> _results = [];
     private int _missing;
+    private readonly Lock _claiming = new();
+    private FieldClaim? _claim;
 
     public FieldJob(Deal deal)
     {
@@ -25,8 +27,16 @@ internal sealed class FieldJob
     /// <summary>Somebody is waiting for this deal's scores.</summary>
     public bool IsAwaited { get; set; }
 
-    /// <summary>Ends with whether the results are stored.</summary>
-    public TaskCompletionSource<bool> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    public TaskCompletionSource<FieldEnd> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Whether this server may play the deal, asked of the database once for all its threads.</summary>
+    public FieldClaim Claim(Func<FieldClaim> ask)
+    {
+        lock (_claiming)
+        {
+            return _claim ??= ask();
+        }
+    }
 
     public IEnumerable<FieldResult> Results => _results;
 

@@ -14,7 +14,7 @@ internal sealed class FieldQueue
             job.IsAwaited |= isAwaited;
             if (_isClosed)
             {
-                job.Done.TrySetResult(false);
+                job.Done.TrySetResult(FieldEnd.Failed);
             }
             else if (toFront && !job.IsAwaited)
             {
@@ -50,14 +50,14 @@ internal sealed class FieldQueue
         }
     }
 
-    public void End(FieldJob job, bool isStored)
+    public void End(FieldJob job, FieldEnd end)
     {
         lock (_jobs)
         {
             _jobs.Remove(job);
         }
 
-        job.Done.TrySetResult(isStored);
+        job.Done.TrySetResult(end);
     }
 
     public void Drop(Deal deal)
@@ -73,7 +73,7 @@ internal sealed class FieldQueue
         lock (_jobs)
         {
             _isClosed = true;
-            _jobs.ForEach(job => job.Done.TrySetResult(false));
+            _jobs.ForEach(job => job.Done.TrySetResult(FieldEnd.Failed));
             Monitor.PulseAll(_jobs);
         }
     }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace NimbleBridge.Server;
 
 /// <summary>
@@ -20,4 +22,10 @@ public sealed record RateLimits
     /// request that a proxy on the same machine passes on is limited either way, for the client that its X-Forwarded-For names.
     /// </summary>
     public bool LimitsLoopback { get; init; }
+
+    /// <summary>
+    /// The proxies on other machines, such as a load balancer before several servers, whose X-Forwarded-For is believed as a proxy's
+    /// on this machine is. Any other sender's header is ignored, for a client could write anything there.
+    /// </summary>
+    public IReadOnlyList<IPNetwork> Proxies { get; init; } = [];
 }

@@ -23,12 +23,7 @@ internal static class ClientLimits
 
     private static RateLimitPartition<string> Partition(HttpContext http, RateLimits limits, int burst, TimeSpan period)
     {
-        var client = ClientOf(http.Connection.RemoteIpAddress);
-        if (client == LoopbackClient && ForwardedClient(http.Request.Headers) is { } forwarded)
-        {
-            client = forwarded;
-        }
-
+        var client = ClientFor(http.Connection.RemoteIpAddress, http.Request.Headers, limits.Proxies);
         if (client == LoopbackClient && !limits.LimitsLoopback)
         {
             return RateLimitPartition.GetNoLimiter(LoopbackClient);
@@ -43,13 +38,29 @@ internal static class ClientLimits
         });
     }
 
-    /// <summary>
-    /// The client for whom a proxy on this machine passes the request on: the last address of its X-Forwarded-For, which is the one
-    /// that the proxy added. A forwarded request is never this machine's own, whatever the header claims.
-    /// </summary>
-    internal static string? ForwardedClient(IHeaderDictionary headers)
+    /// <summary>The client that sent the request, or for whom this machine or a trusted proxy passed it on.</summary>
+    internal static string ClientFor(IPAddress? sender, IHeaderDictionary headers, IReadOnlyList<IPNetwork> proxies)
     {
-        var hops = headers[ForwardedFor].SelectMany(value => (value ?? "").Split(',')).Select(hop => hop.Trim()).Where(hop => hop != "");
+        var client = ClientOf(sender);
+        return (client == LoopbackClient || IsProxy(sender, proxies)) && ForwardedClient(headers, proxies) is { } forwarded
+            ? forwarded
+            : client;
+    }
+
+    /// <summary>
+    /// The client for whom a proxy passes the request on: the last address of its X-Forwarded-For, which is the one that the proxy
+    /// added, or before it those that trusted proxies added as they passed it on to each other. A forwarded request is never this
+    /// machine's own, whatever the header claims.
+    /// </summary>
+    internal static string? ForwardedClient(IHeaderDictionary headers, IReadOnlyList<IPNetwork>? proxies = null)
+    {
+        var hops = headers[ForwardedFor].SelectMany(value => (value ?? "").Split(',')).Select(hop => hop.Trim()).Where(hop => hop != "")
+            .ToList();
+        while (hops.Count > 1 && IPEndPoint.TryParse(hops[^1], out var passer) && IsProxy(passer.Address, proxies ?? []))
+        {
+            hops.RemoveAt(hops.Count - 1);
+        }
+
         if (hops.LastOrDefault() is not { } last)
         {
             return null;
@@ -57,6 +68,9 @@ internal static class ClientLimits
 
         return "forwarded " + (IPEndPoint.TryParse(last, out var hop) ? ClientOf(hop.Address) : "unreadable");
     }
+
+    private static bool IsProxy(IPAddress? sender, IReadOnlyList<IPNetwork> proxies) =>
+        sender is not null && proxies.Any(proxy => proxy.Contains(sender.IsIPv4MappedToIPv6 ? sender.MapToIPv4() : sender));
 
     /// <summary>The name of the client that the ration is kept for.</summary>
     internal static string ClientOf(IPAddress? address)

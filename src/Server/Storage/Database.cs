@@ -50,6 +50,9 @@ internal sealed class Database : IDisposable
 
     public ServerDb CreateContext() => _create();
 
+    /// <summary>Whether other servers may use the database at the same time.</summary>
+    public bool IsShared => _isPostgres;
+
     /// <summary>
     /// The file holds every player's account, so it is made empty, for its owner alone, before SQLite would make it open to all;
     /// SQLite gives its journals the same permissions.

@@ -1,11 +1,16 @@
+using System.Diagnostics;
+using Microsoft.Extensions.DependencyInjection;
+using NimbleBridge.Bridge;
 using NimbleBridge.Server;
+using Npgsql;
 
 namespace NimbleBridge.Tool;
 
 /// <summary>
-/// Players on one server over loopback, its field bidding and playing for real with as many threads as it takes when started with no
-/// options: how long each waits for a Just Play deal's board after sending the result, first forty at once, then two hundred who all
-/// finish within two minutes.
+/// Players over loopback, the field bidding and playing for real on all the cores but one: how long each waits for a Just Play deal's
+/// board after sending the result, first forty at once, then two hundred who all finish within two minutes. On one server with its
+/// SQLite file; and where <c>NIMBLE_TEST_POSTGRES</c> names a PostgreSQL server, on one server and on two that share a database
+/// there, the players taking turns between them as behind a load balancer.
 /// </summary>
 internal sealed class ServerBenchmark : IBenchmark
 {
@@ -17,31 +22,72 @@ internal sealed class ServerBenchmark : IBenchmark
 
     public string Name => "server";
 
-    public IEnumerable<Figure> Run() => MeasureAsync().GetAwaiter().GetResult();
+    public IEnumerable<Figure> Run()
+    {
+        DdsHelper.Reserve(FieldOptions.ThreadsForMachine);
+        var postgres = Environment.GetEnvironmentVariable("NIMBLE_TEST_POSTGRES") is { Length: > 0 } server ? server : null;
+        var figures = MeasureAsync("SQLite", 1, null).GetAwaiter().GetResult();
+        if (postgres is not null)
+        {
+            figures.AddRange(MeasureAsync("PostgreSQL", 1, postgres).GetAwaiter().GetResult());
+            figures.AddRange(MeasureAsync("PostgreSQL, two servers", 2, postgres).GetAwaiter().GetResult());
+        }
 
-    private static async Task<List<Figure>> MeasureAsync()
+        return figures;
+    }
+
+    private static async Task<List<Figure>> MeasureAsync(string setting, int serverCount, string? postgres)
     {
         using var folder = new TemporaryFolder();
-        // Loopback is not rationed by default, so that all the players may sign up from this machine.
-        var options = new ServerOptions
+        var database = postgres is null ? null : await CreateDatabaseAsync(postgres);
+        var servers = new List<ServerHost>();
+        try
         {
-            DatabasePath = Path.Combine(folder.Path, "db"),
-            Field = new FieldOptions { Threads = FieldOptions.ThreadsForMachine },
-        };
-        await using var server = await ServerHost.StartAsync(options);
+            // Loopback is not rationed by default, so that all the players may sign up from this machine.
+            for (var server = 0; server < serverCount; server++)
+            {
+                servers.Add(await ServerHost.StartAsync(new ServerOptions
+                {
+                    DatabasePath = Path.Combine(folder.Path, $"{server}", "db"),
+                    Postgres = database,
+                    Field = new FieldOptions { Threads = Math.Max(1, FieldOptions.ThreadsForMachine / serverCount) },
+                }));
+            }
+
+            return [.. (await PlayAsync(servers)).Select(figure => figure with { What = $"{setting}: {figure.What}" })];
+        }
+        finally
+        {
+            foreach (var server in servers)
+            {
+                await server.DisposeAsync();
+            }
+
+            if (database is not null)
+            {
+                await OnServerAsync(postgres!, $"DROP DATABASE {new NpgsqlConnectionStringBuilder(database).Database} WITH (FORCE)");
+            }
+        }
+    }
+
+    private static async Task<List<Figure>> PlayAsync(List<ServerHost> servers)
+    {
+        var watch = Stopwatch.StartNew();
+        var addresses = servers.ConvertAll(server => server.Address);
 
         // The first use of each address compiles its queries, and the first deal's field must be ready once.
-        var everyone = new List<JustPlayer> { new(server.Address) };
+        var everyone = new List<JustPlayer> { new(addresses[0]) };
         await everyone[0].SignInAsync();
         await everyone[0].PlayAsync(TimeSpan.Zero);
 
-        var crowd = await SignInAsync(server.Address, Crowd);
+        var crowd = await SignInAsync(addresses, Crowd);
         await Task.WhenAll(crowd.Select(player => player.PlayAsync(TimeSpan.Zero)));
 
         var random = new Random(1);
-        var rush = await SignInAsync(server.Address, PlayerCount);
+        var rush = await SignInAsync(addresses, PlayerCount);
         await Task.WhenAll(rush.Select(player => ArriveAsync(player, random.NextDouble(), random.NextDouble())));
         everyone.AddRange([.. crowd, .. rush]);
+        var minutes = watch.Elapsed.TotalMinutes;
 
         var reads = Figure.Percentile(rush.SelectMany(player => player.Caller.Reads), 99);
         var kept = await Task.WhenAll(everyone.Select(player => player.IsResultKeptAsync()));
@@ -53,6 +99,7 @@ internal sealed class ServerBenchmark : IBenchmark
         figures.AddRange(Waits($"{Crowd} players at once", crowd).Concat(Waits($"{PlayerCount} players in two minutes", rush)));
         var boards = everyone.Where(player => player.BoardWait is not null).ToList();
         var computers = await Task.WhenAll(boards.Select(player => ComputerScoresAsync(player, everyone)));
+        var played = servers.ConvertAll(server => server.Services.GetRequiredService<Field>().Played.ToList());
         figures.AddRange(
         [
             Figure.AtLeast($"Boards with {LeastComputerScores} or more computer players' scores, of {everyone.Count}",
@@ -60,14 +107,34 @@ internal sealed class ServerBenchmark : IBenchmark
             Figure.Under($"Players who met an error, of {everyone.Count}", everyone.Count(player => player.Failed), 1, ""),
             Figure.Under($"Results lost, of {everyone.Count(player => player.HasSentResult)}", kept.Count(isKept => !isKept), 1, ""),
             Figure.Under($"{PlayerCount} players: a read, 99th percentile", reads, 50, "ms"),
+            Figure.Under("Deals whose field more than one server played",
+                played.SelectMany(deals => deals).CountBy(deal => deal).Count(deal => deal.Value > 1), 1, ""),
+            Figure.AtLeast("Deals a minute that the players finished", everyone.Count(player => player.BoardWait is not null) / minutes,
+                0, ""),
         ]);
         everyone.ForEach(player => player.Dispose());
         return figures;
     }
 
-    private static async Task<List<JustPlayer>> SignInAsync(Uri address, int count)
+    private static async Task<string> CreateDatabaseAsync(string server)
     {
-        var players = Enumerable.Range(0, count).Select(_ => new JustPlayer(address)).ToList();
+        var name = "bench_" + Guid.NewGuid().ToString("N");
+        await OnServerAsync(server, $"CREATE DATABASE {name}");
+        return new NpgsqlConnectionStringBuilder(server) { Database = name }.ConnectionString;
+    }
+
+    private static async Task OnServerAsync(string server, string sql)
+    {
+        await using var connection = new NpgsqlConnection(server);
+        await connection.OpenAsync();
+        await using var command = new NpgsqlCommand(sql, connection);
+        await command.ExecuteNonQueryAsync();
+    }
+
+    /// <summary>Players who take turns between the servers, as a load balancer would send them.</summary>
+    private static async Task<List<JustPlayer>> SignInAsync(List<Uri> addresses, int count)
+    {
+        var players = Enumerable.Range(0, count).Select(player => new JustPlayer(addresses[player % addresses.Count])).ToList();
         await Task.WhenAll(players.Select(player => player.SignInAsync()));
         return players;
     }

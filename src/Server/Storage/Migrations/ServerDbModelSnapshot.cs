@@ -181,6 +181,12 @@ namespace NimbleBridge.Server.Migrations
                     b.Property<int>("Dealer")
                         .HasColumnType("INTEGER");
 
+                    b.Property<string>("FieldClaimedBy")
+                        .HasColumnType("TEXT");
+
+                    b.Property<long?>("FieldClaimedUntil")
+                        .HasColumnType("INTEGER");
+
                     b.Property<int>("Index")
                         .HasColumnType("INTEGER");
 

@@ -1,0 +1,38 @@
+using Microsoft.EntityFrameworkCore.Migrations;
+
+#nullable disable
+
+namespace NimbleBridge.Server.Storage.Migrations
+{
+    /// <inheritdoc />
+    public partial class FieldClaims : Migration
+    {
+        /// <inheritdoc />
+        protected override void Up(MigrationBuilder migrationBuilder)
+        {
+            migrationBuilder.AddColumn<string>(
+                name: "FieldClaimedBy",
+                table: "Deals",
+                type: "TEXT",
+                nullable: true);
+
+            migrationBuilder.AddColumn<long>(
+                name: "FieldClaimedUntil",
+                table: "Deals",
+                type: "INTEGER",
+                nullable: true);
+        }
+
+        /// <inheritdoc />
+        protected override void Down(MigrationBuilder migrationBuilder)
+        {
+            migrationBuilder.DropColumn(
+                name: "FieldClaimedBy",
+                table: "Deals");
+
+            migrationBuilder.DropColumn(
+                name: "FieldClaimedUntil",
+                table: "Deals");
+        }
+    }
+}
