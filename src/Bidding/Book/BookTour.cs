@@ -33,10 +33,6 @@ internal static class BookTour
         return stops;
     }
 
-    /// <summary>Every position of the tour, each once.</summary>
-    public static List<Position> Positions(ConventionCard card) =>
-        [.. Of(card).Select(stop => stop.Before).Distinct()];
-
     private static Position Read(ConventionCard card, string auction) =>
         new AuctionReader().Read(new Table(0, 0, card, card), auction.Replace(' ', ':'))!;
 
