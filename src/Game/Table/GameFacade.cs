@@ -9,6 +9,7 @@ public sealed class GameFacade
         new CardContainersLayoutHandler(Registry).InitAllCards();
         CardsController = new CardsController(Registry, TurnNotice, TableTop);
         TableTopController.Cards = CardsController;
+        TurnNotice.TrickMiddle = () => TableTopController.DirectionBadges.CanvasPosition;
         CardsDealingAnimation = new CardsDealingAnimation(CardsController, Registry);
         CardScaler = new IPadCardScaler(deviceIdentifier, CardsController);
         ContractFly = new ContractFlyAnimation(GameToolbarController.ContractInfo);

@@ -29,10 +29,19 @@ public sealed class CardTouchTests : IDisposable
         _game.Wait(1);
         Assert.Equal((queen.InitialPosition, 1, 1), (queen.Position, queen.Scale, badge.Alpha));
 
+        // The spot where the six lay, now that it stands raised: its neighbour shows there, and a click there means the neighbour.
+        _game.Tap(lowerEdge.X, lowerEdge.Y);
+        _game.Wait(1);
         _game.Tap(lowerEdge.X, lowerEdge.Y);
         _game.Wait(1);
         Assert.Empty(_game.Deal.PlayedCards);
-        _game.Tap(lowerEdge.X, lowerEdge.Y);
+        Assert.NotEqual(CardMode.Playable, ((InteractiveCardView)six).Mode);
+
+        var index = PixelOf(six, new Vector2(-1, 1.4f));
+        _game.Tap(index.X, index.Y);
+        _game.Wait(1);
+        Assert.Empty(_game.Deal.PlayedCards);
+        _game.Tap(index.X, index.Y);
         Assert.Equal("SPADES_SIX", _game.Deal.PlayedCards.Single().Card.CardId);
     }
 
@@ -100,6 +109,26 @@ public sealed class CardTouchTests : IDisposable
         _game.ShouldShow("Play from dummy's hand");
         Assert.Single(_game.Deal.PlayedCards);
         _game.PlayTricks(1);
+    }
+
+    /// <summary>The notices that a refused card brings stand clear of both of the player's hands, whichever is to play.</summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void ANoticeAboutTheCardToPlayCoversNoCardOfEitherHand(int width, int height)
+    {
+        _game.Resize(width, height);
+        _game.OpenTable(DealOf(SpadeGame, SOUTH, "1S:P:4S:P:P:P"));
+        _game.PlayUntil(() => _game.IsMyCard);
+        _game.Wait(1);
+        var (led, hands) = (_game.Bridge.CurrentTrickSuit, _game.Table.CardsController.PlayerCards);
+
+        _game.PlayCard(hands[NORTH].CardViews.First(view => view.Card.Suit != led));
+        _game.ShouldShow("Follow suit");
+        AssertNoticeClearOfTheHands();
+        _game.Tap(hands[SOUTH].CardViews[0]);
+        _game.ShouldShow("Play from dummy's hand");
+        AssertNoticeClearOfTheHands();
     }
 
     [Fact]
@@ -196,6 +225,15 @@ public sealed class CardTouchTests : IDisposable
         var refusal = Assert.Throws<InvalidOperationException>(() => south.GetPlayedCardView(eastsCard));
         Assert.Contains(eastsCard.CardId, refusal.Message);
         Assert.Equal(13, south.CardViews.Count);
+    }
+
+    private void AssertNoticeClearOfTheHands()
+    {
+        _game.Wait(0.6f);
+        var notice = _game.Table.TurnNotice.Children.Single().CanvasRect;
+        var hands = _game.Table.CardsController.PlayerCards;
+        var covered = new[] { NORTH, SOUTH }.SelectMany(seat => hands[seat].CardViews).Where(view => view.CanvasRect.Overlaps(notice));
+        Assert.Empty(covered.Select(view => view.Card.ToString()));
     }
 
     private void LeadAgainstEast()

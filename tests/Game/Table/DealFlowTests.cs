@@ -242,6 +242,17 @@ public sealed class DealFlowTests : IDisposable
     }
 
     [Fact]
+    public void ATapCutsTheVersusScreenShort()
+    {
+        _game.Tap("Just Play");
+        _game.Tap("OK");
+        _game.Find<JustPlayIntroPopup>();
+        _game.Wait(1);
+        _game.Tap("skip");
+        Assert.True(_game.TryUntil(() => _game.Table.CardsDealingAnimation.IsPlaying, seconds: 0.5f), "The deal waited for the intro.");
+    }
+
+    [Fact]
     public void ADealFromTheMenuEndsThoughEveryPopupGetsEscape()
     {
         _game.UseQuickRobots();

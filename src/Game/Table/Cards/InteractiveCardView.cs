@@ -63,9 +63,17 @@ public sealed class InteractiveCardView(int index) : CardView(index)
 
     protected override void OnCameToRest() => SetSelectable();
 
-    // The selected card also answers where it lay, so that two clicks on one spot play it.
+    // The selected card also answers where it lay, so that two clicks on one spot play it; but only where no other card of the
+    // hand lies, for a click on a neighbour that shows there, under the selected card's old place, means that neighbour.
     protected override bool HitTest(Vector2 local) =>
-        base.HitTest(local) || (Mode == CardMode.Playable && base.HitTest(local + (Position - InitialPosition) / Scale));
+        base.HitTest(local) || (Mode == CardMode.Playable && base.HitTest(local + (Position - InitialPosition) / Scale)
+            && !Siblings.Any(other => other.Covers(ToCanvas(local))));
+
+    private IEnumerable<InteractiveCardView> Siblings =>
+        Parent?.Children.OfType<InteractiveCardView>().Where(other => other != this && other.Active && other.Touchable) ?? [];
+
+    /// <summary>Whether the card itself, where it now lies, takes a touch at the canvas point.</summary>
+    private bool Covers(Vector2 canvas) => base.HitTest(FromCanvas(canvas));
 
     protected override void OnPointerDown(PointerEvent pointer)
     {

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The versus screen before a deal, which each kind of game shows only once in a while.</summary>
+/// <summary>The versus screen before a deal, which each kind of game shows only once in a while, and a tap cuts short.</summary>
 public sealed class TableIntro(GameFacade table)
 {
     private const float Length = 4.75f;
@@ -38,7 +38,9 @@ public sealed class TableIntro(GameFacade table)
     public IEnumerator<Wait> Play()
     {
         var popup = PopupManager.Instance.ShowJustPlayIntroPopup(-1);
-        yield return Wait.For(table.GameSceneUI.ScaleTo(Zoom, Length));
+        var zoom = table.GameSceneUI.ScaleTo(Zoom, Length);
+        yield return Wait.While(() => zoom.IsActive && !popup.IsSkipped);
+        zoom.Kill();
         table.GameSceneUI.Scale = 1;
         popup.Close();
     }

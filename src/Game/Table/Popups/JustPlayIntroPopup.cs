@@ -1,6 +1,6 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The versus screen before a deal. It has no button; whoever opened it closes it.</summary>
+/// <summary>The versus screen before a deal. It has no button; whoever opened it closes it, sooner when the player taps it.</summary>
 public sealed class JustPlayIntroPopup : BasePopup
 {
     private const float EntryDelay = 0.5f;
@@ -25,7 +25,11 @@ public sealed class JustPlayIntroPopup : BasePopup
         _content = new Column(Gap.Huge) { _title, teams }.Hidden();
         Add(new Radiance(2600) { Color = Theme.PaleBlue, Alpha = 0.35f, PassesPointer = true });
         Add(new ScaleToFit { _content }.Fill(Gap.Large));
+        Add(new Blocker(() => IsSkipped = true) { Name = "skip" });
     }
+
+    /// <summary>The player has tapped it, to go on to the deal at once.</summary>
+    public bool IsSkipped { get; private set; }
 
     public static string TournamentTitle() => TournamentsController.Instance.TournamentType switch
     {
