@@ -1,6 +1,9 @@
+using System.Reflection;
 using Newtonsoft.Json.Linq;
 using NimbleBridge.Backend;
+using NimbleBridge.Deals;
 using NimbleBridge.Progression;
+using NimbleBridge.Tournaments;
 using static NimbleBridge.Bridge.Direction;
 using static NimbleBridge.Driver.TableSetup;
 
@@ -34,6 +37,28 @@ public sealed class RestartedDealTests
         Assert.NotEmpty(once);
         Assert.Equal(Diff(once, Snapshot(game)), Diff(Snapshot(game), once));
     }
+
+    /// <summary>
+    /// Whatever lives the whole run and hears of calls, tricks and deals, as the trackers do, hears them from the gate alone.
+    /// The table hears its own events while it is open.
+    /// </summary>
+    [Fact]
+    public void OnlyTheGateHearsTheTablesEventsOutsideTheTable()
+    {
+        using var game = GameDriver.AtMainMenu();
+        object[] events = [BiddingController.OnNiceBid, BridgeManager.OnTrickPlayed, GameController.OnDealPlayed, GameController.OnDealFinished];
+
+        var listeners = events.SelectMany(HandlersOf).Select(handler => Outermost(handler.Method.DeclaringType!).Name).Distinct();
+
+        // The tournaments send every result that they are told of; a tournament deal cannot be restarted.
+        Assert.Equal([nameof(DealProgress), nameof(TournamentResults)], listeners.Order(StringComparer.Ordinal));
+    }
+
+    private static IEnumerable<Delegate> HandlersOf(object signal) =>
+        (signal.GetType().GetProperty("Handlers", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(signal) as Delegate)
+        ?.GetInvocationList() ?? [];
+
+    private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 
     private static string Diff(SortedDictionary<string, string> a, SortedDictionary<string, string> b) =>
         string.Join("\n", a.Where(pair => b.GetValueOrDefault(pair.Key) != pair.Value).Select(pair => $"{pair.Key} = {pair.Value}"));
