@@ -163,6 +163,62 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
+    public async Task An_upload_erases_nothing_that_the_account_holds_and_a_device_that_was_behind_is_told_so()
+    {
+        var (first, second, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());
+        await Link(first, "apple", "_connect", code);
+        await Link(second, "apple", "_load", code);
+        await first.Put<UserGameProgress>(Progress, new UserGameProgress
+        {
+            XP = 300,
+            Level = 3,
+            NimblePoints = 50,
+            CompletedLessons = [0, 3],
+            FinishedLessonCount = 2,
+            FinishedTutorials = [19],
+            CollectedCardBacks = [new() { CardBackId = "Owl", Pieces = [new() { Position = Direction.WEST }] }],
+            MasteryBidProgresses = [new() { BidName = "Stayman", Progress = 0.5 }],
+        });
+
+        var joined = await second.Put<UserGameProgress>(Progress, new UserGameProgress
+        {
+            XP = 100,
+            Level = 2,
+            NimblePoints = 80,
+            CompletedLessons = [0, 1],
+            FinishedLessonCount = 2,
+            CompletedAchievements = ["First"],
+            CollectedCardBacks = [new() { CardBackId = "Owl", Pieces = [new() { Position = Direction.EAST }] }],
+            MasteryBidProgresses = [new() { BidName = "stayman", Progress = 0.25 }],
+        });
+
+        Assert.True(joined is { IsForceUpdate: true, XP: 300, Level: 3, NimblePoints: 80, FinishedLessonCount: 3 });
+        Assert.Equal([0, 1, 3], joined.CompletedLessons!.Order());
+        Assert.Equal((19, "First"), (joined.FinishedTutorials!.Single(), joined.CompletedAchievements!.Single()));
+        Assert.Equal([Direction.EAST, Direction.WEST], joined.CollectedCardBacks!.Single().Pieces.Select(piece => piece.Position).Order());
+        Assert.Equal(0.5, joined.MasteryBidProgresses!.Single().Progress);
+        Assert.True((await second.Me()).UserGameProgress is { IsForceUpdate: true, XP: 300 });
+        await second.Text("POST", Progress + "/check");
+        Assert.False((await second.Put<UserGameProgress>(Progress, joined)).IsForceUpdate);
+        Assert.Equal(joined.XP, (await first.Me()).UserGameProgress!.XP);
+    }
+
+    [Fact]
+    public async Task Uploads_replace_the_accounts_one_row_of_progress()
+    {
+        var player = await NewPlayer();
+        var progress = new UserGameProgress { XP = 10, CompletedAchievements = [.. Enumerable.Range(0, 200).Select(n => $"A{n}")] };
+        for (var upload = 0; upload < 50; upload++)
+        {
+            progress.XP++;
+            await player.Put<UserGameProgress>(Progress, progress);
+        }
+
+        Assert.Equal(1, Stored(db => db.Progress.Count()));
+        Assert.Equal(60, (await player.Me()).UserGameProgress!.XP);
+    }
+
+    [Fact]
     public async Task Linking_over_an_account_deletes_it()
     {
         var (old, taker, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());

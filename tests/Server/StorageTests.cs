@@ -75,6 +75,45 @@ public sealed class StorageTests : TestServer
     }
 
     [SqliteFact]
+    public async Task A_damaged_page_whose_header_still_reads_is_found_at_start()
+    {
+        var player = await NewPlayer();
+        await Stop();
+        GarbleIndex("IX_SignIns_TokenHash");
+        var damaged = File.ReadAllBytes(DatabasePath);
+
+        await Start();
+
+        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".damaged"));
+        Assert.Contains("set aside as", Assert.Single(Faults));
+        Faults.Clear();
+        Assert.Equal(401, await player.Status("GET", "users/current"));
+        await NewPlayer();
+    }
+
+    [SqliteFact]
+    public async Task A_damaged_page_met_by_a_request_sets_the_file_aside_and_the_health_check_says_so_until_it_is()
+    {
+        var player = await NewPlayer();
+        Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        GarbleIndex("IX_SignIns_TokenHash");
+        // A folder in the way of the damaged copy's name keeps the file where it is, at first.
+        Directory.CreateDirectory(DatabasePath + ".damaged");
+
+        Assert.Equal(503, await player.Status("GET", "users/current"));
+        Assert.Equal(503, await Stranger().Status("GET", "../healthcheck"));
+        Directory.Delete(DatabasePath + ".damaged");
+        Assert.Equal(503, await player.Status("GET", "users/current"));
+
+        Assert.Equal(401, await player.Status("GET", "users/current"));
+        Assert.Equal(200, await Stranger().Status("GET", "../healthcheck"));
+        Assert.True(File.Exists(DatabasePath + ".damaged"));
+        Assert.Contains(Faults, fault => fault.Contains("set aside as"));
+        Faults.Clear();
+        await NewPlayer();
+    }
+
+    [SqliteFact]
     public async Task A_server_killed_while_migrating_starts_again()
     {
         await Stop();
@@ -97,6 +136,22 @@ public sealed class StorageTests : TestServer
 
         Execute("DROP TRIGGER Full");
         await player.Enter("daily");
+    }
+
+    /// <summary>Overwrites the first page of an index, as a failing disk would, and leaves the file's header as it was.</summary>
+    private void GarbleIndex(string index)
+    {
+        long page, size;
+        using (var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False"))
+        {
+            connection.Open();
+            page = (long)new SqliteCommand($"SELECT rootpage FROM sqlite_master WHERE name = '{index}'", connection).ExecuteScalar()!;
+            size = (long)new SqliteCommand("PRAGMA page_size", connection).ExecuteScalar()!;
+        }
+
+        using var file = File.OpenWrite(DatabasePath);
+        file.Position = (page - 1) * size;
+        file.Write(Enumerable.Repeat((byte)0x5A, (int)size).ToArray());
     }
 
     private void Execute(string sql)

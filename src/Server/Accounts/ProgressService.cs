@@ -1,6 +1,9 @@
 namespace NimbleBridge.Server;
 
-/// <summary>Keeps the progress that the game uploads.</summary>
+/// <summary>
+/// Keeps the progress that the game uploads, joined to what the account holds (<see cref="ProgressMerge"/>). The one row of an
+/// account is replaced, so that uploading never makes it larger than its progress.
+/// </summary>
 internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profiles, TimeProvider clock)
 {
     // Games count up to these when they restore progress or show a profile.
@@ -13,16 +16,23 @@ internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profi
             throw Refusal.Malformed("The progress holds a value that no game can reach");
         }
 
-        var stored = db.Progress.Find(caller.Id) ?? db.Progress.Add(new StoredProgress { AccountId = caller.Id }).Entity;
-        stored.Json = JsonConvert.SerializeObject(progress);
+        var stored = db.Progress.Find(caller.Id);
+        var held = stored is null ? null : JsonConvert.DeserializeObject<UserGameProgress>(stored.Json)!;
+        stored ??= db.Progress.Add(new StoredProgress { AccountId = caller.Id }).Entity;
+        stored.Json = JsonConvert.SerializeObject(held is null ? progress : ProgressMerge.Join(held, progress));
+
+        // A device that lacked some of the account's progress takes the joined copy now, and confirms it as after a start.
+        var wasBehind = held is not null && ProgressMerge.AddsTo(held, progress);
         foreach (var signIn in db.SignIns.Where(signIn => signIn.AccountId == caller.Id))
         {
-            signIn.IsBehind = signIn != caller.SignIn;
+            signIn.IsBehind = signIn != caller.SignIn || wasBehind;
         }
 
         caller.Account.Career.CarryOn(progress);
         caller.Account.UpdatedAt = clock.Now();
-        return profiles.Progress(caller.Account);
+        var reply = profiles.Progress(caller.Account);
+        reply.IsForceUpdate = wasBehind;
+        return reply;
     }
 
     public BaseResponse ConfirmForcedUpdate()

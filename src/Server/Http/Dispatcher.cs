@@ -24,7 +24,13 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         }
         catch (Exception error)
         {
-            await RefuseAsync(http, Explain(error, http));
+            var refusal = Explain(error, http);
+            if (Database.IsDamage(error))
+            {
+                await RecoverAsync(http);
+            }
+
+            await RefuseAsync(http, refusal);
         }
     }
 
@@ -92,6 +98,19 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         {
             services.GetRequiredService<Caller>().TokenHash = token;
             return work(services.GetRequiredService<TService>());
+        }
+    }
+
+    /// <summary>The next request finds a fresh database, to which the players' games carry their progress as after a lost one.</summary>
+    private async Task RecoverAsync(HttpContext http)
+    {
+        try
+        {
+            await database.RecoverAsync($"{http.GetEndpoint()?.DisplayName} met a damaged page");
+        }
+        catch (Exception error) when (error is DbException or IOException or UnauthorizedAccessException)
+        {
+            options.Log($"The damaged database could not be set aside: {error}");
         }
     }
 

@@ -8,7 +8,9 @@ internal static class Routes
 
     public static void Map(WebApplication app)
     {
-        app.MapGet("/healthcheck", http => Dispatcher.AnswerAsync(http, StatusCodes.Status200OK, new { status = "ok" }));
+        app.MapGet("/healthcheck", http => http.RequestServices.GetRequiredService<Database>().IsUsable()
+            ? Dispatcher.AnswerAsync(http, StatusCodes.Status200OK, new { status = "ok" })
+            : Dispatcher.AnswerAsync(http, StatusCodes.Status503ServiceUnavailable, new { status = "unhealthy" }));
         app.Route<AccountService>(Post, "/" + AnonymousSignIn.Path, Write | Access.Open, (accounts, _) => accounts.SignInAnonymously())
             .RequireRateLimiting(ClientLimits.SignUps);
         app.MapFallback("{*path}", http => Dispatcher.RefuseAsync(http, Refusal.NotFound("address")));

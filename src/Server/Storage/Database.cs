@@ -1,4 +1,5 @@
 using System.Data;
+using System.Data.Common;
 using Microsoft.Data.Sqlite;
 using Microsoft.EntityFrameworkCore.Diagnostics;
 using Microsoft.EntityFrameworkCore.Infrastructure;
@@ -21,6 +22,7 @@ internal sealed class Database : IDisposable
     private const int MostAttempts = 12;
 
     private readonly string _connection;
+    private volatile bool _isDamaged;
     private readonly string _path;
     private readonly Action<string> _log;
     private readonly bool _isPostgres;
@@ -76,7 +78,10 @@ internal sealed class Database : IDisposable
         new FileStream(path, options).Dispose();
     }
 
-    /// <summary>Brings the tables up to date. A damaged file is set aside, so that the players' games can carry them over to a fresh one.</summary>
+    /// <summary>
+    /// Brings the tables up to date. A damaged file, whether its header or a page within, is set aside, so that the players' games can
+    /// carry them over to a fresh one.
+    /// </summary>
     public void Migrate()
     {
         if (_isPostgres)
@@ -90,13 +95,48 @@ internal sealed class Database : IDisposable
         try
         {
             MigrateFile();
+            CheckPages();
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
-            var aside = SetAside();
-            _log($"{_path} is damaged ({error.Message}): it has been set aside as {aside}, and a fresh database started.");
-            CreatePrivately(_path);
-            MigrateFile();
+            StartAfresh(error.Message);
+        }
+    }
+
+    /// <summary>Whether an error says that the file is damaged, rather than busy, full or refused.</summary>
+    public static bool IsDamage(Exception error) => error is SqliteException { SqliteErrorCode: Corrupt or NotADatabase }
+        || error.InnerException is { } cause && IsDamage(cause);
+
+    /// <summary>
+    /// A request met a damaged page: the file is set aside and a fresh one started, between two writes, unless another request has
+    /// done so already.
+    /// </summary>
+    public Task RecoverAsync(string why) => _writer.RunAsync(() =>
+    {
+        try
+        {
+            CheckPages();
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            _isDamaged = true;
+            StartAfresh($"{why}; {error.Message}");
+            _isDamaged = false;
+        }
+
+        return true;
+    });
+
+    /// <summary>Whether the accounts can be counted; false too while a damaged file could not be set aside.</summary>
+    public bool IsUsable()
+    {
+        try
+        {
+            return !_isDamaged && Read((ServerDb db) => db.Accounts.Count() >= 0);
+        }
+        catch (Exception error) when (error is DbException or InvalidOperationException)
+        {
+            return false;
         }
     }
 
@@ -176,6 +216,27 @@ internal sealed class Database : IDisposable
         // A server killed while migrating leaves its lock behind, and the next would wait for it for ever.
         db.Database.ExecuteSqlRaw("DROP TABLE IF EXISTS __EFMigrationsLock");
         db.Database.Migrate();
+    }
+
+    private void StartAfresh(string why)
+    {
+        var aside = SetAside();
+        _log($"{_path} is damaged ({why}): it has been set aside as {aside}, and a fresh database started.");
+        CreatePrivately(_path);
+        MigrateFile();
+    }
+
+    /// <summary>SQLite reads only the pages that a query needs, so a damaged index shows only here or when it is used.</summary>
+    private void CheckPages()
+    {
+        using var db = CreateContext();
+        db.Database.OpenConnection();
+        using var command = db.Database.GetDbConnection().CreateCommand();
+        command.CommandText = "PRAGMA quick_check";
+        if (command.ExecuteScalar() is not "ok" and var problem)
+        {
+            throw new SqliteException($"the file's pages do not hold together: {problem}", Corrupt);
+        }
     }
 
     private string SetAside()

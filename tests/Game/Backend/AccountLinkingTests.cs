@@ -113,6 +113,33 @@ public sealed class AccountLinkingTests
         Assert.False(second.Player.HasNotSavedQuickTournamentResult);
     }
 
+    [Fact]
+    public void TwoDevicesOnOneAccountKeepWhatEachFinishedAndAreToldWhatCameFromTheOther()
+    {
+        using var first = GameDriver.AtMainMenu(new() { Player = player => player.CompletedLessons = [0] });
+        first.Upload();
+        var code = first.Link(Apple);
+        first.Tap("OK");
+        using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
+        SignIn(second, Apple, code);
+        second.Tap("Load that account");
+        second.Tap("OK");
+
+        first.Player.CompletedLessons = [0, 3];
+        first.Upload();
+        second.Player.CompletedLessons = [0, 1];
+        second.Upload();
+
+        second.ShouldShow(ProgressGains.Opening + "a lesson.");
+        Assert.Equal([0, 1, 3], second.Player.CompletedLessons.Order());
+        first.Restart();
+        first.ShouldShow(ProgressGains.Opening + "a lesson.");
+        Assert.Equal([0, 1, 3], first.Player.CompletedLessons.Order());
+        Assert.Equal([0, 1, 3], first.OnServer().UserGameProgress!.CompletedLessons!.Order());
+        second.Restart();
+        Assert.False(second.Shows(ProgressGains.Opening));
+    }
+
     private static void SignIn(GameDriver game, string button, string code)
     {
         game.Tap("options");

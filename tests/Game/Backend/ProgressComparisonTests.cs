@@ -3,22 +3,25 @@ namespace NimbleBridge.Tests.Backend;
 /// <summary>Which differences from the server's progress call for an upload.</summary>
 public sealed class ProgressComparisonTests
 {
-    /// <summary>A gain on one side, and whether it counts as a difference when only the server has it.</summary>
-    private static readonly Dictionary<string, (Action<UserGameProgress> Gain, bool BothWays)> Gains = new()
+    /// <summary>
+    /// A gain on one side, whether it counts as a difference when only the server has it, and whether it only grows, so that taking the
+    /// server's copy without it would erase it.
+    /// </summary>
+    private static readonly Dictionary<string, (Action<UserGameProgress> Gain, bool BothWays, bool Grows)> Gains = new()
     {
-        ["experience"] = (progress => progress.XP++, true),
-        ["points"] = (progress => progress.NimblePoints++, true),
-        ["a pack"] = (progress => progress.DirectorsPacks++, true),
-        ["a lesson"] = (progress => progress.FinishedLessonCount++, true),
-        ["mastery"] = (progress => progress.MasteryBidProgresses![0].Progress += 0.1, true),
-        ["a tutorial"] = (progress => progress.FinishedTutorials = [19, 4], false),
-        ["an achievement"] = (progress => progress.CompletedAchievements = ["Shark"], false),
-        ["a border"] = (progress => progress.AcquiredBorders = ["Default", "GoldVictor"], false),
-        ["a table top"] = (progress => progress.AcquiredTableTops = ["NimbleBridge", "Tempo"], false),
-        ["a piece of a back"] = (progress => progress.CollectedCardBacks![0].Pieces.Add(new() { Position = Direction.WEST }), false),
-        ["a piece of a face"] = (progress => progress.CollectedCardFaces![0].Pieces.Add(new() { Position = Direction.WEST }), false),
-        ["an assembled back"] = (progress => progress.CollectedCardBacks![0].IsCollected = true, false),
-        ["an assembled face"] = (progress => progress.CollectedCardFaces![0].IsCollected = true, false),
+        ["experience"] = (progress => progress.XP++, true, true),
+        ["points"] = (progress => progress.NimblePoints++, true, false),
+        ["a pack"] = (progress => progress.DirectorsPacks++, true, false),
+        ["a lesson"] = (progress => progress.FinishedLessonCount++, true, true),
+        ["mastery"] = (progress => progress.MasteryBidProgresses![0].Progress += 0.1, true, true),
+        ["a tutorial"] = (progress => progress.FinishedTutorials = [19, 4], false, true),
+        ["an achievement"] = (progress => progress.CompletedAchievements = ["Shark"], false, true),
+        ["a border"] = (progress => progress.AcquiredBorders = ["Default", "GoldVictor"], false, true),
+        ["a table top"] = (progress => progress.AcquiredTableTops = ["NimbleBridge", "Tempo"], false, true),
+        ["a piece of a back"] = (progress => progress.CollectedCardBacks![0].Pieces.Add(new() { Position = Direction.WEST }), false, true),
+        ["a piece of a face"] = (progress => progress.CollectedCardFaces![0].Pieces.Add(new() { Position = Direction.WEST }), false, true),
+        ["an assembled back"] = (progress => progress.CollectedCardBacks![0].IsCollected = true, false, true),
+        ["an assembled face"] = (progress => progress.CollectedCardFaces![0].IsCollected = true, false, true),
     };
 
     public static TheoryData<string> GainNames => [.. Gains.Keys];
@@ -32,6 +35,17 @@ public sealed class ProgressComparisonTests
 
         Assert.True(ProgressComparison.IsDifferenceBetweenTwoGameProgress(richer, Progress()));
         Assert.Equal(Gains[name].BothWays, ProgressComparison.IsDifferenceBetweenTwoGameProgress(Progress(), richer));
+    }
+
+    [Theory]
+    [MemberData(nameof(GainNames))]
+    public void OnlyWhatGrowsIsProgressThatTakingTheServersCopyWouldErase(string name)
+    {
+        var richer = Progress();
+        Gains[name].Gain(richer);
+
+        Assert.Equal(Gains[name].Grows, ProgressComparison.HasGrowthTheServerLacks(richer, Progress()));
+        Assert.False(ProgressComparison.HasGrowthTheServerLacks(Progress(), richer));
     }
 
     [Fact]

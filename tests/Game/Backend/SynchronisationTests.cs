@@ -74,7 +74,10 @@ public sealed class SynchronisationTests
         game.Restart(() => game.Files.Delete("in.ser"));
 
         Assert.Equal([0, 1, 5], game.Player.CompletedLessons);
-        SyncManager.Instance.TrackBackendUserGameProgress(new UserGameProgress { IsForceUpdate = true, FinishedLessonCount = 2 });
+        var olderCopy = SyncManager.Instance.LocalGameProgress;
+        (olderCopy.IsForceUpdate, olderCopy.CompletedLessons, olderCopy.FinishedLessonCount) = (true, null, 2);
+        game.Player.CompletedLessons = [];
+        SyncManager.Instance.TrackBackendUserGameProgress(olderCopy);
         Assert.Equal([0, 1], game.Player.CompletedLessons);
     }
 
@@ -104,12 +107,14 @@ public sealed class SynchronisationTests
     [InlineData(13.5, 14)]
     public void AForcedUpdateReplacesProgressThatWasAlreadyReconciled(double bonus, int rounded)
     {
-        using var game = GameDriver.AtMainMenu(new() { Player = player => player.XP = 500 });
+        using var game = GameDriver.AtMainMenu(new() { Player = player => (player.XP, player.NimblePoints) = (5, 500) });
         game.Settle();
 
         SyncManager.Instance.TrackBackendUserGameProgress(new UserGameProgress
         {
             IsForceUpdate = true,
+            Level = 1,
+            FinishedTutorials = SyncManager.Instance.LocalGameProgress.FinishedTutorials,
             XP = 20,
             MasteryBonus = bonus,
             ExperienceLevel = SkillLevelEnum.Comfortable,
@@ -119,7 +124,7 @@ public sealed class SynchronisationTests
         });
         game.Settle();
 
-        Assert.True(game.Player is { XP: 20, IsExperienced: true, DailyTournamentDealsCompleted: 8 });
+        Assert.True(game.Player is { XP: 20, NimblePoints: 0, IsExperienced: true, DailyTournamentDealsCompleted: 8 });
         Assert.False(game.Player.UserGameProgress!.IsForceUpdate);
         Assert.Equal(rounded, game.Player.MasteryBonus);
         Assert.Equal([TableTopId.NimbleBridge, TableTopId.Tempo], TableTopRepository.Instance.GetAll().Order());

@@ -50,9 +50,7 @@ public sealed class SyncManager : Singleton<SyncManager>
         SetLocalGameProgress(gameProgress);
         if (gameProgress is { IsForceUpdate: true })
         {
-            SyncLocalDataByServerGameProgress(gameProgress);
-            gameProgress.IsForceUpdate = false;
-            Session.ForceUpdateDone();
+            TakeNewerCopy(gameProgress);
         }
         else if (Player.IsEverSyncedWithBackend)
         {
@@ -109,6 +107,28 @@ public sealed class SyncManager : Singleton<SyncManager>
     /// <summary>A server copy that holds any progress wins over the device's at a first connection.</summary>
     public static bool HasProgressOfItsOwn([NotNullWhen(true)] UserGameProgress? progress) =>
         progress is not null && ProgressContent.HasAny(progress);
+
+    /// <summary>
+    /// Another device has added to the account. What this one has of its own goes up first, so that the server joins the two and
+    /// answers with a copy that holds both; that copy then replaces the device's, and the player hears what came.
+    /// </summary>
+    private void TakeNewerCopy(UserGameProgress gameProgress)
+    {
+        var local = LocalGameProgress;
+        if (!IsSyncing && ProgressComparison.HasGrowthTheServerLacks(local, gameProgress))
+        {
+            SyncUserGameProgress();
+            return;
+        }
+
+        SyncLocalDataByServerGameProgress(gameProgress);
+        gameProgress.IsForceUpdate = false;
+        Session.ForceUpdateDone();
+        if (ProgressGains.Between(local, gameProgress) is { } gains)
+        {
+            PopupManager.Instance.ShowPopup(new MessagePopup(gains, "OK", null, null), PopupOrder.BehindOfOpenPopup);
+        }
+    }
 
     private void ReconcileForTheFirstTime(UserGameProgress? progress)
     {
