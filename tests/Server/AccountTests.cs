@@ -219,6 +219,26 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
+    public async Task Accounts_that_never_earned_anything_and_went_unseen_for_ninety_days_are_removed()
+    {
+        var (gone, seen, earned, named) = (await NewPlayer(), await NewPlayer(), await NewPlayer(), await NewPlayer());
+        await gone.Put<UserGameProgress>(Progress, new UserGameProgress { Level = 1, AcquiredBorders = ["Default"] });
+        await earned.Put<UserGameProgress>(Progress, new UserGameProgress { CompletedLessons = [0] });
+        await named.Text("PUT", "users/current", new NameChange { Username = "Ada" });
+
+        Clock.Advance(TimeSpan.FromDays(60));
+        await seen.Me();
+        Clock.Advance(TimeSpan.FromDays(31));
+        await earned.Me();
+
+        Assert.Equal(401, await gone.Status("GET", "users/current"));
+        Assert.Equal(3, Stored(db => db.Accounts.Count(account => account.Skill == null)));
+        Clock.Advance(TimeSpan.FromDays(60));
+        Assert.Equal(1, (await named.Me()).UserGameProgress!.Level);
+        Assert.Equal(401, await seen.Status("GET", "users/current"));
+    }
+
+    [Fact]
     public async Task Linking_over_an_account_deletes_it()
     {
         var (old, taker, code) = (await NewPlayer(), await NewPlayer(), RecoveryCode.Create());

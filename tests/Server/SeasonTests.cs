@@ -10,6 +10,9 @@ public sealed class SeasonTests : TestServer
     {
         FieldBids = Table.Disaster;
         var (player, idler) = (await NewPlayer(), await NewPlayer());
+
+        // With nothing earned, ten idle months would remove the account.
+        await idler.Put<UserGameProgress>("users/current/game_progress", new UserGameProgress { CompletedLessons = [0] });
         var before = (await player.Collect(await player.PlayThrough("quick"))).NewRating;
         Assert.InRange(before.StarsCount, before.StarsForRemain + 1, before.StarsToAdvanceInstantly - 1);
         var leaders = (await player.Get<PlayerRankingsResponse>("users/ranking/global")).Datas[..3];

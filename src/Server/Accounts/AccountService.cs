@@ -13,7 +13,17 @@ internal sealed class AccountService(ServerDb db, Caller caller, Profiles profil
         return new AnonymousSignIn { AuthId = signIn.AuthId, Token = token };
     }
 
-    public User Current() => profiles.Own();
+    /// <summary>The account's own view. Its owner is seen, which the account notes once a day, so that it is never taken for idle.</summary>
+    public User Current()
+    {
+        if (clock.Now() - caller.Account.UpdatedAt > (long)TimeSpan.FromDays(1).TotalMilliseconds)
+        {
+            WriteNeededException.ThrowIfOnlyReading(db);
+            caller.Account.UpdatedAt = clock.Now();
+        }
+
+        return profiles.Own();
+    }
 
     public User Find(string uid) =>
         profiles.Public(db.Accounts.SingleOrDefault(account => account.Uid == uid) ?? throw Refusal.NotFound("player"));

@@ -26,6 +26,7 @@ public sealed class ServerHost : IAsyncDisposable
         {
             app.Services.GetRequiredService<Database>().Migrate();
             await app.Services.GetRequiredService<SeasonKeeper>().CatchUpAsync();
+            await app.Services.GetRequiredService<IdleAccountKeeper>().CatchUpAsync();
             app.Services.GetRequiredService<Field>().Resume();
             await app.Services.GetRequiredService<Database>().WriteAsync((DealStock stock) => stock.Fill());
             await app.StartAsync();

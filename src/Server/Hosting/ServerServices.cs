@@ -5,10 +5,10 @@ internal static class ServerServices
 {
     public static IServiceCollection AddServerServices(this IServiceCollection services, ServerOptions options) => services
         .AddSingleton(options).AddSingleton(options.Clock)
-        .AddSingleton<Database>().AddSingleton<Dice>().AddSingleton<Field>().AddSingleton<SeasonKeeper>().AddSingleton<Dispatcher>()
+        .AddSingleton<Database>().AddSingleton<Dice>().AddSingleton<Field>().AddSingleton<SeasonKeeper>().AddSingleton<IdleAccountKeeper>().AddSingleton<Dispatcher>()
         .AddScoped(provider => provider.GetRequiredService<Database>().CreateContext())
         .AddScoped<Caller>().AddScoped<Ranking>().AddScoped<Profiles>()
-        .AddScoped<AccountService>().AddScoped<LinkService>().AddScoped<ProgressService>()
+        .AddScoped<AccountService>().AddScoped<IdleAccounts>().AddScoped<LinkService>().AddScoped<ProgressService>()
         .AddScoped<DealMaker>().AddScoped<DealStock>().AddScoped<Boards>().AddScoped<ResultRows>()
         .AddScoped<JustPlayService>().AddScoped<ReplayService>()
         .AddScoped<RatingService>().AddScoped<SeasonService>()

@@ -7,7 +7,7 @@ namespace NimbleBridge.Server;
 /// <summary>
 /// The road of every request: the caller is checked, the handler runs in one transaction, and its answer goes out as JSON.
 /// </summary>
-internal sealed class Dispatcher(Database database, Field field, SeasonKeeper seasons, ServerOptions options)
+internal sealed class Dispatcher(Database database, Field field, SeasonKeeper seasons, IdleAccountKeeper idle, ServerOptions options)
 {
     private const string Bearer = "Bearer ";
 
@@ -64,6 +64,7 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
 
         var call = await Call.ReadAsync(http.Request);
         await seasons.CatchUpAsync();
+        await idle.CatchUpAsync();
         if (access.HasFlag(Access.Settle) && await RunAsync(http, token, Access.Read, (Settlement settlement) => settlement.IsDue()))
         {
             await RunAsync(http, token, Access.Write, (Settlement settlement) => settlement.Settle());

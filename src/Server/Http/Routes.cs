@@ -27,7 +27,7 @@ internal static class Routes
 
     private static void MapOwnAccount(RouteGroupBuilder own)
     {
-        own.Route<AccountService>(Get, "", Read, (accounts, _) => accounts.Current());
+        own.Route<AccountService>(Get, "", Read | Access.SeldomWrite, (accounts, _) => accounts.Current());
         own.Route<AccountService>(Put, "", Write, (accounts, call) => accounts.Rename(call.Body<NameChange>("username")));
         own.Route<AccountService>(Delete, "", Write, (accounts, _) => accounts.Delete());
         own.Route<AccountService>(Put, "/prefs", Write, (accounts, call) => accounts.Dress(call.Body<UserProperties>("card_back_id")));

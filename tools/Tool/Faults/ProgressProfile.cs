@@ -12,9 +12,9 @@ internal static class ProgressProfile
     {
         DataPath = folder,
         Onboarded = true,
-        // What the onboarding records, which the setup skips.
+        // What the onboarding records, which the setup skips; what the player has done since stays.
         Player = player => (player.FinishedTutorials, player.IsExperienced, player.HasSeenTournamentAnnouncementPopup) =
-            ([TutorialType.FTUE], true, true),
+            ([.. player.FinishedTutorials.Union([TutorialType.FTUE])], true, true),
     };
 
     public static void Earn(string folder)

@@ -40,7 +40,7 @@ internal static class AccountCarryOver
         }
 
         var wasLinked = player.User is { IsFaceBookUser: true } or { IsAppleUser: true };
-        player.CarryOverMessage = CarriedMessage + (wasLinked ? RelinkMessage : "");
+        player.CarryOverMessage = HasSomethingToCarry(player) || wasLinked ? CarriedMessage + (wasLinked ? RelinkMessage : "") : null;
     }
 
     /// <summary>Once the account is stored: uploads at once, rather than at the next trigger, if a move is unfinished.</summary>
@@ -63,6 +63,11 @@ internal static class AccountCarryOver
                 (Player.DailyTournamentDealsCompleted, Player.KnockoutsDealsCompleted);
         }
     }
+
+    /// <summary>A device with nothing, whose empty account the server removed as idle, has nothing to carry and nothing to be told.</summary>
+    private static bool HasSomethingToCarry(Player player) => ProgressContent.HasAny(LocalProgress.Read())
+        || player is { JustPlayDealsCompleted: > 0 } or { QuickTournamentDealsCompleted: > 0 } or { DailyTournamentDealsCompleted: > 0 }
+            or { KnockoutsDealsCompleted: > 0 };
 
     private static void Finish(UserGameProgressResponse reply)
     {
