@@ -334,6 +334,19 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Over an opening and a new suit at the one level, five cards in each of the other two suits show both at once with 2NT, at any
+    // vulnerability, rather than pass and let their fit shut them out: on eight high cards not vulnerable, nine vulnerable.
+    [InlineData("1H P 1S", "8.A3.AJT76.87632", "2N", "2N")]
+    [InlineData("1C P 1H", "AJT76.8.KT632.93", "2N", "1S")]
+    [InlineData("1C P 1H", "KJT76.8.QT632.93", "P", "P")]
+    public void Over_their_two_suits_a_two_suiter_in_the_others_bids_2NT(
+        string auction, string hand, string notVulnerable, string vulnerable)
+    {
+        Bids(notVulnerable, auction, hand, Full, 0, 1);
+        Bids(vulnerable, auction, hand, Full, 2, 3);
+    }
+
+    [Theory]
     // Partner's raise of a weak two or a preempt was made knowing its strength and length: the decision to compete further is his,
     // so the preemptor passes their bid over it, whatever his shape and the vulnerability.
     [InlineData("2S P 3S 4H", "KQJ976.3.K832.72")]

@@ -26,6 +26,7 @@ internal static class Overcalls
         var borrowed = t.Balancing ? 3 : 0;
         var level = t.Contract.Level;
         TwoSuiters.Add(t);
+        TwoSuiters.OverTheirTwoSuits(t);
         InNotrump(t);
         Jumps(t);
         var doubling = 12 + Math.Max(0, level - 2) - borrowed;

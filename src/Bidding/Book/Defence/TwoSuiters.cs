@@ -19,6 +19,19 @@ internal static class TwoSuiters
         }
     }
 
+    /// <summary>
+    /// Over an opening and a new suit at the one level, 2NT shows the other two suits: there is no cue-bid left that could, and the
+    /// shape is worth showing at once, before their fit shuts it out.
+    /// </summary>
+    public static void OverTheirTwoSuits(Turn t)
+    {
+        if (t.Contract.Level == 1 && !t.Balancing && !t.Card.IsSimple && t.Card.Plays(Option.UnusualNotrump)
+            && t.TheirSuits.Length == 2 && Array.FindAll(Suits, t.IsUnbid) is [var lower, var higher])
+        {
+            Unusual(t, lower, higher, Hcp(t.Vulnerable ? 9 : 8));
+        }
+    }
+
     /// <summary>A player may show two suits after a raise or a preempt too.</summary>
     public static void WhateverTheLevel(Turn t)
     {
