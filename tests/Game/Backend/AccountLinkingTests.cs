@@ -3,7 +3,7 @@ namespace NimbleBridge.Tests.Backend;
 /// <summary>Linking an account, and taking it to a second device.</summary>
 public sealed class AccountLinkingTests
 {
-    private const string Facebook = "Connect with Facebook";
+    private const string Facebook = "Connect to Facebook";
     private const string Apple = "Sign in with Apple";
 
     [Theory]

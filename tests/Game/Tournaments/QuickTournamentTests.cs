@@ -25,6 +25,16 @@ public sealed class QuickTournamentTests
             game.ShouldShow("VIEW SCORE");
             game.ShouldShow("Tournament Rank: –");
             Assert.False(game.CanTap("PLAY") || game.CanTap("Collect Rewards"));
+            if (deal == 2)
+            {
+                // An earlier deal's leaderboard wears the same header, so it must not give the waiting score away either.
+                game.Tap("leaderboard 1");
+                game.ShouldShow("Deal Rank:");
+                game.ShouldShow("Tournament Rank: –");
+                game.Tap("Continue");
+                game.Calm();
+            }
+
             game.Tap("VIEW SCORE");
             game.ShouldShow("OVER 54%");
             Assert.Equal(deal, game.Player.RatingData!.StarsCount);

@@ -31,7 +31,7 @@ internal sealed class AccountSection : IGallerySection
     {
         game.Popups.ShowFacebookConnectPopup();
         album.Take(game, "connect");
-        game.Tap("Connect with Facebook");
+        game.Tap("Connect to Facebook");
         album.Take(game, "stand-in");
         game.Tap("Make a new code");
         album.Take(game, "new-code");
@@ -45,7 +45,7 @@ internal sealed class AccountSection : IGallerySection
     {
         var code = game.World.Clipboard.Text;
         game.Popups.ShowFacebookConnectPopup();
-        game.Tap("Connect with Facebook");
+        game.Tap("Connect to Facebook");
         game.Tap("I have a code");
         game.Type(code[..^1]);
         game.Tap("Use this code");

@@ -13,7 +13,7 @@ public sealed class FacebookConnectPopup : BasePopup
         Content = new Column(Gap.Medium)
         {
             new Body("Link your account to keep your lessons and collections safe, or to bring them here from another device."),
-            Button.Secondary("Connect with Facebook", () => OnConnect(SocialProvider.Facebook)).WithIcon("link"),
+            Button.Secondary("Connect to Facebook", () => OnConnect(SocialProvider.Facebook)).WithIcon("link"),
             Button.Secondary("Sign in with Apple", () => OnConnect(SocialProvider.Apple)).WithIcon("link"),
             new Caption(RecoveryCodeSignIn.ButtonNote ?? "") { Active = RecoveryCodeSignIn.ButtonNote is not null },
             Button.Quiet("Not now", Dismiss),

@@ -36,11 +36,13 @@ public static partial class LessonCatalogue
         return new Entry(Texts(root, "title").FirstOrDefault(""), [.. tips.Distinct()]);
     }
 
-    // A tip that opens by naming its lesson reads well in the lesson, but under the lesson's title it would say it twice.
+    // A tip that opens with its lesson's motto in bold reads well in the lesson, but under the lesson's title it would say
+    // it twice: "Plan before trick one" over "Plan before you play to trick one." So a bold lead sentence that holds every
+    // word of the title goes.
     private static string WithoutTitle(string title, string tip)
     {
         var lead = BoldLead().Match(tip);
-        if (!lead.Success || !string.Equals(lead.Groups["lead"].Value.Trim(), title, StringComparison.OrdinalIgnoreCase))
+        if (!lead.Success || !Words(title).IsSubsetOf(Words(lead.Groups["lead"].Value)))
         {
             return tip;
         }
@@ -49,8 +51,14 @@ public static partial class LessonCatalogue
         return char.ToUpperInvariant(rest[0]) + rest[1..];
     }
 
-    [GeneratedRegex(@"^\*\*(?<lead>[^*]+?)[.:!]?\*\*[.:!]?\s+(?<rest>\S.*)$", RegexOptions.Singleline)]
+    private static HashSet<string> Words(string text) =>
+        [.. WordPattern().Matches(text).Select(word => word.Value.ToLowerInvariant())];
+
+    [GeneratedRegex(@"^\*\*(?<lead>[^*]+?)(?:[.:!]\*\*|\*\*[.:!])\s+(?<rest>\S.*)$", RegexOptions.Singleline)]
     private static partial Regex BoldLead();
+
+    [GeneratedRegex(@"[\p{L}\p{N}'♣♦♥♠]+")]
+    private static partial Regex WordPattern();
 
     private static IEnumerable<string> Texts(YamlMappingNode map, string key) =>
         map.Children.Where(pair => $"{pair.Key}" == key).Select(pair => pair.Value).OfType<YamlScalarNode>().Select(text => $"{text}");

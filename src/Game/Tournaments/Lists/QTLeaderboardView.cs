@@ -5,10 +5,11 @@ public sealed class QTLeaderboardView : TournamentPage
 {
     /// <param name="handIndex">The deal's place in its tournament, from 0.</param>
     /// <param name="response">The first page.</param>
-    /// <param name="info">The tournament.</param>
-    public QTLeaderboardView(int handIndex, TournamentDealLeaderboardResponse response, TournamentInfo info)
-        : base(QTViewsHeaderPanel.Of(info))
+    /// <param name="tournament">The tournament, whose rank waits while a score waits to be viewed.</param>
+    public QTLeaderboardView(int handIndex, TournamentDealLeaderboardResponse response, TournamentResponse tournament)
+        : base(QTViewsHeaderPanel.Of(tournament))
     {
+        var info = tournament.Info;
         var first = ListPage.Of(response);
         var (service, deal) = (TournamentsController.Service, first.Own?.GameResult.GameId);
         var players = new PagedList<TournamentHandData>(row => new QTLeaderboardItem(row, info), row => row.User,
@@ -39,7 +40,7 @@ public sealed class QTLeaderboardView : TournamentPage
         screen.Ask<TournamentDealLeaderboardResponse>(
             (answer, fail) =>
                 TournamentsController.Service.GetDealLeaderboard(tournament.Info, tournament.Deals[index].Game.Uid, 0, answer, fail),
-            page => setUp(screen.Open(new QTLeaderboardView(index, page, tournament.Info), onBack)));
+            page => setUp(screen.Open(new QTLeaderboardView(index, page, tournament), onBack)));
 
     /// <summary>With no caption for the next deal, the only way is back.</summary>
     public void ShowBottomButtons(Action back, string? nextDealCaption = null, Action? playNextDeal = null)

@@ -3,7 +3,7 @@ namespace NimbleBridge.Tournaments;
 /// <summary>A finished quick or daily tournament: its standings, and the player's score on each deal.</summary>
 public sealed class QTHandsAndWinnersView : TournamentPage
 {
-    public QTHandsAndWinnersView(TournamentResponse tournament, Action<int> showLeaderboard) : base(QTViewsHeaderPanel.Of(tournament.Info))
+    public QTHandsAndWinnersView(TournamentResponse tournament, Action<int> showLeaderboard) : base(QTViewsHeaderPanel.Of(tournament))
     {
         var info = tournament.Info;
         var winners = new PagedList<TournamentWinnerData>(
