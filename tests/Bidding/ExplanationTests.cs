@@ -44,6 +44,14 @@ public sealed class ExplanationTests
         Assert.Equal(forcing, engine.Shows(auction).SingleOrDefault(token => token.StartsWith('F')));
     }
 
+    /// <summary>A pass of partner's invitation declines it: its range stops where accepting begins, wide as the earlier calls were.</summary>
+    [Theory]
+    [InlineData("1N P 2N P P", "P15:16")]
+    [InlineData("1D P 1S P 2C P 2N P P", "P10:14")]
+    [InlineData("1H P 2H P 3H P P", "P4:9")]
+    public void A_pass_of_an_invitation_shows_a_minimum(string auction, string hcp) =>
+        Assert.Contains(hcp, Robots.Playing(Robots.Sayc).Shows(auction));
+
     /// <summary>
     /// A rebid counted in points needs the high cards that even the longest suit leaves to find, and an opening of one denies
     /// the strength of 2♣, which a reverse's range then shows. A jump to 3NT on a long minor needs the high cards to run it.

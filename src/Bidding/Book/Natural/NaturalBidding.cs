@@ -49,8 +49,10 @@ internal static class NaturalBidding
         }
         else
         {
-            var shortOfGame = If(!settled && !t.Outbid && t.Partners.Actions > 0, Hcp(0, Math.Max(t.Me.MinHcp, 24 - t.HcpOpposite)));
-            t.Pass(t.Outbid ? "Nothing suitable to bid" : "Content to play here", shortOfGame).Judged(4);
+            // Short of game, a pass shows no more than the partscore's cap: judgement passes weaker hands, never stronger ones.
+            var capped = !settled && !t.Outbid && t.Partners.Actions > 0;
+            var shortOfGame = If(capped, Hcp(0, Math.Max(t.Me.MinHcp, 24 - t.HcpOpposite)));
+            t.Pass(t.Outbid ? "Nothing suitable to bid" : "Content to play here", shortOfGame).Judged(4).Capped(capped);
         }
     }
 
