@@ -64,4 +64,32 @@ public sealed class SharedDatabaseTests : TestServer
         var (here, there) = (Services.GetRequiredService<Field>().Played, other.Services.GetRequiredService<Field>().Played);
         Assert.Equal(1, here.Count + there.Count);
     }
+
+    [PostgresFact]
+    public async Task A_crowd_sent_to_two_servers_at_once_plays_and_enters_without_an_error_and_each_field_is_played_once()
+    {
+        await using var other = await StartAnother();
+        var crowd = await Task.WhenAll(Enumerable.Range(0, 16).Select(async player =>
+            player % 2 == 0 ? await NewPlayer() : On(other, await NewPlayer())));
+        var dealt = await Task.WhenAll(crowd.Select(async player =>
+        {
+            var deals = new List<string>();
+            for (var deal = 0; deal < 3; deal++)
+            {
+                var game = await player.Post<Game>("games");
+                await player.Text("PUT", $"games/{game.Uid}", Table.Play(game, Table.PassOut));
+                await player.Text("GET", $"games/{game.Uid}/board");
+                deals.Add(Deal.UidOf(game.Uid));
+            }
+
+            await player.PassOut(await player.Enter("quick"), 0);
+            return deals;
+        }));
+
+        Assert.All(dealt, deals => Assert.Equal(3, deals.Distinct().Count()));
+        var (here, there) = (Services.GetRequiredService<Field>().Played, other.Services.GetRequiredService<Field>().Played);
+        Assert.Empty(here.Intersect(there));
+        Assert.Equal(crowd.Length, Stored(db => db.Entries.Count()));
+        Assert.Equal(1, Stored(db => db.Tournaments.Count()));
+    }
 }

@@ -175,7 +175,11 @@ internal sealed class Field : IAsyncDisposable
                 return false;
             }
 
-            await Task.Delay(Watching, _stop.Token);
+            await Task.Delay(Watching, _stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (_stop.IsCancellationRequested)
+            {
+                return false;
+            }
         }
     }
 

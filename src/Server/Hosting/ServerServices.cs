@@ -7,7 +7,7 @@ internal static class ServerServices
         .AddSingleton(options).AddSingleton(options.Clock)
         .AddSingleton<Database>().AddSingleton<Dice>().AddSingleton<Field>().AddSingleton<SeasonKeeper>().AddSingleton<IdleAccountKeeper>().AddSingleton<Dispatcher>()
         .AddScoped(provider => provider.GetRequiredService<Database>().CreateContext())
-        .AddScoped<Caller>().AddScoped<Ranking>().AddScoped<Profiles>()
+        .AddScoped<Caller>().AddScoped<SharedRations>().AddScoped<Ranking>().AddScoped<Profiles>()
         .AddScoped<AccountService>().AddScoped<IdleAccounts>().AddScoped<LinkService>().AddScoped<ProgressService>()
         .AddScoped<DealMaker>().AddScoped<DealStock>().AddScoped<Boards>().AddScoped<ResultRows>()
         .AddScoped<JustPlayService>().AddScoped<ReplayService>()

@@ -17,18 +17,30 @@ internal static class ClientLimits
 
     public static IServiceCollection AddClientLimits(this IServiceCollection services, RateLimits limits) => services.AddRateLimiter(
         rationing => rationing
-            .AddPolicy(SignUps, http => Partition(http, limits, limits.SignUpsPerHour, TimeSpan.FromHours(1)))
-            .AddPolicy(Deals, http => Partition(http, limits, limits.DealsPerMinute, TimeSpan.FromMinutes(1)))
+            .AddPolicy(SignUps, http => Partition(http, limits, SignUps))
+            .AddPolicy(Deals, http => Partition(http, limits, Deals))
             .OnRejected = (rejected, _) => RefuseAsync(rejected.HttpContext, rejected.Lease));
 
-    private static RateLimitPartition<string> Partition(HttpContext http, RateLimits limits, int burst, TimeSpan period)
+    /// <summary>The burst and the period of each policy.</summary>
+    public static (int Burst, TimeSpan Period) Of(string policy, RateLimits limits) => policy == SignUps
+        ? (limits.SignUpsPerHour, TimeSpan.FromHours(1))
+        : (limits.DealsPerMinute, TimeSpan.FromMinutes(1));
+
+    /// <summary>The client whose ration a request takes from, or none when it is not rationed.</summary>
+    public static string? RationedClient(HttpContext http, RateLimits limits)
     {
         var client = ClientFor(http.Connection.RemoteIpAddress, http.Request.Headers, limits.Proxies);
-        if (client == LoopbackClient && !limits.LimitsLoopback)
+        return client == LoopbackClient && !limits.LimitsLoopback ? null : client;
+    }
+
+    private static RateLimitPartition<string> Partition(HttpContext http, RateLimits limits, string policy)
+    {
+        if (RationedClient(http, limits) is not { } client)
         {
             return RateLimitPartition.GetNoLimiter(LoopbackClient);
         }
 
+        var (burst, period) = Of(policy, limits);
         return RateLimitPartition.GetTokenBucketLimiter(client, _ => new TokenBucketRateLimiterOptions
         {
             TokenLimit = Math.Max(1, burst),

@@ -1,6 +1,7 @@
 using System.Data.Common;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.RateLimiting;
 
 namespace NimbleBridge.Server;
 
@@ -63,6 +64,7 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         }
 
         var call = await Call.ReadAsync(http.Request);
+        await TakeSharedRationAsync(http);
         await seasons.CatchUpAsync();
         await idle.CatchUpAsync();
         if (access.HasFlag(Access.Settle) && await RunAsync(http, token, Access.Read, (Settlement settlement) => settlement.IsDue()))
@@ -71,6 +73,17 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         }
 
         return await RunAsync(http, token, access, (TService service) => handle(service, call));
+    }
+
+    /// <summary>Servers that share a database ration a client together there, on top of each one's own ration.</summary>
+    private async Task TakeSharedRationAsync(HttpContext http)
+    {
+        if (database.IsShared && http.GetEndpoint()?.Metadata.GetMetadata<EnableRateLimitingAttribute>()?.PolicyName is { } policy
+            && ClientLimits.RationedClient(http, options.Limits) is { } client)
+        {
+            var (burst, period) = ClientLimits.Of(policy, options.Limits);
+            await database.WriteAsync((SharedRations rations) => rations.Take(client, policy, burst, period));
+        }
     }
 
     /// <summary>Work that needs a board which the field is still playing is undone, and done again once the board is there.</summary>

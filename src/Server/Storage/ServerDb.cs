@@ -26,6 +26,7 @@ internal class ServerDb : DbContext
     public DbSet<Tournament> Tournaments => Set<Tournament>();
     public DbSet<Entry> Entries => Set<Entry>();
     public DbSet<Season> Seasons => Set<Season>();
+    public DbSet<Ration> Rations => Set<Ration>();
 
     protected override void OnModelCreating(ModelBuilder model)
     {
@@ -73,5 +74,6 @@ internal class ServerDb : DbContext
             entry.HasMany(row => row.Plays).WithOne().HasForeignKey(row => row.EntryId).OnDelete(DeleteBehavior.Cascade);
         });
         model.Entity<Season>().Property(row => row.Id).ValueGeneratedNever();
+        model.Entity<Ration>().HasKey(row => new { row.Client, row.Kind });
     }
 }

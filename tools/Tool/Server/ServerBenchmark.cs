@@ -109,7 +109,7 @@ internal sealed class ServerBenchmark : IBenchmark
             Figure.Under($"{PlayerCount} players: a read, 99th percentile", reads, 50, "ms"),
             Figure.Under("Deals whose field more than one server played",
                 played.SelectMany(deals => deals).CountBy(deal => deal).Count(deal => deal.Value > 1), 1, ""),
-            Figure.AtLeast("Deals a minute that the players finished", everyone.Count(player => player.BoardWait is not null) / minutes,
+            Figure.AtLeast("Deals a minute that players finished and saw the board of", everyone.Count(player => player.BoardWait is not null) / minutes,
                 0, ""),
         ]);
         everyone.ForEach(player => player.Dispose());

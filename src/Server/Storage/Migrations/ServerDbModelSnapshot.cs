@@ -389,6 +389,25 @@ namespace NimbleBridge.Server.Migrations
                     b.ToTable("Plays");
                 });
 
+            modelBuilder.Entity("NimbleBridge.Server.Ration", b =>
+                {
+                    b.Property<string>("Client")
+                        .HasColumnType("TEXT");
+
+                    b.Property<string>("Kind")
+                        .HasColumnType("TEXT");
+
+                    b.Property<long>("CheckedAt")
+                        .HasColumnType("INTEGER");
+
+                    b.Property<double>("Tokens")
+                        .HasColumnType("REAL");
+
+                    b.HasKey("Client", "Kind");
+
+                    b.ToTable("Rations");
+                });
+
             modelBuilder.Entity("NimbleBridge.Server.Season", b =>
                 {
                     b.Property<int>("Id")

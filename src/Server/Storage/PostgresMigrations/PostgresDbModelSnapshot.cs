@@ -402,6 +402,25 @@ namespace NimbleBridge.Server.Storage.PostgresMigrations
                     b.ToTable("Plays");
                 });
 
+            modelBuilder.Entity("NimbleBridge.Server.Ration", b =>
+                {
+                    b.Property<string>("Client")
+                        .HasColumnType("text");
+
+                    b.Property<string>("Kind")
+                        .HasColumnType("text");
+
+                    b.Property<long>("CheckedAt")
+                        .HasColumnType("bigint");
+
+                    b.Property<double>("Tokens")
+                        .HasColumnType("double precision");
+
+                    b.HasKey("Client", "Kind");
+
+                    b.ToTable("Rations");
+                });
+
             modelBuilder.Entity("NimbleBridge.Server.Season", b =>
                 {
                     b.Property<int>("Id")
