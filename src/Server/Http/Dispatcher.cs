@@ -144,7 +144,7 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         }
 
         options.Log($"{http.GetEndpoint()?.DisplayName} failed: {error}");
-        return error is DbException or DbUpdateException
+        return error is DbException or DbUpdateException || WriteConflict.Is(error)
             ? Refusal.Unavailable("The server can't use its database")
             : new Refusal(StatusCodes.Status500InternalServerError, "fault", "Something went wrong");
     }

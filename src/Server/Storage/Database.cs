@@ -19,7 +19,7 @@ internal sealed class Database : IDisposable
     private const int Corrupt = 11, NotADatabase = 26;
 
     /// <summary>Tries of a write that other servers' writes keep turning away, before it fails.</summary>
-    private const int MostAttempts = 12;
+    private const int MostAttempts = 40;
 
     private readonly string _connection;
     private volatile bool _isDamaged;
@@ -169,7 +169,8 @@ internal sealed class Database : IDisposable
             }
             catch (Exception error) when (_isPostgres && attempt < MostAttempts && WriteConflict.Is(error))
             {
-                Thread.Sleep(Random.Shared.Next(attempt * 5));
+                // A busy other server may turn it away again at once; waiting a random and growing while lets the two fall apart.
+                Thread.Sleep(Random.Shared.Next(1 << Math.Min(attempt, 8)));
             }
         }
     });
