@@ -9,7 +9,7 @@ namespace NimbleBridge.Server;
 /// </remarks>
 internal sealed class Field : IAsyncDisposable
 {
-    /// <summary>How long a claim holds without being renewed: longer than the slowest style of a deal takes.</summary>
+    /// <summary>How long a claim holds: far longer than a deal's field takes, so that only a server that has stopped loses one.</summary>
     private static readonly TimeSpan Lease = TimeSpan.FromMinutes(10);
 
     /// <summary>How often a request whose deal another server plays looks whether it has finished.</summary>
