@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Npgsql;
 
 namespace NimbleBridge.Server.Tests;
@@ -23,4 +24,25 @@ public sealed class PostgresAddressTests
     [InlineData("Host=db;Password=secret;Nonsense=1")]
     public void A_bad_one_is_refused_without_repeating_its_password(string given) =>
         Assert.DoesNotContain("secret", Assert.Throws<FormatException>(() => PostgresAddress.ToConnectionString(given)).Message);
+
+    [Fact]
+    public async Task The_standalone_server_given_a_bad_database_says_so_without_its_password_and_stops()
+    {
+        var server = Path.ChangeExtension(typeof(ServerHost).Assembly.Location, null);
+        var data = Directory.CreateTempSubdirectory("nimble-server-");
+        var start = new ProcessStartInfo(server, ["--database", "postgres://bridge:secret@db.invalid/nimble?nonsense=1", "--data", data.FullName])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+
+        using var process = Process.Start(start)!;
+        var error = await process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        data.Delete(recursive: true);
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains("The server can't start", error);
+        Assert.DoesNotContain("secret", error);
+    }
 }
