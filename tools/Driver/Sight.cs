@@ -71,7 +71,8 @@ public sealed partial class Sight(World world)
     public IEnumerable<string> SmallOnPurpose => Legibility.SmallOnPurpose(Visible);
 
     /// <summary>
-    /// Texts that are clipped, can't be drawn, show their markup, are too small or faint to read, or break the house style.
+    /// Texts that are clipped, can't be drawn, show their markup, are too small or faint to read, or break the house style, and
+    /// bubbles that miss what they talk about.
     /// </summary>
     public IEnumerable<string> Flaws()
     {
@@ -84,7 +85,7 @@ public sealed partial class Sight(World world)
             }
         }
 
-        foreach (var flaw in new Legibility(world).Flaws(visible))
+        foreach (var flaw in new Legibility(world).Flaws(visible).Concat(BubbleAim.Flaws(world)))
         {
             yield return flaw;
         }

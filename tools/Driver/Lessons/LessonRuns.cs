@@ -28,7 +28,9 @@ public static class LessonRuns
 
     /// <summary>Plays a lesson to its completion, from the map back to the map.</summary>
     /// <param name="beforeMove">Sees the game before each of the player's moves, with the kind of move.</param>
-    /// <exception cref="DriverException">It did not end, was not recorded, or judged the play wrongly.</exception>
+    /// <exception cref="DriverException">
+    /// It did not end, was not recorded, judged the play wrongly, or a bubble missed what it talks about.
+    /// </exception>
     public static void Play(int number, bool makesMistakes, GameSetup? setup = null, Action<GameDriver, string>? beforeMove = null)
     {
         using var game = GameDriver.AtMainMenu(setup ?? Before(number));
@@ -42,7 +44,14 @@ public static class LessonRuns
         var player = new LessonPlayer(game, makesMistakes);
         var canFail = number == 3 || player.Lesson.Runner?.CurrentLesson.HasFailText == true
             || (player.Lesson.Engine?.Entity is { IsCompetition: false } entity && LessonEntityValidator.CanFail(entity));
-        player.BeforeMove = kind => beforeMove?.Invoke(game, kind);
+        player.BeforeMove = kind =>
+        {
+            beforeMove?.Invoke(game, kind);
+            if (BubbleAim.Flaws(game.World).ToList() is [_, ..] flaws)
+            {
+                throw game.Failure(string.Join('\n', flaws));
+            }
+        };
         player.PlayToTheEnd();
         game.UntilScene(number == LessonThatEndsAtTheMenu ? SceneNames.MainMenu : SceneNames.LessonMap);
 

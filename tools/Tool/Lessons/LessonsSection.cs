@@ -6,8 +6,9 @@ internal sealed class LessonsSection : IGallerySection
     private static readonly (int Lesson, string Name, string Text)[] Moments =
     [
         (1, "partners", "Two against two"), (1, "aces-are-high", "Aces are high"), (1, "first-card", "Tap your"),
-        (1, "first-trick", "The highest card wins"),
-        (2, "follow-that-suit", "Follow that suit!"),
+        (1, "first-trick", "The highest card wins"), (1, "partner-wins", "My king wins"),
+        (2, "follow-that-suit", "Follow that suit!"), (2, "west-wins", "West played the highest heart"),
+        (2, "discard", "You have no diamonds left"), (3, "keep-partners-card", "Discard something"),
         (9, "story", "damp patch"), (9, "photographs", "I started teaching"), (9, "success", "A four and a five"),
         (14, "trophies", "This is where"), (14, "question", "Which suit should be trumps?"),
         (15, "camera", "One for the wall"), (15, "call-explained", "I have five hearts"),

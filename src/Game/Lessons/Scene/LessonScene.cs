@@ -8,7 +8,7 @@ public sealed class LessonScene
         (Facade, View) = (facade, view);
         Table = new LessonTable(facade, view);
         Auction = new LessonAuction(facade, view, Table);
-        Speeches = new LessonSpeeches(view, Auction);
+        Speeches = new LessonSpeeches(view, Auction, text => LessonSubjects.Named(this, text));
         Tricks = new LessonTricks(facade, view, Speeches);
         Completion = new LessonCompletion();
         facade.RightBottomButton.SortingOrder = Rules.SortingOrder = LessonObjectsView.SpeechOrder;

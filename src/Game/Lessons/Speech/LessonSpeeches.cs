@@ -1,7 +1,8 @@
 namespace NimbleBridge.Lessons;
 
 /// <summary>Makes the lessons' speeches, one at a time.</summary>
-public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction)
+/// <param name="named">Where lie the cards that a text names, for a speech that is not told what it talks about.</param>
+public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction, Func<string, Func<Rect?>?> named)
 {
     private readonly Dictionary<LessonSpeechType, LessonSpeechObject> _speechObjects = [];
     private LessonSpeechObject? _untilCard;
@@ -18,7 +19,7 @@ public sealed class LessonSpeeches(LessonObjectsView view, LessonAuction auction
         HideDialogOnCardSelection();
         var speaker = SpeakerFor(speech.SpeechType);
         var (callsBefore, selectionsBefore) = (auction.PlayersCalls, auction.PlayersSelections);
-        speaker.Show(speech, about);
+        speaker.Show(speech, about ?? named(speech.Message));
         if (speech.SpeechCharacterAppearAnimationType is { } entrance)
         {
             yield return Wait.For(speaker.Slide(entrance, speech.SpeechCharacterAppearAnimationTime));

@@ -12,7 +12,7 @@ public class FloatingPanel : Column
     private const float SubjectMargin = 56;
 
     /// <summary>How far a panel may stand from what it talks about, when any place that near is to be had.</summary>
-    private const float SubjectReach = 260;
+    private const float SubjectReach = 180;
 
     /// <summary>How much better another place must be, in square units of hidden card, before the panel moves there.</summary>
     private const float WorthMoving = 25_000;

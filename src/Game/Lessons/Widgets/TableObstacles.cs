@@ -4,12 +4,18 @@ namespace NimbleBridge.Lessons;
 internal sealed class TableObstacles
 {
     private readonly List<(Rect Area, float Weight)> _all = [];
+    private readonly bool _withCompass;
 
     /// <summary>Hiding what the panel talks about costs far more than hiding a card's index.</summary>
     private const float SubjectWeight = 60;
 
-    public TableObstacles(Node panel, bool withTrickArea, Rect? subject = null)
+    /// <summary>A seat's letter round the trick matters as much as a card's index.</summary>
+    private const float LetterWeight = 20;
+
+    /// <param name="withCompass">Counts the seats' letters round the trick too, as a bubble's tail must keep off them.</param>
+    public TableObstacles(Node panel, bool withTrickArea, Rect? subject = null, bool withCompass = false)
     {
+        _withCompass = withCompass;
         Collect(panel.SelfAndAncestors().Last(), panel);
         var screen = panel.World.Screen;
         var trick = screen.IsPortrait ? new Vector2(560, 520) : new Vector2(860, 780);
@@ -40,8 +46,15 @@ internal sealed class TableObstacles
 
     private void Collect(Node node, Node panel)
     {
-        if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or LessonPopup or TapCaption or TableTopController)
+        if (node == panel || !node.IsLive || node.Alpha < 0.05f || node is PopupManager or LessonPopup or TapCaption)
         {
+            return;
+        }
+
+        if (node is TableTopController compass)
+        {
+            var letters = _withCompass ? compass.Descendants().OfType<Label>().Where(label => label.IsLive) : [];
+            _all.AddRange(letters.Select(label => (label.CanvasRect, LetterWeight)));
             return;
         }
 

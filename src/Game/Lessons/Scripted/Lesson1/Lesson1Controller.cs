@@ -27,9 +27,10 @@ public sealed class Lesson1Controller(LessonScene scene) : LessonController(scen
             new LessonStepShowRule(0, "That was the first rule of bridge. I'll keep it at the bottom of the screen, in case you want it."),
             new Lesson1StepYouCanMonitor("I'll sit up here and keep count. Beside me you can see how many tricks each side has won."),
             new LessonStepPlayTrick("You won, so you start the next trick. That's called **leading**. Lead your ♠A.", "SA N:S5"),
-            new LessonStepTapToAdvanceNextTrick("Two aces? Are you sure this one's a beginner?", DavuzaruSpeech),
+            new LessonStepTapToAdvanceNextTrick("Two aces? Are you sure this one's a beginner?", DavuzaruSpeech, LessonSubjects.Winner),
             new LessonStepPlayTrick("You don't have to do it all yourself. Lead your little ♥5, and watch me.", "H5 N:HK"),
-            new LessonStepTapToAdvanceNextTrick("My king wins! We're partners, so my tricks are your tricks too."),
+            new LessonStepTapToAdvanceNextTrick(
+                "My king wins! We're partners, so my tricks are your tricks too.", about: LessonSubjects.Winner),
             new LessonStepQuestion(
                 "So who leads to the next trick?", ["You", "West", "North", "East"], "North",
                 "Whoever wins a trick leads to the next. My king won, and I sit North, at the top."),

@@ -27,10 +27,12 @@ public sealed class Lesson2Controller(LessonScene scene) : LessonController(scen
                 "While you have a card of the suit led, you must play it, however small it is."),
             new Lesson2StepNorthTurn("I won that trick, so I lead to this one. Let's try a small heart."),
             new LessonStepPlayTrick("I led a heart, so you must play a heart too.", "W:HK W:HJ"),
-            new LessonStepTapToAdvanceNextTrick("West played the highest heart, and wins. We can't have them all."),
+            new LessonStepTapToAdvanceNextTrick(
+                "West played the highest heart, and wins. We can't have them all.", about: LessonSubjects.Winner),
             new Lesson2StepDavuzaruWon("I won one! Nobody move. I'm going to try my diamonds."),
             new LessonStepPlayTrick("You have no diamonds left! Then you may throw away any card. That's a **discard**. Pick a low one."),
-            new LessonStepTapToAdvanceNextTrick("A discard never wins, however high it is. Only the suit that was led counts."),
+            new LessonStepTapToAdvanceNextTrick("A discard never wins, however high it is. Only the suit that was led counts.",
+                about: scene => LessonSubjects.Played(scene, Direction.SOUTH)),
             new LessonStepQuestion(
                 "Try this. The ♦4 is led, and then come the ♦7, the ♠A and the ♦6. Which card wins?", ["♦4", "♦7", "♠A", "♦6"], "♦7",
                 "Diamonds were led, so the highest diamond wins. The ♠A is only a discard."),

@@ -41,7 +41,8 @@ public abstract class LessonPlayingStep : LessonStep
                     SpeechType = LessonSpeechType.VezuvoRevSpeech,
                     HideOnCardSelection = true
                 },
-                about: named is null ? LessonSubjects.Trick(scene) : LessonSubjects.Card(scene, Direction.SOUTH, named.SpecificCard)));
+                about: named is not null ? LessonSubjects.Card(scene, Direction.SOUTH, named.SpecificCard)
+                    : LessonSubjects.Named(scene, prompt) ?? LessonSubjects.Hand(scene, Direction.SOUTH)));
         }
 
         var isNamed = rules.Specific.Any(entry => entry.CardPlayerDirection == Direction.SOUTH);
