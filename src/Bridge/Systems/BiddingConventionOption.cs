@@ -71,5 +71,12 @@ public sealed record BiddingConventionOption(
     public static IReadOnlyList<BiddingConventionOptionType> Defaults { get; } =
         [.. All.Where(option => option.IsDefault).Select(option => option.Type)];
 
+    /// <summary>
+    /// What the robots of the lessons play: the chosen conventions, except that they ask for and show aces in classic Blackwood, as
+    /// the lessons teach.
+    /// </summary>
+    public static IReadOnlyList<BiddingConventionOptionType> Taught(IEnumerable<BiddingConventionOptionType> selected) =>
+        [.. selected.Except([_30_14_RKCB, _14_30_RKCB, ClassicBlackwood]), ClassicBlackwood];
+
     public static BiddingConventionOption Of(BiddingConventionOptionType type) => All.First(option => option.Type == type);
 }

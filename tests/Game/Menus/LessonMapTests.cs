@@ -1,3 +1,4 @@
+using NimbleBridge.Bidding;
 using NimbleBridge.Deals;
 
 namespace NimbleBridge.Tests.Menus;
@@ -64,6 +65,26 @@ public sealed class LessonMapTests
 
         Assert.Equal([SceneNames.Game], loads);
         Assert.Equal(changesSystem, game.Service<IBiddingSystemService>().IsSystemChangedForLesson21AndAbove());
+    }
+
+    /// <summary>
+    /// The lessons teach classic Blackwood, so the partner with two aces and the trump king shows two aces, not three key cards,
+    /// even for a player who plays key cards at the table.
+    /// </summary>
+    [Theory]
+    [InlineData(BiddingConventionOptionType._30_14_RKCB)]
+    [InlineData(BiddingConventionOptionType._14_30_RKCB)]
+    public void TheLessonsRobotsAnswerBlackwoodAsTheLessonsTeach(BiddingConventionOptionType keyCards)
+    {
+        using var game = AtMap(52);
+        GameApp.Resolve<IBiddingConventionService>().Save(
+            BiddingSystem.SaycStandard,
+            [.. BiddingConventionOption.Defaults.Except([BiddingConventionOptionType._30_14_RKCB]), keyCards]);
+        game.SelectLesson(53);
+        game.TapCanvas(game.All<Button>().Single(button => button.Text == "Play").CanvasPosition);
+        game.UntilScene(SceneNames.Game);
+
+        Assert.Equal("5H", GameApp.Resolve<BiddingEngine>().vantor_bid("K962.A84.A732.95", "1S:P:3S:P:4N:P", 0, 0));
     }
 
     [Fact]

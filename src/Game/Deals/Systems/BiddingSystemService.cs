@@ -12,7 +12,8 @@ public sealed class BiddingSystemService(BiddingEngine engine, IBiddingConventio
     public void SetBiddingSystemForLesson21AndAbove()
     {
         _changedForLesson = true;
-        Send(BiddingSystem.SaycStandard);
+        const BiddingSystem system = BiddingSystem.SaycStandard;
+        Send(system, BiddingConventionOption.Taught(biddingConventionService.GetSelectedConventions(system)));
     }
 
     public bool IsSystemChangedForLesson21AndAbove() => _changedForLesson;
@@ -48,9 +49,11 @@ public sealed class BiddingSystemService(BiddingEngine engine, IBiddingConventio
 
     public BiddingSystem Convert(int biddingSystem) => biddingSystem is 0 or 1 ? (BiddingSystem)biddingSystem : GetBiddingSystem();
 
-    private void Send(BiddingSystem system, [CallerMemberName] string caller = "")
+    /// <param name="conventions">By default those that the player chose for the system.</param>
+    private void Send(
+        BiddingSystem system, IReadOnlyCollection<BiddingConventionOptionType>? conventions = null, [CallerMemberName] string caller = "")
     {
         CrashReporter.Log($"set_system({(int)system}, 0); called from {caller} method.");
-        BiddingSetup.Apply(engine, system, biddingConventionService.GetSelectedConventions(system));
+        BiddingSetup.Apply(engine, system, conventions ?? biddingConventionService.GetSelectedConventions(system));
     }
 }

@@ -65,9 +65,10 @@ public class FloatingPanel : Column
         var obstacles = new TableObstacles(this, AvoidsTrick, subject?.Inset(-SubjectMargin));
         var near = subject?.Center ?? World.Screen.Rect.At(Prefers);
         var places = Places();
-        if (subject is { } about && places.FindAll(place => Distance(place, about) <= SubjectReach) is { Count: > 0 } beside)
+        if (subject is { } about)
         {
-            places = beside;
+            places = Choice(places, place => !Hides(place, about));
+            places = Choice(places, place => Distance(place, about) <= SubjectReach);
         }
 
         var (best, cost) = places.Select(place => (place, cost: Cost(place, obstacles, near))).MinBy(candidate => candidate.cost);
@@ -115,6 +116,12 @@ public class FloatingPanel : Column
                select new Rect(room.Min + (room.Size - size) * new Vector2(column / (Columns - 1f), row / (Rows - 1f)), size),
         ];
     }
+
+    /// <summary>The places that pass the test, or all of them where none does.</summary>
+    private static List<Rect> Choice(List<Rect> places, Predicate<Rect> test) => places.FindAll(test) is { Count: > 0 } chosen ? chosen : places;
+
+    /// <summary>Whether the panel there, with the caption under it, would hide any of what it talks about.</summary>
+    private bool Hides(Rect place, Rect subject) => place.Inset(new Insets(0, 0, 0, -Footroom)).Overlaps(subject);
 
     /// <summary>The distance between the nearest edges; none where they overlap.</summary>
     private static float Distance(Rect one, Rect other) =>
