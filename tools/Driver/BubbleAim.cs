@@ -6,6 +6,22 @@ namespace NimbleBridge.Driver;
 /// </summary>
 public static class BubbleAim
 {
+    /// <summary>What a card needs to come to rest, and a bubble to make way for it, as when a card is pointed out.</summary>
+    private const float Settling = 0.6f;
+
+    /// <summary>The bubbles that still miss what they talk about once the cards and the bubbles have come to rest.</summary>
+    public static List<string> SettledFlaws(GameDriver game)
+    {
+        var flaws = Flaws(game.World).ToList();
+        for (var waited = 0f; flaws.Count > 0 && waited < Settling; waited += 0.1f)
+        {
+            game.Wait(0.1f);
+            flaws = [.. Flaws(game.World)];
+        }
+
+        return flaws;
+    }
+
     /// <summary>The bubbles in sight that miss what they talk about, each with where it stands.</summary>
     public static IEnumerable<string> Flaws(World world)
     {

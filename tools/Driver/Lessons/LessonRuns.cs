@@ -47,7 +47,7 @@ public static class LessonRuns
         player.BeforeMove = kind =>
         {
             beforeMove?.Invoke(game, kind);
-            if (BubbleAim.Flaws(game.World).ToList() is [_, ..] flaws)
+            if (BubbleAim.SettledFlaws(game) is [_, ..] flaws)
             {
                 throw game.Failure(string.Join('\n', flaws));
             }

@@ -17,7 +17,11 @@ public class FloatingPanel : Column
     /// <summary>How much better another place must be, in square units of hidden card, before the panel moves there.</summary>
     private const float WorthMoving = 25_000;
 
+    /// <summary>How far what the panel talks about may move before the panel looks again at once.</summary>
+    private const float SubjectDrift = 24;
+
     private double _nextLook;
+    private Rect? _subjectWas;
     private bool _isPlaced;
 
     public FloatingPanel() : base(Gap.Small) => this.CenterOn(Anchor.BottomLeft);
@@ -53,15 +57,19 @@ public class FloatingPanel : Column
 
     protected override void Update()
     {
-        if (!_isPlaced || World.Time.Now >= _nextLook)
+        if (!_isPlaced || World.Time.Now >= _nextLook || HasSubjectMoved())
         {
             Look();
         }
     }
 
+    /// <summary>Whether what the panel talks about has gone elsewhere since the panel chose its place, as a card that is pointed out.</summary>
+    private bool HasSubjectMoved() => Subject?.Invoke() is { } now && _subjectWas is { } was
+        && (Vector2.Distance(now.Center, was.Center) > SubjectDrift || Vector2.Distance(now.Size, was.Size) > SubjectDrift);
+
     private void Look()
     {
-        var subject = Subject?.Invoke();
+        var subject = _subjectWas = Subject?.Invoke();
         var obstacles = new TableObstacles(this, AvoidsTrick, subject?.Inset(-SubjectMargin));
         var near = subject?.Center ?? World.Screen.Rect.At(Prefers);
         var places = Places();
