@@ -5,14 +5,14 @@ public sealed class LessonRule : Tile
 {
     public const float KeyHeight = 108;
     public const float KeyWidth = 216;
+    public const float NarrowKeyWidth = 124;
 
     private readonly Label _number = new Label("", TextSize.Heading, FontWeight.ExtraBold).OneLine();
-    private readonly Label _caption = new Label("Rule", TextSize.Body, FontWeight.ExtraBold) { Active = false }.OneLine();
 
     public LessonRule(int index) : base(surface: ButtonStyle.Secondary.Surface with { Radius = Surface.Round })
     {
         (Index, Ink, Active, Inset) = (index, ButtonStyle.Secondary.Ink, false, 0);
-        this.Sized(KeyWidth, KeyHeight).Add(new Row(Gap.Small) { new Icon("book", Icon.Small), _number, _caption }.Aligned(Align.Center));
+        this.Sized(KeyWidth, KeyHeight).Add(new Row(Gap.Small) { new Icon("book", Icon.Small), _number }.Aligned(Align.Center));
         OnClicked = () => PopupManager.Instance.ShowLessonRulePopup(Index, CanvasPosition);
     }
 
@@ -23,7 +23,4 @@ public sealed class LessonRule : Tile
     }
 
     public void SetActive(bool active) => Active = active;
-
-    /// <summary>Shows the book with a caption in place of the rule's number.</summary>
-    public void SetGenericText() => (_number.Active, _caption.Active) = (false, true);
 }

@@ -1,10 +1,11 @@
 namespace NimbleBridge.Lessons;
 
-/// <summary>The bar of four buttons that bring back the rules taught so far. Rule i sits on button i modulo 4.</summary>
+/// <summary>
+/// The bar of four buttons that bring back the rules taught so far, each with its rule's number. Rule i sits on button i modulo 4.
+/// </summary>
 public sealed class LessonRules : Node
 {
     private const int Buttons = 4;
-    private const float Pitch = LessonRule.KeyWidth + Gap.Small;
 
     /// <summary>From each lesson index on: the rule on the first button, and how many buttons show.</summary>
     private static readonly (int FromIndex, int FirstRule, int Shown)[] Setups =
@@ -14,8 +15,19 @@ public sealed class LessonRules : Node
 
     public LessonRules()
     {
-        this.Sized(Buttons * Pitch, LessonRule.KeyHeight).Hidden();
-        _rules = [.. Enumerable.Range(0, Buttons).Select(index => Add(new LessonRule(index).Pin(Anchor.Left, index * Pitch)))];
+        _rules = [.. Enumerable.Range(0, Buttons).Select(index => Add(new LessonRule(index)))];
+        this.Hidden().Responsive((bar, screen) => bar.LayOut(screen.IsPortrait ? LessonRule.NarrowKeyWidth : LessonRule.KeyWidth));
+    }
+
+    /// <summary>A narrow window keeps room beside the bar for the goal of the deal.</summary>
+    private void LayOut(float keyWidth)
+    {
+        var pitch = keyWidth + Gap.Small;
+        this.Sized(Buttons * pitch, LessonRule.KeyHeight);
+        foreach (var (place, rule) in _rules.Index())
+        {
+            rule.Sized(keyWidth, LessonRule.KeyHeight).Pin(Anchor.Left, place * pitch);
+        }
     }
 
     public LessonRule this[int index] => _rules[index];
@@ -33,14 +45,7 @@ public sealed class LessonRules : Node
         {
             (rule.Index, rule.Active) = (firstRule + place, place < shown);
         }
-
-        if (firstRule > 0)
-        {
-            RemoveNumbers();
-        }
     }
-
-    public void RemoveNumbers() => Array.ForEach(_rules, rule => rule.SetGenericText());
 
     /// <summary>Shows a rule or a tip, and ends when it has been closed. From then on a rule has its button on the bar.</summary>
     /// <param name="text">Empty shows the rule's own panel.</param>

@@ -17,11 +17,11 @@ internal sealed class MapBars : Node
         {
             new Row(Gap.Small) { new Picture("rewards/star").Sized(76), bar },
         };
-        _playButtonArrow = PlayButton.Add(new PointerArrow(Side.Top));
-        _playButtonArrow.Y += Gap.Small;
+        // The arrow stands in the bar beside the button, where it can hide no lesson of the map.
+        _playButtonArrow = new PointerArrow();
         _details = new Box(Surfaces.Night with { Border = Theme.PaleBlue, BorderWidth = 5 }, new Insets(Gap.Large - Gap.Tiny, Gap.Small))
         {
-            new Row(Gap.Medium) { new Column(0) { _moduleTitle, _moduleName }.Grow(), PlayButton },
+            new Row(Gap.Medium) { new Column(0) { _moduleTitle, _moduleName }.Grow(), _playButtonArrow, PlayButton },
         };
         _details.Responsive((it, screen) => it.Width = Math.Min(1400, screen.Width - Gap.Large)).Touchable = true;
         this.Fill().Inked(Color.White).AddRange(
