@@ -38,6 +38,26 @@ public sealed class RestartedDealTests
         Assert.Equal(Diff(once, Snapshot(game)), Diff(Snapshot(game), once));
     }
 
+    /// <summary>What counts only within one deal starts again with the deal, not at the next counted deal's first trick.</summary>
+    [Fact]
+    public void ARestartPartwayForgetsWhatCountedWithinTheDeal()
+    {
+        using var game = StartWithMissions(57, "A/SevenInADeal");
+        game.OpenTable(DealOf(NotrumpGame, SOUTH), GameMode.JUST_PLAY);
+        game.BidToTheEnd("1N", "P");
+        var sevenInADeal = MissionManager.Instance.Slots.Missions[0];
+        var crossUp = (AchievementWithProgress)AchievementManager.Instance.AchievementsList[AchievementName.CrossUp];
+        game.PlayUntil(() => sevenInADeal.CurrentAmount > 0);
+        crossUp.Progress = 2;
+
+        game.Tap("menu");
+        game.Tap("Results");
+        game.Tap("Restart Hand");
+        game.Tap("Yes");
+
+        Assert.Equal((0, 0), (sevenInADeal.CurrentAmount, crossUp.Progress));
+    }
+
     /// <summary>
     /// Whatever lives the whole run and hears of calls, tricks and deals, as the trackers do, hears them from the gate alone.
     /// The table hears its own events while it is open.
@@ -70,17 +90,20 @@ public sealed class RestartedDealTests
         game.LeaveScoring();
     }
 
-    private static GameDriver StartWithMissions(int lessonsDone) => GameDriver.AtMainMenu(LessonRuns.Before(lessonsDone + 1) with
+    private static GameDriver StartWithMissions(int lessonsDone, params string[] missions)
     {
-        Profile = world =>
+        missions = missions is [] ? ["A/DeclareTwice", "B/MakeNotrump", "C/ThreeNotrump"] : missions;
+        return GameDriver.AtMainMenu(LessonRuns.Before(lessonsDone + 1) with
         {
-            string[] missions = ["A/DeclareTwice", "B/MakeNotrump", "C/ThreeNotrump"];
-            foreach (var (slot, path) in missions.Index())
+            Profile = world =>
             {
-                world.Preferences.SetString($"quest_{slot}", $"Missions/{path}");
-            }
-        },
-    });
+                foreach (var (slot, path) in missions.Index())
+                {
+                    world.Preferences.SetString($"quest_{slot}", $"Missions/{path}");
+                }
+            },
+        });
+    }
 
     private static bool IsRecord(string file) => !file.StartsWith('.') && !DealFiles.Contains(file);
 

@@ -10,6 +10,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>
         Tracker = new AchievementTracker(AchievementsList, Add(new AchievementToasts(OnToastClicked)).Announce);
         DealProgress.OnTrickPlayed.Subscribe(this, Tracker.TrickPlayed);
         DealProgress.OnDealPlayed.Subscribe(this, Tracker.DealPlayed);
+        DealProgress.OnDealRestarted.Subscribe(this, Tracker.DealRestarted);
         Events.OnLessonFinished.Subscribe(this, Tracker.LessonCompleted);
         TournamentsController.OnRatingChanged.Subscribe(this, Tracker.OnTournamentRatingChanged);
         TournamentsController.OnTournamentResultReceived.Subscribe(this, Tracker.OnTournamentResultReceived);

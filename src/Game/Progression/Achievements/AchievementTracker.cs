@@ -58,7 +58,7 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
             return;
         }
 
-        // The last deal may have been restarted or given up before its end.
+        // The last deal may have been given up before its end.
         if (IsFirstTrick(hand))
         {
             BreakRuns(SingleDealRuns);
@@ -86,6 +86,8 @@ public sealed class AchievementTracker(AchievementsList list, Action<BaseAchieve
 
         BreakRuns(SingleDealRuns);
     }
+
+    public void DealRestarted() => BreakRuns(SingleDealRuns);
 
     public void LessonCompleted(int lessonIndex, bool success)
     {

@@ -41,7 +41,7 @@ public class BaseMission
 
     public void OnTrickPlayed(IReadOnlyList<PlayedCard> trick, Hand hand, Direction winner)
     {
-        // The last deal may have had no end: it was restarted or given up, or it was a lesson's.
+        // The last deal may have had no end: it was given up, or it was a lesson's.
         if (BridgeTools.IsFirstTrick(hand))
         {
             ForgetDeal();
@@ -82,7 +82,8 @@ public class BaseMission
 
     protected virtual bool CountsDeal(Hand hand) => false;
 
-    private void ForgetDeal()
+    /// <summary>Drops what counted only within the deal that is over or started again.</summary>
+    public void ForgetDeal()
     {
         if (ResetAfterDeal && !IsComplete)
         {

@@ -14,6 +14,7 @@ public sealed class MissionManager : Singleton<MissionManager>
         Slots.CheckForResetTime();
         DealProgress.OnTrickPlayed.Subscribe(this, (trick, hand, winner, _, _) => ForEach(it => it.OnTrickPlayed(trick, hand, winner)));
         DealProgress.OnDealPlayed.Subscribe(this, hand => ForEach(mission => mission.OnDealPlayed(hand)));
+        DealProgress.OnDealRestarted.Subscribe(this, () => ForEach(mission => mission.ForgetDeal()));
         TournamentsController.OnTournamentDealPlayed.Subscribe(this, OnTournamentDealPlayed);
         TimeManager.OnMinuteTick.Subscribe(this, OnMinuteTick);
     }

@@ -2,7 +2,8 @@ namespace NimbleBridge.Table;
 
 /// <summary>
 /// Passes the table's events on to whatever counts the player's progress, and counts each finished deal on the player's record.
-/// A restarted deal has been seen before: none of its events gets through, so no tracker can count it again.
+/// A restarted deal has been seen before: none of its events gets through, so no tracker can count it again, and whatever
+/// counted only within the deal forgets it at the restart.
 /// </summary>
 public sealed class DealProgress : Singleton<DealProgress>
 {
@@ -14,6 +15,9 @@ public sealed class DealProgress : Singleton<DealProgress>
     /// <summary>The last trick is over; the deal is not scored yet.</summary>
     public static readonly GlobalSignal<Hand> OnDealPlayed = new();
 
+    /// <summary>The deal in play starts over, and from now on counts nowhere.</summary>
+    public static readonly GlobalSignal OnDealRestarted = new();
+
     public DealProgress()
     {
         BiddingController.OnNiceBid.Subscribe(this, call => Pass(InPlay, () => OnNiceBid.Raise(call)));
@@ -21,6 +25,12 @@ public sealed class DealProgress : Singleton<DealProgress>
             Pass(hand, () => OnTrickPlayed.Raise(trick, hand, winner, isLastTrick, autoClaim)));
         GameController.OnDealPlayed.Subscribe(this, hand => Pass(hand, () => OnDealPlayed.Raise(hand)));
         GameController.OnDealFinished.Subscribe(this, _ => Pass(InPlay, CountDeal));
+    }
+
+    public static void Restart(Hand hand)
+    {
+        hand.IsRestarted = true;
+        OnDealRestarted.Raise();
     }
 
     private static Hand InPlay => BridgeManager.Instance.SelectedHand;

@@ -174,7 +174,8 @@ public sealed class TableNavigation(
         }
 
         (Hand.MadeTricks, Hand.NSTricks, Hand.EWTricks) = (0, 0, 0);
-        (Hand.IsRestarted, Hand.TournamentInterruptedHand) = (true, false);
+        Hand.TournamentInterruptedHand = false;
+        DealProgress.Restart(Hand);
         StartDeal();
 
         // Stored at once, or leaving before the first call would make a fresh deal of it again.
