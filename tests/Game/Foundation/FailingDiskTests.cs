@@ -24,6 +24,25 @@ public sealed class FailingDiskTests
         Assert.True(game.Files.Exists(InterruptedHandManager.FileName));
     }
 
+    [Fact]
+    public void ADealPlayedOnAFullDiskIsKeptOnceThereIsRoomAgainAndNoEmptyFileIsLeft()
+    {
+        using var game = GameDriver.AtMainMenu(new() { Player = player => player.NimblePoints = 500 });
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, Direction.SOUTH, "1S:P:4S:P:P:P"));
+        game.PlayTricks(2);
+
+        game.Files.IsFull = true;
+        game.PlayDeal();
+        game.Until(() => game.Shows(Saving.DealNotSavedMessage) || Escape(game), "the deal's rewards to be said unsaved");
+        var earned = game.Player.NimblePoints;
+        game.Files.IsFull = false;
+
+        Assert.True(earned > 500);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(game.Files.PathOf("in.ser"))!, "*.tmp"));
+        game.Restart();
+        Assert.Equal(earned, game.Player.NimblePoints);
+    }
+
     private static bool Escape(GameDriver game)
     {
         game.Press(Key.Escape);

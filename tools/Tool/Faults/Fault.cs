@@ -30,5 +30,8 @@ internal sealed record Fault(
     /// <summary>What else must hold of the data folder once the real executable has ended; each text is a problem.</summary>
     public Func<string, IEnumerable<string>>? CheckFolder { get; init; }
 
+    /// <summary>Only the headless game meets it: its check repairs what the real executable would meet for ever.</summary>
+    public bool IsHeadlessOnly { get; init; }
+
     public bool SuitsTheHeadlessGame => !IsRealOnly;
 }

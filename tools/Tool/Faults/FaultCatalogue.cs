@@ -1,14 +1,48 @@
+using NimbleBridge.Backend;
 using NimbleBridge.Deals;
 using NimbleBridge.Driver;
+using NimbleBridge.Table;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>Every way of losing progress that the game must survive, and what the player must be told of each.</summary>
+/// <summary>
+/// Every way of losing progress that the game must survive, and what the player must be told of each: the faults of accounts, the
+/// server and the disk (<see cref="ServerFaults"/>), and each of the player's files lost and damaged alone.
+/// </summary>
 internal static class FaultCatalogue
 {
     public const string SignIn = "SignIn.json";
 
-    public static IReadOnlyList<Fault> All =>
+    private static readonly string[] QuickOnes = ["a sign-in that the server rejects", "a damaged server.db", "a Just Play result unsent at closing"];
+
+    /// <summary>Every fault, with one lost and one damaged for each of the player's <paramref name="files"/>.</summary>
+    public static IReadOnlyList<Fault> All(IReadOnlyList<SaveFile> files) => [.. Fixed, .. ServerFaults.All, .. files.SelectMany(OfFile)];
+
+    /// <summary>A few that stand for the rest, for a test that must stay short.</summary>
+    public static IReadOnlyList<Fault> Quick => [.. Fixed.Where(fault => QuickOnes.Contains(fault.Name))];
+
+    /// <summary>
+    /// The sign-in has faults of its own above; every other file is lost and damaged. The unfinished deal is read, and found damaged,
+    /// when the player asks for a deal.
+    /// </summary>
+    private static IEnumerable<Fault> OfFile(SaveFile file) => file.Name == SignIn ? [] :
+    [
+        new($"a lost {file.Name}", (profile, _) => File.Delete(Path.Combine(profile, file.Name)), file.HoldsProgress),
+        file.Name == InterruptedHandManager.FileName
+            ? new($"a damaged {file.Name}", (profile, _) => Write(profile, file.Name, "damaged"), Check: (game, _) => SaysWhenDealing(game, file))
+            : new($"a damaged {file.Name}", (profile, _) => Write(profile, file.Name, "damaged"), file is { What: not null, LastsOneRun: false }),
+    ];
+
+    private static IEnumerable<string> SaysWhenDealing(GameDriver game, SaveFile file)
+    {
+        game.Tap("Just Play");
+        if (!game.TryUntil(() => game.Shows(file.What!), seconds: 10))
+        {
+            yield return $"nothing was said of the damaged {file.Name} when a deal was asked for";
+        }
+    }
+
+    private static IReadOnlyList<Fault> Fixed =>
     [
         new("a sign-in that the server rejects", (profile, _) => Write(profile, SignIn, """{"token":"one the server never gave out"}"""), true),
         new("a missing SignIn.json", (profile, _) => File.Delete(Path.Combine(profile, SignIn)), true),
@@ -16,8 +50,6 @@ internal static class FaultCatalogue
         new("a garbled SignIn.json", (profile, _) => Write(profile, SignIn, "{\"token\":"), true),
         new("a deleted server.db", (_, database) => Array.ForEach(["", "-wal", "-shm"], end => File.Delete(database + end)), true),
         new("a damaged server.db", (_, database) => File.WriteAllText(database, "not a database"), true),
-        new("a lost in.ser", (profile, _) => File.Delete(Path.Combine(profile, "in.ser"))),
-        new("a damaged in.ser", (profile, _) => Write(profile, "in.ser", "damaged"), true),
         new("a Just Play result unsent at closing", Untouched, InGame: PlayDealWithoutServer, Check: NotDealtOrPaidAgain),
         new("an options.json with an empty save key", (_, database) => WriteOptions(database, ""), true) { IsRealOnly = true, Refuses = true },
         new("an options.json whose save key opens no save", (_, database) => WriteOptions(database, "another key"), true)
@@ -44,10 +76,7 @@ internal static class FaultCatalogue
         },
     ];
 
-    /// <summary>A few that stand for the rest, for a test that must stay short.</summary>
-    public static IReadOnlyList<Fault> Quick => [All[0], All[5], All[8]];
-
-    private static void Untouched(string profile, string database)
+    public static void Untouched(string profile, string database)
     {
     }
 
@@ -56,7 +85,7 @@ internal static class FaultCatalogue
     private static void WriteOptions(string database, string key) =>
         File.WriteAllText(Path.Combine(DataFolderOf(database), "options.json"), $$"""{"saveKey":"{{key}}"}""");
 
-    private static void Write(string profile, string name, string text) => File.WriteAllText(Path.Combine(profile, name), text);
+    public static void Write(string profile, string name, string text) => File.WriteAllText(Path.Combine(profile, name), text);
 
     private static void PlayDealWithoutServer(GameDriver game, FaultMemory memory)
     {

@@ -6,4 +6,7 @@ internal sealed class FaultMemory
     public string? DealId { get; set; }
 
     public int XP { get; set; }
+
+    /// <summary>What went wrong while the player played, before the restart.</summary>
+    public List<string> Problems { get; } = [];
 }

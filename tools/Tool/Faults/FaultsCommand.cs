@@ -12,10 +12,12 @@ internal sealed class FaultsCommand : IToolCommand
     public Command Create()
     {
         var quick = new Option<bool>("--quick") { Description = "A few of the faults, in the headless game only" };
-        var command = new Command("faults", "Applies each way of losing progress to a profile that has some") { quick };
+        var only = new Option<string?>("--only") { Description = "Only the faults whose names hold this text" };
+        var headless = new Option<bool>("--headless") { Description = "In the headless game only" };
+        var command = new Command("faults", "Applies each way of losing progress to a profile that has some") { quick, only, headless };
         command.SetAction(parsed =>
         {
-            var outcomes = Run(parsed.GetValue(quick), Console.WriteLine);
+            var outcomes = Run(parsed.GetValue(quick), Console.WriteLine, parsed.GetValue(only), parsed.GetValue(headless));
             var failed = outcomes.Count(outcome => outcome.Problems.Count > 0);
             Console.WriteLine($"{outcomes.Count} faults applied, {failed} cost the player something or went unsaid");
             return failed == 0 ? 0 : 1;
@@ -24,21 +26,21 @@ internal sealed class FaultsCommand : IToolCommand
     }
 
     /// <summary>Applies the faults, telling each outcome as it comes.</summary>
-    public static List<FaultOutcome> Run(bool quick, Action<FaultOutcome> tell)
+    public static List<FaultOutcome> Run(bool quick, Action<FaultOutcome> tell, string? only = null, bool headless = false)
     {
         using var profile = new TemporaryFolder();
-        ProgressProfile.Earn(profile.Path);
+        var all = FaultCatalogue.All(ProgressProfile.Earn(profile.Path)).Where(fault => only is null || fault.Name.Contains(only)).ToList();
         var outcomes = new List<FaultOutcome>();
-        foreach (var fault in (quick ? FaultCatalogue.Quick : FaultCatalogue.All).Where(fault => fault.SuitsTheHeadlessGame))
+        foreach (var fault in (quick ? FaultCatalogue.Quick : all).Where(fault => fault.SuitsTheHeadlessGame))
         {
             outcomes.Add(OnCopy(profile.Path, copy => HeadlessFaults.Run(fault, copy)));
             tell(outcomes[^1]);
         }
 
-        if (!quick)
+        if (!quick && !headless)
         {
             using var display = new VirtualDisplay();
-            foreach (var fault in FaultCatalogue.All)
+            foreach (var fault in all.Where(fault => !fault.IsHeadlessOnly))
             {
                 outcomes.Add(OnCopy(profile.Path, copy =>
                 {

@@ -21,7 +21,7 @@ internal static class HeadlessFaults
         game.Restart(() => game.Server.WhileStopped(database => fault.Damage(profile, database)));
         game.Server.Start();
         var told = ReadMessages(game);
-        var problems = fault.Check?.Invoke(game, memory).ToList() ?? [];
+        var problems = memory.Problems.Concat(fault.Check?.Invoke(game, memory) ?? []).ToList();
         game.Restart();
         game.Settle();
         told.AddRange(ReadMessages(game));

@@ -2,6 +2,7 @@ using NimbleBridge.Backend;
 using NimbleBridge.Driver;
 using NimbleBridge.Foundation;
 using NimbleBridge.Progression;
+using NimbleBridge.Protocol;
 
 namespace NimbleBridge.Tool;
 
@@ -17,7 +18,8 @@ internal static class ProgressProfile
             ([.. player.FinishedTutorials.Union([TutorialType.FTUE])], true, true),
     };
 
-    public static void Earn(string folder)
+    /// <summary>Earns the progress, and returns the files that the game keeps for the player.</summary>
+    public static IReadOnlyList<SaveFile> Earn(string folder)
     {
         using var game = GameDriver.Start(Setup(folder));
         game.UseQuickRobots();
@@ -44,6 +46,12 @@ internal static class ProgressProfile
             CollectedCardBackRepository.Instance.Save();
         }
 
+        // Prizes beyond what everyone owns, so that each file of progress has something to lose.
+        CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
+        PortraitsAndBordersRepository.Instance.AddBorderId(nameof(PortraitBorderId.BronzeVictor));
+        TableTopRepository.Instance.Add(TableTopId.RedClub);
+        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
         game.Upload();
+        return [.. SaveFiles.All];
     }
 }

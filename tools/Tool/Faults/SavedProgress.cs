@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 using NimbleBridge.Backend;
 using NimbleBridge.Desktop;
 using NimbleBridge.Foundation;
+using NimbleBridge.Progression;
 using NimbleBridge.Protocol;
 using NimbleBridge.Server;
 
@@ -18,9 +19,13 @@ internal static class SavedProgress
         var profile = Path.Combine(folder, Installation.LocalProfile);
         var player = Decode<Players>(Path.Combine(profile, "in.ser"))?.PlayerProfiles.FirstOrDefault() ?? new Player("Player");
         var backs = Decode<List<CollectedCardBack>>(Path.Combine(profile, "bcc.ser")) ?? [];
+        var faces = Decode<List<CollectedCardFace>>(Path.Combine(profile, "fcc.ser")) ?? [];
+        var borders = Decode<PlayerPortraitsAndBorders>(Path.Combine(profile, "bap.ser"))?.CollectedBorders ?? [];
+        var tableTops = Decode<List<TableTopId>>(Path.Combine(profile, "tt.ser")) ?? [];
         return new Holdings(player.Level, player.XP, player.NimblePoints, [.. player.CompletedLessons.Order()], player.JustPlayDealsCompleted,
             [.. backs.Where(back => back.IsCollected || back.Pieces.Count > 0).Select(back => back.CardBackId).Append("NimbleBridge").Distinct()
-                .Order()]);
+                .Order()],
+            Holdings.PrizesOf(faces, borders, tableTops.Select(id => id.ToString())));
     }
 
     /// <summary>The account that the folder's sign-in opens, on the folder's own server; empty when it opens none.</summary>

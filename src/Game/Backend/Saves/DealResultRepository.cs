@@ -3,7 +3,7 @@ namespace NimbleBridge.Backend;
 /// <summary>Keeps the results of this run's deals that the server does not have.</summary>
 public sealed class DealResultRepository()
     : RepositoryBase<DealResultRepository, PageableResponse<PlayedDealResult>>(
-        new("rdp.ser", "Your results of deals played offline", HoldsProgress: false), "PlayedDealsResult")
+        new("rdp.ser", "Your results of deals played offline", HoldsProgress: false) { LastsOneRun = true }, "PlayedDealsResult")
 {
     /// <summary>The score of a result that has no percentage.</summary>
     public const float NoScore = -1;

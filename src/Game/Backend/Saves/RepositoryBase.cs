@@ -110,8 +110,18 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
         DamagedFiles.Restored(fileName);
     }
 
-    private bool WriteSerialized(TRecord record) => Saving.Try(files =>
-        files.WriteBytes(fileName, SaveFormat.Encode(JsonConvert.SerializeObject(record), GameApp.Options.SaveKey)));
+    /// <summary>A record that could not be written is written again after the next change that the disk takes.</summary>
+    private bool WriteSerialized(TRecord record)
+    {
+        var isWritten = Saving.Try(files =>
+            files.WriteBytes(fileName, SaveFormat.Encode(JsonConvert.SerializeObject(record), GameApp.Options.SaveKey)));
+        if (!isWritten)
+        {
+            Saving.WriteLater(fileName, () => _record is not { } kept || WriteSerialized(kept));
+        }
+
+        return isWritten;
+    }
 
     private TRecord? ReadSerialized() => Read(fileName, () => SaveFormat.Decode(Files.ReadBytes(fileName)!, GameApp.Options.SaveKey));
 

@@ -68,6 +68,7 @@ public sealed class GameManager(INotificationService notificationService, ISetti
     {
         World.PauseChanged += OnPauseChanged;
         World.Quitting += ScheduleReminders;
+        World.Quitting += Saving.WriteWhatWaits;
     }
 
     protected override void Start()
@@ -96,6 +97,7 @@ public sealed class GameManager(INotificationService notificationService, ISetti
         if (paused)
         {
             ScheduleReminders();
+            Saving.WriteWhatWaits();
         }
     }
 

@@ -4,10 +4,11 @@ namespace NimbleBridge.Foundation;
 public static class Saving
 {
     public const string DealNotSavedMessage = "This deal could not be saved: the disk may be full or read-only. Make some room before "
-        + "you close the game, and the deal will be kept with the next thing it saves.";
+        + "you close the game, and the deal will be kept with the next thing that the game saves.";
 
     private static readonly TimeSpan QuietTime = TimeSpan.FromMinutes(2);
     private static readonly PerWorld<DateTimeOffset> NextWarning = new();
+    private static readonly PerWorld<Dictionary<string, Func<bool>>> Unwritten = new(() => []);
 
     /// <summary>Changes the player's files. A failure is reported, and leaves them as they were.</summary>
     public static bool Try(Action<IFiles> change)
@@ -15,6 +16,7 @@ public static class Saving
         try
         {
             change(World.Current.Files);
+            WriteWhatWaits();
             return true;
         }
         catch (StorageException error)
@@ -32,6 +34,17 @@ public static class Saving
     {
         var popups = PopupManager.Instance;
         popups.After(Wait.EndOfFrame, () => popups.WhenNoPopupIsOpen(() => popups.ShowMessagePopup(DealNotSavedMessage, "OK")));
+    }
+
+    /// <summary>A file that could not be written is written again later, the last of its records only.</summary>
+    public static void WriteLater(string name, Func<bool> write) => Unwritten.Value[name] = write;
+
+    /// <summary>Tries again each file that waits to be written: after any change that the disk takes, at pausing and at quitting.</summary>
+    public static void WriteWhatWaits()
+    {
+        var waiting = Unwritten.Value.Values.ToList();
+        Unwritten.Value.Clear();
+        waiting.ForEach(write => write());
     }
 
     public static void Report(StorageException error)
