@@ -49,6 +49,9 @@ internal static class HeadlessFaults
             game.UseQuickRobots();
             game.Settle();
             fault.InGame(game, new FaultMemory());
+
+            // A damaged page that the server set aside is the fault itself, not a fault of the server.
+            game.Server.TakeFaults();
         }
     }
 
