@@ -7,6 +7,9 @@ namespace NimbleBridge.Desktop.Tests;
 /// <summary>The executable itself, as a player starts it.</summary>
 public sealed class RealWindowTests : IDisposable
 {
+    // A generous limit in real seconds, so that a fault fails the test instead of holding the suite.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly TemporaryFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -27,13 +30,12 @@ public sealed class RealWindowTests : IDisposable
             Assert.True(VirtualDisplay.WaitUntil(() => Likeness(display, before) < 0.3), "The click didn't change the picture.");
 
             display.AskToQuit(game);
-            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
+            Assert.True(game.WaitForExit(Patience), "The game didn't quit when asked to.");
             Assert.Equal(0, game.ExitCode);
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            VirtualDisplay.End(game);
         }
     }
 
@@ -68,15 +70,23 @@ public sealed class RealWindowTests : IDisposable
     private static string OneLineOfFailure(VirtualDisplay? display, params string[] arguments)
     {
         using var game = VirtualDisplay.StartGame(display?.Name, arguments);
-        if (display is not null)
+        try
         {
-            Assert.True(display.CloseMessageBox(StartFailure.Title), "No message box came.");
-        }
+            var said = game.StandardError.ReadToEndAsync();
+            if (display is not null)
+            {
+                Assert.True(display.CloseMessageBox(StartFailure.Title), "No message box came, or it didn't close on Return.");
+            }
 
-        var said = game.StandardError.ReadToEnd();
-        game.WaitForExit();
-        Assert.InRange(game.ExitCode, 1, 2);
-        return Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.True(game.WaitForExit(Patience), "The game that cannot start didn't end.");
+            Assert.True(said.Wait(Patience), "The game ended, but its standard error stayed open.");
+            Assert.InRange(game.ExitCode, 1, 2);
+            return Assert.Single(said.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        }
+        finally
+        {
+            VirtualDisplay.End(game);
+        }
     }
 
     /// <summary>Where the first screen's first button is, and the colours that a click on it will change.</summary>

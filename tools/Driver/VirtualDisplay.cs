@@ -9,6 +9,9 @@ public sealed class VirtualDisplay : IDisposable
     private const int Width = 1400;
     private const int Height = 1000;
 
+    // Real seconds: generous limits on a machine that other builds share, so that a fault fails instead of waiting forever.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly TemporaryFolder _folder = new();
     private readonly Process _server;
 
@@ -21,7 +24,14 @@ public sealed class VirtualDisplay : IDisposable
             RedirectStandardError = true,
         })!;
         _server.BeginErrorReadLine();
-        Name = $":{_server.StandardOutput.ReadLine()}";
+        var number = _server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(Patience) || number.Result is null)
+        {
+            End(_server);
+            throw new TimeoutException($"Xvfb didn't say the number of its display within {Patience.TotalSeconds} s.");
+        }
+
+        Name = $":{number.Result}";
     }
 
     public string Name { get; }
@@ -71,18 +81,35 @@ public sealed class VirtualDisplay : IDisposable
         Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "1");
     }
 
-    /// <summary>Waits for a window of this title, and presses Return in it, as a player closes a message box.</summary>
-    /// <returns>False when no such window came.</returns>
+    /// <summary>Waits for a window of this title to show, and presses Return in it until it has gone, as a player closes a message box.</summary>
+    /// <returns>False when no such window showed, or it stayed.</returns>
     public bool CloseMessageBox(string title)
     {
-        string? window = null;
-        if (!WaitUntil(() => (window = WindowNamed(title)) is not null, seconds: 60))
+        // The box has its title before it is mapped, and a window that isn't mapped can take neither the focus nor a key.
+        if (!WaitUntil(() => ShownWindowNamed(title) is not null, Patience.TotalSeconds))
         {
             return false;
         }
 
-        Run("xdotool", "windowfocus", window!, "key", "Return");
-        return true;
+        return WaitUntil(() => HasGoneAfterReturn(title), Patience.TotalSeconds);
+    }
+
+    /// <summary>Ends a process that a test started, whatever state it is in, and waits for it to be gone.</summary>
+    public static void End(Process process)
+    {
+        try
+        {
+            process.Kill(entireProcessTree: true);
+        }
+        catch (InvalidOperationException)
+        {
+            // It had already ended.
+        }
+
+        if (!process.WaitForExit(Patience))
+        {
+            throw new TimeoutException($"Process {process.Id} didn't end within {Patience.TotalSeconds} s of being killed.");
+        }
     }
 
     /// <summary>Asks a process to end, as closing its window or logging out does.</summary>
@@ -91,7 +118,11 @@ public sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         AskToQuit(_server);
-        _server.WaitForExit();
+        if (!_server.WaitForExit(Patience))
+        {
+            End(_server);
+        }
+
         _server.Dispose();
         _folder.Dispose();
     }
@@ -100,23 +131,44 @@ public sealed class VirtualDisplay : IDisposable
         ((int)pixel.X + ((Width - Desktop.WindowSize.Default.Width) / 2),
             (int)pixel.Y + ((Height - Desktop.WindowSize.Default.Height) / 2));
 
-    private string? WindowNamed(string title)
+    /// <summary>The id of the window of this title, while it is mapped and can be seen.</summary>
+    private string? ShownWindowNamed(string title)
     {
-        using var process = Process.Start(new ProcessStartInfo("xwininfo", ["-name", title])
+        var words = Run("xwininfo", "-name", title).Split('\n').Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
+        var isShown = words.Any(line => line is ["Map", "State:", "IsViewable"]);
+        return isShown ? words.FirstOrDefault(line => line is ["xwininfo:", "Window", "id:", ..])?[3] : null;
+    }
+
+    /// <summary>Presses Return in the window of this title while it shows; true once it has gone.</summary>
+    private bool HasGoneAfterReturn(string title)
+    {
+        if (ShownWindowNamed(title) is not { } window)
+        {
+            return true;
+        }
+
+        Run("xdotool", "windowfocus", window, "key", "Return");
+        Thread.Sleep(250); // Time for the box to answer before it is looked for again.
+        return false;
+    }
+
+    /// <summary>Runs a helper on this display to its end, and returns what it wrote.</summary>
+    private string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
-        var lines = process.StandardOutput.ReadToEnd().Split('\n');
-        process.WaitForExit();
-        return lines.Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            .FirstOrDefault(words => words is ["xwininfo:", "Window", "id:", ..])?[3];
-    }
+        var output = process.StandardOutput.ReadToEndAsync();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(Patience))
+        {
+            End(process);
+            throw new TimeoutException($"{program} {string.Join(' ', arguments)} didn't finish within {Patience.TotalSeconds} s.");
+        }
 
-    private void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DISPLAY"] = Name } })!;
-        process.WaitForExit();
+        return output.Result;
     }
 }
