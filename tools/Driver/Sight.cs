@@ -99,9 +99,10 @@ public sealed partial class Sight(World world)
         : StyleSlip().Match(label.PlainText) is { Success: true } slip ? $"writes \"{slip.Value}\", where the game writes {Meant(slip.Value)}"
         : null;
 
-    private static string Meant(string slip) => slip == "--" ? "a dash, \"–\"" : "\"OK\"";
+    private static string Meant(string slip) => slip == "Ok" ? "\"OK\"" : "a dash, \"–\"";
 
-    [GeneratedRegex(@"--|\bOk\b")]
+    // A hyphen joins words; standing alone, or spaced between two, it stands in for a dash.
+    [GeneratedRegex(@"--|\bOk\b|^-$| - ")]
     private static partial Regex StyleSlip();
 
     private bool LeavesScreen(DrawItem item) =>

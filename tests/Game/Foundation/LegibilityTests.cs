@@ -33,6 +33,9 @@ public sealed class LegibilityTests
     [Theory]
     [InlineData("Ok", "writes \"Ok\"")]
     [InlineData("Rank: --", "writes \"--\"")]
+    [InlineData("-", "writes \"-\"")]
+    [InlineData("Matchpoints - 4 Deals", "writes \" - \"")]
+    [InlineData("-4 and 12-14", null)]
     [InlineData("OK", null)]
     [InlineData("Okay – 7", null)]
     public void OneSpellingOfOKAndOneDashHoldOnEveryScreen(string text, string? flaw)

@@ -73,6 +73,23 @@ public class PackOpeningTests
         Assert.True(BottomHUD.Instance.Collection.Badge.Active, "A design completed by this opening lights the badge.");
     }
 
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void Every_name_in_an_openings_sum_stays_on_one_line(int width, int height)
+    {
+        using var game = StartCollector(player => player.MysteryPacks = 29);
+        game.Resize(width, height);
+        game.Popups.ShowPackOpeningPopup(Mystery, null, true, true, null);
+        game.Tap("Open ALL Packs (30)");
+        game.ShouldShow("Duplicates pay");
+        game.Wait(1);
+
+        var names = game.Find<CollectedCardbackFrames>().Descendants().OfType<Label>().Where(label => label.Text.Length > 0).ToList();
+        Assert.Contains(names, label => label.Text == "Under the Bridge");
+        Assert.All(names, label => Assert.Equal((label.Text, 1), (label.Text, label.LineCount)));
+    }
+
     [Fact]
     public void A_skipped_reward_waits_in_stock_and_so_do_later_ones_except_in_a_lesson()
     {

@@ -114,7 +114,7 @@ public class ProfileTests
     }
 
     [Theory]
-    [InlineData(364, 0, 36, "-", "")]
+    [InlineData(364, 0, 36, "–", "")]
     [InlineData(365, 2, 37, "2nd Round", "book calendar")]
     [InlineData(730, 4, 0, "Won a Knockout", "trophy calendar crown")]
     public void Milestones_and_results_follow_the_viewed_players_record(int days, int round, int lessons, string knockout, string lit)

@@ -12,11 +12,11 @@ public sealed record ProfileFacts(User User, int Level, RatingData? Rating, User
     public UserGameProgress Progress { get; init; } = User.UserGameProgress ?? new UserGameProgress();
 
     public string BestQuickTournament =>
-        Progress.HighestQuickTournamentScore is > 0 and var score ? score.ToString("0.0", CultureInfo.InvariantCulture) + "%" : "-";
+        Progress.HighestQuickTournamentScore is > 0 and var score ? score.ToString("0.0", CultureInfo.InvariantCulture) + "%" : "–";
 
     public string HighestKnockoutFinish => Progress.HighestKnockoutRoundFinished switch
     {
-        <= 0 => "-",
+        <= 0 => "–",
         TournamentKind.KnockoutRounds => "Won a Knockout",
         var round => Helpers.DisplayWithSuffix(round) + " Round",
     };

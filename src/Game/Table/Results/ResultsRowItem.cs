@@ -19,7 +19,7 @@ public sealed class ResultsRowItem : ListRow
             ContractCell(game.Contract),
             Cell(game.Contract.ContractValue > 0 ? $"{game.Result:+0;-0;=}" : ""),
             Cell($"{game.Points:+0;-0;0}"),
-            Cell(isRobots ? "-" : game.Score < 0 ? "N/A" : Percent(game.Score), isBold: true),
+            Cell(isRobots ? "–" : game.Score < 0 ? "N/A" : Percent(game.Score), isBold: true),
             Button).Grow());
     }
 

@@ -20,7 +20,7 @@ public sealed record TournamentKind(
             + "You have at least 2 hours for a round."),
     ];
 
-    public string Format => $"{Scoring} - {TournamentText.Heavy($"{Deals} Deals")}";
+    public string Format => $"{Scoring} – {TournamentText.Heavy($"{Deals} Deals")}";
 
     public static TournamentKind Of(TournamentType type) => ByType[(int)type];
 }
