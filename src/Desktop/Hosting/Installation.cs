@@ -77,8 +77,12 @@ public sealed class Installation : IDisposable
         }
     }
 
-    private EmbeddedServer CreateEmbeddedServer() =>
-        Own(new EmbeddedServer(new ServerOptions { DatabasePath = _data.PathOf(DatabaseFile), Log = LogFile("server").Append }));
+    private EmbeddedServer CreateEmbeddedServer() => Own(new EmbeddedServer(new ServerOptions
+    {
+        DatabasePath = _data.PathOf(DatabaseFile),
+        Log = LogFile("server").Append,
+        Field = FieldOptions.Embedded,
+    }));
 
     // Falling back to the defaults could change the save key, and so cost the player their saves.
     private AppOptions ReadOptions()

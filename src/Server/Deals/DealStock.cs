@@ -18,7 +18,9 @@ internal sealed class DealStock(ServerDb db, DealMaker maker, Field field, Serve
         var deal = NotHad(accountId, dealer).OrderByDescending(deal => deal.IsFieldReady).ThenBy(deal => deal.Id).FirstOrDefault()
             ?? Make(dealer);
         field.PlayNext(deal);
-        for (var ahead = NotHad(accountId, dealer).Count(other => other.Id != deal.Id); ahead < Ahead; ahead++)
+        var ahead = NotHad(accountId, dealer).Where(other => other.Id != deal.Id).ToList();
+        ahead.ForEach(field.PlayLater);
+        for (var count = ahead.Count; count < Ahead; count++)
         {
             field.PlayLater(Make(dealer));
         }
@@ -55,10 +57,14 @@ internal sealed class DealStock(ServerDb db, DealMaker maker, Field field, Serve
         foreach (var dealer in Deck.Seats)
         {
             var unplayed = Deals(dealer).Where(deal => !db.Plays.Any(play => play.DealId == deal.Id)).ToList();
-            unplayed.ForEach(field.PlayLater);
             for (var ahead = unplayed.Count; ahead < Ahead; ahead++, dealt++)
             {
-                field.PlayLater(Make(dealer));
+                unplayed.Add(Make(dealer));
+            }
+
+            if (options.Field.WarmsUp)
+            {
+                unplayed.ForEach(field.PlayLater);
             }
         }
 

@@ -20,7 +20,7 @@ internal static class BoardWait
 
     public static Figure Measure(int deals)
     {
-        var setup = TournamentSetup.Regular with { ConfigureServer = options => options with { Field = new FieldOptions() } };
+        var setup = TournamentSetup.Regular with { ConfigureServer = options => options with { Field = FieldOptions.Embedded } };
         using var game = GameDriver.AtMainMenu(setup);
         game.Tap("Just Play");
         if (game.TryUntil(() => game.CanTap("OK"), seconds: 2))

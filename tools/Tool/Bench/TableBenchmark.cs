@@ -2,7 +2,7 @@ namespace NimbleBridge.Tool;
 
 /// <summary>
 /// How long the game's own work holds the main thread in each frame of a whole deal against the real robots, drawing aside, and how
-/// long the board of a Just Play deal keeps the player waiting.
+/// long the board of a Just Play deal and the steps between deals keep the player waiting.
 /// </summary>
 internal sealed class TableBenchmark : IBenchmark
 {
@@ -25,5 +25,9 @@ internal sealed class TableBenchmark : IBenchmark
         yield return Figure.Under("the longest frame of a whole deal, drawing aside", frames.Max(), 50, "ms");
         yield return Figure.Under("a frame of a deal at the 99th percentile, drawing aside", Figure.Percentile(frames, 99), 16, "ms");
         yield return BoardWait.Measure(JustPlayDeals);
+        foreach (var wait in TableWaits.Measure())
+        {
+            yield return wait;
+        }
     }
 }

@@ -177,7 +177,7 @@ public sealed class PointsCalculationPopup : BasePopup
 
     private IEnumerator<Wait> StartAnimations(ContractResult result)
     {
-        yield return Wait.Seconds(OpeningPause);
+        yield return Pause(OpeningPause);
         if (!_onlyCalculation)
         {
             yield return Wait.For(Announce(result));
@@ -208,7 +208,7 @@ public sealed class PointsCalculationPopup : BasePopup
         if (!_skipAnimations && (result.IsGoodNews || GameManager.Instance.Mode is not (GameMode.JUST_PLAY or GameMode.TOURNAMENT)))
         {
             _banner.Show(result);
-            yield return Wait.Seconds(MessageSeconds);
+            yield return Pause(MessageSeconds);
             _banner.Active = false;
         }
     }
@@ -220,16 +220,24 @@ public sealed class PointsCalculationPopup : BasePopup
             yield break;
         }
 
+        // A tap lets the rows that are still coming in finish on their own, while the OK comes at once.
         var playing = row.Run(animation ?? row.Animate());
         if (!_skipAnimations)
         {
-            yield return Wait.For(playing);
+            yield return Wait.While(() => playing.IsRunning && !_skipAnimations);
         }
         else if (!_hasPlayedFanSound && row is ScoreRow or PointsCalculationContract)
         {
             _hasPlayedFanSound = true;
             AudioManager.Instance.PlayYellowPointCategoriesFanDownwardsSound();
         }
+    }
+
+    /// <summary>A pause that a tap cuts short.</summary>
+    private Wait Pause(float seconds)
+    {
+        var end = World.Time.Now + seconds;
+        return Wait.While(() => World.Time.Now < end && !_skipAnimations);
     }
 
     private void OnOkButtonClicked()

@@ -116,9 +116,8 @@ public sealed class GameController(
         table.CardsDealingAnimation.Play(Hand.CardsOfSouthPlayer.Count, GameMode.JUST_PLAY, completed: null);
         yield return Wait.While(() => table.CardsDealingAnimation.IsPlaying);
 
+        // The seats' pictures fade out as the auction opens, rather than before it.
         table.PlayerImages.MoveOutScreen();
-        yield return Wait.While(() => table.PlayerImages.Active);
-
         table.CardScaler.Scale();
         if (PracticeView.IsPractice && Hand.Bids.Count > 0)
         {

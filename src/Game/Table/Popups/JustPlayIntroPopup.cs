@@ -38,6 +38,9 @@ public sealed class JustPlayIntroPopup : BasePopup
         _ => "Knockouts",
     };
 
+    /// <summary>The back key, like a tap, ends the screen at once.</summary>
+    protected override void OnBack() => IsSkipped = true;
+
     protected override void Awake()
     {
         AudioManager.Instance.PlayVersusScreenSound();

@@ -47,6 +47,21 @@ public sealed class BreakdownTests : IDisposable
             _game.All<BreakdownRow>(), row => Assert.InRange(row.CanvasRect.Center.Y, row.Size.Y / 2, Screen.Height - row.Size.Y / 2));
     }
 
+    /// <summary>A tap at any moment of the count, the opening pause and the banner too, brings the OK within a second.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.2f)]
+    [InlineData(2.6f)]
+    [InlineData(3.5f)]
+    public void ATapDuringTheCountBringsTheOkAtOnce(float tappedAfter)
+    {
+        Open(Game);
+        _game.Wait(tappedAfter);
+        Assert.False(_game.CanTap("OK"));
+        _game.Tap("skip");
+        Assert.True(_game.TryUntil(() => _game.CanTap("OK"), seconds: 1), $"A tap after {tappedAfter} s left the count running.");
+    }
+
     [Theory]
     [InlineData(0.02f)]
     [InlineData(0.3f)]
