@@ -12,6 +12,7 @@ namespace NimbleBridge.Tool;
 internal static class TableWaits
 {
     private const int Rounds = 4;
+    private const int TournamentSamples = 3;
 
     private static GameSetup Setup =>
         TournamentSetup.Regular with { ConfigureServer = options => options with { Field = FieldOptions.Embedded } };
@@ -103,24 +104,13 @@ internal static class TableWaits
         return game.Popups.Front is PointsCalculationPopup;
     }
 
-    private static List<double> Tournament(TournamentType type)
+    /// <summary>A tournament's first deal, in a game of its own each time, whose versus screen the player taps away.</summary>
+    private static List<double> Tournament(TournamentType type) => [.. Enumerable.Range(0, TournamentSamples).Select(_ =>
     {
-        var waits = new List<double>();
         using var game = GameDriver.AtMainMenu(Setup);
         game.OpenTournaments();
         game.Enter(type);
-        for (var deal = 0; deal < 3; deal++)
-        {
-            game.Calm();
-            waits.Add(PlayerWait.Of(game, () => game.Tap("PLAY"), () => PlayerWait.IsAuctionOpen(game) || SkipIntro(game), "the auction"));
-            game.FinishTournamentDeal();
-
-            // The next deal opens once the last one's score has been seen.
-            game.Tap("VIEW SCORE");
-            game.Calm();
-            game.Press(Key.Escape);
-        }
-
-        return waits;
-    }
+        game.Calm();
+        return PlayerWait.Of(game, () => game.Tap("PLAY"), () => PlayerWait.IsAuctionOpen(game) || SkipIntro(game), "the auction");
+    })];
 }
