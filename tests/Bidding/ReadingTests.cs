@@ -104,11 +104,36 @@ public sealed class ReadingTests
         return Shapes.Admit(after.Promised(seat).Bounds.Tightened()) && Shapes.Admit(after[seat].Picture.Bounds.Tightened());
     }
 
-    /// <summary>Room for thirteen cards, and no total below the high cards.</summary>
+    /// <summary>Room for thirteen cards, no total below the high cards, and none capped above what they can count.</summary>
     private static bool IsPossible(Facts facts) =>
         facts.Lengths.Values.Sum(range => range.Least) <= 13
         && Strains.Suits.Sum(suit => facts.Lengths.GetValueOrDefault(suit.Letter().ToString(), (Least: 0, Most: 13)).Most) >= 13
-        && facts.Hcp.Least <= facts.Hcp.Most && facts.Total.Least <= facts.Total.Most && facts.Hcp.Least <= facts.Total.Most;
+        && facts.Hcp.Least <= facts.Hcp.Most && facts.Total.Least <= facts.Total.Most && facts.Hcp.Least <= facts.Total.Most
+        && (facts.Total.Most >= 37 || facts.Total.Most <= MostCounted(facts));
+
+    /// <summary>
+    /// The most that the high cards shown can count in any count, in the patterns that the lengths shown allow, with the best worth
+    /// of their honours.
+    /// </summary>
+    private static int MostCounted(Facts facts)
+    {
+        var hcp = Math.Min(facts.Hcp.Most, 37);
+        var honours = Enumerable.Range(0, hcp + 1).Max(held => held + Math.Max(HonourWorth.Most(held, true), HonourWorth.Most(held, false)));
+        var shapes = Patterns.Where(lengths => Strains.Suits.All(suit =>
+            facts.Lengths.GetValueOrDefault(suit.Letter().ToString(), (Least: 0, Most: 13)) is var (least, most)
+            && lengths[(int)suit] >= least && lengths[(int)suit] <= (most == 9 ? 13 : most)));
+        var added = shapes.Select(lengths => Profile.MeasureShape(lengths[0], lengths[1], lengths[2]))
+            .Select(shape => Enumerable.Range(Feature.Points, Feature.Support + 4 - Feature.Points).Max(count => (int)shape[count]))
+            .DefaultIfEmpty(37).Max();
+        return honours + added;
+    }
+
+    /// <summary>Every pattern of thirteen cards, clubs first.</summary>
+    private static readonly int[][] Patterns = [..
+        from clubs in Enumerable.Range(0, 14)
+        from diamonds in Enumerable.Range(0, 14 - clubs)
+        from hearts in Enumerable.Range(0, 14 - clubs - diamonds)
+        select new[] { clubs, diamonds, hearts, 13 - clubs - diamonds - hearts }];
 
     private static Facts Shown(string tokens)
     {

@@ -58,6 +58,32 @@ internal static class Shapes
         return least == int.MaxValue ? bounds.Low[Feature.Hcp] : least;
     }
 
+    /// <summary>
+    /// The most that a hand of at most <paramref name="hcp"/> high cards, of any pattern within <paramref name="bounds"/>, can count
+    /// in <paramref name="count"/>; with <paramref name="weighsHonours"/> its honours may add their best worth, and as they may
+    /// also take from the other counts, only their caps on this count bind it.
+    /// </summary>
+    public static int Most(in Bounds bounds, int count, int hcp, bool weighsHonours)
+    {
+        var best = -1;
+        foreach (var shape in Every)
+        {
+            var most = Fits(shape, bounds) ? Math.Min(hcp, HcpRoom(shape)) : -1;
+            for (var place = Feature.Points; place <= Feature.RuleOfTwenty && !weighsHonours; place++)
+            {
+                most = Math.Min(most, bounds.High[place] - shape[place]);
+            }
+
+            for (var held = weighsHonours ? 0 : Math.Max(0, most); held <= most; held++)
+            {
+                var honours = weighsHonours ? HonourWorth.Most(held, asTrumps: count != Feature.Points) : 0;
+                best = Math.Max(best, Math.Max(held, held + shape[count] + honours));
+            }
+        }
+
+        return best < 0 ? Feature.Limit : Math.Min(best, bounds.High[count]);
+    }
+
     /// <summary>Whether a hand of some pattern within the bounds can meet both their floors and their caps on every count.</summary>
     public static bool Admit(in Bounds bounds)
     {

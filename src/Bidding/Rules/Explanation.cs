@@ -19,10 +19,15 @@ internal static class Explanation
             // No count of points falls below the high cards, so the total's top is theirs too.
             var low = LeastHcp(position, seat, picture);
             var high = Math.Min(picture.Unit == Feature.Points ? most : 37, MostHcp(position, seat, bounds));
-            tokens.Add($"P{low}:{Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)))}");
+            var held = Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)));
+            tokens.Add($"P{low}:{held}");
 
-            // Nor does the total: where a call's own floor outruns what the seat showed before, the total follows the call.
-            (least, most) = (Math.Max(least, low), Math.Max(most, low));
+            // Nor does the total: where a call's own floor outruns what the seat showed before, the total follows the call. Where
+            // the seat's calls cap its high cards, the total's top is what the most that it can hold count in the patterns that its
+            // lengths allow.
+            var counted = high < 37 ? Shapes.Most(bounds, picture.Unit, held, position.Table.CardOf(seat).WeighsHonours) : 37;
+            least = Math.Max(least, low);
+            most = Math.Max(Math.Min(most, counted), least);
         }
 
         if (least > 3 || most < 37)
