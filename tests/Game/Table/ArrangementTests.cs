@@ -80,6 +80,37 @@ public sealed class ArrangementTests
         }
     }
 
+    /// <summary>
+    /// The side hands laid open after a deal and in a replay, wide and tall, read by every card's corner: no card, nor the row
+    /// below, covers it, and East's rows end at its edge as West's start at theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(EAST, false)]
+    [InlineData(EAST, true)]
+    [InlineData(WEST, false)]
+    [InlineData(WEST, true)]
+    public void AnOpenSideHandShowsEveryCornerAndItsRowsLineUp(Direction seat, bool replay)
+    {
+        string[] hands = ["SSSHHHHDDDCCC", "SSSSSSSHHDDCC", "SHHDDDDDDDDCC", "SSHHHHHDDCCCC", "SSSSSHHHHDDDC"];
+        foreach (var (frame, suits) in new[] { Portrait, TableFrame.For(1280, 800) }.SelectMany(_ => hands, (frame, hand) => (frame, hand)))
+        {
+            var row = new CardArranger(Registry(frame), new Dictionary<Direction, PlayerCards>())
+                .OpenRow(seat, tallReplay: replay && !frame.IsLandscape);
+            var poses = row.CardOrganizer.GetPoses([.. suits.Select(SuitOf)], row, new Random(1));
+
+            foreach (var (card, i) in poses.Select((pose, i) => (pose, i)))
+            {
+                var above = poses.Where(other => other.SortingOrder > card.SortingOrder);
+                Assert.False(IndexCorner(card).Any(point => above.Any(other => Covers(other, point))), $"card {i} of {seat} holding {suits}");
+            }
+
+            var edges = suits.Select((suit, i) => (suit, poses[i])).GroupBy(card => card.suit)
+                .Select(group => seat == EAST ? group.Max(card => card.Item2.Position.X) : group.Min(card => card.Item2.Position.X));
+            Assert.Single(edges.Distinct());
+            Assert.All(poses, pose => Assert.Equal(0, pose.Rotation));
+        }
+    }
+
     [Fact]
     public void LookupsFallBackToTheNearestRowOrPlace()
     {

@@ -60,7 +60,7 @@ public sealed class CardArranger(CardArrangementDataRegistry registry, IReadOnly
     public void ArrangeAllCardsOpen()
     {
         MakeUntouchable();
-        ArrangeAllPlayerCards(isDummy: true);
+        Deck.EachSeat(seat => seats[seat].ArrangeCards(OpenRow(seat, tallReplay: false)));
         ArrangeAllCardsContainers(ContainerMode.AllCardsOpen);
     }
 
@@ -77,13 +77,25 @@ public sealed class CardArranger(CardArrangementDataRegistry registry, IReadOnly
         }
 
         MakeUntouchable();
-        foreach (var seat in Deck.Seats)
-        {
-            var row = registry.GetCardArrangementData(seat, isDummy: true, areCardsAngled: true, bigView: IsBigCards);
-            seats[seat].ArrangeCards(BridgeHelpers.GetTeam(seat) == Team.EW ? row with { CardDistanceY = PortraitReplay.SuitRowStep } : row);
-        }
+        Deck.EachSeat(seat => seats[seat].ArrangeCards(OpenRow(seat, tallReplay: true)));
 
         ArrangeAllCardsContainers(ContainerMode.DuringViewReplay);
+    }
+
+    /// <summary>
+    /// The row of a hand laid open after a deal or in a replay. The side hands' suit rows lie straight, so that each card's index
+    /// clears the row below and East's rows line up at its edge as West's do at theirs.
+    /// </summary>
+    internal CardArrangementData OpenRow(Direction seat, bool tallReplay)
+    {
+        var row = registry.GetCardArrangementData(seat, isDummy: true, areCardsAngled: true, bigView: IsBigCards);
+        if (BridgeHelpers.GetTeam(seat) != Team.EW)
+        {
+            return row;
+        }
+
+        row = row with { AreCardsAngled = false };
+        return tallReplay ? row with { CardDistanceY = PortraitReplay.SuitRowStep } : row;
     }
 
     public void ArrangeAllCardsForLessonBidding() => ArrangeInFlatRows(ContainerMode.LessonBidding);
