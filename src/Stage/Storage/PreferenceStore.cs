@@ -19,7 +19,9 @@ public sealed class PreferenceStore : IPreferences
         (_files, _failed) = (files, failed);
         try
         {
-            Read(files.ReadText(FileName) ?? "{}");
+            var text = files.ReadText(FileName);
+            WasMissing = text is null;
+            Read(text ?? "{}");
         }
         catch (JsonException)
         {
@@ -30,6 +32,9 @@ public sealed class PreferenceStore : IPreferences
 
     /// <summary>Where the file went when it could not be read, for the player to be told; otherwise null.</summary>
     public string? SetAsideAs { get; }
+
+    /// <summary>There was no file to read: a first start, or one that was lost.</summary>
+    public bool WasMissing { get; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 

@@ -116,6 +116,8 @@ public sealed class LostAccountTests
         {
             Player = player => (player.XP, player.FinishedTutorials) = (500, onboarded ? [TutorialType.FTUE] : []),
         });
+        CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
+        CollectedCardFaceRepository.Instance.Save();
         first.Upload();
         using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
         Earn(second);
@@ -125,6 +127,11 @@ public sealed class LostAccountTests
         second.ShouldShow(AccountCarryOver.SetAsideMessage);
         Assert.Equal(500, second.Player.XP);
         Assert.Contains("\"XP\":340", SaveFormat.Decode(second.Files.ReadBytes("in.ser.other-account")!, GameApp.Options.SaveKey));
+
+        // Files set aside on purpose are not lost: the player hears of them once, and of nothing missing.
+        second.Tap("OK");
+        second.Settle();
+        Assert.False(second.Shows("missing"));
     }
 
     [Fact]

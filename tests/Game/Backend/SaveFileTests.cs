@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json.Linq;
 
 namespace NimbleBridge.Tests.Backend;
@@ -67,7 +68,9 @@ public sealed class SaveFileTests
 
         Assert.Equal(kinds.Select(kind => kind.Name).Order(), Repositories.All.Select(repository => repository.GetType().Name).Order());
         Assert.Equal(SaveFiles.All.Count(), SaveFiles.All.DistinctBy(file => file.Name).Count());
-        Assert.All(SaveFiles.All.Where(file => file.HoldsProgress), file => Assert.EndsWith(".ser", file.Name));
+        Assert.All(Repositories.OfProgress, repository => Assert.EndsWith(".ser", repository.File.Name));
+        Assert.All(Repositories.OfProgress.Where(repository => repository is not PlayerRepository), repository => Assert.Equal(
+            repository.GetType(), repository.GetType().GetMethod("Recover", BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType));
         Assert.IsType<PlayerRepository>(Repositories.OfProgress[^1]);
     }
 
@@ -77,7 +80,7 @@ public sealed class SaveFileTests
         using var game = GameDriver.AtMainMenu();
         var owned = EarnOneOfEach(game);
 
-        foreach (var file in Repositories.OfProgress.Select(repository => repository.File))
+        foreach (var file in SaveFiles.All.Where(file => file.HoldsProgress))
         {
             foreach (var (loss, told) in new[] { ("missing", $"{file.What}: missing, and restored"), ("damaged", $"{file.What}: restored") })
             {
@@ -263,6 +266,7 @@ public sealed class SaveFileTests
         CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
         PortraitsAndBordersRepository.Instance.AddBorderId(nameof(PortraitBorderId.GoldVictor));
         TableTopRepository.Instance.Add(TableTopId.RedClub);
+        AchievementFlags.SetCompleted(AchievementName.Shark, true);
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
         game.Upload();
         return Owned(game);
@@ -273,7 +277,8 @@ public sealed class SaveFileTests
     private static string Owned(UserGameProgress progress) => string.Join(" / ", progress.XP, progress.NimblePoints,
         string.Join(',', progress.CollectedCardBacks!.Select(back => back.CardBackId).Order()),
         string.Join(',', progress.CollectedCardFaces!.Select(face => face.CardFaceId).Order()),
-        string.Join(',', progress.AcquiredBorders!.Order()), string.Join(',', progress.AcquiredTableTops!.Order()));
+        string.Join(',', progress.AcquiredBorders!.Order()), string.Join(',', progress.AcquiredTableTops!.Order()),
+        string.Join(',', progress.CompletedAchievements!.Order()));
 
     private static byte[] Noise(int length)
     {

@@ -50,6 +50,7 @@ internal static class ProgressProfile
         CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
         PortraitsAndBordersRepository.Instance.AddBorderId(nameof(PortraitBorderId.BronzeVictor));
         TableTopRepository.Instance.Add(TableTopId.RedClub);
+        AchievementFlags.SetCompleted(AchievementName.Shark, true);
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
         game.Upload();
         return [.. SaveFiles.All];

@@ -13,6 +13,7 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
 
     private readonly string fileName = file.Name;
     private TRecord? _record;
+    private bool _isSetAside;
 
     public static T Instance => Instances.Value;
 
@@ -35,6 +36,7 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
     public void SetAside(string reason)
     {
         Files.SetAside(fileName, reason);
+        _isSetAside = true;
         Forget();
     }
 
@@ -59,9 +61,12 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
     /// <summary>
     /// The player's record comes back whole when the server's progress replaces the device's; its loss is noted when other files of
     /// progress show that there was one. Every other file of progress is rebuilt at once from the copy that the player's record holds.
+    /// A file that was set aside on purpose was not lost, and nothing is said of it.
     /// </summary>
     private TRecord? RecoverLost()
     {
+        var isLost = !_isSetAside;
+        _isSetAside = false;
         if (!file.HoldsProgress)
         {
             return null;
@@ -69,7 +74,7 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
 
         if (this is PlayerRepository)
         {
-            if (Repositories.OfProgress.Any(other => other != this && Files.Exists(other.File.Name)))
+            if (isLost && Repositories.OfProgress.Any(other => other != this && Files.Exists(other.File.Name)))
             {
                 DamagedFiles.Lost(fileName);
             }
@@ -80,7 +85,11 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
         var record = FromServerCopy();
         if (record is not null)
         {
-            DamagedFiles.Lost(fileName);
+            if (isLost)
+            {
+                DamagedFiles.Lost(fileName);
+            }
+
             Restore(record);
         }
 

@@ -9,7 +9,7 @@ public static class SaveFiles
         SettingsService.File,
         AnonymousAuth.File,
         InterruptedHandManager.File,
-        new(PreferenceStore.FileName, "Your choices in the game", HoldsProgress: false),
+        new(PreferenceStore.FileName, "Your choices in the game", HoldsProgress: true),
     ];
 
     /// <summary>The file of that name; one that nobody declares is shown by its name and has no copy on the server.</summary>

@@ -37,18 +37,23 @@ internal static class LocalProgress
     public static void Replace(UserGameProgress serverCopy)
     {
         var progress = Detach(serverCopy);
-        foreach (var achievement in Known<AchievementName>(progress.CompletedAchievements))
-        {
-            AchievementFlags.SetCompleted(achievement, true);
-            AchievementFlags.SetCollected(achievement, true);
-        }
-
+        ReplaceAchievements(progress);
         ReplaceCollections(progress);
         ReplaceCounters(progress, Player);
         ReplaceLessons(progress, Player);
         Equip(Player.User?.Properties, Player);
         DamagedFiles.ProgressRestored();
         Array.ForEach(Repositories.OfProgress, repository => repository.Save());
+    }
+
+    /// <summary>Marks each achievement that the server's copy holds as completed and collected.</summary>
+    public static void ReplaceAchievements(UserGameProgress serverCopy)
+    {
+        foreach (var achievement in Known<AchievementName>(serverCopy.CompletedAchievements))
+        {
+            AchievementFlags.SetCompleted(achievement, true);
+            AchievementFlags.SetCollected(achievement, true);
+        }
     }
 
     /// <summary>The device must share no object with the server's copy, or a later change would alter both and never be sent.</summary>

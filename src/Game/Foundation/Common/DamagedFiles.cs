@@ -39,11 +39,7 @@ public static class DamagedFiles
     /// <summary>Start-up knows the player's account: what was damaged so far can be told, and what is damaged later at once.</summary>
     public static void StartUpSettled()
     {
-        if (World.Current.Preferences is PreferenceStore { SetAsideAs: { } preferences })
-        {
-            Current.Value.Damaged.Add(new Damage(PreferenceStore.FileName, preferences));
-        }
-
+        LostPreferences.Recover();
         Current.Value.IsSettled = true;
         TellWhenCalm();
     }
