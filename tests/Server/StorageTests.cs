@@ -65,13 +65,7 @@ public sealed class StorageTests : TestServer
             : Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("not a database ", 500)));
         File.WriteAllBytes(DatabasePath, damaged);
 
-        await Start();
-
-        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".damaged"));
-        Assert.Contains("set aside as", Assert.Single(Faults));
-        Faults.Clear();
-        Assert.Equal(401, await player.Status("GET", "users/current"));
-        await NewPlayer();
+        await StartsAfreshBesideTheDamagedCopy(player, damaged);
     }
 
     [SqliteFact]
@@ -82,6 +76,12 @@ public sealed class StorageTests : TestServer
         GarbleIndex("IX_SignIns_TokenHash");
         var damaged = File.ReadAllBytes(DatabasePath);
 
+        await StartsAfreshBesideTheDamagedCopy(player, damaged);
+    }
+
+    /// <summary>The next start sets the damaged file aside whole, says so once, and serves a fresh database.</summary>
+    private async Task StartsAfreshBesideTheDamagedCopy(Client player, byte[] damaged)
+    {
         await Start();
 
         Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".damaged"));

@@ -263,12 +263,7 @@ public sealed class SaveFileTests
     {
         game.Player.UpdatePoints(0, nimblePoints: 300, 0, xp: 120, level: 2);
         CollectedCardBackRepository.Instance.AddRookieCardBack();
-        CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
-        PortraitsAndBordersRepository.Instance.AddBorderId(nameof(PortraitBorderId.GoldVictor));
-        TableTopRepository.Instance.Add(TableTopId.RedClub);
-        AchievementFlags.SetCompleted(AchievementName.Shark, true);
-        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
-        game.Upload();
+        game.EarnSomethingOfEachKind(PortraitBorderId.GoldVictor);
         return Owned(game);
     }
 

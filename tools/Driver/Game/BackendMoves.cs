@@ -1,6 +1,7 @@
 using NimbleBridge.Backend;
 using NimbleBridge.Foundation;
 using NimbleBridge.Menus;
+using NimbleBridge.Progression;
 using NimbleBridge.Protocol;
 
 namespace NimbleBridge.Driver;
@@ -23,6 +24,20 @@ public static class BackendMoves
         PlayerRepository.Instance.Save();
         SyncManager.Instance.CheckAndSyncGameProgressByLocalData();
         game.Settle();
+    }
+
+    /// <summary>
+    /// Earns something in each file of progress beyond what every player starts with, and uploads it, so that each file has
+    /// something to lose.
+    /// </summary>
+    public static void EarnSomethingOfEachKind(this GameDriver game, PortraitBorderId border)
+    {
+        CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
+        PortraitsAndBordersRepository.Instance.AddBorderId(border.ToString());
+        TableTopRepository.Instance.Add(TableTopId.RedClub);
+        AchievementFlags.SetCompleted(AchievementName.Shark, true);
+        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
+        game.Upload();
     }
 
     /// <summary>The account as the server has it now, fetched without touching the device's copy.</summary>

@@ -46,13 +46,7 @@ internal static class ProgressProfile
             CollectedCardBackRepository.Instance.Save();
         }
 
-        // Prizes beyond what everyone owns, so that each file of progress has something to lose.
-        CollectedCardFaceRepository.Instance.TryAdd(new CoreCardFacePiece { CoreCardFaceId = nameof(CardFaceId.Subway) });
-        PortraitsAndBordersRepository.Instance.AddBorderId(nameof(PortraitBorderId.BronzeVictor));
-        TableTopRepository.Instance.Add(TableTopId.RedClub);
-        AchievementFlags.SetCompleted(AchievementName.Shark, true);
-        Array.ForEach(Repositories.OfProgress, repository => repository.Save());
-        game.Upload();
+        game.EarnSomethingOfEachKind(PortraitBorderId.BronzeVictor);
         return [.. SaveFiles.All];
     }
 }
