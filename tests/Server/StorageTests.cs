@@ -114,6 +114,25 @@ public sealed class StorageTests : TestServer
     }
 
     [SqliteFact]
+    public async Task A_damaged_page_that_no_request_reads_is_found_by_the_health_check_which_sets_the_file_aside()
+    {
+        var player = await NewPlayer();
+        Assert.Equal(200, await Stranger().Status("GET", "../healthcheck"));
+        Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        GarbleIndex("IX_Tournaments_Uid");
+        Assert.Equal(200, await player.Status("GET", "users/current"));
+
+        Clock.Advance(PageSurvey.StandsFor);
+        Assert.Equal(503, await Stranger().Status("GET", "../healthcheck"));
+
+        Assert.Equal(200, await Stranger().Status("GET", "../healthcheck"));
+        Assert.True(File.Exists(DatabasePath + ".damaged"));
+        Assert.Contains("the health check met a damaged page", Assert.Single(Faults));
+        Faults.Clear();
+        Assert.Equal(401, await player.Status("GET", "users/current"));
+    }
+
+    [SqliteFact]
     public async Task A_server_killed_while_migrating_starts_again()
     {
         await Stop();

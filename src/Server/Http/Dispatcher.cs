@@ -116,17 +116,7 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
     }
 
     /// <summary>The next request finds a fresh database, to which the players' games carry their progress as after a lost one.</summary>
-    private async Task RecoverAsync(HttpContext http)
-    {
-        try
-        {
-            await database.RecoverAsync($"{http.GetEndpoint()?.DisplayName} met a damaged page");
-        }
-        catch (Exception error) when (error is DbException or IOException or UnauthorizedAccessException)
-        {
-            options.Log($"The damaged database could not be set aside: {error}");
-        }
-    }
+    private Task RecoverAsync(HttpContext http) => database.RecoverAsync($"{http.GetEndpoint()?.DisplayName} met a damaged page");
 
     private static string TokenHash(HttpRequest request) =>
         request.Headers.Authorization.ToString() is var header && header.StartsWith(Bearer) ? Secrets.Hash(header[Bearer.Length..]) : "";

@@ -8,9 +8,13 @@ internal static class Routes
 
     public static void Map(WebApplication app)
     {
-        app.MapGet("/healthcheck", http => http.RequestServices.GetRequiredService<Database>().IsUsable()
-            ? Dispatcher.AnswerAsync(http, StatusCodes.Status200OK, new { status = "ok" })
-            : Dispatcher.AnswerAsync(http, StatusCodes.Status503ServiceUnavailable, new { status = "unhealthy" }));
+        app.MapGet("/healthcheck", async http =>
+        {
+            var (status, health) = await http.RequestServices.GetRequiredService<Database>().IsUsableAsync()
+                ? (StatusCodes.Status200OK, "ok")
+                : (StatusCodes.Status503ServiceUnavailable, "unhealthy");
+            await Dispatcher.AnswerAsync(http, status, new { status = health });
+        });
         app.Route<AccountService>(Post, "/" + AnonymousSignIn.Path, Write | Access.Open, (accounts, _) => accounts.SignInAnonymously())
             .RequireRateLimiting(ClientLimits.SignUps);
         app.MapFallback("{*path}", http => Dispatcher.RefuseAsync(http, Refusal.NotFound("address")));

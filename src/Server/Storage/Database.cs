@@ -26,11 +26,13 @@ internal sealed class Database : IDisposable
     private readonly string _path;
     private readonly Action<string> _log;
     private readonly bool _isPostgres;
+    private readonly PageSurvey _survey;
 
     public Database(ServerOptions options, IServiceScopeFactory scopes)
     {
         var path = _path = Path.GetFullPath(options.DatabasePath);
         _log = options.Log;
+        _survey = new PageSurvey(options.Clock);
         _writer = new WriterThread();
         _scopes = scopes;
         // Comparing the model with the migrations slows every start; a test does it instead.
@@ -109,35 +111,61 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// A request met a damaged page: the file is set aside and a fresh one started, between two writes, unless another request has
-    /// done so already.
+    /// done so already. A file that can't be set aside is reported, and the next request that meets it tries again.
     /// </summary>
-    public Task RecoverAsync(string why) => _writer.RunAsync(() =>
+    public async Task RecoverAsync(string why)
     {
         try
         {
-            CheckPages();
+            await _writer.RunAsync(() =>
+            {
+                try
+                {
+                    CheckPages();
+                }
+                catch (SqliteException error) when (IsDamage(error))
+                {
+                    _isDamaged = true;
+                    StartAfresh($"{why}; {error.Message}");
+                    _isDamaged = false;
+                }
+
+                return true;
+            });
         }
-        catch (SqliteException error) when (IsDamage(error))
+        catch (Exception error) when (error is DbException or IOException or UnauthorizedAccessException)
         {
-            _isDamaged = true;
-            StartAfresh($"{why}; {error.Message}");
-            _isDamaged = false;
+            _log($"The damaged database could not be set aside: {error}");
         }
+    }
 
-        return true;
-    });
-
-    /// <summary>Whether the accounts can be counted; false too while a damaged file could not be set aside.</summary>
-    public bool IsUsable()
+    /// <summary>
+    /// Whether the accounts can be counted and, in a SQLite file, every table and index read as far as its first row; false too while
+    /// a damaged file could not be set aside. A damaged page found here is dealt with as one that a request met.
+    /// </summary>
+    public async Task<bool> IsUsableAsync()
     {
         try
         {
-            return !_isDamaged && Read((ServerDb db) => db.Accounts.Count() >= 0);
+            return !_isDamaged && Read((ServerDb db) => db.Accounts.Count() >= 0) && (_isPostgres || SurveyPages());
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            await RecoverAsync("the health check met a damaged page");
+            return false;
         }
         catch (Exception error) when (error is DbException or InvalidOperationException)
         {
             return false;
         }
+    }
+
+    private bool SurveyPages()
+    {
+        using var db = CreateContext();
+        db.Database.OpenConnection();
+        _survey.Run(db.Database.GetDbConnection());
+        return true;
     }
 
     public T Read<TService, T>(Func<TService, T> work) where TService : notnull
@@ -222,6 +250,7 @@ internal sealed class Database : IDisposable
     private void StartAfresh(string why)
     {
         var aside = SetAside();
+        _survey.Forget();
         _log($"{_path} is damaged ({why}): it has been set aside as {aside}, and a fresh database started.");
         CreatePrivately(_path);
         MigrateFile();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 using NimbleBridge.Protocol;
 using NimbleBridge.Server;
@@ -11,6 +13,9 @@ namespace NimbleBridge.Tool;
 internal sealed class StorageBenchmark : IBenchmark
 {
     private const int SignUps = 10_000, Players = 1_000, Uploads = 100, AtOnce = 16;
+
+    /// <summary>Runs of each check of the pages, of which the median is told.</summary>
+    private const int Checks = 21;
 
     /// <summary>An account and its sign-in, with their indexes, hold ids, hashes and times: a few hundred bytes, rounded up.</summary>
     private const int AccountBytes = 1024;
@@ -48,8 +53,25 @@ internal sealed class StorageBenchmark : IBenchmark
         [
             Figure.Under($"One player's progress, as uploaded", progressBytes / 1e3, 16, "kB"),
             Figure.Under($"The database after {SignUps:N0} sign-ups and {Uploads} uploads from each of {Players:N0}", bytes / 1e6, target, "MB"),
+            Figure.Under("The health check's survey of its tables and indexes, at most once a " + $"{PageSurvey.StandsFor.TotalSeconds:0} s",
+                MedianMilliseconds(options.DatabasePath, connection => new PageSurvey(TimeProvider.System).Run(connection)), 5, "ms"),
+            Figure.Under("Reading all its pages, as at start", MedianMilliseconds(options.DatabasePath, QuickCheck), 1000, "ms"),
         ];
     }
+
+    private static double MedianMilliseconds(string database, Action<SqliteConnection> check)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+        connection.Open();
+        return Figure.Percentile(Enumerable.Range(0, Checks).Select(_ =>
+        {
+            var watch = Stopwatch.StartNew();
+            check(connection);
+            return watch.Elapsed.TotalMilliseconds;
+        }), 50);
+    }
+
+    private static void QuickCheck(SqliteConnection connection) => new SqliteCommand("PRAGMA quick_check", connection).ExecuteScalar();
 
     private static async Task<string> SendAsync(HttpClient http, HttpMethod method, string path, object? body = null, string? token = null)
     {
