@@ -20,8 +20,10 @@ internal sealed class PageSurvey(TimeProvider clock)
     /// <exception cref="Microsoft.Data.Sqlite.SqliteException">A page could not be read, or does not hold together.</exception>
     public void Run(DbConnection connection)
     {
-        var now = clock.GetTimestamp();
-        if (Interlocked.Read(ref _wholeAt) is var at && at != long.MinValue && clock.GetElapsedTime(at, now) < StandsFor)
+        // A clock put back makes the last survey stand no longer than it would have.
+        var now = clock.GetUtcNow().UtcTicks;
+        if (Interlocked.Read(ref _wholeAt) is var at && at != long.MinValue && TimeSpan.FromTicks(now - at) is { Ticks: >= 0 } age
+            && age < StandsFor)
         {
             return;
         }

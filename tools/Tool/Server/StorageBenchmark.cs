@@ -53,7 +53,7 @@ internal sealed class StorageBenchmark : IBenchmark
         [
             Figure.Under($"One player's progress, as uploaded", progressBytes / 1e3, 16, "kB"),
             Figure.Under($"The database after {SignUps:N0} sign-ups and {Uploads} uploads from each of {Players:N0}", bytes / 1e6, target, "MB"),
-            Figure.Under("The health check's survey of its tables and indexes, at most once a " + $"{PageSurvey.StandsFor.TotalSeconds:0} s",
+            Figure.Under($"The health check's read of each table and index, once in {PageSurvey.StandsFor.TotalSeconds:0} s",
                 MedianMilliseconds(options.DatabasePath, connection => new PageSurvey(TimeProvider.System).Run(connection)), 5, "ms"),
             Figure.Under("Reading all its pages, as at start", MedianMilliseconds(options.DatabasePath, QuickCheck), 1000, "ms"),
         ];
