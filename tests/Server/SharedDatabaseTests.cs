@@ -92,4 +92,132 @@ public sealed class SharedDatabaseTests : TestServer
         Assert.Equal(crowd.Length, Stored(db => db.Entries.Count()));
         Assert.Equal(1, Stored(db => db.Tournaments.Count()));
     }
+
+    /// <summary>
+    /// Ann and Bob each play a deal of one tournament, and both ask at once on both servers: each first-shown score rates the same
+    /// computer players, whose ratings two writes would otherwise each take from the one before either.
+    /// </summary>
+    [PostgresFact]
+    public async Task Two_servers_settling_one_tournament_at_once_rate_its_computer_players_once_for_each_deal()
+    {
+        FieldBids = Table.Disaster;
+        await using var other = await StartAnother();
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        var (anns, bobs) = (await ann.Enter("quick"), await bob.Enter("quick"));
+        Assert.Equal(anns.Info.Uid, bobs.Info.Uid);
+        var asking = new[] { ann, On(other, ann), bob, On(other, bob) };
+        for (var deal = 0; deal < anns.Games!.Count; deal++)
+        {
+            await ann.Text("PUT", anns.Path(deal), Table.Play(anns.Games[deal].Game, Table.PassOut));
+            var bobsDeal = (deal + 1) % bobs.Games!.Count;
+            await bob.Text("PUT", bobs.Path(bobsDeal), Table.Play(bobs.Games[bobsDeal].Game, Table.PassOut));
+            var answers = await Task.WhenAll(asking.Select(player => player.Send("GET", "tournaments")));
+            Assert.All(answers, answer => Assert.True(answer.Status == HttpStatusCode.OK, answer.Text));
+        }
+
+        var computers = Stored(db => db.Deals.Single(deal => deal.Uid == Deal.UidOf(anns.Games[0].Game.Uid)).ComputerIds);
+        Assert.All(Stored(db => db.Accounts.Where(account => computers.Contains(account.Id)).Select(account => account.Rating.SeasonDeals)
+            .ToList()), deals => Assert.Equal(anns.Games.Count, deals));
+        Assert.Equal(2 * anns.Games.Count, Stored(db => db.Plays.Count(play => play.Score != null)));
+    }
+
+    /// <summary>
+    /// Both servers meet each new month at the same moment: the season ends once, on one of them, and the other's opening, turned
+    /// away, runs again and finds it open, so that no player is refused.
+    /// </summary>
+    [PostgresFact]
+    public async Task Two_servers_that_meet_a_new_month_at_once_end_the_season_once()
+    {
+        FieldBids = Table.Disaster;
+        await using var other = await StartAnother();
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        await ann.PassOut(await ann.Enter("quick"), 0);
+        var asking = new[] { ann, On(other, ann), bob, On(other, bob) };
+        for (var month = 1; month <= 6; month++)
+        {
+            Clock.SetUtcNow(new DateTimeOffset(2030, 3 + month, 1, 0, 0, 0, TimeSpan.Zero));
+            var answers = await Task.WhenAll(asking.Select(player => player.Send("GET", "users/current")));
+            Assert.All(answers, answer => Assert.True(answer.Status == HttpStatusCode.OK, answer.Text));
+        }
+
+        Assert.Equal(7, Stored(db => db.Seasons.Count()));
+        Assert.Equal(1, (await ann.Me()).UserGameProgress!.FinishedInTop1000Count);
+    }
+
+    public enum Stall
+    {
+        /// <summary>The other server runs beside this one on the same data folder, as two containers with one name would.</summary>
+        SameFolder,
+
+        /// <summary>This server's field takes longer over the deal than a claim holds unless renewed.</summary>
+        PastTheLease,
+
+        /// <summary>This server's field fails on the deal.</summary>
+        Failure,
+    }
+
+    [PostgresTheory]
+    [InlineData(Stall.SameFolder)]
+    [InlineData(Stall.PastTheLease)]
+    [InlineData(Stall.Failure)]
+    public async Task A_deal_that_one_server_holds_is_played_by_it_alone_and_by_another_as_soon_as_it_fails(Stall stall)
+    {
+        using var gate = new ManualResetEventSlim();
+        var isFailing = stall == Stall.Failure;
+        FieldBids = (_, _) =>
+            gate.Wait(TimeSpan.FromSeconds(30)) && isFailing ? throw new InvalidOperationException("planted") : Table.PassOut;
+        await using var other = await StartAnother(isSameFolder: stall == Stall.SameFolder);
+        var (ann, bob) = (await NewPlayer(), On(other, await NewPlayer()));
+        var games = new[] { await ann.Post<Game>("games"), await bob.Post<Game>("games") };
+        var uid = Deal.UidOf(games[0].Uid);
+        Assert.Equal(uid, Deal.UidOf(games[1].Uid));
+        await ann.Text("PUT", $"games/{games[0].Uid}", Table.Play(games[0], Table.PassOut));
+        await bob.Text("PUT", $"games/{games[1].Uid}", Table.Play(games[1], Table.PassOut));
+        try
+        {
+            var annsBoard = ann.Send("GET", $"games/{games[0].Uid}/board");
+            await Until(() => Stored(db => db.Deals.Single(deal => deal.Uid == uid).FieldClaimedBy) is not null);
+            if (stall == Stall.PastTheLease)
+            {
+                Clock.Advance(TimeSpan.FromMinutes(11));
+                await Until(() =>
+                    Stored(db => db.Deals.Single(deal => deal.Uid == uid).FieldClaimedUntil) > Clock.GetUtcNow().ToUnixTimeMilliseconds());
+            }
+
+            if (stall == Stall.Failure)
+            {
+                gate.Set();
+                Assert.Equal(HttpStatusCode.ServiceUnavailable, (await annsBoard).Status);
+                isFailing = false;
+            }
+
+            var bobsBoard = bob.Send("GET", $"games/{games[1].Uid}/board");
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            gate.Set();
+            Assert.Equal(HttpStatusCode.OK, (await bobsBoard.WaitAsync(TimeSpan.FromSeconds(20))).Status);
+            Assert.Equal(HttpStatusCode.OK, (await ann.Send("GET", $"games/{games[0].Uid}/board")).Status);
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        var (here, there) = (Services.GetRequiredService<Field>().Played, other.Services.GetRequiredService<Field>().Played);
+        Assert.Equal([true, stall == Stall.Failure], new[] { here.Contains(uid), there.Contains(uid) });
+        if (stall == Stall.Failure)
+        {
+            Assert.NotEmpty(Faults);
+            Assert.All(Faults, fault => Assert.Contains("planted", fault));
+            Faults.Clear();
+        }
+    }
+
+    private static async Task Until(Func<bool> condition)
+    {
+        for (var wait = 0; !condition(); wait++)
+        {
+            Assert.True(wait < 200, "The condition never came true");
+            await Task.Delay(50);
+        }
+    }
 }

@@ -1,3 +1,7 @@
+using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Routing.Patterns;
+using Microsoft.Extensions.DependencyInjection;
+
 namespace NimbleBridge.Server.Tests;
 
 /// <summary>Nobody sees a deal's results, or anybody's play of it, before they have played it themselves.</summary>
@@ -83,4 +87,111 @@ public sealed class UnplayedDealTests : TestServer
         Assert.Equal(404, await ann.Status("GET", $"games/{given.Uid}/board"));
         Assert.Equal(200, await bob.Status("GET", $"users/{computer}/games/{played.Uid}/replay"));
     }
+
+    /// <summary>
+    /// Every address that reads anything, as the app lists them, asked by a player about every deal and every player at it: what
+    /// the others made of the deals that this player skipped or gave up must change no answer, and what they made of the deal that
+    /// he played must change some.
+    /// </summary>
+    [Theory]
+    [InlineData(Way.QuickReset)]
+    [InlineData(Way.DailyOver)]
+    [InlineData(Way.SecondAccount)]
+    public async Task No_address_answers_differently_for_what_others_made_of_a_deal_that_the_caller_has_not_played(Way way)
+    {
+        FieldBids = Table.Disaster;
+        var (ann, bob) = (await NewPlayer(), await NewPlayer());
+        var kind = way == Way.DailyOver ? "daily" : "quick";
+        var bobs = await bob.PlayThrough(kind);
+        var given = await ann.Post<Game>("games");
+        var played = await bob.Post<Game>("games");
+        await bob.Text("PUT", $"games/{played.Uid}", Table.Play(played, Table.PassOut));
+        await bob.Text("GET", $"games/{played.Uid}/board");
+        var anns = await ann.Enter(kind);
+        Assert.Equal(bobs.Info.Uid, anns.Info.Uid);
+        await ann.PassOut(anns, 0);
+        if (way == Way.QuickReset)
+        {
+            await ann.Text("POST", anns.Path() + "/reset");
+        }
+        else if (way == Way.DailyOver)
+        {
+            Clock.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(anns.Info.EndDate));
+        }
+
+        await ann.Post<Game>($"games/{given.Uid}/reset");
+
+        var annsUid = (await ann.Me()).Uid;
+        var annsId = Stored(db => db.Accounts.Single(account => account.Uid == annsUid).Id);
+        var played0 = Deal.UidOf(anns.Games![0].Game.Uid);
+        var unplayed = anns.Games.Skip(1).Select(game => Deal.UidOf(game.Game.Uid)).Append(Deal.UidOf(given.Uid)).ToList();
+        Assert.Equal(Deal.UidOf(given.Uid), Deal.UidOf(played.Uid));
+        var addresses = ReadingAddresses(anns, [played0, .. unplayed]);
+
+        var before = await AskAll(ann, addresses);
+        await Disturb(unplayed, annsId);
+        Assert.Equal(before, await AskAll(ann, addresses));
+        Assert.Contains(before.Values, answer => answer.StartsWith("OK"));
+
+        await Disturb([played0], annsId);
+        Assert.NotEqual(before, await AskAll(ann, addresses));
+    }
+
+    /// <summary>Each GET route with each binding of its values to a deal, a game at it and a person at it.</summary>
+    private List<string> ReadingAddresses(TournamentResponse tournament, List<string> deals)
+    {
+        var seated = Stored(db => db.Deals.Where(deal => deals.Contains(deal.Uid)).ToList().Select(deal => (deal.Uid,
+            Ids: db.Plays.Where(play => play.DealId == deal.Id).Select(play => play.AccountId).ToList().Append(deal.ComputerIds[0])
+                .Select(id => (Id: id, db.Accounts.Find(id)!.Uid)).ToList())).ToList());
+        var bindings = seated.SelectMany(deal => deal.Ids.SelectMany(game => deal.Ids.Select(user => new Dictionary<string, string>
+        {
+            ["kind"] = tournament.Info.Type.PathName(),
+            ["tournament"] = tournament.Info.Uid,
+            ["game"] = $"{deal.Uid}-{game.Id}",
+            ["user"] = user.Uid,
+        }))).ToList();
+        var routes = Services.GetRequiredService<EndpointDataSource>().Endpoints.OfType<RouteEndpoint>()
+            .Where(route => route.Metadata.GetMetadata<HttpMethodMetadata>()?.HttpMethods.Contains("GET") == true)
+            .Select(route => route.RoutePattern).Where(pattern => pattern.RawText!.StartsWith("/api/")).ToList();
+        Assert.Contains(routes, pattern => pattern.RawText!.Contains("replay"));
+        return [.. routes.SelectMany(pattern => bindings.Select(binding => Fill(pattern, binding))).Distinct()
+            .SelectMany(path => new[] { path + "?page=0", path + "?summarized=true&page=0" })];
+    }
+
+    private static string Fill(RoutePattern pattern, Dictionary<string, string> binding) => string.Join("/",
+        pattern.PathSegments.Select(segment => string.Concat(segment.Parts.Select(part => part switch
+        {
+            RoutePatternLiteralPart literal => literal.Content,
+            RoutePatternParameterPart parameter => binding[parameter.Name],
+            _ => throw new InvalidOperationException(pattern.RawText),
+        }))))["api/".Length..];
+
+    private static async Task<Dictionary<string, string>> AskAll(Client player, List<string> addresses)
+    {
+        var answers = new Dictionary<string, string>();
+        foreach (var address in addresses)
+        {
+            var (status, text) = await player.Send("GET", address);
+            answers[address] = $"{status} {text}";
+        }
+
+        return answers;
+    }
+
+    /// <summary>Changes what everybody but the player made of the deals, and the scores that they were shown.</summary>
+    private Task Disturb(List<string> deals, int playerId) => Services.GetRequiredService<Database>().WriteAsync((ServerDb db) =>
+    {
+        var ids = db.Deals.Where(deal => deals.Contains(deal.Uid)).Select(deal => deal.Id).ToList();
+        foreach (var play in db.Plays.Where(play => ids.Contains(play.DealId) && play.AccountId != playerId).ToList())
+        {
+            (play.Outcome, play.Score) = (play.Outcome with { Points = play.Outcome.Points - 2000, Tricks = 1 }, play.Score - 7);
+        }
+
+        foreach (var result in db.FieldResults.Where(result => ids.Contains(result.DealId)).ToList())
+        {
+            result.Outcome = result.Outcome with { Points = result.Outcome.Points + 100 * result.Style };
+        }
+
+        return true;
+    });
 }

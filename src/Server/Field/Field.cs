@@ -9,13 +9,10 @@ namespace NimbleBridge.Server;
 /// </remarks>
 internal sealed class Field : IAsyncDisposable
 {
-    /// <summary>How long a claim holds: far longer than a deal's field takes, so that only a server that has stopped loses one.</summary>
-    private static readonly TimeSpan Lease = TimeSpan.FromMinutes(10);
-
     /// <summary>How often a request whose deal another server plays looks whether it has finished.</summary>
     private static readonly TimeSpan Watching = TimeSpan.FromMilliseconds(200);
 
-    private readonly string _name;
+    private readonly FieldLeases _leases;
     private readonly ConcurrentDictionary<string, bool> _played = new();
     private readonly FieldQueue _queue = new();
     private readonly CancellationTokenSource _stop = new();
@@ -26,9 +23,7 @@ internal sealed class Field : IAsyncDisposable
     public Field(Database database, ServerOptions options)
     {
         (_database, _options) = (database, options);
-
-        // A server that restarts takes up its own claims at once.
-        _name = $"{Environment.MachineName} {Path.GetFullPath(options.DatabasePath)}";
+        _leases = new FieldLeases(database, options);
         _workers = [.. Enumerable.Range(0, Math.Max(1, options.Field.Threads))
             .Select(_ => Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))];
     }
@@ -93,6 +88,7 @@ internal sealed class Field : IAsyncDisposable
         _queue.Close();
         await _stop.CancelAsync();
         await Task.WhenAll(_workers);
+        await _leases.DisposeAsync();
     }
 
     private void Work()
@@ -106,7 +102,8 @@ internal sealed class Field : IAsyncDisposable
             }
             catch (Exception error)
             {
-                // The deal stays unplayed, and the next request for its scores tries again.
+                // The deal stays unplayed, and the next request for its scores tries again, here or on another server.
+                _leases.Release(job.Deal.Uid);
                 _queue.End(job, FieldEnd.Failed);
                 if (!_stop.IsCancellationRequested)
                 {
@@ -120,7 +117,7 @@ internal sealed class Field : IAsyncDisposable
     {
         // A request may have seen the deal unplayed just before its results were stored, here or by another server.
         switch (job.Claim(() => _database.IsShared
-            ? _database.WriteAsync((ServerDb db) => Claim(db, job.Deal)).GetAwaiter().GetResult()
+            ? _leases.Claim(job.Deal.Uid)
             : _database.Read((ServerDb db) => db.Deals.Any(deal => deal.Uid == job.Deal.Uid && deal.IsFieldReady))
                 ? FieldClaim.Ready
                 : FieldClaim.Mine))
@@ -137,26 +134,9 @@ internal sealed class Field : IAsyncDisposable
         if (job.Add(style, FieldTable.Play(job.Deal, style, _options.Field, _stop.Token)))
         {
             var isStored = _database.WriteAsync((ServerDb db) => Store(db, job)).GetAwaiter().GetResult();
+            _leases.Finished(job.Deal.Uid);
             _queue.End(job, isStored ? FieldEnd.Stored : FieldEnd.Failed);
         }
-    }
-
-    /// <summary>Whether this server is to play the deal. A deal that has gone counts as ready, for nothing will be stored.</summary>
-    private FieldClaim Claim(ServerDb db, Deal wanted)
-    {
-        var (deal, now) = (db.Deals.SingleOrDefault(deal => deal.Uid == wanted.Uid), _options.Clock.Now());
-        if (deal is null or { IsFieldReady: true })
-        {
-            return FieldClaim.Ready;
-        }
-
-        if (deal.FieldClaimedBy is { } other && other != _name && deal.FieldClaimedUntil > now)
-        {
-            return FieldClaim.Elsewhere;
-        }
-
-        (deal.FieldClaimedBy, deal.FieldClaimedUntil) = (_name, now + (long)Lease.TotalMilliseconds);
-        return FieldClaim.Mine;
     }
 
     /// <summary>Waits while another server plays the deal; false once its claim lapses before it stored the results.</summary>

@@ -112,13 +112,6 @@ internal static class ClientLimits
         return new IPAddress(network).ToString();
     }
 
-    private static async ValueTask RefuseAsync(HttpContext http, RateLimitLease lease)
-    {
-        if (lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
-        {
-            http.Response.Headers.RetryAfter = $"{Math.Ceiling(wait.TotalSeconds)}";
-        }
-
-        await Dispatcher.RefuseAsync(http, Refusal.TooMany());
-    }
+    private static async ValueTask RefuseAsync(HttpContext http, RateLimitLease lease) => await Dispatcher.RefuseAsync(http,
+        Refusal.TooMany(lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? (int)Math.Ceiling(wait.TotalSeconds) : null));
 }

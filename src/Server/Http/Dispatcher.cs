@@ -35,7 +35,15 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         }
     }
 
-    public static Task RefuseAsync(HttpContext http, Refusal refusal) => AnswerAsync(http, refusal.Status, refusal.ToResponse());
+    public static Task RefuseAsync(HttpContext http, Refusal refusal)
+    {
+        if (refusal.RetryAfter is { } seconds)
+        {
+            http.Response.Headers.RetryAfter = $"{seconds}";
+        }
+
+        return AnswerAsync(http, refusal.Status, refusal.ToResponse());
+    }
 
     /// <summary>The text stays in small chunks: as one string, a leaderboard would be a large object and cost a full collection.</summary>
     public static async Task AnswerAsync(HttpContext http, int status, object answer)

@@ -5,6 +5,9 @@ internal sealed class Refusal(int status, string code, string message) : Excepti
 {
     public int Status => status;
 
+    /// <summary>For a refusal that will pass: the whole seconds after which the same request would be served.</summary>
+    public int? RetryAfter { get; private init; }
+
     public BaseResponse ToResponse() => new() { Error = new ResponseError { Code = code, Message = Message } };
 
     public static Refusal Malformed(string message) => new(400, "malformed", message);
@@ -20,7 +23,8 @@ internal sealed class Refusal(int status, string code, string message) : Excepti
 
     public static Refusal Impossible(string message) => new(422, "impossible", message);
 
-    public static Refusal TooMany() => new(429, "too_many", "Too many requests; try again later");
+    public static Refusal TooMany(int? retryAfter = null) =>
+        new(429, "too_many", "Too many requests; try again later") { RetryAfter = retryAfter };
 
     public static Refusal Unavailable(string message) => new(503, "unavailable", message);
 }

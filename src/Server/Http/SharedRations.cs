@@ -6,7 +6,7 @@ namespace NimbleBridge.Server;
 /// </summary>
 internal sealed class SharedRations(ServerDb db, TimeProvider clock)
 {
-    /// <summary>Takes a token, or refuses with 429 when there is none.</summary>
+    /// <summary>Takes a token, or refuses with 429 when there is none, saying when the next will have come.</summary>
     public bool Take(string client, string kind, int burst, TimeSpan period)
     {
         var (now, most) = (clock.Now(), Math.Max(1, burst));
@@ -16,7 +16,9 @@ internal sealed class SharedRations(ServerDb db, TimeProvider clock)
         ration.CheckedAt = now;
         if (ration.Tokens < 1)
         {
-            throw Refusal.TooMany();
+            // The clock counts whole milliseconds; the fractions of the tokens would only add a second that nobody waits for.
+            var wait = Math.Round((1 - ration.Tokens) * period.TotalMilliseconds / most);
+            throw Refusal.TooMany((int)Math.Ceiling(wait / 1000));
         }
 
         ration.Tokens--;

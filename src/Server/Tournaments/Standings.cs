@@ -6,7 +6,10 @@ internal sealed class Standings(Boards boards, Entries entries)
     /// <summary>"Average minus", the customary score for a deal that somebody has not played.</summary>
     private const float Unplayed = 40;
 
-    /// <summary>While the player is still at it, only the deals that they have played count.</summary>
+    /// <summary>
+    /// Every row counts only the deals that the player has played, so that a running total gives away nothing of a deal that they
+    /// skipped, gave up or ran out of time on, and could still play on another account.
+    /// </summary>
     public List<BoardRow> Of(Entry entry)
     {
         var first = entry.Plays[0].Deal;
@@ -16,16 +19,14 @@ internal sealed class Standings(Boards boards, Entries entries)
             return Comparison.Rank([(entry.AccountId, total), (first.ComputerIds[0], -total)]);
         }
 
-        var counted = entry.Plays.FindAll(play => play.Score is not null);
-        if (counted.Count > 0 && !entries.IsRunning(entry))
-        {
-            counted = entry.Plays;
-        }
-
+        // Once it is over, each deal that the player has not played counts as unplayed for everybody, so that his own score is
+        // what it would be among others, and theirs tells nothing of that deal.
+        var counted = entry.Plays.FindAll(play => play is { HasPlayed: true, Score: not null });
+        var deals = counted.Count > 0 && !entries.IsRunning(entry) ? entry.Plays.Count : counted.Count;
         var scores = boards.Matchpoints(counted.Select(play => play.Deal)).Values.SelectMany(rows => rows)
             .ToLookup(row => row.AccountId, row => row.Score);
         var players = scores.Select(player => player.Key).Union(first.ComputerIds).Prepend(entry.AccountId).Distinct();
-        return Comparison.Rank(players.Select(id => (id, Mean([.. scores[id]], counted.Count))));
+        return Comparison.Rank(players.Select(id => (id, Mean([.. scores[id]], deals))));
     }
 
     private static float Mean(float[] scores, int deals) =>

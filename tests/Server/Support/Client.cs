@@ -18,6 +18,15 @@ public sealed class Client(HttpClient http, Func<Uri> address, string? token)
         return (response.StatusCode, await response.Content.ReadAsStringAsync());
     }
 
+    /// <summary>The status, and the seconds after which a refused request would be served, where the answer says.</summary>
+    public async Task<(int Status, double? RetryAfter)> Refused(string method, string path)
+    {
+        using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(address(), "api/" + path));
+        request.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue("Bearer", token);
+        using var response = await http.SendAsync(request);
+        return ((int)response.StatusCode, response.Headers.RetryAfter?.Delta?.TotalSeconds);
+    }
+
     public async Task<int> Status(string method, string path, object? body = null) => (int)(await Send(method, path, body)).Status;
 
     public async Task<string> Text(string method, string path, object? body = null)

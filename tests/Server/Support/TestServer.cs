@@ -68,9 +68,12 @@ public abstract class TestServer : IAsyncLifetime
 
     protected async Task Start(FieldOptions? field = null) => _host = await ServerHost.StartAsync(Options(field ?? FieldOptions));
 
-    /// <summary>Another server on this test's PostgreSQL database, as if on another machine behind the same address.</summary>
-    protected Task<ServerHost> StartAnother() => ServerHost.StartAsync(
-        Options(FieldOptions) with { DatabasePath = Path.Combine(_folder.FullName, "other", "server.db") });
+    /// <summary>
+    /// Another server on this test's PostgreSQL database, as if on another machine behind the same address, or on this one with the
+    /// same data folder.
+    /// </summary>
+    protected Task<ServerHost> StartAnother(bool isSameFolder = false) => ServerHost.StartAsync(
+        Options(FieldOptions) with { DatabasePath = isSameFolder ? DatabasePath : Path.Combine(_folder.FullName, "other", "server.db") });
 
     /// <summary>The same player, talking to another server.</summary>
     protected Client On(ServerHost host, Client player) => new(_http, () => host.Address, player.Token);
