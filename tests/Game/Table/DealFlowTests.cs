@@ -241,6 +241,26 @@ public sealed class DealFlowTests : IDisposable
         void Turn() => _game.Resize(_game.World.Screen.PixelHeight, _game.World.Screen.PixelWidth);
     }
 
+    /// <summary>
+    /// The auction fades in as South's cards turn face up, well within a second of the dealing's start, and South's box waits
+    /// for the hands to lie still, so that it never covers a card that is still face down or moving.
+    /// </summary>
+    [Fact]
+    public void TheAuctionOpensAsSouthsCardsTurnAndTheBoxWaitsForThemToSettle()
+    {
+        _game.OpenTable(DealOf(SpadeGame, SOUTH));
+        var dealing = _game.Table.CardsDealingAnimation;
+        _game.Until(() => dealing.IsPlaying);
+        var start = _game.World.Time.Now;
+        _game.Until(() => _game.Table.BiddingController.Active);
+        Assert.InRange(_game.World.Time.Now - start, 0, 0.8);
+        Assert.True(dealing.IsPlaying, "The auction waited for the whole dealing.");
+
+        _game.Until(() => _game.IsMyCall);
+        Assert.False(dealing.IsPlaying);
+        Assert.All(_game.Table.CardsController.PlayerCards[SOUTH].CardViews, view => Assert.True(view.IsFaceUp, $"{view.Card}"));
+    }
+
     [Fact]
     public void ATapCutsTheVersusScreenShort()
     {

@@ -65,6 +65,9 @@ public sealed class BiddingController : Node
 
     public bool ShowFlyingBidItem { get; set; } = true;
 
+    /// <summary>Whether South's cards lie face up in their place, so that the box may open: the auction may begin during the dealing.</summary>
+    public Func<bool> AreHandsDealt { get; set; } = () => true;
+
     /// <summary>Lays the auction out in the smaller room that four open hands leave.</summary>
     public bool ShowLessonsBidsContainer { get => _view.AmongOpenHands; set => _view.AmongOpenHands = value; }
 
@@ -216,6 +219,7 @@ public sealed class BiddingController : Node
 
     private IEnumerator<Wait> PlayersTurn()
     {
+        yield return Wait.While(() => !AreHandsDealt());
         ShowBidSelector();
         HapticFeedbackGenerator.DoFeedback(HapticFeedback.MEDIUM);
         yield return Wait.While(() => WaitForPlayerBid);

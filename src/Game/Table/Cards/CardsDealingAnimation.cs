@@ -4,7 +4,7 @@ namespace NimbleBridge.Table;
 public sealed class CardsDealingAnimation(CardsController cards, CardArrangementDataRegistry registry) : Node
 {
     /// <summary>The unit of which every step takes a fraction, in seconds.</summary>
-    private const float Time = 1.33f;
+    private const float Time = 1.1f;
     private const float SlideOffDistance = 4.5f;
 
     private int _cardsCount = 13;
@@ -13,12 +13,15 @@ public sealed class CardsDealingAnimation(CardsController cards, CardArrangement
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The hands lie fanned out at their seats, and what is left is South's cards turning face up as they settle.</summary>
+    public bool IsTurningFaceUp { get; private set; }
+
     /// <summary>Starts the dealing, in place of any that is still running.</summary>
     /// <param name="mode">In <see cref="GameMode.LESSON"/> every hand stays on the table, face up unless it is to be hidden.</param>
     public void Play(int cardsCount, GameMode mode, Action? completed, bool forceHideOpponentsCards = false)
     {
         Stop();
-        (_cardsCount, IsPlaying) = (cardsCount, true);
+        (_cardsCount, IsPlaying, IsTurningFaceUp) = (cardsCount, true, false);
         foreach (var seat in Deck.Seats)
         {
             Stack(seat);
@@ -30,7 +33,7 @@ public sealed class CardsDealingAnimation(CardsController cards, CardArrangement
     public void Stop()
     {
         this.StopSequences();
-        IsPlaying = false;
+        IsPlaying = IsTurningFaceUp = false;
     }
 
     /// <summary>Brings South's hand to its place for the auction and, in portrait, slides the other three off the screen.</summary>
@@ -77,20 +80,24 @@ public sealed class CardsDealingAnimation(CardsController cards, CardArrangement
         AudioManager.Instance.PlayCardsFlippingFaceUpAfterDealtSound();
         List<Direction> faceUp = !isLesson ? [Direction.SOUTH] : hideOpponents ? [Direction.NORTH, Direction.SOUTH] : [.. Deck.Seats];
         faceUp.ForEach(Flip);
+        IsTurningFaceUp = true;
 
-        yield return Wait.Seconds(Time / 3 + GameTime.Step * (_cardsCount - 1));
+        var flipping = Time / 3 + GameTime.Step * (_cardsCount - 1);
         if (isLesson)
         {
+            yield return Wait.Seconds(flipping);
             MoveContainer(Direction.SOUTH, ContainerMode.AllCardsOpen, Time / 4, keepScale: true);
+            yield return Wait.Seconds(Time / 4);
         }
         else
         {
+            // The hands settle as South's cards turn, so that they are in place when the auction has faded in over them.
             Step5Default();
+            yield return Wait.Seconds(Math.Max(flipping, Time / 2));
         }
 
-        yield return Wait.Seconds(isLesson ? Time / 4 : Time / 2);
         yield return Wait.EndOfFrame;
-        IsPlaying = false;
+        IsPlaying = IsTurningFaceUp = false;
         completed?.Invoke();
     }
 

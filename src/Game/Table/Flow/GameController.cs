@@ -112,27 +112,41 @@ public sealed class GameController(
             Cards.Active = true;
         }
 
+        var dealing = table.CardsDealingAnimation;
         table.PlayerImages.Show();
-        table.CardsDealingAnimation.Play(Hand.CardsOfSouthPlayer.Count, GameMode.JUST_PLAY, completed: null);
-        yield return Wait.While(() => table.CardsDealingAnimation.IsPlaying);
-
-        // The seats' pictures fade out as the auction opens, rather than before it.
-        table.PlayerImages.MoveOutScreen();
-        table.CardScaler.Scale();
+        dealing.Play(Hand.CardsOfSouthPlayer.Count, GameMode.JUST_PLAY, completed: null);
         if (PracticeView.IsPractice && Hand.Bids.Count > 0)
         {
+            yield return Wait.While(() => dealing.IsPlaying);
+            table.PlayerImages.MoveOutScreen();
+            table.CardScaler.Scale();
             StartPlayingHand(allPassed: false);
             yield break;
         }
 
+        // The auction fades in as South's cards turn face up; the box waits for them to lie still.
+        yield return Wait.While(() => dealing.IsPlaying && !dealing.IsTurningFaceUp);
+        table.PlayerImages.MoveOutScreen();
         table.TableTop.FadeTo(0, TableFadeTime);
-        OpenAuction(isNewRound: true);
+        deal.IsAuctionOpen = true;
+        table.BiddingController.AreHandsDealt = () => !dealing.IsPlaying;
+        StartAuction(isNewRound: true);
+
+        // The hands take their places for the auction once the dealing has put them down, not under it.
+        yield return Wait.While(() => dealing.IsPlaying);
+        table.CardScaler.Scale();
+        seating.ArrangeForAuction();
     }
 
     private void OpenAuction(bool isNewRound)
     {
         deal.IsAuctionOpen = true;
         seating.ArrangeForAuction();
+        StartAuction(isNewRound);
+    }
+
+    private void StartAuction(bool isNewRound)
+    {
         table.BiddingController.ShowLessonsBidsContainer = PracticeView.IsPractice;
         table.BiddingController.Initialize(isNewRound, startBidding: true);
     }
