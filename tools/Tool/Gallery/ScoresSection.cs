@@ -78,10 +78,8 @@ internal sealed class ScoresSection : IGallerySection
         game.ShouldShow("OK", 30);
         game.Tap("OK");
         game.ShouldShow("NIMBLE POINTS:");
-        album.Take(game, "mastery", settle: 0.9f);
-        album.Take(game, "coins", settle: 0.9f);
-        game.ShouldShow("Doubled on defense!");
-        album.Take(game, "experience", settle: 1.1f);
+        album.Take(game, "payout", settle: 0.45f);
+        album.Take(game, "flights", settle: 0.3f);
         game.Until(() => !game.Popups.IsActivePopup);
     }
 }

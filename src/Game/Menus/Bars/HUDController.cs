@@ -8,8 +8,12 @@ public sealed class HUDController : Singleton<HUDController>
     private const float SlideSeconds = 0.5f;
     private const float CountSeconds = 0.5f;
     private const int CountSteps = 20;
+
+    /// <summary>Time enough for coins and experience to land and be counted in.</summary>
+    private const float RewardsSeconds = 2;
     private readonly TopBar _bar = new();
     private bool _active;
+    private int _visits;
 
     public HUDController()
     {
@@ -96,8 +100,22 @@ public sealed class HUDController : Singleton<HUDController>
     public void Show()
     {
         _bar.KillTweens();
+        _visits++;
         (_bar.Active, _bar.Y, Interactable, SortingOrder) = (true, HiddenY, false, MenuLayers.OverPopups);
         _bar.MoveYTo(0, SlideSeconds);
+    }
+
+    /// <summary>Slides out once the rewards flying to it have been counted in, unless a screen has taken the bar meanwhile.</summary>
+    public void HideAfterRewards()
+    {
+        var visit = _visits;
+        this.After(RewardsSeconds, () =>
+        {
+            if (!_active && visit == _visits)
+            {
+                Hide();
+            }
+        });
     }
 
     public void Hide()

@@ -1,12 +1,21 @@
 namespace NimbleBridge.Table;
 
-/// <summary>The breakdown's second half: the total flies to the top bar as coins, and then the tricks as experience.</summary>
+/// <summary>
+/// The breakdown's second half: the total turns into coins and the tricks into experience, and both fly to the top bar. The
+/// flights and the bar's count play over whatever the table shows next, so the popup closes as they take off.
+/// </summary>
 internal sealed class RewardPayout(BreakdownSheet sheet, PointsCalculationWonTricks wonTricks, Action finished) : Node
 {
     private const float MoveSeconds = 0.5f;
 
-    private AnimationStep _step;
-    private bool _isBarUp;
+    /// <summary>How long the rewards stand in the middle before they fly.</summary>
+    private const float ShowSeconds = 0.6f;
+
+    /// <summary>How far from the middle the total and the tricks stand, one above the other.</summary>
+    private const float Spread = 150;
+
+    private bool _isPaying;
+    private bool _hasPaid;
 
     /// <summary>What the player's record has gained, for the top bar to count up by.</summary>
     public (int NimblePoints, int XP) Paid { get; set; }
@@ -17,86 +26,73 @@ internal sealed class RewardPayout(BreakdownSheet sheet, PointsCalculationWonTri
 
     public IEnumerator<Wait> AnimatePoints()
     {
-        if (!sheet.Total.Active)
+        _isPaying = true;
+        RaiseBar();
+        if (sheet.Total.Active)
         {
-            RaiseBar();
-            yield return Wait.For(AnimateXP());
-            yield break;
+            sheet.Contract.MoveUp(MoveSeconds);
+            Array.ForEach(sheet.ScoreRows, row => row.MoveLeft(MoveSeconds));
+            var place = World.Screen.Rect.Center + new Vector2(0, SkipsRewards ? 0 : Spread);
+            this.Run(sheet.Total.AnimateScoreCollection(place, MoveSeconds));
         }
 
-        sheet.Contract.MoveUp(MoveSeconds);
-        Array.ForEach(sheet.ScoreRows, row => row.MoveLeft(MoveSeconds));
-        yield return Wait.Seconds(MoveSeconds);
-
-        RaiseBar();
-        _step = AnimationStep.NimblePointsCollection;
-        yield return Wait.For(sheet.Total.AnimateScoreCollection(Paid.NimblePoints, MoveSeconds));
-        yield return Wait.For(ContinueAfterNimblePointsAnimation(delay: 0));
+        yield return Wait.For(ShowThenPay(sheet.Total.Active ? -Spread : 0));
     }
 
     public IEnumerator<Wait> StartAnimatingXP()
     {
+        _isPaying = true;
         RaiseBar();
-        yield return Wait.Seconds(MoveSeconds / 2);
-        yield return Wait.For(AnimateXP());
+        yield return Wait.For(ShowThenPay(offset: 0));
     }
 
-    /// <summary>Cuts short the reward that is being paid, if any.</summary>
+    /// <summary>Sends the rewards on their way at once, once the player has asked for them.</summary>
     public void Skip()
     {
-        if (_step == AnimationStep.None)
+        if (_isPaying && !_hasPaid)
         {
-            return;
+            this.StopSequences();
+            Pay();
+        }
+    }
+
+    /// <summary>The popup has closed; the bar goes down with it unless the rewards are already flying to it.</summary>
+    public void Stop()
+    {
+        this.StopSequences();
+        if (!_hasPaid && _isPaying && !SkipsRewards)
+        {
+            Bar.Hide();
+        }
+    }
+
+    private IEnumerator<Wait> ShowThenPay(float offset)
+    {
+        if (!SkipsRewards)
+        {
+            wonTricks.Y = offset;
+            wonTricks.Active = true;
+            this.Run(wonTricks.Animate());
         }
 
-        this.StopSequences();
-        if (_step == AnimationStep.NimblePointsCollection && !sheet.Total.NimblePointsFlyingAnimationPlayed)
+        yield return Wait.Seconds(ShowSeconds);
+        Pay();
+    }
+
+    private void Pay()
+    {
+        _hasPaid = true;
+        if (sheet.Total.Active && Paid.NimblePoints > 0)
         {
             sheet.Total.FlyCoins(Paid.NimblePoints);
         }
 
-        this.Run(_step == AnimationStep.XPCollection ? ClosePopup() : ContinueAfterNimblePointsAnimation(delay: MoveSeconds / 2));
-    }
-
-    public void Stop()
-    {
-        this.StopSequences();
-        LowerBar();
-    }
-
-    private IEnumerator<Wait> ContinueAfterNimblePointsAnimation(float delay)
-    {
-        _step = AnimationStep.None;
-        yield return Wait.Seconds(delay);
-        sheet.Total.MoveLeft(MoveSeconds);
-        yield return Wait.Seconds(MoveSeconds / 2);
-        yield return Wait.For(AnimateXP());
-    }
-
-    private IEnumerator<Wait> AnimateXP()
-    {
-        if (!SkipsRewards)
-        {
-            (wonTricks.Active, _step) = (true, AnimationStep.XPCollection);
-            yield return Wait.For(wonTricks.Animate());
-        }
-
-        yield return Wait.For(ClosePopup());
-    }
-
-    private IEnumerator<Wait> ClosePopup()
-    {
-        _step = AnimationStep.None;
         if (!SkipsRewards)
         {
             wonTricks.FlyXPToTopHUD(Bar.XPProgressTransform.CanvasPosition, Paid.XP, MoveSeconds);
-            wonTricks.MoveLeft(MoveSeconds);
-            yield return Wait.Seconds(2 * MoveSeconds);
-            LowerBar();
-            yield return Wait.Seconds(MoveSeconds);
+            Bar.HideAfterRewards();
         }
 
-        yield return Wait.EndOfFrame;
         finished();
     }
 
@@ -104,18 +100,8 @@ internal sealed class RewardPayout(BreakdownSheet sheet, PointsCalculationWonTri
     {
         if (!SkipsRewards)
         {
-            _isBarUp = true;
             Bar.SetNimblePoints(PlayerRepository.Instance.CurrentPlayer.NimblePoints - Paid.NimblePoints);
             Bar.Show();
-        }
-    }
-
-    private void LowerBar()
-    {
-        if (_isBarUp)
-        {
-            _isBarUp = false;
-            Bar.Hide();
         }
     }
 }

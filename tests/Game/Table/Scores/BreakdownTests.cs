@@ -29,9 +29,11 @@ public sealed class BreakdownTests : IDisposable
         _game.ShouldShow("Doubled on defense!");
         _game.Until(() => TextsOf<PointsCalculationWonTricks>().Contains("12"));
         Assert.Contains("TRICKS WON: 6", TextsOf<PointsCalculationWonTricks>());
-        Assert.Contains("55", TextsOf<HUDController>());
-        _game.Until(() => _closed.Count > 0);
+
+        // The breakdown gives way within a second of OK, and its coins land in the top bar over whatever follows.
+        Assert.True(_game.TryUntil(() => _closed.Count > 0, seconds: 1), "The payout held up what follows the breakdown.");
         Assert.Equal([(50, 7, 12)], _closed);
+        _game.Until(() => TextsOf<HUDController>().Contains("55"));
     }
 
     [Theory]

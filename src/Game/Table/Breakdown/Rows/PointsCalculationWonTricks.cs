@@ -25,35 +25,38 @@ public sealed class PointsCalculationWonTricks : BreakdownRow
         (_xp.Alpha, _description.Alpha) = (0, 0);
     }
 
+    /// <summary>A sequence of half a second: the card comes in as its experience fades in, doubled on defence.</summary>
     public override IEnumerator<Wait> Animate()
     {
-        yield return Wait.For(Appear());
         _tricksWon.Ink = _xpPoints.Ink = PointsCalculationPopup.WonTricksTextColor;
-        _xpPoints.PunchScale(0.2f, Beat);
-        yield return Wait.For(_xp.FadeTo(1, Beat));
+        _xp.FadeTo(1, Beat);
         if (_isOnDefence)
         {
             _tricksWon.MoveYTo(Gap.Medium, Beat / 2);
-            yield return Wait.For(_description.FadeTo(1, Beat));
-            yield return Wait.For(Count(_xpPoints, _tricks, 2 * _tricks));
+            _description.FadeTo(1, Beat);
         }
 
-        yield return Wait.Seconds(Beat);
+        yield return Wait.For(Appear());
+        _xpPoints.Text = $"{Experience}";
+        _xpPoints.PunchScale(0.2f, Beat);
     }
 
+    /// <summary>Sends the experience to the top bar, on a layer that outlives the breakdown.</summary>
     /// <param name="position">On the canvas.</param>
     /// <param name="xp">What the top bar fills up by.</param>
     public void FlyXPToTopHUD(Vector2 position, int xp, float time)
     {
-        // A copy flies, so that the card can slide away from under it.
-        var number = Add(new Label($"{(_isOnDefence ? 2 * _tricks : _tricks)}", TextSize.Display, FontWeight.ExtraBold) { Wraps = false });
+        var bar = HUDController.Instance;
+        var number = bar.Add(new Label($"{Experience}", TextSize.Display, FontWeight.ExtraBold) { Wraps = false });
         (number.Ink, number.SortingOrder) = (PointsCalculationPopup.WonTricksTextColor, MenuLayers.OverPopups + 1);
         (number.CanvasPosition, _xpPoints.Alpha) = (_xpPoints.CanvasPosition, 0);
         number.ScaleTo(0.5f, time);
         number.MoveToCanvas(position, time).OnComplete(() =>
         {
             number.Destroy();
-            HUDController.Instance.Run(HUDController.Instance.AnimateLevelProgress(xp));
+            bar.Run(bar.AnimateLevelProgress(xp));
         });
     }
+
+    private int Experience => _isOnDefence ? 2 * _tricks : _tricks;
 }
