@@ -1,13 +1,15 @@
 using NimbleBridge.Protocol;
 using NimbleBridge.Server;
 using NimbleBridge.Table;
+using NimbleBridge.Tournaments;
 
 namespace NimbleBridge.Tool;
 
 /// <summary>
 /// The waits between a player's tap and what it leads to, on the game's own server with its field as it ships: Just Play from the
-/// menu and from Next Hand to the auction, a tap that cuts the breakdown's count short, its OK to the board, and a tournament's
-/// PLAY to the auction. Each is the 95th percentile of its samples, beside a target of a second, or two for a tournament deal.
+/// menu and from Next Hand to the auction, a tap that cuts the breakdown's count short, its OK to the board, and each kind of
+/// tournament's PLAY to the auction. Each is the 95th percentile of its samples, beside a target of a second, or two for a
+/// tournament deal.
 /// </summary>
 internal static class TableWaits
 {
@@ -53,6 +55,7 @@ internal static class TableWaits
         yield return Beside("the breakdown's OK to the board", board, 1);
         yield return Beside("a quick tournament's PLAY to the auction", Tournament(TournamentType.QUICK_TOURNAMENT), 2);
         yield return Beside("the daily tournament's PLAY to the auction", Tournament(TournamentType.DAILY_TOURNAMENT), 2);
+        yield return Beside("a knockouts deal's PLAY to the auction", Tournament(TournamentType.KNOCKOUTS_TOURNAMENT), 2);
     }
 
     private static Figure Beside(string what, List<double> waits, double target) =>
@@ -110,6 +113,13 @@ internal static class TableWaits
         using var game = GameDriver.AtMainMenu(Setup);
         game.OpenTournaments();
         game.Enter(type);
+        if (type == TournamentType.KNOCKOUTS_TOURNAMENT)
+        {
+            // A round opens by finding an opponent; its deals are then played from their list, as in the other kinds.
+            game.Tap("PLAY");
+            game.Find<DealList>();
+        }
+
         game.Calm();
         return PlayerWait.Of(game, () => game.Tap("PLAY"), () => PlayerWait.IsAuctionOpen(game) || SkipIntro(game), "the auction");
     })];
