@@ -57,12 +57,49 @@ public sealed class ExplanationTests
     /// the strength of 2♣, which a reverse's range then shows. A jump to 3NT on a long minor needs the high cards to run it.
     /// </summary>
     [Theory]
-    [InlineData(Robots.Simple, "1H P 1S P 4H", "P12:21")]
+    [InlineData(Robots.Simple, "1H P 1S P 4H", "P12:20")]
     [InlineData(Robots.Simple, "1D P 1S P 3N", "P16:20")]
     [InlineData(Robots.Sayc, "1C P 1H P 3N", "P15:21")]
     [InlineData(Robots.Sayc, "1D P 1N P 2S", "R17:22")]
     public void A_rebid_shows_what_the_opening_left(int system, string auction, string token) =>
         Assert.Contains(token, Robots.Playing(system).Shows(auction));
+
+    /// <summary>
+    /// Every call carries what the seat's earlier calls denied. An opening of one is not 2♣, so its total stays below the 23 points
+    /// with which 2♣ opens, and so does Blackwood's after it; a pass is not a light opening, so a passed hand that competes later
+    /// counts no more than its high cards allow without a long pair of suits.
+    /// </summary>
+    [Theory]
+    [InlineData(Robots.Sayc, "1S", 22)]
+    [InlineData(Robots.Simple, "1H", 22)]
+    [InlineData(Robots.Sayc, "1S P 3S P 4N", 25)]
+    [InlineData(Robots.TwoOverOne, "1S P 3S P 4N", 25)]
+    [InlineData(Robots.Simple, "1S P 3S P 4N", 27)]
+    [InlineData(Robots.Sayc, "P 1S 2H 4S 5H", 18)]
+    [InlineData(Robots.Sayc, "P P 1H 1S 2S", 18)]
+    [InlineData(Robots.TwoOverOne, "P P 1S 2C P 2S", 18)]
+    public void A_calls_total_stops_where_the_earlier_calls_leave_it(int system, string auction, int most)
+    {
+        var shows = Robots.Playing(system).Shows(auction);
+        Assert.InRange(int.Parse(shows.Single(token => token.StartsWith('R')).Split(':')[1]), 0, most);
+        Assert.InRange(int.Parse(shows.Single(token => token.StartsWith('P')).Split(':')[1]), 0, auction.StartsWith('P') ? 11 : 21);
+    }
+
+    /// <summary>The hands that a seat's calls leave: a pass keeps the flat eleven and the shapely nine, but not the light opening.</summary>
+    [Theory]
+    [InlineData(Robots.Sayc, "P", "KQ2.J432.Q32.J32", true)]
+    [InlineData(Robots.Sayc, "P", "KJ8654.QJ543.2.3", true)]
+    [InlineData(Robots.Sayc, "P", "AKJ65.QJ543.2.32", false)]
+    [InlineData(Robots.Simple, "P", "AKJ65.QJ543.2.32", false)]
+    [InlineData(Robots.Sayc, "1S", "AKQJ654.AKQ4.2.2", true)]
+    [InlineData(Robots.Sayc, "1S", "AKQJ6543.AKQ.2.2", false)]
+    public void A_calls_reading_holds_only_the_hands_that_make_it(int system, string auction, string hand, bool holds)
+    {
+        var card = ConventionCard.Of((BiddingStyle)system);
+        var position = new AuctionReader().Read(new Table(0, 0, card, card), Robots.Sequence(auction))!;
+        var profile = new Profile(Hand.Parse(hand)!.Value, card.WeighsHonours);
+        Assert.Equal(holds, position.Promised(position.Before!.Seat).Kinds.Any(kind => kind.Holds(profile)));
+    }
 
     /// <summary>
     /// Hands at the edge of a range, where no other rule fits well, make a call whose panel still holds them: opener's jump to 3NT on

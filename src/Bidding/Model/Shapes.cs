@@ -84,8 +84,11 @@ internal static class Shapes
         return best < 0 ? Feature.Limit : Math.Min(best, bounds.High[count]);
     }
 
-    /// <summary>Whether a hand of some pattern within the bounds can meet both their floors and their caps on every count.</summary>
-    public static bool Admit(in Bounds bounds)
+    /// <summary>
+    /// Whether a hand of some pattern within the bounds can meet both their floors and their caps on every count; with
+    /// <paramref name="weighsHonours"/>, what the honours can add helps to meet the floors.
+    /// </summary>
+    public static bool Admit(in Bounds bounds, bool weighsHonours = true)
     {
         foreach (var shape in Every)
         {
@@ -101,13 +104,60 @@ internal static class Shapes
             }
 
             // Every floor is easiest to meet with the most high cards that the caps allow.
-            if (most >= bounds.Low[Feature.Hcp] && Reaches(shape, bounds, most, weighsHonours: true))
+            if (most >= bounds.Low[Feature.Hcp] && Reaches(shape, bounds, most, weighsHonours))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether every pattern that <paramref name="kind"/> allows is one of those of <paramref name="others"/> that ask of the honours
+    /// no more than the kind has shown: so every hand of the kind with their strength is one of theirs.
+    /// </summary>
+    public static bool Covered(Bounds kind, List<Bounds> others)
+    {
+        var asking = others.FindAll(other => AsksNoMoreOfHonours(other, kind));
+        foreach (var shape in Every)
+        {
+            if (FitsPattern(shape, kind) && !asking.Exists(other => FitsPattern(shape, other)))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool AsksNoMoreOfHonours(in Bounds other, in Bounds kind)
+    {
+        for (var feature = Feature.Aces; feature < Feature.Count; feature++)
+        {
+            var isPattern = feature >= Feature.Difference(Diamonds, Clubs) && feature < Feature.Quality;
+            if (!isPattern && (kind.Low[feature] < other.Low[feature] || kind.High[feature] > other.High[feature]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a pattern's lengths, balance and differences between suits lie within the bounds.</summary>
+    private static bool FitsPattern(in Vector256<byte> shape, in Bounds bounds)
+    {
+        for (var feature = Feature.Length; feature < Feature.Quality; feature++)
+        {
+            var isHonours = feature is Feature.Aces or Feature.Kings;
+            if (!isHonours && (shape[feature] < bounds.Low[feature] || shape[feature] > bounds.High[feature]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Whether a hand of this pattern with so many high cards can meet every floor of the bounds.</summary>

@@ -9,23 +9,28 @@ internal static class Explanation
     public static string Tokens(Position position)
     {
         var seat = position.Before!.Seat;
+        var weighs = position.Table.CardOf(seat).WeighsHonours;
         var picture = position.Promised(seat);
-        var bounds = Refined(position, seat, picture);
+        var kinds = Refined(position, seat, picture);
         var tokens = new List<string>();
         var least = picture.Min;
-        var most = picture.Unit == Feature.Points ? Math.Max(picture.Min, Math.Min(picture.Max, (int)bounds.High[Feature.Points])) : picture.Max;
+        var most = picture.Unit == Feature.Points
+            ? Math.Max(picture.Min, Math.Min(picture.Max, kinds.Max(kind => (int)kind.High[Feature.Points])))
+            : picture.Max;
         if (ShowsHcp(picture))
         {
             // No count of points falls below the high cards, so the total's top is theirs too.
-            var low = LeastHcp(position, seat, picture);
-            var high = Math.Min(picture.Unit == Feature.Points ? most : 37, MostHcp(position, seat, bounds));
+            var low = LeastHcp(kinds, weighs);
+            var high = Math.Min(picture.Unit == Feature.Points ? most : 37, kinds.Max(kind => MostHcp(kind, weighs)));
             var held = Math.Max(low, Math.Min(high, Pack - ShownByOthers(position, seat)));
             tokens.Add($"P{low}:{held}");
 
             // Nor does the total: where a call's own floor outruns what the seat showed before, the total follows the call. Where
-            // the seat's calls cap its high cards, the total's top is what the most that it can hold count in the patterns that its
-            // lengths allow.
-            var counted = high < 37 ? Shapes.Most(bounds, picture.Unit, held, position.Table.CardOf(seat).WeighsHonours) : 37;
+            // the seat's calls cap its high cards, the total's top is what the most that each kind of hand left can hold counts
+            // in the patterns that its lengths allow.
+            var counted = high < 37
+                ? kinds.Max(kind => Shapes.Most(kind, picture.Unit, Math.Min(held, MostHcp(kind, weighs)), weighs))
+                : 37;
             least = Math.Max(least, low);
             most = Math.Max(Math.Min(most, counted), least);
         }
@@ -46,20 +51,23 @@ internal static class Explanation
 
     private static bool ShowsHcp(Picture picture) => picture.MinHcp > 0 || picture.MaxHcp < 37;
 
-    private static int LeastHcp(Position position, int seat, Picture picture) =>
-        Shapes.Floor(Refined(position, seat, picture), position.Table.CardOf(seat).WeighsHonours);
+    private static int LeastHcp(List<Bounds> kinds, bool weighsHonours) => kinds.Min(kind => Shapes.Floor(kind, weighsHonours));
 
     /// <summary>Without weighing honours, every count is the high cards plus what the shape adds, so its cap caps them too.</summary>
-    private static int MostHcp(Position position, int seat, in Bounds bounds) => position.Table.CardOf(seat).WeighsHonours
-        ? bounds.High[Feature.Hcp]
-        : Math.Min(bounds.High[Feature.Hcp], Shapes.Ceiling(bounds, Feature.Hcp, freaks: true));
+    private static int MostHcp(in Bounds kind, bool weighsHonours) => weighsHonours
+        ? kind.High[Feature.Hcp]
+        : Math.Min(kind.High[Feature.Hcp], Shapes.Ceiling(kind, Feature.Hcp, freaks: true));
 
-    /// <summary>The picture's bounds, from the least high cards that its counts need, with the seat's denials taken again.</summary>
-    private static Bounds Refined(Position position, int seat, Picture picture)
+    /// <summary>
+    /// The kinds of hand that the picture holds, each from the least high cards that its counts need, with the seat's denials taken
+    /// again; a kind that no hand can hold in the seat's count is left out.
+    /// </summary>
+    private static List<Bounds> Refined(Position position, int seat, Picture picture)
     {
-        var floor = Shapes.Floor(picture.Bounds, position.Table.CardOf(seat).WeighsHonours);
-        var refined = position.Refined(seat, picture.Bounds.Within(Feature.Hcp, floor, Feature.Limit));
-        return refined.IsEmpty ? picture.Bounds : refined;
+        var weighs = position.Table.CardOf(seat).WeighsHonours;
+        var floored = picture.Kinds.Select(kind => kind.Within(Feature.Hcp, Shapes.Floor(kind, weighs), Feature.Limit));
+        var refined = position.Refined(seat, floored).FindAll(kind => Shapes.Admit(kind, weighs));
+        return refined.Count == 0 ? [.. picture.Kinds] : refined;
     }
 
     /// <summary>
@@ -70,7 +78,7 @@ internal static class Explanation
     {
         var other = (seat + next) % 4;
         var picture = position.Promised(other);
-        return ShowsHcp(picture) ? LeastHcp(position, other, picture) : 0;
+        return ShowsHcp(picture) ? LeastHcp(Refined(position, other, picture), position.Table.CardOf(other).WeighsHonours) : 0;
     });
 
     private static IEnumerable<string> Lengths(Picture picture, Strain suit)

@@ -8,6 +8,14 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
 {
     public static readonly Picture Unknown = new(Bounds.Any, 0, 37, 0);
 
+    /// <summary>
+    /// The kinds of hand that the seat may hold, each a range on every measure, where the calls' denials leave more than one;
+    /// <see cref="Bounds"/> holds them all. Kept only for what the calls guarantee, which an explanation shows.
+    /// </summary>
+    public IReadOnlyList<Bounds> Kinds { get => _kinds ?? [Bounds]; init => _kinds = value.Count > 1 ? [.. value] : null; }
+
+    private readonly Bounds[]? _kinds;
+
     public int MaxHcp => Math.Min(Max, Bounds.High[Feature.Hcp]);
 
     /// <summary>The strength from which this seat accepts an invitation.</summary>
@@ -34,6 +42,7 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
     private Picture? Narrow(ReadOnlySpan<Rule> rules, Call call, Reading reading)
     {
         Picture? all = null;
+        var kinds = reading == Reading.Promised ? new List<Bounds>() : null;
         var firstJudged = reading == Reading.Promised ? FirstJudged(rules) : 0;
         for (var rank = 0; rank < rules.Length; rank++)
         {
@@ -53,11 +62,35 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
             foreach (ref readonly var kind in rules[rank].Hands.Kinds)
             {
                 var stretched = rules[rank].Stretched(kind, latitude);
+                if (kinds is not null)
+                {
+                    all = Guarantee(stretched, denied, UnitOf(kind), all, kinds);
+                    continue;
+                }
+
                 var bounds = (reading == Reading.Afresh ? Reconciled(kind) : stretched & Bounds).Tightened();
                 bounds = Denying(bounds, denied);
 
                 // A kind can contradict what the seat has shown before, or be left by its denials with no hand that exists.
-                all = bounds.IsEmpty || !Shapes.Admit(bounds.Tightened()) ? all : Measure(bounds, UnitOf(kind), reading == Reading.Promised).Or(all);
+                all = bounds.IsEmpty || !Shapes.Admit(bounds.Tightened()) ? all : Measure(bounds, UnitOf(kind), false).Or(all);
+            }
+        }
+
+        return all is not null && kinds?.Count > 1 ? all with { Kinds = Denials.Fewest(kinds) } : all;
+    }
+
+    /// <summary>
+    /// Adds what a kind of the rule guarantees within each kind that the seat may still hold: every denial is kept, though it
+    /// leaves more than one kind, and a kind that no hand can hold is dropped.
+    /// </summary>
+    private Picture? Guarantee(in Bounds stretched, ReadOnlySpan<Rule> denied, int unit, Picture? all, List<Bounds> kinds)
+    {
+        foreach (var earlier in Kinds)
+        {
+            foreach (var kind in Denials.Left(stretched & earlier, denied))
+            {
+                all = Measure(kind, unit, certain: true).Or(all);
+                Denials.Keep(kinds, kind);
             }
         }
 
@@ -158,7 +191,10 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
         var earlier = Unit == Feature.Points ? Max : Math.Min(37, Shapes.Ceiling(bounds, Feature.Points));
         var hidden = !certain ? 0 : bounds.High[Feature.Shape] == 0 ? 1 : 3;
         max = Math.Min(max, bounds.High[Feature.Hcp] + longCards + hidden);
-        var min = Math.Clamp(Math.Max(Math.Max(hcp + longCards, points), support), Min, Math.Max(Min, certain ? 37 : earlier + 1));
+
+        // What is certain counts only in points: a floor of support for a suit that may never be trumps promises no total.
+        var least = Math.Max(Math.Max(hcp + longCards, points), certain ? 0 : support);
+        var min = Math.Clamp(least, Min, Math.Max(Min, certain ? 37 : earlier + 1));
         var minHcp = certain ? hcp : Math.Max(hcp, Math.Max(points - Math.Max(1, longCards), support - 2));
         return new(bounds, min, Math.Max(min, Math.Min(max, earlier)), Math.Min(min, Math.Max(minHcp, MinHcp)));
     }
@@ -172,7 +208,10 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
         var room = Math.Min(37, Shapes.Ceiling(bounds, unit));
         var max = Unit == unit ? Math.Min(room, Max) : room;
         var floor = Unit == unit ? Min : 0;
-        var min = Math.Clamp(Math.Max(bounds.Low[unit], bounds.Low[Feature.Hcp]), floor, Math.Max(floor, max));
+
+        // What a call guarantees holds for the freaks too, so its floor gives way only to what no hand can count.
+        var reach = certain ? Math.Max(max, Math.Min(37, Shapes.Ceiling(bounds, unit, freaks: true))) : max;
+        var min = Math.Clamp(Math.Max(bounds.Low[unit], bounds.Low[Feature.Hcp]), floor, Math.Max(floor, reach));
         var minHcp = certain ? bounds.Low[Feature.Hcp] : Math.Max(bounds.Low[Feature.Hcp], min - 2);
         return new(bounds, min, Math.Max(min, max), Math.Min(min, Math.Max(minHcp, MinHcp)), unit);
     }

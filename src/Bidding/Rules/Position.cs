@@ -150,18 +150,19 @@ internal sealed class Position
         CallsOf(seat).Aggregate(Picture.Unknown, (picture, at) => picture.Promising(at.RulesBehindLastCall, at.LastCall));
 
     /// <summary>
-    /// Narrower bounds for a hand within <paramref name="bounds"/> that made a seat's calls: each call's denials are taken again,
-    /// as a later call can narrow the hand enough for an earlier denial to tell. Empty where the calls contradict each other.
+    /// The kinds of hand within <paramref name="kinds"/> that can have made a seat's calls: each call's denials are taken again,
+    /// as a later call can narrow the hand enough for an earlier denial to tell. None where the calls contradict each other.
     /// </summary>
-    public Bounds Refined(int seat, Bounds bounds)
+    public List<Bounds> Refined(int seat, IEnumerable<Bounds> kinds)
     {
+        var left = kinds.ToList();
         foreach (var at in CallsOf(seat))
         {
             var rules = at.RulesBehindLastCall;
-            bounds = Picture.Denying(bounds, rules[..Picture.DeniedBy(rules, at.LastCall)]);
+            left = Denials.Left(left, rules[..Picture.DeniedBy(rules, at.LastCall)]);
         }
 
-        return bounds.Tightened();
+        return left;
     }
 
     /// <summary>Bidding a suit in which the side has shown eight cards agrees it, though a minor never displaces a major.</summary>
