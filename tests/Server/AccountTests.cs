@@ -192,15 +192,17 @@ public sealed class AccountTests : TestServer
             MasteryBidProgresses = [new() { BidName = "stayman", Progress = 0.25 }],
         });
 
-        Assert.True(joined is { IsForceUpdate: true, XP: 300, Level: 3, NimblePoints: 80, FinishedLessonCount: 3 });
+        // The second device had not seen the first's upload, so its points wait until it adds its own change to the account's.
+        Assert.True(joined is { IsForceUpdate: true, XP: 300, Level: 3, NimblePoints: 50, FinishedLessonCount: 3 });
         Assert.Equal([0, 1, 3], joined.CompletedLessons!.Order());
         Assert.Equal((19, "First"), (joined.FinishedTutorials!.Single(), joined.CompletedAchievements!.Single()));
         Assert.Equal([Direction.EAST, Direction.WEST], joined.CollectedCardBacks!.Single().Pieces.Select(piece => piece.Position).Order());
         Assert.Equal(0.5, joined.MasteryBidProgresses!.Single().Progress);
         Assert.True((await second.Me()).UserGameProgress is { IsForceUpdate: true, XP: 300 });
         await second.Text("POST", Progress + "/check");
+        joined.NimblePoints += 30;
         Assert.False((await second.Put<UserGameProgress>(Progress, joined)).IsForceUpdate);
-        Assert.Equal(joined.XP, (await first.Me()).UserGameProgress!.XP);
+        Assert.True((await first.Me()).UserGameProgress is { IsForceUpdate: true, XP: 300, NimblePoints: 80 });
     }
 
     [Fact]

@@ -18,14 +18,17 @@ internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profi
 
         var stored = db.Progress.Find(caller.Id);
         var held = stored is null ? null : JsonConvert.DeserializeObject<UserGameProgress>(stored.Json)!;
-        stored ??= db.Progress.Add(new StoredProgress { AccountId = caller.Id }).Entity;
-        stored.Json = JsonConvert.SerializeObject(held is null ? progress : ProgressMerge.Join(held, progress));
 
-        // A device that lacked some of the account's progress takes the joined copy now, and confirms it as after a start.
-        var wasBehind = held is not null && ProgressMerge.AddsTo(held, progress);
+        // A device that has not had the account's latest copy, or lacks some of it, takes the joined copy now and confirms it as after
+        // a start. Until then its counts and choices are not taken: it adds its own change to the account's once it has that copy.
+        var wasBehind = held is not null && (caller.SignIn.IsBehind || ProgressMerge.AddsTo(held, progress));
+        var json = JsonConvert.SerializeObject(held is null ? progress : ProgressMerge.Join(held, progress, isOnLatest: !wasBehind));
+        var isChanged = stored?.Json != json;
+        stored ??= db.Progress.Add(new StoredProgress { AccountId = caller.Id }).Entity;
+        stored.Json = json;
         foreach (var signIn in db.SignIns.Where(signIn => signIn.AccountId == caller.Id))
         {
-            signIn.IsBehind = signIn != caller.SignIn || wasBehind;
+            signIn.IsBehind = signIn == caller.SignIn ? wasBehind : signIn.IsBehind || isChanged;
         }
 
         caller.Account.Career.CarryOn(progress);

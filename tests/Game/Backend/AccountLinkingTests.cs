@@ -102,28 +102,27 @@ public sealed class AccountLinkingTests
         first.Server.Stop();
         second.Rename("Grace");
         PendingResult.Write(second.Player, TournamentType.QUICK_TOURNAMENT, new("tournament", "deal", new GameResult()));
+        AchievementFlags.SetCompleted(AchievementName.Shark, true);
         first.Server.Start();
 
         SignIn(second, Apple, code);
         second.Tap("Load that account");
         second.Tap("OK");
         second.Restart();
+        second.Upload();
 
         Assert.Equal("Ada", second.OnServer().Username);
         Assert.False(second.Player.HasNotSavedQuickTournamentResult);
+        Assert.False(AchievementFlags.IsCompleted(AchievementName.Shark));
+        Assert.Empty(second.OnServer().UserGameProgress!.CompletedAchievements ?? []);
     }
 
     [Fact]
     public void TwoDevicesOnOneAccountKeepWhatEachFinishedAndAreToldWhatCameFromTheOther()
     {
-        using var first = GameDriver.AtMainMenu(new() { Player = player => player.CompletedLessons = [0] });
-        first.Upload();
-        var code = first.Link(Apple);
-        first.Tap("OK");
-        using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
-        SignIn(second, Apple, code);
-        second.Tap("Load that account");
-        second.Tap("OK");
+        var (first, second) = OnOneAccount(game => game.Player.CompletedLessons = [0]);
+        using var _ = first;
+        using var __ = second;
 
         first.Player.CompletedLessons = [0, 3];
         first.Upload();
@@ -138,6 +137,79 @@ public sealed class AccountLinkingTests
         Assert.Equal([0, 1, 3], first.OnServer().UserGameProgress!.CompletedLessons!.Order());
         second.Restart();
         Assert.False(second.Shows(ProgressGains.Opening));
+    }
+
+    [Fact]
+    public void PointsAndPacksEarnedOrSpentOnTwoDevicesAddUpAndNeitherLowersTheOther()
+    {
+        var (first, second) = OnOneAccount(game => (game.Player.NimblePoints, game.Player.MysteryPacks) = (200, 2));
+        using var _ = first;
+        using var __ = second;
+
+        (first.Player.NimblePoints, first.Player.MysteryPacks, first.Player.SkillLevel) = (300, 1, SkillLevelEnum.Competitive);
+        first.Upload();
+        (second.Player.NimblePoints, second.Player.MysteryPacks) = (250, 3);
+        second.Upload();
+
+        second.ShouldShow(ProgressGains.Opening + "100 Nimble Points.");
+        Assert.True(second.Player is { NimblePoints: 350, MysteryPacks: 2, SkillLevel: SkillLevelEnum.Competitive });
+        second.Tap("OK");
+        second.Upload();
+        first.Restart();
+        first.ShouldShow(ProgressGains.Opening + "50 Nimble Points, a Mystery Pack.");
+        Assert.True(first.Player is { NimblePoints: 350, MysteryPacks: 2, SkillLevel: SkillLevelEnum.Competitive });
+        Assert.True(first.OnServer().UserGameProgress is { NimblePoints: 350, MysteryPacks: 2 });
+        second.Restart();
+        Assert.True(second.Player is { NimblePoints: 350, MysteryPacks: 2 });
+        Assert.False(second.Shows(ProgressGains.Opening));
+    }
+
+    [Fact]
+    public void PiecesOfADesignBegunHereTutorialsAndMasteryFromTheOtherDeviceAreTold()
+    {
+        var (first, second) = OnOneAccount(game => Underwater(game, Direction.WEST));
+        using var _ = first;
+        using var __ = second;
+
+        Underwater(first, Direction.EAST);
+        first.Player.FinishedTutorials.Add(TutorialType.LessonMapPlayButton);
+        first.Player.MasteryBidProgresses = [new() { BidName = "Stayman", Progress = 0.5 }];
+        first.Upload();
+        second.Player.CompletedLessons = [2];
+        second.Upload();
+
+        second.ShouldShow(ProgressGains.Opening + "a tutorial, a card back piece, a call closer to mastery.");
+        Assert.Equal(2, Underwater(second)!.Pieces.Count);
+        Assert.Equal(0.5, second.Player.MasteryBidProgresses.Single().Progress);
+    }
+
+    /// <summary>A first device, its account linked, and a second device that has loaded that account.</summary>
+    private static (GameDriver First, GameDriver Second) OnOneAccount(Action<GameDriver> earn)
+    {
+        var first = GameDriver.AtMainMenu();
+        earn(first);
+        first.Upload();
+        var code = first.Link(Apple);
+        first.Tap("OK");
+        var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
+        SignIn(second, Apple, code);
+        second.Tap("Load that account");
+        second.Tap("OK");
+        return (first, second);
+    }
+
+    /// <summary>The device's Underwater card back, after adding the piece of the given seat to it.</summary>
+    private static CollectedCardBack? Underwater(GameDriver game, Direction? seat = null)
+    {
+        game.World.Enter();
+        var backs = CollectedCardBackRepository.Instance;
+        if (seat is { } piece)
+        {
+            backs.TryAdd(new CoreCardBackPiece { CoreCardBackId = nameof(CardbackId.Underwater), Position = piece });
+            backs.Save();
+        }
+
+        return backs.Get(nameof(CardbackId.Underwater));
     }
 
     private static void SignIn(GameDriver game, string button, string code)

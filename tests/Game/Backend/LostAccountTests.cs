@@ -120,6 +120,7 @@ public sealed class LostAccountTests
         CollectedCardFaceRepository.Instance.Save();
         first.Upload();
         using var second = GameDriver.AtMainMenu(new() { SharedServer = first.Server });
+        AchievementFlags.SetCompleted(AchievementName.Shark, true);
         Earn(second);
 
         second.Restart(() => second.Files.WriteText("SignIn.json", first.Files.ReadText("SignIn.json")!));
@@ -127,11 +128,14 @@ public sealed class LostAccountTests
         second.ShouldShow(AccountCarryOver.SetAsideMessage);
         Assert.Equal(500, second.Player.XP);
         Assert.Contains("\"XP\":340", SaveFormat.Decode(second.Files.ReadBytes("in.ser.other-account")!, GameApp.Options.SaveKey));
+        Assert.False(AchievementFlags.IsCompleted(AchievementName.Shark));
+        Assert.Contains("\"Shark completed\":1", second.Files.ReadText("achievements.json.other-account"));
 
         // Files set aside on purpose are not lost: the player hears of them once, and of nothing missing.
         second.Tap("OK");
-        second.Settle();
+        second.Upload();
         Assert.False(second.Shows("missing"));
+        Assert.Empty(first.OnServer().UserGameProgress!.CompletedAchievements ?? []);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ internal static class SavedProgress
         return new Holdings(player.Level, player.XP, player.NimblePoints, [.. player.CompletedLessons.Order()], player.JustPlayDealsCompleted,
             [.. backs.Where(back => back.IsCollected || back.Pieces.Count > 0).Select(back => back.CardBackId).Append("NimbleBridge").Distinct()
                 .Order()],
-            Holdings.PrizesOf(faces, borders, tableTops.Select(id => id.ToString())));
+            Holdings.PrizesOf(faces, borders, tableTops.Select(id => id.ToString())), AchievementsIn(profile));
     }
 
     /// <summary>The account that the folder's sign-in opens, on the folder's own server; empty when it opens none.</summary>
@@ -48,6 +48,22 @@ internal static class SavedProgress
         finally
         {
             host.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    /// <summary>The achievements that the preferences complete, read without setting a damaged file aside.</summary>
+    private static string[] AchievementsIn(string profile)
+    {
+        try
+        {
+            var values = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, System.Text.Json.JsonElement>>(
+                File.ReadAllText(Path.Combine(profile, PreferenceStore.FileName))) ?? [];
+            return [.. AchievementFlags.CompletedIdsIn(key => values.TryGetValue(key, out var value)
+                && value.ValueKind == System.Text.Json.JsonValueKind.Number ? value.GetInt32() : 0).Order()];
+        }
+        catch (Exception error) when (error is IOException or System.Text.Json.JsonException)
+        {
+            return [];
         }
     }
 

@@ -107,9 +107,11 @@ public sealed class SessionService : BaseService
     public void LoadOldAccountData(SocialProvider provider, Action<UserResponse>? handler, Action? onFailure) =>
         CallProvider(provider, "_load", _checkedTokens[provider], reply =>
         {
+            // Another account's progress replaces this one's, and the achievements, kept apart from the files, must not follow.
             if (reply.User.Uid != Player.User?.Uid)
             {
                 ForgetUnfinishedBusiness();
+                AchievementFlags.Clear();
             }
 
             Store(reply.User);

@@ -15,6 +15,8 @@ internal static class AccountCarryOver
         "The server has an account of its own for this device, and its progress now replaces what was here. This device's earlier "
         + "progress has been kept aside in its files.";
 
+    private const string SetAsideReason = "other-account";
+
     private static Player Player => PlayerRepository.Instance.CurrentPlayer;
 
     /// <summary>
@@ -25,7 +27,8 @@ internal static class AccountCarryOver
     {
         if (SyncManager.HasProgressOfItsOwn(accountsProgress))
         {
-            Array.ForEach(Repositories.OfProgress, repository => repository.SetAside("other-account"));
+            Array.ForEach(Repositories.OfProgress, repository => repository.SetAside(SetAsideReason));
+            AchievementFlags.SetAside(SetAsideReason);
             PopupManager.Instance.ShowPopup(new MessagePopup(SetAsideMessage, "OK", null, null), PopupOrder.BehindOfOpenPopup);
             return;
         }

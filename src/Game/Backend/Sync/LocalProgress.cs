@@ -7,6 +7,34 @@ internal static class LocalProgress
 {
     private const int LessonCount = Player.LastLesson + 1;
 
+    /// <summary>
+    /// The members of the player's record that the progress record does not carry, each decided: the device's own settings, marks of
+    /// what it has shown and work in hand; what goes to the server by other calls (the name, the equipped cosmetics, unsent results);
+    /// the deal counts, which the server counts itself; and the server's own copies. Every other member goes up with the progress.
+    /// </summary>
+    public static readonly IReadOnlySet<string> DevicesOwn = new HashSet<string>
+    {
+        nameof(Player.Id), nameof(Player.Name), nameof(Player.Tricks), nameof(Player.Points), nameof(Player.IsExperienced),
+        nameof(Player.SelectedTableTopId), nameof(Player.SelectedCardBackId), nameof(Player.SelectedCardFaceId),
+        nameof(Player.SelectedPortraitId), nameof(Player.SelectedPortraitBorderId), nameof(Player.TableTops),
+        nameof(Player.HasSeenExperiencedPlayerMenuTutorial), nameof(Player.HasSeenTournamentAnnouncementPopup),
+        nameof(Player.HasSeenScorePopupsPulsingGlow), nameof(Player.HasSeenPracticeModeContractOverlay), nameof(Player.HasMadeFirstBid),
+        nameof(Player.HasSetUsernameInFtue), nameof(Player.IsNotFirstEnterToTournaments), nameof(Player.IsNotFirstEnterToLessons),
+        nameof(Player.PortraitStarProgressCompleted), nameof(Player.HasNewMasteredBid), nameof(Player.NewMasteredBidType),
+        nameof(Player.KnockoutsRoundPanelShown), nameof(Player.GrandMasterInfoPopupShown),
+        nameof(Player.NotCompletedLessonNumber), nameof(Player.LastPlayedLessonNumber), nameof(Player.Lesson20State),
+        nameof(Player.Lesson37State), nameof(Player.Lesson57State), nameof(Player.AddAdditionalMonthlyDeals),
+        nameof(Player.TournamentInterruptedHands), nameof(Player.RewardClaims), nameof(Player.UnhonouredSeasonPosition),
+        nameof(Player.UnrewardedLevel), nameof(Player.CarryOverMessage),
+        nameof(Player.HasNotSavedQuickTournamentResult), nameof(Player.LastQuickTournamentId), nameof(Player.LastQuickTournamentDealId),
+        nameof(Player.LastQuickTournamentResult), nameof(Player.HasNotSavedDailyTournamentResult), nameof(Player.LastDailyTournamentId),
+        nameof(Player.LastDailyTournamentDealId), nameof(Player.LastDailyTournamentResult), nameof(Player.HasNotSavedKnockoutResult),
+        nameof(Player.LastKnockoutId), nameof(Player.LastKnockoutDealId), nameof(Player.LastKnockoutResult),
+        nameof(Player.JustPlayDealsCompleted), nameof(Player.QuickTournamentDealsCompleted), nameof(Player.DailyTournamentDealsCompleted),
+        nameof(Player.KnockoutsDealsCompleted),
+        nameof(Player.IsEverSyncedWithBackend), nameof(Player.User), nameof(Player.UserGameProgress), nameof(Player.RatingData),
+    };
+
     private static Player Player => PlayerRepository.Instance.CurrentPlayer;
 
     /// <summary>The counts of finished deals and the best scores stay at zero: the server keeps its own.</summary>

@@ -19,32 +19,7 @@ public static class ProgressComparison
     /// every player owns from the start is not counted, and an absent list is an empty one.
     /// </summary>
     public static bool HasGrowthTheServerLacks(UserGameProgress local, UserGameProgress server) =>
-        local.XP > server.XP || local.Level > server.Level || local.FinishedLessonCount > server.FinishedLessonCount
-        || local.FinishedPracticeDealsCount > server.FinishedPracticeDealsCount || local.MasteryBonus > server.MasteryBonus
-        || Lacks(local.FinishedTutorials, server.FinishedTutorials) || Lacks(local.CompletedLessons, server.CompletedLessons)
-        || Lacks(local.CompletedAchievements, server.CompletedAchievements) || HasMoreMastery(local, server)
-        || Lacks(local.AcquiredBorders?.Except([ProgressContent.StandardBorder]), server.AcquiredBorders)
-        || Lacks(local.AcquiredTableTops?.Except([ProgressContent.StandardDesign]), server.AcquiredTableTops)
-        || Lacks(Holdings(local.CollectedCardBacks?.Select(back => (back.CardBackId, back.IsCollected, Seats(back.Pieces)))),
-            Holdings(server.CollectedCardBacks?.Select(back => (back.CardBackId, back.IsCollected, Seats(back.Pieces)))))
-        || Lacks(Holdings(local.CollectedCardFaces?.Select(face => (face.CardFaceId, face.IsCollected, Seats(face.Pieces)))),
-            Holdings(server.CollectedCardFaces?.Select(face => (face.CardFaceId, face.IsCollected, Seats(face.Pieces)))));
-
-    private static bool HasMoreMastery(UserGameProgress local, UserGameProgress server) => (local.MasteryBidProgresses ?? []).Exists(mine =>
-        mine.Progress > (server.MasteryBidProgresses?.Find(theirs => theirs.BidName.Equals(mine.BidName, StringComparison.OrdinalIgnoreCase))
-            ?.Progress ?? 0));
-
-    private static bool Lacks<T>(IEnumerable<T>? local, IEnumerable<T>? server) => (local ?? []).Except(server ?? []).Any();
-
-    private static IEnumerable<Direction> Seats(IEnumerable<CoreCardBackPiece> pieces) => pieces.Select(piece => piece.Position);
-
-    private static IEnumerable<Direction> Seats(IEnumerable<CoreCardFacePiece> pieces) => pieces.Select(piece => piece.Position);
-
-    /// <summary>A whole design counts as each of its four pieces, so that a server that holds it whole lacks none of them.</summary>
-    private static IEnumerable<string>? Holdings(IEnumerable<(string Id, bool IsCollected, IEnumerable<Direction> Pieces)>? designs) =>
-        designs?.Where(design => design.Id != ProgressContent.StandardDesign).SelectMany(design => design.IsCollected
-            ? [design.Id, .. Enum.GetValues<Direction>().Select(seat => $"{design.Id} {seat}")]
-            : design.Pieces.Select(seat => $"{design.Id} {seat}"));
+        ProgressParts.Beyond(local, server, ProgressRule.Joined).Any();
 
     private static (int, int, int, int, SkillLevelEnum, int, int, int, int, double, bool) Numbers(UserGameProgress progress) => (
         progress.NimblePoints, progress.XP, progress.Level, progress.FinishedLessonCount, progress.ExperienceLevel,

@@ -47,18 +47,21 @@ public sealed class SyncManager : Singleton<SyncManager>
 
     public void TrackBackendUserGameProgress(UserGameProgress? gameProgress)
     {
-        SetLocalGameProgress(gameProgress);
         if (gameProgress is { IsForceUpdate: true })
         {
             TakeNewerCopy(gameProgress);
         }
-        else if (Player.IsEverSyncedWithBackend)
-        {
-            CheckAndSyncGameProgressByLocalData();
-        }
         else
         {
-            ReconcileForTheFirstTime(gameProgress);
+            SetLocalGameProgress(gameProgress);
+            if (Player.IsEverSyncedWithBackend)
+            {
+                CheckAndSyncGameProgressByLocalData();
+            }
+            else
+            {
+                ReconcileForTheFirstTime(gameProgress);
+            }
         }
 
         SetBackendSideData(gameProgress);
@@ -109,11 +112,14 @@ public sealed class SyncManager : Singleton<SyncManager>
         progress is not null && ProgressContent.HasAny(progress);
 
     /// <summary>
-    /// Another device has added to the account. What this one has of its own goes up first, so that the server joins the two and
-    /// answers with a copy that holds both; that copy then replaces the device's, and the player hears what came.
+    /// Another device has added to the account. What this one has that only grows goes up first, so that the server joins the two and
+    /// answers with a copy that holds both; that copy then replaces the device's, with this device's own change to its counts and
+    /// choices since the copy it had before, and the player hears what came. Until it is taken, the copy that the device had stays its
+    /// basis, so that an upload answered with another newer copy still adds only this device's change.
     /// </summary>
     private void TakeNewerCopy(UserGameProgress gameProgress)
     {
+        IsGameProgressSyncedFromServer = true;
         var local = LocalGameProgress;
         if (!IsSyncing && ProgressComparison.HasGrowthTheServerLacks(local, gameProgress))
         {
@@ -121,10 +127,12 @@ public sealed class SyncManager : Singleton<SyncManager>
             return;
         }
 
-        SyncLocalDataByServerGameProgress(gameProgress);
+        var rebased = ProgressParts.Rebase(gameProgress, Player.UserGameProgress, local);
+        SetLocalGameProgress(gameProgress);
+        SyncLocalDataByServerGameProgress(rebased);
         gameProgress.IsForceUpdate = false;
         Session.ForceUpdateDone();
-        if (ProgressGains.Between(local, gameProgress) is { } gains)
+        if (ProgressGains.Between(local, LocalGameProgress) is { } gains)
         {
             PopupManager.Instance.ShowPopup(new MessagePopup(gains, "OK", null, null), PopupOrder.BehindOfOpenPopup);
         }
