@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace NimbleBridge.Server.Tests;
 
 /// <summary>The computer players, bidding and playing for themselves.</summary>
@@ -71,6 +73,53 @@ public sealed class FieldTests : TestServer
         Faults.Clear();
     }
 
+    [Theory]
+    [InlineData("games")]
+    [InlineData("quick")]
+    public async Task A_request_that_outwaits_the_fields_patience_changes_nothing_and_is_told_to_come_back(string kind)
+    {
+        await Stop();
+        await Start(FieldOptions.OnDemand with
+        {
+            Threads = 1,
+            Patience = TimeSpan.FromMilliseconds(200),
+            Auction = (_, _) =>
+            {
+                Thread.Sleep(300);
+                return Table.PassOut;
+            },
+        });
+        var player = await NewPlayer();
+        string scores;
+        if (kind == "games")
+        {
+            var game = await player.Post<Game>("games");
+            await player.Text("PUT", $"games/{game.Uid}", Table.Play(game, Table.PassOut));
+            scores = $"games/{game.Uid}/board";
+        }
+        else
+        {
+            var quick = await player.Enter(kind);
+            await player.Text("PUT", quick.Path(0), Table.Play(quick.Games![0].Game, Table.PassOut));
+            scores = quick.Path(0) + "/score";
+        }
+
+        // The field itself goes on, and claims the deal where servers share the database.
+        string People() => Stored(db => JsonConvert.SerializeObject(new object[]
+        {
+            db.Accounts.OrderBy(row => row.Id),
+            db.Plays.OrderBy(row => row.Id).Select(row => new { row.Id, row.State, row.Score, row.IsChecked }),
+        }));
+        var before = People();
+        var (status, text, comeBack) = await player.SendOnce("GET", scores);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, TimeSpan.Zero), (status, comeBack));
+        Assert.Equal("still_playing", JsonConvert.DeserializeObject<BaseResponse>(text)!.Error!.Code);
+        Assert.Equal(before, People());
+
+        Assert.Equal(HttpStatusCode.OK, (await player.Send("GET", scores)).Status);
+        Assert.Equal(1, Stored(db => db.Deals.Count(deal => deal.IsFieldReady)));
+    }
+
     [Fact]
     public void Better_players_get_stronger_styles()
     {
@@ -81,16 +130,35 @@ public sealed class FieldTests : TestServer
     }
 
     [Fact]
-    public void The_queue_serves_those_who_wait_then_those_at_a_table()
+    public async Task A_thread_that_leaves_the_stock_alone_plays_a_deal_once_somebody_is_about_to_want_it()
+    {
+        var queue = new FieldQueue();
+        var deal = new Deal { Uid = "stock", Cards = "", Styles = [0] };
+        queue.Add(deal, FieldUrgency.Later);
+        var taken = Task.Run(() => queue.Take(takesStock: false));
+        await Task.Delay(200);
+        Assert.False(taken.IsCompleted);
+
+        queue.Add(deal, FieldUrgency.Next);
+        Assert.Equal("stock", (await taken.WaitAsync(TimeSpan.FromSeconds(10)))!.Value.Job.Deal.Uid);
+    }
+
+    [Fact]
+    public void The_queue_serves_those_who_wait_then_those_at_a_table_then_their_next_deals()
     {
         var queue = new FieldQueue();
         Deal Deal(string name) => new() { Uid = name, Cards = "", Styles = [0] };
-        queue.Add(Deal("later"), toFront: false);
-        queue.Add(Deal("awaited"), toFront: false);
-        queue.Add(Deal("given up"), toFront: true);
-        queue.Add(Deal("at a table"), toFront: true);
-        queue.Add(Deal("awaited"), toFront: false, isAwaited: true);
+        queue.Add(Deal("later"), FieldUrgency.Later);
+        queue.Add(Deal("next"), FieldUrgency.Next);
+        queue.Add(Deal("awaited"), FieldUrgency.Later);
+        queue.Add(Deal("given up"), FieldUrgency.AtTable);
+        queue.Add(Deal("at a table"), FieldUrgency.AtTable);
+        queue.Add(Deal("at a table first"), FieldUrgency.AtTable);
+        queue.Add(Deal("awaited"), FieldUrgency.Awaited);
+        queue.Add(Deal("at a table first"), FieldUrgency.Later);
         queue.Drop(Deal("given up"));
-        Assert.Equal(["awaited", "at a table", "later"], Enumerable.Range(0, 3).Select(_ => queue.Take()!.Value.Job.Deal.Uid));
+        Assert.Equal(
+            ["awaited", "at a table first", "at a table", "next", "later"],
+            Enumerable.Range(0, 5).Select(_ => queue.Take(takesStock: true)!.Value.Job.Deal.Uid));
     }
 }

@@ -9,8 +9,8 @@ internal sealed unsafe class DDSImport
 {
     public const int Success = 1;
 
-    // By default four threads for ordinary work and one kept with large tables: enough for a game's table beside its own server's
-    // two field threads. A thread's tables stay with the process once filled: in the robots' play seven ordinary threads took 90 MB
+    // By default four threads for ordinary work and one kept with large tables: enough for a game's table, which keeps one of the
+    // four, beside its own server's three field threads. A thread's tables stay with the process once filled: in the robots' play seven ordinary threads took 90 MB
     // more than four, for cards only a tenth quicker. A process that solves more at once reserves more before its first solve.
     private const int DefaultThreads = 5;
 

@@ -12,11 +12,10 @@ internal sealed class DealStock(ServerDb db, DealMaker maker, Field field, Serve
 
     private int Ahead => options.Field.PlaysAhead ? options.Field.Stock : 0;
 
-    /// <summary>A deal for the player, who has never had it.</summary>
+    /// <summary>A deal for the player, who has never had it. The one that they would take at the next dealer is played next.</summary>
     public Deal Take(int accountId, Direction dealer)
     {
-        var deal = NotHad(accountId, dealer).OrderByDescending(deal => deal.IsFieldReady).ThenBy(deal => deal.Id).FirstOrDefault()
-            ?? Make(dealer);
+        var deal = Likeliest(accountId, dealer) ?? Make(dealer);
         field.PlayNext(deal);
         var ahead = NotHad(accountId, dealer).Where(other => other.Id != deal.Id).ToList();
         ahead.ForEach(field.PlayLater);
@@ -25,8 +24,16 @@ internal sealed class DealStock(ServerDb db, DealMaker maker, Field field, Serve
             field.PlayLater(Make(dealer));
         }
 
+        if (Likeliest(accountId, dealer.Clockwise(1)) is { } next)
+        {
+            field.PlaySoon(next);
+        }
+
         return deal;
     }
+
+    /// <summary>The deal that the player holds again, whose field may not have finished.</summary>
+    public void Resume(Deal deal) => field.PlayNext(deal);
 
     /// <summary>Removes a deal that its last holder gave up, with everybody's turns at it and the field's results.</summary>
     /// <remarks>The deal itself goes only with the changes saved, after the next deal's dice have been thrown past it.</remarks>
@@ -72,6 +79,9 @@ internal sealed class DealStock(ServerDb db, DealMaker maker, Field field, Serve
     }
 
     private IQueryable<Deal> Deals(Direction dealer) => db.Deals.Where(deal => deal.TournamentId == null && deal.Dealer == dealer);
+
+    private Deal? Likeliest(int accountId, Direction dealer) =>
+        NotHad(accountId, dealer).OrderByDescending(deal => deal.IsFieldReady).ThenBy(deal => deal.Id).FirstOrDefault();
 
     private IQueryable<Deal> NotHad(int accountId, Direction dealer) =>
         Deals(dealer).Where(deal => !db.Plays.Any(play => play.DealId == deal.Id && play.AccountId == accountId));

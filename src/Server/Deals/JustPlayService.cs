@@ -4,7 +4,16 @@ namespace NimbleBridge.Server;
 internal sealed class JustPlayService(ServerDb db, Caller caller, DealStock stock, ResultRows rows, TimeProvider clock)
 {
     /// <summary>The same deal until its result arrives.</summary>
-    public Game Next() => Describe(Unfinished() ?? NewDeal());
+    public Game Next()
+    {
+        if (Unfinished() is not { } held)
+        {
+            return Describe(NewDeal());
+        }
+
+        stock.Resume(held.Deal);
+        return Describe(held);
+    }
 
     /// <summary>A new deal in place of the unfinished one, whichever deal the game says that it gives up.</summary>
     public Game Fresh()

@@ -24,8 +24,9 @@ internal sealed class Field : IAsyncDisposable
     {
         (_database, _options) = (database, options);
         _leases = new FieldLeases(database, options);
-        _workers = [.. Enumerable.Range(0, Math.Max(1, options.Field.Threads))
-            .Select(_ => Task.Factory.StartNew(Work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))];
+        var (threads, quiet) = (Math.Max(1, options.Field.Threads), Math.Max(1, options.Field.QuietThreads));
+        _workers = [.. Enumerable.Range(0, threads).Select(index => Task.Factory.StartNew(
+            () => Work(takesStock: index < quiet), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))];
     }
 
     /// <summary>Takes up the deals that were left when the server last stopped, the newest first.</summary>
@@ -42,22 +43,14 @@ internal sealed class Field : IAsyncDisposable
             .ToList()).ForEach(PlayLater);
     }
 
-    public void PlayLater(Deal deal)
-    {
-        if (_options.Field.PlaysAhead && !deal.IsFieldReady)
-        {
-            _queue.Add(deal, toFront: false);
-        }
-    }
+    /// <summary>For a deal of the stock, dealt ahead for whoever comes.</summary>
+    public void PlayLater(Deal deal) => PlayAhead(deal, FieldUrgency.Later);
+
+    /// <summary>For a deal that somebody at a table will play next.</summary>
+    public void PlaySoon(Deal deal) => PlayAhead(deal, FieldUrgency.Next);
 
     /// <summary>For a deal that somebody is playing, whose scores will soon be wanted.</summary>
-    public void PlayNext(Deal deal)
-    {
-        if (_options.Field.PlaysAhead && !deal.IsFieldReady)
-        {
-            _queue.Add(deal, toFront: true);
-        }
-    }
+    public void PlayNext(Deal deal) => PlayAhead(deal, FieldUrgency.AtTable);
 
     /// <summary>The deals whose field this server has played, or begun to.</summary>
     public ICollection<string> Played => _played.Keys;
@@ -66,7 +59,7 @@ internal sealed class Field : IAsyncDisposable
     {
         while (true)
         {
-            switch (await _queue.Add(deal, toFront: false, isAwaited: true).Done.Task)
+            switch (await _queue.Add(deal, FieldUrgency.Awaited).Done.Task)
             {
                 case FieldEnd.Stored:
                     return;
@@ -91,10 +84,18 @@ internal sealed class Field : IAsyncDisposable
         await _leases.DisposeAsync();
     }
 
-    private void Work()
+    private void PlayAhead(Deal deal, FieldUrgency urgency)
+    {
+        if (_options.Field.PlaysAhead && !deal.IsFieldReady)
+        {
+            _queue.Add(deal, urgency);
+        }
+    }
+
+    private void Work(bool takesStock)
     {
         BackSeat.Take();
-        while (_queue.Take() is var (job, style))
+        while (_queue.Take(takesStock) is var (job, style))
         {
             try
             {

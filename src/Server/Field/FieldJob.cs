@@ -24,8 +24,7 @@ internal sealed class FieldJob
     /// <summary>The styles that no thread has taken yet.</summary>
     public Queue<int> Waiting { get; }
 
-    /// <summary>Somebody is waiting for this deal's scores.</summary>
-    public bool IsAwaited { get; set; }
+    public FieldUrgency Urgency { get; set; } = FieldUrgency.Later;
 
     public TaskCompletionSource<FieldEnd> Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 

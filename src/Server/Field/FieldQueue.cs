@@ -1,26 +1,31 @@
 namespace NimbleBridge.Server;
 
-/// <summary>The deals that wait for the field: first those that somebody waits for, then those at a table, then the rest.</summary>
+/// <summary>
+/// The deals that wait for the field, the most urgent first: those that somebody waits for, then those at a table, the newest
+/// first, then those that somebody will play next, then the rest.
+/// </summary>
 internal sealed class FieldQueue
 {
     private readonly List<FieldJob> _jobs = [];
     private bool _isClosed;
 
-    public FieldJob Add(Deal deal, bool toFront, bool isAwaited = false)
+    public FieldJob Add(Deal deal, FieldUrgency urgency)
     {
         lock (_jobs)
         {
             var job = _jobs.Find(job => job.Deal.Uid == deal.Uid) ?? new FieldJob(deal);
-            job.IsAwaited |= isAwaited;
+            var isNew = !_jobs.Contains(job);
+            job.Urgency = (FieldUrgency)Math.Min((int)job.Urgency, (int)urgency);
             if (_isClosed)
             {
                 job.Done.TrySetResult(FieldEnd.Failed);
             }
-            else if (toFront && !job.IsAwaited)
+            else if (urgency == FieldUrgency.AtTable && job.Urgency == FieldUrgency.AtTable)
             {
-                MoveToFront(job);
+                _jobs.Remove(job);
+                _jobs.Insert(0, job);
             }
-            else if (!_jobs.Contains(job))
+            else if (isNew)
             {
                 _jobs.Add(job);
             }
@@ -31,13 +36,15 @@ internal sealed class FieldQueue
     }
 
     /// <summary>Blocks until there is a style to play; null once the queue is closed.</summary>
-    public (FieldJob Job, int Style)? Take()
+    /// <param name="takesStock">Whether the caller plays stock too, or only deals that somebody is about to want.</param>
+    public (FieldJob Job, int Style)? Take(bool takesStock)
     {
         lock (_jobs)
         {
             while (!_isClosed)
             {
-                var job = _jobs.Find(job => job.IsAwaited && job.Waiting.Count > 0) ?? _jobs.Find(job => job.Waiting.Count > 0);
+                var job = _jobs.Where(job => job.Waiting.Count > 0 && (takesStock || job.Urgency < FieldUrgency.Later))
+                    .MinBy(job => job.Urgency);
                 if (job is not null)
                 {
                     return (job, job.Waiting.Dequeue());
@@ -64,7 +71,7 @@ internal sealed class FieldQueue
     {
         lock (_jobs)
         {
-            _jobs.RemoveAll(job => job.Deal.Uid == deal.Uid && !job.IsAwaited);
+            _jobs.RemoveAll(job => job.Deal.Uid == deal.Uid && job.Urgency != FieldUrgency.Awaited);
         }
     }
 
@@ -76,11 +83,5 @@ internal sealed class FieldQueue
             _jobs.ForEach(job => job.Done.TrySetResult(FieldEnd.Failed));
             Monitor.PulseAll(_jobs);
         }
-    }
-
-    private void MoveToFront(FieldJob job)
-    {
-        _jobs.Remove(job);
-        _jobs.Insert(0, job);
     }
 }

@@ -7,10 +7,11 @@ public sealed record FieldOptions
     public static FieldOptions OnDemand => new() { PlaysAhead = false, MostLayouts = 0, Stock = 0 };
 
     /// <summary>
-    /// For the server inside the game: one thread, which starts on a deal once somebody takes one, so that the game costs nothing
-    /// while the player sits at a still menu, however new its stock.
+    /// For the server inside the game: nothing is played before a player takes a deal, and the stock on one thread, so that a still
+    /// menu costs next to nothing; but the deal at the table and the player's next one on three, the background indices that the
+    /// solver leaves beside the table, so that the board is ready when the deal ends.
     /// </summary>
-    public static FieldOptions Embedded => new() { Threads = 1, WarmsUp = false };
+    public static FieldOptions Embedded => new() { Threads = 3, QuietThreads = 1, WarmsUp = false };
 
     /// <summary>For a server of its own: all the cores but one, which the requests keep.</summary>
     public static int ThreadsForMachine => Math.Max(2, Environment.ProcessorCount - 1);
@@ -23,6 +24,18 @@ public sealed record FieldOptions
 
     /// <summary>Two beside the game's own table, which the field must never slow.</summary>
     public int Threads { get; init; } = 2;
+
+    /// <summary>
+    /// Of the <see cref="Threads"/>, how many also play the stock; the others play only the deals that somebody is playing, waits
+    /// for or will play next. All of them by default.
+    /// </summary>
+    public int QuietThreads { get; init; } = int.MaxValue;
+
+    /// <summary>
+    /// How long a request waits for the field before it answers that the results are on their way and when to ask again, so that
+    /// no caller, proxy or load balancer gives up on a request that is only waiting.
+    /// </summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// Whether the stock that a server deals as it starts is played at once; else each of those deals is played once a player

@@ -108,7 +108,7 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
             }
             catch (FieldNotReadyException wait)
             {
-                await Task.WhenAll(wait.Deals.Select(field.PlayNowAsync)).WaitAsync(http.RequestAborted);
+                await WaitForFieldAsync(http, wait.Deals);
             }
             catch (WriteNeededException) when (access.HasFlag(Access.SeldomWrite))
             {
@@ -120,6 +120,26 @@ internal sealed class Dispatcher(Database database, Field field, SeasonKeeper se
         {
             services.GetRequiredService<Caller>().TokenHash = token;
             return work(services.GetRequiredService<TService>());
+        }
+    }
+
+    /// <summary>
+    /// A caller that waits long without an answer may take the server for lost, so past its patience the field goes on playing and
+    /// the caller is told to come back.
+    /// </summary>
+    private async Task WaitForFieldAsync(HttpContext http, IEnumerable<Deal> deals)
+    {
+        var played = Task.WhenAll(deals.Select(field.PlayNowAsync));
+
+        // A failure that comes after the caller has had its answer is for the next request to meet.
+        _ = played.ContinueWith(failed => failed.Exception, TaskContinuationOptions.OnlyOnFaulted);
+        try
+        {
+            await played.WaitAsync(options.Field.Patience, http.RequestAborted);
+        }
+        catch (TimeoutException)
+        {
+            throw Refusal.StillPlaying();
         }
     }
 

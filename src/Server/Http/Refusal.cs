@@ -27,4 +27,11 @@ internal sealed class Refusal(int status, string code, string message) : Excepti
         new(429, "too_many", "Too many requests; try again later") { RetryAfter = retryAfter };
 
     public static Refusal Unavailable(string message) => new(503, "unavailable", message);
+
+    /// <summary>
+    /// The work waits for the field, which is still playing: the caller asks again at once, as the header says, and the server
+    /// holds the request again for as long as its patience lasts.
+    /// </summary>
+    public static Refusal StillPlaying() =>
+        new(503, "still_playing", "The other tables are still playing this deal") { RetryAfter = 0 };
 }

@@ -19,7 +19,7 @@ internal sealed class Organiser(ServerDb db, Caller caller, DealMaker maker, Fie
         entry.Plays.AddRange(deals.Select(deal => new Play { Deal = deal, AccountId = caller.Id, Number = deal.Index + 1 }));
         db.Entries.Add(entry);
         db.SaveChanges();
-        deals.ForEach(field.PlayLater);
+        deals.ForEach(field.PlaySoon);
         field.PlayNext(deals[0]);
         return entry;
     }

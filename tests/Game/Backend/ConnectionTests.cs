@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace NimbleBridge.Tests.Backend;
@@ -46,6 +48,22 @@ public sealed class ConnectionTests
         game.Settle();
 
         Assert.Equal([succeeds], outcomes);
+    }
+
+    [Fact]
+    public void ARequestThatTheServerAsksToRepeatIsSentAgainWithItsBodyUntilItIsAnswered()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var asked = new List<string>();
+        var url = AnswerInTurn(asked, (503, "Retry-After: 0\r\n", "{}"), (503, "Retry-After: 0\r\n", "{}"), (200, "", "{}"));
+        var outcomes = new List<bool>();
+
+        Connection.Call<BaseResponse>("", url, new { deal = "1S" }, HttpMethod.Post, _ => outcomes.Add(true), () => outcomes.Add(false));
+        game.Settle();
+
+        Assert.Equal([true], outcomes);
+        Assert.Equal(3, asked.Count);
+        Assert.All(asked, request => Assert.EndsWith("""{"deal":"1S"}""", request));
     }
 
     [Fact]
@@ -147,6 +165,48 @@ public sealed class ConnectionTests
         game.Restart();
         game.App().ProfilePictureDownloader.SetToView(view = new Picture());
         Assert.Equal(3, view.Sprite!.Size.X);
+    }
+
+    /// <summary>An address that gives these answers in turn, one to a connection, and keeps each request that it was sent.</summary>
+    private static string AnswerInTurn(List<string> asked, params (int Status, string Headers, string Body)[] answers)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var url = $"http://{listener.LocalEndpoint}/";
+        Task.Run(async () =>
+        {
+            foreach (var (status, headers, body) in answers)
+            {
+                using var socket = await listener.AcceptSocketAsync();
+                var request = await ReceiveRequest(socket);
+                lock (asked)
+                {
+                    asked.Add(request);
+                }
+
+                socket.Send(Encoding.ASCII.GetBytes(
+                    $"HTTP/1.1 {status} Canned\r\n{headers}Connection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            }
+
+            listener.Stop();
+        });
+        return url;
+    }
+
+    /// <summary>A request may come in pieces: its head, then its body.</summary>
+    private static async Task<string> ReceiveRequest(Socket socket)
+    {
+        var (received, buffer) = (new StringBuilder(), new byte[4096]);
+        while (!IsWhole(received.ToString()) && await socket.ReceiveAsync(buffer) is var length and > 0)
+        {
+            received.Append(Encoding.UTF8.GetString(buffer, 0, length));
+        }
+
+        return received.ToString();
+
+        static bool IsWhole(string text) => text.IndexOf("\r\n\r\n", StringComparison.Ordinal) is var end and >= 0
+            && Regex.Match(text[..end], @"Content-Length: (\d+)", RegexOptions.IgnoreCase) is var length
+            && text.Length - end - 4 >= (length.Success ? int.Parse(length.Groups[1].Value, CultureInfo.InvariantCulture) : 0);
     }
 
     /// <summary>An address that gives one answer of a kind that our server never would.</summary>

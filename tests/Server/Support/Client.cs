@@ -8,14 +8,30 @@ public sealed class Client(HttpClient http, Func<Uri> address, string? token)
 {
     public string Token => token!;
 
-    /// <summary>A text is sent as it stands, anything else as JSON.</summary>
+    /// <summary>A text is sent as it stands, anything else as JSON. While the server asks to be asked again, it is.</summary>
     public async Task<(HttpStatusCode Status, string Text)> Send(string method, string path, object? body = null)
+    {
+        while (true)
+        {
+            var (status, text, comeBack) = await SendOnce(method, path, body);
+            if (comeBack is not { } pause)
+            {
+                return (status, text);
+            }
+
+            await Task.Delay(pause);
+        }
+    }
+
+    /// <summary>The server's first answer, and when it asks to be asked again, if it does.</summary>
+    public async Task<(HttpStatusCode Status, string Text, TimeSpan? ComeBack)> SendOnce(string method, string path, object? body = null)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(address(), "api/" + path));
         request.Headers.Authorization = token is null ? null : new AuthenticationHeaderValue("Bearer", token);
         request.Content = body is null ? null : new StringContent(body as string ?? JsonConvert.SerializeObject(body));
         using var response = await http.SendAsync(request);
-        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+        var comeBack = response.StatusCode == HttpStatusCode.ServiceUnavailable ? response.Headers.RetryAfter?.Delta : null;
+        return (response.StatusCode, await response.Content.ReadAsStringAsync(), comeBack);
     }
 
     /// <summary>The status, and the seconds after which a refused request would be served, where the answer says.</summary>

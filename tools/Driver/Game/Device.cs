@@ -44,6 +44,7 @@ internal sealed class Device : IDisposable
         }
 
         var options = new AppOptions { Environment = _setup.Development ? BuildEnvironment.Development : BuildEnvironment.Production };
+        options = _setup.RequestTimeout is { } timeout ? options with { RequestTimeout = timeout } : options;
         GameApp.Start(host.World, Platform.ForOneRun(Server, options, appLink), options, _setup.Services);
         return host;
     }

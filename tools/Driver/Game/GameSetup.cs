@@ -31,6 +31,9 @@ public sealed record GameSetup
 
     public Func<ServerOptions, ServerOptions>? ConfigureServer { get; init; }
 
+    /// <summary>How long the game waits for any one answer from the server, in place of its own default.</summary>
+    public TimeSpan? RequestTimeout { get; init; }
+
     /// <summary>The player has been through the onboarding, so the game opens on the main menu.</summary>
     public bool Onboarded { get; init; }
 

@@ -1,12 +1,15 @@
+using NimbleBridge.Protocol;
+
 namespace NimbleBridge.Tool;
 
 /// <summary>
 /// How long the game's own work holds the main thread in each frame of a whole deal against the real robots, drawing aside, and how
-/// long the board of a Just Play deal and the steps between deals keep the player waiting.
+/// long the board of a Just Play deal, a tournament deal's score and the steps between deals keep the player waiting.
 /// </summary>
 internal sealed class TableBenchmark : IBenchmark
 {
     private const int JustPlayDeals = 20;
+    private const int TournamentDeals = 4;
 
     public string Name => "table";
 
@@ -29,5 +32,8 @@ internal sealed class TableBenchmark : IBenchmark
         {
             yield return wait;
         }
+
+        yield return ScoreWait.Measure(TournamentType.QUICK_TOURNAMENT, TournamentDeals);
+        yield return ScoreWait.Measure(TournamentType.DAILY_TOURNAMENT, TournamentDeals);
     }
 }

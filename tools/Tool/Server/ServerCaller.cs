@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
 using System.Net.Http.Headers;
 using Newtonsoft.Json;
 using NimbleBridge.Bridge;
@@ -44,20 +45,32 @@ internal sealed class ServerCaller(Uri address) : IDisposable
         return JsonConvert.DeserializeObject<T>(System.Text.Encoding.UTF8.GetString(answer.ToArray()))!;
     }
 
+    /// <summary>Asks again, as the game does, while the server says that it is still at work; a read is timed to its answer.</summary>
     /// <exception cref="HttpRequestException">The server didn't answer with success.</exception>
     public async Task SendAsync(HttpMethod method, string path, object? body = null, Stream? answer = null)
     {
-        using var request = new HttpRequestMessage(method, path);
-        request.Content = body is null ? null : new StringContent(JsonConvert.SerializeObject(body));
         var start = Stopwatch.GetTimestamp();
-        using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
-        await response.EnsureSuccessStatusCode().Content.CopyToAsync(answer ?? Stream.Null);
+        while (true)
+        {
+            using var request = new HttpRequestMessage(method, path);
+            request.Content = body is null ? null : new StringContent(JsonConvert.SerializeObject(body));
+            using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+            if (response.StatusCode == HttpStatusCode.ServiceUnavailable && response.Headers.RetryAfter?.Delta is { } pause)
+            {
+                await Task.Delay(pause);
+                continue;
+            }
+
+            await response.EnsureSuccessStatusCode().Content.CopyToAsync(answer ?? Stream.Null);
+            break;
+        }
+
+        Requests++;
+
         if (method == HttpMethod.Get)
         {
             Reads.Enqueue(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-
-        Requests++;
     }
 
     public void Dispose() => _http.Dispose();

@@ -5,7 +5,10 @@ using R3;
 
 namespace NimbleBridge.Backend;
 
-/// <summary>The one road to the server. Every answer comes on a later frame, and nothing is retried.</summary>
+/// <summary>
+/// The one road to the server. Every answer comes on a later frame, and nothing is retried, save a request that the server asks to
+/// repeat while it works on the answer.
+/// </summary>
 public static class Connection
 {
     private static readonly PerWorld<PendingRequests> Pending = new(() => new PendingRequests());
@@ -37,7 +40,7 @@ public static class Connection
             request.Content = body is null ? null : new StringContent(body, Encoding.UTF8, "application/json");
             var shownBody = postData is SocialToken ? "" : body;
             LogColor.Log(LogColor.Magenta, $"[{World.Current.Clock.GetLocalNow():G}] CALLING SERVER {url} \nBODY: {shownBody}");
-            Http.Send(request, reply =>
+            Http.SendPatiently(request, reply =>
             {
                 if (reply.Status == HttpStatusCode.Unauthorized)
                 {

@@ -8,6 +8,9 @@ internal sealed record HttpReply(HttpStatusCode? Status, byte[] Body, Dictionary
 {
     public bool IsSuccess => (int?)Status is >= 200 and < 300;
 
+    /// <summary>When the server, still at work on the answer, asks to be asked again; null for any other reply.</summary>
+    public TimeSpan? ComeBackAfter { get; init; }
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     public static HttpReply None(Exception error) => new(null, [], [], error);

@@ -8,6 +8,12 @@ public sealed record AppOptions
     /// <summary>Null until <see cref="CloudInit"/> has finished, and for good when there is no server.</summary>
     public Uri? ServerUrl { get; init; }
 
+    /// <summary>
+    /// How long the game waits for any one answer from the server before it takes the server for lost. The server answers well
+    /// within it, also while the answer is still being worked on, by asking to be asked again.
+    /// </summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>Scrambles the save files against idle editing. Files written under another key cannot be read.</summary>
     public string SaveKey { get; init; } = "ruff1357";
 
