@@ -85,7 +85,7 @@ public sealed class ExplanationTests
         Assert.InRange(int.Parse(shows.Single(token => token.StartsWith('P')).Split(':')[1]), 0, auction.StartsWith('P') ? 11 : 21);
     }
 
-    /// <summary>The hands that a seat's calls leave: a pass keeps the flat eleven and the shapely nine, but not the light opening.</summary>
+    /// <summary>The hands that a seat's calls leave: a pass keeps the flat eleven and the shapely nine, not the light opening.</summary>
     [Theory]
     [InlineData(Robots.Sayc, "P", "KQ2.J432.Q32.J32", true)]
     [InlineData(Robots.Sayc, "P", "KJ8654.QJ543.2.3", true)]

@@ -18,11 +18,16 @@ public sealed class ReadingTests
         ["six"] = 6,
         ["seven"] = 7,
         ["eight"] = 8,
+        ["nine"] = 9,
+        ["ten"] = 10,
+        ["eleven"] = 11,
+        ["twelve"] = 12,
     };
 
     /// <summary>A count of cards: "four spades", "five or more #", "four or five hearts".</summary>
     private static readonly Regex Count = new(
-        @"(?<!usually |may have )\b(?<least>one|two|three|four|five|six|seven|eight)(?: or (?:(?<more>more)|(?<most>four|five|six|seven)))? (?<suit>spades|hearts|diamonds|clubs)\b",
+        @"(?<!usually |may have )\b(?<least>one|two|three|four|five|six|seven|eight)(?: or (?:(?<more>more)|(?<most>four|five|six|seven)))?"
+        + @" (?:good )?(?<suit>spades|hearts|diamonds|clubs)\b",
         RegexOptions.IgnoreCase);
 
     private static readonly Regex Fit = new(@"\bfit in (?<suit>spades|hearts|diamonds|clubs)\b", RegexOptions.IgnoreCase);
@@ -48,44 +53,154 @@ public sealed class ReadingTests
         Assert.True(contradictions.Count == 0, string.Join('\n', contradictions));
     }
 
+    /// <summary>
+    /// Every word of the notes that speaks of strength belongs to a phrase that the ranges are held to, or to one that says only
+    /// what partner should do, so a new text cannot promise what no check reads.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Systems))]
+    public void Every_word_of_strength_in_the_notes_is_held_to_the_ranges(int system)
+    {
+        var unread = Calls(system).Select(after => after.LastRule!.Meaning).Distinct()
+            .SelectMany(text => Strength.Matches(text).Where(word => !IsRead(text, word)).Select(word => $"\"{word.Value}\" in \"{text}\""))
+            .Distinct().ToList();
+        Assert.True(unread.Count == 0, string.Join('\n', unread));
+    }
+
+    /// <summary>The words that speak of a count of points or of how far the hands may go.</summary>
+    private static readonly Regex Strength = new(
+        @"\b(?:game|slam|invit\w*|minimum|maximum|extra|strong|strongest|weak|points|opening hand|values|modest|good hand|big hand)\b",
+        RegexOptions.IgnoreCase);
+
+    /// <summary>
+    /// Phrases with a word of strength that bind no range of this hand: they speak of partner's hand or of what partner should do,
+    /// name a convention or a strain, weigh length or controls rather than points, or choose one call over another.
+    /// </summary>
+    private static readonly Regex NoRange = new(
+        string.Join('|', new[]
+        {
+            "with a maximum", "asks for 6NT", "or for 7NT", "asks for help", "game try", "accepts the invitation", "a weak choice",
+            "enough for game opposite very little", "interest in slam", "too much is missing for a slam", "the tricks for game",
+            "strong two", "may be very weak", "short in theirs, or very strong", "the strongest opening", "is missing for a slam",
+            "for the slam", "not enough for game opposite a minimum", "a minimum, or", "a weak hand, or",
+            "extra length", "slam try", "pick a slam", "game raise", "choose a game", "the game in", "content with game",
+            "weak jump overcall", "weak two", "too strong for", "as strong as", "the strong hand", "some values", "too weak for a new suit",
+            "too weak to redouble", "declines the slam try", "to a grand slam", "accepts the invitation to slam", "aces for a small slam",
+            "controls for a small slam",
+        }.OrderByDescending(phrase => phrase.Length)),
+        RegexOptions.IgnoreCase);
+
+    private static bool IsRead(string text, Match word) =>
+        Phrases.Any(phrase => Covers(phrase.Words.Matches(text), word)) || Covers(NoRange.Matches(text), word);
+
+    private static bool Covers(MatchCollection matches, Match word) =>
+        matches.Any(match => match.Index <= word.Index && word.Index + word.Length <= match.Index + match.Length);
+
+    /// <summary>What a call says, beside what the seat and its partner had shown before.</summary>
+    private sealed record Said(Facts Shown, Facts Partner, Facts? Before, Rule Rule, Position After)
+    {
+        /// <summary>
+        /// Whether the two hands hold what a contract needs, less the two points by which judgement may open or respond below the
+        /// book's floor and the latitude that it has for this call.
+        /// </summary>
+        public bool Reaches(int needed) => Shown.Total.Least + Expected >= needed - 2 - Rule.Latitude;
+
+        /// <summary>The least that the book counts on from partner: a few points from one who has only passed.</summary>
+        private int Expected => After[After.Before!.Seat ^ 2] is var partner && partner.Actions == 0
+            ? Math.Max(partner.Picture.Min, Math.Min(partner.Picture.Max, 3))
+            : partner.Picture.Min;
+    }
+
+    /// <summary>Each phrase of a count or a strength, and whether the ranges shown agree with it.</summary>
+    private static readonly (Regex Words, Func<Match, Said, bool> Agrees)[] Phrases =
+    [
+        (Count, HoldsTheCount),
+        (Words(@"\bat most (?<most>one|two|three) cards? in (?<suit>spades|hearts|diamonds|clubs)\b"),
+            (said, call) => call.Shown.Lengths.GetValueOrDefault(SuitLetter(said)).Most == Numbers[said.Groups["most"].Value]),
+        (Fit, (said, call) => call.Shown.Lengths.ContainsKey(SuitLetter(said))),
+        (Words(@"(?<low>\d+)-(?<high>\d+) high-card points"), ShowsThePoints),
+        (Words(@"(?<least>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) or more high-card points"),
+            (said, call) => call.Shown.Hcp.Least >= Numbers[said.Groups["least"].Value.ToLowerInvariant()] - call.Rule.Latitude),
+        (Words(@"no game in view"), (_, call) => call.Shown.Total.Most + call.Partner.Total.Least < Game + 1),
+        (Words(@"forcing to game|game forcing|forces to game|(?<!not )enough for game|game in hand"), (_, call) => call.Reaches(Game)),
+        (Words(@"invites game|invites 3NT|invites game in \w+"), (_, call) => call.Shown.Total.Least + call.Partner.Total.Least <= Game),
+        (Words(@"enough for a small slam|enough for six"), (_, call) => call.Reaches(SmallSlam)),
+        (Words(@"invites 6NT"), (_, call) => call.Shown.Hcp.Least + call.Partner.Hcp.Least < SmallSlam),
+        (Words(@"enough for a grand slam|nothing is missing: a grand slam"), (_, call) => call.Reaches(GrandSlam)),
+
+        // A minimum caps what the seat had shown, and a maximum or extra strength raises its floor.
+        (Words(@"a (?:balanced )?minimum(?: opening)?(?!, or)|declines the invitation(?: to (?:a grand )?slam)?"
+            + @"|too weak(?: to try)? for game|does not invite game"),
+            (_, call) => call.Before is not { Total.Most: < 37 } before || call.Shown.Total.Most < before.Total.Most),
+        (Words(@"promises no extra strength"), (_, call) => call.Before is not { } before || call.Shown.Total.Least <= before.Total.Least),
+        (Words(@"(?<!no )extra strength|extra values|a maximum|a (?:very )?strong (?:balanced )?hand|a strong two-suiter"),
+            (_, call) => call.Before is not { } before ? call.Shown.Hcp.Least >= 12 : call.Shown.Total.Least > before.Total.Least),
+        (Words(@"(?<!less than )an opening hand"), (_, call) => call.Shown.Hcp.Least >= 10 - call.Rule.Latitude),
+        (Words(@"a very big hand"), (_, call) => call.Shown.Total.Least >= 20),
+        (Words(@"a good hand"), (_, call) => call.Shown.Hcp.Least >= 10),
+        (Words(@"a weak (?:jump raise|hand)(?!, or)|less than an opening hand|too weak to respond|few points"),
+            (_, call) => call.Shown.Hcp.Most <= 11 + call.Rule.Latitude),
+        (Words(@"a modest (?:balanced )?hand"), (_, call) => call.Shown.Total.Most + 11 < Game + 1),
+    ];
+
+    private static Regex Words(string pattern) => new(pattern, RegexOptions.IgnoreCase);
+
+    private const int Game = 25, SmallSlam = 33, GrandSlam = 37;
+
     /// <summary>Where the words say more than the ranges, or the ranges allow what the words rule out.</summary>
     private static string? Disagreement(Position after)
     {
         var tokens = Explanation.Tokens(after);
-        var shown = Shown(tokens);
+        var seat = after.Before!.Seat;
+        var before = after.CallsOf(seat) is [.., var earlier, _] ? Shown(Explanation.Tokens(earlier)) : null;
+        var call = new Said(Shown(tokens), Partners(after), before, after.LastRule!, after);
         var text = after.LastRule!.Meaning;
-        foreach (Match count in Count.Matches(text))
+        var contradicts = before is not null && (call.Shown.Hcp.Least > before.Hcp.Most || call.Shown.Hcp.Most < before.Hcp.Least);
+        if (contradicts || !tokens.Split(' ', StringSplitOptions.RemoveEmptyEntries).Any(token => token[0] is 'P' or 'R'))
         {
-            var (least, most) = shown.Lengths.GetValueOrDefault(SuitLetter(count), (Least: 0, Most: 13));
-            var said = Numbers[count.Groups["least"].Value.ToLowerInvariant()];
-            var saidMost = count.Groups["most"].Success ? Numbers[count.Groups["most"].Value] : said;
-            if (least != said || (!count.Groups["more"].Success && most != saidMost))
+            // The call contradicts the seat's earlier ones, and its explanation gives its own word, or no hand makes it by the book
+            // and its explanation shows no strength: there is nothing to compare.
+            return null;
+        }
+
+        foreach (var (words, agrees) in Phrases.Where(phrase => !WidenedByRareHands(after) || phrase.Words == Count || phrase.Words == Fit))
+        {
+            if (words.Matches(text).FirstOrDefault(said => !Covers(NoRange.Matches(text), said) && !agrees(said, call)) is { } wrong)
             {
-                return $"\"{count.Value}\" beside {tokens}";
+                var shownBefore = before is null ? "" : $", after {before.Total.Least}-{before.Total.Most}";
+                return $"\"{wrong.Value}\" beside {tokens}, opposite {call.Partner.Total.Least}+{shownBefore}";
             }
-        }
-
-        foreach (Match fit in Fit.Matches(text))
-        {
-            if (!shown.Lengths.ContainsKey(SuitLetter(fit)))
-            {
-                return $"\"{fit.Value}\" without its length, beside {tokens}";
-            }
-        }
-
-        var partner = Partners(after);
-        if (text.Contains("no game in view") && shown.Total.Most + partner.Total.Least >= 26)
-        {
-            return $"no game in view beside {tokens}, opposite at least {partner.Total.Least}";
-        }
-
-        // Game needs 25 between the hands, less the two points by which judgement may open or respond below the book's floor.
-        if ((text.Contains("game forc") || text.Contains("forcing to game")) && shown.Total.Least + partner.Total.Least < 23)
-        {
-            return $"forcing to game beside {tokens}, opposite at least {partner.Total.Least}";
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether the book also makes the call now and then with other words, on hands that partner does not cater for: the
+    /// explanation allows for those hands too, so it holds the first rule's words only to the counts of cards that both promise.
+    /// </summary>
+    private static bool WidenedByRareHands(Position after) =>
+        after.Before!.Rules.All.ToArray()
+            .Any(rule => rule.Call == after.LastCall && rule.IsRare && rule.Meaning != after.LastRule!.Meaning);
+
+    private static bool HoldsTheCount(Match count, Said call)
+    {
+        var (least, most) = call.Shown.Lengths.GetValueOrDefault(SuitLetter(count), (Least: 0, Most: 13));
+        var said = Numbers[count.Groups["least"].Value.ToLowerInvariant()];
+        var saidMost = count.Groups["most"].Success ? Numbers[count.Groups["most"].Value] : said;
+        return least == said && (count.Groups["more"].Success || most == saidMost);
+    }
+
+    /// <summary>
+    /// The high-card points named, widened by the judgement that the rule allows; a call that the book also makes now and then on
+    /// other hands, which partner does not cater for, shows those too.
+    /// </summary>
+    private static bool ShowsThePoints(Match named, Said call)
+    {
+        var (low, high, latitude) = (int.Parse(named.Groups["low"].Value), int.Parse(named.Groups["high"].Value), call.Rule.Latitude);
+        var rare = call.After.Before!.Rules.All.ToArray().Any(rule => rule.Call == call.Rule.Call && rule.IsRare);
+        return rare || (call.Shown.Hcp.Least >= low - latitude && call.Shown.Hcp.Most <= high + latitude
+            && call.Shown.Hcp.Least <= high && call.Shown.Hcp.Most >= low);
     }
 
     private static string SuitLetter(Match match) => match.Groups["suit"].Value.ToUpperInvariant()[..1];

@@ -14,7 +14,7 @@ internal static class Denials
     /// <summary>Past this many, neighbouring kinds merge into the smallest range that holds both.</summary>
     private const int MostKinds = 48;
 
-    /// <summary>The kinds left of <paramref name="kind"/> after the hands of <paramref name="better"/>; none when no hand is left.</summary>
+    /// <summary>What is left of <paramref name="kind"/> without the hands of <paramref name="better"/>; nothing if no hand is.</summary>
     public static List<Bounds> Left(in Bounds kind, ReadOnlySpan<Rule> better)
     {
         var kinds = new List<Bounds>();

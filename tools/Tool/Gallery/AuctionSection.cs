@@ -13,6 +13,8 @@ internal sealed class AuctionSection : IGallerySection
     {
         var setup = new GameSetup { Width = album.Width, Height = album.Height };
         JustPlay(album, setup);
+        Limited(album, setup, "meaning-blackwood", "1S:P:3S:P:4N:P");
+        Limited(album, setup, "meaning-passed-hand", "P:1S:2H:4S:5H:P");
         Longest(album, setup);
         Practice(album, setup with { Player = player => player.SkillLevel = SkillLevelEnum.Competitive });
     }
@@ -31,6 +33,16 @@ internal sealed class AuctionSection : IGallerySection
         album.Take(game, "second-round");
         game.Tap(game.Table.BiddingController.GetBiddingInfoItemByBid(game.Deal.Bids[0]));
         album.Take(game, "meaning-popup");
+    }
+
+    /// <summary>The meaning of North's last call, whose ranges stop where his earlier calls leave them.</summary>
+    private static void Limited(Album album, GameSetup setup, string name, string auction)
+    {
+        using var game = GameDriver.AtMainMenu(setup);
+        game.OpenTable(TableSetup.DealOf(TableSetup.SpadeGame, auction: auction));
+        game.Until(() => game.IsMyCall, "the bidding box", 40);
+        game.Tap(game.Table.BiddingController.GetBiddingInfoItemByBid(game.Deal.Bids[^2]));
+        album.Take(game, name);
     }
 
     /// <summary>Every call that an auction can hold: each bid doubled and redoubled, all the way to seven notrump.</summary>

@@ -158,7 +158,7 @@ internal static class SlamTries
         }
 
         t.Bid("6N", "Accepts the invitation to slam", Hcp(middle)).Judged();
-        t.Pass(declines, Hcp(0, middle - 1)).Judged();
+        t.Pass(declines, Hcp(0, middle - 1)).Judged().Capped();
         t.Close();
     }
 }

@@ -64,7 +64,7 @@ internal static class MajorRaises
     {
         foreach (var suit in SuitsBut(major))
         {
-            t.Bid(suit.At(4), "A second suit: five good #", Only(suit < major, Length(suit, 5) & Good(suit)), Forcing.Game);
+            t.Bid(suit.At(4), "A second suit: five or more good #", Only(suit < major, Length(suit, 5) & Good(suit)), Forcing.Game);
         }
 
         foreach (var suit in SuitsBut(major))
