@@ -32,6 +32,9 @@ internal sealed class ScoresSection : IGallerySection
         game.Tap("New Hand");
         game.PlayDeal();
         game.ReachBoard();
+
+        // The top bar counts the rewards in over the board, and then goes.
+        game.Wait(2);
         album.Take(game, "board");
         game.Tap(game.All<ResultsRowItem>().First(row => row.PlayedDealResult.User.UserUid == Deals.RobotsPlayService.RobotsUid).Button);
         game.ShouldShow("View Replay");
@@ -79,7 +82,6 @@ internal sealed class ScoresSection : IGallerySection
         game.Tap("OK");
         game.ShouldShow("NIMBLE POINTS:");
         album.Take(game, "payout", settle: 0.45f);
-        album.Take(game, "flights", settle: 0.3f);
         game.Until(() => !game.Popups.IsActivePopup);
     }
 }

@@ -10,7 +10,7 @@ public sealed class HUDController : Singleton<HUDController>
     private const int CountSteps = 20;
 
     /// <summary>Time enough for coins and experience to land and be counted in.</summary>
-    private const float RewardsSeconds = 2;
+    private const float RewardsSeconds = 1.5f;
     private readonly TopBar _bar = new();
     private bool _active;
     private int _visits;
