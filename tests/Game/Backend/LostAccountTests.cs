@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace NimbleBridge.Tests.Backend;
 
 /// <summary>A player's progress outlives an account that the server no longer answers for.</summary>
@@ -164,6 +166,26 @@ public sealed class LostAccountTests
         game.Restart();
         Assert.True(game.Player is { XP: 340, JustPlayDealsCompleted: 7, CarryOverMessage: null });
         Assert.False(game.Shows(AccountCarryOver.CarriedMessage));
+    }
+
+    [Fact]
+    public void ACarryOverWhoseFirstUploadTheServerAnswers503KeepsTheDealCountOnTheDeviceAndTheServer()
+    {
+        using var game = GameDriver.AtMainMenu(new GameSetup { HasFront = true });
+        Earn(game);
+        game.Player.JustPlayDealsCompleted = 7;
+        PlayerRepository.Instance.Save();
+        game.Front.AnswerOnce(HttpMethod.Put, "/api/users/current/game_progress", HttpStatusCode.ServiceUnavailable);
+
+        game.Restart(() => game.Files.Delete("SignIn.json"));
+        game.Settle();
+        Assert.Empty(game.Front.Unmet);
+        game.Restart();
+        game.Settle();
+
+        Assert.Contains(game.Platform.Log, line => line.Message.Contains(AccountCarryOver.CarriedMessage));
+        Assert.True(game.Player is { XP: 340, JustPlayDealsCompleted: 7, CarryOverMessage: null });
+        Assert.True(game.OnServer().UserGameProgress is { XP: 340, FinishedJustPlayGamesCount: 7 });
     }
 
     /// <summary>Progress of every kind, uploaded to the account; returns the account's id.</summary>

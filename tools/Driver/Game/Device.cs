@@ -21,6 +21,7 @@ internal sealed class Device : IDisposable
         Files = new DrivenDisk(_folder);
         Server = setup.SharedServer ?? new DrivenServer(Path.Combine(data, Installation.DatabaseFile), setup.Seed, setup.ConfigureServer);
         Platform = new RecordingPlatform(Server.Clock);
+        Front = setup.HasFront ? new ServerFront(Server) : null;
         if (setup.ServerDown)
         {
             Server.Stop();
@@ -30,6 +31,8 @@ internal sealed class Device : IDisposable
     public DrivenDisk Files { get; }
 
     public DrivenServer Server { get; }
+
+    public ServerFront? Front { get; }
 
     public RecordingPlatform Platform { get; }
 
@@ -45,7 +48,7 @@ internal sealed class Device : IDisposable
 
         var options = new AppOptions { Environment = _setup.Development ? BuildEnvironment.Development : BuildEnvironment.Production };
         options = _setup.RequestTimeout is { } timeout ? options with { RequestTimeout = timeout } : options;
-        GameApp.Start(host.World, Platform.ForOneRun(Server, options, appLink), options, _setup.Services);
+        GameApp.Start(host.World, Platform.ForOneRun((ICloudServices?)Front ?? Server, options, appLink), options, _setup.Services);
         return host;
     }
 
@@ -53,6 +56,7 @@ internal sealed class Device : IDisposable
     {
         using (_temporary)
         using (_folder)
+        using (Front)
         {
             if (_setup.SharedServer is null)
             {

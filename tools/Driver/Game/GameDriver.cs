@@ -24,6 +24,9 @@ public sealed class GameDriver : StageDriver, IDisposable
 
     public DrivenServer Server => _device.Server;
 
+    /// <summary>What stands between the game and its server, when the setup asks for it.</summary>
+    public ServerFront Front => _device.Front ?? throw new InvalidOperationException("The game was set up without a front to its server.");
+
     /// <summary>The date and time of both the game and the server.</summary>
     public VirtualClock Clock => Host.Clock;
 

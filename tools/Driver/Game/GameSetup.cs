@@ -34,6 +34,9 @@ public sealed record GameSetup
     /// <summary>How long the game waits for any one answer from the server, in place of its own default.</summary>
     public TimeSpan? RequestTimeout { get; init; }
 
+    /// <summary>Stands between the game and its server, across restarts, when the game must meet answers that the server never gives.</summary>
+    public bool HasFront { get; init; }
+
     /// <summary>The player has been through the onboarding, so the game opens on the main menu.</summary>
     public bool Onboarded { get; init; }
 

@@ -1,3 +1,4 @@
+using NimbleBridge.Backend;
 using NimbleBridge.Driver;
 
 namespace NimbleBridge.Tool;
@@ -34,4 +35,26 @@ internal sealed record Fault(
     public bool IsHeadlessOnly { get; init; }
 
     public bool SuitsTheHeadlessGame => !IsRealOnly;
+
+    /// <summary>Answers that stand in for the server's from the restart on, given by a front between the headless game and its server.</summary>
+    public Action<ServerFront>? Front { get; init; }
+
+    /// <summary>Files that the fault loses or damages, each of which the player must hear of by what he knows it as.</summary>
+    public IReadOnlyList<SaveFile> Named { get; init; } = [];
+
+    /// <summary>What the player must hold afterwards, on the device and on the server alike, beyond what he had; each text is owed.</summary>
+    public Func<Holdings, IEnumerable<string>>? Owes { get; init; }
+
+    /// <summary>What the player lost or was not told, in either kind of game, given what he held and was told afterwards.</summary>
+    public IEnumerable<string> Judge(Holdings before, Holdings after, Holdings onServer, IReadOnlyList<string> told)
+    {
+        var owed = Owes ?? (_ => []);
+        var unnamed = Named.Where(file => !told.Any(text => text.Contains(file.What!, StringComparison.Ordinal))).ToList();
+        return
+        [
+            .. after.Lost(before).Concat(owed(after)).Select(lost => $"lost {lost}"),
+            .. onServer.Lost(before).Concat(owed(onServer)).Select(lost => $"the server lacks {lost}"),
+            .. ReplacesFile && told.Count == 0 ? ["nothing was said"] : unnamed.Select(file => $"nothing was said of {file.What} ({file.Name})"),
+        ];
+    }
 }

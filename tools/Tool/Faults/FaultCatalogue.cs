@@ -1,5 +1,6 @@
 using NimbleBridge.Backend;
 using NimbleBridge.Deals;
+using NimbleBridge.Desktop;
 using NimbleBridge.Driver;
 using NimbleBridge.Table;
 
@@ -13,25 +14,66 @@ internal static class FaultCatalogue
 {
     public const string SignIn = "SignIn.json";
 
+    private const string Damaged = "damaged";
+
     private static readonly string[] QuickOnes = ["a sign-in that the server rejects", "a damaged server.db", "a Just Play result unsent at closing"];
 
-    /// <summary>Every fault, with one lost and one damaged for each of the player's <paramref name="files"/>.</summary>
-    public static IReadOnlyList<Fault> All(IReadOnlyList<SaveFile> files) => [.. Fixed, .. ServerFaults.All, .. files.SelectMany(OfFile)];
+    /// <summary>
+    /// Every fault, with one lost and one damaged for each of the player's <paramref name="files"/>, and every file of progress lost,
+    /// and damaged, at once.
+    /// </summary>
+    public static IReadOnlyList<Fault> All(IReadOnlyList<SaveFile> files) =>
+        [.. Fixed, .. ServerFaults.All, .. files.SelectMany(OfFile), .. AllAtOnce(files)];
 
     /// <summary>A few that stand for the rest, for a test that must stay short.</summary>
     public static IReadOnlyList<Fault> Quick => [.. Fixed.Where(fault => QuickOnes.Contains(fault.Name))];
 
     /// <summary>
-    /// The sign-in has faults of its own above; every other file is lost and damaged. The unfinished deal is read, and found damaged,
-    /// when the player asks for a deal.
+    /// The sign-in has faults of its own above; every other file is lost and damaged, and the player must hear of each by its name.
+    /// The unfinished deal is read, and found damaged, when the player asks for a deal; until then it must stay where it was.
     /// </summary>
     private static IEnumerable<Fault> OfFile(SaveFile file) => file.Name == SignIn ? [] :
     [
-        new($"a lost {file.Name}", (profile, _) => File.Delete(Path.Combine(profile, file.Name)), file.HoldsProgress),
+        new($"a lost {file.Name}", (profile, _) => File.Delete(Path.Combine(profile, file.Name)), file.HoldsProgress)
+        {
+            Named = IsToldWhenLost(file) ? [file] : [],
+        },
         file.Name == InterruptedHandManager.FileName
-            ? new($"a damaged {file.Name}", (profile, _) => Write(profile, file.Name, "damaged"), Check: (game, _) => SaysWhenDealing(game, file))
-            : new($"a damaged {file.Name}", (profile, _) => Write(profile, file.Name, "damaged"), file is { What: not null, LastsOneRun: false }),
+            ? new($"a damaged {file.Name}", (profile, _) => Write(profile, file.Name, Damaged), Check: (game, _) => SaysWhenDealing(game, file))
+            {
+                CheckFolder = folder => KeptUntilDealing(folder, file),
+            }
+            : new($"a damaged {file.Name}", (profile, _) => Write(profile, file.Name, Damaged), IsToldWhenDamaged(file))
+            {
+                Named = IsToldWhenDamaged(file) ? [file] : [],
+            },
     ];
+
+    /// <summary>Every file that the account keeps a copy of, lost together, and damaged together.</summary>
+    private static IEnumerable<Fault> AllAtOnce(IReadOnlyList<SaveFile> files)
+    {
+        var ofProgress = files.Where(file => file.HoldsProgress && file.Name != SignIn).ToList();
+        return
+        [
+            new("every file of progress lost at once", (profile, _) => ofProgress.ForEach(file => File.Delete(Path.Combine(profile, file.Name))),
+                true),
+            new("every file of progress damaged at once", (profile, _) => ofProgress.ForEach(file => Write(profile, file.Name, Damaged)), true)
+            {
+                Named = [.. ofProgress.Where(IsToldWhenDamaged)],
+            },
+        ];
+    }
+
+    private static bool IsToldWhenLost(SaveFile file) => file is { HoldsProgress: true, What: not null };
+
+    private static bool IsToldWhenDamaged(SaveFile file) => file is { What: not null, LastsOneRun: false };
+
+    private static IEnumerable<string> KeptUntilDealing(string folder, SaveFile file)
+    {
+        var profile = Path.Combine(folder, Installation.LocalProfile);
+        var kept = Directory.EnumerateFiles(profile, file.Name + "*").Select(File.ReadAllText).Contains(Damaged);
+        return kept ? [] : [$"the damaged {file.Name} was gone before a deal was asked for, unsaid"];
+    }
 
     private static IEnumerable<string> SaysWhenDealing(GameDriver game, SaveFile file)
     {

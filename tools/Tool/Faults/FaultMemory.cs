@@ -9,4 +9,7 @@ internal sealed class FaultMemory
 
     /// <summary>What went wrong while the player played, before the restart.</summary>
     public List<string> Problems { get; } = [];
+
+    /// <summary>What the player was told while he played, before the restart.</summary>
+    public List<string> Told { get; } = [];
 }

@@ -12,7 +12,7 @@ internal sealed class FaultsCommand : IToolCommand
     public Command Create()
     {
         var quick = new Option<bool>("--quick") { Description = "A few of the faults, in the headless game only" };
-        var only = new Option<string?>("--only") { Description = "Only the faults whose names hold this text" };
+        var only = new Option<string?>("--only") { Description = "Only the faults whose names hold this text, or one of the texts between |" };
         var headless = new Option<bool>("--headless") { Description = "In the headless game only" };
         var command = new Command("faults", "Applies each way of losing progress to a profile that has some") { quick, only, headless };
         command.SetAction(parsed =>
@@ -29,7 +29,8 @@ internal sealed class FaultsCommand : IToolCommand
     public static List<FaultOutcome> Run(bool quick, Action<FaultOutcome> tell, string? only = null, bool headless = false)
     {
         using var profile = new TemporaryFolder();
-        var all = FaultCatalogue.All(ProgressProfile.Earn(profile.Path)).Where(fault => only is null || fault.Name.Contains(only)).ToList();
+        var saved = ProgressProfile.Earn(profile.Path);
+        var all = FaultCatalogue.All(saved.Files).Where(fault => only is null || only.Split('|').Any(fault.Name.Contains)).ToList();
         var outcomes = new List<FaultOutcome>();
         foreach (var fault in (quick ? FaultCatalogue.Quick : all).Where(fault => fault.SuitsTheHeadlessGame))
         {
@@ -42,11 +43,7 @@ internal sealed class FaultsCommand : IToolCommand
             using var display = new VirtualDisplay();
             foreach (var fault in all.Where(fault => !fault.IsHeadlessOnly))
             {
-                outcomes.Add(OnCopy(profile.Path, copy =>
-                {
-                    HeadlessFaults.Prepare(fault, copy);
-                    return RealFaults.Run(fault, copy, display);
-                }));
+                outcomes.Add(OnCopy(profile.Path, copy => RealFaults.Run(fault, copy, display, saved, HeadlessFaults.Prepare(fault, copy))));
                 tell(outcomes[^1]);
             }
         }

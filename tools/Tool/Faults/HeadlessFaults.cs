@@ -9,7 +9,7 @@ internal static class HeadlessFaults
 {
     public static FaultOutcome Run(Fault fault, string profileCopy)
     {
-        using var game = GameDriver.AtMainMenu(ProgressProfile.Setup(profileCopy));
+        using var game = GameDriver.AtMainMenu(ProgressProfile.Setup(profileCopy) with { HasFront = fault.Front is not null });
         game.UseQuickRobots();
         game.Settle();
         var memory = new FaultMemory();
@@ -18,9 +18,13 @@ internal static class HeadlessFaults
         memory.XP = before.XP;
         var profile = Path.Combine(profileCopy, Installation.LocalProfile);
 
-        game.Restart(() => game.Server.WhileStopped(database => fault.Damage(profile, database)));
+        game.Restart(() => game.Server.WhileStopped(database =>
+        {
+            fault.Damage(profile, database);
+            fault.Front?.Invoke(game.Front);
+        }));
         game.Server.Start();
-        var told = ReadMessages(game);
+        var told = memory.Told.Concat(ReadMessages(game)).ToList();
         var problems = memory.Problems.Concat(fault.Check?.Invoke(game, memory) ?? []).ToList();
         game.Restart();
         game.Settle();
@@ -28,35 +32,34 @@ internal static class HeadlessFaults
 
         var after = Holdings.OfDevice(game.Player, game.Player.JustPlayDealsCompleted);
         var onServer = Holdings.OfServer(game.OnServer().UserGameProgress!);
-        problems.AddRange(after.Lost(before).Select(lost => $"lost {lost}"));
-        problems.AddRange(onServer.Lost(before).Select(lost => $"the server lacks {lost}"));
-        if (fault.ReplacesFile && told.Count == 0)
-        {
-            problems.Add("nothing was said");
-        }
+        problems.AddRange(fault.Judge(before, after, onServer, told));
+        problems.AddRange(fault.Front is null ? [] : game.Front.Unmet.Select(answer => $"the game never met the front's {answer}"));
 
         // What the server noted of a damaged database is for its keeper; the player's game must say its own.
         game.Server.TakeFaults();
         return new FaultOutcome(fault.Name, "headless", before, after, told, problems);
     }
 
-    /// <summary>Plays what the fault has the player do, for the real executable to start from.</summary>
-    public static void Prepare(Fault fault, string profileCopy)
+    /// <summary>Plays what the fault has the player do, for the real executable to start from; returns what went wrong and was told.</summary>
+    public static FaultMemory Prepare(Fault fault, string profileCopy)
     {
+        var memory = new FaultMemory();
         if (fault.InGame is not null)
         {
             using var game = GameDriver.AtMainMenu(ProgressProfile.Setup(profileCopy));
             game.UseQuickRobots();
             game.Settle();
-            fault.InGame(game, new FaultMemory());
+            fault.InGame(game, memory);
 
             // A damaged page that the server set aside is the fault itself, not a fault of the server.
             game.Server.TakeFaults();
         }
+
+        return memory;
     }
 
     /// <summary>Reads and closes each message that the game shows once it has settled.</summary>
-    private static List<string> ReadMessages(GameDriver game)
+    public static List<string> ReadMessages(GameDriver game)
     {
         var told = new List<string>();
         game.Settle();

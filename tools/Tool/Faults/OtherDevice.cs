@@ -20,6 +20,9 @@ internal sealed class OtherDevice(Uri server) : IDisposable
         return device;
     }
 
+    /// <summary>The player's own device, as far as the server can tell.</summary>
+    public static OtherDevice Of(Uri server, string token) => new(server) { Token = token };
+
     /// <summary>Links the player's account to a recovery code, and loads that account here.</summary>
     public void LoadAccountOf(string playersToken)
     {
@@ -36,6 +39,15 @@ internal sealed class OtherDevice(Uri server) : IDisposable
 
     public void Upload(UserGameProgress progress) =>
         Send<UserGameProgress>(HttpMethod.Put, "users/current/game_progress", progress);
+
+    /// <summary>Asks, and gives the status of the answer, whatever it is.</summary>
+    public int Status(HttpMethod method, string path)
+    {
+        using var request = new HttpRequestMessage(method, path);
+        request.Headers.Authorization = Token.Length > 0 ? new AuthenticationHeaderValue("Bearer", Token) : null;
+        using var response = _http.Send(request);
+        return (int)response.StatusCode;
+    }
 
     public void Dispose() => _http.Dispose();
 

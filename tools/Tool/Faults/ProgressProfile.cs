@@ -18,8 +18,8 @@ internal static class ProgressProfile
             ([.. player.FinishedTutorials.Union([TutorialType.FTUE])], true, true),
     };
 
-    /// <summary>Earns the progress, and returns the files that the game keeps for the player.</summary>
-    public static IReadOnlyList<SaveFile> Earn(string folder)
+    /// <summary>Earns the progress, and returns the files that the game keeps for the player, with a reader of those of progress.</summary>
+    public static SavedProgress Earn(string folder)
     {
         using var game = GameDriver.Start(Setup(folder));
         game.UseQuickRobots();
@@ -47,6 +47,6 @@ internal static class ProgressProfile
         }
 
         game.EarnSomethingOfEachKind(PortraitBorderId.BronzeVictor);
-        return [.. SaveFiles.All];
+        return new SavedProgress(Repositories.All, [.. SaveFiles.All]);
     }
 }

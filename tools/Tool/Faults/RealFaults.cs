@@ -17,19 +17,20 @@ internal static partial class RealFaults
     // The title of the box in which the executable says why it cannot start.
     private const string BoxTitle = "Nimble Bridge cannot start";
 
-    public static FaultOutcome Run(Fault fault, string folder, VirtualDisplay display)
+    /// <param name="played">What the player met and was told in the headless game before the real executable starts.</param>
+    public static FaultOutcome Run(Fault fault, string folder, VirtualDisplay display, SavedProgress saved, FaultMemory played)
     {
-        var before = SavedProgress.OnDevice(folder);
+        var before = saved.OnDevice(folder);
         var saves = Saves(folder);
         fault.Damage(Path.Combine(folder, Installation.LocalProfile), Path.Combine(folder, Installation.DatabaseFile));
-        var (told, said, problems) = (new List<string>(), new List<string>(), new List<string>());
+        var (told, said, problems) = (new List<string>(), new List<string>(), new List<string>(played.Problems));
         using (fault.Holds?.Invoke(folder))
         using (var game = VirtualDisplay.StartGame(display.Name, "--data", folder, "--dev"))
         {
             game.ErrorDataReceived += (_, line) => Note(line.Data, told, said);
             game.BeginErrorReadLine();
             var isTold = VirtualDisplay.WaitUntil(() => Count(fault.Refuses ? said : told) > 0 || game.HasExited,
-                fault.ReplacesFile || fault.Refuses ? Patience : Settling);
+                (fault.ReplacesFile && played.Told.Count == 0) || fault.Refuses ? Patience : Settling);
             if (fault.Refuses)
             {
                 problems.AddRange(Refusal(game, display));
@@ -45,9 +46,7 @@ internal static partial class RealFaults
         }
 
         fault.Repair?.Invoke(folder);
-        var after = SavedProgress.OnDevice(folder);
-        problems.AddRange(after.Lost(before).Select(lost => $"lost {lost}"));
-        problems.AddRange(SavedProgress.OnServer(folder).Lost(before).Select(lost => $"the server lacks {lost}"));
+        var after = saved.OnDevice(folder);
         problems.AddRange(fault.CheckFolder?.Invoke(folder) ?? []);
         if (fault.Refuses)
         {
@@ -57,9 +56,10 @@ internal static partial class RealFaults
             }
         }
 
-        if (fault.ReplacesFile && Count(told) == 0)
+        lock (told)
         {
-            problems.Add("nothing was said");
+            told.InsertRange(0, played.Told);
+            problems.AddRange(fault.Judge(before, after, SavedProgress.OnServer(folder), told));
         }
 
         if (fault.Refuses && !Saves(folder).SequenceEqual(saves))

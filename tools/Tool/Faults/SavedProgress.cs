@@ -9,23 +9,58 @@ using NimbleBridge.Server;
 
 namespace NimbleBridge.Tool;
 
-/// <summary>What a data folder holds for its player, read from the files and asked of its server, without starting the game.</summary>
-internal static class SavedProgress
+/// <summary>
+/// What a data folder holds for its player, read from the files that the game's repositories declare and asked of its server, without
+/// starting the game. Every repository of progress must keep a record that is read here, or a new file of progress would go unchecked.
+/// </summary>
+internal sealed class SavedProgress
 {
     private static readonly string Key = new AppOptions().SaveKey;
 
-    public static Holdings OnDevice(string folder)
+    /// <summary>The records that <see cref="Holdings"/> reads, on the device and here.</summary>
+    private static readonly Type[] Read =
+        [typeof(Players), typeof(List<CollectedCardBack>), typeof(List<CollectedCardFace>), typeof(PlayerPortraitsAndBorders), typeof(List<TableTopId>)];
+
+    private readonly Dictionary<Type, string> _files;
+
+    /// <summary>The files of progress that <paramref name="repositories"/> declare, each by the record that it keeps.</summary>
+    /// <exception cref="InvalidOperationException">A repository keeps progress in a record that is not read here.</exception>
+    public SavedProgress(IEnumerable<IRepository> repositories, IReadOnlyList<SaveFile> files)
     {
-        var profile = Path.Combine(folder, Installation.LocalProfile);
-        var player = Decode<Players>(Path.Combine(profile, "in.ser"))?.PlayerProfiles.FirstOrDefault() ?? new Player("Player");
-        var backs = Decode<List<CollectedCardBack>>(Path.Combine(profile, "bcc.ser")) ?? [];
-        var faces = Decode<List<CollectedCardFace>>(Path.Combine(profile, "fcc.ser")) ?? [];
-        var borders = Decode<PlayerPortraitsAndBorders>(Path.Combine(profile, "bap.ser"))?.CollectedBorders ?? [];
-        var tableTops = Decode<List<TableTopId>>(Path.Combine(profile, "tt.ser")) ?? [];
+        Files = files;
+        _files = repositories.Where(repository => repository.File.HoldsProgress).ToDictionary(RecordOf, repository => repository.File.Name);
+        if (_files.Keys.Except(Read).FirstOrDefault() is { } unread)
+        {
+            throw new InvalidOperationException($"{_files[unread]} holds progress that the faults tool does not read: teach Holdings what it holds.");
+        }
+    }
+
+    /// <summary>Every file that the game keeps for the player.</summary>
+    public IReadOnlyList<SaveFile> Files { get; }
+
+    public Holdings OnDevice(string folder)
+    {
+        var player = Decode<Players>(folder)?.PlayerProfiles.FirstOrDefault() ?? new Player("Player");
+        var backs = Decode<List<CollectedCardBack>>(folder) ?? [];
+        var faces = Decode<List<CollectedCardFace>>(folder) ?? [];
+        var borders = Decode<PlayerPortraitsAndBorders>(folder)?.CollectedBorders ?? [];
+        var tableTops = Decode<List<TableTopId>>(folder) ?? [];
         return new Holdings(player.Level, player.XP, player.NimblePoints, [.. player.CompletedLessons.Order()], player.JustPlayDealsCompleted,
             [.. backs.Where(back => back.IsCollected || back.Pieces.Count > 0).Select(back => back.CardBackId).Append("NimbleBridge").Distinct()
                 .Order()],
-            Holdings.PrizesOf(faces, borders, tableTops.Select(id => id.ToString())), AchievementsIn(profile));
+            Holdings.PrizesOf(faces, borders, tableTops.Select(id => id.ToString())),
+            AchievementsIn(Path.Combine(folder, Installation.LocalProfile)));
+    }
+
+    private static Type RecordOf(IRepository repository)
+    {
+        var type = repository.GetType();
+        while (type.BaseType is { } parent && !(type.IsGenericType && type.GetGenericTypeDefinition() == typeof(RepositoryBase<,>)))
+        {
+            type = parent;
+        }
+
+        return type.GetGenericArguments()[1];
     }
 
     /// <summary>The account that the folder's sign-in opens, on the folder's own server; empty when it opens none.</summary>
@@ -67,8 +102,9 @@ internal static class SavedProgress
         }
     }
 
-    private static T? Decode<T>(string file) where T : class
+    private T? Decode<T>(string folder) where T : class
     {
+        var file = Path.Combine(folder, Installation.LocalProfile, _files[typeof(T)]);
         try
         {
             return File.Exists(file) ? JsonConvert.DeserializeObject<T>(SaveFormat.Decode(File.ReadAllBytes(file), Key)) : null;
