@@ -21,7 +21,7 @@ internal sealed class Device : IDisposable
         Files = new DrivenDisk(_folder);
         Server = setup.SharedServer ?? new DrivenServer(Path.Combine(data, Installation.DatabaseFile), setup.Seed, setup.ConfigureServer);
         Platform = new RecordingPlatform(Server.Clock);
-        Front = setup.HasFront ? new ServerFront(Server) : null;
+        Front = setup.HasFront ? new ServerFront(Server.Address) : null;
         if (setup.ServerDown)
         {
             Server.Stop();

@@ -16,10 +16,12 @@ public sealed class ServerFront : ICloudServices, IDisposable
     private readonly Uri _serverAddress;
     private readonly ConcurrentQueue<(string Request, HttpStatusCode Status)> _answers = new();
     private readonly ConcurrentQueue<string> _failures = new();
+    private readonly CancellationTokenSource _stopping = new();
+    private (string Request, TaskCompletionSource Met)? _hold;
 
-    public ServerFront(DrivenServer server)
+    public ServerFront(Uri server)
     {
-        _serverAddress = server.Address;
+        _serverAddress = server;
         Address = new Uri($"http://127.0.0.1:{FreePort()}/");
         _listener.Prefixes.Add(Address.AbsoluteUri);
         _listener.Start();
@@ -34,11 +36,21 @@ public sealed class ServerFront : ICloudServices, IDisposable
     /// <summary>The next request of this method and path gets this status, without reaching the server.</summary>
     public void AnswerOnce(HttpMethod method, string path, HttpStatusCode status) => _answers.Enqueue(($"{method} {path}", status));
 
+    /// <summary>The next request of this method and path is kept unanswered until the front closes; the task ends when it comes.</summary>
+    public Task HoldOnce(HttpMethod method, string path)
+    {
+        var met = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _hold = ($"{method} {path}", met);
+        return met.Task;
+    }
+
     /// <exception cref="DriverException">The front could not pass a request on.</exception>
     public void Dispose()
     {
+        _stopping.Cancel();
         _listener.Close();
         _server.Dispose();
+        _stopping.Dispose();
         if (_failures.TryDequeue(out var failure))
         {
             throw new DriverException($"The server's front failed: {failure}");
@@ -77,6 +89,13 @@ public sealed class ServerFront : ICloudServices, IDisposable
         var (request, response) = (context.Request, context.Response);
         try
         {
+            if (_hold is { } hold && hold.Request == $"{request.HttpMethod} {request.Url!.AbsolutePath}")
+            {
+                _hold = null;
+                hold.Met.SetResult();
+                await Task.Delay(Timeout.Infinite, _stopping.Token);
+            }
+
             if (_answers.TryPeek(out var answer) && answer.Request == $"{request.HttpMethod} {request.Url!.AbsolutePath}"
                 && _answers.TryDequeue(out _))
             {
@@ -109,7 +128,7 @@ public sealed class ServerFront : ICloudServices, IDisposable
             await response.OutputStream.WriteAsync(await reply.Content.ReadAsByteArrayAsync());
             response.Close();
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or HttpListenerException or TaskCanceledException)
+        catch (Exception error) when (error is HttpRequestException or IOException or HttpListenerException or OperationCanceledException)
         {
             // A server that is down drops the connection; so does the front.
             response.Abort();

@@ -46,6 +46,12 @@ internal sealed class FaultsCommand : IToolCommand
                 outcomes.Add(OnCopy(profile.Path, copy => RealFaults.Run(fault, copy, display, saved, HeadlessFaults.Prepare(fault, copy))));
                 tell(outcomes[^1]);
             }
+
+            if (only is null || only.Split('|').Any(KilledUpload.Name.Contains))
+            {
+                outcomes.Add(OnCopy(profile.Path, copy => KilledUpload.Run(copy, display, saved)));
+                tell(outcomes[^1]);
+            }
         }
 
         return outcomes;

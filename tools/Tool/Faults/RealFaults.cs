@@ -10,7 +10,7 @@ namespace NimbleBridge.Tool;
 internal static partial class RealFaults
 {
     // Real seconds, on a machine that other builds share.
-    private const double Patience = 120, Settling = 30;
+    public const double Patience = 120, Settling = 30;
 
     private const string Told = "Message: ";
 
@@ -98,7 +98,7 @@ internal static partial class RealFaults
     ];
 
     /// <summary>A message in the game is logged as such. A refusal to start is a line of its own, without a severity.</summary>
-    private static void Note(string? line, List<string> told, List<string> said)
+    public static void Note(string? line, List<string> told, List<string> said)
     {
         var (list, text) = line?.IndexOf(Told, StringComparison.Ordinal) is >= 0 and var start ? (told, line[(start + Told.Length)..])
             : line is { Length: > 0 } && !LogLine().IsMatch(line) ? (said, line)
@@ -112,7 +112,7 @@ internal static partial class RealFaults
         }
     }
 
-    private static int Count(List<string> told)
+    public static int Count(List<string> told)
     {
         lock (told)
         {
@@ -120,7 +120,7 @@ internal static partial class RealFaults
         }
     }
 
-    private static void Quit(Process game, VirtualDisplay display)
+    public static void Quit(Process game, VirtualDisplay display)
     {
         if (!game.HasExited)
         {
