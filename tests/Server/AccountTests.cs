@@ -206,6 +206,21 @@ public sealed class AccountTests : TestServer
     }
 
     [Fact]
+    public async Task A_device_that_had_the_latest_copy_but_lacks_part_of_it_has_its_counts_taken_and_the_joined_copy_next()
+    {
+        var player = await NewPlayer();
+        await player.Put<UserGameProgress>(Progress, new UserGameProgress { NimblePoints = 50, CompletedAchievements = ["FromANewerGame"] });
+
+        foreach (var points in new[] { 80, 90 })
+        {
+            var reply = await player.Put<UserGameProgress>(Progress, new UserGameProgress { NimblePoints = points });
+            Assert.True(reply is { IsForceUpdate: false, NimblePoints: var taken } && taken == points);
+            Assert.True((await player.Me()).UserGameProgress is { IsForceUpdate: true, CompletedAchievements: ["FromANewerGame"] });
+            await player.Text("POST", Progress + "/check");
+        }
+    }
+
+    [Fact]
     public async Task Uploads_replace_the_accounts_one_row_of_progress()
     {
         var player = await NewPlayer();

@@ -19,22 +19,25 @@ internal sealed class ProgressService(ServerDb db, Caller caller, Profiles profi
         var stored = db.Progress.Find(caller.Id);
         var held = stored is null ? null : JsonConvert.DeserializeObject<UserGameProgress>(stored.Json)!;
 
-        // A device that has not had the account's latest copy, or lacks some of it, takes the joined copy now and confirms it as after
-        // a start. Until then its counts and choices are not taken: it adds its own change to the account's once it has that copy.
-        var wasBehind = held is not null && (caller.SignIn.IsBehind || ProgressMerge.AddsTo(held, progress));
-        var json = JsonConvert.SerializeObject(held is null ? progress : ProgressMerge.Join(held, progress, isOnLatest: !wasBehind));
+        // A device that has not had the account's latest copy can't tell what its counts and choices were built on: they wait, and the
+        // device, answered with the joined copy, adds its own change to the account's and confirms it as after a start. A device that
+        // had the latest copy but lacks some of it (a lost file, something that its version can't hold) is taken at its word, and
+        // gets the joined copy at its next call, so that it never waits for good on something that it can't hold.
+        var isStale = held is not null && caller.SignIn.IsBehind;
+        var lacksSome = held is not null && ProgressMerge.AddsTo(held, progress);
+        var json = JsonConvert.SerializeObject(held is null ? progress : ProgressMerge.Join(held, progress, isOnLatest: !isStale));
         var isChanged = stored?.Json != json;
         stored ??= db.Progress.Add(new StoredProgress { AccountId = caller.Id }).Entity;
         stored.Json = json;
         foreach (var signIn in db.SignIns.Where(signIn => signIn.AccountId == caller.Id))
         {
-            signIn.IsBehind = signIn == caller.SignIn ? wasBehind : signIn.IsBehind || isChanged;
+            signIn.IsBehind = signIn == caller.SignIn ? isStale || lacksSome : signIn.IsBehind || isChanged;
         }
 
         caller.Account.Career.CarryOn(progress);
         caller.Account.UpdatedAt = clock.Now();
         var reply = profiles.Progress(caller.Account);
-        reply.IsForceUpdate = wasBehind;
+        reply.IsForceUpdate = isStale;
         return reply;
     }
 

@@ -33,6 +33,8 @@ internal sealed class SavesSection : IGallerySection
         (fromAnotherDevice.IsForceUpdate, fromAnotherDevice.XP) = (true, fromAnotherDevice.XP + 40);
         fromAnotherDevice.CompletedLessons = [.. fromAnotherDevice.CompletedLessons!, 3, 7];
         fromAnotherDevice.CompletedAchievements = [.. fromAnotherDevice.CompletedAchievements!, "Shark"];
+        (fromAnotherDevice.NimblePoints, fromAnotherDevice.MysteryPacks) = (fromAnotherDevice.NimblePoints + 150, 1);
+        fromAnotherDevice.MasteryBidProgresses = [new() { BidName = "Stayman", Progress = 0.2 }];
         SyncManager.Instance.TrackBackendUserGameProgress(fromAnotherDevice);
         game.ShouldShow("Progress from another device on your account is here now");
         album.Take(game, "progress-from-another-device");
