@@ -6,6 +6,8 @@ internal sealed class ImaginedDeal(Hand[] hands, Table table)
     private readonly Profile[] _profiles = [.. hands.Select((hand, seat) => new Profile(hand, table.CardOf(seat).WeighsHonours))];
     private readonly float?[] _tricks = new float?[20];
 
+    public IReadOnlyList<Hand> Hands => hands;
+
     public ref readonly Profile this[int seat] => ref _profiles[seat];
 
     public bool IsMisfit(int declarer, Strain strain) =>

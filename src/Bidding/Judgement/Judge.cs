@@ -4,7 +4,7 @@ namespace NimbleBridge.Bidding;
 /// Chooses a call. Where the rule that fits is a firm one, that is the call. Otherwise it imagines deals that agree with the
 /// auction, bids each out after every call that the hand could honestly make, and leaves the rule only for a clear gain in IMPs.
 /// </summary>
-internal sealed class Judge(Position position, Hand hand, int boldness)
+internal sealed class Judge(Position position, Hand hand, int boldness, IJudgementWatch? watch = null)
 {
     private const int Rounds = 10, DealsPerRound = 24, SwapsToSettle = 400, SwapsBetweenDeals = 40;
 
@@ -110,7 +110,10 @@ internal sealed class Judge(Position position, Hand hand, int boldness)
                 var standard = start.After(usual).BidOut(deal);
                 foreach (var rival in rivals)
                 {
-                    rival.Add(_referee.Gain(start.After(rival.Call).BidOut(deal), standard, deal));
+                    var end = start.After(rival.Call).BidOut(deal);
+                    var gain = _referee.Gain(end, standard, deal);
+                    rival.Add(gain);
+                    watch?.Weighed(position, deal, standard, rival.Call, end, gain);
                 }
             }
 
