@@ -192,18 +192,22 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
-    // A penalty double of their part score needs the values: imagined defence is perfect, and a light double that fails gives them
-    // game. Over partner's raise, a doubleton trump and 14 points pass their 3D; a 5-count with three trumps passes their run to 3S.
-    // With the values, opener still doubles their 3C. Over their 1NT overcall a 9-count passes, and a 10-count doubles.
-    [InlineData("P P 1C 1H P 2H 3C P 3D P P", "AJ82.KJT73.A2.J9", 3, "P")]
-    [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 0, "P")]
-    [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 3, "P")]
-    [InlineData("1H 2C 2H 3C P P", "AK8.KQJ75.3.KT92", 0, "X")]
-    [InlineData("1D 1N", "94.K95.AJT8.JT52", 1, "P")]
-    [InlineData("1D 1N", "94.K95.AJT8.QJT2", 1, "X")]
-    public void Judgement_makes_no_penalty_double_short_of_the_values(string auction, string hand, int vulnerability, string call)
+    // Judgement weighs a penalty double a little short of the rule's values as it weighs any call, and makes it where the defence
+    // pays: opener's 14 points with a doubleton trump double their 3D, a 5-count with three trumps their run to 3S, and a 9-count
+    // with the suit behind their 1NT overcall; a learner's partner keeps to the rule's values for the first and the last. The rule's
+    // values double as before, and a hand with nothing to defend with passes.
+    [InlineData("P P 1C 1H P 2H 3C P 3D P P", "AJ82.KJT73.A2.J9", 3, "X", false)]
+    [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 0, "X", true)]
+    [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 3, "X", true)]
+    [InlineData("1D P 1S 1N 2S P P X 3S", "532.872.643.9532", 0, "P", true)]
+    [InlineData("1H 2C 2H 3C P P", "AK8.KQJ75.3.KT92", 0, "X", true)]
+    [InlineData("1D 1N", "94.K95.AJT8.JT52", 1, "X", false)]
+    [InlineData("1D 1N", "94.K95.AJT8.QJT2", 1, "X", true)]
+    [InlineData("1D 1N", "94.Q95.T8764.J52", 1, "P", true)]
+    public void Judgement_stretches_a_penalty_double_where_the_defence_pays(
+        string auction, string hand, int vulnerability, string call, bool learnerToo)
     {
-        Bids(call, auction, hand, All, vulnerability);
+        Bids(call, auction, hand, learnerToo ? All : Full, vulnerability);
     }
 
     [Theory]

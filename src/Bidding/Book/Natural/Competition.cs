@@ -52,8 +52,7 @@ internal static class Competition
         if (t.Outbid && t.Contract is { IsSuit: true, Level: >= 4, Strain: var theirs } && t.IsTheirs(theirs))
         {
             t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Aces(2, 4));
-            // Like every penalty double, judgement makes this one only on the rule's values, though partner allows for the latitude.
-            t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Hcp(Math.Max(8, 18 - t.HcpOpposite))).Judged(reach: 0);
+            t.Double(Penalty, Length(theirs, 4) & Good(theirs) & Hcp(Math.Max(8, 18 - t.HcpOpposite))).Judged();
         }
     }
 
@@ -140,24 +139,21 @@ internal static class Competition
         }
     }
 
-    /// <summary>
-    /// Partner allows for a penalty double made short of the count, but the seat's own judgement does not make one: imagined defence
-    /// is perfect, so a light double looks better than it is, and doubling a part score that makes gives them game.
-    /// </summary>
+    /// <summary>Doubles their contract for penalty on our side's count of high cards; judgement may stretch each double.</summary>
     private static void Penalise(Turn t)
     {
         var (theirs, level) = (t.Contract.Strain, t.Contract.Level);
         var opposite = t.HcpOpposite;
         if (theirs == Notrump)
         {
-            t.Double(Penalty, Hcp(Math.Max(6, 23 - level - opposite))).Judged(4, reach: 0);
+            t.Double(Penalty, Hcp(Math.Max(6, 23 - level - opposite))).Judged(4);
             return;
         }
 
-        t.Double(Penalty, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(5, reach: 0);
+        t.Double(Penalty, Length(theirs, level <= 2 ? 4 : 3) & Fair(theirs) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(5);
         if (level >= 3)
         {
-            t.Double(Penalty, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(7, reach: 0);
+            t.Double(Penalty, Length(theirs, level == 3 ? 2 : 0) & Hcp(Math.Max(6, 27 - level - opposite))).Judged(7);
         }
     }
 }

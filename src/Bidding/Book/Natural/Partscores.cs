@@ -114,8 +114,7 @@ internal static class Partscores
         }
 
         t.Bid(notrump, "Suggests notrump", cap).Judged().Capped(capped).Rarely();
-        // Like every penalty double, judgement makes this one only on the rule's values, though partner allows for the latitude.
-        t.Double("Penalty double: would rather defend than bid on", cap).Judged(reach: 0).Capped(capped).Rarely();
+        t.Double("Penalty double: would rather defend than bid on", cap).Judged().Capped(capped).Rarely();
         foreach (var suit in suits.Where(_ => !notrump.IsBid).OrderByDescending(suit => t.Partner.Least(suit) + t.Me.Least(suit)))
         {
             t.Bid(t.Cheapest(suit), "Chooses #, for want of a better call", t.Fit(suit, 7) & cap).Judged().Capped(capped).Rarely();

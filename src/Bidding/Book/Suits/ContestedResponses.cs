@@ -11,8 +11,7 @@ internal static class ContestedResponses
         }
         else if (t.Contract == Notrump.At(1))
         {
-            // Like every penalty double, judgement makes this one only on the rule's values, though partner allows for the latitude.
-            t.Double("Penalty double: our side has most of the points", Hcp(10)).Judged(reach: 0);
+            t.Double("Penalty double: our side has most of the points", Hcp(10)).Judged();
         }
         else if (t.Contract == Notrump.At(2) && t.TheirSuits is [var lower, var higher])
         {
