@@ -84,14 +84,14 @@ internal sealed class JudgementBiasCommand : IToolCommand
             var kept = group.SelectMany(row => row.weighing.Kept.Select(layout => (row.weighing, layout))).ToList();
             var gains = group.Select(row => row.Real).ToList();
             var error = gains.Count < 2 ? 0 : Math.Sqrt(gains.Sum(gain => Math.Pow(gain - gains.Average(), 2)) / (gains.Count - 1) / gains.Count);
-            Console.WriteLine($"  {group.Key,-30} {gains.Count,5} {group.Average(row => row.weighing.Expected),9:+0.00;-0.00} "
-                + $"{(kept.Count == 0 ? 0 : kept.Average(pair => pair.layout.Gain)),7:+0.00;-0.00} "
-                + $"{(kept.Count == 0 ? 0 : kept.Average(pair => Imps(solved, pair.layout.Hands, pair.layout.End, pair.layout.Usual, pair.weighing.Position.Seat))),7:+0.00;-0.00} "
-                + $"{gains.Average(),7:+0.00;-0.00} {error,5:0.00}");
+            Console.WriteLine($"  {group.Key,-30} {gains.Count,5} {group.Average(row => row.weighing.Expected),9:+0.00;-0.00;0.00} "
+                + $"{(kept.Count == 0 ? 0 : kept.Average(pair => pair.layout.Gain)),7:+0.00;-0.00;0.00} "
+                + $"{(kept.Count == 0 ? 0 : kept.Average(pair => Imps(solved, pair.layout.Hands, pair.layout.End, pair.layout.Usual, pair.weighing.Position.Seat))),7:+0.00;-0.00;0.00} "
+                + $"{gains.Average(),7:+0.00;-0.00;0.00} {error,5:0.00}");
         }
 
-        Console.WriteLine("  (expected: judgement's mean; kept: its mean on the layouts solved; solved: those layouts double dummy;"
-            + " real: the real deal double dummy)");
+        Console.WriteLine("  (expected: judgement's mean; kept: its mean on the layouts solved, which weigh a call by how long it was weighed;"
+            + " solved: those layouts double dummy; real: the real deal double dummy)");
     }
 
     private static int Imps(SolvedContracts solved, IReadOnlyList<Hand> hands, Line end, Line usual, int seat) =>
@@ -116,7 +116,7 @@ internal sealed class JudgementBiasCommand : IToolCommand
             {
                 var errors = group.Select(contract => TrickEstimator.Fitted.Tricks([.. contract.Hands], contract.Declarer, contract.Contract.Strain)
                     - solved.Tricks(contract.Hands, contract.Declarer, contract.Contract.Strain)).ToList();
-                Console.WriteLine($"  {group.Key,-22} {errors.Count,6} {errors.Average(),+6:+0.00;-0.00}  mean error {errors.Average(Math.Abs),4:0.00}");
+                Console.WriteLine($"  {group.Key,-22} {errors.Count,6} {errors.Average(),+6:+0.00;-0.00;0.00}  mean error {errors.Average(Math.Abs),4:0.00}");
             }
         }
     }
