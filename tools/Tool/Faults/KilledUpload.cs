@@ -14,8 +14,6 @@ internal static class KilledUpload
 {
     public const string Name = "a carry-over whose first upload is cut short by killing the game";
 
-    private const string ProgressPath = "/api/users/current/game_progress";
-
     public static FaultOutcome Run(string folder, VirtualDisplay display, SavedProgress saved)
     {
         var before = saved.OnDevice(folder);
@@ -29,7 +27,7 @@ internal static class KilledUpload
             using var front = new ServerFront(host.Address);
             var shared = Path.Combine(folder, "profiles", new SharedServer(front.Address).ProfileName);
             Directory.Move(local, shared);
-            var held = front.HoldOnce(HttpMethod.Put, ProgressPath);
+            var held = front.HoldOnce(HttpMethod.Put, ServerFaults.ProgressPath);
             using (var game = Start(display, folder, front, told, said))
             {
                 if (!held.Wait(TimeSpan.FromSeconds(RealFaults.Patience)))

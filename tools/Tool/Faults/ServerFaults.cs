@@ -18,7 +18,8 @@ internal static class ServerFaults
     /// <summary>A lesson that the player's device has not finished, finished on another device.</summary>
     private const int OtherDevicesLesson = 6;
 
-    private const string ProgressPath = "/api/users/current/game_progress";
+    /// <summary>Where the game sends the player's progress.</summary>
+    public const string ProgressPath = "/api/users/current/game_progress";
 
     /// <summary>An index that no request reads while the game stands at the main menu.</summary>
     private const string UnreadIndex = "IX_Tournaments_Uid";
