@@ -18,6 +18,7 @@ public sealed class ExplanationTests
     [InlineData("1C P 1D P 1S", false, "P10:18 3:9C")]
     [InlineData("1C P 1H", false, "P5:18 4:9H FR")]
     [InlineData("1C P 2H", false, "P17:30 R19:37 4:9H FG")]
+    [InlineData("P P 2H 4S 5H", false, "P0:11 2:9H")]
     public void A_call_shows_all_that_the_seat_has_promised(string auction, bool artificial, string tokens)
     {
         var engine = Robots.Playing(Robots.Sayc);

@@ -133,7 +133,7 @@ public sealed class ReadingTests
             + @"|too weak(?: to try)? for game|does not invite game"),
             (_, call) => call.Before is not { Total.Most: < 37 } before || call.Shown.Total.Most < before.Total.Most),
         (Words(@"promises no extra strength"), (_, call) => call.Before is not { } before || call.Shown.Total.Least <= before.Total.Least),
-        (Words(@"(?<!no )extra strength|extra values|a maximum|a (?:very )?strong (?:balanced )?hand|a strong two-suiter"),
+        (Words(@"(?<!no )extra strength|extra values|(?<!or )a maximum|a (?:very )?strong (?:balanced )?hand|a strong two-suiter"),
             (_, call) => call.Before is not { } before ? call.Shown.Hcp.Least >= 12 : call.Shown.Total.Least > before.Total.Least),
         (Words(@"(?<!less than )an opening hand"), (_, call) => call.Shown.Hcp.Least >= 10 - call.Rule.Latitude),
         (Words(@"a very big hand"), (_, call) => call.Shown.Total.Least >= 20),

@@ -84,7 +84,7 @@ internal static class Explanation
     private static IEnumerable<string> Lengths(Picture picture, Strain suit)
     {
         var (least, most) = (Math.Min(9, picture.Least(suit)), Math.Min(9, picture.Most(suit)));
-        if (least >= 3 || most <= (least == 2 ? 6 : 4))
+        if (least >= 2 || most <= 4)
         {
             yield return $"{least}:{most}{suit.Letter()}";
         }
