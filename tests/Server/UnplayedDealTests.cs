@@ -96,12 +96,13 @@ public sealed class UnplayedDealTests : TestServer
     [Theory]
     [InlineData(Way.QuickReset)]
     [InlineData(Way.DailyOver)]
+    [InlineData(Way.KnockoutsOutOfTime)]
     [InlineData(Way.SecondAccount)]
     public async Task No_address_answers_differently_for_what_others_made_of_a_deal_that_the_caller_has_not_played(Way way)
     {
         FieldBids = Table.Disaster;
         var (ann, bob) = (await NewPlayer(), await NewPlayer());
-        var kind = way == Way.DailyOver ? "daily" : "quick";
+        var kind = way switch { Way.DailyOver => "daily", Way.KnockoutsOutOfTime => "knockouts", _ => "quick" };
         var bobs = await bob.PlayThrough(kind);
         var given = await ann.Post<Game>("games");
         var played = await bob.Post<Game>("games");
@@ -114,7 +115,7 @@ public sealed class UnplayedDealTests : TestServer
         {
             await ann.Text("POST", anns.Path() + "/reset");
         }
-        else if (way == Way.DailyOver)
+        else if (way is Way.DailyOver or Way.KnockoutsOutOfTime)
         {
             Clock.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(anns.Info.EndDate));
         }
@@ -128,13 +129,15 @@ public sealed class UnplayedDealTests : TestServer
         Assert.Equal(Deal.UidOf(given.Uid), Deal.UidOf(played.Uid));
         var addresses = ReadingAddresses(anns, [played0, .. unplayed]);
 
+        // Some readings settle or collect what is due; only the answers after that are compared.
+        await AskAll(ann, addresses);
         var before = await AskAll(ann, addresses);
         await Disturb(unplayed, annsId);
-        Assert.Equal(before, await AskAll(ann, addresses));
+        Assert.Empty(Changed(before, await AskAll(ann, addresses)));
         Assert.Contains(before.Values, answer => answer.StartsWith("OK"));
 
         await Disturb([played0], annsId);
-        Assert.NotEqual(before, await AskAll(ann, addresses));
+        Assert.NotEmpty(Changed(before, await AskAll(ann, addresses)));
     }
 
     /// <summary>Each GET route with each binding of its values to a deal, a game at it and a person at it.</summary>
@@ -165,6 +168,9 @@ public sealed class UnplayedDealTests : TestServer
             RoutePatternParameterPart parameter => binding[parameter.Name],
             _ => throw new InvalidOperationException(pattern.RawText),
         }))))["api/".Length..];
+
+    private static List<string> Changed(Dictionary<string, string> before, Dictionary<string, string> after) =>
+        [.. before.Where(answer => after[answer.Key] != answer.Value).Select(answer => $"{answer.Key}: {answer.Value} -> {after[answer.Key]}")];
 
     private static async Task<Dictionary<string, string>> AskAll(Client player, List<string> addresses)
     {
