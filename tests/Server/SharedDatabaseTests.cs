@@ -179,9 +179,13 @@ public sealed class SharedDatabaseTests : TestServer
             await Until(() => Stored(db => db.Deals.Single(deal => deal.Uid == uid).FieldClaimedBy) is not null);
             if (stall == Stall.PastTheLease)
             {
-                Clock.Advance(TimeSpan.FromMinutes(11));
-                await Until(() =>
-                    Stored(db => db.Deals.Single(deal => deal.Uid == uid).FieldClaimedUntil) > Clock.GetUtcNow().ToUnixTimeMilliseconds());
+                // Eleven minutes, twenty seconds at a time: the claim must hold whenever another server could look.
+                for (var beat = 0; beat < 33; beat++)
+                {
+                    Clock.Advance(TimeSpan.FromSeconds(20));
+                    await Until(() =>
+                        Stored(db => db.Deals.Single(deal => deal.Uid == uid).FieldClaimedUntil) > Clock.GetUtcNow().ToUnixTimeMilliseconds());
+                }
             }
 
             if (stall == Stall.Failure)
