@@ -4,7 +4,7 @@ namespace NimbleBridge.Bidding.Tests;
 
 /// <summary>
 /// What each call of the book reads as, in every system: a hand that can exist, and ranges that say what its words say. The calls
-/// are those of the system notes, and every call that answers them.
+/// are those of the system notes, every call that answers them, and those of the robots' auctions on random deals.
 /// </summary>
 public sealed class ReadingTests
 {
@@ -48,20 +48,21 @@ public sealed class ReadingTests
     [MemberData(nameof(Systems))]
     public void A_calls_words_agree_with_the_ranges_it_shows(int system)
     {
-        var contradictions = Calls(system).Select(after => (Auction(after), after.LastRule!.Meaning, Disagreement(after)))
+        var contradictions = Calls(system).Concat(RobotsCalls(system))
+            .Select(after => (Auction(after), after.LastRule!.Meaning, Disagreement(after)))
             .Where(call => call.Item3 is not null).Select(call => $"{call.Item1} \"{call.Meaning}\": {call.Item3}").ToList();
         Assert.True(contradictions.Count == 0, string.Join('\n', contradictions));
     }
 
     /// <summary>
-    /// Every word of the notes that speaks of strength belongs to a phrase that the ranges are held to, or to one that says only
-    /// what partner should do, so a new text cannot promise what no check reads.
+    /// Every word of the notes and of the robots' auctions that speaks of strength belongs to a phrase that the ranges are held to,
+    /// or to one that says only what partner should do, so a new text cannot promise what no check reads.
     /// </summary>
     [Theory]
     [MemberData(nameof(Systems))]
     public void Every_word_of_strength_in_the_notes_is_held_to_the_ranges(int system)
     {
-        var unread = Calls(system).Select(after => after.LastRule!.Meaning).Distinct()
+        var unread = Calls(system).Concat(RobotsCalls(system)).Select(after => after.LastRule!.Meaning).Distinct()
             .SelectMany(text => Strength.Matches(text).Where(word => !IsRead(text, word)).Select(word => $"\"{word.Value}\" in \"{text}\""))
             .Distinct().ToList();
         Assert.True(unread.Count == 0, string.Join('\n', unread));
@@ -86,7 +87,7 @@ public sealed class ReadingTests
             "extra length", "slam try", "pick a slam", "game raise", "choose a game", "the game in", "content with game",
             "weak jump overcall", "weak two", "too strong for", "as strong as", "the strong hand", "some values", "too weak for a new suit",
             "too weak to redouble", "declines the slam try", "to a grand slam", "accepts the invitation to slam", "aces for a small slam",
-            "controls for a small slam",
+            "controls for a small slam", "competes to game", "or a maximum",
         }.OrderByDescending(phrase => phrase.Length)),
         RegexOptions.IgnoreCase);
 

@@ -57,7 +57,11 @@ internal static class TakeoutDoubles
         {
             var hands = Length(major, Math.Max(4, 7 - t.Partner.Least(major)))
                 & AsLong(major, t.IsTheirs(major.Other()) ? Clubs : major.Other());
-            t.Bid(major.Game(), "Enough for game, with # as trumps", hands & Support(major, game + 1)).Judged(3);
+            // Where game is the cheapest call in the suit over their bid, the free answer and the competitive raise share it, so it
+            // says only that it competes to game.
+            var competes = !forced && t.Cheapest(major) == major.Game();
+            var text = competes ? "Competes to game, with # as trumps" : "Enough for game, with # as trumps";
+            t.Bid(major.Game(), text, hands & Support(major, game + 1)).Judged(3);
             Jump(t, major, hands, game, scaled);
         }
 
