@@ -87,6 +87,28 @@ public sealed class LessonMapTests
         Assert.Equal("5H", GameApp.Resolve<BiddingEngine>().vantor_bid("K962.A84.A732.95", "1S:P:3S:P:4N:P", 0, 0));
     }
 
+    /// <summary>Wherever the map opens, the names of the row below the lesson in focus stand clear of the Practice button.</summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void NoLessonsNameIsHiddenByTheButtonAtTheFoot(int width, int height)
+    {
+        using var game = GameDriver.AtMainMenu(new() { Width = width, Height = height, Player = LessonRuns.Before(57).Player });
+        var map = game.OpenMap();
+        game.Wait(2);
+        game.Popups.Front?.Close();
+        var practice = game.All<Button>().Single(button => button.Text == "Practice").CanvasRect;
+        foreach (var lesson in map.Nodes.Select(node => node.Index))
+        {
+            map.ScrollToLesson(lesson);
+            game.Wait(0.1f);
+            var hidden = map.Nodes
+                .Where(node => node.IsLive && node.Descendants().OfType<Caption>().Any(name => name.CanvasRect.Overlaps(practice)))
+                .Select(node => node.Index + 1).ToList();
+            Assert.True(hidden.Count == 0, $"Opened at lesson {lesson + 1}, Practice hides {string.Join(", ", hidden)}");
+        }
+    }
+
     [Fact]
     public void TheMapOpensAtTheLastLessonPlayedAndKeepsItInViewWhenTheWindowTurns()
     {

@@ -24,6 +24,7 @@ internal sealed class MapPlan
     {
         var roadWidth = Math.Min(WidestRoad, screenWidth - RoadMargin);
         var (columns, rowHeight) = roadWidth > 1600 ? (4, 390) : (3, 465);
+        RowHeight = rowHeight;
         (_bend, Spacing) = (roadWidth / 2, (roadWidth - RoadMargin) / columns);
         _plotsAside = (int)(((screenWidth / 2) - _bend - Verge) / PlotWidth);
         var (bottom, heading) = (RiverHeight, 1f);
@@ -42,6 +43,9 @@ internal sealed class MapPlan
             bottom = _bands[section].Top;
         }
     }
+
+    /// <summary>The rise from one row of lessons to the next.</summary>
+    public float RowHeight { get; }
 
     /// <summary>The distance between neighbours in a row.</summary>
     public float Spacing { get; }

@@ -4,7 +4,11 @@ namespace NimbleBridge.Menus;
 public sealed class MapTrail : ScrollView
 {
     private const float HeadRoom = 240;
-    private const float FocusHeight = 760;
+
+    /// <summary>
+    /// How high above the screen's foot the row below a lesson in focus stands, so that its names clear the controls at the foot.
+    /// </summary>
+    private const float LowerRowRise = 520;
     private const float NodeFlightSeconds = 0.4f;
     private const float NodeIntervalSeconds = 0.2f / 1.5f;
 
@@ -129,7 +133,7 @@ public sealed class MapTrail : ScrollView
 
     private bool IsShown(int lesson) => _districts[MapSection.Of(lesson)].Active;
 
-    private Vector2 OffsetOf(int lesson) => new(0, Range.Y - (_plan.Place(lesson).Y - FocusHeight));
+    private Vector2 OffsetOf(int lesson) => new(0, Range.Y - (_plan.Place(lesson).Y - _plan.RowHeight - LowerRowRise));
 
     private void LayOut()
     {
