@@ -107,6 +107,21 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void EveryFileOfProgressLostAtOnceComesBackFromTheAccountAndEachIsNamed()
+    {
+        using var game = GameDriver.AtMainMenu();
+        var owned = EarnOneOfEach(game);
+        var ofProgress = SaveFiles.All.Where(file => file.HoldsProgress).ToList();
+
+        game.Restart(() => ofProgress.ForEach(file => game.Files.Delete(file.Name)));
+        game.Settle();
+
+        Assert.All(ofProgress, file => game.ShouldShow($"{file.What}: missing, and restored"));
+        game.Tap("OK");
+        Assert.Equal(owned, Owned(game));
+    }
+
+    [Fact]
     public void ADamagedFileOfResultsNotYetTakenIsToldByWhatItHeld()
     {
         using var game = GameDriver.AtMainMenu();

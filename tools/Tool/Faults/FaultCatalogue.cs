@@ -56,7 +56,10 @@ internal static class FaultCatalogue
         return
         [
             new("every file of progress lost at once", (profile, _) => ofProgress.ForEach(file => File.Delete(Path.Combine(profile, file.Name))),
-                true),
+                true)
+            {
+                Named = [.. ofProgress.Where(IsToldWhenLost)],
+            },
             new("every file of progress damaged at once", (profile, _) => ofProgress.ForEach(file => Write(profile, file.Name, Damaged)), true)
             {
                 Named = [.. ofProgress.Where(IsToldWhenDamaged)],

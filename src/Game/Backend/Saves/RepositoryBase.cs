@@ -13,7 +13,7 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
 
     private readonly string fileName = file.Name;
     private TRecord? _record;
-    private bool _isSetAside;
+    private bool _isRemovedOnPurpose;
 
     public static T Instance => Instances.Value;
 
@@ -30,13 +30,14 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
     public void Delete()
     {
         Helpers.DeleteFile(fileName);
+        _isRemovedOnPurpose = true;
         Forget();
     }
 
     public void SetAside(string reason)
     {
         Files.SetAside(fileName, reason);
-        _isSetAside = true;
+        _isRemovedOnPurpose = true;
         Forget();
     }
 
@@ -60,13 +61,13 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
 
     /// <summary>
     /// The player's record comes back whole when the server's progress replaces the device's; its loss is noted when other files of
-    /// progress show that there was one. Every other file of progress is rebuilt at once from the copy that the player's record holds.
-    /// A file that was set aside on purpose was not lost, and nothing is said of it.
+    /// progress, or a sign-in to an account, show that there was one. Every other file of progress is rebuilt at once from the copy that
+    /// the player's record holds. A file that was set aside or deleted on purpose was not lost, and nothing is said of it.
     /// </summary>
     private TRecord? RecoverLost()
     {
-        var isLost = !_isSetAside;
-        _isSetAside = false;
+        var isLost = !_isRemovedOnPurpose;
+        _isRemovedOnPurpose = false;
         if (!file.HoldsProgress)
         {
             return null;
@@ -74,7 +75,8 @@ public abstract class RepositoryBase<T, TRecord>(SaveFile file, string oldName) 
 
         if (this is PlayerRepository)
         {
-            if (isLost && Repositories.OfProgress.Any(other => other != this && Files.Exists(other.File.Name)))
+            var hadOne = Files.Exists(AnonymousAuth.FileName) || Repositories.OfProgress.Any(other => other != this && Files.Exists(other.File.Name));
+            if (isLost && hadOne)
             {
                 DamagedFiles.Lost(fileName);
             }
