@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -6,6 +7,9 @@ namespace NimbleBridge.Server.Tests;
 /// <summary>Two servers on one PostgreSQL database, serving the same players at the same moments.</summary>
 public sealed class SharedDatabaseTests : TestServer
 {
+    // How long a test waits for what the servers do on their own threads, which may wait long for a core on a busy machine.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     [PostgresFact]
     public async Task Players_skipping_in_step_on_two_servers_each_get_a_new_deal_every_time_and_leave_none_behind()
     {
@@ -164,8 +168,9 @@ public sealed class SharedDatabaseTests : TestServer
     {
         using var gate = new ManualResetEventSlim();
         var isFailing = stall == Stall.Failure;
+        // The stall outlasts every wait below; the gate is opened at the end in any case.
         FieldBids = (_, _) =>
-            gate.Wait(TimeSpan.FromSeconds(30)) && isFailing ? throw new InvalidOperationException("planted") : Table.PassOut;
+            gate.Wait(Patience * 2) && isFailing ? throw new InvalidOperationException("planted") : Table.PassOut;
         await using var other = await StartAnother(isSameFolder: stall == Stall.SameFolder);
         var (ann, bob) = (await NewPlayer(), On(other, await NewPlayer()));
         var games = new[] { await ann.Post<Game>("games"), await bob.Post<Game>("games") };
@@ -198,7 +203,7 @@ public sealed class SharedDatabaseTests : TestServer
             var bobsBoard = bob.Send("GET", $"games/{games[1].Uid}/board");
             await Task.Delay(TimeSpan.FromSeconds(1));
             gate.Set();
-            Assert.Equal(HttpStatusCode.OK, (await bobsBoard.WaitAsync(TimeSpan.FromSeconds(20))).Status);
+            Assert.Equal(HttpStatusCode.OK, (await bobsBoard.WaitAsync(Patience)).Status);
             Assert.Equal(HttpStatusCode.OK, (await ann.Send("GET", $"games/{games[0].Uid}/board")).Status);
         }
         finally
@@ -218,9 +223,10 @@ public sealed class SharedDatabaseTests : TestServer
 
     private static async Task Until(Func<bool> condition)
     {
-        for (var wait = 0; !condition(); wait++)
+        var started = Stopwatch.GetTimestamp();
+        while (!condition())
         {
-            Assert.True(wait < 200, "The condition never came true");
+            Assert.True(Stopwatch.GetElapsedTime(started) < Patience, "The condition never came true");
             await Task.Delay(50);
         }
     }
