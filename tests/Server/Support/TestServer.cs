@@ -17,7 +17,9 @@ public abstract class TestServer : IAsyncLifetime
         : null;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("nimble-server-");
-    private readonly HttpClient _http = new();
+    // A request that waits for the field is answered within the field's patience, but on a machine whose cores are all taken the
+    // server's own threads may wait long for one: the ceiling is for a server that has stopped answering, not for a slow one.
+    private readonly HttpClient _http = new() { Timeout = TimeSpan.FromMinutes(5) };
     private ServerHost? _host;
     private string? _postgres;
 
