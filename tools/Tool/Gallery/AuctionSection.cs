@@ -15,6 +15,7 @@ internal sealed class AuctionSection : IGallerySection
         JustPlay(album, setup);
         Limited(album, setup, "meaning-blackwood", "1S:P:3S:P:4N:P");
         Limited(album, setup, "meaning-passed-hand", "P:1S:2H:4S:5H:P");
+        Limited(album, setup, "meaning-competes-to-game", "P:1H:X:4H:4S:P");
         Longest(album, setup);
         Practice(album, setup with { Player = player => player.SkillLevel = SkillLevelEnum.Competitive });
     }
