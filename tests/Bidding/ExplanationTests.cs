@@ -18,12 +18,14 @@ public sealed class ExplanationTests
     [InlineData("1C P 1D P 1S", false, "P10:18 3:9C")]
     [InlineData("1C P 1H", false, "P5:18 4:9H FR")]
     [InlineData("1C P 2H", false, "P17:30 R19:37 4:9H FG")]
-    [InlineData("P P 2H 4S 5H", false, "P0:11 2:9H")]
-    public void A_call_shows_all_that_the_seat_has_promised(string auction, bool artificial, string tokens)
+    // Vulnerable, so that the weak two in third seat promises six.
+    [InlineData("P P 2H 4S 5H", false, "P0:11 2:9H", 1)]
+    public void A_call_shows_all_that_the_seat_has_promised(string auction, bool artificial, string tokens, int vulnerability = 0)
     {
         var engine = Robots.Playing(Robots.Sayc);
-        Assert.Equal(artificial, engine.Meaning(auction)!.StartsWith('!'));
-        Assert.Superset(tokens.Split(' ').ToHashSet(), engine.Shows(auction).ToHashSet());
+        var sequence = Robots.Sequence(auction);
+        Assert.Equal(artificial, engine.vantor_evaluate(sequence, vulnerability, 0)!.StartsWith('!'));
+        Assert.Superset(tokens.Split(' ').ToHashSet(), engine.vantor_constraints(sequence, vulnerability, 0, 3).Split(' ').ToHashSet());
     }
 
     /// <summary>

@@ -134,6 +134,25 @@ public sealed class TextbookTests
     }
 
     [Theory]
+    // After two passes, not vulnerable, five cards in a fair suit make the weak two; a poorer one, or the same hand vulnerable or in
+    // first or second seat, passes. Vulnerability: 0 none, 1 North-South (South deals third), 2 East-West.
+    [InlineData("P P", "976.K8.QJT87.T73", 0, "2D")]
+    [InlineData("P P", "K8.QJT87.976.T73", 2, "2H")]
+    [InlineData("P P", "KJT96.8.A93.T732", 0, "2S")]
+    [InlineData("P P", "976.K8.Q8763.KT3", 0, "P")]
+    [InlineData("P P", "976.K8.QJT87.T73", 1, "P")]
+    [InlineData("P P", "976.K8.QJT87.T73", 3, "P")]
+    [InlineData("", "976.K8.QJT87.T73", 0, "P")]
+    [InlineData("P", "976.K8.QJT87.T73", 0, "P")]
+    public void A_weak_two_in_third_seat_may_hold_five_good_cards(string auction, string hand, int vulnerability, string call)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal(call, Robots.Playing(system).vantor_bid(hand, Robots.Sequence(auction), vulnerability, 0));
+        }
+    }
+
+    [Theory]
     [InlineData("1H 1S 2H 2S P P", "4.Q983.K8742.Q62", "3H")]
     [InlineData("1H P 2H P P", "AQ54.9.K842.J762", "X")]
     [InlineData("1S 2H 2S 4H", "AK854.QJT9.A4.A6", "X")]

@@ -3,21 +3,27 @@ namespace NimbleBridge.Bidding;
 /// <summary>Weak two-bids, and the 2NT inquiry: for a feature, or Ogust.</summary>
 internal static class WeakTwos
 {
-    public static Condition SixCards(Strain suit) =>
-        Exactly(suit, 6) & Fair(suit) & Each(SuitsBut(suit), other => AtMost(other, other.IsMajor() ? 3 : 4));
+    public static Condition SixCards(Strain suit) => Cards(suit, 6);
 
     public static void Open(Turn t)
     {
+        // After two passes partner cannot hold game and the opponents hold most of the strength, so not vulnerable five cards in a
+        // suit as good as six would need make the weak two.
+        var third = t.Position.Count == 2 && !t.Vulnerable;
+        var length = third ? "five or six" : "six";
         foreach (var suit in SuitsBut(Clubs).Where(suit => t.Card.Plays(suit == Diamonds ? Option.WeakTwoDiamonds : Option.WeakTwoMajors)))
         {
             // Beside the Multi, a weak two in a major is the sound half of the range.
             var (low, text) = t.Card.Plays(Option.Multi)
-                ? (8, "Weak two: six # and 8-10 high-card points")
-                : (5, "Weak two: six # and less than an opening hand");
-            t.Bid(suit.At(2), text, Hcp(low, 10) & SixCards(suit))
+                ? (8, $"Weak two: {length} # and 8-10 high-card points")
+                : (5, $"Weak two: {length} # and less than an opening hand");
+            t.Bid(suit.At(2), text, Hcp(low, 10) & (SixCards(suit) | Only(third, Cards(suit, 5))))
                 .Then(next => Respond(next, suit));
         }
     }
+
+    private static Condition Cards(Strain suit, int length) =>
+        Exactly(suit, length) & Fair(suit) & Each(SuitsBut(suit), other => AtMost(other, other.IsMajor() ? 3 : 4));
 
     private static void Respond(Turn t, Strain suit)
     {
