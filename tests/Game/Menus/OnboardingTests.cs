@@ -57,6 +57,25 @@ public sealed class OnboardingTests
         game.ShouldShow(narration);
     }
 
+    /// <summary>The questions stand in front of the loading, so once they are answered no bar comes back to make the player wait.</summary>
+    [Theory]
+    [InlineData(New)]
+    [InlineData(Played, "I play socially")]
+    public void AfterTheQuestionsNoLoadingBarShows(params string[] answers)
+    {
+        using var game = GameDriver.Start();
+        game.AnswerQuestions(answers);
+        var (start, bars) = (game.World.Time.Now, 0);
+        game.Until(() =>
+        {
+            bars += game.Shows("90%") || game.Shows("100%") ? 1 : 0;
+            return game.All<FTUEStory>().Any() || game.Scene == SceneNames.MainMenu;
+        });
+
+        Assert.Equal(0, bars);
+        Assert.InRange(game.World.Time.Now - start, 0, 1);
+    }
+
     [Theory]
     [InlineData(SkillLevelEnum.Beginner, BiddingSystem.SimpleSayc, New)]
     [InlineData(SkillLevelEnum.Fuzzy, BiddingSystem.SimpleSayc, Played, "I don't remember much")]

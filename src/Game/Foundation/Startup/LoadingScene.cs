@@ -34,6 +34,17 @@ public sealed class LoadingScene : Singleton<LoadingScene>
         });
     }
 
+    /// <summary>
+    /// Fades the city away at once, without its bar: what stood in front of it has already waited for the loading, so a full
+    /// bar would only be a second wait. <paramref name="afterEnd"/> runs as the fade begins.
+    /// </summary>
+    public void Uncover(Action afterEnd)
+    {
+        (_view.ShowsProgress, _view.PassesPointer) = (false, true);
+        _view.TweenValue(_view.Alpha, 0, FadeSeconds, alpha => _view.Alpha = alpha).OnComplete(() => _view.Active = false);
+        afterEnd();
+    }
+
     protected override void Start() => this.Run(Load());
 
     private IEnumerator<Wait> Load()

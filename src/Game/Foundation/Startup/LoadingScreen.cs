@@ -4,13 +4,17 @@ namespace NimbleBridge.Foundation;
 public sealed class LoadingScreen : Blocker
 {
     private readonly ProgressBar _bar = new(height: 76) { Color = Theme.DeepBlue, Text = "0%", Width = 860 };
+    private readonly Node _barBox;
 
     public LoadingScreen()
     {
         Add(new Picture("places/city") { Fit = PictureFit.Cover }.Fill());
         Add(new Logo { Y = 300 });
-        Add(new Box(Surfaces.Pill(Theme.Night), Gap.Tiny) { _bar }.Pin(Anchor.Bottom, y: 260));
+        _barBox = Add(new Box(Surfaces.Pill(Theme.Night), Gap.Tiny) { _bar }.Pin(Anchor.Bottom, y: 260));
     }
+
+    /// <summary>Whether the bar shows under the city; without it the screen is only the backdrop.</summary>
+    public bool ShowsProgress { get => _barBox.Active; set => _barBox.Active = value; }
 
     public float Progress
     {

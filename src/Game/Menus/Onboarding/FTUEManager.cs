@@ -59,7 +59,7 @@ public sealed class FTUEManager : Singleton<FTUEManager>
     {
         AnalyticsManager.Instance.SetInitialSkillLevel(Player.SkillLevel);
         questions.Hide(questions.Destroy, QuestionsScreenHideTime);
-        LoadingScene.Instance.CompleteLoading(StartFTUE);
+        LoadingScene.Instance.Uncover(StartFTUE);
     }
 
     private void StartFTUE()
