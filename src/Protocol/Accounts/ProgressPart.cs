@@ -12,6 +12,7 @@ public sealed class ProgressPart
     {
         Rule = rule;
         Properties = [.. members.Select(PropertyOf)];
+        Holds = HoldsBeyondStart;
     }
 
     public ProgressRule Rule { get; }
@@ -27,6 +28,9 @@ public sealed class ProgressPart
 
     /// <summary>What the first copy holds of this part beyond the second, as the player is told it.</summary>
     public Func<UserGameProgress, UserGameProgress, IEnumerable<ProgressGain>> Beyond { get; private init; } = (_, _) => NoGains;
+
+    /// <summary>Whether a copy holds anything of this part that the player earned beyond what every new player starts with.</summary>
+    public Func<UserGameProgress, bool> Holds { get; private init; }
 
     /// <summary>Sets this part of the first copy to the second's.</summary>
     public void Take(UserGameProgress into, UserGameProgress from)
@@ -54,11 +58,14 @@ public sealed class ProgressPart
     }
 
     /// <summary>A value that the player sets: the device's stands when it changed it since its last copy, else the account's.</summary>
-    public static ProgressPart Choice<T>(Expression<Func<UserGameProgress, T>> member)
+    /// <param name="member">The value.</param>
+    /// <param name="isEarned">Whether a value other than a new player's is progress, and not only a preference.</param>
+    public static ProgressPart Choice<T>(Expression<Func<UserGameProgress, T>> member, bool isEarned)
     {
         var (get, property) = (member.Compile(), PropertyOf(member));
         return new(ProgressRule.Decided, [member])
         {
+            Holds = progress => isEarned && !EqualityComparer<T>.Default.Equals(get(progress), get(ProgressContent.Start)),
             Rebase = (into, basis, mine) =>
             {
                 if (!EqualityComparer<T>.Default.Equals(get(mine), get(basis)))
@@ -71,6 +78,11 @@ public sealed class ProgressPart
 
     /// <summary>Members that the server fills in itself, or that belong to the message.</summary>
     public static ProgressPart Kept(ProgressRule rule, params LambdaExpression[] members) => new(rule, members);
+
+    /// <summary>What the player is told of is progress; so is whatever the server counted, when it differs from a new player's.</summary>
+    private bool HoldsBeyondStart(UserGameProgress progress) =>
+        Beyond(progress, ProgressContent.Start).Any(gain => gain.Count > 0) || (Rule == ProgressRule.ServersOwn
+            && Properties.Any(property => !Equals(property.GetValue(progress), property.GetValue(ProgressContent.Start))));
 
     private static PropertyInfo PropertyOf(LambdaExpression member) =>
         (member.Body is UnaryExpression { NodeType: ExpressionType.Convert } convert ? convert.Operand : member.Body) is MemberExpression

@@ -7,6 +7,8 @@ namespace NimbleBridge.Tests.Backend;
 /// <summary>Every member of the progress record has a rule, and each part that another device can add to is joined and told.</summary>
 public sealed class ProgressPartsTests
 {
+    private static readonly string[] Exchange = [nameof(UserGameProgress.IsForceUpdate), nameof(UserGameProgress.UserId), nameof(UserGameProgress.Uid)];
+
     [Fact]
     public void EveryMemberOfTheProgressRecordIsKeptByExactlyOnePart()
     {
@@ -73,6 +75,30 @@ public sealed class ProgressPartsTests
         }
 
         Assert.Equal(300, ProgressParts.Rebase(new() { NimblePoints = 300 }, null, new() { NimblePoints = 250 }).NimblePoints);
+    }
+
+    [Fact]
+    public void AnyMemberOfProgressBeyondANewPlayersIsProgressOfItsOwnButASkillLevelOrAnIdentityIsNot()
+    {
+        string[] notProgress = [nameof(UserGameProgress.ExperienceLevel), .. Exchange];
+        Assert.False(ProgressContent.HasAny(ProgressContent.Start));
+        Assert.False(ProgressContent.HasAny(new UserGameProgress()));
+        foreach (var property in ProgressParts.All.SelectMany(part => part.Properties))
+        {
+            var alone = ProgressContent.Start;
+            property.SetValue(alone, property.GetValue(Rich()));
+            Assert.True(ProgressContent.HasAny(alone) != notProgress.Contains(property.Name), $"{property.Name} alone is judged wrongly.");
+        }
+
+        var standard = new UserGameProgress
+        {
+            Level = 1,
+            CollectedCardBacks = [new() { CardBackId = ProgressContent.StandardDesign, IsCollected = true }],
+            AcquiredBorders = [ProgressContent.StandardBorder],
+            AcquiredTableTops = [ProgressContent.StandardDesign],
+            MasteryBidProgresses = [new() { BidName = "Stayman" }],
+        };
+        Assert.False(ProgressContent.HasAny(standard));
     }
 
     [Fact]
@@ -149,5 +175,16 @@ public sealed class ProgressPartsTests
         DirectorsPacks = 1,
         ExperienceLevel = SkillLevelEnum.Competitive,
         IsTournamentsMonthlyPackCollected = true,
+        FinishedJustPlayGamesCount = 5,
+        FinishedQuickTournamentsCount = 1,
+        FinishedDailyTournamentsCount = 1,
+        FinishedKnockoutsTournamentsCount = 1,
+        HighestTournamentScore = 61.5f,
+        HighestQuickTournamentScore = 55f,
+        HighestKnockoutRoundFinished = 2,
+        FinishedInTop1000Count = 1,
+        IsForceUpdate = true,
+        UserId = "7",
+        Uid = "u7",
     };
 }
