@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using NimbleBridge.Foundation;
 using NimbleBridge.Server;
 
@@ -9,6 +11,10 @@ public sealed class DrivenServer : ICloudServices, IDisposable
 {
     private readonly ConcurrentQueue<string> _faults = new();
     private ServerHost? _host;
+
+    // Holds a stopped server's port, bound but not listening, so that a game still finds nobody there (its connections are refused)
+    // and no other server started meanwhile on this machine is handed the same port.
+    private Socket? _placeholder;
 
     public DrivenServer(string databasePath, int seed, Func<ServerOptions, ServerOptions>? configure = null)
     {
@@ -33,7 +39,15 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     /// <summary>A change takes effect at the next <see cref="Start"/>.</summary>
     public ServerOptions Options { get; set; }
 
-    public void Start() => _host ??= ServerHost.StartAsync(Options).GetAwaiter().GetResult();
+    public void Start()
+    {
+        if (_host is null)
+        {
+            _placeholder?.Dispose();
+            _placeholder = null;
+            _host = ServerHost.StartAsync(Options).GetAwaiter().GetResult();
+        }
+    }
 
     /// <summary>Stops the server, hands its database file to <paramref name="change"/>, and starts it again.</summary>
     public void WhileStopped(Action<string> change)
@@ -46,10 +60,18 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     /// <summary>The database goes with its journal, as when a player deletes or loses the file.</summary>
     public void LoseDatabase() => WhileStopped(path => Array.ForEach(["", "-wal", "-shm"], end => File.Delete(path + end)));
 
+    /// <exception cref="DriverException">Another program took the port at once, so a game would reach it in place of this one.</exception>
     public void Stop()
     {
-        _host?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        if (_host is null)
+        {
+            return;
+        }
+
+        var address = _host.Address;
+        _host.DisposeAsync().AsTask().GetAwaiter().GetResult();
         _host = null;
+        _placeholder = HoldPort(address);
     }
 
     /// <summary>The faults that the server has met so far, which then no longer fail <see cref="Dispose"/>.</summary>
@@ -67,7 +89,9 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     /// <exception cref="DriverException">The server met a fault while it ran.</exception>
     public void Dispose()
     {
-        Stop();
+        _host?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        _host = null;
+        _placeholder?.Dispose();
         if (_faults.TryDequeue(out var fault))
         {
             throw new DriverException($"The server failed: {fault}");
@@ -75,4 +99,20 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     }
 
     Task<Uri> ICloudServices.PrepareAsync() => Task.FromResult(Address);
+
+    private static Socket HoldPort(Uri address)
+    {
+        var endPoint = new IPEndPoint(IPAddress.Parse(address.Host.Trim('[', ']')), address.Port);
+        var socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { ExclusiveAddressUse = true };
+        try
+        {
+            socket.Bind(endPoint);
+            return socket;
+        }
+        catch (SocketException error)
+        {
+            socket.Dispose();
+            throw new DriverException($"Port {address.Port} was taken as soon as the server stopped: {error.Message}");
+        }
+    }
 }
