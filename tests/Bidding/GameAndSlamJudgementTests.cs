@@ -260,6 +260,13 @@ public sealed class GameAndSlamJudgementTests
         Bids(call, auction, hand, All, 0);
     }
 
+    [Fact]
+    // Four trumps behind the bidder with values beside them defend partner's reopening double at the two level, by judgement.
+    public void Four_trumps_and_values_leave_a_reopening_double_in()
+    {
+        Bids("P", "2S P P X P", "KJ96.AJ8.JT87.J9", Full, 0);
+    }
+
     [Theory]
     // The doubler's second double at the three level still asks for a choice: a weak hand with three small trumps takes it out,
     // and one with values and a trump honour beside its three trumps leaves it in.

@@ -93,12 +93,12 @@ internal static class TakeoutDoubles
         t.Pass(text, Only(t.IsResponder && level <= 2 && t.TheirSuits.Length == 2, Length(theirs, 4) & Fair(theirs) & noSuit & Hcp(4)))
             .Judged(4);
 
-        // No hand passes on mere length, by rule or by its own judgement: imagined defence is perfect, so defending their contract on
-        // length without trump tricks looks better than it is, and a part score doubled into game is the price. Partner still allows
-        // for the pass when he reads it. At the three level the double still asks for a choice, and three trumps defend it only with
-        // values beside them: a weak hand with no trump tricks takes it out.
+        // No hand passes on mere length by rule. Its own judgement may leave the double in on length with values beside the trumps,
+        // at any level, but never a weak hand: the imagined deals flatter defending on length without trump tricks or side values,
+        // and a part score doubled into game is the price. Partner still allows for the pass when he
+        // reads it. At the three level three trumps defend only with the same values beside them.
         var length = level == 3 ? 4 : 6 - Math.Min(level, 3);
-        t.Pass(text, Length(theirs, length) & Hcp(30)).Judged(30, reach: 0).Rarely();
+        t.Pass(text, Length(theirs, length) & Hcp(30)).Judged(30, reach: 24).Rarely();
         t.Pass(text, Only(level == 3, Length(theirs, 3) & Hcp(30))).Judged(30, reach: 24).Rarely();
     }
 
