@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -56,7 +57,7 @@ public sealed class ConnectionTests
         using var game = GameDriver.AtMainMenu();
         var asked = new List<string>();
         var url = AnswerInTurn(asked, (503, "Retry-After: 0\r\n", "{}"), (503, "Retry-After: 0\r\n", "{}"), (200, "", "{}"));
-        var outcomes = new List<bool>();
+        var (outcomes, started) = (new List<bool>(), Stopwatch.GetTimestamp());
 
         Connection.Call<BaseResponse>("", url, new { deal = "1S" }, HttpMethod.Post, _ => outcomes.Add(true), () => outcomes.Add(false));
         game.Settle();
@@ -64,6 +65,26 @@ public sealed class ConnectionTests
         Assert.Equal([true], outcomes);
         Assert.Equal(3, asked.Count);
         Assert.All(asked, request => Assert.EndsWith("""{"deal":"1S"}""", request));
+
+        // "Come back at once" still leaves a pause between attempts, so a waiting game never floods the server.
+        Assert.True(Stopwatch.GetElapsedTime(started) >= TimeSpan.FromSeconds(0.2));
+    }
+
+    [Theory]
+    [InlineData(429, "Retry-After: 20\r\n")]
+    [InlineData(503, "")]
+    public void ARefusalThatIsNoWaitForTheWorkFailsAtOnceThoughItSaysWhenToComeBack(int status, string headers)
+    {
+        using var game = GameDriver.AtMainMenu();
+        var asked = new List<string>();
+        var url = AnswerInTurn(asked, (status, headers, "{}"), (200, "", "{}"));
+        var outcomes = new List<bool>();
+
+        Connection.Call<BaseResponse>("", url, null, HttpMethod.Get, _ => outcomes.Add(true), () => outcomes.Add(false));
+        game.Settle();
+
+        Assert.Equal([false], outcomes);
+        Assert.Single(asked);
     }
 
     [Fact]
