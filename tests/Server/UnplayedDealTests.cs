@@ -15,16 +15,15 @@ public sealed class UnplayedDealTests : TestServer
         SecondAccount,
     }
 
+    public static TheoryData<Way> Ways => [.. Enum.GetValues<Way>()];
+
     [Theory]
-    [InlineData(Way.QuickReset)]
-    [InlineData(Way.DailyOver)]
-    [InlineData(Way.KnockoutsOutOfTime)]
-    [InlineData(Way.SecondAccount)]
+    [MemberData(nameof(Ways))]
     public async Task A_tournament_deal_shows_nothing_of_the_others_until_it_is_played(Way way)
     {
         FieldBids = Table.Disaster;
         var (ann, bob) = (await NewPlayer(), await NewPlayer());
-        var anns = await ann.Enter(way switch { Way.DailyOver => "daily", Way.KnockoutsOutOfTime => "knockouts", _ => "quick" });
+        var anns = await ann.Enter(KindOf(way));
         await ann.PassOut(anns, 0);
         var (peeker, peekers, deal) = way == Way.SecondAccount ? (bob, await bob.Enter("quick"), 0) : (ann, anns, 1);
         Assert.Equal(anns.Info.Uid, peekers.Info.Uid);
@@ -94,15 +93,12 @@ public sealed class UnplayedDealTests : TestServer
     /// he played must change some.
     /// </summary>
     [Theory]
-    [InlineData(Way.QuickReset)]
-    [InlineData(Way.DailyOver)]
-    [InlineData(Way.KnockoutsOutOfTime)]
-    [InlineData(Way.SecondAccount)]
+    [MemberData(nameof(Ways))]
     public async Task No_address_answers_differently_for_what_others_made_of_a_deal_that_the_caller_has_not_played(Way way)
     {
         FieldBids = Table.Disaster;
         var (ann, bob) = (await NewPlayer(), await NewPlayer());
-        var kind = way switch { Way.DailyOver => "daily", Way.KnockoutsOutOfTime => "knockouts", _ => "quick" };
+        var kind = KindOf(way);
         var bobs = await bob.PlayThrough(kind);
         var given = await ann.Post<Game>("games");
         var played = await bob.Post<Game>("games");
@@ -200,4 +196,8 @@ public sealed class UnplayedDealTests : TestServer
 
         return true;
     });
+
+    /// <summary>The tournament in which the way in is tried; a second account meets the first's quick tournament.</summary>
+    private static string KindOf(Way way) =>
+        way switch { Way.DailyOver => "daily", Way.KnockoutsOutOfTime => "knockouts", _ => "quick" };
 }
