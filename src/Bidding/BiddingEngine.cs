@@ -47,7 +47,8 @@ public sealed class BiddingEngine
             : null;
 
     /// <summary>The meaning of the last call, led by "!" when it is artificial.</summary>
-    public string? vantor_evaluate(string? sequence, int vul, int dealer) => Read(sequence, vul, dealer)?.LastRule?.Meaning;
+    public string? vantor_evaluate(string? sequence, int vul, int dealer) =>
+        Read(sequence, vul, dealer) is { Count: > 0 } position ? Explanation.Meaning(position) : null;
 
     /// <summary>All that the last caller has shown, as tokens such as "P15:17 2:5S FN", or "GENERATE NOT FOUND".</summary>
     public string vantor_constraints(string? sequence, int vul, int dealer, int append_range) =>

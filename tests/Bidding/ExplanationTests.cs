@@ -88,6 +88,26 @@ public sealed class ExplanationTests
         Assert.InRange(int.Parse(shows.Single(token => token.StartsWith('P')).Split(':')[1]), 0, auction.StartsWith('P') ? 11 : 21);
     }
 
+    /// <summary>
+    /// The words say no more than the ranges beside them. Where other rules share the call on weaker hands, the words keep only what
+    /// those hands have too: 3♣ is a raise that is usually strong, the advancer's 3NT may be forced, the 4♥ may only compete, and
+    /// a passed hand's pass of the transfer need not be weak. Where every rule bears the strength out, the words keep it. An
+    /// answer to Blackwood names its higher count only where the auction leaves room for it: a limit raise holds no four key cards.
+    /// </summary>
+    [Theory]
+    [InlineData(Robots.Sayc, "1D P 2C P 3C", "Support for clubs")]
+    [InlineData(Robots.Sayc, "1H 2N P 3N", "Offers to play in notrump")]
+    [InlineData(Robots.Sayc, "1H 1S 2H 3S P P 4H", "Bids game, with hearts as trumps")]
+    [InlineData(Robots.TwoOverOne, "P P P 1N P 2D P 2H P P", "Makes no game try")]
+    [InlineData(Robots.Sayc, "1H P 4C P 4H", "Enough for game, with hearts as trumps")]
+    [InlineData(Robots.Sayc, "1N P 2C P 2H P P", "Too weak to try for game")]
+    [InlineData(Robots.Sayc, "1S P 3S P 4N P 5D", "!One key card")]
+    [InlineData(Robots.Sayc, "1S P 3S P 4N P 5C", "!No key cards, or three")]
+    [InlineData(Robots.Sayc, "1H P 1S P 4S P 4N P 5D", "!One key card, or four")]
+    [InlineData(Robots.Sayc, "1N P 4C P 4D", "!No aces, or all four")]
+    public void A_calls_words_are_those_that_its_ranges_bear_out(int system, string auction, string meaning) =>
+        Assert.Equal(meaning, Robots.Playing(system).Meaning(auction));
+
     /// <summary>The hands that a seat's calls leave: a pass keeps the flat eleven and the shapely nine, not the light opening.</summary>
     [Theory]
     [InlineData(Robots.Sayc, "P", "KQ2.J432.Q32.J32", true)]

@@ -49,7 +49,7 @@ public sealed class ReadingTests
     public void A_calls_words_agree_with_the_ranges_it_shows(int system)
     {
         var contradictions = Calls(system).Concat(RobotsCalls(system))
-            .Select(after => (Auction(after), after.LastRule!.Meaning, Disagreement(after)))
+            .Select(after => (Auction(after), Meaning: Explanation.Meaning(after), Disagreement(after)))
             .Where(call => call.Item3 is not null).Select(call => $"{call.Item1} \"{call.Meaning}\": {call.Item3}").ToList();
         Assert.True(contradictions.Count == 0, string.Join('\n', contradictions));
     }
@@ -62,7 +62,8 @@ public sealed class ReadingTests
     [MemberData(nameof(Systems))]
     public void Every_word_of_strength_in_the_notes_is_held_to_the_ranges(int system)
     {
-        var unread = Calls(system).Concat(RobotsCalls(system)).Select(after => after.LastRule!.Meaning).Distinct()
+        var unread = Calls(system).Concat(RobotsCalls(system))
+            .SelectMany(after => new[] { Explanation.Meaning(after), after.LastRule!.Meaning }).Distinct()
             .SelectMany(text => Strength.Matches(text).Where(word => !IsRead(text, word)).Select(word => $"\"{word.Value}\" in \"{text}\""))
             .Distinct().ToList();
         Assert.True(unread.Count == 0, string.Join('\n', unread));
@@ -87,7 +88,7 @@ public sealed class ReadingTests
             "extra length", "slam try", "pick a slam", "game raise", "choose a game", "the game in", "content with game",
             "weak jump overcall", "weak two", "too strong for", "as strong as", "the strong hand", "some values", "too weak for a new suit",
             "too weak to redouble", "declines the slam try", "to a grand slam", "accepts the invitation to slam", "aces for a small slam",
-            "controls for a small slam", "competes to game", "or a maximum",
+            "controls for a small slam", "competes to game", "or a maximum", "bids game",
         }.OrderByDescending(phrase => phrase.Length)),
         RegexOptions.IgnoreCase);
 
@@ -155,16 +156,16 @@ public sealed class ReadingTests
         var seat = after.Before!.Seat;
         var before = after.CallsOf(seat) is [.., var earlier, _] ? Shown(Explanation.Tokens(earlier)) : null;
         var call = new Said(Shown(tokens), Partners(after), before, after.LastRule!, after);
-        var text = after.LastRule!.Meaning;
+        var text = Explanation.Meaning(after);
         var contradicts = before is not null && (call.Shown.Hcp.Least > before.Hcp.Most || call.Shown.Hcp.Most < before.Hcp.Least);
-        if (contradicts || !tokens.Split(' ', StringSplitOptions.RemoveEmptyEntries).Any(token => token[0] is 'P' or 'R'))
+        if (contradicts || NoHandMakesIt(after))
         {
-            // The call contradicts the seat's earlier ones, and its explanation gives its own word, or no hand makes it by the book
-            // and its explanation shows no strength: there is nothing to compare.
+            // The call contradicts the seat's earlier ones, or no hand that they leave fits a rule for it: its explanation gives the
+            // call's own word, and there is nothing to compare.
             return null;
         }
 
-        foreach (var (words, agrees) in Phrases.Where(phrase => !WidenedByRareHands(after) || phrase.Words == Count || phrase.Words == Fit))
+        foreach (var (words, agrees) in Phrases)
         {
             if (words.Matches(text).FirstOrDefault(said => !Covers(NoRange.Matches(text), said) && !agrees(said, call)) is { } wrong)
             {
@@ -176,13 +177,13 @@ public sealed class ReadingTests
         return null;
     }
 
-    /// <summary>
-    /// Whether the book also makes the call now and then with other words, on hands that partner does not cater for: the
-    /// explanation allows for those hands too, so it holds the first rule's words only to the counts of cards that both promise.
-    /// </summary>
-    private static bool WidenedByRareHands(Position after) =>
-        after.Before!.Rules.All.ToArray()
-            .Any(rule => rule.Call == after.LastCall && rule.IsRare && rule.Meaning != after.LastRule!.Meaning);
+    private static bool NoHandMakesIt(Position after)
+    {
+        var earlier = after.Before!.Promised(after.Before.Seat).Kinds;
+        return after.Before.Rules.All.ToArray().Where(rule => rule.Call == after.LastCall)
+            .SelectMany(rule => rule.Hands.Kinds.ToArray().Select(kind => rule.Stretched(kind, rule.Latitude)))
+            .All(kind => earlier.All(held => !Shapes.Admit((kind & held).Tightened())));
+    }
 
     private static bool HoldsTheCount(Match count, Said call)
     {
@@ -192,16 +193,12 @@ public sealed class ReadingTests
         return least == said && (count.Groups["more"].Success || most == saidMost);
     }
 
-    /// <summary>
-    /// The high-card points named, widened by the judgement that the rule allows; a call that the book also makes now and then on
-    /// other hands, which partner does not cater for, shows those too.
-    /// </summary>
+    /// <summary>The high-card points named, widened by the judgement that the rule allows.</summary>
     private static bool ShowsThePoints(Match named, Said call)
     {
         var (low, high, latitude) = (int.Parse(named.Groups["low"].Value), int.Parse(named.Groups["high"].Value), call.Rule.Latitude);
-        var rare = call.After.Before!.Rules.All.ToArray().Any(rule => rule.Call == call.Rule.Call && rule.IsRare);
-        return rare || (call.Shown.Hcp.Least >= low - latitude && call.Shown.Hcp.Most <= high + latitude
-            && call.Shown.Hcp.Least <= high && call.Shown.Hcp.Most >= low);
+        return call.Shown.Hcp.Least >= low - latitude && call.Shown.Hcp.Most <= high + latitude
+            && call.Shown.Hcp.Least <= high && call.Shown.Hcp.Most >= low;
     }
 
     private static string SuitLetter(Match match) => match.Groups["suit"].Value.ToUpperInvariant()[..1];

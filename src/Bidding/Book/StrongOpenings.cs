@@ -107,7 +107,7 @@ internal static class StrongOpenings
     {
         var low = t.Card.TwoNotrump.High + 1;
         var flat = Balanced | SemiBalanced & NoFiveCardMajor & AtMost(Clubs, 5) & AtMost(Diamonds, 5);
-        t.Bid("2N", $"Usually balanced, with {low}-{Math.Max(24, low + 1)} high-card points", Hcp(low, Math.Max(24, low + 1)) & flat)
+        t.Bid("2N", $"Usually balanced[, with {low}-{Math.Max(24, low + 1)} high-card points]", Hcp(low, Math.Max(24, low + 1)) & flat)
             .Then(NotrumpResponses.ToTwo);
         t.Bid("3N", "Balanced, with game in hand", Hcp(25, 30) & flat).Then(NotrumpResponses.ToThree);
         foreach (var suit in SuitsDownward)

@@ -6,12 +6,25 @@ internal static class Explanation
     /// <summary>The high cards in the pack.</summary>
     private const int Pack = 40;
 
-    public static string Tokens(Position position)
+    /// <summary>
+    /// The words of the last call, read with its ranges: what they say of strength only where every rule for the call shows as
+    /// much, and the other hands that they name only where the auction leaves the caller room for one.
+    /// </summary>
+    public static string Meaning(Position position)
+    {
+        var rule = position.LastRule!;
+        var strong = !rule.SaysStrengthApart
+            || Strength(Tokens(position)) == Strength(Tokens(position, same => same.Meaning == rule.Meaning));
+        return rule.Words(strong, rule.Alternative is { } other && MayHold(position, other.Hands));
+    }
+
+    /// <param name="by">Reads the last call as if only the rules that it takes had made it.</param>
+    public static string Tokens(Position position, Func<Rule, bool>? by = null)
     {
         var seat = position.Before!.Seat;
         var weighs = position.Table.CardOf(seat).WeighsHonours;
-        var picture = position.Promised(seat);
-        var kinds = Refined(position, seat, picture);
+        var picture = position.Promised(seat, by);
+        var kinds = Refined(position, seat, picture, by);
         var tokens = new List<string>();
         var least = picture.Min;
         var most = picture.Unit == Feature.Points
@@ -49,6 +62,43 @@ internal static class Explanation
         return string.Join(' ', tokens);
     }
 
+    private static string Strength(string tokens) =>
+        string.Join(' ', tokens.Split(' ').Where(token => token.Length > 1 && token[0] is 'P' or 'R' && char.IsDigit(token[1])));
+
+    /// <summary>Whether some hand of the last call's reading is one of <paramref name="hands"/>, with the high cards its honours need.</summary>
+    private static bool MayHold(Position position, Condition hands)
+    {
+        var seat = position.Before!.Seat;
+        var weighs = position.Table.CardOf(seat).WeighsHonours;
+        foreach (var kind in Refined(position, seat, position.Promised(seat)))
+        {
+            foreach (ref readonly var named in hands.Kinds)
+            {
+                var both = (kind & named).Tightened();
+                if (!both.IsEmpty && Shapes.Admit(both, weighs) && HonoursNeed(both) <= both.High[Feature.Hcp])
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The fewest high cards that the aces, kings and top honours of a kind ask for.</summary>
+    private static int HonoursNeed(in Bounds kind)
+    {
+        var (aces, kings, queens) = (0, 0, 0);
+        for (var suit = 0; suit < 4; suit++)
+        {
+            var (low, high) = ((int)kind.Low[Feature.TopHonours + suit], Math.Min(7, (int)kind.High[Feature.TopHonours + suit]));
+            bool Always(int honour) => Enumerable.Range(low, Math.Max(0, high - low + 1)).All(held => (held & honour) != 0);
+            (aces, kings, queens) = (aces + (Always(4) ? 1 : 0), kings + (Always(2) ? 1 : 0), queens + (Always(1) ? 1 : 0));
+        }
+
+        return 4 * Math.Max(aces, kind.Low[Feature.Aces]) + 3 * Math.Max(kings, kind.Low[Feature.Kings]) + 2 * queens;
+    }
+
     private static bool ShowsHcp(Picture picture) => picture.MinHcp > 0 || picture.MaxHcp < 37;
 
     private static int LeastHcp(List<Bounds> kinds, bool weighsHonours) => kinds.Min(kind => Shapes.Floor(kind, weighsHonours));
@@ -62,11 +112,11 @@ internal static class Explanation
     /// The kinds of hand that the picture holds, each from the least high cards that its counts need, with the seat's denials taken
     /// again; a kind that no hand can hold in the seat's count is left out.
     /// </summary>
-    private static List<Bounds> Refined(Position position, int seat, Picture picture)
+    private static List<Bounds> Refined(Position position, int seat, Picture picture, Func<Rule, bool>? by = null)
     {
         var weighs = position.Table.CardOf(seat).WeighsHonours;
         var floored = picture.Kinds.Select(kind => kind.Within(Feature.Hcp, Shapes.Floor(kind, weighs), Feature.Limit));
-        var refined = position.Refined(seat, floored).FindAll(kind => Shapes.Admit(kind, weighs));
+        var refined = position.Refined(seat, floored, by).FindAll(kind => Shapes.Admit(kind, weighs));
         return refined.Count == 0 ? [.. picture.Kinds] : refined;
     }
 

@@ -35,18 +35,21 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
     public Picture Expecting(ReadOnlySpan<Rule> rules, Call call) =>
         Narrow(rules, call, Reading.Denying) ?? Narrow(rules, call, Reading.Plain) ?? Narrow(rules, call, Reading.Afresh) ?? this;
 
-    /// <summary>The picture that is certain after a call, allowing for judgement.</summary>
-    public Picture Promising(ReadOnlySpan<Rule> rules, Call call) =>
-        Narrow(rules, call, Reading.Promised) ?? Narrow(rules, call, Reading.Afresh) ?? this;
+    /// <summary>
+    /// The picture that is certain after a call, allowing for judgement; with <paramref name="by"/>, as if only the rules for the
+    /// call that it takes made it.
+    /// </summary>
+    public Picture Promising(ReadOnlySpan<Rule> rules, Call call, Func<Rule, bool>? by = null) =>
+        Narrow(rules, call, Reading.Promised, by) ?? Narrow(rules, call, Reading.Afresh, by) ?? this;
 
-    private Picture? Narrow(ReadOnlySpan<Rule> rules, Call call, Reading reading)
+    private Picture? Narrow(ReadOnlySpan<Rule> rules, Call call, Reading reading, Func<Rule, bool>? by = null)
     {
         Picture? all = null;
         var kinds = reading == Reading.Promised ? new List<Bounds>() : null;
         var firstJudged = reading == Reading.Promised ? FirstJudged(rules) : 0;
         for (var rank = 0; rank < rules.Length; rank++)
         {
-            if (rules[rank].Call != call || (rules[rank].IsRare && reading == Reading.Denying))
+            if (rules[rank].Call != call || (rules[rank].IsRare && reading == Reading.Denying) || by?.Invoke(rules[rank]) == false)
             {
                 continue;
             }
@@ -130,12 +133,13 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
     }
 
     /// <summary>How many of the first rules every hand that makes the call fails; see <see cref="FirstJudged"/>.</summary>
-    public static int DeniedBy(ReadOnlySpan<Rule> rules, Call call)
+    public static int DeniedBy(ReadOnlySpan<Rule> rules, Call call, Func<Rule, bool>? by = null)
     {
         var (denied, firstJudged) = (rules.Length, FirstJudged(rules));
         for (var rank = 0; rank < rules.Length; rank++)
         {
-            denied = rules[rank].Call != call ? denied : Math.Min(denied, FailedBefore(rules[rank], rank, firstJudged));
+            var makes = rules[rank].Call == call && by?.Invoke(rules[rank]) != false;
+            denied = !makes ? denied : Math.Min(denied, FailedBefore(rules[rank], rank, firstJudged));
         }
 
         return denied;

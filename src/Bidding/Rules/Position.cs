@@ -145,21 +145,24 @@ internal sealed class Position
         return false;
     }
 
-    /// <summary>What a seat's calls guarantee, which is wider than what partner expects.</summary>
-    public Picture Promised(int seat) =>
-        CallsOf(seat).Aggregate(Picture.Unknown, (picture, at) => picture.Promising(at.RulesBehindLastCall, at.LastCall));
+    /// <summary>
+    /// What a seat's calls guarantee, which is wider than what partner expects; with <paramref name="by"/>, as if only the rules
+    /// that it takes had made the last call of the auction.
+    /// </summary>
+    public Picture Promised(int seat, Func<Rule, bool>? by = null) => CallsOf(seat).Aggregate(
+        Picture.Unknown, (picture, at) => picture.Promising(at.RulesBehindLastCall, at.LastCall, at == this ? by : null));
 
     /// <summary>
     /// The kinds of hand within <paramref name="kinds"/> that can have made a seat's calls: each call's denials are taken again,
     /// as a later call can narrow the hand enough for an earlier denial to tell. None where the calls contradict each other.
     /// </summary>
-    public List<Bounds> Refined(int seat, IEnumerable<Bounds> kinds)
+    public List<Bounds> Refined(int seat, IEnumerable<Bounds> kinds, Func<Rule, bool>? by = null)
     {
         var left = kinds.ToList();
         foreach (var at in CallsOf(seat))
         {
             var rules = at.RulesBehindLastCall;
-            left = Denials.Left(left, rules[..Picture.DeniedBy(rules, at.LastCall)]);
+            left = Denials.Left(left, rules[..Picture.DeniedBy(rules, at.LastCall, at == this ? by : null)]);
         }
 
         return left;

@@ -1,8 +1,9 @@
 namespace NimbleBridge.Bidding;
 
 /// <summary>
-/// One agreement: a call, its meaning, and the hands that make it. In the text, a leading "!" marks an artificial call
-/// and "#" stands for the suit bid.
+/// One agreement: a call, its meaning, and the hands that make it. In the text, a leading "!" marks an artificial call,
+/// "#" stands for the suit bid, and brackets set apart what the words say of strength, with plainer words after a bar for an
+/// explanation whose ranges do not bear it out: "[Enough for game; offers|Offers] to play in notrump".
 /// </summary>
 internal sealed class Rule(Call call, string text, Condition hands, Forcing forcing)
 {
@@ -14,7 +15,15 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
 
     public Forcing Forcing { get; } = forcing;
 
-    public string Meaning => text.Replace("#", Call.Strain.Name());
+    public string Meaning => Words(strong: true, alternative: true);
+
+    public bool SaysStrengthApart => text.Contains('[');
+
+    /// <summary>
+    /// Words that name other hands which the call also shows, such as ", or three" of a count of key cards, and those hands: an
+    /// explanation names them only where the auction leaves the caller room to hold one.
+    /// </summary>
+    public (string Words, Condition Hands)? Alternative { get; private set; }
 
     public bool IsArtificial => text[0] == '!';
 
@@ -48,6 +57,13 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     {
         Latitude = points;
         Reach = Math.Min(points, reach);
+        return this;
+    }
+
+    /// <summary>The call shows these hands too, which the words name after its own.</summary>
+    public Rule Or(string words, Condition hands)
+    {
+        Alternative = hands.Kinds.IsEmpty ? null : (words, hands);
         return this;
     }
 
@@ -91,6 +107,21 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
 
     /// <summary>Whether this seat's own judgement may weigh the call for the hand.</summary>
     public bool Reaches(in Profile hand) => Holds(hand, Reach);
+
+    /// <summary>The words, with or without what they say of strength where they set that apart, and the alternative's.</summary>
+    public string Words(bool strong, bool alternative)
+    {
+        var (open, close) = (text.IndexOf('['), text.IndexOf(']'));
+        var words = text;
+        if (open >= 0)
+        {
+            var parts = text[(open + 1)..close].Split('|');
+            var said = strong ? parts[0] : parts.ElementAtOrDefault(1) ?? "";
+            words = text[..open] + said + text[(close + 1)..];
+        }
+
+        return (words + (alternative ? Alternative?.Words : null)).Replace("#", Call.Strain.Name());
+    }
 
     private bool Holds(in Profile hand, int stretch)
     {

@@ -16,6 +16,9 @@ internal sealed class AuctionSection : IGallerySection
         Limited(album, setup, "meaning-blackwood", "1S:P:3S:P:4N:P");
         Limited(album, setup, "meaning-passed-hand", "P:1S:2H:4S:5H:P");
         Limited(album, setup, "meaning-competes-to-game", "P:1H:X:4H:4S:P");
+        Limited(album, setup, "meaning-shared-raise", "1D:P:2C:P:3C:P");
+        Limited(album, setup, "meaning-forced-notrump", "P:1H:2N:P:3N:P");
+        Limited(album, setup, "meaning-key-cards", "P:P:1S:P:3S:P:4N:P:5D:P");
         Longest(album, setup);
         Practice(album, setup with { Player = player => player.SkillLevel = SkillLevelEnum.Competitive });
     }

@@ -72,7 +72,7 @@ internal static class Games
                 t.Bid(major.At(3), "Agrees #, with some interest in slam", t.Fit(major) & Support(major, 29 - t.Opposite)).Agreeing(major);
             }
 
-            var text = t.Invited ? "Accepts the invitation, with # as trumps" : "Enough for game, with # as trumps";
+            var text = t.Invited ? "Accepts the invitation, with # as trumps" : "[Enough for game|Bids game], with # as trumps";
             var hasSaidAll = t.Mine.Actions > 0 && t.Me.Max + t.Opposite < Major - 1 && !t.Invited && !t.GameForced;
             var trumps = (hasSaidAll && t.Outbid && t.Cheapest(major) < major.Game() ? NoHand : Trumps(t, major)) & BeyondInvitation(t, major);
             // The long hand's extra trumps are already in its count, so only the short hand adds for a ninth.
@@ -99,7 +99,7 @@ internal static class Games
             return;
         }
 
-        var text = t.Invited ? "Accepts the invitation, in notrump" : "Enough for game; offers to play in notrump";
+        var text = t.Invited ? "Accepts the invitation, in notrump" : "[Enough for game; offers|Offers] to play in notrump";
         var shape = t.GameForced && t.Contract < Notrump.At(2)
             ? NoHand
             : t.Contract.Level >= 3 ? AnyHand : Each(Suits, suit => Guard(t, suit));
@@ -113,7 +113,7 @@ internal static class Games
         foreach (var minor in Minors.Where(_ => t.Agreed?.IsMajor() != true && (!t.GameForced || t.Contract >= Notrump.At(3))))
         {
             var needed = t.GameForced ? 0 : Math.Min(Minor - t.Opposite, t.Invited && t.Contract > Notrump.At(3) ? t.Me.Middle : 37);
-            t.Bid(minor.Game(), "Enough for game, with # as trumps", Trumps(t, minor) & Support(minor, needed)).Judged(4);
+            t.Bid(minor.Game(), "[Enough for game|Bids game], with # as trumps", Trumps(t, minor) & Support(minor, needed)).Judged(4);
         }
     }
 
@@ -163,10 +163,10 @@ internal static class Games
         var values = Hcp(25 - t.HcpOpposite);
         foreach (var major in Majors.Where(major => t.Partner.Least(major) >= 5 && t.Contract.Level >= 2))
         {
-            t.Bid(major.Game(), "Enough for game, with # as trumps", t.Fit(major, 7) & values).Judged().Rarely();
+            t.Bid(major.Game(), "[Enough for game|Bids game], with # as trumps", t.Fit(major, 7) & values).Judged().Rarely();
         }
 
-        t.Bid("3N", "Enough for game; offers to play in notrump", Only(t.Agreed?.IsMajor() != true, t.Stoppers & values)).Judged().Rarely();
+        t.Bid("3N", "[Enough for game; offers|Offers] to play in notrump", Only(t.Agreed?.IsMajor() != true, t.Stoppers & values)).Judged().Rarely();
     }
 
     /// <summary>Leaving partner's 3NT for five of a minor is never routine, and promises only shape.</summary>

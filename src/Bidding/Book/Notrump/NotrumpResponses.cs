@@ -39,7 +39,7 @@ internal static class NotrumpResponses
 
         t.Bid("2N", "Invites game: bid 3NT with a maximum", Hcp(game - 2, game - 1), Forcing.Invitational);
         Transfers.ToAMinor(t, Hcp(0, game - 3));
-        t.Pass("Too weak to try for game", Hcp(0, game - 3));
+        t.Pass("[Too weak to try for game|Makes no game try]", Hcp(0, game - 3));
         t.Close();
     }
 

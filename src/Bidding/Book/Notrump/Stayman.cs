@@ -107,7 +107,7 @@ internal static class Stayman
     {
         if (game > 0)
         {
-            t.Pass("Too weak to try for game", Hcp(0, game - 3));
+            t.Pass("[Too weak to try for game|Makes no game try]", Hcp(0, game - 3));
             t.Close();
         }
     }

@@ -41,11 +41,11 @@ internal static class Blackwood
 
     private static void ShowAces(Turn t, Strain trumps, Call[] steps)
     {
-        string[] texts = ["!No aces, or all four", "!One ace", "!Two aces", "!Three aces"];
+        string[] texts = ["!No aces", "!One ace", "!Two aces", "!Three aces"];
         for (var aces = 0; aces < 4; aces++)
         {
-            var shown = aces;
-            t.Bid(steps[aces], texts[aces], Aces(aces, aces) | Only(aces == 0, Aces(4, 4)))
+            var (shown, four) = (aces, Only(aces == 0, Aces(4, 4)));
+            t.Bid(steps[aces], texts[aces], Aces(aces, aces) | four).Or(", or all four", four)
                 .ThenAlways(next => Place(next, trumps, Aces(3 - shown, 4), Aces(4 - shown, 4), Aces(0, 3 - shown), null));
         }
     }
@@ -54,12 +54,14 @@ internal static class Blackwood
     {
         var queen = QueenOf(trumps) | t.Fit(trumps, 10);
         var two = KeyCards(trumps, 2, 2) | KeyCards(trumps, 5, 5);
-        Show(steps[0], "!No key cards, or three", KeyCards(trumps, 0, 0) | KeyCards(trumps, 3, 3), 0, null);
-        Show(steps[1], "!One key card, or four", KeyCards(trumps, 1, 1) | KeyCards(trumps, 4, 4), 1, null);
+        // The higher count of each step is named only where the auction leaves room for it.
+        var (three, four) = (KeyCards(trumps, 3, 3), KeyCards(trumps, 4, 4));
+        Show(steps[0], "!No key cards", KeyCards(trumps, 0, 0) | three, 0, null).Or(", or three", three);
+        Show(steps[1], "!One key card", KeyCards(trumps, 1, 1) | four, 1, null).Or(", or four", four);
         Show(steps[3], "!Two key cards, with the queen of trumps or extra length", two & queen, 2, true);
         Show(steps[2], "!Two key cards, without the queen of trumps", two, 2, false);
 
-        void Show(Call call, string text, Condition hands, int least, bool? hasQueen) => t.Bid(call, text, hands).ThenAlways(next =>
+        Rule Show(Call call, string text, Condition hands, int least, bool? hasQueen) => t.Bid(call, text, hands).ThenAlways(next =>
         {
             var ownQueen = hasQueen == true ? AnyHand : QueenOf(trumps) | next.Fit(trumps, 9);
             var (small, grand, lacking, enough) = Counted(least);

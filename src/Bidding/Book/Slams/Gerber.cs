@@ -9,10 +9,11 @@ internal static class Gerber
 
     private static void Answer(Turn t)
     {
-        string[] texts = ["!No aces, or all four", "!One ace", "!Two aces", "!Three aces"];
+        string[] texts = ["!No aces", "!One ace", "!Two aces", "!Three aces"];
         foreach (var aces in Enumerable.Range(0, 4))
         {
-            t.Bid(Diamonds.At(4).Step(aces), texts[aces], Aces(aces, aces) | Only(aces == 0, Aces(4, 4)), Forcing.OneRound)
+            var four = Only(aces == 0, Aces(4, 4));
+            t.Bid(Diamonds.At(4).Step(aces), texts[aces], Aces(aces, aces) | four, Forcing.OneRound).Or(", or all four", four)
                 .Then(next => Place(next, aces));
         }
 
@@ -52,10 +53,11 @@ internal static class Gerber
 
     private static void ShowKings(Turn t)
     {
-        string[] texts = ["!No kings, or all four", "!One king", "!Two kings", "!Three kings"];
+        string[] texts = ["!No kings", "!One king", "!Two kings", "!Three kings"];
         foreach (var kings in Enumerable.Range(0, 4))
         {
-            t.Bid(Diamonds.At(5).Step(kings), texts[kings], Kings(kings, kings) | Only(kings == 0, Kings(4, 4)), Forcing.OneRound);
+            var four = Only(kings == 0, Kings(4, 4));
+            t.Bid(Diamonds.At(5).Step(kings), texts[kings], Kings(kings, kings) | four, Forcing.OneRound).Or(", or all four", four);
         }
 
         t.Close();

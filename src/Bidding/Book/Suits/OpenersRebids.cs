@@ -272,7 +272,7 @@ internal static class OpenersRebids
 
         if (responded.IsMinor())
         {
-            t.Bid(responded.At(3), "Support for #, and extra strength", Length(responded, 4) & Points(15), Forcing.Game);
+            t.Bid(responded.At(3), "Support for #[, and extra strength]", Length(responded, 4) & Points(15), Forcing.Game);
         }
 
         t.Bid(t.Cheapest(opened), "Rebids #, usually with six", Length(opened, 6) & If(!t.GameForced, Points(0, 17)), promisesRebid)
