@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+
 namespace NimbleBridge.Server;
 
 /// <summary>A running server. Disposing of it stops the field, finishes the requests under way and closes the database.</summary>
@@ -60,10 +64,31 @@ public sealed class ServerHost : IAsyncDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>().AddServerServices(options)
             .AddClientLimits(options.Limits);
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(3));
+        if (options.SharesAddress)
+        {
+            builder.Services.Configure<SocketTransportOptions>(sockets => sockets.CreateBoundListenSocket = BindSharing);
+        }
 
         var app = builder.Build();
         app.UseRateLimiter();
         Routes.Map(app);
         return app;
+    }
+
+    // The option lets another socket of the same user bind beside this one while it listens, and the listener alone takes connections.
+    private static Socket BindSharing(EndPoint endPoint)
+    {
+        var socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+            socket.Bind(endPoint);
+            return socket;
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 }

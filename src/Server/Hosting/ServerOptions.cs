@@ -17,6 +17,12 @@ public sealed record ServerOptions
     /// <summary>Where to listen; port 0 takes a free one.</summary>
     public string Url { get; init; } = "http://127.0.0.1:0";
 
+    /// <summary>
+    /// Whether other sockets of this user may be bound to the address beside the server's, as one that holds a stopped server's port
+    /// until it starts again, so that no other program is handed the port meanwhile.
+    /// </summary>
+    public bool SharesAddress { get; init; }
+
     /// <summary>The certificate for an HTTPS address.</summary>
     public X509Certificate2? Certificate { get; init; }
 

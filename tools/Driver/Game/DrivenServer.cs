@@ -13,7 +13,8 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     private ServerHost? _host;
 
     // Holds a stopped server's port, bound but not listening, so that a game still finds nobody there (its connections are refused)
-    // and no other server started meanwhile on this machine is handed the same port.
+    // and no other program on this machine is handed the same port. It is bound before the server lets go of the port and kept until
+    // the next server has it, so that the port is never free in between.
     private Socket? _placeholder;
 
     public DrivenServer(string databasePath, int seed, Func<ServerOptions, ServerOptions>? configure = null)
@@ -25,6 +26,7 @@ public sealed class DrivenServer : ICloudServices, IDisposable
             Seed = seed,
             Field = FieldOptions.OnDemand,
             Log = _faults.Enqueue,
+            SharesAddress = true,
         };
         Options = configure?.Invoke(options) ?? options;
         Start();
@@ -43,9 +45,9 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     {
         if (_host is null)
         {
+            _host = ServerHost.StartAsync(Options).GetAwaiter().GetResult();
             _placeholder?.Dispose();
             _placeholder = null;
-            _host = ServerHost.StartAsync(Options).GetAwaiter().GetResult();
         }
     }
 
@@ -60,7 +62,6 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     /// <summary>The database goes with its journal, as when a player deletes or loses the file.</summary>
     public void LoseDatabase() => WhileStopped(path => Array.ForEach(["", "-wal", "-shm"], end => File.Delete(path + end)));
 
-    /// <exception cref="DriverException">Another program took the port at once, so a game would reach it in place of this one.</exception>
     public void Stop()
     {
         if (_host is null)
@@ -68,10 +69,9 @@ public sealed class DrivenServer : ICloudServices, IDisposable
             return;
         }
 
-        var address = _host.Address;
+        _placeholder = HoldPort(_host.Address);
         _host.DisposeAsync().AsTask().GetAwaiter().GetResult();
         _host = null;
-        _placeholder = HoldPort(address);
     }
 
     /// <summary>The faults that the server has met so far, which then no longer fail <see cref="Dispose"/>.</summary>
@@ -103,16 +103,17 @@ public sealed class DrivenServer : ICloudServices, IDisposable
     private static Socket HoldPort(Uri address)
     {
         var endPoint = new IPEndPoint(IPAddress.Parse(address.Host.Trim('[', ']')), address.Port);
-        var socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { ExclusiveAddressUse = true };
+        var socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+        socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
         try
         {
             socket.Bind(endPoint);
             return socket;
         }
-        catch (SocketException error)
+        catch
         {
             socket.Dispose();
-            throw new DriverException($"Port {address.Port} was taken as soon as the server stopped: {error.Message}");
+            throw;
         }
     }
 }
