@@ -11,7 +11,9 @@ namespace NimbleBridge.Driver;
 /// </summary>
 public sealed class ServerFront : ICloudServices, IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private const int ListenAttempts = 5;
+
+    private readonly HttpListener _listener;
     private readonly HttpClient _server = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromMinutes(1) };
     private readonly Uri _serverAddress;
     private readonly ConcurrentQueue<(string Request, HttpStatusCode Status)> _answers = new();
@@ -22,9 +24,7 @@ public sealed class ServerFront : ICloudServices, IDisposable
     public ServerFront(Uri server)
     {
         _serverAddress = server;
-        Address = new Uri($"http://127.0.0.1:{FreePort()}/");
-        _listener.Prefixes.Add(Address.AbsoluteUri);
-        _listener.Start();
+        (_listener, Address) = Listen();
         _ = Task.Run(ServeAsync);
     }
 
@@ -58,6 +58,25 @@ public sealed class ServerFront : ICloudServices, IDisposable
     }
 
     Task<Uri> ICloudServices.PrepareAsync() => Task.FromResult(Address);
+
+    // A listener can't take a free port by itself, so another program may take the one found free before the listener starts on it.
+    private static (HttpListener Listener, Uri Address) Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var (listener, address) = (new HttpListener(), new Uri($"http://127.0.0.1:{FreePort()}/"));
+            listener.Prefixes.Add(address.AbsoluteUri);
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (HttpListenerException) when (attempt < ListenAttempts)
+            {
+                listener.Close();
+            }
+        }
+    }
 
     private static int FreePort()
     {
