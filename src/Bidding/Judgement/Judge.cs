@@ -17,8 +17,11 @@ internal sealed class Judge(Position position, Hand hand, int boldness, IJudgeme
     private readonly Referee _referee = new(position.Seat, boldness);
     private readonly Profile _profile = new(hand, position.Table.CardOf(position.Seat).WeighsHonours);
 
-    /// <summary>The IMPs that another call must gain; a learner's partner stays closer to the rules.</summary>
-    private float Margin => position.Table.CardOf(position.Seat).IsSimple ? 0.9f : 0.55f;
+    /// <summary>
+    /// The IMPs that another call must gain with a standard error of its mean taken off; a learner's partner stays closer to the
+    /// rules.
+    /// </summary>
+    private float Margin => position.Table.CardOf(position.Seat).IsSimple ? 0.7f : 0.35f;
 
     public Call Choose()
     {
@@ -121,6 +124,6 @@ internal sealed class Judge(Position position, Hand hand, int boldness, IJudgeme
             rivals.RemoveAll(rival => rival.Mean + rival.Uncertainty < toBeat);
         }
 
-        return rivals.MaxBy(rival => rival.Mean) is { } best && best.Mean > Margin ? best.Call : usual;
+        return rivals.Where(rival => rival.Clears(Margin)).MaxBy(rival => rival.Mean) is { } best ? best.Call : usual;
     }
 }
