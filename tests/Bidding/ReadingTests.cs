@@ -55,6 +55,21 @@ public sealed class ReadingTests
     }
 
     /// <summary>
+    /// A hand's points stay what they were, so a passed hand's later call counted in points shows no more of them than its pass
+    /// allowed, though some of the call's rules count in support points.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Systems))]
+    public void A_passed_hands_later_calls_count_no_more_points_than_its_pass_allowed(int system)
+    {
+        var beyond = RobotsCalls(system).Where(after => after.CallsOf(after.Before!.Seat) is [var pass, _, ..]
+                && pass.LastCall == Call.Pass && !pass.Before!.Opening.IsBid && after.Promised(after.Before.Seat).Unit == Feature.Points
+                && Shown(Explanation.Tokens(after)).Total.Most > Shown(Explanation.Tokens(pass)).Total.Most)
+            .Select(after => $"{Auction(after)}: {Explanation.Tokens(after)}").ToList();
+        Assert.True(beyond.Count == 0, string.Join('\n', beyond));
+    }
+
+    /// <summary>
     /// Every word of the notes and of the robots' auctions that speaks of strength belongs to a phrase that the ranges are held to,
     /// or to one that says only what partner should do, so a new text cannot promise what no check reads.
     /// </summary>

@@ -27,8 +27,9 @@ internal static class Explanation
         var kinds = Refined(position, seat, picture, by);
         var tokens = new List<string>();
         var least = picture.Min;
+        var kindsMost = kinds.Max(kind => (int)kind.High[Feature.Points]);
         var most = picture.Unit == Feature.Points
-            ? Math.Max(picture.Min, Math.Min(picture.Max, kinds.Max(kind => (int)kind.High[Feature.Points])))
+            ? Math.Max(picture.Min, Math.Min(Math.Min(picture.Max, PointsBefore(position, seat)), kindsMost))
             : picture.Max;
         if (ShowsHcp(picture))
         {
@@ -61,6 +62,14 @@ internal static class Explanation
 
         return string.Join(' ', tokens);
     }
+
+    /// <summary>
+    /// The most points that the seat's earlier calls left it. A hand's points stay what they were, though a call that some of its
+    /// rules count in support points reads wider: so a passed hand that competes later counts no more than its pass allowed.
+    /// </summary>
+    private static int PointsBefore(Position position, int seat) => position.CallsOf(seat).SkipLast(1)
+        .Select(earlier => earlier.Promised(seat)).Where(picture => picture.Unit == Feature.Points).Select(picture => picture.Max)
+        .DefaultIfEmpty(37).Min();
 
     private static string Strength(string tokens) =>
         string.Join(' ', tokens.Split(' ').Where(token => token.Length > 1 && token[0] is 'P' or 'R' && char.IsDigit(token[1])));
