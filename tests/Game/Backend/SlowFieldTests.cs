@@ -10,13 +10,12 @@ namespace NimbleBridge.Tests.Backend;
 /// </summary>
 public sealed class SlowFieldTests : IDisposable
 {
-    // Long enough for any other request on a busy machine.
-    private static readonly TimeSpan GamesPatience = TimeSpan.FromSeconds(6);
+    // The game's own: a shorter one would be outwaited by ordinary requests too, once a busy machine stretches each to seconds.
+    private static readonly TimeSpan GamesPatience = new AppOptions().RequestTimeout;
 
     // Eight styles, one after another, take longer than the game's patience; the server answers well within it.
     private readonly GameDriver _game = GameDriver.AtMainMenu(TournamentSetup.Regular with
     {
-        RequestTimeout = GamesPatience,
         ConfigureServer = options => options with
         {
             Field = FieldOptions.OnDemand with
