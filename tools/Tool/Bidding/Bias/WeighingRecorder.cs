@@ -14,7 +14,7 @@ internal sealed class WeighingRecorder(IReadOnlyList<Hand> real, int keepEvery, 
     {
         if (!_turn.TryGetValue(rival, out var weighing))
         {
-            _turn[rival] = weighing = new Weighing(position, usual.Position.CallsOf(position.Seat).First().LastCall, rival, real);
+            _turn[rival] = weighing = new Weighing(position, CallAt(usual, position), rival, real);
             all.Add(weighing);
         }
 
@@ -23,6 +23,18 @@ internal sealed class WeighingRecorder(IReadOnlyList<Hand> real, int keepEvery, 
         {
             weighing.Kept.Add(([.. deal.Hands], usual, end, gain));
         }
+    }
+
+    /// <summary>The call that a bid-out line makes at the turn of <paramref name="turn"/>, not the seat's first call of the auction.</summary>
+    private static Call CallAt(Line line, Position turn)
+    {
+        var at = line.Position;
+        while (at.Count > turn.Count + 1)
+        {
+            at = at.Before!;
+        }
+
+        return at.LastCall;
     }
 
     /// <summary>Marks the call that judgement made, and starts the next turn.</summary>
