@@ -17,14 +17,16 @@ internal sealed class JudgementBiasCommand : IToolCommand
         var deals = new Option<int>("--deals") { Description = "How many random deals to bid", DefaultValueFactory = _ => 500 };
         var system = new Option<int>("--system") { Description = "0 SAYC, 1 two-over-one, 4 Simple SAYC", DefaultValueFactory = _ => 0 };
         var keep = new Option<int>("--keep") { Description = "Solve one imagined layout in so many", DefaultValueFactory = _ => 24 };
-        var command = new Command("judgement-bias", "What judgement expects of a call against what it gains") { deals, system, keep };
-        command.SetAction(parsed => Run(parsed.GetValue(deals), (BiddingStyle)parsed.GetValue(system), Math.Max(1, parsed.GetValue(keep))));
+        var seed = new Option<int>("--seed") { Description = "Which random deals to bid", DefaultValueFactory = _ => 7 };
+        var command = new Command("judgement-bias", "What judgement expects of a call against what it gains") { deals, system, keep, seed };
+        command.SetAction(parsed => Run(
+            parsed.GetValue(deals), (BiddingStyle)parsed.GetValue(system), Math.Max(1, parsed.GetValue(keep)), parsed.GetValue(seed)));
         return command;
     }
 
-    private static int Run(int deals, BiddingStyle style, int keep)
+    private static int Run(int deals, BiddingStyle style, int keep, int seed)
     {
-        var (random, card, weighings) = (new Random(7), ConventionCard.Of(style), new List<Weighing>());
+        var (random, card, weighings) = (new Random(seed), ConventionCard.Of(style), new List<Weighing>());
         for (var board = 0; board < deals; board++)
         {
             BidOut(Deal(random), new NimbleBridge.Bidding.Table(board % 4, random.Next(4), card, card), keep, weighings);
@@ -40,7 +42,9 @@ internal sealed class JudgementBiasCommand : IToolCommand
         }
 
         solved.Solve();
-        PrintGains(weighings, real, solved);
+        var fresh = weighings.Where(weighing => weighing.Chosen).AsParallel().ToDictionary(weighing => weighing, FreshWeighing.Mean);
+        PrintGains(weighings, real, solved, fresh);
+        BiasSplits.Print(weighings, real, solved);
         PrintTricks(weighings, solved);
         return 0;
     }
@@ -74,10 +78,11 @@ internal sealed class JudgementBiasCommand : IToolCommand
         return ends;
     }
 
-    private static void PrintGains(List<Weighing> weighings, List<(Line Usual, Line Rival)> real, SolvedContracts solved)
+    private static void PrintGains(
+        List<Weighing> weighings, List<(Line Usual, Line Rival)> real, SolvedContracts solved, Dictionary<Weighing, double> fresh)
     {
         Console.WriteLine("IMPs that a rival call was expected to gain over the book's call, and gained:");
-        Console.WriteLine($"  {"rival",-30} {"calls",5} {"expected",9} {"kept",7} {"solved",7} {"real",7} {"±",5}");
+        Console.WriteLine($"  {"rival",-30} {"calls",5} {"expected",9} {"kept",7} {"solved",7} {"real",7} {"±",5} {"fresh",7}");
         var rows = weighings.Select((weighing, i) => (weighing, Real: (double)Imps(solved, weighing.Real, real[i].Rival, real[i].Usual, weighing.Position.Seat)));
         foreach (var group in rows.GroupBy(row => row.weighing.Kind + (row.weighing.Chosen ? ", made" : "")).OrderBy(group => group.Key))
         {
@@ -87,14 +92,16 @@ internal sealed class JudgementBiasCommand : IToolCommand
             Console.WriteLine($"  {group.Key,-30} {gains.Count,5} {group.Average(row => row.weighing.Expected),9:+0.00;-0.00;0.00} "
                 + $"{(kept.Count == 0 ? 0 : kept.Average(pair => pair.layout.Gain)),7:+0.00;-0.00;0.00} "
                 + $"{(kept.Count == 0 ? 0 : kept.Average(pair => Imps(solved, pair.layout.Hands, pair.layout.End, pair.layout.Usual, pair.weighing.Position.Seat))),7:+0.00;-0.00;0.00} "
-                + $"{gains.Average(),7:+0.00;-0.00;0.00} {error,5:0.00}");
+                + $"{gains.Average(),7:+0.00;-0.00;0.00} {error,5:0.00} "
+                + (group.First().weighing.Chosen ? $"{group.Average(row => fresh[row.weighing]),7:+0.00;-0.00;0.00}" : ""));
         }
 
         Console.WriteLine("  (expected: judgement's mean; kept: its mean on the layouts solved, which weigh a call by how long it was weighed;"
-            + " solved: those layouts double dummy; real: the real deal double dummy)");
+            + " solved: those layouts double dummy;");
+        Console.WriteLine("  real: the real deal double dummy; fresh: a call that judgement made, weighed again on layouts dealt afresh)");
     }
 
-    private static int Imps(SolvedContracts solved, IReadOnlyList<Hand> hands, Line end, Line usual, int seat) =>
+    internal static int Imps(SolvedContracts solved, IReadOnlyList<Hand> hands, Line end, Line usual, int seat) =>
         Scoring.Imps(solved.Score(hands, end, seat) - solved.Score(hands, usual, seat));
 
     private static void PrintTricks(List<Weighing> weighings, SolvedContracts solved)
