@@ -158,7 +158,21 @@ public sealed class ReadingTests
         (Words(@"a weak (?:jump raise|hand)(?!, or)|less than an opening hand|too weak to respond|few points"),
             (_, call) => call.Shown.Hcp.Most <= 11 + call.Rule.Latitude),
         (Words(@"a modest (?:balanced )?hand"), (_, call) => call.Shown.Total.Most + 11 < Game + 1),
+
+        // A count of aces, kings or key cards, the answer's own or the higher one that it names beside it, needs their high cards.
+        (Words(@"^!?(?<count>one|two|three) (?<honour>ace|king|key card)s?\b|, or (?<count>three|four|all four)$"),
+            (said, call) => call.Shown.Hcp.Most >= HonoursFor(said, call.Rule.Meaning)),
     ];
+
+    /// <summary>The fewest high cards that hold the count named: a key card may be the king of trumps.</summary>
+    private static int HonoursFor(Match said, string text)
+    {
+        var count = Numbers[said.Groups["count"].Value.ToLowerInvariant().Replace("all ", "")];
+        var honour = said.Groups["honour"].Success ? said.Groups["honour"].Value.ToLowerInvariant()
+            : text.Contains("key card", StringComparison.OrdinalIgnoreCase) ? "key card"
+            : text.Contains("king", StringComparison.OrdinalIgnoreCase) ? "king" : "ace";
+        return honour switch { "ace" => 4 * count, "king" => 3 * count, _ => 4 * count - 1 };
+    }
 
     private static Regex Words(string pattern) => new(pattern, RegexOptions.IgnoreCase);
 
