@@ -21,6 +21,15 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void AClickCutsTheSplashShort()
+    {
+        using var game = new GameDriver(new() { Onboarded = true });
+        game.Wait(0.5f);
+        game.Tap("splash");
+        game.UntilScene(SceneNames.MainMenu, seconds: 1.2f);
+    }
+
+    [Fact]
     public void WithoutItsServerTheGameStartsOffline()
     {
         using var game = GameDriver.AtMainMenu(new() { Services = services => services.AddSingleton<ICloudServices, BrokenServer>() });

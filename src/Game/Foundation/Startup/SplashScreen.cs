@@ -1,6 +1,6 @@
 namespace NimbleBridge.Foundation;
 
-/// <summary>The logo, faded in from black and out again in three seconds.</summary>
+/// <summary>The logo, faded in from black and out again in three seconds, or as soon as the player clicks.</summary>
 public sealed class SplashScreen : Blocker
 {
     private const float WaitBeforeAnimations = 0.1f;
@@ -9,10 +9,12 @@ public sealed class SplashScreen : Blocker
 
     private readonly Node _picture;
     private readonly Node _dimmer;
+    private bool _skipped;
 
     public SplashScreen()
     {
-        SortingOrder = Layers.Splash;
+        (SortingOrder, Name) = (Layers.Splash, "splash");
+        Clicked += () => _skipped = true;
         _picture = Add(new Node { Background = Surfaces.Backdrop }.Fill());
         _picture.Add(new Picture("effects/glow") { Tint = Theme.Blue.WithAlpha(0.3f) }.Sized(1900));
         _picture.Add(new Logo());
@@ -30,7 +32,8 @@ public sealed class SplashScreen : Blocker
     {
         yield return Wait.Seconds(WaitBeforeAnimations);
         yield return Wait.For(_dimmer.FadeTo(0, FadeTime));
-        yield return Wait.Seconds(ShownTime);
+        var end = World.Time.Now + ShownTime;
+        yield return Wait.Until(() => _skipped || World.Time.Now >= end);
         yield return Wait.For(_dimmer.FadeTo(1, FadeTime));
         _picture.Active = false;
         Uncovering?.Invoke();
