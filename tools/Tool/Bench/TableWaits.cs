@@ -8,7 +8,7 @@ namespace NimbleBridge.Tool;
 /// <summary>
 /// The waits between a player's tap and what it leads to, on the game's own server with its field as it ships: Just Play from the
 /// menu and from Next Hand to the auction, a tap that cuts the breakdown's count short, its OK to the board, and each kind of
-/// tournament's PLAY to the auction. Each is the 95th percentile of its samples, beside a target of a second, or two for a
+/// tournament's PLAY to the auction and to South's bidding box. Each is the 95th percentile of its samples, beside a target of a second, or two for a
 /// tournament deal.
 /// </summary>
 internal static class TableWaits
@@ -53,9 +53,17 @@ internal static class TableWaits
         yield return Beside("Next Hand to the auction", next, 1);
         yield return Beside("a tap on the breakdown's count to its OK", skip, 1);
         yield return Beside("the breakdown's OK to the board", board, 1);
-        yield return Beside("a quick tournament's PLAY to the auction", Tournament(TournamentType.QUICK_TOURNAMENT), 2);
-        yield return Beside("the daily tournament's PLAY to the auction", Tournament(TournamentType.DAILY_TOURNAMENT), 2);
-        yield return Beside("a knockouts deal's PLAY to the auction", Tournament(TournamentType.KNOCKOUTS_TOURNAMENT), 2);
+        foreach (var (type, name) in new[]
+        {
+            (TournamentType.QUICK_TOURNAMENT, "a quick tournament's"),
+            (TournamentType.DAILY_TOURNAMENT, "the daily tournament's"),
+            (TournamentType.KNOCKOUTS_TOURNAMENT, "a knockouts deal's"),
+        })
+        {
+            var waits = Tournament(type);
+            yield return Beside($"{name} PLAY to the auction", [.. waits.Select(wait => wait.Auction)], 2);
+            yield return Beside($"{name} PLAY to South's bidding box", [.. waits.Select(wait => wait.Box)], 2);
+        }
     }
 
     private static Figure Beside(string what, List<double> waits, double target) =>
@@ -107,8 +115,11 @@ internal static class TableWaits
         return game.Popups.Front is PointsCalculationPopup;
     }
 
-    /// <summary>A tournament's first deal, in a game of its own each time, whose versus screen the player taps away.</summary>
-    private static List<double> Tournament(TournamentType type) => [.. Enumerable.Range(0, TournamentSamples).Select(_ =>
+    /// <summary>
+    /// A tournament's first deal, in a game of its own each time, whose versus screen the player taps away: the wait until the
+    /// auction opens, and until South's bidding box is his to use, the robots' calls before his own included.
+    /// </summary>
+    private static List<(double Auction, double Box)> Tournament(TournamentType type) => [.. Enumerable.Range(0, TournamentSamples).Select(_ =>
     {
         using var game = GameDriver.AtMainMenu(Setup);
         game.OpenTournaments();
@@ -121,6 +132,7 @@ internal static class TableWaits
         }
 
         game.Calm();
-        return PlayerWait.Of(game, () => game.Tap("PLAY"), () => PlayerWait.IsAuctionOpen(game) || SkipIntro(game), "the auction");
+        var auction = PlayerWait.Of(game, () => game.Tap("PLAY"), () => PlayerWait.IsAuctionOpen(game) || SkipIntro(game), "the auction");
+        return (auction, auction + PlayerWait.Of(game, () => { }, () => game.IsMyCall, "South's bidding box"));
     })];
 }
