@@ -68,6 +68,27 @@ public class ProfileTests
     }
 
     [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void The_widest_recovery_code_fits_its_well(int width, int height)
+    {
+        using var game = GameDriver.AtMainMenu(new()
+        {
+            Width = width,
+            Height = height,
+            Player = it => it.FinishedTutorials.AddRange([TutorialType.Profile, TutorialType.Portrait]),
+        });
+        game.Tap("profile");
+        game.Tap("Connect to Facebook");
+        game.Tap("Make a new code");
+        var code = game.All<Label>().Single(label => label.Name == "recovery code");
+        code.Text = RecoveryCodePopup.Shown(string.Join('-', Enumerable.Repeat("WWMW", 7)));
+        game.Wait(0.5f);
+
+        Assert.False(code.Overflows, code.Text);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("CB_../Unknown")]
     public void Another_players_avatar_never_shows_anything_of_mine(string id)

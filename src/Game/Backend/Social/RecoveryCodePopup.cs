@@ -36,9 +36,20 @@ public sealed class RecoveryCodePopup : BasePopup
         ShowPage(
             new Body("Keep this code somewhere safe: it is shown only once. "
                 + $"It works on any device that plays on the same server, under {_provider}."),
-            new Box(Surfaces.Well, Gap.Medium) { new Body(code).Bold().OneLine().Named("recovery code") },
+            new Box(Surfaces.Well, Gap.Medium) { new Body(Shown(code)).Bold().Named("recovery code") },
             copy,
             Button.Primary("I have kept it", () => Finish(code)));
+    }
+
+    /// <summary>
+    /// The code as it is shown: on two lines, since in one it would need a font too small to read on a narrow screen. The line
+    /// ends on a hyphen, so the code is copied by hand as it is written.
+    /// </summary>
+    public static string Shown(string code)
+    {
+        var groups = code.Split('-');
+        var half = (groups.Length + 1) / 2;
+        return string.Join('-', groups[..half]) + "-\n" + string.Join('-', groups[half..]);
     }
 
     private void ShowEntry()
