@@ -38,6 +38,20 @@ public sealed class KnockoutsTests
         Assert.Equal((before + 250, 1), (game.Player.NimblePoints, game.Player.UserGameProgress!.HighestKnockoutRoundFinished));
     }
 
+    [Fact]
+    public void TheRoundsFirstDealTakesATapWhileTheCurtainLifts()
+    {
+        using var game = GameDriver.AtMainMenu(TournamentSetup.Regular);
+        game.OpenTournaments();
+        game.Enter(KNOCKOUTS_TOURNAMENT);
+        game.Tap("PLAY");
+        game.Find<DealList>();
+
+        Assert.True(game.All<BlackScreenPopup>().Any() && game.CanTap("PLAY"));
+        game.Tap("PLAY");
+        game.UntilScene(SceneNames.Game);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(3, true)]

@@ -30,8 +30,10 @@ public sealed class BlackScreenPopup : BasePopup
         }
     }
 
+    /// <remarks>What it uncovers takes taps as soon as it shows through, not only once the curtain is gone.</remarks>
     public override void Hide(Action? afterHide)
     {
+        Backdrop.Active = false;
         _text.KillTweens();
         _background.KillTweens();
         _text.FadeTo(0, TextHideSeconds);
