@@ -261,6 +261,34 @@ public sealed class DealFlowTests : IDisposable
         Assert.All(_game.Table.CardsController.PlayerCards[SOUTH].CardViews, view => Assert.True(view.IsFaceUp, $"{view.Card}"));
     }
 
+    /// <summary>
+    /// The robots' calls fly in from the auction's opening, as the board fades in and the cards settle, rather than after them;
+    /// still one at a time, so that each is seen whole in flight and lands before the next takes off.
+    /// </summary>
+    [Fact]
+    public void TheRobotsCallOneByOneAsTheAuctionFadesIn()
+    {
+        _game.OpenTable(DealOf(SpadeGame, WEST));
+        var (dealing, calls) = (_game.Table.CardsDealingAnimation, _game.Deal.Bids);
+        _game.Until(() => _game.Table.BiddingController.Active);
+        Assert.True(_game.TryUntil(() => InFlight().Any(), seconds: 0.1f), "The first call waited for the board to fade in.");
+        Assert.True(dealing.IsPlaying);
+
+        var seen = new List<(int Made, int Flying)>();
+        while (!_game.IsMyCall)
+        {
+            seen.Add((calls.Count, InFlight().Count()));
+            _game.Host.Step();
+        }
+
+        Assert.All(seen, frame => Assert.InRange(frame.Flying, 0, 1));
+        Assert.Equal([1, 2, 3], seen.Where(frame => frame.Flying == 1).Select(frame => frame.Made).Distinct());
+        Assert.Equal(3, calls.Count);
+
+        IEnumerable<BiddingInfoItem> InFlight() =>
+            _game.All<BiddingInfoItem>().Distinct().Where(item => !item.SelfAndAncestors().OfType<AuctionTable>().Any());
+    }
+
     [Fact]
     public void ATapCutsTheVersusScreenShort()
     {

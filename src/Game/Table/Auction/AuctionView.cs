@@ -3,8 +3,10 @@ namespace NimbleBridge.Table;
 /// <summary>The auction on the table: the board of calls and the bidding box, side by side or one above the other.</summary>
 internal sealed class AuctionView : Node
 {
-    public const float FadeSeconds = 0.5f;
     public const float FlightSeconds = 0.3f;
+
+    // The board fades in under the first call's flight, and is whole as the call lands on it.
+    private const float FadeSeconds = FlightSeconds;
 
     private const float FlightScale = 3;
 
@@ -59,16 +61,23 @@ internal sealed class AuctionView : Node
         Conceal();
     }
 
+    /// <summary>Fades the board and the box in; a call in flight is seen whole from its start.</summary>
     public void FadeIn()
     {
-        PassesPointer = false;
-        this.FadeTo(1, FadeSeconds).Ease(Ease.InCubic);
+        (PassesPointer, _flights.Alpha) = (false, 1);
+        _shade.FadeTo(1, FadeSeconds).Ease(Ease.OutQuad);
+        _room.FadeTo(1, FadeSeconds).Ease(Ease.OutQuad);
     }
 
     public void Conceal()
     {
-        this.KillTweens();
-        (Alpha, PassesPointer) = (0, true);
+        foreach (var layer in new[] { _shade, _room, _flights })
+        {
+            layer.KillTweens();
+            layer.Alpha = 0;
+        }
+
+        PassesPointer = true;
     }
 
     /// <summary>Shows a call of the deal's auction in its seat's column, at once or after a flight from the middle of the table.</summary>

@@ -195,8 +195,8 @@ public sealed class BiddingController : Node
             yield return Wait.NextFrame;
         }
 
+        // The first call flies in as the board fades in under it.
         ShowBiddingPanels();
-        yield return Wait.Seconds(AuctionView.FadeSeconds);
         while (!_isBiddingFinished && !HasAllPlayersPassed() && !Hand.Bids.Exists(bid => bid.IsClosingBid))
         {
             _view.Board.ShowTurn(Current);
