@@ -151,7 +151,11 @@ public class StageDriver(HeadlessHost host)
     }
 
     /// <summary>An exception that also says what is on the screen.</summary>
-    public DriverException Failure(string message) => new($"{message} On the screen:\n{string.Join('\n', Sight.Describe())}");
+    public DriverException Failure(string message) =>
+        new($"{message} On the screen:\n{string.Join('\n', Sight.Describe())}{string.Concat(Remarks.Select(line => $"\n{line}"))}");
+
+    /// <summary>What else a failure tells, after the screen.</summary>
+    protected virtual IEnumerable<string> Remarks => [];
 
     private void Send(Action<InputSystem> send)
     {

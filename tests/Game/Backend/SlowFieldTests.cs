@@ -16,6 +16,7 @@ public sealed class SlowFieldTests : IDisposable
     // Eight styles, one after another, take longer than the game's patience; the server answers well within it.
     private readonly GameDriver _game = GameDriver.AtMainMenu(TournamentSetup.Regular with
     {
+        RequestTimeout = GamesPatience,
         ConfigureServer = options => options with
         {
             Field = FieldOptions.OnDemand with

@@ -6,6 +6,13 @@ namespace NimbleBridge.Driver;
 /// <summary>What outlives a driven game's restarts: its files, its server and its phone.</summary>
 internal sealed class Device : IDisposable
 {
+    /// <summary>
+    /// How long a driven game waits for the server in real time. The game's own limits are real time too, while its clock stands still
+    /// as each frame waits for the server: on a starved machine they would cut off answers that the game, by its own clock, had at
+    /// once, and it would go on as if the server were lost.
+    /// </summary>
+    public static readonly TimeSpan MachinePatience = TimeSpan.FromMinutes(3);
+
     private const double SlowestAnswer = 4;
 
     private readonly GameSetup _setup;
@@ -46,8 +53,12 @@ internal sealed class Device : IDisposable
             host.World.Background.Latency = () => Math.Pow(luck.NextDouble(), 3) * SlowestAnswer;
         }
 
-        var options = new AppOptions { Environment = _setup.Development ? BuildEnvironment.Development : BuildEnvironment.Production };
-        options = _setup.RequestTimeout is { } timeout ? options with { RequestTimeout = timeout } : options;
+        var options = new AppOptions
+        {
+            Environment = _setup.Development ? BuildEnvironment.Development : BuildEnvironment.Production,
+            RequestTimeout = _setup.RequestTimeout ?? MachinePatience,
+            CheckTimeout = MachinePatience,
+        };
         GameApp.Start(host.World, Platform.ForOneRun((ICloudServices?)Front ?? Server, options, appLink), options, _setup.Services);
         return host;
     }

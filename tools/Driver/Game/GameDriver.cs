@@ -7,6 +7,8 @@ namespace NimbleBridge.Driver;
 /// <summary>The whole game, headless, with the real server. Each feature adds its own moves as extension methods.</summary>
 public sealed class GameDriver : StageDriver, IDisposable
 {
+    private const int KeptComplaints = 12;
+
     private readonly Device _device;
 
     /// <summary>Launches the game; its first frame is yet to come.</summary>
@@ -83,6 +85,10 @@ public sealed class GameDriver : StageDriver, IDisposable
             Host.Dispose();
         }
     }
+
+    /// <summary>The game's last complaints, which often say why the screen is not the one awaited.</summary>
+    protected override IEnumerable<string> Remarks =>
+        Platform.Log.Where(line => line.Severity >= LogSeverity.Warning).TakeLast(KeptComplaints).Select(line => $"Logged: {line.Message}");
 
     private bool IsPastSplash() => CloudInit.IsInitialized && !All<SplashScreen>().Any() && !All<BlackScreenPopup>().Any();
 

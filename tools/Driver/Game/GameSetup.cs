@@ -31,7 +31,10 @@ public sealed record GameSetup
 
     public Func<ServerOptions, ServerOptions>? ConfigureServer { get; init; }
 
-    /// <summary>How long the game waits for any one answer from the server, in place of its own default.</summary>
+    /// <summary>
+    /// How long the game waits for any one answer from the server; without one, as long as a starved machine may need. A test of the
+    /// game's patience itself gives the game's own.
+    /// </summary>
     public TimeSpan? RequestTimeout { get; init; }
 
     /// <summary>Stands between the game and its server, across restarts, when the game must meet answers that the server never gives.</summary>

@@ -14,7 +14,7 @@ public sealed class ServerFront : ICloudServices, IDisposable
     private const int ListenAttempts = 5;
 
     private readonly HttpListener _listener;
-    private readonly HttpClient _server = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromMinutes(1) };
+    private readonly HttpClient _server = new(new SocketsHttpHandler { UseProxy = false }) { Timeout = Device.MachinePatience };
     private readonly Uri _serverAddress;
     private readonly ConcurrentQueue<(string Request, HttpStatusCode Status)> _answers = new();
     private readonly ConcurrentQueue<string> _failures = new();

@@ -5,9 +5,6 @@ public static class Config
 {
     public const float CLIENT_VERSION = 1.43f;
 
-    /// <summary>How long a connectivity check waits, in seconds.</summary>
-    public const int CheckTimeout = 5;
-
     private static readonly PerWorld<string?> EngineVersion = new();
 
     /// <summary>The bidding engine's version; unknown before the first auction.</summary>

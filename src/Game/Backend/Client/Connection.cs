@@ -56,8 +56,7 @@ public static class Connection
     /// Finds out whether the server is reachable. If it is, and the next request then fails on its own, that counts as unavailable too.
     /// With <paramref name="onTryAgain"/>, unavailable also shows the no-connection dialog. Dispose the result to ignore the outcome.
     /// </summary>
-    public static IDisposable Check(Action? onAvailable, Action? onUnAvailable, Action? onTryAgain = null,
-        int timeout = Config.CheckTimeout)
+    public static IDisposable Check(Action? onAvailable, Action? onUnAvailable, Action? onTryAgain = null)
     {
         return Check(isAvailable =>
         {
@@ -70,7 +69,7 @@ public static class Connection
             {
                 Unavailable();
             }
-        }, timeout);
+        });
 
         void Unavailable()
         {
@@ -83,16 +82,22 @@ public static class Connection
     }
 
     /// <summary>Tells <paramref name="action"/> whether the server is reachable, and does nothing else.</summary>
-    public static IDisposable Check(Action<bool> action, int timeout = Config.CheckTimeout)
+    public static IDisposable Check(Action<bool> action)
     {
         var isWanted = true;
         Http.Send(new HttpRequestMessage(HttpMethod.Get, Config.PingUrl), reply =>
         {
+            var isAvailable = (int?)reply.Status < 400;
+            if (!isAvailable)
+            {
+                Log.Warning($"The server failed the check: {reply.Status?.ToString() ?? reply.Error?.GetType().Name} {reply.Error?.Message}");
+            }
+
             if (isWanted)
             {
-                action((int?)reply.Status < 400);
+                action(isAvailable);
             }
-        }, TimeSpan.FromSeconds(timeout));
+        }, GameApp.Options.CheckTimeout);
         return Disposable.Create(() => isWanted = false);
     }
 
@@ -101,7 +106,7 @@ public static class Connection
     {
         if (!reply.IsSuccess)
         {
-            LogFailure(name, reply);
+            LogFailure(name, request, reply);
             return false;
         }
 
@@ -132,11 +137,15 @@ public static class Connection
         }
     }
 
-    private static void LogFailure(string? name, HttpReply reply)
+    private static void LogFailure(string? name, HttpRequestMessage request, HttpReply reply)
     {
         if (reply.Status is { } status)
         {
             Log.Error($"Status Code: {(int)status} {reply.Text}");
+        }
+        else
+        {
+            Log.Error($"No answer from {request.RequestUri}: {reply.Error?.GetType().Name} {reply.Error?.Message}");
         }
 
         Log.Error("SOME_CONNECTION_FAIL");

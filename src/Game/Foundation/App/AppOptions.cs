@@ -14,6 +14,9 @@ public sealed record AppOptions
     /// </summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long a check of whether the server can be reached waits for its answer.</summary>
+    public TimeSpan CheckTimeout { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Scrambles the save files against idle editing. Files written under another key cannot be read.</summary>
     public string SaveKey { get; init; } = "ruff1357";
 
