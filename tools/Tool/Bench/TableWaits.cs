@@ -8,13 +8,12 @@ namespace NimbleBridge.Tool;
 /// <summary>
 /// The waits between a player's tap and what it leads to, on the game's own server with its field as it ships: Just Play from the
 /// menu and from Next Hand to the auction, a tap that cuts the breakdown's count short, its OK to the board, and each kind of
-/// tournament's PLAY to the auction and to South's bidding box. Each is the 95th percentile of its samples, beside a target of a second, or two for a
-/// tournament deal.
+/// tournament's PLAY to the auction and to South's bidding box, whoever deals. Each is the 95th percentile of its samples, beside a
+/// target of a second, or two for a tournament deal.
 /// </summary>
 internal static class TableWaits
 {
     private const int Rounds = 4;
-    private const int TournamentSamples = 3;
 
     private static GameSetup Setup =>
         TournamentSetup.Regular with { ConfigureServer = options => options with { Field = FieldOptions.Embedded } };
@@ -116,15 +115,24 @@ internal static class TableWaits
     }
 
     /// <summary>
-    /// A tournament's first deal, in a game of its own each time, whose versus screen the player taps away: the wait until the
-    /// auction opens, and until South's bidding box is his to use, the robots' calls before his own included.
+    /// A tournament's first four deals, which the four seats deal in turn, so that South's box comes after none to three of the
+    /// robots' calls: each in a game of its own, with the deals before it passed out and their scores seen, and its versus screen
+    /// tapped away. The wait until the auction opens, and until South's bidding box is his to use, the robots' calls included.
     /// </summary>
-    private static List<(double Auction, double Box)> Tournament(TournamentType type) => [.. Enumerable.Range(0, TournamentSamples).Select(_ =>
+    private static List<(double Auction, double Box)> Tournament(TournamentType type) =>
+        [.. Enumerable.Range(0, Deck.Seats.Count).Select(played => Deal(type, played))];
+
+    private static (double Auction, double Box) Deal(TournamentType type, int played)
     {
         using var game = GameDriver.AtMainMenu(Setup);
+        if (played > 0)
+        {
+            game.PassOutDeals(type, played);
+        }
+
         game.OpenTournaments();
         game.Enter(type);
-        if (type == TournamentType.KNOCKOUTS_TOURNAMENT)
+        if (type == TournamentType.KNOCKOUTS_TOURNAMENT && played == 0)
         {
             // A round opens by finding an opponent; its deals are then played from their list, as in the other kinds.
             game.Tap("PLAY");
@@ -134,5 +142,5 @@ internal static class TableWaits
         game.Calm();
         var auction = PlayerWait.Of(game, () => game.Tap("PLAY"), () => PlayerWait.IsAuctionOpen(game) || SkipIntro(game), "the auction");
         return (auction, auction + PlayerWait.Of(game, () => { }, () => game.IsMyCall, "South's bidding box"));
-    })];
+    }
 }
