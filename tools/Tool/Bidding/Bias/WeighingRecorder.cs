@@ -21,7 +21,8 @@ internal sealed class WeighingRecorder(IReadOnlyList<Hand> real, int keepEvery, 
         weighing.Add(gain);
         if (_seen++ % keepEvery == 0)
         {
-            weighing.Kept.Add(([.. deal.Hands], usual, end, gain));
+            // Fresh lines hold the auction alone, not the whole tree of branches that judgement explored.
+            weighing.Kept.Add(([.. deal.Hands], new Line(usual.Position), new Line(end.Position), gain));
         }
     }
 
