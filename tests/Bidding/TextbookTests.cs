@@ -153,6 +153,17 @@ public sealed class TextbookTests
     }
 
     [Theory]
+    // Once they have shown their strength, or opened notrump and had a response, partner holds little and our first call rests on
+    // the suit: six spades balance over their transfer, and five decent ones overcall their strong 2C, on fewer points than the count.
+    [InlineData("1N P 2D P 2H", "KT9743.JT.KJ63.6", "2S")]
+    [InlineData("P 2C", "KJ954.T3.652.K87", "2S")]
+    public void The_full_systems_enter_on_the_suit_once_the_opponents_have_opened_and_responded(string auction, string hand, string call)
+    {
+        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+    }
+
+    [Theory]
     [InlineData("1H 1S 2H 2S P P", "4.Q983.K8742.Q62", "3H")]
     [InlineData("1H P 2H P P", "AQ54.9.K842.J762", "X")]
     [InlineData("1S 2H 2S 4H", "AK854.QJT9.A4.A6", "X")]

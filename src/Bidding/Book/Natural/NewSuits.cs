@@ -57,8 +57,12 @@ internal static class NewSuits
         // Against their notrump a balanced hand defends: a four-card suit of its own plays no better than their contract.
         noFit &= If(t.Outbid && !t.Contract.IsSuit && t.Partners.Actions == 0 && length == 4, !Balanced);
         var cap = t.Partners.Actions == 0 ? 37 : 24 - t.Opposite;
-        t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit).Judged(3)
-            .Capped(cap < 37);
+        // Our side's first call comes here once they have shown their strength, or opened notrump and had a response: partner holds
+        // little, and the call rests on the suit more than on the count. The count is a loose guide that judgement may stretch
+        // further, and the call is weaker evidence of the points.
+        var entering = t.Mine.Actions + t.Partners.Actions == 0;
+        t.Bid(call, "Natural: offers # as trumps", Length(suit, length) & Points(needed, Math.Max(needed, cap)) & noFit)
+            .Judged(entering ? 5 : 3).Capped(cap < 37);
     }
 
     private static void Describe(Turn t, Strain suit, int length, Condition when)
