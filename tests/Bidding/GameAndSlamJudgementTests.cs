@@ -359,11 +359,14 @@ public sealed class GameAndSlamJudgementTests
 
     [Theory]
     // Partner's raise of a weak two or a preempt was made knowing its strength and length: the decision to compete further is his,
-    // so the preemptor passes their bid over it, whatever his shape and the vulnerability.
+    // so the preemptor passes their bid over it, whatever his shape and the vulnerability. So too where partner raised over their
+    // overcall, and where the preempt was a weak jump overcall: neither doubles their save nor bids on alone.
     [InlineData("2S P 3S 4H", "KQJ976.3.K832.72")]
     [InlineData("2S P 3S 4H", "AKJ864.5.J942.64")]
     [InlineData("2S P 4S 5H", "AKJ864.5.J942.64")]
     [InlineData("3S P 4S 5D", "KQJT982.5.J942.6")]
+    [InlineData("2H 3C 4H 5C", "84.AQJ976.K32.72")]
+    [InlineData("1C 2S 3C 3S 4C", "KQ9864.82.K3.872")]
     public void A_preemptor_leaves_the_decision_to_the_partner_who_raised_him(string auction, string hand)
     {
         Bids("P", auction, hand, All, 0, 1, 2, 3);

@@ -14,6 +14,10 @@ internal static class SystemBook
         {
             reply(t);
         }
+        else if (Preempts.PartnerRaised(t))
+        {
+            Preempts.LeaveToPartner(t);
+        }
         else if (t.Mine.Actions + t.Partners.Actions == 0)
         {
             Overcalls.Add(t);

@@ -44,6 +44,9 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
 
     public Strain? Agrees { get; private set; }
 
+    /// <summary>A preempt: it tells the strength and the length so nearly that partner alone judges how high the side competes.</summary>
+    public bool IsPreempt { get; private set; }
+
     /// <summary>Writes partner's rules for the next turn.</summary>
     public Action<Turn>? Reply { get; private set; }
 
@@ -64,6 +67,12 @@ internal sealed class Rule(Call call, string text, Condition hands, Forcing forc
     public Rule Or(string words, Condition hands)
     {
         Alternative = hands.Kinds.IsEmpty ? null : (words, hands);
+        return this;
+    }
+
+    public Rule Preemptive()
+    {
+        IsPreempt = true;
         return this;
     }
 

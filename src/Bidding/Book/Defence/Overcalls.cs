@@ -154,5 +154,5 @@ internal static class Overcalls
     }
 
     private static void Preempt(Turn t, Call call, string text, Condition hands) =>
-        t.Bid(call, text, hands).Then(next => Preempts.Respond(next, call.Strain));
+        t.Bid(call, text, hands).Preemptive().Then(next => Preempts.Respond(next, call.Strain));
 }

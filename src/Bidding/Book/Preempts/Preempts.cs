@@ -8,8 +8,10 @@ internal static class Preempts
         foreach (var suit in SuitsDownward)
         {
             var hands = Hcp(t.Vulnerable ? 6 : 5, 10) & Quality(suit, t.Vulnerable ? 3 : 2);
-            t.Bid(suit.At(4), "Preempt: a weak hand with eight or more #", hands & Length(suit, 8)).Then(next => Respond(next, suit));
-            t.Bid(suit.At(3), "Preempt: a weak hand with seven #", hands & Exactly(suit, 7)).Then(next => Respond(next, suit));
+            t.Bid(suit.At(4), "Preempt: a weak hand with eight or more #", hands & Length(suit, 8)).Preemptive()
+                .Then(next => Respond(next, suit));
+            t.Bid(suit.At(3), "Preempt: a weak hand with seven #", hands & Exactly(suit, 7)).Preemptive()
+                .Then(next => Respond(next, suit));
         }
 
         TwoDiamonds.Multi(t);
@@ -35,6 +37,12 @@ internal static class Preempts
                 .ThenAlways(LeaveToPartner);
         }
     }
+
+    /// <summary>Whether partner has raised this seat's preempt, in his own turn or over their overcall, without asking anything.</summary>
+    public static bool PartnerRaised(Turn t) =>
+        t.Mine is { Actions: 1, Last: { IsPreempt: true } preempt }
+        && t.Partners.Last is { Call.IsBid: true, Forcing: Forcing.No or Forcing.SignOff, IsArtificial: false } raise
+        && raise.Call.Strain == preempt.Call.Strain;
 
     /// <summary>
     /// Partner has raised the preempt knowing its strength and length to a point or a card, so he alone judges how high to compete or

@@ -17,7 +17,7 @@ internal static class WeakTwos
             var (low, text) = t.Card.Plays(Option.Multi)
                 ? (8, $"Weak two: {length} # and 8-10 high-card points")
                 : (5, $"Weak two: {length} # and less than an opening hand");
-            t.Bid(suit.At(2), text, Hcp(low, 10) & (SixCards(suit) | Only(third, Cards(suit, 5))))
+            t.Bid(suit.At(2), text, Hcp(low, 10) & (SixCards(suit) | Only(third, Cards(suit, 5)))).Preemptive()
                 .Then(next => Respond(next, suit));
         }
     }
