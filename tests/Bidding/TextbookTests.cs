@@ -134,6 +134,22 @@ public sealed class TextbookTests
     }
 
     [Theory]
+    // Ten or eleven high cards open with two long suits, when they and the two longest suits make twenty, in every system; a point
+    // short passes. Only the full systems open lighter on a good major in third seat.
+    [InlineData("", "AQ854.KJ932.84.7", "1S", "1S")]
+    [InlineData("", "8.A9.KQ874.J9432", "1D", "1D")]
+    [InlineData("", "AQ854.KQ93.84.76", "1S", "1S")]
+    [InlineData("", "84.A9.KJ874.Q932", "P", "P")]
+    [InlineData("", "AQ854.K93.Q84.76", "P", "P")]
+    [InlineData("P P", "AQJ85.K93.J84.76", "1S", "P")]
+    public void Two_long_suits_open_on_ten_or_eleven_high_cards(string auction, string hand, string full, string simple)
+    {
+        Assert.Equal(full, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+        Assert.Equal(full, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
+        Assert.Equal(simple, Robots.Playing(Robots.Simple).Bid(auction, hand));
+    }
+
+    [Theory]
     // After two passes, not vulnerable, five cards in a fair suit make the weak two; a poorer one, or the same hand vulnerable or in
     // first or second seat, passes. Vulnerability: 0 none, 1 North-South (South deals third), 2 East-West.
     [InlineData("P P", "976.K8.QJT87.T73", 0, "2D")]

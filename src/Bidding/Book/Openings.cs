@@ -27,13 +27,14 @@ internal static class Openings
     }
 
     /// <summary>
-    /// Shape makes up for a point or two, and in third seat so does a good major. In fourth seat, where a pass ends the deal, spades
-    /// count too: high cards and spades make fifteen, so that the other side cannot cheaply outbid the partscore.
+    /// Shape makes up for a point or two: with two long suits, high cards and the two longest suits make twenty, in every system.
+    /// In third seat a good major does too. In fourth seat, where a pass ends the deal, spades count too: high cards and spades make
+    /// fifteen, so that the other side cannot cheaply outbid the partscore. Simple SAYC keeps to the first rule alone.
     /// </summary>
     private static Condition Light(Turn t) =>
-        t.Card.IsSimple ? Hcp(11, 11) & Points(13)
-        : Hcp(10, 11) & RuleOf(20) | Only(t.Position.Count == 2, Hcp(11, 11) & Some(Majors, major => Exactly(major, 5) & Good(major)))
-            | Only(t.Position.Count == 3, Hcp(11, 11) & Length(Spades, 4) | Hcp(10, 10) & Length(Spades, 5));
+        Hcp(10, 11) & RuleOf(20)
+        | Only(!t.Card.IsSimple && t.Position.Count == 2, Hcp(11, 11) & Some(Majors, major => Exactly(major, 5) & Good(major)))
+        | Only(!t.Card.IsSimple && t.Position.Count == 3, Hcp(11, 11) & Length(Spades, 4) | Hcp(10, 10) & Length(Spades, 5));
 
     private static Rule[] InASuit(Turn t, Condition strength) =>
     [
