@@ -126,12 +126,8 @@ public sealed class TextbookTests
     [InlineData("1D 1S P", "6.KQT876.762.K72", "2H", "P")]
     [InlineData("1D 1S P", "6.QT98762.76.KJ7", "P", "P")]
     [InlineData("1D 1S P", "6.AQT876.762.K72", "2H", "2H")]
-    public void Six_cards_of_one_s_own_advance_at_two_on_less_in_the_full_systems(string auction, string hand, string full, string simple)
-    {
-        Assert.Equal(full, Robots.Playing(Robots.Sayc).Bid(auction, hand));
-        Assert.Equal(full, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
-        Assert.Equal(simple, Robots.Playing(Robots.Simple).Bid(auction, hand));
-    }
+    public void Six_cards_of_one_s_own_advance_at_two_on_less_in_the_full_systems(string auction, string hand, string full, string simple) =>
+        AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
 
     [Theory]
     // Ten or eleven high cards open with two long suits, when they and the two longest suits make twenty, in every system; a point
@@ -142,12 +138,8 @@ public sealed class TextbookTests
     [InlineData("", "84.A9.KJ874.Q932", "P", "P")]
     [InlineData("", "AQ854.K93.Q84.76", "P", "P")]
     [InlineData("P P", "AQJ85.K93.J84.76", "1S", "P")]
-    public void Two_long_suits_open_on_ten_or_eleven_high_cards(string auction, string hand, string full, string simple)
-    {
-        Assert.Equal(full, Robots.Playing(Robots.Sayc).Bid(auction, hand));
-        Assert.Equal(full, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
-        Assert.Equal(simple, Robots.Playing(Robots.Simple).Bid(auction, hand));
-    }
+    public void Two_long_suits_open_on_ten_or_eleven_high_cards(string auction, string hand, string full, string simple) =>
+        AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
 
     [Theory]
     // After two passes, not vulnerable, five cards in a fair suit make the weak two; a poorer one, or the same hand vulnerable or in
@@ -189,4 +181,10 @@ public sealed class TextbookTests
     [InlineData("2C P 2D P 2S P 2N P 3D P 3N P", "AKT962.A.KQJ84.7", "4S")]
     public void Judgement_competes_balances_doubles_and_places_the_contract(string auction, string hand, string call) =>
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
+
+    private static void AssertTheFullSystemsAndSimpleBid(string auction, string hand, string full, string simple) =>
+        Assert.Equal(
+            (full, full, simple),
+            (Robots.Playing(Robots.Sayc).Bid(auction, hand), Robots.Playing(Robots.TwoOverOne).Bid(auction, hand),
+                Robots.Playing(Robots.Simple).Bid(auction, hand)));
 }
