@@ -33,8 +33,7 @@ internal static class Preempts
         if (suit.IsMajor())
         {
             var hands = t.Fit(suit) & Support(suit, 17, SlamTries.Small(t) - 1 - t.Opposite) | t.Fit(suit, 10) & Support(suit, 7, 16);
-            t.Bid(suit.Game(), "To play: either to make, or to shut out the opponents", hands, Forcing.SignOff).Judged(4)
-                .ThenAlways(LeaveToPartner);
+            t.Bid(suit.Game(), "To play: either to make, or to shut out the opponents", hands, Forcing.SignOff).Judged(4);
         }
     }
 

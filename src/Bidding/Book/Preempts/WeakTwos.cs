@@ -35,8 +35,7 @@ internal static class WeakTwos
         t.Bid("2N", text, inviting, Forcing.OneRound).ThenAlways(next => Answer(next, suit, ogust));
         Preempts.Respond(t, suit);
         t.Bid(suit.At(3), "Raises the preempt; does not invite game",
-            t.Fit(suit, 9) & Support(suit, 6, 14) & AtMost(suit, suit.IsMajor() ? 3 : 6), Forcing.SignOff)
-            .ThenAlways(Preempts.LeaveToPartner);
+            t.Fit(suit, 9) & Support(suit, 6, 14) & AtMost(suit, suit.IsMajor() ? 3 : 6), Forcing.SignOff);
         foreach (var other in SuitsDownward.Where(other => other != suit))
         {
             var hands = Length(other, 5) & Longest(other) & Hcp(16) & If(suit.IsMajor(), AtMost(suit, 1));
