@@ -130,6 +130,18 @@ public sealed class TextbookTests
         AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
 
     [Theory]
+    // An overcall at two promises a sound hand, so with their suit stopped and no fit a little less than an opening hand invites game
+    // in notrump and more bids it; over an overcall at three a fair hand bids the game. Without a stopper the hand passes. Simple
+    // SAYC keeps natural notrump's ranges.
+    [InlineData("1S 2D P", "AJ4.QT74.K8.T752", "2N", "P")]
+    [InlineData("1S 2D P", "KJ4.J974.Q8.A752", "2N", "P")]
+    [InlineData("1S 2D P", "KQ4.AJ74.Q8.K952", "3N", "3N")]
+    [InlineData("2H P P 3D P", "KQ4.Q974.A82.J95", "3N", "P")]
+    [InlineData("1S 2D P", "874.KJ74.Q8.A952", "P", "P")]
+    public void Notrump_advances_an_overcall_at_two_or_three_with_their_suit_stopped(string auction, string hand, string full, string simple) =>
+        AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
+
+    [Theory]
     // Ten or eleven high cards open with two long suits, when they and the two longest suits make twenty, in every system; a point
     // short passes. Only the full systems open lighter on a good major in third seat.
     [InlineData("", "AQ854.KJ932.84.7", "1S", "1S")]

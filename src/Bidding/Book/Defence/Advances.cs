@@ -5,8 +5,14 @@ internal static class Advances
 {
     public static void To(Turn t, Strain suit)
     {
-        if (t.Cheapest(suit).Level > 3 || t.TheirSuits.Length == 0)
+        if (t.TheirSuits.Length == 0)
         {
+            return;
+        }
+
+        if (t.Cheapest(suit).Level > 3)
+        {
+            InNotrump(t, suit);
             return;
         }
 
@@ -41,6 +47,32 @@ internal static class Advances
             fit & Support(suit, floor, most) | Length(suit, 4) & Support(suit, floor - 2, most)).Judged();
         NewSuit(t, suit);
         t.Bid("1N", "Some values, with their suit stopped and no support", Hcp(8, 12) & t.Stoppers & AtMost(suit, 2)).Judged(1);
+        InNotrump(t, suit);
+    }
+
+    /// <summary>
+    /// An overcall at the two level or higher promises a sound hand, so with their suit stopped and no fit for partner's major the
+    /// advancer invites game in notrump on a little less than an opening hand, and bids it on more; over an overcall at the three
+    /// level, a fair hand bids game. Simple SAYC keeps natural notrump's ranges, which its lessons teach.
+    /// </summary>
+    private static void InNotrump(Turn t, Strain partners)
+    {
+        var level = t.PartnersCall.Level;
+        if (level < 2 || t.Card.IsSimple)
+        {
+            return;
+        }
+
+        var hands = t.Stoppers & AtMost(partners, partners.IsMajor() ? 2 : 3);
+        if (level == 2 && t.Contract < Notrump.At(2))
+        {
+            t.Bid("2N", "Their suit stopped and no fit; invites game", hands & Hcp(10, 12), Forcing.Invitational).Judged(1);
+        }
+
+        if (t.Contract < Notrump.At(3))
+        {
+            t.Bid("3N", "To play, with their suit stopped", hands & Hcp(level == 2 ? 13 : 10, 17)).Judged(1);
+        }
     }
 
     private static void NewSuit(Turn t, Strain partners)
