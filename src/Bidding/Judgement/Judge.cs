@@ -49,7 +49,7 @@ internal sealed class Judge(Position position, Hand hand, int boldness, IJudgeme
     /// <summary>The calls that judgement may put in place of the book's: any, save where the book's call is one it must keep.</summary>
     private Func<Call, bool> Replacements(Rule usual) =>
         KeepsTheWayToSlam(usual.Call) ? call => call is { IsBid: true, Level: >= 6 }
-        : AsksOnSixTrumps(usual) ? call => call is not { IsBid: true, Level: < 6 }
+        : AsksOnSixTrumps(usual) ? call => call is { IsBid: true, Level: >= 6 } || call == Call.Pass && position.Contract.IsGame
         : AcceptsInNotrump(usual) ? call => call != Call.Pass
         : _ => true;
 
