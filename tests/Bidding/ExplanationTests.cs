@@ -10,7 +10,7 @@ public sealed class ExplanationTests
     [InlineData("1N P 2D", true, "5:9H FR")]
     [InlineData("1N P 2C P 2D", true, "P15:17 2:3S 2:3H")]
     [InlineData("1S P 4D", true, "0:1D FG")]
-    [InlineData("2H", false, "P5:10 R7:14 6:6H")]
+    [InlineData("2H", false, "P5:10 R7:15 6:6H")]
     [InlineData("P", false, "P0:11")]
     [InlineData("1S P 2N 4H P", false, "FP")]
     [InlineData("1H X", false, "P11:30 FR")]

@@ -196,7 +196,7 @@ public sealed class GameAndSlamJudgementTests
     // pays: opener's 14 points with a doubleton trump double their 3D, a 5-count with three trumps their run to 3S, and a 9-count
     // with the suit behind their 1NT overcall; a learner's partner keeps to the rule's values for the first and the last. The rule's
     // values double as before, and a hand with nothing to defend with passes.
-    [InlineData("P P 1C 1H P 2H 3C P 3D P P", "AJ82.KJT73.A2.J9", 3, "X", false)]
+    [InlineData("P P 1C 1H P 2H 3C P 3D P P", "AJ82.KJT73.AT.J9", 3, "X", false)]
     [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 0, "X", true)]
     [InlineData("1D P 1S 1N 2S P P X 3S", "532.KJ7.643.J532", 3, "X", true)]
     [InlineData("1D P 1S 1N 2S P P X 3S", "532.872.643.9532", 0, "P", true)]

@@ -154,6 +154,20 @@ public sealed class TextbookTests
         AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
 
     [Theory]
+    // A weak two's six cards may sit beside four in the other major or five in a minor, and in the full systems need only one of the
+    // top three honours, or the jack and ten; Simple SAYC keeps to a fair suit. A bare jack, or a second suit of five in a major,
+    // passes.
+    [InlineData("", "KJ8743.Q932.84.7", "2S", "2S")]
+    [InlineData("", "8.QT9763.7.KJ963", "2H", "2H")]
+    [InlineData("", "7.84.KJ8743.QT96", "2D", "2D")]
+    [InlineData("", "A97532.84.K93.76", "2S", "P")]
+    [InlineData("P", "84.JT9752.KQ3.76", "2H", "P")]
+    [InlineData("", "J87532.84.K93.A6", "P", "P")]
+    [InlineData("", "KJ874.QJ9832.4.7", "P", "P")]
+    public void A_weak_two_takes_a_side_suit_and_in_the_full_systems_a_single_honour(string auction, string hand, string full, string simple) =>
+        AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
+
+    [Theory]
     // After two passes, not vulnerable, five cards in a fair suit make the weak two; a poorer one, or the same hand vulnerable or in
     // first or second seat, passes. Vulnerability: 0 none, 1 North-South (South deals third), 2 East-West.
     [InlineData("P P", "976.K8.QJT87.T73", 0, "2D")]
@@ -174,9 +188,9 @@ public sealed class TextbookTests
 
     [Theory]
     // Once they have shown their strength, or opened notrump and had a response, partner holds little and our first call rests on
-    // the suit: six spades balance over their transfer, and five decent ones overcall their strong 2C, on fewer points than the count.
+    // the suit: six spades balance over their transfer, and six good ones overcall their strong 2C, on fewer points than the count.
     [InlineData("1N P 2D P 2H", "KT9743.JT.KJ63.6", "2S")]
-    [InlineData("P 2C", "KJ954.T3.652.K87", "2S")]
+    [InlineData("P 2C", "KQJ954.3.652.987", "2S")]
     public void The_full_systems_enter_on_the_suit_once_the_opponents_have_opened_and_responded(string auction, string hand, string call)
     {
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));

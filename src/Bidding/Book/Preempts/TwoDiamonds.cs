@@ -25,7 +25,7 @@ internal static class TwoDiamonds
             var (high, text) = t.Card.Plays(Option.WeakTwoMajors)
                 ? (7, "!Multi: six cards in one of the majors and 5-7 high-card points")
                 : (10, "!Multi: a weak two in one of the majors");
-            var hands = Hcp(5, high) & Some(Majors, WeakTwos.SixCards);
+            var hands = Hcp(5, high) & Some(Majors, major => WeakTwos.SixCards(t, major));
             t.Bid("2D", text, hands, Forcing.OneRound).ThenAlways(RespondToMulti);
         }
     }

@@ -3,7 +3,12 @@ namespace NimbleBridge.Bidding;
 /// <summary>Weak two-bids, and the 2NT inquiry: for a feature, or Ogust.</summary>
 internal static class WeakTwos
 {
-    public static Condition SixCards(Strain suit) => Cards(suit, 6);
+    /// <summary>
+    /// Six cards headed by one of the top three honours (or the jack and ten), with at most four in a side major and five in a side
+    /// minor: a second suit seldom makes the preempt cost more than the room it takes away. Simple SAYC teaches a good suit only.
+    /// </summary>
+    public static Condition SixCards(Turn t, Strain suit) =>
+        Exactly(suit, 6) & Quality(suit, t.Card.IsSimple ? 3 : 2) & Each(SuitsBut(suit), other => AtMost(other, other.IsMajor() ? 4 : 5));
 
     public static void Open(Turn t)
     {
@@ -17,13 +22,13 @@ internal static class WeakTwos
             var (low, text) = t.Card.Plays(Option.Multi)
                 ? (8, $"Weak two: {length} # and 8-10 high-card points")
                 : (5, $"Weak two: {length} # and less than an opening hand");
-            t.Bid(suit.At(2), text, Hcp(low, 10) & (SixCards(suit) | Only(third, Cards(suit, 5)))).Preemptive()
+            t.Bid(suit.At(2), text, Hcp(low, 10) & (SixCards(t, suit) | Only(third, FiveCards(suit)))).Preemptive()
                 .Then(next => Respond(next, suit));
         }
     }
 
-    private static Condition Cards(Strain suit, int length) =>
-        Exactly(suit, length) & Fair(suit) & Each(SuitsBut(suit), other => AtMost(other, other.IsMajor() ? 3 : 4));
+    private static Condition FiveCards(Strain suit) =>
+        Exactly(suit, 5) & Fair(suit) & Each(SuitsBut(suit), other => AtMost(other, other.IsMajor() ? 3 : 4));
 
     private static void Respond(Turn t, Strain suit)
     {
@@ -34,7 +39,8 @@ internal static class WeakTwos
         var inviting = suit.IsMajor() ? t.Fit(suit) & Support(suit, 15, 17) & Hcp(14) : t.Fit(suit) & Hcp(15, 18);
         t.Bid("2N", text, inviting, Forcing.OneRound).ThenAlways(next => Answer(next, suit, ogust));
         Preempts.Respond(t, suit);
-        t.Bid(suit.At(3), "Raises the preempt; does not invite game",
+        // A passed hand has already said that it holds no game opposite an opening.
+        t.Bid(suit.At(3), t.IsPassedHand ? "Raises the preempt" : "Raises the preempt; does not invite game",
             t.Fit(suit, 9) & Support(suit, 6, 14) & AtMost(suit, suit.IsMajor() ? 3 : 6), Forcing.SignOff);
         foreach (var other in SuitsDownward.Where(other => other != suit))
         {
