@@ -373,6 +373,20 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Ten trumps raise partner's weak two, or his weak jump overcall, to game on the fit alone, to shut the opponents out; but not
+    // vulnerable, where the raise goes down doubled for about what it saves. Simple SAYC's rule says so itself.
+    [InlineData("2H P", "T85.AJT5.43.K753")]
+    [InlineData("2H P", "A764.J9742.63.A3")]
+    [InlineData("P P 1C 2H P", "T943.KQ72.963.J4")]
+    public void Simple_SAYC_raises_a_preempt_to_game_on_the_fit_alone_only_not_vulnerable(string auction, string hand)
+    {
+        // North deals, so the seat to call is vulnerable where its side's bit is set: 1 for North-South, 2 for East-West.
+        var side = auction.Split(' ').Length % 2 == 0 ? 1 : 2;
+        Bids("4H", auction, hand, [Robots.Simple], 0, 3 - side);
+        Bids("P", auction, hand, [Robots.Simple], side, 3);
+    }
+
+    [Theory]
     // Opener with six trumps and extra values does not sell out to an overcall of partner's 1NT answer: too strong to compete at
     // the two level, with a suit that cannot bid game alone, the hand invites with a jump.
     [InlineData("1S P 1N 2D", "AKJ842.A64.2.A64")]

@@ -32,10 +32,19 @@ internal static class Preempts
     {
         if (suit.IsMajor())
         {
-            var hands = t.Fit(suit) & Support(suit, 17, SlamTries.Small(t) - 1 - t.Opposite) | t.Fit(suit, 10) & Support(suit, 7, 16);
+            var shutOut = Only(MayShutOut(t), t.Fit(suit, 10) & Support(suit, 7, 16));
+            var hands = t.Fit(suit) & Support(suit, 17, SlamTries.Small(t) - 1 - t.Opposite) | shutOut;
             t.Bid(suit.Game(), "To play: either to make, or to shut out the opponents", hands, Forcing.SignOff).Judged(4);
         }
     }
+
+    /// <summary>
+    /// Whether ten trumps may raise partner's preempt to game on the fit alone, to shut the opponents out. Vulnerable, that raise goes
+    /// down doubled for about what their contract would have scored, so only the values to make game bid it. The full systems leave
+    /// that to judgement, which weighs the vulnerability; a learner's partner, whom judgement holds close to the rules, has it from
+    /// the rule itself.
+    /// </summary>
+    public static bool MayShutOut(Turn t) => !t.Vulnerable || !t.Card.IsSimple;
 
     /// <summary>Whether partner has raised this seat's preempt, in his own turn or over their overcall, without asking anything.</summary>
     public static bool PartnerRaised(Turn t) =>
