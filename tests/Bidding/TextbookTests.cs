@@ -187,6 +187,19 @@ public sealed class TextbookTests
     }
 
     [Theory]
+    // The pass over their two-level opening shows at most 17 high cards, and judgement may stretch it only downward: a hand above
+    // that acts as the book says. Vulnerability 1: North-South, who opened; 3: both.
+    [InlineData(".AQ63.AKQT63.AT6", 1, "3D")]
+    [InlineData("AKJ9.432.AK7.K98", 3, "X")]
+    public void A_hand_too_strong_for_the_pass_acts_over_a_weak_two(string hand, int vulnerability, string call)
+    {
+        foreach (var system in new[] { Robots.Sayc, Robots.TwoOverOne, Robots.Simple })
+        {
+            Assert.Equal(call, Robots.Playing(system).vantor_bid(hand, "2H", vulnerability, 0));
+        }
+    }
+
+    [Theory]
     // Once they have shown their strength, or opened notrump and had a response, partner holds little and our first call rests on
     // the suit: six spades balance over their transfer, and six good ones overcall their strong 2C, on fewer points than the count.
     [InlineData("1N P 2D P 2H", "KT9743.JT.KJ63.6", "2S")]

@@ -46,13 +46,13 @@ internal static class Overcalls
         TakeoutDoubles.Make(t, Hcp(t.Balancing ? 15 + level : 18) | Hcp(15) & Points(18 + level)).Judged(level == 1 ? 0 : 1).Rarely();
         if (level <= 2)
         {
-            t.Pass("Nothing suitable to bid", Hcp(0, 17)).Judged(level == 1 && !t.Balancing ? 0 : 2);
+            t.Pass("Nothing suitable to bid", Hcp(0, 17)).Judged(level == 1 && !t.Balancing ? 0 : 2).Capped();
             t.Close();
         }
         else if (level == 3)
         {
             // Over a three-level call a strong hand still acts, with a double, a suit or notrump: passing is for hands of 15 or less.
-            t.Pass("Nothing suitable to bid", Hcp(0, 15)).Judged();
+            t.Pass("Nothing suitable to bid", Hcp(0, 15)).Judged().Capped();
         }
     }
 
