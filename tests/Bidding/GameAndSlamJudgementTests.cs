@@ -112,6 +112,14 @@ public sealed class GameAndSlamJudgementTests
     }
 
     [Theory]
+    // Nor does judgement sign off below game in its place: with six diamonds and thirteen high cards, opener accepts 2NT.
+    [InlineData("P 1D P 2N P", "Q5.Q76.AQJ973.Q6", "3N")]
+    public void The_acceptance_of_an_invitation_is_not_traded_for_a_part_score(string auction, string hand, string call)
+    {
+        Bids(call, auction, hand, Full);
+    }
+
+    [Theory]
     // Opener's single raise has already counted the dummy's short suits. Responder, who bid the four-card suit first and so declares
     // it, counts his own at two points less: ten high cards and a doubleton, or eight and a singleton, pass; the high cards for
     // game still bid it.

@@ -50,7 +50,7 @@ internal sealed class Judge(Position position, Hand hand, int boldness, IJudgeme
     private Func<Call, bool> Replacements(Rule usual) =>
         KeepsTheWayToSlam(usual.Call) ? call => call is { IsBid: true, Level: >= 6 }
         : AsksOnSixTrumps(usual) ? call => call is { IsBid: true, Level: >= 6 } || call == Call.Pass && position.Contract.IsGame
-        : AcceptsInNotrump(usual) ? call => call != Call.Pass
+        : AcceptsInNotrump(usual) ? call => call.IsGame
         : _ => true;
 
     /// <summary>
@@ -68,8 +68,8 @@ internal sealed class Judge(Position position, Hand hand, int boldness, IJudgeme
 
     /// <summary>
     /// In an auction of our own, partner has invited game on a count of what he holds, and the book accepts 3NT on the count that he
-    /// asked for. A few imagined layouts judge a thin notrump game no better than that count does, so judgement may weigh the other
-    /// calls but not the pass.
+    /// asked for. A few imagined layouts judge a thin notrump game no better than that count does, so judgement may weigh another
+    /// game or a slam, but neither the pass nor a part score, which declines the invitation as the pass does.
     /// </summary>
     private bool AcceptsInNotrump(Rule usual) =>
         usual.Call == Notrump.At(3) && position[position.Seat ^ 2].Last?.Forcing == Forcing.Invitational
