@@ -365,6 +365,14 @@ public sealed class GameAndSlamJudgementTests
         Bids(vulnerable, auction, hand, Full, 2, 3);
     }
 
+    [Fact]
+    // Not vulnerable, seven cards and a weak hand jump to three over their opening on as little as five high cards, though the hand
+    // holds five of their suit: a pass leaves partner, who may hold the other two suits, no way to find the fit.
+    public void Seven_cards_preempt_over_their_opening_on_five_high_cards_not_vulnerable()
+    {
+        Bids("3S", "1D", "QJT9743..QT743.T", All, 0, 1);
+    }
+
     [Theory]
     // Partner's raise of a weak two or a preempt was made knowing its strength and length: the decision to compete further is his,
     // so the preemptor passes their bid over it, whatever his shape and the vulnerability. So too where partner raised over their
