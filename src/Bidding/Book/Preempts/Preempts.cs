@@ -44,7 +44,7 @@ internal static class Preempts
     /// that to judgement, which weighs the vulnerability; a learner's partner, whom judgement holds close to the rules, has it from
     /// the rule itself.
     /// </summary>
-    public static bool MayShutOut(Turn t) => !t.Vulnerable || !t.Card.IsSimple;
+    private static bool MayShutOut(Turn t) => !t.Vulnerable || !t.Card.IsSimple;
 
     /// <summary>Whether partner has raised this seat's preempt, in his own turn or over their overcall, without asking anything.</summary>
     public static bool PartnerRaised(Turn t) =>
