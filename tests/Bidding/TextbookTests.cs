@@ -142,6 +142,17 @@ public sealed class TextbookTests
         AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
 
     [Theory]
+    // Over a one-level opening Simple SAYC overcalls at two on a good five-card suit and ten high cards, as its lessons teach, where
+    // the full systems want about an opening hand. A broken suit or nine high cards pass, and over a weak two the overcall stays sound.
+    [InlineData("1S", "74.AQJ95.K83.862", "P", "2H")]
+    [InlineData("1H", "K83.74.862.AQJ95", "P", "2C")]
+    [InlineData("1S", "74.A9853.KQ3.J62", "P", "P")]
+    [InlineData("1S", "74.AQJ95.Q83.862", "P", "P")]
+    [InlineData("2D", "74.AQJ95.K83.862", "P", "P")]
+    public void Simple_SAYC_overcalls_at_two_on_a_good_suit_and_ten_high_cards(string auction, string hand, string full, string simple) =>
+        AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
+
+    [Theory]
     // Ten or eleven high cards open with two long suits, when they and the two longest suits make twenty, in every system; a point
     // short passes. Only the full systems open lighter on a good major in third seat.
     [InlineData("", "AQ854.KJ932.84.7", "1S", "1S")]

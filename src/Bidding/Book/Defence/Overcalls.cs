@@ -89,13 +89,16 @@ internal static class Overcalls
         }
 
         var best = Each(SuitsBut(suit), other => If(!t.IsTheirs(other), AsLong(suit, other)));
-        var needed = (call.Level == 1 ? 9 : call.Level == 2 ? 12 : 11 + call.Level) - Math.Min(borrowed, call.Level + 1);
+        // Over a one-level opening Simple SAYC overcalls at two on ten high cards and a good five-card suit, as its lessons teach,
+        // where the full systems ask for about an opening hand.
+        var light = t.Card.IsSimple && call.Level == 2 && t.Contract.Level == 1;
+        var needed = (call.Level == 1 ? 9 : call.Level == 2 ? (light ? 11 : 12) : 11 + call.Level) - Math.Min(borrowed, call.Level + 1);
         var sound = call.Level == 1
             ? Quality(suit, 2) | Points(needed + 2)
             : Good(suit) & Points(needed + call.Level - 2) | Quality(suit, 2) & Points(needed + 3);
         var five = Exactly(suit, 5) & sound;
         var hands = (five | Length(suit, 6)) & best & Points(needed, 17 + call.Level + (call.Level > 2 ? 3 : 0))
-            & Hcp(needed - (call.Level == 1 ? 1 : 2), call.Level <= 2 ? 17 : t.Balancing ? 18 : 20);
+            & Hcp(needed - (call.Level == 1 || light ? 1 : 2), call.Level <= 2 ? 17 : t.Balancing ? 18 : 20);
         t.Bid(call, "Overcall: five or more #", hands).Judged(call.Level == 1 ? 0 : 2).ThenAlways(next => Advances.To(next, suit));
     }
 
