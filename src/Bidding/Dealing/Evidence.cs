@@ -14,6 +14,9 @@ internal sealed class Evidence
     /// <summary>How many halvings of a hand's likelihood a unit of distance from a call costs: by the book, and at the softest.</summary>
     private const int FirmWeight = 6, SoftestWeight = 2;
 
+    /// <summary>How many halvings softer the opponents' bids read in an auction of their own, where they may have stretched them.</summary>
+    private const int OpponentsLeeway = 1;
+
     private readonly (CallDistance Distance, int Weight)[] _calls;
     private readonly bool _weighsHonours;
 
@@ -22,9 +25,11 @@ internal sealed class Evidence
     private readonly int[] _doubts;
 
     /// <param name="weighsDenials">See <see cref="CallDistance"/>.</param>
-    public Evidence(Position? position, int seat, bool weighsDenials)
+    /// <param name="reader">The seat whose judgement reads the calls, if any: to it the other side's calls are an opponent's.</param>
+    public Evidence(Position? position, int seat, bool weighsDenials, int? reader = null)
     {
-        _calls = [.. (position?.CallsOf(seat) ?? []).Select(at => Weigh(at, weighsDenials))];
+        var byOpponent = ((seat ^ reader) & 1) == 1;
+        _calls = [.. (position?.CallsOf(seat) ?? []).Select(at => Weigh(at, weighsDenials, byOpponent))];
         _weighsHonours = position?.Table.CardOf(seat).WeighsHonours ?? false;
         var remembered = _calls.Length == 0 ? 0 : 1 << RememberedBits;
         (_measures, _doubts) = (new Vector256<byte>[remembered], new int[remembered]);
@@ -59,12 +64,19 @@ internal sealed class Evidence
     }
 
     /// <summary>
-    /// A call by the book is firm evidence; one that judgement may stretch is softer the further it may stretch it. Judgement leaves a
-    /// call's plain meaning only for a clear gain, so a call that it may stretch by a point is almost as firm as the book.
+    /// A call by the book is firm evidence; one that judgement may stretch is softer the further it may stretch it. Our judgement
+    /// leaves a call's plain meaning only for a clear gain, so a call that it may stretch by a point is almost as firm as the book.
+    /// The opponents judge by lights of their own, and in an auction that they opened they raise, rebid and compete more freely than
+    /// we do, so there a bid of theirs that may be stretched reads a little softer still. Their openings, passes and doubles, and their
+    /// bids once we have opened, read as ours do.
     /// </summary>
-    private static (CallDistance, int) Weigh(Position at, bool weighsDenials) => (
-        new CallDistance(at.IsOffBook ? new RuleList([at.LastRule!]) : at.Before!.Rules, at.LastCall, weighsDenials),
-        Math.Max(SoftestWeight, FirmWeight - at.LastRule!.Latitude));
+    private static (CallDistance, int) Weigh(Position at, bool weighsDenials, bool byOpponent)
+    {
+        var latitude = at.LastRule!.Latitude;
+        var inTheirAuction = byOpponent && latitude > 0 && at.LastCall.IsBid && ((at.Opener ^ at.Before!.Seat) & 1) == 0;
+        var distance = new CallDistance(at.IsOffBook ? new RuleList([at.LastRule!]) : at.Before!.Rules, at.LastCall, weighsDenials);
+        return (distance, Math.Max(SoftestWeight, FirmWeight - latitude) - (inTheirAuction ? OpponentsLeeway : 0));
+    }
 
     private static int Slot(Vector256<byte> measures)
     {

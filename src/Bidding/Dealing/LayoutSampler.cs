@@ -21,12 +21,12 @@ internal sealed class LayoutSampler
     /// <summary>
     /// For each seat, <paramref name="known"/> are cards that it was dealt and <paramref name="barred"/> whole suits in which it has no
     /// others. With <paramref name="weighsDenials"/>, a hand pays for a better call by how clearly it has it (see
-    /// <see cref="CallDistance"/>).
+    /// <see cref="CallDistance"/>). The calls are read as <paramref name="reader"/>'s judgement reads them (see <see cref="Evidence"/>).
     /// </summary>
-    public LayoutSampler(Position? auction, ulong[] known, ulong[] barred, Dice dice, bool weighsDenials)
+    public LayoutSampler(Position? auction, ulong[] known, ulong[] barred, Dice dice, bool weighsDenials, int? reader = null)
     {
         (_known, _barred, _dice) = (known, barred, dice);
-        _evidence = [.. Enumerable.Range(0, 4).Select(seat => new Evidence(auction, seat, weighsDenials))];
+        _evidence = [.. Enumerable.Range(0, 4).Select(seat => new Evidence(auction, seat, weighsDenials, reader))];
         var placed = known[0] | known[1] | known[2] | known[3];
         _loose = [.. Enumerable.Range(0, 52).Where(card => (placed >> card & 1) == 0)];
         known.CopyTo(_hands, 0);

@@ -102,7 +102,7 @@ internal sealed class Judge(Position position, Hand hand, int boldness, IJudgeme
         known[position.Seat] = hand.Cards;
         // Judgement's margins and handicaps were set on layouts in which a better call costs one unit however clearly the hand has it.
         var dice = new Dice(hand.Cards + (ulong)position.Count);
-        var sampler = new LayoutSampler(position, known, new ulong[4], dice, weighsDenials: false);
+        var sampler = new LayoutSampler(position, known, new ulong[4], dice, weighsDenials: false, position.Seat);
         var start = new Line(position);
         for (var round = 0; round < Rounds && rivals.Count > 0 && start.Size < MostTurns; round++)
         {

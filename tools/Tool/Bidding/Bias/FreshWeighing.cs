@@ -19,7 +19,8 @@ internal static class FreshWeighing
         var position = weighing.Position;
         var known = new ulong[4];
         known[position.Seat] = weighing.Real[position.Seat].Cards;
-        var sampler = new LayoutSampler(position, known, new ulong[4], new Dice(Seed + weighing.Real[position.Seat].Cards), weighsDenials: false);
+        var dice = new Dice(Seed + weighing.Real[position.Seat].Cards);
+        var sampler = new LayoutSampler(position, known, new ulong[4], dice, weighsDenials: false, position.Seat);
         var (start, referee, sum, count) = (new Line(position), new Referee(position.Seat, 0), 0.0, 0);
         for (var round = 0; round < Rounds; round++)
         {
