@@ -142,6 +142,16 @@ public sealed class TextbookTests
         AssertTheFullSystemsAndSimpleBid(auction, hand, full, simple);
 
     [Theory]
+    // Six cards of one's own and no support from partner rebid the suit on a hand a little above the partscore's cap: the invitation
+    // counts the short suits and no game takes a misfit, so the pass, content to play partner's contract, was all that was left.
+    [InlineData("1C P 1S P 2C P", "K85432.Q42.KQ9.2", "2S")]
+    [InlineData("P 1C P 1S P 2C P", "K65432.J74.AJ9.J", "2S")]
+    [InlineData("P 2D P 2S P 2N P", "AT9643.AK86.Q.A9", "3S")]
+    [InlineData("1S P 2C P 2D P 2N P", "KQT864.AQ.J9874.", "3S")]
+    public void Six_cards_and_no_fit_rebid_the_suit_rather_than_pass_a_little_above_the_partscore(string auction, string hand, string call) =>
+        AssertTheFullSystemsAndSimpleBid(auction, hand, call, call);
+
+    [Theory]
     // Over a one-level opening Simple SAYC overcalls at two on a good five-card suit and ten high cards, as its lessons teach, where
     // the full systems want about an opening hand. A broken suit or nine high cards pass, and over a weak two the overcall stays sound.
     [InlineData("1S", "74.AQJ95.K83.862", "P", "2H")]

@@ -36,7 +36,10 @@ internal static class Partscores
         var raised = current != Notrump && t.Mine.HasBid(current) && t.Partners.HasBid(current);
         foreach (var suit in others.Where(suit => !raised && t.Cheapest(suit).Level <= 3))
         {
-            RebidLongSuit(t, suit, noFit & limited, noGame).Capped();
+            // Where partner has shown no support, a misfit a little above the cap has no invitation or game to bid, as those count
+            // the short suits or want a fit, so this rebid may stretch upward and makes no claim that game is out of view.
+            var supported = t.Partner.Least(suit) >= 2;
+            RebidLongSuit(t, suit, noFit & limited, supported ? noGame : "").Capped(supported);
             if (current != Notrump && t.Partner.Least(suit) >= 4 && t.Position.Bidder != t.Position.Seat)
             {
                 var extra = t.Partner.Least(current) - t.Partner.Least(suit) + (t.Cheapest(suit).Level > t.Contract.Level ? 1 : 0);
