@@ -221,6 +221,18 @@ public sealed class TextbookTests
     }
 
     [Theory]
+    // Partner's forced answer at the three level may hold nothing, so a doubler of their weak two with 18 or more, and neither four
+    // cards in partner's suit nor their suit stopped, cue-bids it below 3NT to hear more; with less, the doubler passes. A double in
+    // the pass-out seat borrowed its values, so there the same hand passes.
+    [InlineData("P P 2S X P 3H P", "75.KQT.AKQ6.AQ83", "3S")]
+    [InlineData("P P 2S X P 3H P", "986.A95.AJ2.AKQ9", "3S")]
+    [InlineData("P P 2S X P 3C P", "72.AJT7.AKQ2.A52", "3S")]
+    [InlineData("P P 2S X P 3H P", "75.KQT.AKQ6.Q983", "P")]
+    [InlineData("2S P P X P 3C P", "72.AJT7.AKQ2.A52", "P")]
+    public void A_doubler_too_strong_to_pass_a_forced_answer_at_three_cue_bids_their_suit(string auction, string hand, string call) =>
+        AssertTheFullSystemsAndSimpleBid(auction, hand, call, call);
+
+    [Theory]
     // Once they have shown their strength, or opened notrump and had a response, partner holds little and our first call rests on
     // the suit: six spades balance over their transfer, and six good ones overcall their strong 2C, on fewer points than the count.
     [InlineData("1N P 2D P 2H", "KT9743.JT.KJ63.6", "2S")]

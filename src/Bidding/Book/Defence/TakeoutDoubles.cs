@@ -174,9 +174,11 @@ internal static class TakeoutDoubles
 
         // Partner may hold nothing, so a doubler who passes has no more than a minimum opening's worth to spare.
         t.Pass("Content to play here", Hcp(0, 17));
-        if (t.TheirSuits is [var theirs] && t.Cheapest(theirs).Level == 2)
+        if (t.TheirSuits is [var theirs]
+            && (t.Cheapest(theirs).Level == 2 || t.Cheapest(theirs) < Notrump.At(3) && !DoubledInThePassOutSeat(t)))
         {
-            // A big hand that no natural call describes, for want of a stopper or of four cards in partner's suit.
+            // A big hand that no natural call describes, for want of a stopper or of four cards in partner's suit. Where the cue-bid
+            // is at the three level it still asks below 3NT, save after a double in the pass-out seat, which borrowed its values.
             t.Bid(t.Cheapest(theirs), "!Cue-bid: a very strong hand with no clear bid; asks partner to describe the hand",
                 Hcp(18), Forcing.OneRound);
         }
