@@ -365,12 +365,21 @@ public sealed class GameAndSlamJudgementTests
         Bids(vulnerable, auction, hand, Full, 2, 3);
     }
 
-    [Fact]
-    // Not vulnerable, seven cards and a weak hand jump to three over their opening on as little as five high cards, though the hand
-    // holds five of their suit: a pass leaves partner, who may hold the other two suits, no way to find the fit.
-    public void Seven_cards_preempt_over_their_opening_on_five_high_cards_not_vulnerable()
+    [Theory]
+    // Seven cards and a weak hand enter over their opening on as little as five high cards, though the hand holds five of their
+    // suit: a pass leaves partner, who may hold the other two suits, no way to find the fit. Not vulnerable they jump to three;
+    // vulnerable, where the jump must come within two tricks, the full systems let the seventh card stand for the sixth high card
+    // at the two level only, and Simple SAYC passes. Six cards on five, seven on four, or seven without a fair suit pass too.
+    [InlineData("1D", "QJT9743..QT743.T", "3S", "2S")]
+    [InlineData("1C", "KJT9532.86.J3.75", "3S", "2S")]
+    [InlineData("1D", "QJT974.53.QT74.T", "2S", "P")]
+    [InlineData("1D", "QJT9743.5.J743.T", "P", "P")]
+    [InlineData("1C", "9876532.5.KQ7.T3", "P", "P")]
+    public void Seven_cards_enter_over_their_opening_on_five_high_cards(string auction, string hand, string notVulnerable, string vulnerable)
     {
-        Bids("3S", "1D", "QJT9743..QT743.T", All, 0, 1);
+        Bids(notVulnerable, auction, hand, All, 0, 1);
+        Bids(vulnerable, auction, hand, Full, 2, 3);
+        Bids("P", auction, hand, [Robots.Simple], 2, 3);
     }
 
     [Theory]

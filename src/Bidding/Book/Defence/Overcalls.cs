@@ -135,7 +135,10 @@ internal static class Overcalls
 
             if (call.Level <= 3)
             {
-                Jump(t, call, six, weak & Length(suit, call.Level == 2 ? 6 : 7) | weak & Length(suit, 6) & Quality(suit, 5));
+                // Vulnerable, the jump must come within about two tricks: a seventh card is a trick, so in the full systems it stands for
+                // a high card. Simple SAYC keeps to the one floor of six.
+                var seventh = Only(!t.Card.IsSimple && t.Vulnerable && call.Level == 2, Hcp(5, 10) & Fair(suit) & Length(suit, 7));
+                Jump(t, call, six, weak & Length(suit, call.Level == 2 ? 6 : 7) | weak & Length(suit, 6) & Quality(suit, 5) | seventh);
             }
         }
     }
