@@ -40,8 +40,22 @@ public sealed class ReadingTests
     {
         var impossible = Calls(system).Concat(RobotsCalls(system)).Select(after => (after, Explanation.Tokens(after)))
             .Where(call => !CanExist(call.after) || !IsPossible(Shown(call.Item2)))
-            .Select(call => $"{Auction(call.after)}: {call.Item2}").ToList();
+            .Select(call => $"{Auction(call.after)}, vulnerability {call.after.Table.Vulnerability}: {call.Item2}").ToList();
         Assert.True(impossible.Count == 0, string.Join('\n', impossible));
+    }
+
+    /// <summary>
+    /// Every call of every rule that the book reaches, at every vulnerability, reads as a hand that its caller can hold: a call whose
+    /// rules no hand holds would read as nothing new.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Systems))]
+    public void Every_call_that_the_book_reaches_reads_as_a_hand_that_can_exist(int system)
+    {
+        var unread = Walked(system).SelectMany(position => BookWalk.Calls(position).Where(after => !after.LastCallReads))
+            .Select(after => $"{Auction(after)}, vulnerability {after.Table.Vulnerability}: \"{Explanation.Meaning(after)}\"")
+            .Distinct().ToList();
+        Assert.True(unread.Count == 0, string.Join('\n', unread.Take(40)));
     }
 
     [Theory]
@@ -297,6 +311,14 @@ public sealed class ReadingTests
         return facts;
     }
 
+    /// <summary>The positions of the book's walk, those where the notes' calls are made, and those of the robots' auctions.</summary>
+    private static IEnumerable<Position> Walked(int system)
+    {
+        var card = ConventionCard.Of((BiddingStyle)system);
+        return BookWalk.Of(card, 300).Concat(BookTour.Of(card).Select(stop => stop.Before).Distinct())
+            .Concat(RobotsCalls(system).Select(after => after.Before!));
+    }
+
     /// <summary>The position after each call of the notes, and after each answer to them.</summary>
     private static IEnumerable<Position> Calls(int system)
     {
@@ -312,17 +334,17 @@ public sealed class ReadingTests
         }
     }
 
-    /// <summary>Every call of the robots' auctions on random deals, each side's as the other reads it.</summary>
+    /// <summary>Every call of the robots' auctions on random deals at every vulnerability, each side's as the other reads it.</summary>
     private static IEnumerable<Position> RobotsCalls(int system)
     {
         var (engine, random, card) = (Robots.Playing(system), new Random(system), ConventionCard.Of((BiddingStyle)system));
         for (var board = 0; board < 100; board++)
         {
-            var (hands, auction) = (Robots.Deal(random), "");
-            for (var position = new Position(new Table(0, 0, card, card)); !position.IsOver;)
+            var (hands, auction, table) = (Robots.Deal(random), "", new Table(0, Robots.VulnerabilityOf(board), card, card));
+            for (var position = new Position(table); !position.IsOver;)
             {
-                auction += " " + engine.Bid(auction, hands[position.Seat].ToString());
-                position = new AuctionReader().Read(new Table(0, 0, card, card), Robots.Sequence(auction))!;
+                auction += " " + engine.Bid(auction, hands[position.Seat].ToString(), table.Vulnerability);
+                position = new AuctionReader().Read(table, Robots.Sequence(auction))!;
                 yield return position;
             }
         }

@@ -1,6 +1,6 @@
 namespace NimbleBridge.Bidding.Tests;
 
-/// <summary>Engines, deals and auctions for the tests. North deals, and nobody is vulnerable.</summary>
+/// <summary>Engines, deals and auctions for the tests. North deals, and nobody is vulnerable unless a test says otherwise.</summary>
 internal static class Robots
 {
     public const int Sayc = 0, TwoOverOne = 1, Simple = 4;
@@ -19,12 +19,17 @@ internal static class Robots
     }
 
     /// <summary>The call after an auction written with blanks.</summary>
-    public static string? Bid(this BiddingEngine engine, string auction, string hand) => engine.vantor_bid(hand, Sequence(auction), 0, 0);
+    public static string? Bid(this BiddingEngine engine, string auction, string hand, int vulnerability = 0) =>
+        engine.vantor_bid(hand, Sequence(auction), vulnerability, 0);
 
-    public static string? Meaning(this BiddingEngine engine, string auction) => engine.vantor_evaluate(Sequence(auction), 0, 0);
+    public static string? Meaning(this BiddingEngine engine, string auction, int vulnerability = 0) =>
+        engine.vantor_evaluate(Sequence(auction), vulnerability, 0);
 
-    public static string[] Shows(this BiddingEngine engine, string auction) =>
-        engine.vantor_constraints(Sequence(auction), 0, 0, 3).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Shows(this BiddingEngine engine, string auction, int vulnerability = 0) =>
+        engine.vantor_constraints(Sequence(auction), vulnerability, 0, 3).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Every vulnerability in turn, as boards number them: none, North-South, East-West, both.</summary>
+    public static int VulnerabilityOf(int board) => board % 4;
 
     public static string Sequence(string auction) => auction.Trim().Replace(' ', ':');
 
@@ -37,10 +42,10 @@ internal static class Robots
 
     public static int Hcp(this Hand hand) => Strains.Suits.Sum(suit => hand[suit].Hcp);
 
-    public static Position Read(string auction)
+    public static Position Read(string auction, int vulnerability = 0)
     {
         var card = ConventionCard.Of(BiddingStyle.Sayc);
-        return new AuctionReader().Read(new Table(0, 0, card, card), Sequence(auction))
+        return new AuctionReader().Read(new Table(0, vulnerability, card, card), Sequence(auction))
             ?? throw new ArgumentException($"Illegal auction: {auction}");
     }
 }

@@ -10,21 +10,24 @@ public sealed class WholeAuctionTests
     public void Robots_hold_what_they_show_and_never_pass_a_force_whatever_their_conventions(int system)
     {
         var random = new Random(system);
-        var (calls, untrue) = (0, 0);
+        var untrue = new List<string>();
         for (var board = 0; board < 250; board++)
         {
-            var (engine, hands, auction) = (WithRandomConventions(system, random), Robots.Deal(random), "");
-            for (var position = Robots.Read(""); !position.IsOver; position = Robots.Read(auction))
+            var (engine, hands, auction, vulnerability) = (WithRandomConventions(system, random), Robots.Deal(random), "", Robots.VulnerabilityOf(board));
+            for (var position = Robots.Read("", vulnerability); !position.IsOver; position = Robots.Read(auction, vulnerability))
             {
-                var call = engine.Bid(auction, hands[position.Seat].ToString());
-                Assert.False(call == "P" && IsForced(engine, auction), $"{hands[position.Seat]} passed after {auction}");
+                var hand = hands[position.Seat];
+                var call = engine.Bid(auction, hand.ToString(), vulnerability);
+                Assert.False(call == "P" && IsForced(engine, auction, vulnerability), $"{hand} passed after {auction}, vulnerability {vulnerability}");
                 auction += " " + call;
-                calls++;
-                untrue += engine.Shows(auction).All(token => IsTrue(token, hands[position.Seat])) ? 0 : 1;
+                if (!engine.Shows(auction, vulnerability).All(token => IsTrue(token, hand)))
+                {
+                    untrue.Add($"{hand} after{auction}, vulnerability {vulnerability}: {string.Join(' ', engine.Shows(auction, vulnerability))}");
+                }
             }
         }
 
-        Assert.InRange(untrue, 0, calls / 300);
+        Assert.True(untrue.Count == 0, string.Join('\n', untrue));
     }
 
     [Fact]
@@ -33,16 +36,16 @@ public sealed class WholeAuctionTests
         var random = new Random(7);
         for (var board = 0; board < 200; board++)
         {
-            var (engine, hands, auction) = (WithRandomConventions(board % 2, random), Robots.Deal(random), "");
-            for (var position = Robots.Read(""); !position.IsOver; position = Robots.Read(auction))
+            var (engine, hands, auction, vulnerability) = (WithRandomConventions(board % 2, random), Robots.Deal(random), "", Robots.VulnerabilityOf(board / 2));
+            for (var position = Robots.Read("", vulnerability); !position.IsOver; position = Robots.Read(auction, vulnerability))
             {
                 var hand = hands[position.Seat].ToString();
                 var legal = Enumerable.Range(35, Call.Count).Select(index => new Call(index % Call.Count)).Where(position.Allows).ToArray();
-                var call = engine.Bid(auction, hand);
-                Assert.Equal(call, engine.Fork(board).Bid(auction, hand));
+                var call = engine.Bid(auction, hand, vulnerability);
+                Assert.Equal(call, engine.Fork(board).Bid(auction, hand, vulnerability));
                 auction += " " + (position.Seat == 2 ? legal[random.Next(Math.Min(12, legal.Length))].ToString() : call);
-                Assert.Matches("^!?[A-Z][^#]+$", engine.Meaning(auction));
-                Assert.All(engine.Shows(auction), token => Assert.Matches(@"^([PR]\d+:\d+|\d:\d[SHDC]|[SHDC]S|F[SNIRGP])$", token));
+                Assert.Matches("^!?[A-Z][^#]+$", engine.Meaning(auction, vulnerability));
+                Assert.All(engine.Shows(auction, vulnerability), token => Assert.Matches(@"^([PR]\d+:\d+|\d:\d[SHDC]|[SHDC]S|F[SNIRGP])$", token));
             }
         }
     }
@@ -60,8 +63,8 @@ public sealed class WholeAuctionTests
     private static BiddingEngine WithRandomConventions(int system, Random random) =>
         Robots.Playing(system, [.. OptionCatalogue.Groups.Select(group => group[random.Next(group.Length)].Name)]);
 
-    private static bool IsForced(BiddingEngine engine, string auction) =>
-        auction.Split(' ') is [.., { Length: 2 }, "P"] && engine.Shows(auction[..^2]).Any(token => token is "FR" or "FG");
+    private static bool IsForced(BiddingEngine engine, string auction, int vulnerability) =>
+        auction.Split(' ') is [.., { Length: 2 }, "P"] && engine.Shows(auction[..^2], vulnerability).Any(token => token is "FR" or "FG");
 
     private static bool IsTrue(string token, Hand hand) => token switch
     {

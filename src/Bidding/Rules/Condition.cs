@@ -43,6 +43,23 @@ internal readonly struct Condition
     public static Condition Between(int feature, int low, int high) =>
         high < Math.Max(low, 0) ? new([]) : new(Bounds.Any.Within(feature, low, high));
 
+    /// <summary>Whether a hand of thirteen cards can be of one of the kinds, which each range can allow while together they leave none.</summary>
+    public bool IsHeldBySome
+    {
+        get
+        {
+            foreach (ref readonly var kind in Kinds)
+            {
+                if (Shapes.Admit(kind.Tightened()))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     public bool Holds(in Profile hand)
     {
         foreach (ref readonly var kind in Kinds)

@@ -42,6 +42,13 @@ internal sealed record Picture(Bounds Bounds, int Min, int Max, int MinHcp, int 
     public Picture Promising(ReadOnlySpan<Rule> rules, Call call, Func<Rule, bool>? by = null) =>
         Narrow(rules, call, Reading.Promised, by) ?? Narrow(rules, call, Reading.Afresh, by) ?? this;
 
+    /// <summary>
+    /// Whether some rule for the call reads as a hand that can exist, so that <see cref="Promising"/> and <see cref="Expecting"/> do
+    /// not keep the picture as it was for want of one.
+    /// </summary>
+    public bool Reads(ReadOnlySpan<Rule> rules, Call call) =>
+        Narrow(rules, call, Reading.Promised) is not null || Narrow(rules, call, Reading.Afresh) is not null;
+
     private Picture? Narrow(ReadOnlySpan<Rule> rules, Call call, Reading reading, Func<Rule, bool>? by = null)
     {
         Picture? all = null;

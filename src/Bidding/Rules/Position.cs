@@ -86,6 +86,9 @@ internal sealed class Position
         }
     }
 
+    /// <summary>Whether the last call reads as a hand that its caller can hold, rather than as nothing new.</summary>
+    public bool LastCallReads => Before!.Promised(Before.Seat).Reads(RulesBehindLastCall, LastCall);
+
     private ReadOnlySpan<Rule> RulesBehindLastCall => IsOffBook ? new[] { LastRule! } : Before!.Rules.All;
 
     public SeatState this[int seat] => _seats[seat & 3];

@@ -52,7 +52,9 @@ internal static class SlamTries
         // more below the usual count, as a strong opening made on playing strength does, a grand stretched below 37 may lack an ace.
         var (opposite, stretch) = (t.HcpOpposite, 1);
         var onShape = t.Me.MaxHcp + opposite >= Grand - stretch && t.Position.MayRarelyHoldFewer(t.Position.Seat ^ 2, opposite - 2);
-        t.Bid("7N", "Enough for a grand slam", Hcp(Grand - opposite) & shape).Judged(stretch, reach: onShape ? 0 : stretch);
+        // Short in partner's long suit, three suits may not hold the high cards that a grand needs: then no hand bids it here.
+        var grand = Hcp(Grand - opposite) & shape;
+        t.Bid("7N", "Enough for a grand slam", grand.IsHeldBySome ? grand : NoHand).Judged(stretch, reach: onShape ? 0 : stretch);
         t.Bid("6N", "Enough for a small slam in notrump", Hcp(slam) & shape).Judged(3);
         var quantitative = IsAfterNotrump(t) && !t.HasRuleFor("4N");
         Quantitative(t, Only(quantitative, SemiBalanced));
