@@ -254,17 +254,6 @@ public sealed class TextbookTests
     public void Judgement_competes_balances_doubles_and_places_the_contract(string auction, string hand, string call) =>
         Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
 
-    [Theory]
-    // Once they have opened and the auction stands at the three level, the book's bid at three is not given up for a pass: five
-    // spades raised by partner's cue-bid compete over their 3H, and so does a raise of partner's weak jump overcall.
-    [InlineData("P P P 1H 1S 2C 2H 3D P 3H", "J9743.AK84.T3.Q9", "3S")]
-    [InlineData("1C 2S P P X P 3H", "KT4.KT86.K83.K73", "3S")]
-    public void The_full_systems_compete_at_the_three_level_over_their_opening_rather_than_pass(string auction, string hand, string call)
-    {
-        Assert.Equal(call, Robots.Playing(Robots.Sayc).Bid(auction, hand));
-        Assert.Equal(call, Robots.Playing(Robots.TwoOverOne).Bid(auction, hand));
-    }
-
     private static void AssertTheFullSystemsAndSimpleBid(string auction, string hand, string full, string simple) =>
         Assert.Equal(
             (full, full, simple),

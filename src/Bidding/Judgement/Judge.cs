@@ -124,16 +124,6 @@ internal sealed class Judge(Position position, Hand hand, int boldness, IJudgeme
             rivals.RemoveAll(rival => rival.Mean + rival.Uncertainty < toBeat);
         }
 
-        var best = rivals.Where(rival => rival.Clears(Margin)).MaxBy(rival => rival.Mean);
-        return best is null || best.Call == Call.Pass && CompetesAtThree(usual) ? usual : best.Call;
+        return rivals.Where(rival => rival.Clears(Margin)).MaxBy(rival => rival.Mean) is { } best ? best.Call : usual;
     }
-
-    /// <summary>
-    /// The opponents opened, the auction has reached the three level, and the book competes at it. However much the imagined deals
-    /// promise for passing their part score there, against opponents who bid the pass loses at the table, so the book's bid stands
-    /// against the pass, though not against another call.
-    /// </summary>
-    private bool CompetesAtThree(Call usual) =>
-        usual is { IsBid: true, Level: 3 } && position.Contract.Level == 3
-        && position.Opener >= 0 && ((position.Opener ^ position.Seat) & 1) == 1;
 }
