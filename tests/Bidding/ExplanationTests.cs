@@ -89,15 +89,22 @@ public sealed class ExplanationTests
     }
 
     /// <summary>
-    /// The words say no more than the ranges beside them. Where other rules share the call on weaker hands, the words keep only what
-    /// those hands have too: 3♣ is a raise that is usually strong, the advancer's 3NT may be forced, the 4♥ may only compete, and
-    /// a passed hand's pass of the transfer need not be weak. Where every rule bears the strength out, the words keep it. An
-    /// answer to Blackwood names its higher count only where the auction leaves room for it: a limit raise holds no four key cards.
+    /// The words say no more than the ranges beside them. Where other rules share the call on weaker hands, the words keep only what those
+    /// hands have too: 3♣ is a raise that is usually strong, the advancer's 3NT may be forced, the 4♥ may only compete, and a passed hand's
+    /// pass of the transfer need not be weak, and a reading with no range at all bears out no strength. A pass of a notrump that finds the
+    /// hand already capped below a game try calls it no weaker; a passed hand's new minor at the two level holds five; a strong opening's
+    /// notrump rebid leaves the major open. Where every rule bears the strength out, the words keep it. An answer to Blackwood names its
+    /// higher count only where the auction leaves room for it: a limit raise holds no four key cards.
     /// </summary>
     [Theory]
     [InlineData(Robots.Sayc, "1D P 2C P 3C", "Support for clubs")]
     [InlineData(Robots.Sayc, "1H 2N P 3N", "Offers to play in notrump")]
     [InlineData(Robots.Sayc, "1H 1S 2H 3S P P 4H", "Bids game, with hearts as trumps")]
+    [InlineData(Robots.TwoOverOne, "P 1H 1S P 3S X P 4H", "Bids game, with hearts as trumps")]
+    [InlineData(Robots.Sayc, "1H 3S 4H", "Support for hearts")]
+    [InlineData(Robots.Sayc, "P P 1D P 1H P P 1N P P", "Makes no game try")]
+    [InlineData(Robots.Sayc, "P P 1H 1S 2C", "A new suit: five or more clubs")]
+    [InlineData(Robots.Simple, "P P 2C P 2D P 2N P 3C P 3H", "Four or more hearts; may have four spades too")]
     [InlineData(Robots.TwoOverOne, "P P P 1N P 2D P 2H P P", "Makes no game try")]
     [InlineData(Robots.Sayc, "1H P 4C P 4H", "Enough for game, with hearts as trumps")]
     [InlineData(Robots.Sayc, "1N P 2C P 2H P P", "Too weak to try for game")]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 
 namespace NimbleBridge.Bidding.Tests;
@@ -62,7 +63,7 @@ public sealed class ReadingTests
     [MemberData(nameof(Systems))]
     public void A_calls_words_agree_with_the_ranges_it_shows(int system)
     {
-        var contradictions = Calls(system).Concat(RobotsCalls(system))
+        var contradictions = Sample(system)
             .Select(after => (Auction(after), Meaning: Explanation.Meaning(after), Disagreement(after)))
             .Where(call => call.Item3 is not null).Select(call => $"{call.Item1} \"{call.Meaning}\": {call.Item3}").ToList();
         Assert.True(contradictions.Count == 0, string.Join('\n', contradictions));
@@ -91,7 +92,7 @@ public sealed class ReadingTests
     [MemberData(nameof(Systems))]
     public void Every_word_of_strength_in_the_notes_is_held_to_the_ranges(int system)
     {
-        var unread = Calls(system).Concat(RobotsCalls(system))
+        var unread = Sample(system)
             .SelectMany(after => new[] { Explanation.Meaning(after), after.LastRule!.Meaning }).Distinct()
             .SelectMany(text => Strength.Matches(text).Where(word => !IsRead(text, word)).Select(word => $"\"{word.Value}\" in \"{text}\""))
             .Distinct().ToList();
@@ -117,7 +118,7 @@ public sealed class ReadingTests
             "extra length", "slam try", "pick a slam", "game raise", "choose a game", "the game in", "content with game",
             "weak jump overcall", "weak two", "too strong for", "as strong as", "the strong hand", "some values", "too weak for a new suit",
             "too weak to redouble", "declines the slam try", "to a grand slam", "accepts the invitation to slam", "aces for a small slam",
-            "controls for a small slam", "competes to game", "or a maximum", "bids game",
+            "controls for a small slam", "competes to game", "or a maximum", "bids game", "settles for a small slam",
         }.OrderByDescending(phrase => phrase.Length)),
         RegexOptions.IgnoreCase);
 
@@ -152,7 +153,8 @@ public sealed class ReadingTests
         (Words(@"(?<low>\d+)-(?<high>\d+) high-card points"), ShowsThePoints),
         (Words(@"(?<least>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve) or more high-card points"),
             (said, call) => call.Shown.Hcp.Least >= Numbers[said.Groups["least"].Value.ToLowerInvariant()] - call.Rule.Latitude),
-        (Words(@"no game in view"), (_, call) => call.Shown.Total.Most + call.Partner.Total.Least < Game + 1),
+        // Partner's floor is the book's, and judgement may answer two points below it: no game is in view opposite that.
+        (Words(@"no game in view"), (_, call) => call.Shown.Total.Most + call.Partner.Total.Least - 2 < Game + 1),
         (Words(@"forcing to game|game forcing|forces to game|(?<!not )enough for game|game in hand"), (_, call) => call.Reaches(Game)),
         (Words(@"invites game|invites 3NT|invites game in \w+"), (_, call) => call.Shown.Total.Least + call.Partner.Total.Least <= Game),
         (Words(@"enough for a small slam|enough for six"), (_, call) => call.Reaches(SmallSlam)),
@@ -172,6 +174,7 @@ public sealed class ReadingTests
         (Words(@"a weak (?:jump raise|hand)(?!, or)|less than an opening hand|too weak to respond|few points"),
             (_, call) => call.Shown.Hcp.Most <= 11 + call.Rule.Latitude),
         (Words(@"a modest (?:balanced )?hand"), (_, call) => call.Shown.Total.Most + 11 < Game + 1),
+        (Words(@"our side has most of the points"), (_, call) => call.Shown.Hcp.Least + call.Partner.Hcp.Least >= 20 - call.Rule.Latitude),
 
         // A count of aces, kings or key cards, the answer's own or the higher one that it names beside it, needs their high cards.
         (Words(@"^!?(?<count>one|two|three) (?<honour>ace|king|key card)s?\b|, or (?<count>three|four|all four)$"),
@@ -200,24 +203,19 @@ public sealed class ReadingTests
         var before = after.CallsOf(seat) is [.., var earlier, _] ? Shown(Explanation.Tokens(earlier)) : null;
         var call = new Said(Shown(tokens), Partners(after), before, after.LastRule!, after);
         var text = Explanation.Meaning(after);
+        var wrong = Phrases.Select(phrase => phrase.Words.Matches(text)
+                .FirstOrDefault(said => !Covers(NoRange.Matches(text), said) && !phrase.Agrees(said, call)))
+            .FirstOrDefault(said => said is not null);
         var contradicts = before is not null && (call.Shown.Hcp.Least > before.Hcp.Most || call.Shown.Hcp.Most < before.Hcp.Least);
-        if (contradicts || NoHandMakesIt(after))
+        if (wrong is null || contradicts || NoHandMakesIt(after))
         {
-            // The call contradicts the seat's earlier ones, or no hand that they leave fits a rule for it: its explanation gives the
-            // call's own word, and there is nothing to compare.
+            // The words agree, or the call contradicts the seat's earlier ones, or no hand that they leave fits a rule for it: its
+            // explanation then gives the call's own word, and there is nothing to compare.
             return null;
         }
 
-        foreach (var (words, agrees) in Phrases)
-        {
-            if (words.Matches(text).FirstOrDefault(said => !Covers(NoRange.Matches(text), said) && !agrees(said, call)) is { } wrong)
-            {
-                var shownBefore = before is null ? "" : $", after {before.Total.Least}-{before.Total.Most}";
-                return $"\"{wrong.Value}\" beside {tokens}, opposite {call.Partner.Total.Least}+{shownBefore}";
-            }
-        }
-
-        return null;
+        var shownBefore = before is null ? "" : $", after {before.Total.Least}-{before.Total.Most}";
+        return $"\"{wrong.Value}\" beside {tokens}, opposite {call.Partner.Total.Least}+{shownBefore}";
     }
 
     private static bool NoHandMakesIt(Position after)
@@ -349,6 +347,37 @@ public sealed class ReadingTests
             }
         }
     }
+
+    private static readonly ConcurrentDictionary<int, Position[]> Sampled = new();
+
+    /// <summary>
+    /// The calls of the notes and their answers, and each distinct call of the robots' auctions on many random deals, the board's
+    /// number setting who is vulnerable as it does at the table: enough that the rarer calls of competition and of the slam
+    /// auctions come up.
+    /// </summary>
+    private static Position[] Sample(int system) => Sampled.GetOrAdd(system, _ =>
+    {
+        var (random, card) = (new Random(system), ConventionCard.Of((BiddingStyle)system));
+        var engine = Robots.Playing(system);
+        var calls = new List<Position>(Calls(system));
+        for (var board = 0; board < SampledBoards; board++)
+        {
+            var (hands, auction, table) = (Robots.Deal(random), "", new Table(0, Vulnerability(board), card, card));
+            for (var position = new Position(table); !position.IsOver;)
+            {
+                auction += " " + engine.vantor_bid(hands[position.Seat].ToString(), Robots.Sequence(auction), table.Vulnerability, 0);
+                position = new AuctionReader().Read(table, Robots.Sequence(auction))!;
+                calls.Add(position);
+            }
+        }
+
+        return [.. calls.DistinctBy(position => (Auction(position), position.Table.Vulnerability))];
+    });
+
+    private const int SampledBoards = 300;
+
+    /// <summary>Who is vulnerable on a board of a set of sixteen: none, North-South, East-West, both, each four times.</summary>
+    private static int Vulnerability(int board) => (board % 4 + board / 4 % 4) % 4;
 
     private static IEnumerable<Position> Answers(Position after)
     {

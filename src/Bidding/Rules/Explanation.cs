@@ -7,14 +7,15 @@ internal static class Explanation
     private const int Pack = 40;
 
     /// <summary>
-    /// The words of the last call, read with its ranges: what they say of strength only where every rule for the call shows as
-    /// much, and the other hands that they name only where the auction leaves the caller room for one.
+    /// The words of the last call, read with its ranges: what they say of strength only where the reading shows a range and every
+    /// rule for the call shows as much, and the other hands that they name only where the auction leaves the caller room for one.
     /// </summary>
     public static string Meaning(Position position)
     {
         var rule = position.LastRule!;
+        var shown = Strength(Tokens(position));
         var strong = !rule.SaysStrengthApart
-            || Strength(Tokens(position)) == Strength(Tokens(position, same => same.Meaning == rule.Meaning));
+            || shown.Length > 0 && shown == Strength(Tokens(position, same => same.Meaning == rule.Meaning));
         return rule.Words(strong, rule.Alternative is { } other && MayHold(position, other.Hands));
     }
 

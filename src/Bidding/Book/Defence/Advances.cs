@@ -43,7 +43,7 @@ internal static class Advances
 
         var floor = t.Cheapest(suit).Level == 2 ? 6 : 8;
         var most = hasCue || t.Cheapest(suit).Level == 2 ? good - 1 : good + 3;
-        t.Bid(t.Cheapest(suit), "Support for #, and a modest hand",
+        t.Bid(t.Cheapest(suit), t.Cheapest(suit).Level == 2 ? "Support for #, and a modest hand" : "Competes, with support for #",
             fit & Support(suit, floor, most) | Length(suit, 4) & Support(suit, floor - 2, most)).Judged();
         NewSuit(t, suit);
         t.Bid("1N", "Some values, with their suit stopped and no support", Hcp(8, 12) & t.Stoppers & AtMost(suit, 2)).Judged(1);

@@ -60,12 +60,12 @@ internal static class TakeoutDoubles
             // Where game is the cheapest call in the suit over their bid, the free answer and the competitive raise share it, so it
             // says only that it competes to game.
             var competes = !forced && t.Cheapest(major) == major.Game();
-            var text = competes ? "Competes to game, with # as trumps" : "Enough for game, with # as trumps";
+            var text = competes ? "Competes to game, with # as trumps" : "[Enough for game|Bids game], with # as trumps";
             t.Bid(major.Game(), text, hands & Support(major, game + 1)).Judged(3);
             Jump(t, major, hands, game, scaled);
         }
 
-        t.Bid("3N", "Enough for game in notrump", Hcp(25 - t.HcpOpposite - 1) & t.Stoppers).Judged(3);
+        t.Bid("3N", "[Enough for game|Bids game] in notrump", Hcp(25 - t.HcpOpposite - 1) & t.Stoppers).Judged(3);
         Games.AskForStopper(t, scaled ? game - 2 : null);
         t.Bid("2N", "Invites game in notrump", Hcp(game - 2, game) & t.Stoppers & SemiBalanced, Forcing.Invitational).Judged(1);
         Minimum(t, suits, forced, game, scaled);
@@ -163,7 +163,7 @@ internal static class TakeoutDoubles
         // Over a forced answer at the four level, the cheapest call in a major is game: a hand that doubled first bids it.
         foreach (var major in Majors.Where(major => t.IsUnbid(major) && t.Cheapest(major) == major.Game()))
         {
-            t.Bid(major.Game(), "Five or more #, and enough for game opposite a forced answer",
+            t.Bid(major.Game(), "Five or more #, and a strong hand",
                 Length(major, 5) & Longest(major) & Points(20)).Judged(1);
         }
 

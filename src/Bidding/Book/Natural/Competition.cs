@@ -11,7 +11,7 @@ internal static class Competition
         var suits = SuitsDownward.Where(suit => !partnerDoubled && !t.IsTheirs(suit) && t.Cheapest(suit).IsBid).ToArray();
         foreach (var suit in suits.Where(suit => t.Partner.Least(suit) >= 3))
         {
-            Compete(t, suit, t.Partner.Least(suit), "Competes, with a fit in #");
+            Compete(t, suit, t.Partner.Least(suit), "Competes in #");
         }
 
         if (t.Contract.IsSuit && t.Position[t.Position.Bidder].Last!.IsArtificial && !t.IsTheirs(t.Contract.Strain))

@@ -54,12 +54,12 @@ internal static class Partscores
     }
 
     /// <summary>
-    /// "; no game in view" where the partscore's cap holds the hand below game opposite partner's minimum. Not where the side is
-    /// forced to game, nor where the hand must bid, as the same call is then the refuge of stronger hands too, nor where the hand
-    /// has already shown more than that cap, which then rises to <paramref name="least"/>.
+    /// "; no game in view" where the partscore's cap holds the hand below game opposite partner's minimum, and the call's reading
+    /// bears it out. Not where the side is forced to game, nor where the hand must bid, as the same call is then the refuge of
+    /// stronger hands too, nor where the hand has already shown more than that cap, which then rises to <paramref name="least"/>.
     /// </summary>
     private static string NoGameInView(Turn t, int least) =>
-        !t.GameForced && !t.MustBid && least <= 24 - t.Opposite ? "; no game in view" : "";
+        !t.GameForced && !t.MustBid && least <= 24 - t.Opposite ? "[; no game in view|]" : "";
 
     /// <summary>A notrump bid has described the hand: when it is doubled, partner, who knows both hands, decides whether to run.</summary>
     public static bool LeavesTheRescueToPartner(Turn t) => t.Contract.Strain == Notrump && t.Position.Doubling == 2

@@ -8,6 +8,13 @@ internal static class NotrumpResponses
     public static int Slam(Turn t) => 33 - t.Partner.MinHcp;
 
     /// <summary>
+    /// The words of a pass that makes no game try: they call the hand too weak for one only where the pass caps its high cards at
+    /// <paramref name="most"/> below what it had shown, not for a passed hand that the notrump finds already below it.
+    /// </summary>
+    public static string NoGameTry(Turn t, int most) =>
+        t.Me.MaxHcp > most ? "[Too weak to try for game|Makes no game try]" : "Makes no game try";
+
+    /// <summary>
     /// Once a fit is found, a slam in the suit needs the points of any suit slam, fewer than notrump's. A learner's partner, who has
     /// no slam try here, keeps notrump's count.
     /// </summary>
@@ -39,7 +46,7 @@ internal static class NotrumpResponses
 
         t.Bid("2N", "Invites game: bid 3NT with a maximum", Hcp(game - 2, game - 1), Forcing.Invitational);
         Transfers.ToAMinor(t, Hcp(0, game - 3));
-        t.Pass("[Too weak to try for game|Makes no game try]", Hcp(0, game - 3));
+        t.Pass(NoGameTry(t, game - 3), Hcp(0, game - 3));
         t.Close();
     }
 

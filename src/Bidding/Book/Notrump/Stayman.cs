@@ -33,8 +33,12 @@ internal static class Stayman
         t.Close();
     }
 
-    /// <summary>The major's length, as far as the opening allows it.</summary>
-    private static string MajorLength(Turn t, Strain major) => t.Me.Most(major) >= 5 ? "Four or five #" : "Four #";
+    /// <summary>
+    /// The major's length, as far as the notrump allows it: a notrump rebid after a strong opening is read more widely than a
+    /// notrump opening, and leaves the major's top open.
+    /// </summary>
+    private static string MajorLength(Turn t, Strain major) =>
+        t.Me.Most(major) < 5 ? "Four #" : t.Me.Most(major) > 5 || t.Mine.Actions > 1 ? "Four or more #" : "Four or five #";
 
     /// <summary>Opener shows a major if there is room, and otherwise leaves the auction to partner.</summary>
     private static void AnswerOverInterference(Turn t)
@@ -96,7 +100,7 @@ internal static class Stayman
     private static void ChooseGame(Turn t, Strain major)
     {
         t.Bid(major.Game(), $"Three {major.Name()}: the fit", Length(major, 3));
-        t.Bid("3N", $"Two {major.Name()}: no fit", AtMost(major, 2));
+        t.Bid("3N", $"At most two cards in {major.Name()}: no fit", AtMost(major, 2));
     }
 
     /// <summary>
@@ -107,7 +111,7 @@ internal static class Stayman
     {
         if (game > 0)
         {
-            t.Pass("[Too weak to try for game|Makes no game try]", Hcp(0, game - 3));
+            t.Pass(NotrumpResponses.NoGameTry(t, game - 3), Hcp(0, game - 3));
             t.Close();
         }
     }

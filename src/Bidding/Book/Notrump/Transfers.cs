@@ -131,6 +131,6 @@ internal static class Transfers
         SlamTries.Quantitative(t, five);
         t.Bid("3N", $"Five {major.Name()} and enough for game: asks opener to choose", five & Hcp(game, slam - 2)).Judged();
         t.Bid("2N", $"Five {major.Name()}; invites game", five & Hcp(game - 2, game - 1), Forcing.Invitational).Judged(1);
-        t.Pass("[Too weak to try for game|Makes no game try]", Hcp(0, game - (low ? 3 : 1))).Judged();
+        t.Pass(NotrumpResponses.NoGameTry(t, game - (low ? 3 : 1)), Hcp(0, game - (low ? 3 : 1))).Judged();
     }
 }

@@ -47,7 +47,7 @@ internal static class ControlBids
     private static void AnswerSlamTry(Turn t, Strain trumps)
     {
         Blackwood.Ask(t, trumps, Support(trumps, t.Me.Middle + 1) & KeyCards(trumps, 2, 5));
-        t.Bid(trumps.Game(), "A minimum: declines the slam try", AnyHand, Forcing.SignOff);
+        t.Bid(trumps.Game(), "Declines the slam try", AnyHand, Forcing.SignOff);
         t.Close();
     }
 }

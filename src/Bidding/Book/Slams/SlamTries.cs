@@ -144,7 +144,7 @@ internal static class SlamTries
         bool IsPlayable(Strain suit) => t.Partner.Least(suit) >= 2 || (t.Mine.HasBid(suit) && !t.Contract.IsGame);
         foreach (var suit in SuitsDownward.Where(suit => suit != asked && IsPlayable(suit)))
         {
-            t.Bid(suit.At(6), "Enough for a small slam in #", Games.Trumps(t, suit) & Worth(t, suit, Small(t) + 1 - t.Opposite))
+            t.Bid(suit.At(6), "[Enough for a small slam in #|Bids six in #]", Games.Trumps(t, suit) & Worth(t, suit, Small(t) + 1 - t.Opposite))
                 .Judged(4, reach: 1);
         }
     }

@@ -90,7 +90,7 @@ internal static class ContestedResponses
         }
         else if (opened.IsMajor())
         {
-            t.Bid(opened.Game(), "Support for #, and enough for game", Trumps(opened) & Support(opened, 13, 18)).Judged(3);
+            t.Bid(opened.Game(), "Support for #[, and enough for game|]", Trumps(opened) & Support(opened, 13, 18)).Judged(3);
         }
 
         if (!hasCue && t.Cheapest(opened).Level == 2)
@@ -103,7 +103,7 @@ internal static class ContestedResponses
     }
 
     private static void Raise(Turn t, Strain opened, int most) =>
-        t.Bid(t.Cheapest(opened), "Support for #, and a modest hand",
+        t.Bid(t.Cheapest(opened), t.Cheapest(opened).Level == 2 ? "Support for #, and a modest hand" : "Competes, with support for #",
             Trumps(opened) & Support(opened, t.Cheapest(opened).Level == 2 ? 6 : 9, most) & Hcp(4)).Judged(t.Cheapest(opened).Level - 1);
 
     private static void Preempt(Turn t, Strain opened)
@@ -130,7 +130,9 @@ internal static class ContestedResponses
                 other => other < suit ? Longer(suit, other) | Length(suit, 5) & AsLong(suit, other) : AsLong(suit, other));
             var strength = level == 1 ? Hcp(6) : level == 2 ? Hcp(10) & Points(11) : Hcp(11) & Points(13);
             var hands = Length(suit, length) & best & strength & If(length == 4 && level == 2, Length(suit, 5) | Hcp(12) & !t.Stoppers);
-            t.Bid(t.Cheapest(suit), $"A new suit: {(length == 5 ? "five" : "four")} or more #",
+            // A four-card suit at the two level needs twelve high cards, which a passed hand cannot hold.
+            var least = length == 4 && level == 2 && t.Me.MaxHcp < 12 ? 5 : length;
+            t.Bid(t.Cheapest(suit), $"A new suit: {(least == 5 ? "five" : "four")} or more #",
                 hands, t.IsPassedHand ? Forcing.No : level == 3 ? Forcing.Game : Forcing.OneRound)
                 .ThenAlways(next => OpenersRebids.AfterSuit(next, opened, suit));
         }

@@ -140,7 +140,7 @@ internal static class OpenersRebids
                 fit & Support(suit, jump, suit.IsMajor() ? 18 : 21), Forcing.Invitational).Judged(1);
         }
 
-        t.Bid(t.Cheapest(suit), "Support for #, and a minimum opening", fit & Support(suit, 0, MinimumRaise(t, suit)))
+        t.Bid(t.Cheapest(suit), "Support for #[, and a minimum opening|]", fit & Support(suit, 0, MinimumRaise(t, suit)))
             .Judged(1).Capped();
     }
 
