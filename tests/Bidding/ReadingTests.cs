@@ -333,10 +333,10 @@ public sealed class ReadingTests
     }
 
     /// <summary>Every call of the robots' auctions on random deals at every vulnerability, each side's as the other reads it.</summary>
-    private static IEnumerable<Position> RobotsCalls(int system)
+    private static IEnumerable<Position> RobotsCalls(int system, int boards = 100)
     {
         var (engine, random, card) = (Robots.Playing(system), new Random(system), ConventionCard.Of((BiddingStyle)system));
-        for (var board = 0; board < 100; board++)
+        for (var board = 0; board < boards; board++)
         {
             var (hands, auction, table) = (Robots.Deal(random), "", new Table(0, Robots.VulnerabilityOf(board), card, card));
             for (var position = new Position(table); !position.IsOver;)
@@ -351,33 +351,13 @@ public sealed class ReadingTests
     private static readonly ConcurrentDictionary<int, Position[]> Sampled = new();
 
     /// <summary>
-    /// The calls of the notes and their answers, and each distinct call of the robots' auctions on many random deals, the board's
-    /// number setting who is vulnerable as it does at the table: enough that the rarer calls of competition and of the slam
-    /// auctions come up.
+    /// The calls of the notes and their answers, and each distinct call of the robots' auctions on many random deals at every
+    /// vulnerability: enough that the rarer calls of competition and of the slam auctions come up.
     /// </summary>
     private static Position[] Sample(int system) => Sampled.GetOrAdd(system, _ =>
-    {
-        var (random, card) = (new Random(system), ConventionCard.Of((BiddingStyle)system));
-        var engine = Robots.Playing(system);
-        var calls = new List<Position>(Calls(system));
-        for (var board = 0; board < SampledBoards; board++)
-        {
-            var (hands, auction, table) = (Robots.Deal(random), "", new Table(0, Vulnerability(board), card, card));
-            for (var position = new Position(table); !position.IsOver;)
-            {
-                auction += " " + engine.vantor_bid(hands[position.Seat].ToString(), Robots.Sequence(auction), table.Vulnerability, 0);
-                position = new AuctionReader().Read(table, Robots.Sequence(auction))!;
-                calls.Add(position);
-            }
-        }
-
-        return [.. calls.DistinctBy(position => (Auction(position), position.Table.Vulnerability))];
-    });
+        [.. Calls(system).Concat(RobotsCalls(system, SampledBoards)).DistinctBy(position => (Auction(position), position.Table.Vulnerability))]);
 
     private const int SampledBoards = 300;
-
-    /// <summary>Who is vulnerable on a board of a set of sixteen: none, North-South, East-West, both, each four times.</summary>
-    private static int Vulnerability(int board) => (board % 4 + board / 4 % 4) % 4;
 
     private static IEnumerable<Position> Answers(Position after)
     {
