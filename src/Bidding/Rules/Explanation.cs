@@ -13,9 +13,8 @@ internal static class Explanation
     public static string Meaning(Position position)
     {
         var rule = position.LastRule!;
-        var shown = Strength(Tokens(position));
         var strong = !rule.SaysStrengthApart
-            || shown.Length > 0 && shown == Strength(Tokens(position, same => same.Meaning == rule.Meaning));
+            || (Strength(Tokens(position)) is { Length: > 0 } shown && shown == Strength(Tokens(position, same => same.Meaning == rule.Meaning)));
         return rule.Words(strong, rule.Alternative is { } other && MayHold(position, other.Hands));
     }
 
